@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Tarvold.Engine;
+
+/// <summary>A picture that knows its size and pivot at once, although its pixels may come later.</summary>
+public abstract class Sprite(string name, Vec2 size)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The native size in screen units.</summary>
+    public Vec2 Size { get; } = size;
+
+    /// <summary>The point that the picture stands on, as a share of its size from the lower left corner.</summary>
+    public Vec2 Pivot { get; init; } = new(0.5, 0.5);
+
+    /// <summary>The edges that keep their size when the picture is drawn nine-sliced, in screen units.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>
+    /// The pixels that best suit drawing at <paramref name="scale"/> device pixels a unit, or null while there are
+    /// none yet. Asked on the main thread for every frame that shows the picture, so it must not allocate.
+    /// </summary>
+    /// <param name="wait">Block until the pixels are there, as a screenshot needs.</param>
+    public abstract SpritePixels? Pixels(double scale, bool wait);
+
+    /// <summary>Whether the picture is solid at a point given as a share of its size from the lower left.</summary>
+    public virtual bool IsSolidAt(Vec2 share) => true;
+
+    public override string ToString() => Name;
+}
+
+/// <summary>A sprite's pixels, and the layer of the same size that is drawn over them in the owner's colour.</summary>
+public sealed record SpritePixels(SKImage Image, SKImage? OwnerLayer = null);

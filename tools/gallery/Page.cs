@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Tarvold.Gallery;
+
+/// <summary>A family of gallery pages. Every class that implements this is found by itself.</summary>
+interface IAlbum
+{
+    IEnumerable<Page> Pages();
+}
+
+/// <summary>One PNG of the gallery: a screen or a contact sheet.</summary>
+sealed record Page(string Name, Action<PageTarget> Write)
+{
+    public static IEnumerable<Page> All() => typeof(Page).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(IAlbum)) && !type.IsAbstract)
+        .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Pages())
+        .OrderBy(page => page.Name, StringComparer.Ordinal);
+
+    public bool Matches(string prefix) => Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
+}
+
+/// <summary>The file that a page goes to, and the language that it is shown in.</summary>
+sealed record PageTarget(string Path, string Language)
+{
+    public void Save(SKImage picture)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path, png.AsSpan());
+    }
+}
