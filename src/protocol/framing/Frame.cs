@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Tarvold.Protocol;
+
+/// <summary>One message: a code and a JSON object, which travel as <c>2001~&gt;{...}&lt;~</c> in UTF-8.</summary>
+public readonly record struct Frame(short Code, string Json)
+{
+    /// <summary>The longest frame, in characters, that is worth reading. Real ones are far shorter.</summary>
+    public const int MaxLength = 8_000_000;
+
+    const string Opening = "~>";
+    const string Closing = "<~";
+
+    /// <summary>The text that goes over the wire.</summary>
+    public static string Format(short code, string json) =>
+        string.Create(CultureInfo.InvariantCulture, $"{code}{Opening}{json}{Closing}");
+
+    /// <summary>Splits a text from the <see cref="FrameCutter"/>. One without a code or object gives null.</summary>
+    /// <exception cref="FormatException">The code is no 16-bit number, or the frame is too long.</exception>
+    public static Frame? Parse(string text)
+    {
+        if (text.Length > MaxLength)
+            throw new FormatException($"A frame of {text.Length} characters is too long.");
+
+        var split = text.IndexOf(Opening + "{", StringComparison.Ordinal);
+        if (split <= 0)
+            return null;
+        if (!short.TryParse(text.AsSpan(0, split), CultureInfo.InvariantCulture, out var code))
+            throw new FormatException("A frame's code is no 16-bit number.");
+        return new Frame(code, text[(split + Opening.Length)..]);
+    }
+
+    public override string ToString() => Format(Code, Json);
+}
