@@ -1,0 +1,147 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tarvold.Client;
+
+/// <summary>
+/// One socket's life, from its connect to its last read. Once the link has moved on to another socket, whatever still
+/// completes here is ignored.
+/// </summary>
+sealed class Connection(StateObject link)
+{
+    const int BufferSize = 65536;
+
+    readonly SendThrottle throttle = new(link.loginMsgId);
+    readonly Lock sendLock = new();
+    volatile LinkPhase phase = LinkPhase.Connecting;
+    volatile int localPort;
+    long sent;
+    long handled;
+
+    public Socket Socket { get; } = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+    {
+        NoDelay = true,
+    };
+
+    public LinkTraffic Traffic => new(phase, localPort, Volatile.Read(ref sent), Volatile.Read(ref handled));
+
+    bool IsCurrent => link.connection == this;
+
+    public void Start() => Task.Run(RunAsync);
+
+    /// <summary>Sends a frame unless the throttle refuses it, and tells whether it went out.</summary>
+    public bool Send(string json, short code)
+    {
+        var frame = Frame.Format(code, json);
+        lock (sendLock)
+        {
+            var now = Environment.TickCount64 / 1000.0;
+            var refusal = throttle.Admit(code, frame, TimeSpan.FromSeconds(now));
+            if (refusal != SendThrottle.Refusal.None)
+            {
+                Log.Warning($"Send Error {(int)refusal}::{code}");
+                return false;
+            }
+
+            link.lastSendTime = now;
+            var bytes = Encoding.UTF8.GetBytes(frame);
+            var writing = WriteAsync(link.isCompress ? ClientAsync.Compress(bytes) : bytes);
+            return !writing.IsCompleted || writing.Result;
+        }
+    }
+
+    async Task<bool> WriteAsync(byte[] bytes)
+    {
+        Interlocked.Add(ref sent, bytes.Length);
+        try
+        {
+            await Socket.SendAsync(bytes).ConfigureAwait(false);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+            return false;
+        }
+    }
+
+    async Task RunAsync()
+    {
+        try
+        {
+            if (await ConnectAsync())
+            {
+                Greet();
+                await ReceiveAsync();
+            }
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
+        finally
+        {
+            phase = LinkPhase.Ended;
+        }
+    }
+
+    async Task<bool> ConnectAsync()
+    {
+        var addresses = await Dns.GetHostAddressesAsync(link.IP);
+        var address = addresses.FirstOrDefault(a => a.AddressFamily == AddressFamily.InterNetwork)
+            ?? throw new IOException($"{link.IP} has no IPv4 address.");
+        try
+        {
+            await Socket.ConnectAsync(address, link.port);
+        }
+        catch (SocketException)
+        {
+            if (IsCurrent)
+                link.IsReconnect = true;
+            return false;
+        }
+
+        lock (ClientAsync.clientReceiveLock)
+        {
+            if (!IsCurrent)
+                return false;
+            localPort = (Socket.LocalEndPoint as IPEndPoint)?.Port ?? 0;
+            link.IsReconnect = false;
+            link.lastConnectTime = StateObject.Never;
+            link.disconnectControl = false;
+            return true;
+        }
+    }
+
+    // Nothing is read until this is over, because the reset that the event starts would wipe the first answers.
+    void Greet()
+    {
+        Send(link.loginStr, link.loginMsgId);
+        TCPProcessor.Do(TCPProcessor.Connected, link.myName);
+        phase = LinkPhase.Open;
+    }
+
+    async Task ReceiveAsync()
+    {
+        var buffer = new byte[BufferSize];
+        var cutter = new FrameCutter();
+        while (await Socket.ReceiveAsync(buffer) is > 0 and var count && IsCurrent)
+        {
+            link.lastSendTime = StateObject.Never;
+            foreach (var frame in cutter.Feed(buffer.AsSpan(0, count)).TakeWhile(_ => IsCurrent))
+                TCPProcessor.Do(frame, link.myName);
+            Interlocked.Add(ref handled, count);
+        }
+
+        // The link stays as it is: the watchdog finds it dead after the next send.
+        if (IsCurrent)
+            Log.Error("Receive 0");
+    }
+
+    void Report(Exception failure)
+    {
+        if (IsCurrent)
+            Log.Error(failure.ToString());
+    }
+}
