@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Tarvold.Client;
+
+/// <summary>Turns keys and the servers' text codes into texts of the current language. Any thread may ask.</summary>
+public static partial class Lang
+{
+    /// <summary>Ends the expansion of texts that embed themselves or each other.</summary>
+    const int MaxEmbeddedKeys = 32;
+
+    /// <summary>Ends it sooner where a text embeds itself several times and so grows with every pass.</summary>
+    const int MaxExpandedLength = 100_000;
+
+    static readonly Lock gate = new();
+    static Dictionary<string, string> langDict = [];
+    static string currentLang = "";
+
+    /// <summary>Raised with a key that <see cref="Get"/> should have found and did not.</summary>
+    public static event Action<string>? Missing;
+
+    /// <summary>The casing rules of the current language.</summary>
+    public static CultureInfo culture { get; private set; } = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>The upper-case code of the current language; "" until one is chosen.</summary>
+    public static string CurrentLang
+    {
+        get
+        {
+            lock (gate)
+            {
+                return currentLang;
+            }
+        }
+    }
+
+    /// <summary>Set with the developer tools: in Turkish, a key without a text then shows as itself.</summary>
+    public static bool ShowsUntranslatedKeys { get; set; }
+
+    static bool IsArabic => CurrentLang == "AR";
+
+    /// <summary>The text of a key, or "". Pass false for <paramref name="isFix"/> to go on editing the text.</summary>
+    public static string Get(string s, bool isFix = true)
+    {
+        var text = Find(s);
+        if (text is null && s.Length > 0 && !Words.OverlayOnly.Contains(s))
+        {
+            Missing?.Invoke(s);
+        }
+
+        if (string.IsNullOrEmpty(text))
+        {
+            return ShowsUntranslatedKeys && CurrentLang == "TR" ? s : "";
+        }
+
+        return isFix ? Shaped(text) : text;
+    }
+
+    /// <summary>The text of a key, or the key itself when there is none.</summary>
+    public static string Get2(string s, bool isFix = true)
+    {
+        var text = Find(s) ?? s;
+        return isFix ? Shaped(text) : text;
+    }
+
+    /// <summary>The text of a key with "$1", "$2" and so on filled in.</summary>
+    public static string GetWithParam(string s, params string[] prm)
+    {
+        var text = Get(s, isFix: false);
+        for (var i = 1; i <= prm.Length; i++)
+        {
+            text = text.Replace($"${i}", prm[i - 1]);
+        }
+
+        return IsArabic ? Arabic.WithEasternDigits(text) : text;
+    }
+
+    /// <summary>A server's text in any of its forms: a key, a key with parameters or a text with embedded keys.</summary>
+    public static string TryAll(string str)
+    {
+        var text = Get2(str);
+        return text.Contains('|') ? MsgConvert(text) : CodeToStr(text);
+    }
+
+    /// <summary>The text of "key|first|second|...". Filling stops at the first placeholder that it lacks.</summary>
+    public static string MsgConvert(string sockstring)
+    {
+        var parts = sockstring.Split('|');
+        if (parts.Length < 2)
+        {
+            return "";
+        }
+
+        if (parts[0] == Words.ChatBannedUntil)
+        {
+            parts[1] = LocalDate(parts[1]);
+        }
+
+        var text = Get(parts[0], isFix: false);
+        for (var i = 1; i < parts.Length && text.Contains($"${i}"); i++)
+        {
+            text = text.Replace($"${i}", parts[i]);
+        }
+
+        return Shaped(CodeToStr(text, isFix: false));
+    }
+
+    /// <summary>Replaces every key that stands between two ampersands by its text.</summary>
+    public static string CodeToStr(string sockstring, bool isFix = true)
+    {
+        if (sockstring.Contains("&&"))
+        {
+            return sockstring;
+        }
+
+        var text = sockstring;
+        for (var pass = 0; pass < MaxEmbeddedKeys && text.Length < MaxExpandedLength; pass++)
+        {
+            if (text.Split('&', 3) is not [_, var key, _])
+            {
+                break;
+            }
+
+            text = text.Replace(Words.Embedded(key), Get(key, isFix));
+        }
+
+        return text;
+    }
+
+    /// <summary>The text in capitals, by the rules of the current language.</summary>
+    public static string Upper(string text) => text.ToUpper(culture);
+
+    static string? Find(string key)
+    {
+        lock (gate)
+        {
+            return langDict.GetValueOrDefault(key);
+        }
+    }
+
+    static string Shaped(string text) => IsArabic ? Arabic.WithoutVowelMarks(text) : text;
+
+    /// <summary>Universal ticks as a local date and time; anything else is shown as it came.</summary>
+    static string LocalDate(string ticks) =>
+        long.TryParse(ticks, CultureInfo.InvariantCulture, out var count) && count >= 0 && count <= DateTime.MaxValue.Ticks
+            ? new DateTime(count, DateTimeKind.Utc).ToLocalTime().ToString("G", CultureInfo.CurrentCulture)
+            : ticks;
+}

@@ -1,0 +1,67 @@
+namespace Tarvold.Client;
+
+/// <summary>Labels of the profile, the settings, support and the shop.</summary>
+public static partial class Words
+{
+    public const string Sounds = "snd";
+    public const string HelpAndSupport = "h95";
+    public const string TermsAndPrivacy = "h289";
+    public const string NameAndAvatar = "h316";
+    public const string TotalPoints = "st0";
+    public const string MilitaryPoints = "st1";
+    public const string ResearchPoints = "st2";
+    public const string BuildingPoints = "st3";
+    public const string GrowthFundOffer = "d57";
+    public const string FirstPurchaseGift = "DI0";
+    public const string FirstPurchaseHow = "DI1";
+    public const string PermanentSecondQueue = "DI2";
+    public const string AdditionalDiamonds = "DI3";
+    public const string ViewPackages = "DI4";
+    public const string TodaysScores = "h355";
+    public const string FreeFund = "h400";
+    public const string Purchased = "h401";
+    public const string LevelTooLow = "h409";
+    public const string DiamondPacks = "h410";
+    public const string FirstPurchaseBonus = "h411";
+    public const string GrowthFund = "h412";
+    public const string VipLevel = "h413";
+    public const string CreditMarket = "h414";
+    public const string FriendInvitation = "h415";
+    public const string MostPreferred = "h416";
+    public const string MostAdvantageous = "h417";
+    public const string FreeEveryday = "h418";
+    public const string BuyDiamondsEarnCredits = "h419";
+    public const string WriteReview = "h461";
+    public const string ActionPointsCapped = "h464";
+    public const string AskForReview = "h479";
+    public const string VipUnlocksAt = "h544";
+    public const string DailyFreeCrates = "h573";
+    public const string VipPowers = "h613";
+    public const string VipLevelReached = "h643";
+    public const string ReferralShare = "h644";
+    public const string ReferralInfo = "h645";
+    public const string ReferralInvitation = "h646";
+    public const string RequestSupport = "h647";
+    public const string GetSupport = "h648";
+    public const string EnterReferralCode = "h649";
+    public const string SupportIsFree = "h650";
+    public const string SupportingUser = "h651";
+    public const string DeleteAccount = "h687";
+    public const string RecoverAccount = "h689";
+    public const string DeletionPending = "h690";
+    public const string DeletionPendingInfo = "h691";
+    public const string ComeBackPlea = "h692";
+    public const string ThanksForSupport = "h695";
+    public const string StatisticsUpdateIn = "h707";
+    public const string PurchaseComplete = "h712";
+    public const string DepositedAmount = "h713";
+    public const string TooCrowded = "h714";
+    public const string Crowded = "h715";
+    public const string CharacterManagement = "h716";
+    public const string CreateCharacter = "h717";
+    public const string ConfirmCharacterLogin = "h718";
+    public const string FavouriteCharacters = "h719";
+    public const string NormalCharacters = "h720";
+    public const string ConfirmCreateCharacter = "h721";
+    public const string Version = "h755";
+}

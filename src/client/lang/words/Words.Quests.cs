@@ -1,0 +1,12 @@
+namespace Tarvold.Client;
+
+/// <summary>Labels of quests, the tutorial, daily rewards and the mini-games.</summary>
+public static partial class Words
+{
+    public const string StacksUpToDays = "h655";
+    public const string FollowUs = "h736";
+    public const string RunnerIntro = "h758";
+    public const string RunnerSaved = "h762";
+    public const string RunnerStart = "h763";
+    public const string FilmEnd = "FL6";
+}

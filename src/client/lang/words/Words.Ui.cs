@@ -1,0 +1,14 @@
+namespace Tarvold.Client;
+
+/// <summary>Labels of the heads-up display, the boot screen and the system popups.</summary>
+public static partial class Words
+{
+    public const string UpdateRequired = "error18";
+    public const string OtherDevice = "error22";
+    public const string NeedsAllianceBase = "error61";
+    public const string NoEmptySlot = "error67";
+    public const string AuthorizationFailed = "error76";
+    public const string DifferentMap = "error86";
+    public const string ChatBannedUntil = "LN21";
+    public const string RallyStarted = "LN113";
+}
