@@ -1,0 +1,58 @@
+using System.Buffers;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Tarvold.Art;
+
+/// <summary>What the sun sees of a model, from which follows what lies in shadow.</summary>
+sealed class ShadowMap : IDisposable
+{
+    const int LargestSide = 2048;
+    const int Rim = 2;
+
+    /// <summary>In texels: how far a point is lifted off its own face, lest the face shadow itself.</summary>
+    const float Lift = 1.6f;
+
+    readonly Matrix4x4 toMap;
+    readonly float[] depths;
+    readonly int width, height;
+    readonly float texel;
+
+    /// <param name="density">Texels to a model unit.</param>
+    public ShadowMap(ReadOnlySpan<Triangle> faces, float density)
+    {
+        var view = Matrix4x4.CreateLookAt(Lighting.Sun, Vector3.Zero, Vector3.UnitZ);
+        var (min, max) = Bounds.Of(faces, view);
+        var size = max - min;
+        density = MathF.Min(density, (LargestSide - 2 * Rim - 1) / MathF.Max(size.X, size.Y));
+        texel = 1 / density;
+        toMap = view * Matrix4x4.CreateTranslation(-min) * Matrix4x4.CreateScale(density)
+            * Matrix4x4.CreateTranslation(Rim, Rim, 0);
+        (width, height) = ((int)(size.X * density) + 2 * Rim + 1, (int)(size.Y * density) + 2 * Rim + 1);
+        depths = ArrayPool<float>.Shared.Rent(width * height);
+        var map = depths.AsSpan(0, width * height);
+        map.Fill(float.MinValue);
+        foreach (ref readonly var face in faces)
+        {
+            if (!face.Paint.IsGlowing)
+                new RasterFace(face, toMap).Draw(map, default, 0, width, 0);
+        }
+    }
+
+    /// <summary>The share of the sun that reaches a point of a face; the edges of shadows are soft.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float SunAt(Vector3 point, Vector3 normal)
+    {
+        var seen = Vector3.Transform(point + normal * (Lift * texel), toMap);
+        var (x, y, depth) = (seen.X - 0.5f, seen.Y - 0.5f, seen.Z + 0.5f);
+        if (!(x >= 0 && y >= 0 && x < width - 1 && y < height - 1))
+            return 1;
+        var (column, row) = ((int)x, (int)y);
+        var at = row * width + column;
+        var upper = float.Lerp(depths[at] > depth ? 0 : 1, depths[at + 1] > depth ? 0 : 1, x - column);
+        var lower = float.Lerp(depths[at + width] > depth ? 0 : 1, depths[at + width + 1] > depth ? 0 : 1, x - column);
+        return float.Lerp(upper, lower, y - row);
+    }
+
+    public void Dispose() => ArrayPool<float>.Shared.Return(depths);
+}

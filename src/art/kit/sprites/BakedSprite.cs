@@ -1,0 +1,73 @@
+namespace Tarvold.Art;
+
+/// <summary>
+/// A sprite whose pixels are made on worker threads, at the few scales that it is drawn at. Its name must be unique,
+/// since the disk cache files it under that name.
+/// </summary>
+public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
+{
+    const double LongestSide = 4096;
+
+    /// <summary>Pixels may be stretched by this much before a sharper level is baked.</summary>
+    const double Stretch = 1.06;
+
+    /// <summary>Close enough together that shrinking one to the next needs no mipmaps.</summary>
+    static readonly double[] Scales = [0.045, 0.08, 0.14, 0.25, 0.375, 0.53, 0.75, 1, 1.4, 2, 3];
+
+    readonly SpriteLevel?[] levels = new SpriteLevel?[Scales.Length];
+    SolidMask? mask;
+
+    /// <summary>The finest scale worth baking; a soft picture, such as smoke or ground, saves memory with less.</summary>
+    public double MaxScale { get; init; } = 3;
+
+    public sealed override SpritePixels? Pixels(double scale, bool wait)
+    {
+        var index = IndexFor(scale);
+        var level = Level(index);
+        if (level.Use() is { } pixels)
+            return pixels;
+        if (wait)
+            return level.Bake();
+        Bakery.Order(level);
+        return StandIn(index);
+    }
+
+    public sealed override bool IsSolidAt(Vec2 share) => (mask ??= MakeMask()).IsSolidAt(share);
+
+    internal SpriteLevel LevelFor(double scale) => Level(IndexFor(scale));
+
+    internal abstract Raster Bake(int width, int height);
+
+    internal virtual SolidMask MakeMask() => SolidMask.Of(Size, Bake);
+
+    int IndexFor(double scale)
+    {
+        var finest = Math.Min(MaxScale, LongestSide / Math.Max(Size.X, Size.Y));
+        var index = 0;
+        while (index + 1 < Scales.Length && Scales[index] * Stretch < Math.Abs(scale) && Scales[index + 1] <= finest)
+            index++;
+        return index;
+    }
+
+    SpriteLevel Level(int index) => levels[index] ?? AddLevel(index);
+
+    SpriteLevel AddLevel(int index)
+    {
+        var (width, height) = Size * Scales[index];
+        var level = new SpriteLevel(this, Math.Max(1, (int)Math.Ceiling(width)), Math.Max(1, (int)Math.Ceiling(height)));
+        return Interlocked.CompareExchange(ref levels[index], level, null) ?? level;
+    }
+
+    /// <summary>The nearest level that is ready, a sharper one for choice.</summary>
+    SpritePixels? StandIn(int wanted)
+    {
+        for (var distance = 1; distance < levels.Length; distance++)
+        {
+            if ((Ready(wanted + distance) ?? Ready(wanted - distance)) is { } pixels)
+                return pixels;
+        }
+        return null;
+    }
+
+    SpritePixels? Ready(int index) => index >= 0 && index < levels.Length ? levels[index]?.Use() : null;
+}
