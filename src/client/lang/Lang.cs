@@ -43,14 +43,10 @@ public static partial class Lang
     {
         var text = Find(s);
         if (text is null && s.Length > 0 && !Words.OverlayOnly.Contains(s))
-        {
             Missing?.Invoke(s);
-        }
 
         if (string.IsNullOrEmpty(text))
-        {
             return ShowsUntranslatedKeys && CurrentLang == "TR" ? s : "";
-        }
 
         return isFix ? Shaped(text) : text;
     }
@@ -86,14 +82,10 @@ public static partial class Lang
     {
         var parts = sockstring.Split('|');
         if (parts.Length < 2)
-        {
             return "";
-        }
 
         if (parts[0] == Words.ChatBannedUntil)
-        {
             parts[1] = LocalDate(parts[1]);
-        }
 
         var text = Get(parts[0], isFix: false);
         for (var i = 1; i < parts.Length && text.Contains($"${i}"); i++)
@@ -108,17 +100,13 @@ public static partial class Lang
     public static string CodeToStr(string sockstring, bool isFix = true)
     {
         if (sockstring.Contains("&&"))
-        {
             return sockstring;
-        }
 
         var text = sockstring;
         for (var pass = 0; pass < MaxEmbeddedKeys && text.Length < MaxExpandedLength; pass++)
         {
             if (text.Split('&', 3) is not [_, var key, _])
-            {
                 break;
-            }
 
             text = text.Replace(Words.Embedded(key), Get(key, isFix));
         }

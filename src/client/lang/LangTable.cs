@@ -17,9 +17,7 @@ public static class LangTable
         while (reader.ReadLine() is { } line)
         {
             if (line.Length == 0 || line[0] == '#')
-            {
                 continue;
-            }
 
             var fields = line.Split('\t', 2);
             yield return (fields[0], fields.Length > 1 ? fields[1] : "");

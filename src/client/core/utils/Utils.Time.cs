@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Tarvold.Client;
+
+/// <summary>How durations and past moments are written.</summary>
+public static partial class Utils
+{
+    /// <summary>A duration as "01h 05m 00s" or, without <paramref name="withStr"/>, as "01:05:00".</summary>
+    /// <param name="seconds">Less than nothing counts as nothing.</param>
+    /// <param name="withStr">Write unit letters and leave out the units that are zero.</param>
+    /// <param name="withZero">Write the seconds even when they are zero.</param>
+    public static string CalculateFromSeconds(long seconds, bool withStr, bool withZero = true)
+    {
+        var rest = Math.Max(seconds, 0);
+        var (d, h, m, s) = (rest / 86400, rest / 3600 % 24, rest / 60 % 60, rest % 60);
+        var text = new StringBuilder();
+        if (d != 0)
+            text.Append($"{d:00}{Lang.Get(Words.DayUnit)} ");
+        if (Shows(h))
+            text.Append(withStr ? $"{h:00}{Lang.Get(Words.HourUnit)} " : $"{h:00}:");
+        if (Shows(m))
+            text.Append(withStr ? $"{m:00}{Lang.Get(Words.MinuteUnit)} " : $"{m:00}:");
+        if (Shows(s) || withZero)
+            text.Append(withStr ? $"{s:00}{Lang.Get(Words.SecondUnit)}" : $"{s:00}");
+        return text.ToString();
+
+        // Between colons, a larger unit pulls in every smaller one.
+        bool Shows(long amount) => amount != 0 || (!withStr && text.Length > 0);
+    }
+
+    /// <summary>Rounds up, so that a countdown reads zero only when it has ended.</summary>
+    public static string CalculateFromSeconds(double seconds, bool withStr) =>
+        CalculateFromSeconds((long)Math.Ceiling(seconds), withStr);
+
+    /// <summary>The two largest units that a duration has: "01d 05h".</summary>
+    public static string CalculateFromShortSeconds(long seconds) =>
+        string.Join(' ', CalculateFromSeconds(seconds, withStr: true).Split(' ').Take(2));
+}

@@ -1,0 +1,2 @@
+// The client's state is static, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

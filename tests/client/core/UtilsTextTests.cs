@@ -1,0 +1,42 @@
+namespace Tarvold.Client.Tests;
+
+public class UtilsTextTests
+{
+    public UtilsTextTests() => Lang.Select("en");
+
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(999, "999", "999")]
+    [InlineData(1050, "1.050", "1K")]
+    [InlineData(1999, "1.999", "1.9K")]
+    [InlineData(999_999, "999.999", "999.9K")]
+    [InlineData(1_000_000, "1.000.000", "1M")]
+    [InlineData(1_234_567_890, "1.234.567.890", "1234.5M")]
+    [InlineData(-123, "-123", "-123")]
+    [InlineData(-123_456, "-123.456", "-123.4K")]
+    public void Numbers_are_grouped_or_cut_short(long number, string grouped, string brief) =>
+        Assert.Equal((grouped, brief), (Utils.NumberToString(number), Utils.NumberToShort(number)));
+
+    [Theory]
+    [InlineData(-5, "00s", "00", "", "00s")]
+    [InlineData(0, "00s", "00", "", "00s")]
+    [InlineData(60, "01m 00s", "01:00", "01m ", "01m 00s")]
+    [InlineData(3600, "01h 00s", "01:00:00", "01h ", "01h 00s")]
+    [InlineData(86400, "01d 00s", "01d 00:00:00", "01d ", "01d 00s")]
+    [InlineData(8_643_661, "100d 01h 01m 01s", "100d 01:01:01", "100d 01h 01m 01s", "100d 01h")]
+    public void Durations_have_four_forms(long seconds, string units, string colons, string noZero, string brief)
+    {
+        Assert.Equal(units, Utils.CalculateFromSeconds(seconds, withStr: true));
+        Assert.Equal(colons, Utils.CalculateFromSeconds(seconds, withStr: false));
+        Assert.Equal(noZero, Utils.CalculateFromSeconds(seconds, withStr: true, withZero: false));
+        Assert.Equal(brief, Utils.CalculateFromShortSeconds(seconds));
+    }
+
+    [Fact]
+    public void A_fraction_of_a_second_is_still_a_second() =>
+        Assert.Equal("01", Utils.CalculateFromSeconds(0.2, withStr: false));
+
+    [Fact]
+    public void Rounded_floats_widen_to_their_short_decimal_form() =>
+        Assert.Equal(12.35, Utils.FloatToDouble(Utils.RoundXDigits(12.346f, 100)));
+}
