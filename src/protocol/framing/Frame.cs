@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Tarvold.Protocol;
 
@@ -10,6 +11,12 @@ public readonly record struct Frame(short Code, string Json)
 
     const string Opening = "~>";
     const string Closing = "<~";
+
+    /// <summary>The frame that carries a record, under the code that its class declares.</summary>
+    public static Frame Of(object record) =>
+        record.GetType().GetCustomAttribute<CodeAttribute>() is { } declared
+            ? new Frame(declared.Code, Wire.Write(record))
+            : throw new ArgumentException($"{record.GetType()} only travels inside another record.", nameof(record));
 
     /// <summary>The text that goes over the wire.</summary>
     public static string Format(short code, string json) =>
