@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Tarvold.Engine;
+
+/// <summary>Walks the tree and draws what can be seen, on whichever kind of canvas it is given.</summary>
+sealed class Painter
+{
+    const double LeastOpacity = 1.0 / 255;
+
+    readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
+    SKCanvas? canvas;
+    Rect screen;
+    int maskDepth;
+    bool isMatrixStale;
+
+    public SKPaint ShapePaint { get; } = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    public SKPaint PicturePaint { get; } = new();
+
+    public bool WaitsForPixels { get; private set; }
+
+    SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    public void Paint(Node root, SKCanvas target, Viewport viewport, bool waitForPixels)
+    {
+        (canvas, screen, WaitsForPixels) = (target, viewport.Area, waitForPixels);
+        var state = target.Save();
+        target.ResetMatrix();
+        target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
+        Visit(root, viewport.ScreenToPixels, screen, Shade.None);
+        target.RestoreToCount(state);
+        canvas = null;
+    }
+
+    /// <summary>Most nodes draw nothing, so the matrix is set only for one that asks for the canvas.</summary>
+    public SKCanvas CanvasFor(in DrawContext context)
+    {
+        if (isMatrixStale)
+            Canvas.SetMatrix(context.CanvasToPixels.ToMatrix());
+        isMatrixStale = false;
+        return Canvas;
+    }
+
+    void Visit(Node node, in Affine parent, Rect clip, Shade inherited)
+    {
+        if (!node.Visible || inherited.Opacity * node.Opacity < LeastOpacity)
+            return;
+        if (node.IgnoresMasks && maskDepth > 0)
+        {
+            unmasked.Add((node, parent, inherited));
+            return;
+        }
+
+        var transform = parent * node.LocalToParent;
+        var bounds = node.SettledBounds;
+        if (node.Mask is not null)
+            clip = clip.Intersect(transform.Apply(bounds));
+        if (clip.IsEmpty || !transform.IsInvertible
+            || node.CullMargin is { } margin && !transform.Apply(bounds.Inflated(margin)).Overlaps(clip))
+            return;
+
+        var context = new DrawContext(this, transform, bounds, clip, inherited.Below(node));
+        isMatrixStale = true;
+        if (node.Mask is { } mask)
+            BeginMask(mask, context);
+        if (double.IsPositiveInfinity(node.Overdraw) || transform.Apply(bounds.Inflated(node.Overdraw)).Overlaps(clip))
+            DrawGuarded(node, context);
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], transform, clip, context.Shade);
+        if (node.Mask is not null)
+            EndMask();
+    }
+
+    static void DrawGuarded(Node node, in DrawContext context)
+    {
+        try
+        {
+            node.Draw(context);
+        }
+        catch (Exception failure)
+        {
+            // It would fail again sixty times a second.
+            node.Opacity = 0;
+            Stage.Current.Report($"Drawing {node} failed:", failure);
+        }
+    }
+
+    void BeginMask(Mask mask, in DrawContext context)
+    {
+        maskDepth++;
+        Canvas.Save();
+        mask.Clip(context.Canvas, context.LocalBounds.Size);
+    }
+
+    void EndMask()
+    {
+        Canvas.Restore();
+        maskDepth--;
+        while (maskDepth == 0 && unmasked is [var (node, parent, shade), ..])
+        {
+            unmasked.RemoveAt(0);
+            Visit(node, parent, screen, shade);
+        }
+    }
+}

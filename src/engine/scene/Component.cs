@@ -1,0 +1,27 @@
+namespace Tarvold.Engine;
+
+/// <summary>A behaviour added to a node. It is live while it is enabled and its node is shown.</summary>
+public abstract class Component : Behaviour
+{
+    Node? node;
+
+    public Node Node
+    {
+        get => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
+        internal set => node = value;
+    }
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncLife();
+        }
+    } = true;
+
+    private protected override bool ShouldBeLive => Enabled && node is { IsShown: true };
+
+    public override string ToString() => $"{GetType().Name} of {node}";
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Tarvold.Engine;
+
+/// <summary>The scene as a whole: its tree, its input and its fixed logic step. Main thread only.</summary>
+public sealed class Stage
+{
+    /// <summary>Laying out may resize nodes that were already visited; this bounds the passes that follow.</summary>
+    const int LayoutPasses = 4;
+
+    static Stage? current;
+
+    readonly UpdateList updates = new();
+    readonly UpdateList animations = new();
+    readonly List<Routine> routines = [];
+    readonly Painter painter = new();
+
+    /// <summary>Makes the stage that every node from now on belongs to.</summary>
+    public Stage(TimeProvider time, IDesktop desktop)
+    {
+        current = this;
+        Clock.Use(time);
+        Desktop = desktop;
+        Input = new Input(this);
+    }
+
+    /// <summary>Raised first in every step: the moment for work handed over by other threads.</summary>
+    public event Action? StepStarting;
+
+    /// <summary>Raised for every failure that the stage caught and logged.</summary>
+    public event Action<Exception>? Failed;
+
+    public static Stage Current => current ?? throw new InvalidOperationException("There is no stage yet.");
+
+    public Node Root { get; } = new(Screen.Size);
+
+    public Input Input { get; }
+
+    public IDesktop Desktop { get; }
+
+    /// <summary>The number of steps begun so far.</summary>
+    public long Frame { get; private set; }
+
+    public int RoutineCount => routines.Count(routine => routine.IsRunning);
+
+    public void Step()
+    {
+        Frame++;
+        Guard(static handlers => handlers?.Invoke(), StepStarting);
+        Input.Process();
+        updates.Run(this);
+        ResumeRoutines();
+        animations.Run(this);
+        LayOut();
+    }
+
+    /// <param name="waitForPixels">Block for pictures that are still being made, as a screenshot needs.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, bool waitForPixels = false)
+    {
+        LayOut();
+        painter.Paint(Root, canvas, viewport, waitForPixels);
+    }
+
+    /// <summary>Runs foreign code so that its failure is logged and ends nothing else.</summary>
+    internal void Guard<T>(Action<T> action, T subject)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception failure)
+        {
+            Report($"{subject} failed:", failure);
+        }
+    }
+
+    internal void Report(string what, Exception failure)
+    {
+        Log.Error(what, failure);
+        Failed?.Invoke(failure);
+    }
+
+    internal void LayOut()
+    {
+        for (var pass = 0; pass < LayoutPasses; pass++)
+            Guard(static root => root.RunLayoutPass(), Root);
+    }
+
+    internal void Schedule(Routine routine) => routines.Add(routine);
+
+    internal void SetUpdating(Behaviour behaviour, bool isUpdating) =>
+        (behaviour is ClipPlayer ? animations : updates).Set(behaviour, isUpdating);
+
+    void ResumeRoutines()
+    {
+        var now = Clock.Seconds;
+        for (var i = 0; i < routines.Count; i++)
+            routines[i].ResumeIfDue(Frame, now);
+        routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

@@ -1,0 +1,196 @@
+using SkiaSharp;
+
+namespace Tarvold.Engine;
+
+/// <summary>How a sprite covers its node. A sprite with a border is always nine-sliced.</summary>
+public enum ImageFit { Stretch, Contain, Cover, Tile }
+
+/// <summary>The side from which a partly filled image grows; the radial ones start at the top.</summary>
+public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
+
+/// <summary>Shows a sprite. Without a fixed size it has the sprite's own.</summary>
+public class Image : Node
+{
+    Sprite? shown;
+
+    public Image(Sprite? sprite = null) => Sprite = sprite;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshSprite();
+        }
+    }
+
+    /// <summary>Shown in place of <see cref="Sprite"/> until it is set to null again.</summary>
+    public Sprite? OverrideSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshSprite();
+        }
+    }
+
+    public Sprite? ShownSprite => shown;
+
+    /// <summary>Keeps the node's pivot on the pivot of whichever sprite it shows.</summary>
+    public bool UsesSpritePivot
+    {
+        get;
+        set
+        {
+            field = value;
+            FollowSpritePivot();
+        }
+    }
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The colour of the sprite's owner layer.</summary>
+    public Color Owner { get; set; } = Color.Hex(0x2F7FD6);
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Moves the pattern of a tiled image.</summary>
+    public Vec2 TileOffset { get; set; }
+
+    /// <summary>The share of the picture that is drawn, from 0 to 1.</summary>
+    public double FillAmount { get; set => field = double.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public FillFrom FillFrom { get; set; }
+
+    /// <summary>Only the solid parts of the sprite stop the pointer.</summary>
+    public bool HitsByAlpha { get; set; }
+
+    /// <summary>Lets the node take the size of whichever sprite it shows.</summary>
+    public void SetNativeSize() => (FixedWidth, FixedHeight) = (null, null);
+
+    protected override Vec2 MeasureContent(double width) => (shown?.Size, FixedWidth, FixedHeight) switch
+    {
+        (null, _, _) => Vec2.Zero,
+        ({ } native, { } fixedWidth, null) => native * (fixedWidth / native.X),
+        ({ } native, null, { } fixedHeight) => native * (fixedHeight / native.Y),
+        ({ } native, _, _) => native,
+    };
+
+    protected internal override bool IsHitAt(Vec2 local)
+    {
+        if (!base.IsHitAt(local) || !HitsByAlpha)
+            return base.IsHitAt(local);
+        if (shown is null)
+            return false;
+        var area = AreaOf(shown, SettledBounds);
+        var offset = local - area.Min;
+        return area.Contains(local) && shown.IsSolidAt(new(offset.X / area.Width, offset.Y / area.Height));
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (shown is null || FillAmount == 0 || Tint.A == 0 || context.LocalBounds.IsEmpty)
+            return;
+        var isCut = FillAmount < 1 || Fit is ImageFit.Cover or ImageFit.Tile;
+        if (isCut)
+        {
+            context.Canvas.Save();
+            ClipToFill(context.Canvas, context.Bounds);
+        }
+
+        if (shown.Border != default)
+            DrawSliced(context, shown);
+        else if (Fit == ImageFit.Tile)
+            DrawTiles(context, shown);
+        else
+            context.DrawSprite(shown, context.ToCanvas(AreaOf(shown, context.LocalBounds)), Tint, Owner);
+
+        if (isCut)
+            context.Canvas.Restore();
+    }
+
+    void RefreshSprite()
+    {
+        var before = shown;
+        shown = OverrideSprite ?? Sprite;
+        if (shown?.Size != before?.Size && (FixedWidth is null || FixedHeight is null))
+            InvalidateLayout();
+        FollowSpritePivot();
+    }
+
+    void FollowSpritePivot()
+    {
+        if (UsesSpritePivot && shown is not null)
+            Pivot = shown.Pivot;
+    }
+
+    Rect AreaOf(Sprite sprite, Rect bounds)
+    {
+        var (across, up) = (bounds.Width / sprite.Size.X, bounds.Height / sprite.Size.Y);
+        return Fit switch
+        {
+            ImageFit.Contain => Rect.Around(bounds.Center, sprite.Size * Math.Min(across, up)),
+            ImageFit.Cover => Rect.Around(bounds.Center, sprite.Size * Math.Max(across, up)),
+            _ => bounds,
+        };
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect bounds)
+    {
+        var share = (float)FillAmount;
+        if (share < 1 && FillFrom is FillFrom.Clockwise or FillFrom.Anticlockwise)
+        {
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(bounds.MidX, bounds.MidY);
+            var sweep = (FillFrom == FillFrom.Clockwise ? 360 : -360) * share;
+            wedge.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, sweep, forceMoveTo: false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path, antialias: true);
+            return;
+        }
+        canvas.ClipRect(FillFrom switch
+        {
+            FillFrom.Right => bounds with { Left = bounds.Width * (1 - share) },
+            FillFrom.Bottom => bounds with { Top = bounds.Height * (1 - share) },
+            FillFrom.Top => bounds with { Bottom = bounds.Height * share },
+            _ => bounds with { Right = bounds.Width * share },
+        });
+    }
+
+    void DrawSliced(in DrawContext context, Sprite sprite)
+    {
+        // A node smaller than the border shrinks the corners evenly, so that round ones stay round.
+        var (bounds, border) = (context.Bounds, sprite.Border);
+        var shrink = Math.Min(1, Math.Min(bounds.Width / border.Horizontal, bounds.Height / border.Vertical));
+        if (sprite.Pixels(context.Scale * shrink, context.WaitsForPixels)?.Image is not { } image)
+            return;
+
+        var density = new Vec2(image.Width / sprite.Size.X, image.Height / sprite.Size.Y);
+        var middle = new SKRectI(
+            (int)(border.Left * density.X), (int)(border.Top * density.Y),
+            image.Width - (int)(border.Right * density.X), image.Height - (int)(border.Bottom * density.Y));
+        var (unitsX, unitsY) = ((float)(shrink / density.X), (float)(shrink / density.Y));
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.Scale(unitsX, unitsY);
+        var target = SKRect.Create(bounds.Width / unitsX, bounds.Height / unitsY);
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, context.Tint(Tint));
+        canvas.Restore();
+    }
+
+    void DrawTiles(in DrawContext context, Sprite sprite)
+    {
+        var view = context.LocalView.Intersect(context.LocalBounds);
+        var (origin, tile) = (context.LocalBounds.Min + TileOffset, sprite.Size);
+        var first = origin + tile * new Vec2(
+            Math.Floor((view.Min.X - origin.X) / tile.X), Math.Floor((view.Min.Y - origin.Y) / tile.Y));
+        for (var y = first.Y; y < view.Max.Y; y += tile.Y)
+        {
+            for (var x = first.X; x < view.Max.X; x += tile.X)
+                context.DrawSprite(sprite, context.ToCanvas(new Rect(new(x, y), new Vec2(x, y) + tile)), Tint, Owner);
+        }
+    }
+}
