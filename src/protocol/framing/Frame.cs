@@ -13,10 +13,10 @@ public readonly record struct Frame(short Code, string Json)
     const string Closing = "<~";
 
     /// <summary>The frame that carries a record, under the code that its class declares.</summary>
-    public static Frame Of(object record) =>
-        record.GetType().GetCustomAttribute<CodeAttribute>() is { } declared
-            ? new Frame(declared.Code, Wire.Write(record))
-            : throw new ArgumentException($"{record.GetType()} only travels inside another record.", nameof(record));
+    public static Frame Of(object record) => new(CodeOf(record.GetType()), Wire.Write(record));
+
+    public static short CodeOf(Type record) => record.GetCustomAttribute<CodeAttribute>()?.Code
+        ?? throw new ArgumentException($"{record} only travels inside another record.", nameof(record));
 
     /// <summary>The text that goes over the wire.</summary>
     public static string Format(short code, string json) =>

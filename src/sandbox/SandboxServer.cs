@@ -1,0 +1,55 @@
+namespace Tarvold.Sandbox;
+
+/// <summary>An account server, a game server and a web server on free loopback ports, sharing one world.</summary>
+public sealed class SandboxServer : IDisposable
+{
+    public const string Host = "127.0.0.1";
+
+    static readonly TimeSpan tickInterval = TimeSpan.FromMilliseconds(100);
+
+    readonly Realm realm;
+    readonly ITimer? ticker;
+
+    public SandboxServer(SandboxOptions options)
+    {
+        realm = new Realm(options);
+        Web = new WebServer(realm);
+        if (options.Accepts)
+        {
+            Account.Accept();
+            Game.Accept();
+        }
+
+        if (options.TicksByItself)
+            ticker = options.Time.CreateTimer(_ => Tick(), null, tickInterval, tickInterval);
+    }
+
+    public Listener Account => realm.Account;
+
+    public Listener Game => realm.Game;
+
+    public WebServer Web { get; }
+
+    public Listener this[ServerNames server] => server == ServerNames.Game ? Game : Account;
+
+    /// <summary>Does all the work that has fallen due, and has sent its messages when it returns.</summary>
+    public void Tick() => realm.Tick();
+
+    /// <summary>Reads or changes the world between two frames.</summary>
+    public T With<T>(Func<World, T> use) => realm.Change(() => use(realm.World));
+
+    /// <summary>Reads or drives a feature between two frames.</summary>
+    public void With<TFeature>(Action<TFeature> use) where TFeature : Feature => realm.Change(() =>
+    {
+        use(realm.Features.Get<TFeature>());
+        return true;
+    });
+
+    /// <summary>Closes every connection and saves the world.</summary>
+    public void Dispose()
+    {
+        ticker?.Dispose();
+        Web.Dispose();
+        realm.Close();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Tarvold.Sandbox;
+
+/// <summary>The running world: its features, its two links, its clock and its save, all behind one lock.</summary>
+sealed class Realm
+{
+    const short FirstAccountCode = 4000;
+
+    static readonly TimeSpan saveInterval = TimeSpan.FromSeconds(5);
+
+    readonly SaveFile save;
+    Peer? asker;
+    bool isChanged = true;
+    bool isClosed;
+    DateTimeOffset nextSave;
+
+    public Realm(SandboxOptions options)
+    {
+        Options = options;
+        Now = options.Time.GetUtcNow();
+        save = new SaveFile(options);
+        (World, Features) = save.Load(Now);
+        Account = new Listener(this, MessageCode.AccountLogin);
+        Game = new Listener(this, MessageCode.GameLogin);
+        Features.Join(this);
+    }
+
+    public Lock Lock { get; } = new();
+
+    public SandboxOptions Options { get; }
+
+    public World World { get; }
+
+    public FeatureSet Features { get; }
+
+    public Routes Routes { get; } = new();
+
+    public Listener Account { get; }
+
+    public Listener Game { get; }
+
+    public DateTimeOffset Now { get; private set; }
+
+    /// <summary>The connection that brought the request in hand.</summary>
+    public Peer Asker => asker ?? throw new InvalidOperationException("No request is being answered.");
+
+    public void Tick()
+    {
+        lock (Lock)
+        {
+            if (isClosed)
+                return;
+            CatchUp();
+            if (isChanged && Now >= nextSave)
+                Save();
+        }
+    }
+
+    /// <summary>Runs something from outside the features on a world that is up to date.</summary>
+    public T Change<T>(Func<T> change)
+    {
+        lock (Lock)
+        {
+            CatchUp();
+            isChanged = true;
+            return change();
+        }
+    }
+
+    /// <summary>Answers a request, with a ping if no feature has anything to say on its link.</summary>
+    public void Answer(Peer peer, Frame request)
+    {
+        CatchUp();
+        var sentBefore = peer.Traffic.Sent;
+        if (peer.MayAsk(request.Code))
+        {
+            asker = peer;
+            isChanged = true;
+            Guard($"answering {request.Code}", () => Routes.Answer(request));
+            asker = null;
+        }
+
+        if (peer.Traffic.Sent == sentBefore)
+            peer.Ping();
+    }
+
+    public void Send(object record)
+    {
+        isChanged = true;
+        var frame = Frame.Of(record);
+        (frame.Code < FirstAccountCode ? Game : Account).Client?.Send(frame);
+    }
+
+    public void Reply(object record) => Asker.Send(Frame.Of(record));
+
+    /// <summary>Keeps one failure from taking the others' work, or the servers, with it.</summary>
+    public void Guard(string doing, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            Options.Report($"The sandbox failed while {doing}: {failure}");
+        }
+    }
+
+    public void Close()
+    {
+        lock (Lock)
+        {
+            if (isClosed)
+                return;
+            isClosed = true;
+            Account.Close();
+            Game.Close();
+            Save();
+        }
+    }
+
+    void CatchUp()
+    {
+        Now = Options.Time.GetUtcNow();
+        foreach (var feature in Features.All)
+            Guard("keeping time", feature.Tick);
+    }
+
+    void Save()
+    {
+        isChanged = false;
+        nextSave = Now + saveInterval;
+        Guard("saving", () => save.Write(World, Features));
+    }
+}

@@ -1,0 +1,98 @@
+using static I.BuildingTypes;
+using static I.SoldierTypes;
+
+namespace Tarvold.Sandbox;
+
+/// <summary>The shared state of the starting cities. Each feature adds its own share when it is seeded.</summary>
+static class NewWorld
+{
+    const int FirstPalace = 550;
+
+    // In the green band, clear of decor, and a short march from an alliance base.
+    static readonly Point home = new(map: 1, x: 432, y: 352);
+
+    public static World From(StartingCity start, DateTimeOffset now)
+    {
+        // The client keeps its chat log by player id, so a world that starts over needs a new one.
+        var id = 1_000_000 + now.ToUnixTimeSeconds() % 9_000_000;
+        return start == StartingCity.Developed ? Developed(id) : Young(id);
+    }
+
+    static World Young(long id) => new()
+    {
+        Start = StartingCity.Young,
+        Player = new Player { Id = id, Name = "Newcomer", Palace = FirstPalace, Avatar = 1 },
+        City = home,
+        Stock = Stock(
+            (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
+            (Resource.dia, 500), (Resource.velk, 50), (300, 5), (301, 3), (400, 2)),
+        Buildings = Built(
+            (headquarter, 3), (palace, 1), (barrack, 2), (dropzone, 1), (airport, 1),
+            (ironmine, 2), (goldmine, 1), (oilwell, 1)),
+        Troops = new() { [infantry] = 200 },
+        Commanders = { [801] = 1 },
+    };
+
+    static World Developed(long id) => new()
+    {
+        Start = StartingCity.Developed,
+        Player = new Player
+        {
+            Id = id,
+            Name = "Ironside",
+            AllianceId = 7,
+            AllianceTag = "NWD",
+            AllianceFlag = "2|1|4|3",
+            VipLevel = 4,
+            Palace = FirstPalace,
+            Avatar = 5,
+        },
+        City = home,
+        Stock = Stock(
+        [
+            (Resource.iron, 2_400_000), (Resource.gold, 1_850_000), (Resource.oil, 1_200_000),
+            (Resource.money, 640_000), (Resource.dia, 12_500), (Resource.velk, 900), (52, 1), (54, 3),
+            .. Each(20, [300, 301, 302, 313, 314, 326, 339, 352, 365]),
+            .. Each(8, [400, 401, 407, 408, 414, 415, 437, 441, 500, 501]),
+            .. Each(2, [530, 531, 560, 563]),
+        ]),
+        Buildings = Built(
+            (headquarter, 16), (palace, 12), (barrack, 15), (dropzone, 8), (airport, 9), (commanderHQ, 11),
+            (intelligence, 10), (shelter, 9), (garrison, 12), (hospital, 13), (armored, 14), (repair, 11),
+            (institute, 14), (aircraft, 12), (launcher, 8), (ironmine, 15), (ironmine1, 14), (ironmine2, 12),
+            (goldmine, 15), (goldmine1, 13), (goldmine2, 11), (oilwell, 14), (oilwell1, 12),
+            (b_bank, 4), (b_research, 2)),
+        Troops = new()
+        {
+            [infantry] = 4_200,
+            [sniper] = 1_500,
+            [commando] = 900,
+            [bazooka] = 600,
+            [bunker] = 80,
+            [jeep] = 450,
+            [howitzers] = 180,
+            [tank] = 320,
+            [meka] = 40,
+            [helicopter] = 90,
+            [bomber] = 36,
+            [fighter] = 48,
+            [agent] = 25,
+            [cruise] = 6,
+        },
+        Commanders = { [801] = 18, [802] = 12, [804] = 9, [809] = 14, [811] = 7, [818] = 5 },
+    };
+
+    static IEnumerable<Amount> Each(long count, int[] items) => items.Select(item => new Amount(item, count));
+
+    static Tally<int> Stock(params Amount[] amounts)
+    {
+        Tally<int> stock = [];
+        foreach (var (id, count) in amounts)
+            stock[id] += count;
+        return stock;
+    }
+
+    // Every kind stands on the place of its own index, which is also right for those that have no choice.
+    static List<Building> Built(params (BuildingTypes Type, int Level)[] kinds) =>
+        [.. kinds.Select(kind => new Building { Type = kind.Type, Place = kind.Type.toInt(), Level = kind.Level })];
+}
