@@ -1,0 +1,37 @@
+using System.Text;
+
+namespace Tarvold.Engine;
+
+/// <summary>The rules of text that runs in both directions.</summary>
+static class Bidi
+{
+    public static bool IsRightToLeft(int character) =>
+        character is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
+
+    /// <summary>A paragraph runs the way of its first letter.</summary>
+    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph)
+    {
+        foreach (var rune in paragraph.EnumerateRunes())
+        {
+            if (Rune.IsLetter(rune))
+                return IsRightToLeft(rune.Value);
+        }
+        return false;
+    }
+
+    /// <summary>Orders a line's runs from left to right by their levels; an odd level runs right to left.</summary>
+    public static void Reorder<T>(Span<(T Run, int Level)> runs)
+    {
+        for (var level = 2; level > 0; level--)
+        {
+            for (var start = 0; start < runs.Length; start++)
+            {
+                var end = start;
+                while (end < runs.Length && runs[end].Level >= level)
+                    end++;
+                runs[start..end].Reverse();
+                start = end;
+            }
+        }
+    }
+}

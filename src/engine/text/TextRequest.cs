@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Tarvold.Engine;
+
+/// <summary>Everything that decides where glyphs go, and nothing that only colours or aligns them.</summary>
+/// <param name="Casing">The language to upper-case by, if any.</param>
+readonly record struct TextRequest(
+    string Text, bool Literal, double Size, FontWeight Weight, double LineSpacing, CultureInfo? Casing)
+{
+    public TextRequest(string text, TextStyle style, bool literal)
+        : this(text, literal, style.Size, style.Weight, style.LineSpacing, style.UpperCase ? TextStyle.Culture : null)
+    {
+    }
+
+    /// <summary>A longer line wraps, or else ends in an ellipsis.</summary>
+    public double Width { get; init; } = double.PositiveInfinity;
+
+    public bool Wrap { get; init; }
+
+    /// <summary>Zero allows any number.</summary>
+    public int MaxLines { get; init; }
+}
