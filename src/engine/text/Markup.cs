@@ -5,7 +5,7 @@ namespace Tarvold.Engine;
 /// </summary>
 public static class Markup
 {
-    /// <summary>The most characters that one text shows: laying out more would hold up the frame.</summary>
+    /// <summary>A longer text, tags included, is cut here: laying out more would hold up the frame.</summary>
     public const int MostCharacters = 10_000;
 
     /// <summary>Follows a bracket that opens no tag. It has no width, so it is harmless in a literal label.</summary>

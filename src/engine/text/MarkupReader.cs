@@ -23,23 +23,27 @@ sealed class MarkupReader
         spans.Add(new(0, new(baseSize)));
     }
 
-    public static MarkedText Read(string text, double size, bool tags) =>
-        text.Length <= Markup.MostCharacters && IsSimple(text)
+    public static MarkedText Read(string text, double size, bool tags, int most = Markup.MostCharacters) =>
+        text.Length <= most && IsSimple(text)
             ? new(text, [new(0, new(size))], IsCut: false)
-            : new MarkupReader(size).Read(text, tags);
+            : new MarkupReader(size).Read(text, tags, most);
 
     /// <summary>What is shown for a character: a line break in one form, and a space for other controls.</summary>
     public static Rune Showable(Rune rune) => rune.Value switch
     {
         '\n' or '\r' or '\u2028' or '\u2029' => new('\n'),
+
+        // A name with a change of direction left open would turn round the sentence that it is put into.
+        >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069' => new(Markup.Guard),
         _ => Rune.IsControl(rune) ? new(' ') : rune,
     };
 
     static bool IsSimple(ReadOnlySpan<char> text) => !text.ContainsAnyExceptInRange(' ', '~') && !text.Contains('<');
 
-    MarkedText Read(ReadOnlySpan<char> rest, bool tags)
+    MarkedText Read(ReadOnlySpan<char> rest, bool tags, int most)
     {
-        while (!rest.IsEmpty && plain.Length < Markup.MostCharacters)
+        var surplus = Math.Max(0, rest.Length - most);
+        while (rest.Length > surplus)
             rest = rest[(tags && rest[0] == '<' ? ReadBracket(rest) : ReadCharacter(rest))..];
         if (!rest.IsEmpty)
             plain.Append(MarkedText.Ellipsis);

@@ -19,4 +19,6 @@ readonly record struct TextRequest(
 
     /// <summary>Zero allows any number.</summary>
     public int MaxLines { get; init; }
+
+    public int MostCharacters { get; init; } = Markup.MostCharacters;
 }

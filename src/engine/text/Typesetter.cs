@@ -6,10 +6,14 @@ sealed class Typesetter
     /// <summary>A box may be narrower than its text by rounding alone, when it was sized by that text.</summary>
     public const double Tolerance = 0.05;
 
+    /// <summary>Every paragraph is shaped by itself, so thousands of short ones would hold up the frame.</summary>
+    const int MostLines = 1000;
+
     readonly TextRequest request;
     readonly MarkedText text;
     readonly Shaper shaper;
     readonly double width;
+    readonly int maxLines;
     readonly List<PlacedLine> lines = [];
     bool isCut;
     double top;
@@ -17,15 +21,16 @@ sealed class Typesetter
     Typesetter(in TextRequest request)
     {
         this.request = request;
-        text = MarkupReader.Read(request.Text, request.Size, tags: !request.Literal);
+        text = MarkupReader.Read(request.Text, request.Size, tags: !request.Literal, request.MostCharacters);
         if (request.Casing is { } language)
             text = text with { Plain = text.Plain.ToUpper(language) };
         shaper = new(text, request.Weight);
         width = Math.Max(request.Width, request.Wrap ? request.Size : 0) + Tolerance;
+        maxLines = request.MaxLines > 0 ? request.MaxLines : MostLines;
         isCut = text.IsCut;
     }
 
-    bool IsFull => request.MaxLines > 0 && lines.Count >= request.MaxLines;
+    bool IsFull => lines.Count >= maxLines;
 
     public static TextLayout Set(in TextRequest request) => new Typesetter(request).Set();
 
@@ -47,7 +52,7 @@ sealed class Typesetter
         {
             if (IsFull)
                 break;
-            var hidesRest = lines.Count + 1 == request.MaxLines && !text.Plain.AsSpan(line.End).IsWhiteSpace();
+            var hidesRest = lines.Count + 1 == maxLines && !text.Plain.AsSpan(line.End).IsWhiteSpace();
             Place(hidesRest || (!request.Wrap && line.Width > width) ? WithEllipsis(line) : line);
         }
     }
