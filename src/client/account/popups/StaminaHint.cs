@@ -1,0 +1,11 @@
+namespace Tarvold.Client;
+
+/// <summary>The popup that asks before stamina is filled beyond its capacity.</summary>
+public partial class StaminaHint
+{
+    /// <summary>The request to repeat on a yes.</summary>
+    public static StaminaSend send = new(0, 0, [], false);
+}
+
+/// <summary>The use or the purchase of a resource item.</summary>
+public sealed record StaminaSend(int obj, int count, long[] price, bool isUse);

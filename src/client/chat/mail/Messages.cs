@@ -1,0 +1,8 @@
+namespace Tarvold.Client;
+
+/// <summary>The mail window.</summary>
+public partial class Messages
+{
+    /// <summary>The folder that was shown last.</summary>
+    public static msgType lastType;
+}

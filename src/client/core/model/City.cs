@@ -1,0 +1,13 @@
+namespace Tarvold.Client;
+
+/// <summary>The player's city and the state of the world map around it.</summary>
+public sealed partial class City
+{
+    public static readonly City me = new();
+
+    /// <summary>The city's resources and buildings; null until the game server has sent them.</summary>
+    public volatile Protocols._City? cf;
+
+    /// <summary>The number of the map being shown.</summary>
+    public int map = -1;
+}

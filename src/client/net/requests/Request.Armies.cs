@@ -1,0 +1,77 @@
+using static I.C;
+
+namespace Tarvold.Client;
+
+public static partial class Request
+{
+    public static bool Protect() => Send(new Protocols.Protect());
+
+    /// <summary>Sends an army out or asks for a preview. The caller's target is rounded to what travels.</summary>
+    public static bool Voyage(
+        Protocols.Coord target, BattleValue.GroupStatus mission, int type, long targetGid, int commanderId,
+        long[]? resources, int[]? soldier, bool protect)
+    {
+        target.x = TwoDecimals((float)target.x);
+        target.y = TwoDecimals((float)target.y);
+        return SendMarch(MessageCode.Voyage, new Protocols.Voyage
+        {
+            c = target,
+            s = soldier ?? [],
+            r = resources ?? [],
+            m = (int)mission,
+            t = type,
+            g = targetGid,
+            k = commanderId,
+            p = ConvertBoolean(protect),
+        });
+    }
+
+    public static bool PullBack(long gid) => Send(new Protocols.PullBack { g = gid });
+
+    public static bool MoveCity() => Send(new Protocols.Move());
+
+    public static bool StopMap(long gid) => Send(new Protocols.StopMap { g = gid });
+
+    public static bool ReinforcementCapacity() => Send(new Protocols.ReinforcementCapacity());
+
+    public static bool GetAvatars(long[] uids) => Send(new Protocols.getAvatars { u = uids });
+
+    public static bool ReinforceDetails(ulong coord) => Send(new Protocols.ReinforceDetails { c = coord });
+
+    public static bool BattleReportDetails(long battleId, int page) =>
+        Send(new Protocols.BattleReportDetails { b = battleId, p = page });
+
+    /// <summary>Redirects armies or asks what that would take. It only works on the map of the own city.</summary>
+    public static bool RelocateMap(
+        long[] gid, float x, float y, long targetGid, BattleValue.GroupStatus mission, bool isInfo, bool protect)
+    {
+        if (City.me.cf?.o.m != City.me.map)
+        {
+            Coming.Error(Wire.Write(new Protocols._Error { e = "error86", u = (int)errorUI.notification, c = 1 }));
+            return false;
+        }
+
+        return SendMarch(MessageCode.RelocateMap, new Protocols.RelocateMap2
+        {
+            g = gid,
+            x = TwoDecimals(x),
+            y = TwoDecimals(y),
+            t = targetGid,
+            m = (int)mission,
+            i = isInfo ? 1 : 0,
+            p = ConvertBoolean(protect),
+        });
+    }
+
+    public static bool voyageDeploy(ulong coord) => Send(new Protocols.voyageDeploy { t = coord });
+
+    // The server may answer that the march would end the shield; the popup then sends the same record again.
+    static bool SendMarch(short code, object march)
+    {
+        ProtectBreak.lastMessage = march;
+        ProtectBreak.lastMsgId = code;
+        return Send(march);
+    }
+
+    static double TwoDecimals(float cells) => Utils.FloatToDouble(Utils.RoundXDigits(cells, 100));
+}

@@ -1,0 +1,38 @@
+using static I.C;
+
+namespace Tarvold.Client;
+
+public static partial class Request
+{
+    public static bool Hospital(BuildingTypes type) => Send(new Protocols.Hospital { t = type });
+
+    public static bool AgentPage() => Send(new Protocols.AgentPage());
+
+    public static bool Shelter() => Send(new Protocols.Shelter());
+
+    public static bool Soldier(int type, int count, bool dia, bool instant)
+    {
+        RememberOrder(type);
+        MissingResources.count = count;
+        return Send(new Protocols.Soldier
+        {
+            t = type,
+            c = count,
+            d = Utils.BoolToByte(dia),
+            i = ConvertBoolean(instant),
+        });
+    }
+
+    public static bool Cure(int[] soldiers, bool dia, bool instant)
+    {
+        RememberOrder(MissingResources.Healing);
+        return Send(new Protocols.Cure { s = soldiers, d = ConvertBoolean(dia), i = ConvertBoolean(instant) });
+    }
+
+    public static bool Soldiers(BuildingTypes type) => Send(new Protocols.Soldiers { t = type });
+
+    public static bool SoldierInstantPrice(int type, int count) =>
+        Send(new Protocols.SoldierInstantPrice { c = count, t = type });
+
+    public static bool CureInstantPrice(int[] soldiers) => Send(new Protocols.CureInstantPrice { s = soldiers });
+}
