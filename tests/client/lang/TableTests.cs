@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Tarvold.Client.Tests;
 
@@ -34,6 +35,43 @@ public class TableTests
         var english = LangTable.Read(LangTable.English).Select(entry => entry.Key);
 
         Assert.Empty(constants.Select(constant => constant.Key).Except(english).Except(Words.OverlayOnly));
+    }
+
+    [Fact]
+    public void Only_free_labels_lack_an_English_text()
+    {
+        var english = LangTable.Read(LangTable.English).Select(entry => entry.Key);
+
+        Assert.DoesNotContain(Catalogue.Keys.Except(english), key => !key.StartsWith('h'));
+    }
+
+    [Fact]
+    public void Placeholders_have_no_gaps_and_embedded_keys_exist()
+    {
+        Assert.All(LangTable.Codes.SelectMany(LangTable.Read), entry =>
+        {
+            var numbers = Regex.Matches(entry.Text, @"\$(\d)").Select(match => int.Parse(match.Groups[1].Value));
+            var embedded = Regex.Matches(entry.Text, "&([^&]*)&").Select(match => match.Groups[1].Value);
+
+            Assert.Equal(numbers.DefaultIfEmpty().Max(), numbers.Distinct().Count());
+            Assert.Empty(embedded.Except(Catalogue.Keys).Except(Words.OverlayOnly));
+        });
+    }
+
+    [Fact]
+    public void An_item_is_described_with_the_amount_and_duration_that_it_has()
+    {
+        Lang.Select("en");
+        Assert.All(ItemFacts.All.Where(item => item.Amount > 0 || item.Seconds > 0), item =>
+        {
+            var text = Lang.Get(Words.Description(item.Id));
+            var duration = Regex.Match(text, @"(\d+) (minute|hour|day)").Groups;
+            var unit = duration[2].Value switch { "minute" => 60, "hour" => 3600, _ => 86400 };
+
+            Assert.Equal(item.Seconds, duration[1].Success ? int.Parse(duration[1].Value) * unit : 0);
+            if (item.Amount > 0)
+                Assert.Matches($" {Utils.NumberToString(item.Amount)}[ %]", text);
+        });
     }
 
     [Fact]

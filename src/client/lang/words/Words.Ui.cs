@@ -9,6 +9,12 @@ public static partial class Words
     public const string NoEmptySlot = "error67";
     public const string AuthorizationFailed = "error76";
     public const string DifferentMap = "error86";
+    public const string ConnectionWasLost = "error104";
+    public const string NoInternet = "error105";
+    public const string ServerIsDown = "error106";
+    public const string ServerIsClosing = "error107";
+    public const string AccountSuspended = "error108";
+    public const string Copied = "LN175";
     public const string ChatBannedUntil = "LN21";
     public const string RallyStarted = "LN113";
 }
