@@ -5,4 +5,6 @@ public partial class Messages
 {
     /// <summary>The folder that was shown last.</summary>
     public static msgType lastType;
+
+    public static void SetConnError(bool isLost) => Unbuilt.Note();
 }

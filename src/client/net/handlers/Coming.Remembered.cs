@@ -13,8 +13,4 @@ public static partial class Coming
 
     public static string TranslationKey(long aid, bool isSecret) =>
         FormattableString.Invariant($"{aid}_{(isSecret ? 1 : 0)}");
-
-    public static void TimeToDia(string json, bool isOld) => Unbuilt.Note();
-
-    public static void AllTranslate(Protocols._AllTranslate msg) => Unbuilt.Note();
 }

@@ -1,7 +1,11 @@
 namespace Tarvold.Client;
 
-/// <summary>The handlers of the game server's messages.</summary>
+/// <summary>
+/// The handlers of the game server's messages. They are called on an I/O thread, and hand whatever touches the scene
+/// or the models to <see cref="Loom"/>.
+/// </summary>
 public static partial class Coming
 {
-    public static void Error(string json) => Unbuilt.Note();
+    /// <summary>The tutorial, from its first message on.</summary>
+    public static Tutorial? tutorial { get; set; }
 }

@@ -19,6 +19,9 @@ public static class ClientAsync
     /// <summary>Held while a link takes or gives up a socket.</summary>
     internal static readonly Lock clientReceiveLock = new();
 
+    /// <summary>Whether any connection, also one that has been closed meanwhile, is still inside a handler.</summary>
+    public static bool IsDispatching => Connection.IsAnyDispatching;
+
     /// <summary>Connects and logs in. A link that exists is only restarted when it is lost and idle.</summary>
     public static void StartClient(
         string host, int port, ServerNames server, short loginCode, string loginJson, int Sid, bool compress)
@@ -38,7 +41,7 @@ public static class ClientAsync
             link.loginMsgId = loginCode;
             link.loginStr = loginJson;
             link.isCompress = compress;
-            link.lastConnectTime = Environment.TickCount64 / 1000.0 + ConnectSeconds;
+            link.lastConnectTime = Clock.Seconds + ConnectSeconds;
             Connect(link);
         }
     }

@@ -12,12 +12,16 @@ sealed class Connection(StateObject link)
 {
     const int BufferSize = 65536;
 
+    static int dispatching;
+
     readonly SendThrottle throttle = new(link.loginMsgId);
     readonly Lock sendLock = new();
     volatile LinkPhase phase = LinkPhase.Connecting;
     volatile int localPort;
     long sent;
     long handled;
+
+    public static bool IsAnyDispatching => Volatile.Read(ref dispatching) > 0;
 
     public Socket Socket { get; } = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
     {
@@ -36,7 +40,7 @@ sealed class Connection(StateObject link)
         var frame = Frame.Format(code, json);
         lock (sendLock)
         {
-            var now = Environment.TickCount64 / 1000.0;
+            var now = Clock.Seconds;
             var refusal = throttle.Admit(code, frame, TimeSpan.FromSeconds(now));
             if (refusal != SendThrottle.Refusal.None)
             {
@@ -118,7 +122,7 @@ sealed class Connection(StateObject link)
     void Greet()
     {
         Send(link.loginStr, link.loginMsgId);
-        TCPProcessor.Do(TCPProcessor.Connected, link.myName);
+        Dispatch([TCPProcessor.Connected]);
         phase = LinkPhase.Open;
     }
 
@@ -129,14 +133,21 @@ sealed class Connection(StateObject link)
         while (await Socket.ReceiveAsync(buffer) is > 0 and var count && IsCurrent)
         {
             link.lastSendTime = StateObject.Never;
-            foreach (var frame in cutter.Feed(buffer.AsSpan(0, count)).TakeWhile(_ => IsCurrent))
-                TCPProcessor.Do(frame, link.myName);
+            Dispatch(cutter.Feed(buffer.AsSpan(0, count)));
             Interlocked.Add(ref handled, count);
         }
 
         // The link stays as it is: the watchdog finds it dead after the next send.
         if (IsCurrent)
             Log.Error("Receive 0");
+    }
+
+    void Dispatch(IEnumerable<string> frames)
+    {
+        Interlocked.Increment(ref dispatching);
+        foreach (var frame in frames.TakeWhile(_ => IsCurrent))
+            TCPProcessor.Do(frame, link.myName);
+        Interlocked.Decrement(ref dispatching);
     }
 
     void Report(Exception failure)

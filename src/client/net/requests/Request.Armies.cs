@@ -47,7 +47,7 @@ public static partial class Request
     {
         if (City.me.cf?.o.m != City.me.map)
         {
-            Coming.Error(Wire.Write(new Protocols._Error { e = "error86", u = (int)errorUI.notification, c = 1 }));
+            Coming.Error(new Protocols._Error { e = "error86", u = (int)errorUI.notification, c = 1 });
             return false;
         }
 

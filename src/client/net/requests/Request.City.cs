@@ -52,7 +52,7 @@ public static partial class Request
         if (!Coming.TimeDia.TryGetValue(time, out var price))
             return Send(new Protocols.TimeToDia { t = time });
 
-        Coming.TimeToDia(Wire.Write(new Protocols._TimeToDia { p = price, s = time }), isOld: true);
+        Coming.TimeToDia(new Protocols._TimeToDia { p = price, s = time }, isOld: true);
         return false;
     }
 

@@ -8,4 +8,10 @@ public partial class PopupPrefab
         bool blackEvent = true) => Unbuilt.Note();
 
     public static void Close(bool isAll = false) => Unbuilt.Note();
+
+    public static bool IsActive(PopupNames pName)
+    {
+        Unbuilt.Note();
+        return false;
+    }
 }

@@ -10,4 +10,10 @@ public partial class Window
     public WinNames myName { get; set; } = WinNames.Unknown;
 
     public static void CloseAll() => Unbuilt.Note();
+
+    public static bool IsActive<T>()
+    {
+        Unbuilt.Note();
+        return false;
+    }
 }

@@ -1,0 +1,10 @@
+namespace Tarvold.Client;
+
+/// <summary>What the buttons of the city and the heads-up display do.</summary>
+public sealed partial class ButtonManager
+{
+    public static ButtonManager Instance { get; } = new();
+
+    /// <summary>Switches between the city and the world map.</summary>
+    public void Map() => Unbuilt.Note();
+}

@@ -1,0 +1,60 @@
+namespace Tarvold.Client;
+
+/// <summary>What the game does when a link comes up or goes down.</summary>
+static class LinkEvents
+{
+    public static void OnConnected(ServerNames server)
+    {
+        if (server == ServerNames.Quorin)
+        {
+            Loom.Run(() => ShowAccountReconnecting(false));
+            return;
+        }
+
+        MonoInstance.ResetAllVariable();
+        PopupPrefab.Close(isAll: true);
+        Loom.Run(ReturnToCity);
+    }
+
+    public static void OnLost(ServerNames server)
+    {
+        // The other link may be dead too, and only a send makes the watchdog find out.
+        if (server == ServerNames.Game)
+            RequestChat.Ping();
+        else
+            Request.Ping();
+        Loom.Run(() => ShowLoss(server));
+    }
+
+    static void ReturnToCity()
+    {
+        if (Window.IsActive<Map>())
+            ButtonManager.Instance.Map();
+    }
+
+    static void ShowLoss(ServerNames server)
+    {
+        if (server == ServerNames.Quorin && ClientAsync.names.ContainsKey(ServerNames.Game))
+            ShowAccountReconnecting(true);
+        else if (!PopupPrefab.IsActive(PopupNames.ConnectionLost))
+            ShowConnectionLost();
+    }
+
+    static void ShowAccountReconnecting(bool isReconnecting)
+    {
+        GameManager.Instance?.chatPanel.reconnect.Visible = isReconnecting;
+        Messages.SetConnError(isReconnecting);
+    }
+
+    static void ShowConnectionLost()
+    {
+        if (Coming.tutorial is { } tutorial)
+        {
+            tutorial.Visible = false;
+            HandAnim.Instance?.Hide();
+        }
+
+        PopupPrefab.Close(isAll: true);
+        PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false, blackEvent: false);
+    }
+}

@@ -1,0 +1,50 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+public static partial class Coming
+{
+    public static void AllSearch(_AllSearch msg) => Unbuilt.Note();
+
+    public static void AllForeign(_AllForeign msg) => Unbuilt.Note();
+
+    public static void All(_All msg) => Unbuilt.Note();
+
+    public static void AllApplications(_AllApplications msg) => Unbuilt.Note();
+
+    public static void AllManage(_AllManage msg) => Unbuilt.Note();
+
+    public static void AllMembers(NullPro._AllMembers msg) => Unbuilt.Note();
+
+    public static void AllyBuildings(_AllyBuildings msg) => Unbuilt.Note();
+
+    public static void AllNotFound(_AllNotFound msg) => Unbuilt.Note();
+
+    public static void AllLogbook(_AllLogbook msg) => Unbuilt.Note();
+
+    public static void AllSearchDetails(_AllSearchDetails msg) => Unbuilt.Note();
+
+    public static void AllInvite(_AllInvite msg) => Unbuilt.Note();
+
+    public static void AllSendInvite(_AllSendInvite msg) => Unbuilt.Note();
+
+    public static void HelpPage(_HelpPage msg) => Unbuilt.Note();
+
+    public static void AllCancelInvite(_AllCancelInvite msg) => Unbuilt.Note();
+
+    public static void AllInviteList(_AllInviteList msg) => Unbuilt.Note();
+
+    public static void AllGiftPage(_AllGiftPage msg) => Unbuilt.Note();
+
+    public static void AllWantGiftPage(_AllWantGiftPage msg) => Unbuilt.Note();
+
+    public static void AllMining(_AllMining msg) => Unbuilt.Note();
+
+    public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) => Unbuilt.Note();
+
+    public static void AllMemberStats(_AllMemberStats msg) => Unbuilt.Note();
+
+    public static void AllMemberStatsDetails(_AllMemberStatsDetails msg) => Unbuilt.Note();
+
+    public static void AllTranslate(_AllTranslate msg) => Unbuilt.Note();
+}

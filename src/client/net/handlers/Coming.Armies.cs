@@ -1,0 +1,62 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+public static partial class Coming
+{
+    public static void ArmyInfo(_Army msg) => Unbuilt.Note();
+
+    public static void Hospital(_Hospital msg) => Unbuilt.Note();
+
+    public static void Protect(_Protect msg) => Unbuilt.Note();
+
+    public static void Move(_Move msg) => Unbuilt.Note();
+
+    public static void Soldiers(NullPro._Soldiers msg) => Unbuilt.Note();
+
+    public static void Voyage(_Voyage msg) => Unbuilt.Note();
+
+    public static void ArmyMap(_ArmyMap msg) => Unbuilt.Note();
+
+    public static void ArmyDisappearMap(_ArmyDisappearMap msg) => Unbuilt.Note();
+
+    public static void ArmyMapForMySelf(_ArmyMapForMySelf msg) => Unbuilt.Note();
+
+    public static void Fight(_Fight msg) => Unbuilt.Note();
+
+    public static void SoldierInstantPrice(_SoldierInstantPrice msg) => Unbuilt.Note();
+
+    public static void CureInstantPrice(_CureInstantPrice msg) => Unbuilt.Note();
+
+    public static void OperationLimit(_OperationLimit msg) => Unbuilt.Note();
+
+    public static void ArmyMapAlliance(_ArmyMapAlliance msg) => Unbuilt.Note();
+
+    public static void VoyageTrade(_VoyageTrade msg) => Unbuilt.Note();
+
+    public static void VoyageDeploy(_VoyageDeploy msg) => Unbuilt.Note();
+
+    public static void VoyageAgent(_VoyageAgent msg) => Unbuilt.Note();
+
+    public static void AgentPage(_AgentPage msg) => Unbuilt.Note();
+
+    public static void VoyageRocket(_VoyageRocket msg) => Unbuilt.Note();
+
+    public static void ReinforcementCapacity(_ReinforcementCapacity msg) => Unbuilt.Note();
+
+    public static void RelocateMap(_RelocateMap msg) => Unbuilt.Note();
+
+    public static void AllyRally(_AllyRally msg) => Unbuilt.Note();
+
+    public static void GetAvatars(_getAvatars msg) => Unbuilt.Note();
+
+    public static void AllyWarbaseReinforceDetails(_AllyWarbaseReinforceDetails msg) => Unbuilt.Note();
+
+    public static void Shelter(_Shelter msg) => Unbuilt.Note();
+
+    public static void ProtectBreak(_ProtectBreak msg) => Unbuilt.Note();
+
+    public static void BattleReportDetails(_BattleReportDetails msg) => Unbuilt.Note();
+
+    public static void VoyageAgentForWarBase(_VoyageAgentForWarBase msg) => Unbuilt.Note();
+}

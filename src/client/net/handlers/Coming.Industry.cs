@@ -1,0 +1,62 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+public static partial class Coming
+{
+    public static void Industry(_Industry msg) => Unbuilt.Note();
+
+    public static void IndustryGetProducts(_IndustryGetProducts msg) => Unbuilt.Note();
+
+    public static void IndustryBuildDetails(_IndustryBuildDetails msg) => Unbuilt.Note();
+
+    public static void IndustryBuildings(_IndustryBuildings msg) => Unbuilt.Note();
+
+    public static void IndustryMissing(_IndustryMissing msg) => Unbuilt.Note();
+
+    public static void IndustryRLogistic(_IndustryRLogistic msg) => Unbuilt.Note();
+
+    public static void IndustryREnergy(_IndustryREnergy msg) => Unbuilt.Note();
+
+    public static void IndustryRWarehouse(_IndustryRWarehouse msg) => Unbuilt.Note();
+
+    public static void IndustryWarehouseFull(_IndustryWarehouseFull msg) => Unbuilt.Note();
+
+    public static void IndustryProducts(_IndustryProducts msg) => Unbuilt.Note();
+
+    public static void IndustryFactoryNotFound(_IndustryFactoryNotFound msg) => Unbuilt.Note();
+
+    public static void IndustryRawDetail(_IndustryRawDetail msg) => Unbuilt.Note();
+
+    public static void IndustrySemiDetail(_IndustrySemiDetail msg) => Unbuilt.Note();
+
+    public static void IndustryProductDetail(_IndustryProductDetail msg) => Unbuilt.Note();
+
+    public static void IndustryFilterProducts(_IndustryFilterProducts msg) => Unbuilt.Note();
+
+    public static void IndustryFilterProductsForSale(_IndustryFilterProductsForSale msg) => Unbuilt.Note();
+
+    public static void IndustryAdvertise(_IndustryAdvertise msg) => Unbuilt.Note();
+
+    public static void IndustryResearchOpen(_IndustryResearchOpen msg) => Unbuilt.Note();
+
+    public static void IndustryQualityStatus(_IndustryQualityStatus msg) => Unbuilt.Note();
+
+    public static void IndustryResearchDetail(_IndustryResearchDetail msg) => Unbuilt.Note();
+
+    public static void IndustryResearchInfo(_IndustryResearchInfo msg) => Unbuilt.Note();
+
+    public static void IndustrySelectAdvertiseProduct(_IndustrySelectAdvertiseProduct msg) => Unbuilt.Note();
+
+    public static void IndustryFilterFromindustryTabEnum(_IndustryFilterFromindustryTabEnum msg) => Unbuilt.Note();
+
+    public static void IndustryPurchase(_IndustryPurchase msg) => Unbuilt.Note();
+
+    public static void IndustrySellInfo(_IndustrySellInfo msg) => Unbuilt.Note();
+
+    public static void IndustryFuelNeed(_IndustryFuelNeed msg) => Unbuilt.Note();
+
+    public static void IndustryPowerPlantDetails(_IndustryPowerPlantDetails msg) => Unbuilt.Note();
+
+    public static void IndustryNeedPowerPlant(_IndustryNeedPowerPlant msg) => Unbuilt.Note();
+}

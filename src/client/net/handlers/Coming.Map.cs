@@ -1,0 +1,58 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+public static partial class Coming
+{
+    public static void MoveBuy(_MoveBuy msg) => Unbuilt.Note();
+
+    public static void CityMap(_CityMap msg) => Unbuilt.Note();
+
+    public static void ResourceMap(_ResourceMap msg) => Unbuilt.Note();
+
+    public static void BuildingDisappear(_BuildingDisappear msg) => Unbuilt.Note();
+
+    public static void ProtocolsY(_ProtocolsY msg) => Unbuilt.Note();
+
+    public static void ResourceDetails(_ResourceDetails msg) => Unbuilt.Note();
+
+    public static void WarBases(_WarBases msg) => Unbuilt.Note();
+
+    public static void WarBase(_WarBase msg) => Unbuilt.Note();
+
+    public static void Wonder(_Wonder msg) => Unbuilt.Note();
+
+    public static void AllyResource(_AllyResource msg) => Unbuilt.Note();
+
+    public static void Movable(_Movable msg) => Unbuilt.Note();
+
+    public static void AllyResourceDetails(_AllyResourceDetails msg) => Unbuilt.Note();
+
+    public static void AllBuildable(_AllBuildable msg) => Unbuilt.Note();
+
+    public static void CityDetails(_CityDetails msg) => Unbuilt.Note();
+
+    public static void GidDetails(_gidDetails msg) => Unbuilt.Note();
+
+    public static void Camp(_Camp msg) => Unbuilt.Note();
+
+    public static void FavList(_FavList msg) => Unbuilt.Note();
+
+    public static void FavAlliance(_FavAlliance msg) => Unbuilt.Note();
+
+    public static void SearchRebelorMine(_SearchRebelorMine msg) => Unbuilt.Note();
+
+    public static void OpenSearchRebelorMine(_OpenSearchRebelorMine msg) => Unbuilt.Note();
+
+    public static void CampDetails(_campDetails msg) => Unbuilt.Note();
+
+    public static void MapZoom4(_MapZoom4 msg) => Unbuilt.Note();
+
+    public static void WarBaseDetails(_WarBaseDetails msg) => Unbuilt.Note();
+
+    public static void WonderDetails(_WonderDetails msg) => Unbuilt.Note();
+
+    public static void GateDetails(_GateDetails msg) => Unbuilt.Note();
+
+    public static void MapWorld(_MapWorld msg) => Unbuilt.Note();
+}

@@ -1,0 +1,26 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+public static partial class Coming
+{
+    public static void TutorialMsg(_Tutorial msg) => Unbuilt.Note();
+
+    public static void QuestLeft(_QuestLeft msg) => Unbuilt.Note();
+
+    public static void LeftQuestCollect(_leftQuestCollect msg) => Unbuilt.Note();
+
+    public static void DailyLogin(_DailyLogin msg) => Unbuilt.Note();
+
+    public static void QuestMenuLeft(_QuestMenuLeft msg) => Unbuilt.Note();
+
+    public static void QuestTitleAndRow(_QuestTitleAndRow msg) => Unbuilt.Note();
+
+    public static void QuestDailyFortune(_QuestDailyFortune msg) => Unbuilt.Note();
+
+    public static void QuestDaily(_QuestDaily msg) => Unbuilt.Note();
+
+    public static void QuestNotifications(_QuestNotifications msg) => Unbuilt.Note();
+
+    public static void QuestCommunity(_QuestCommunity msg) => Unbuilt.Note();
+}

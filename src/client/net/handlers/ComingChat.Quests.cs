@@ -1,0 +1,8 @@
+using QuorinUProtocols;
+
+namespace Tarvold.Client;
+
+public static partial class ComingChat
+{
+    public static void MovieStart() => Unbuilt.Note();
+}

@@ -1,0 +1,4 @@
+namespace Tarvold.Client;
+
+/// <summary>Why the connection-lost popup is shown.</summary>
+public enum ConnLostType { ConnLost, AnotherDevice }
