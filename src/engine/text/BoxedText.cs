@@ -25,10 +25,7 @@ readonly record struct BoxedText(TextLayout Layout, double Scale, Vec2 Box, Text
     {
         var (row, x) = Locate(point);
         var shape = Layout.Lines[row].Shape;
-
-        // The place after a wrapped line's last character is the start of the next line.
-        var wraps = row + 1 < Layout.Lines.Length && Layout.Lines[row + 1].Shape.Start == shape.End;
-        return Enumerable.Range(shape.Start, Math.Max(1, shape.End - shape.Start + (wraps ? 0 : 1)))
+        return Enumerable.Range(shape.Start, Layout.LastCaretOf(row) - shape.Start + 1)
             .MinBy(index => Math.Abs(shape.CaretX(index) - x));
     }
 
@@ -37,7 +34,8 @@ readonly record struct BoxedText(TextLayout Layout, double Scale, Vec2 Box, Text
         var line = Layout.Lines[Locate(point).Row];
         for (var i = 0; i < line.Shape.Edges.Length; i++)
         {
-            if (Cover(line, line.Shape.Edges[i].Left, line.Shape.Edges[i].Right).Contains((float)point.X, (float)point.Y))
+            var edges = line.Shape.Edges[i];
+            if (Cover(line, edges.Left, edges.Right).Contains((float)point.X, (float)point.Y))
                 return line.Shape.Start + i;
         }
         return null;

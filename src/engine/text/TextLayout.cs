@@ -31,6 +31,14 @@ sealed class TextLayout(string plain, PlacedLine[] lines, bool isCut)
 
     public int LineAt(double y) => Math.Max(0, Array.FindLastIndex(lines, line => line.Top <= y));
 
+    /// <summary>The place after a wrapped line's last character belongs to the next line.</summary>
+    public int LastCaretOf(int row)
+    {
+        var shape = lines[row].Shape;
+        var wraps = row + 1 < lines.Length && lines[row + 1].Shape.Start == shape.End;
+        return Math.Max(shape.Start, wraps ? shape.End - 1 : shape.End);
+    }
+
     static Vec2 Measure(PlacedLine[] lines)
     {
         double width = 0, height = 0, row = 0;
