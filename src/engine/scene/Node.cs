@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvold.Engine;
 
 /// <summary>A rectangle in the scene's tree. Widgets and screens derive from it; its children draw in order.</summary>
@@ -69,6 +71,7 @@ public partial class Node : Behaviour
     private protected override bool ShouldBeLive => IsShown;
 
     /// <summary>Puts a node last among the children, keeping its local placement.</summary>
+    [OverloadResolutionPriority(1)]
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);
