@@ -35,19 +35,19 @@ static class HomeTheme
 
     const string Descant = "A5:4 | F5:4 | F5:2 A5:2 | E5:4 | D5:2 F5:2 | E5:2 C5:2 | A4:2 D5:2 | E5:3";
 
-    static readonly string[] Bars =
+    static readonly string[] chords =
     [
         DMinor, BFlat, F, C, DMinor, G, BFlat, A,
         BFlat, F, GMinor, DMinor, BFlat, C, GMinor, A,
         DMinor, BFlat, F, C, BFlat, AMinor, DMinor, C,
     ];
 
-    public static double Length => Bars.Length * Score.BeatsPerBar * 60 / Tempo;
+    public static double Length => chords.Length * Score.BeatsPerBar * 60 / Tempo;
 
     public static void Play(Tape tape)
     {
         var score = new Score(tape, Tempo);
-        for (var bar = 0; bar < Bars.Length; bar++)
+        for (var bar = 0; bar < chords.Length; bar++)
             Accompany(score, bar);
         score.Melody(0, Horn, 0.34, -0.15, Call);
         score.Melody(Answer, Flute, 0.17, 0.2, Reply);
@@ -59,7 +59,7 @@ static class HomeTheme
 
     static void Accompany(Score score, int bar)
     {
-        var chord = Bars[bar];
+        var chord = chords[bar];
         score.Hold(bar, Strings, 0.075, chord);
         score.Figure(bar, Bass, 0.2, 0, chord, bar < Return ? "0" : "0__0");
         score.Figure(bar, Harp, 0.14, 0.4, chord, bar is >= Answer and < Return ? "12343234" : "1234.32.");
@@ -67,7 +67,7 @@ static class HomeTheme
             score.Figure(bar, Timpani, 0.2, -0.2, chord, "0...");
         if (bar == Return - 1)
             score.Drum(bar, Snare, 0.16, -0.3, "................1111222233445566");
-        else if (bar >= Return && bar < Bars.Length - 1)
+        else if (bar >= Return && bar < chords.Length - 1)
             score.Drum(bar, Snare, 0.16, -0.3, "7...4.335...4.33");
     }
 }

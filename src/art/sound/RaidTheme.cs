@@ -27,19 +27,19 @@ static class RaidTheme
         E5:1.5 F#5:.5 G5 E5 | F#5:1.5 E5:.5 D5 A4 | C5 E5 A4 C5 | B4:.75 B4:.25 D#5 F#5:1.5 -:.5
         """;
 
-    static readonly string[] Bars =
+    static readonly string[] chords =
     [
         EMinor, EMinor, F, EMinor,
         EMinor, EMinor, C, D, EMinor, F, AMinor, B,
         C, G, AMinor, EMinor, C, D, AMinor, B,
     ];
 
-    public static double Length => Bars.Length * Score.BeatsPerBar * 60 / Tempo;
+    public static double Length => chords.Length * Score.BeatsPerBar * 60 / Tempo;
 
     public static void Play(Tape tape)
     {
         var score = new Score(tape, Tempo);
-        for (var bar = 0; bar < Bars.Length; bar++)
+        for (var bar = 0; bar < chords.Length; bar++)
         {
             Accompany(score, bar);
             Beat(score, bar);
@@ -53,7 +53,7 @@ static class RaidTheme
 
     static void Accompany(Score score, int bar)
     {
-        var chord = Bars[bar];
+        var chord = chords[bar];
         score.Figure(bar, ShortStrings, 0.2, 0.35, chord, bar < Charge ? "1.113.111.112.32" : "1.114.113.114.32");
         score.Figure(bar, Bass, 0.24, 0, chord, "0_.0_.0_");
         if (bar >= Threat)
@@ -67,7 +67,7 @@ static class RaidTheme
         if (bar >= Threat - 1)
             score.Drum(bar, Snare, 0.34, -0.25, endsPhrase ? "....9.3344556789" : "..339..3..339.43");
         if (bar % 2 == 0)
-            score.Figure(bar, Timpani, 0.26, 0.15, Bars[bar], "0...");
+            score.Figure(bar, Timpani, 0.26, 0.15, chords[bar], "0...");
         if (bar is 0 or Threat or Charge or Charge + 4)
             score.Drum(bar, Cymbal, 0.24, 0.4, "9");
     }

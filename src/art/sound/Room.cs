@@ -10,19 +10,19 @@ sealed class Room
     const float Floor = 1e-12f;
 
     // Prime lengths, so that no two echoes keep falling together.
-    static readonly int[] EchoLengths = [1129, 1277, 1427, 1559, 1733, 1901];
-    static readonly int[] SmearLengths = [557, 347, 113];
+    static readonly int[] echoLengths = [1129, 1277, 1427, 1559, 1733, 1901];
+    static readonly int[] smearLengths = [557, 347, 113];
 
     readonly float[][] echoes;
     readonly float[][] smears;
     readonly float[] feedback;
-    readonly float[] damped = new float[EchoLengths.Length];
+    readonly float[] damped = new float[echoLengths.Length];
     int time;
 
     public Room(double seconds, int ear)
     {
-        echoes = [.. EchoLengths.Select(length => new float[length + ear * EarSpread])];
-        smears = [.. SmearLengths.Select(length => new float[length + ear * EarSpread])];
+        echoes = [.. echoLengths.Select(length => new float[length + ear * EarSpread])];
+        smears = [.. smearLengths.Select(length => new float[length + ear * EarSpread])];
         feedback = [.. echoes.Select(line => (float)Math.Pow(0.001, line.Length / (seconds * Sound.SampleRate)))];
     }
 

@@ -20,7 +20,7 @@ public sealed class Mixer
     /// <summary>Whether a device calls <see cref="Mix"/>.</summary>
     internal bool HasDevice { get; set; }
 
-    /// <summary>Fills the output with the next samples, left and right in turn. Called on the device's thread.</summary>
+    /// <summary>Fills the output with the next samples, left and right in turn. Any thread may call it.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
@@ -48,10 +48,16 @@ public sealed class Mixer
         }
     }
 
-    internal Voice Start(AudioSource source, Sound sound)
+    /// <summary>Renders a sound ahead, if anyone can hear it, so that it is not late when first played.</summary>
+    public void Prepare(Sound sound)
     {
         if (HasDevice)
             sound.Samples();
+    }
+
+    internal Voice Start(AudioSource source, Sound sound)
+    {
+        Prepare(sound);
         var voice = new Voice(source, sound);
         lock (gate)
             voices.Add(voice);

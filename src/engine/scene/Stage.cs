@@ -38,6 +38,8 @@ public sealed class Stage
 
     public IDesktop Desktop { get; }
 
+    public Mixer Audio { get; } = new();
+
     /// <summary>The number of steps begun so far.</summary>
     public long Frame { get; private set; }
 
@@ -51,6 +53,7 @@ public sealed class Stage
         updates.Run(this);
         ResumeRoutines();
         animations.Run(this);
+        Audio.Pass(Clock.Delta);
         LayOut();
     }
 
