@@ -13,6 +13,11 @@ public static class Wire
         TypeInfoResolver = RecordContext.Default
             .WithAddedModifier(PutInheritedFieldsFirst)
             .WithAddedModifier(ReadNullAsMissing),
+        Converters =
+        {
+            new FiniteConverter<double>(JsonMetadataServices.DoubleConverter),
+            new FiniteConverter<float>(JsonMetadataServices.SingleConverter),
+        },
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         // The text never meets HTML, and the strict encoder would escape Base64's plus sign and every accent.

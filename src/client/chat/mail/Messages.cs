@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 public partial class Messages
 {
     /// <summary>The folder that was shown last.</summary>
-    public static msgType lastType;
+    public static msgType lastType = msgType.battle;
 
     public static void SetConnError(bool isLost) => Unbuilt.Note();
 }
