@@ -8,7 +8,7 @@ public sealed class Voyage
     public int[] s = []; // units, by type minus 100
     public long[] r = []; // load, by resource
     public int m; // mission, a GroupStatus
-    public int t; // kind of request
+    public int t; // 1 asks for a preview, 0 sends the army
     public long g; // the target's group id, -1 for none
     public int k; // commander id
     public Boolean p; // go ahead even if it ends the shield

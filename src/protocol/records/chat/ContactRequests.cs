@@ -21,7 +21,7 @@ public sealed class GroupRemoveUser
 {
     public long u; // user id
     public long g; // group id
-    public Boolean r; // remove, as against leave
+    public Boolean r; // the player deletes the conversation; 0 when a member is expelled
 }
 
 /// <summary>Asks for groups.</summary>

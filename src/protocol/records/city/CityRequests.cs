@@ -14,10 +14,10 @@ public sealed class Build
 [Code(MessageCode.Collect)]
 public sealed class Collect
 {
-    public int t; // what to collect
+    public int t; // which, a Resource
 }
 
-/// <summary>Reports that a job's time is up.</summary>
+/// <summary>Finishes a job at once for diamonds.</summary>
 [Code(MessageCode.CompleteQuee)]
 public sealed class CompleteQuee
 {

@@ -13,7 +13,7 @@ public sealed class IndustrySetProducts
 {
     public int s; // factory slot
     public int o; // product id
-    public Boolean b; // buy the missing parts
+    public Boolean b; // go ahead although parts are missing
     public Boolean r; // refill the power plants
 }
 
@@ -47,7 +47,7 @@ public sealed class IndustryBuildings
     public industryTab t; // the tab
 }
 
-/// <summary>Asks to build a factory on any free slot.</summary>
+/// <summary>Asks for a short cut to building a missing factory.</summary>
 [Code(MessageCode.IndustryBuildQuick)]
 public sealed class IndustryBuildQuick
 {

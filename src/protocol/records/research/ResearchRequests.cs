@@ -35,7 +35,7 @@ public sealed class ResearchInfo
 public sealed class AllResearches
 {
     public ResearchTypes t; // the tab
-    public Boolean b; // the leader is choosing one to recommend
+    public Boolean b; // open at the recommended research
 }
 
 /// <summary>Donates to an alliance research, upgrades it or recommends it.</summary>
