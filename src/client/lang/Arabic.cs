@@ -9,7 +9,7 @@ static partial class Arabic
 
     public static string WithoutVowelMarks(string text) => VowelMarks().Replace(text, "");
 
-    /// <summary>Writes the digits as Eastern Arabic ones, except in markup tags and in words of Latin letters.</summary>
+    /// <summary>Writes Eastern Arabic digits, except in markup tags and in words of Latin letters.</summary>
     public static string WithEasternDigits(string text) =>
         TagsAndWords().Replace(text, match => match.Groups["tag"].Success || IsLatin(match.Value)
             ? match.Value

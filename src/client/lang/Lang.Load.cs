@@ -2,20 +2,72 @@ using System.Globalization;
 
 namespace Tarvold.Client;
 
-/// <summary>Choosing the language and laying the web site's corrections over its built-in table.</summary>
+// Choosing the language and laying the web site's corrections over its built-in table.
 public static partial class Lang
 {
+    /// <summary>The version of the built-in texts, which names the overlay's page.</summary>
+    public const int CurrentVersion = 340;
+
+    /// <summary>Russian words are long.</summary>
+    const double RussianFontScale = 0.75;
+
     static readonly Dictionary<string, Dictionary<string, string>> tables = LangTable.ReadAll();
 
-    /// <summary>Makes a built-in table the active one at once; a code without a table selects English.</summary>
+    /// <summary>Raised on the main thread at the end of every load, whether or not an overlay came.</summary>
+    public static event Action? completeEvent;
+
+    /// <summary>Switches to a language at once, then waits for its overlay if there is a web site to ask.</summary>
+    public static IEnumerator<Wait> LoadLang(string lang, Uri? webBase)
+    {
+        var isFirst = CurrentLang == "";
+        var code = lang.ToUpperInvariant();
+        Select(code);
+        if (webBase is not null)
+        {
+            var table = langDict;
+            var overlay = LangOverlay.Fetch(webBase, code);
+            yield return Wait.Until(() => overlay.IsCompleted);
+            Merge(overlay.Result, table, code);
+        }
+
+        completeEvent?.Invoke();
+        if (!isFirst)
+            RefreshShownTexts();
+    }
+
+    /// <summary>Makes a built-in table the active one; a code without a table selects English.</summary>
     public static void Select(string lang)
     {
         var code = lang.ToUpperInvariant();
+        SetFontSize(code == "RU" ? RussianFontScale : 1);
         lock (gate)
         {
             currentLang = tables.ContainsKey(code) ? code : LangTable.English;
             langDict = tables[currentLang];
-            culture = CultureInfo.GetCultureInfo(currentLang.ToLowerInvariant());
+            TextStyle.Culture = culture = CultureInfo.GetCultureInfo(currentLang.ToLowerInvariant());
         }
+    }
+
+    public static void SetFontSize(double size) => TextStyle.Scale = size;
+
+    /// <summary>The player may have moved on to another language, so the load names the table that it chose.</summary>
+    static void Merge(string overlay, Dictionary<string, string> table, string code)
+    {
+        lock (gate)
+        {
+            foreach (var (key, text) in LangOverlay.Parse(overlay))
+                table[key] = text;
+
+            // An overlay can make a language of a code that has no table of its own.
+            if (overlay != "" && table == langDict)
+                currentLang = code;
+        }
+    }
+
+    static void RefreshShownTexts()
+    {
+        Quests.RefreshAll();
+        ChatPanel.RenameWorldChat(Get(Words.WorldChat));
+        Window.lastOpen?.RefreshTitle();
     }
 }

@@ -70,7 +70,7 @@ public static partial class Lang
         return IsArabic ? Arabic.WithEasternDigits(text) : text;
     }
 
-    /// <summary>A server's text in any of its forms: a key, a key with parameters or a text with embedded keys.</summary>
+    /// <summary>A server's text in any form: a key, a key with parameters or a text with embedded keys.</summary>
     public static string TryAll(string str)
     {
         var text = Get2(str);
@@ -90,7 +90,8 @@ public static partial class Lang
         var text = Get(parts[0], isFix: false);
         for (var i = 1; i < parts.Length && text.Contains($"${i}"); i++)
         {
-            text = text.Replace($"${i}", parts[i]);
+            // Parameters are often players' names.
+            text = text.Replace($"${i}", Markup.Escape(parts[i]));
         }
 
         return Shaped(CodeToStr(text, isFix: false));
@@ -129,7 +130,7 @@ public static partial class Lang
 
     /// <summary>Universal ticks as a local date and time; anything else is shown as it came.</summary>
     static string LocalDate(string ticks) =>
-        long.TryParse(ticks, CultureInfo.InvariantCulture, out var count) && count >= 0 && count <= DateTime.MaxValue.Ticks
-            ? new DateTime(count, DateTimeKind.Utc).ToLocalTime().ToString("G", CultureInfo.CurrentCulture)
+        ulong.TryParse(ticks, CultureInfo.InvariantCulture, out var count) && count <= (ulong)DateTime.MaxValue.Ticks
+            ? Utils.ToLocalTime(new DateTime((long)count)).ToString("G", CultureInfo.CurrentCulture)
             : ticks;
 }

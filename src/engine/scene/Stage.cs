@@ -45,6 +45,8 @@ public sealed class Stage
 
     public int RoutineCount => routines.Count(routine => routine.IsRunning);
 
+    internal static Stage? CurrentIfAny => current;
+
     public void Step()
     {
         Frame++;

@@ -54,7 +54,7 @@ public class Label(string? text = "", TextStyle? style = null) : Node
     public double PreferredHeight => HeightAt(Width);
 
     /// <summary>The size of the letters after shrinking.</summary>
-    public double ShownSize => Style.Size * Boxed(Size).Scale;
+    public double ShownSize => Style.ScaledSize * Boxed(Size).Scale;
 
     /// <summary>Whether an ellipsis stands for a part of the text.</summary>
     public bool IsCut => Boxed(Size).Layout.IsCut;
@@ -104,7 +104,8 @@ public class Label(string? text = "", TextStyle? style = null) : Node
 
     BoxedText Boxed(Vec2 box)
     {
-        if (fitted is not { } fit || fit.Box != box || Style.UpperCase && fit.Request != Request)
+        if (fitted is not { } fit || fit.Box != box || fit.Request.Size != Style.ScaledSize
+            || Style.UpperCase && fit.Request != Request)
         {
             var (layout, scale) = TextFitter.Fit(Request, box, Shrinks ? Style.MinSize : Style.Size);
             fitted = fit = (layout, scale, box, Request);

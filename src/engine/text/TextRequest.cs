@@ -8,7 +8,8 @@ readonly record struct TextRequest(
     string Text, bool Literal, double Size, FontWeight Weight, double LineSpacing, CultureInfo? Casing)
 {
     public TextRequest(string text, TextStyle style, bool literal)
-        : this(text, literal, style.Size, style.Weight, style.LineSpacing, style.UpperCase ? TextStyle.Culture : null)
+        : this(text, literal, style.ScaledSize, style.Weight, style.LineSpacing,
+            style.UpperCase ? TextStyle.Culture : null)
     {
     }
 

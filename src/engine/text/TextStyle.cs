@@ -29,6 +29,20 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
     /// <summary>Whose rules upper-casing follows: the player's language.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
+    /// <summary>A factor on the size of all text, for a language with long words.</summary>
+    public static double Scale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var label in Stage.CurrentIfAny?.Root.Subtree().OfType<Label>() ?? [])
+                label.InvalidateLayout();
+        }
+    } = 1;
+
     public Color Color { get; init; } = Color.White;
     public TextOutline? Outline { get; init; }
     public TextShadow? Shadow { get; init; }
@@ -41,4 +55,6 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
 
     /// <summary>The height of a line, as a multiple of the size.</summary>
     public double LineSpacing { get; init; } = 1.3;
+
+    internal double ScaledSize => Size * Scale;
 }

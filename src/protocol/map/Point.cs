@@ -9,6 +9,10 @@ public readonly record struct Point
     /// <summary>The nearest cell; a half goes to the even neighbour.</summary>
     public Point(int map, double x, double y) => (this.map, X, Y) = (map, (int)Math.Round(x), (int)Math.Round(y));
 
+    public Point(Protocols.Coord co) : this(co.m, co.x, co.y)
+    {
+    }
+
     public Point(ulong coord) : this((int)(coord / PerMap), coord % PerMap / PerColumn, coord % PerColumn)
     {
     }
@@ -20,6 +24,9 @@ public readonly record struct Point
     public ulong Packed => coordToLong(map, X, Y);
 
     public static ulong coordToLong(int map, int x, int y) => (ulong)(map * PerMap + x * PerColumn + y);
+
+    /// <summary>Cuts fractions off, where the constructor rounds them.</summary>
+    public static ulong coordToLong(Protocols.Coord c) => coordToLong(c.m, (int)c.x, (int)c.y);
 
     /// <summary>Unpacks to x, y and the map number, in this order.</summary>
     public static int[] convertCoord(ulong coord)

@@ -24,6 +24,20 @@ public class UtilsGeometryTests
         });
     }
 
+    [Theory]
+    [InlineData(300, 0, -135, 0, 90, 0)] // left of a target on the right
+    [InlineData(-300, 350, 135, 216, -90, 134)] // kept on the screen, with the arrow still on the target
+    [InlineData(1000, 500, 619, 165, 180, 340)] // below a high target, with the arrow short of the corner
+    [InlineData(0, -500, 0, -165, null, 0)] // above a low target
+    public void A_panel_stands_by_its_target(double x, double y, double atX, double atY, int? turn, double shift)
+    {
+        var place = Callout.Place((x, y), size: (800, 600));
+
+        Assert.Equal(new Vec2(atX, atY), place.Position);
+        Assert.Equal(turn, place.ShowsArrow ? (int)place.ArrowRotation : null);
+        Assert.Equal(shift, place.ArrowPosition.Length);
+    }
+
     [Fact]
     public void Angles_run_clockwise_and_turns_take_the_short_way()
     {

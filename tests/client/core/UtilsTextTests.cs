@@ -1,3 +1,5 @@
+using Tarvold.Engine;
+
 namespace Tarvold.Client.Tests;
 
 public class UtilsTextTests
@@ -35,6 +37,37 @@ public class UtilsTextTests
     [Fact]
     public void A_fraction_of_a_second_is_still_a_second() =>
         Assert.Equal("01", Utils.CalculateFromSeconds(0.2, withStr: false));
+
+    [Theory]
+    [InlineData(59, "(59min ago)")]
+    [InlineData(23 * 60 + 59, "(23hrs ago)")]
+    [InlineData(24 * 60, null)]
+    public void A_past_moment_is_told_in_minutes_then_hours_then_as_a_date(int minutes, string? text)
+    {
+        Clock.Use(new SteppedTime());
+        var moment = Clock.UtcNow.AddMinutes(-minutes);
+
+        Assert.Equal(text ?? moment.ToShortDateString(), Utils.TimeToString(moment.Ticks));
+        Assert.Equal("", Utils.TimeToString(-1));
+    }
+
+    [Theory]
+    [InlineData("1.500", 1000L)]
+    [InlineData("7", 7L)]
+    [InlineData("0", 1L)]
+    [InlineData("abc", null)]
+    public void A_typed_amount_moves_the_slider_and_is_announced_once(string typed, long? amount)
+    {
+        _ = new Stage(new SteppedTime(), new HeadlessDesktop());
+        var slider = new Slider(new Node(), new Node()) { Max = 1000, Value = 7 };
+        List<long?> announced = [];
+        slider.Changed += value => announced.Add(value);
+
+        Utils.InputChange(new InputField { Text = typed }, slider);
+
+        Assert.Equal(amount, announced.SingleOrDefault());
+        Assert.Equal(amount ?? 7, slider.Value);
+    }
 
     [Fact]
     public void Rounded_floats_widen_to_their_short_decimal_form() =>

@@ -42,6 +42,15 @@ public class HexTests
         Assert.Equal(theme, Hex.Theme(row, map));
 
     [Fact]
+    public void Packing_cuts_fractions_and_a_point_rounds_them_to_even()
+    {
+        var coord = new Protocols.Coord { x = 2.5, y = 3.5, m = 1 };
+
+        Assert.Equal(new Point(1, 2, 3), new Point(Point.coordToLong(coord)));
+        Assert.Equal(new Point(1, 2, 4), new Point(coord));
+    }
+
+    [Fact]
     public void A_packed_coordinate_goes_beyond_32_bits()
     {
         Assert.Equal(4_300_120_007UL, Point.coordToLong(43, 12, 7));

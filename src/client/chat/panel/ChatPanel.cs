@@ -5,4 +5,7 @@ public sealed partial class ChatPanel
 {
     /// <summary>The mark that shows while the account link is down.</summary>
     public Node reconnect { get; } = new() { Visible = false };
+
+    /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>
+    public static void RenameWorldChat(string name) => Unbuilt.Note();
 }

@@ -5,6 +5,9 @@ public sealed partial class City
 {
     public static readonly City me = new();
 
+    /// <summary>By resource, the amount produced and not collected, carried forward to this moment.</summary>
+    public static readonly double[] producted = new double[Utils.ResourceTypeLen];
+
     /// <summary>The city's resources and buildings; null until the game server has sent them.</summary>
     public volatile Protocols._City? cf;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvold.Client;
 
-/// <summary>Copies of plain data.</summary>
+// Copies of plain data.
 public static partial class Utils
 {
     const BindingFlags OwnFields =

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tarvold.Client;
 
-/// <summary>Angles and curves.</summary>
+// Angles and curves.
 public static partial class Utils
 {
     /// <summary>The direction from one point to another in degrees, clockwise from east, in 0..360.</summary>

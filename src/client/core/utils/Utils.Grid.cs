@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>From the world map's cells to positions in its view, and back.</summary>
+// From the world map's cells to positions in its view, and back.
 public static partial class Utils
 {
     /// <summary>The centre of a cell, measured from the map's origin cell.</summary>
@@ -22,6 +22,26 @@ public static partial class Utils
     public static double CalcDistance(Vec2 start, Vec2 dest) => Hex.Distance(start.X, start.Y, dest.X, dest.Y);
 
     public static MapGround GetTheme(int y, MapGround mapType) => Hex.Theme(y, mapType);
+
+    public static bool CoordEquals(Protocols.Coord a, Protocols.Coord b) => (a.x, a.y, a.m) == (b.x, b.y, b.m);
+
+    /// <inheritdoc cref="CalculatePos(Vec2, Node, Node, Vec2)"/>
+    public static Vec2 CalculatePos(int x, int y, Node arrow, Node plane, Vec2 size) =>
+        CalculatePos(GetPosFromLoc(x, y), arrow, plane, size);
+
+    /// <summary>
+    /// Where a panel of this size stands, from the screen's centre, to be next to a place on the map's
+    /// <paramref name="plane"/>. Its arrow, which points down when unturned, is set to point at the place.
+    /// </summary>
+    public static Vec2 CalculatePos(Vec2 position, Node arrow, Node plane, Vec2 size)
+    {
+        var place = Callout.Place(plane.ToScreen(position) - Screen.Center, size);
+        arrow.Visible = place.ShowsArrow;
+        arrow.AnchorMin = arrow.AnchorMax = place.ArrowAnchor;
+        arrow.Rotation = place.ArrowRotation;
+        arrow.Position = place.ArrowPosition;
+        return place.Position;
+    }
 
     static double RowShift(double rowsFromOrigin) => Round(rowsFromOrigin) % 2 == 0 ? Map.width / 2 * Map.fixValue : 0;
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tarvold.Client;
 
-/// <summary>How durations and past moments are written.</summary>
+// How durations and past moments are written.
 public static partial class Utils
 {
     /// <summary>A duration as "01h 05m 00s" or, without <paramref name="withStr"/>, as "01:05:00".</summary>
@@ -35,4 +35,32 @@ public static partial class Utils
     /// <summary>The two largest units that a duration has: "01d 05h".</summary>
     public static string CalculateFromShortSeconds(long seconds) =>
         string.Join(' ', CalculateFromSeconds(seconds, withStr: true).Split(' ').Take(2));
+
+    /// <summary>Writes a countdown into a label for each unit, two digits each.</summary>
+    public static void WriteTime(TimeSpan time, Label? days, Label? hours, Label? minutes, Label seconds)
+    {
+        var left = time < TimeSpan.Zero ? TimeSpan.Zero : time;
+        days?.Text = $"{left.Days:00}";
+        hours?.Text = $"{left.Hours:00}";
+        minutes?.Text = $"{left.Minutes:00}";
+        seconds.Text = $"{left.Seconds:00}";
+    }
+
+    /// <summary>How long ago a moment in universal ticks was, or its date once a day has passed; -1 is never.</summary>
+    public static string TimeToString(long time)
+    {
+        if (time == -1)
+            return "";
+        var moment = new DateTime(time, DateTimeKind.Utc);
+        return (Clock.UtcNow - moment) switch
+        {
+            { Days: >= 1 } => ToLocalTime(moment).ToShortDateString(),
+            { Hours: >= 1 and var hours } => $"({hours}{Lang.Get(Words.HoursAgo)})",
+            var elapsed => $"({elapsed.Minutes}{Lang.Get(Words.MinutesAgo)})",
+        };
+    }
+
+    /// <summary>A universal time in the device's zone.</summary>
+    public static DateTime ToLocalTime(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Provider.LocalTimeZone);
 }

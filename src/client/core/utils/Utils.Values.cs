@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tarvold.Client;
 
-/// <summary>Conversions between the game's kinds and plain values.</summary>
+// Conversions between the game's kinds and plain values.
 public static partial class Utils
 {
     public static int SoldierTypeLen => EnumList<SoldierTypes>.List.Count;
@@ -40,6 +40,15 @@ public static partial class Utils
 
     public static TownStatus GetStatus(double health, double change, double maximum) =>
         change < 0 ? TownStatus.Fired : health / maximum > 0.75 ? TownStatus.Good : TownStatus.Damage;
+
+    /// <summary>The state of the player's own city.</summary>
+    public static TownStatus GetTownStatus()
+    {
+        const int durability = (int)Resource.durability;
+        return City.me.cf is { } city
+            ? GetStatus(City.producted[durability], city.h[durability], city.c[durability])
+            : TownStatus.Undefined;
+    }
 
     /// <summary>The culture of a language that is given by its English name, such as "Turkish".</summary>
     public static CultureInfo? GetCultureDefault(string language) =>

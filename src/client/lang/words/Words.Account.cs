@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of the profile, the settings, support and the shop.</summary>
+// Labels of the profile, the settings, support and the shop.
 public static partial class Words
 {
     public const string Sounds = "snd";

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of the alliance's windows.</summary>
+// Labels of the alliance's windows.
 public static partial class Words
 {
     public const string FirstJoinGift = "all1";

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of troops, marches and battles.</summary>
+// Labels of troops, marches and battles.
 public static partial class Words
 {
     public const string PresetTotalSuffix = "h54";

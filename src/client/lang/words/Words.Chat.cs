@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of chat and mail.</summary>
+// Labels of chat and mail.
 public static partial class Words
 {
     public const string MemberLeft = "A11";

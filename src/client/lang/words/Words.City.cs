@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of the city and its windows.</summary>
+// Labels of the city and its windows.
 public static partial class Words
 {
     public const string ResourceShortageInfo = "h133";

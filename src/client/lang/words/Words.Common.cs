@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels that screens of every kind share.</summary>
+// Labels that screens of every kind share.
 public static partial class Words
 {
     public const string Ok = "ok";

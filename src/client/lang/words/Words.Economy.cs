@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of industry, the market, research, commanders and crates.</summary>
+// Labels of industry, the market, research, commanders and crates.
 public static partial class Words
 {
     public const string ItemNotFound = "h331";

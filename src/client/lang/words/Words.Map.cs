@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of the world map and its popups.</summary>
+// Labels of the world map and its popups.
 public static partial class Words
 {
     public const string Droids = "npc";

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of quests, the tutorial, daily rewards and the mini-games.</summary>
+// Labels of quests, the tutorial, daily rewards and the mini-games.
 public static partial class Words
 {
     public const string StacksUpToDays = "h655";

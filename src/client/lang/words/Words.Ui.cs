@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Labels of the heads-up display, the boot screen and the system popups.</summary>
+// Labels of the heads-up display, the boot screen and the system popups.
 public static partial class Words
 {
     public const string UpdateRequired = "error18";

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The keys of the texts: a constant for each label, and here the keys that are formed from a number.</summary>
+/// <summary>The keys of the texts: a constant for each label, and here those formed from a number.</summary>
 public static partial class Words
 {
     /// <summary>Keys that no built-in table holds. They read as "" unless the overlay supplies them.</summary>

@@ -11,6 +11,9 @@ public partial class Window
 
     public static void CloseAll() => Unbuilt.Note();
 
+    /// <summary>Shows this window's title again, in the current language.</summary>
+    public void RefreshTitle() => Unbuilt.Note();
+
     public static bool IsActive<T>()
     {
         Unbuilt.Note();

@@ -1,0 +1,134 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tarvold.Client;
+
+/// <summary>
+/// The player's own SQLite file: chat lines, conversations and a few variables. Any thread may use it. Errors of
+/// SQLite are logged and never thrown, and a damaged file is replaced by an empty one.
+/// </summary>
+public sealed partial class Database(string folder)
+{
+    /// <summary>Part of the file's name: there is no migration, so a new schema takes a new version.</summary>
+    public const string dbVersion = "0.63";
+
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
+    readonly Lock gate = new();
+    SqliteConnection? sqlite;
+    string path = "";
+    long uid;
+    bool isRecovering;
+
+    /// <summary>Opens a user's file, unless it is the one that is open.</summary>
+    public void Init(long uid)
+    {
+        lock (gate)
+        {
+            if (sqlite is not null && uid == this.uid)
+                return;
+
+            CloseConnection();
+            var oldName = $"ChatDB-{dbVersion}-{uid}";
+            var oldPath = Path.Combine(folder, oldName);
+            path = Path.Combine(folder, $"{oldName.Replace('.', '-')}.db");
+            this.uid = uid;
+            if (File.Exists(oldPath) && !File.Exists(path))
+                File.Move(oldPath, path);
+            OpenConnection();
+        }
+    }
+
+    /// <summary>Lets go of the file entirely.</summary>
+    public void CloseConnection()
+    {
+        lock (gate)
+        {
+            sqlite?.Dispose();
+            sqlite = null;
+        }
+    }
+
+    /// <summary>The rows of a query, whose values are bound to ?1, ?2 and so on; none after an error.</summary>
+    public List<T> GetData<T>(string sql, params object?[] values) where T : IEntity<T>
+    {
+        List<T> rows = [];
+        Run(sql, values, command =>
+        {
+            using var reader = command.ExecuteReader();
+            rows = [.. T.Read(reader)];
+        });
+        return rows;
+    }
+
+    public void SetData<T>(T row) where T : IEntity<T> => row.InsertInto(this);
+
+    /// <summary>Runs a statement whose values are bound to ?1, ?2 and so on.</summary>
+    public void ExecuteNonQuery(string sql, params object?[] values) =>
+        Run(sql, values, command => command.ExecuteNonQuery());
+
+    void OpenConnection()
+    {
+        Log.Warning($"URI=file:{path}");
+        // Without a pool, closing releases the file, which can then be deleted.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        try
+        {
+            var opening = new SqliteConnection(settings.ConnectionString);
+            opening.Open();
+            sqlite = opening;
+        }
+        catch (SqliteException failure)
+        {
+            Handle(failure, "Broken Local DB Error");
+            return;
+        }
+
+        ExecuteNonQuery(Chat.Schema);
+        ExecuteNonQuery(Groups.Schema);
+        ExecuteNonQuery(GameVars.Schema);
+    }
+
+    void Run(string sql, object?[] values, Action<SqliteCommand> execute)
+    {
+        lock (gate)
+        {
+            if (sqlite is null)
+            {
+                Log.Warning("exception::The local database is not open.");
+                return;
+            }
+
+            try
+            {
+                using var command = sqlite.CreateCommand();
+                command.CommandText = sql;
+                for (var i = 0; i < values.Length; i++)
+                    command.Parameters.AddWithValue($"?{i + 1}", values[i] ?? DBNull.Value);
+                execute(command);
+            }
+            catch (SqliteException failure)
+            {
+                Handle(failure, "DB Corrupted");
+            }
+        }
+    }
+
+    void Handle(SqliteException failure, string reasonIfDamaged)
+    {
+        if (failure.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase && !isRecovering)
+            RemoveDBOnError(reasonIfDamaged);
+        Log.Warning($"exception::{failure.Message}");
+    }
+
+    void RemoveDBOnError(string reason)
+    {
+        Log.Warning($"Remove DB On Error:{reason}");
+        CloseConnection();
+        File.Delete(path);
+        RequestChat.ClientErrorReport($"{reason}: {uid}");
+        isRecovering = true;
+        OpenConnection();
+        isRecovering = false;
+    }
+}

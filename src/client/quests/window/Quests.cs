@@ -1,0 +1,8 @@
+namespace Tarvold.Client;
+
+/// <summary>The window of the player's quests.</summary>
+public sealed partial class Quests
+{
+    /// <summary>Translates every quest's line again.</summary>
+    public static void RefreshAll() => Unbuilt.Note();
+}
