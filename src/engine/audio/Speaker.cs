@@ -17,6 +17,7 @@ sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer)
     {
         this.mixer = mixer;
+        QuietenAlsa();
         handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Sound.Channels, freq = Sound.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -33,6 +34,17 @@ sealed unsafe class Speaker : IDisposable
         mixer.HasDevice = false;
         handle.Free();
     }
+
+    /// <summary>Without a sound card, ALSA would write a page of complaints into the log.</summary>
+    static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

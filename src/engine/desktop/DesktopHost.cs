@@ -60,8 +60,14 @@ public sealed partial class DesktopHost : IDesktop, IDisposable
         TakeEvents();
         for (var step = 0; step < steps && !isQuitting; step++)
             Stage.Step();
+        Draw(Stage, waitForPixels);
+    }
+
+    /// <summary>Shows a stage as it stands, unless the window cannot be seen.</summary>
+    public void Draw(Stage stage, bool waitForPixels = false)
+    {
         if (window.CanBeSeen)
-            window.Draw(Stage, waitForPixels);
+            window.Draw(stage, waitForPixels);
     }
 
     public void Quit() => isQuitting = true;

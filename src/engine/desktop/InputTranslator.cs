@@ -8,9 +8,12 @@ namespace Tarvold.Engine;
 sealed unsafe class InputTranslator(DesktopWindow window, Input input)
 {
     const int Mouse = 0;
+    const ulong EchoNanoseconds = 25_000_000;
 
     /// <summary>The system's id of each finger that is down, and the small number that the stage knows it by.</summary>
     readonly Dictionary<SDL_FingerID, int> fingers = [];
+
+    SDL_MouseButtonEvent lastPress;
 
     public void Translate(in SDL_Event e)
     {
@@ -20,7 +23,7 @@ sealed unsafe class InputTranslator(DesktopWindow window, Input input)
                 input.PointerMove(Mouse, ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(Mouse, ToScreen(e.button.x, e.button.y));
+                PressMouse(e.button);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(Mouse, ToScreen(e.button.x, e.button.y));
@@ -73,6 +76,15 @@ sealed unsafe class InputTranslator(DesktopWindow window, Input input)
     };
 
     Vec2 ToScreen(float x, float y) => window.Viewport.ToScreen(new Vec2(x, y) * window.Density);
+
+    /// <summary>Under an X11 window manager that replays clicks, a very short click arrives twice.</summary>
+    void PressMouse(in SDL_MouseButtonEvent press)
+    {
+        if (press.timestamp - lastPress.timestamp < EchoNanoseconds && (press.x, press.y) == (lastPress.x, lastPress.y))
+            return;
+        lastPress = press;
+        input.PointerDown(Mouse, ToScreen(press.x, press.y));
+    }
 
     void Touch(in SDL_TouchFingerEvent finger)
     {

@@ -12,6 +12,9 @@ public partial class Node
     bool needsArranging = true;
     bool needsPass = true;
 
+    /// <summary>How many nodes all layout passes have visited so far, for measurements.</summary>
+    public static long LayoutVisits { get; private set; }
+
     /// <summary>Places the visible children; without one they place themselves by their anchors.</summary>
     public Layout? Layout
     {
@@ -120,6 +123,7 @@ public partial class Node
         if (!needsPass)
             return;
         needsPass = false;
+        LayoutVisits++;
         ResolveSize();
         Arrange();
         for (var i = 0; i < children.Count; i++)

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tarvold.Bench;
+
+/// <summary>An Xvfb display of this process's own.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    VirtualDisplay()
+    {
+        // With -displayfd the server picks a free number and prints it once it is ready.
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+        };
+        server = Process.Start(start) ?? throw new NoDisplayException("Xvfb did not start");
+        var number = server.StandardOutput.ReadLine() ?? throw new NoDisplayException("Xvfb gave no display");
+        SetNativeVariable("DISPLAY", $":{number}", overwrite: 1);
+    }
+
+    /// <summary>Null where there is a display already.</summary>
+    public static VirtualDisplay? StartIfNeeded() =>
+        OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new() : null;
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    // Native libraries do not see what Environment.SetEnvironmentVariable sets.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+}
