@@ -1,0 +1,135 @@
+using System.Text;
+using CsCheck;
+using static Tarvold.Protocol.ServerNames;
+
+namespace Tarvold.Client.Tests;
+
+public sealed class DispatchTests : LinkRig
+{
+    [Fact]
+    public void Frames_cut_at_any_bytes_are_handled_once_each_and_in_order()
+    {
+        var far = Connect(Game);
+        string[] pieces = ["a", "ş", "ع", "€", "😀", "~>{", "}", "<~"];
+        var texts = Gen.Int[0, pieces.Length - 1].Array[0, 6]
+            .Select(picks => string.Concat(picks.Select(pick => pieces[pick])))
+            .Where(text => !text.Contains("}<~"));
+
+        Gen.Select(texts.Array[1, 6], Gen.Int[1, 12].Array[1, 8]).Sample((payloads, sizes) =>
+        {
+            Handled.Clear();
+            var frames = payloads.Select((text, index) => $$"""1~>{"n":{{index}},"t":"{{text}}"}""").ToArray();
+            var bytes = Encoding.UTF8.GetBytes(string.Concat(frames.Select(frame => frame + "<~"))).AsSpan();
+            for (var turn = 0; !bytes.IsEmpty; turn++)
+            {
+                var size = Math.Min(bytes.Length, sizes[turn % sizes.Length]);
+                Feed(far, Game, bytes[..size]);
+                bytes = bytes[size..];
+            }
+
+            Assert.Equal(frames, Handled);
+        }, iter: 60, threads: 1);
+        Assert.Empty(Complaints);
+    }
+
+    [Fact]
+    public void Nothing_is_handled_until_a_read_ends_on_a_frame_end()
+    {
+        var far = Connect(Game, loggedIn: false);
+
+        Feed(far, Game, """1~>{"n":1}<~1~>{"n""");
+        Assert.Empty(Handled);
+        Assert.False(ClientAsync.names[Game].isLogin);
+
+        Feed(far, Game, "\":2}<~");
+        Assert.Equal(["""1~>{"n":1}""", """1~>{"n":2}"""], Handled);
+        Assert.True(ClientAsync.names[Game].isLogin);
+    }
+
+    [Theory]
+    [InlineData("x1~>{}")]
+    [InlineData("70000~>{}")]
+    [InlineData("""1001~>{"u":}""")]
+    [InlineData("""1001~>{"u":"seven"}""")]
+    [InlineData("""1001~>{"v":256}""")]
+    [InlineData("""1001~>{"z":DEEP}""")]
+    [InlineData("""1001~>{"n":"LONG"}""")]
+    public void A_bad_frame_costs_one_log_line_and_the_next_is_handled(string bad)
+    {
+        var far = Connect(Game);
+        bad = bad.Replace("DEEP", new string('[', 50_000) + new string(']', 50_000))
+            .Replace("LONG", new string('a', 10_000_000));
+
+        Feed(far, Game, bad + "<~1~>{}<~");
+
+        Assert.InRange(Assert.Single(Complaints).Length, 1, 10_000);
+        Assert.Equal(["1~>{}"], Handled);
+        Assert.Null(User.me.uf);
+    }
+
+    [Fact]
+    public void An_unknown_code_is_reported_to_the_account_server()
+    {
+        var account = Connect(Quorin);
+        var game = Connect(Game);
+
+        Feed(game, Game, """999~>{"a":1}<~""");
+
+        Expect(account, $$"""4254~>{"e":"{{Convert.ToBase64String("""Game999~>{"a":1}"""u8)}}"}<~""");
+        Assert.Empty(Complaints);
+    }
+
+    [Fact]
+    public void Every_received_code_has_a_route()
+    {
+        var codes = typeof(MessageCode).GetFields().Select(field => (short?)field.GetRawConstantValue() ?? 0)
+            .Where(code => code is < 2000 or >= 4700);
+
+        Assert.Equal(codes.Order(), TCPProcessor.Codes.Order());
+        Assert.Equal(1 + 221, TCPProcessor.Codes.Count);
+    }
+
+    [Fact]
+    public void Account_frames_wait_for_the_player_and_are_replayed_once()
+    {
+        var far = Connect(Quorin, loggedIn: false);
+        Feed(far, Quorin, """1~>{"n":1}<~1~>{"n":2}<~""");
+        Assert.Empty(Handled);
+        Assert.False(ClientAsync.names[Quorin].isLogin);
+
+        // This code is never held; being unreadable, it shows that without setting off its handler.
+        Feed(far, Quorin, """4711~>{"p":"?"}<~""");
+        Assert.Single(Complaints);
+        Assert.True(ClientAsync.names[Quorin].isLogin);
+
+        User.me.uf = new();
+        TCPProcessor.ReplayHeld();
+        TCPProcessor.ReplayHeld();
+        Feed(far, Quorin, """1~>{"n":3}<~""");
+
+        Assert.Equal(["""1~>{"n":1}""", """1~>{"n":2}""", """1~>{"n":3}"""], Handled);
+        Assert.Single(Complaints);
+    }
+
+    [Fact]
+    public void The_connect_event_is_over_before_a_fast_servers_first_frame_is_handled()
+    {
+        using var answered = new ManualResetEventSlim();
+        var overtaken = false;
+        void Dawdle(string protocol, ServerNames server)
+        {
+            if (protocol == TCPProcessor.Connected && answered.Wait(10_000))
+                overtaken = SpinWait.SpinUntil(() => Handled.Count > 1, 200);
+        }
+
+        TCPProcessor.Handled += Dawdle;
+        Start(Game, Port);
+        AcceptSocket().Send("1~>{}<~"u8);
+        answered.Set();
+        Until(() => Traffic(Game).Handled > 0);
+        TCPProcessor.Handled -= Dawdle;
+
+        Assert.False(overtaken);
+        Assert.Equal(["CONN", "1~>{}"], Handled);
+    }
+}

@@ -1,0 +1,147 @@
+using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using static Tarvold.Protocol.ServerNames;
+
+namespace Tarvold.Client.Tests;
+
+public sealed class LinkTests : LinkRig
+{
+    [Theory]
+    [InlineData(2001, 0.34, """{"p":2}""", "Send Error 1::2001")]
+    [InlineData(2001, 0.36, """{"p":2}""", null)]
+    [InlineData(2001, 0.84, """{"p":1}""", "Send Error 3::2001")]
+    [InlineData(2001, 0.86, """{"p":1}""", null)]
+    [InlineData(2000, 1.14, """{"p":2}""", "Send Error 2::2000")]
+    [InlineData(2000, 1.16, """{"p":2}""", null)]
+    public void The_throttle_drops_what_follows_too_closely(short code, double wait, string json, string? refusal)
+    {
+        var far = Connect(Game);
+        Time.Advance(10);
+        Assert.True(ClientAsync.Send(Game, """{"p":1}""", code));
+        Time.Advance(wait);
+        Time.Epoch -= TimeSpan.FromHours(1);
+
+        Assert.Equal(refusal is null, ClientAsync.Send(Game, json, code));
+
+        Assert.True(ClientAsync.Send(Game, "{}", MessageCode.Ping));
+        Expect(far, $$"""{{code}}~>{"p":1}<~{{(refusal is null ? $"{code}~>{json}<~" : "")}}1~>{}<~""");
+        Assert.Equal(refusal, Complaints.SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(4253, """{"p":"to\"ken"}""", """{"p":"***"}""")]
+    [InlineData(4249, """{"p":"0-1-2"}""", """{"p":"***"}""")]
+    [InlineData(4238, """{"m":3,"t":"\"i\":","i":"77"}""", """{"m":3,"t":"\"i\":","i":"***"}""")]
+    [InlineData(4237, """{"n":3,"t":["a]","77"]}""", """{"n":3,"t":"***"}""")]
+    [InlineData(2001, """{"p":12}""", """{"p":12}""")]
+    public void A_request_before_the_login_is_logged_without_its_secrets(short code, string json, string logged)
+    {
+        Connect(Quorin, loggedIn: false);
+        var sent = Traffic(Quorin).Sent;
+
+        Assert.False(ClientAsync.Send(Quorin, json, code));
+        Assert.False(ClientAsync.Send(Game, json, code));
+
+        Assert.Equal(["Send Error LOGIN::" + logged, "Game not found"], Complaints);
+        Assert.Equal(sent, Traffic(Quorin).Sent);
+    }
+
+    [Fact]
+    public void A_lost_link_pings_the_other_and_logs_in_again_with_a_clean_slate()
+    {
+        var account = Connect(Quorin);
+        var old = Connect(Game);
+        Assert.True(ClientAsync.Send(Game, "{}", MessageCode.Build));
+        Feed(old, Game, """1~>{"half":""");
+
+        ClientAsync.names[Game].IsReconnect = true;
+        var far = Accept(Game);
+        Assert.False(ClientAsync.names[Game].isLogin);
+        Feed(far, Game, "1~>{}<~");
+
+        Expect(account, "1~>{}<~");
+        Assert.Equal(["DISCONN", "CONN", "1~>{}"], Handled);
+        Assert.True(ClientAsync.Send(Game, "{}", MessageCode.Build));
+        Assert.DoesNotContain(Logged, it => it.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_refused_connect_is_announced_and_waits_for_its_deadline()
+    {
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Start(Quorin, Assert.IsType<IPEndPoint>(closed.LocalEndPoint).Port);
+        Until(() => Traffic(Quorin).Phase == LinkPhase.Ended);
+        var link = ClientAsync.names[Quorin];
+        Assert.Equal((true, 6), (link.IsReconnect, link.lastConnectTime));
+
+        closed.Listen();
+        link.IsReconnect = true;
+        Assert.Equal(LinkPhase.Ended, Traffic(Quorin).Phase);
+
+        link.lastConnectTime = StateObject.Never;
+        link.IsReconnect = true;
+        Until(() => Traffic(Quorin).Phase == LinkPhase.Open);
+        Assert.Equal(["DISCONN", "CONN"], Handled);
+        Assert.Equal((false, StateObject.Never), (link.IsReconnect, link.lastConnectTime));
+    }
+
+    [Fact]
+    public void Neither_a_second_start_nor_a_loss_to_another_device_replaces_the_socket()
+    {
+        Connect(Game);
+        var link = ClientAsync.names[Game];
+        var socket = link.workSocket;
+
+        Start(Game, Port);
+        ConnectionLost.isAnother = true;
+        link.IsReconnect = true;
+
+        Assert.Same(socket, link.workSocket);
+        Assert.True(link.IsReconnect);
+        Assert.Empty(Handled);
+    }
+
+    [Fact]
+    public void A_server_that_hangs_up_leaves_the_link_to_the_watchdog()
+    {
+        var far = Connect(Game);
+        Feed(far, Game, "1~>{}<~");
+        var link = ClientAsync.names[Game];
+        Assert.Equal(StateObject.Never, link.lastSendTime);
+
+        far.Shutdown(SocketShutdown.Send);
+        Until(() => Traffic(Game).Phase == LinkPhase.Ended);
+        Time.Advance(2);
+        Request.Ping();
+
+        Assert.Equal(["Receive 0"], Complaints);
+        Assert.Equal((true, false, 2), (link.isLogin, link.IsReconnect, link.lastSendTime));
+    }
+
+    [Fact]
+    public void Closing_announces_the_loss_once_and_an_unreachable_device_is_never_connected()
+    {
+        Connect(Game);
+        Assert.True(ClientAsync.IsConnected(Game));
+        ClientAsync.isReachable = false;
+        Assert.False(ClientAsync.IsConnected(Game));
+        ClientAsync.isReachable = true;
+
+        ClientAsync.Close(ClientAsync.names[Game], withEvent: true);
+        ClientAsync.Close(ClientAsync.names[Game], withEvent: true);
+
+        Assert.Equal(["DISCONN"], Handled);
+        Assert.False(ClientAsync.IsConnected(Game));
+        Assert.False(Request.Ping());
+    }
+
+    [Fact]
+    public void Compression_is_raw_deflate()
+    {
+        var packed = new MemoryStream(ClientAsync.Compress([.. "1~>{}<~"u8]));
+
+        Assert.Equal("1~>{}<~", new StreamReader(new DeflateStream(packed, CompressionMode.Decompress)).ReadToEnd());
+    }
+}

@@ -1,0 +1,105 @@
+using Protocols;
+
+namespace Tarvold.Sandbox.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    /// <summary>Rings once, a minute after it is seeded, and gives a present when it is seeded.</summary>
+    public sealed class Bell : Feature<Bell.Saved>
+    {
+        public sealed class Saved
+        {
+            public DateTimeOffset? RingsAt { get; set; }
+
+            public Dictionary<Point, Point> Cells { get; init; } = [];
+        }
+
+        public const int Present = 9000;
+
+        protected override void Seed(StartingCity start)
+        {
+            State.RingsAt = Now.AddMinutes(1);
+            State.Cells[World.City] = World.City;
+            World.Stock[Present]++;
+        }
+
+        protected override void Tick()
+        {
+            if (State.RingsAt <= Now)
+            {
+                State.RingsAt = null;
+                Send(new _info { n = "ring" });
+            }
+        }
+    }
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvold-");
+
+    string SavePath => Path.Combine(folder.FullName, "world.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void The_world_goes_on_where_it_was_and_a_new_feature_is_seeded_once()
+    {
+        Frame[] before;
+        var withoutBell = new SandboxOptions { Folder = folder.FullName, StartOver = StartingCity.Developed };
+        using (var first = new Visit(withoutBell))
+            before = first.State;
+        Open().Dispose();
+
+        using var visit = Open();
+
+        Assert.Equal(Wire.Write(before.One<_City>()), Wire.Write(visit.State.One<_City>()));
+        Assert.Equal(Wire.Write(before.One<_User>()), Wire.Write(visit.State.One<_User>()));
+        Assert.Equal(1, visit.Server.With(world => world.Stock[Bell.Present]));
+        var city = visit.Server.With(world => world.City);
+        visit.Server.With<Bell>(bell => Assert.Equal(city, bell.State.Cells[city]));
+        Assert.DoesNotContain(MessageCode.OnInfo, visit.Wait(59).Codes());
+        Assert.Equal("ring", visit.Wait(1).One<_info>().n);
+    }
+
+    [Fact]
+    public void A_change_is_saved_within_seconds_and_not_at_once()
+    {
+        using var visit = Open();
+        visit.Wait(0);
+        visit.Server.With(world => world.Player.Name = "Renamed");
+
+        visit.Wait(1);
+        Assert.DoesNotContain("Renamed", File.ReadAllText(SavePath));
+        visit.Wait(5);
+        Assert.Contains("Renamed", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void On_the_real_clock_it_ticks_and_saves_by_itself()
+    {
+        using var server = new SandboxServer(new SandboxOptions { Folder = folder.FullName });
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), 30_000));
+    }
+
+    [Theory]
+    [InlineData("\"Features\"", "\0\0")]
+    [InlineData("\"World\"", "\"Other\"")]
+    [InlineData("\"Buildings\": [", "\"Buildings\": [null,")]
+    [InlineData("\"Name\": \"Ironside\"", "\"Name\": null")]
+    [InlineData("\"Cells\": {", "\"Cells\": {\"x\": 1,")]
+    public void A_damaged_save_is_set_aside_and_a_new_world_begins(string sound, string damaged)
+    {
+        Open(StartingCity.Developed).Dispose();
+        var text = File.ReadAllText(SavePath).Replace(sound, damaged);
+        File.WriteAllText(SavePath, text);
+
+        using var visit = Open();
+
+        var aside = Assert.Single(folder.GetFiles("*damaged*")).FullName;
+        Assert.Equal(text, File.ReadAllText(aside));
+        Assert.Contains(aside, Assert.Single(visit.TakeReports()));
+        Assert.Equal(StartingCity.Young, visit.Server.With(world => world.Start));
+    }
+
+    Visit Open(StartingCity? startOver = null) =>
+        new(new SandboxOptions { Folder = folder.FullName, StartOver = startOver, MoreFeatures = [typeof(Bell)] });
+}
