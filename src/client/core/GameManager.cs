@@ -1,10 +1,49 @@
 namespace Tarvold.Client;
 
-/// <summary>The hub through which the game scene's parts find each other.</summary>
-public sealed partial class GameManager
+/// <summary>The game's scene, layer by layer, and the hub through which the features reach what they share.</summary>
+public sealed partial class GameManager : Node
 {
-    /// <summary>Null until the game scene has loaded.</summary>
-    public static GameManager? Instance { get; set; }
+    static GameManager? instance;
 
-    public ChatPanel chatPanel { get; } = new();
+    public readonly CityView city;
+    public readonly UIManager ui;
+    public readonly ChatPanel chatPanel;
+
+    /// <summary>Covers the game until a login has brought its whole state.</summary>
+    public readonly Splash splash;
+
+    public readonly PopupPrefab popup;
+
+    /// <summary>Above everything: what flies across the screen, and the notices.</summary>
+    public readonly Node overlay = new Node().Named("Overlay").Stretched();
+
+    public readonly SetFPS fps = new();
+
+    /// <summary>The layers are built back to front, and one that is being built can reach those before it.</summary>
+    GameManager()
+    {
+        instance = this;
+        this.Stretched();
+        city = Add(new CityView().Stretched());
+        ui = Add(new UIManager(mapLayer: Add(new Node().Named("MapLayer").Stretched())));
+        chatPanel = Add(new ChatPanel());
+        splash = Add(new Splash());
+        popup = Add(new PopupPrefab());
+        Add(overlay, fps);
+    }
+
+    /// <summary>False while the boot screen is all there is.</summary>
+    public static bool IsLoaded => instance is not null;
+
+    public static GameManager Instance => instance ?? throw new InvalidOperationException("The scene is not loaded.");
+
+    /// <summary>Builds the scene and puts it on the stage, behind whatever is there.</summary>
+    public static void Load()
+    {
+        Stage.Current.Root.Add(new GameManager()).SendToBack();
+        SettingsValues.InitValues();
+        SoundManager.PlayBackground(RemoteSound.Environment);
+    }
+
+    public static void SelectSceneObject(Node? node) => Stage.Current.Input.Select(node);
 }

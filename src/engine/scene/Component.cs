@@ -23,5 +23,8 @@ public abstract class Component : Behaviour
 
     private protected override bool ShouldBeLive => Enabled && node is { IsShown: true };
 
+    /// <summary>Runs once the component has its node, which may be hidden or not on the stage yet.</summary>
+    protected internal virtual void OnAttached() { }
+
     public override string ToString() => $"{GetType().Name} of {node}";
 }

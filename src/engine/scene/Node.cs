@@ -178,6 +178,7 @@ public partial class Node : Behaviour
         component.Node = this;
         (components ??= []).Add(component);
         Hittable |= component is IPointerHandler;
+        component.OnAttached();
         component.SyncLife();
         return component;
     }

@@ -1,4 +1,14 @@
 namespace Tarvold.Client;
 
-/// <summary>Leads a new player through the first steps.</summary>
-public sealed partial class Tutorial : Node;
+/// <summary>Leads a new player through the game, a step at a time as the server says.</summary>
+public static partial class Tutorial
+{
+    public const int NoStep = -1;
+
+    public static int currentStep = NoStep;
+
+    /// <summary>Every button drops its clicks.</summary>
+    public static bool blockButtons;
+
+    public static bool IsRunning => currentStep != NoStep;
+}

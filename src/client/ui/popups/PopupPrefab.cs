@@ -1,17 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvold.Client;
 
-/// <summary>Shows popups above everything else. Any thread may open and close them.</summary>
-public partial class PopupPrefab
+/// <summary>The stack of popups above the windows. Any thread may open and close them; that takes effect a step later.</summary>
+public sealed class PopupPrefab : Node
 {
-    public static void Open(
-        PopupNames popupName, object? param = null, bool showClose = true, bool showBlack = true,
-        bool blackEvent = true) => Unbuilt.Note();
+    readonly Dictionary<PopupNames, popupData> all = [];
+    readonly List<PopupNames> lastOpen = [];
 
-    public static void Close(bool isAll = false) => Unbuilt.Note();
+    /// <summary>The dim layer, a tap on which closes a popup that has a close button.</summary>
+    readonly MvButton black = new MvButton(() => Close()) { IsFlat = true, soundFX = SoundNames.None }
+        .Named("Backdrop").Stretched().Holding(new Box(Theme.Dim).Stretched())
+        .Entering(0.2, (dim, share) => dim.Opacity = share);
 
-    public static bool IsActive(PopupNames pName)
+    public PopupPrefab() => this.Stretched().Hidden().Add(black);
+
+    /// <summary>The popup on top, if any is open.</summary>
+    public static PopupNames? Top => Host.lastOpen is [.., var top] ? top : null;
+
+    static PopupPrefab Host => GameManager.Instance.popup;
+
+    public static void Open(PopupNames popupName, object? param = null, bool showClose = true, bool showBlack = true) =>
+        Loom.Run(() => Host.Show(popupName, param, showClose, showBlack));
+
+    /// <summary>Closes the top popup, or all. Those about the connection stay for as long as the game link is lost.</summary>
+    public static void Close(bool isAll = false) => Loom.Run(() =>
     {
-        Unbuilt.Note();
-        return false;
+        while (Host.TryCloseTop() && isAll) { }
+    });
+
+    public static bool IsActive(PopupNames pName) => IsActive<Popup>(pName, out _);
+
+    public static bool IsActive<T>(PopupNames pName, [NotNullWhen(true)] out T? popup) where T : Popup
+    {
+        popup = Host.all.GetValueOrDefault(pName).inside as T;
+        return popup is { IsShown: true };
+    }
+
+    void Show(PopupNames name, object? param, bool showClose, bool showBlack)
+    {
+        if (!all.TryGetValue(name, out var data))
+            data = Build(name);
+        all[name] = data = data with { showClose = showClose, showBlack = showBlack };
+        lastOpen.Remove(name);
+        lastOpen.Add(name);
+
+        data.outside.Fit(data.inside);
+        PutOnTop(data);
+        Visible = data.outside.Visible = true;
+        try
+        {
+            data.inside.Open(data with { param = param });
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{failure.Message}  {failure.StackTrace}");
+        }
+    }
+
+    popupData Build(PopupNames name)
+    {
+        var type = ScreenTypes.Find<Popup>(name) ?? throw new ArgumentException($"There is no popup {name}.");
+        var content = ScreenTypes.Make<Popup>(type);
+        return new(content, Add(new PopupFrame(content)), name, showClose: true, showBlack: true);
+    }
+
+    bool TryCloseTop()
+    {
+        if (lastOpen is not [.., var top]
+            || top is PopupNames.ServerDown or PopupNames.ConnectionLost && ClientAsync.IsReconnecting(ServerNames.Game))
+            return false;
+        lastOpen.Remove(top);
+        all[top].outside.Visible = false;
+        if (lastOpen is [.., var below])
+            PutOnTop(all[below]);
+        else
+            Visible = false;
+        return true;
+    }
+
+    void PutOnTop(popupData data)
+    {
+        data.outside.BringToFront();
+        data.outside.btnClose.Visible = black.Interactable = data.showClose;
+        black.PlaceBelow(data.outside);
+        black.Visible = data.showBlack;
     }
 }

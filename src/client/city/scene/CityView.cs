@@ -1,0 +1,11 @@
+namespace Tarvold.Client;
+
+/// <summary>The city and the factory district, with everything that stands and moves in them.</summary>
+public sealed partial class CityView : Node
+{
+    /// <summary>Switches panning and zooming on or off.</summary>
+    public void SetInputActive(bool active) => Unbuilt.Note();
+
+    /// <summary>Empties the city and the district for a new login.</summary>
+    public void ResetOnReconnect() => Unbuilt.Note();
+}

@@ -1,0 +1,89 @@
+namespace Tarvold.Client;
+
+/// <summary>Keeps nodes of one kind for reuse, so that refilling a screen makes no new ones.</summary>
+/// <param name="maxCount">A pool of bound N keeps at most N - 1 nodes out; -1 sets no bound.</param>
+public sealed class ObjectPooling<T>(Func<T> instantiate, int maxCount = -1) where T : Node
+{
+    readonly List<T> pool_active = [];
+    readonly Queue<T> pool_inActive = new();
+    int maxCount = maxCount < 0 ? int.MaxValue : maxCount;
+
+    /// <summary>The nodes that are out and those that wait.</summary>
+    public int TotalCount => pool_active.Count + pool_inActive.Count;
+
+    /// <summary>Hands out a node, shown and last under its parent. It keeps the position that it had.</summary>
+    public T GetFromPool(Node parent)
+    {
+        var node = TakeWaiting() ?? instantiate();
+        pool_active.Add(node);
+        while (pool_active.Count > 1 && (pool_active.Count >= maxCount || pool_active[0].IsDestroyed))
+            RemoveFromPool(pool_active[0]);
+
+        if (node.Parent != parent)
+            node.Scale = Vec2.One;
+        node.SetParent(parent);
+        node.Visible = true;
+        return node;
+    }
+
+    /// <summary>Takes a node back and hides it. One that is not out is left alone.</summary>
+    public void RemoveFromPool(T which, bool isDestroy = false)
+    {
+        if (!pool_active.Remove(which))
+            return;
+        if (isDestroy)
+        {
+            which.Destroy();
+            return;
+        }
+        pool_inActive.Enqueue(which);
+        which.Visible = false;
+    }
+
+    /// <summary>Takes every node back, oldest first.</summary>
+    public void RemoveAll(bool destroyControl = false, Action<T>? onRemove = null)
+    {
+        while (pool_active is [var oldest, ..])
+        {
+            onRemove?.Invoke(oldest);
+            RemoveFromPool(oldest, destroyControl);
+        }
+        while (destroyControl && pool_inActive.TryDequeue(out var waiting))
+            waiting.Destroy();
+    }
+
+    /// <summary>Takes every node back and hands out one for each item, in order.</summary>
+    public void Refill<TItem>(Node parent, IEnumerable<TItem> items, Action<T, TItem> fill)
+    {
+        RemoveAll();
+        foreach (var item in items)
+            fill(GetFromPool(parent), item);
+    }
+
+    /// <summary>Raises the bound, or takes the newest nodes back until so many are left and keeps the bound.</summary>
+    public void ChangeMax(int count)
+    {
+        maxCount = Math.Max(maxCount, count);
+        while (count > 0 && pool_active.Count > count)
+            RemoveFromPool(pool_active[^1]);
+    }
+
+    /// <summary>The nodes that are out, oldest first: the pool's own list, not a copy.</summary>
+    public IReadOnlyList<T> GetArray() => pool_active;
+
+    public int GetActiveCount() => pool_active.Count;
+
+    public T? GetFromPoolByIndex(int index) => pool_active.ElementAtOrDefault(index);
+
+    public bool Contains(T which) => pool_active.Contains(which);
+
+    T? TakeWaiting()
+    {
+        while (pool_inActive.TryDequeue(out var node))
+        {
+            if (!node.IsDestroyed)
+                return node;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarvold.Client;
+
+/// <summary>The pictures of things, by kind and number.</summary>
+public static partial class SpriteManager
+{
+    public static Sprite? ResourceIcon(Resource resource) =>
+        Glyph.Of(resource == Resource.dia ? Symbol.DiamondStone : Symbol.Cube);
+}
