@@ -42,7 +42,7 @@ static class LinkEvents
 
     static void ShowAccountReconnecting(bool isReconnecting)
     {
-        GameManager.Instance?.chatPanel.reconnect.Visible = isReconnecting;
+        GameManager.Instance.chatPanel.reconnect.Visible = isReconnecting;
         Messages.SetConnError(isReconnecting);
     }
 
@@ -55,6 +55,6 @@ static class LinkEvents
         }
 
         PopupPrefab.Close(isAll: true);
-        PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false, blackEvent: false);
+        PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false);
     }
 }

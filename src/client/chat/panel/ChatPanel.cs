@@ -1,10 +1,12 @@
 namespace Tarvold.Client;
 
 /// <summary>The panel of conversations.</summary>
-public sealed partial class ChatPanel
+public sealed partial class ChatPanel : Node
 {
     /// <summary>The mark that shows while the account link is down.</summary>
     public Node reconnect { get; } = new() { Visible = false };
+
+    public void Close() => Unbuilt.Note();
 
     /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>
     public static void RenameWorldChat(string name) => Unbuilt.Note();

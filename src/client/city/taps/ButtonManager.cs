@@ -7,4 +7,7 @@ public sealed partial class ButtonManager
 
     /// <summary>Switches between the city and the world map.</summary>
     public void Map() => Unbuilt.Note();
+
+    /// <summary>Takes the ring off whichever slot has it.</summary>
+    public void ClearBuildBtn(bool withAnim) => Unbuilt.Note();
 }

@@ -13,4 +13,7 @@ public sealed partial class City
 
     /// <summary>The number of the map being shown.</summary>
     public int map = -1;
+
+    /// <summary>No city record of this login has been shown yet.</summary>
+    public volatile bool isFirst = true;
 }

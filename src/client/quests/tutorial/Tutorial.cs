@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>Leads a new player through the game, a step at a time as the server says.</summary>
-public static partial class Tutorial
+public sealed partial class Tutorial : Node
 {
     public const int NoStep = -1;
 

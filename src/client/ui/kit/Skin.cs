@@ -27,6 +27,9 @@ public static class Skin
 
     public static Sprite Well { get; } = Framed("well", WellRadius, Theme.Well, Theme.Well, Color.Clear);
 
+    /// <summary>A well that takes input.</summary>
+    public static Sprite Field { get; } = Framed("field", 12, Theme.Groove, Theme.Well, Color.Hex(0x41608A));
+
     /// <summary>A raised tile on a panel or in a well, such as a list's line.</summary>
     public static Sprite Card { get; } =
         Framed("card", WellRadius, Color.Hex(0x31496B), Color.Hex(0x263B58), Color.Hex(0x41608A));

@@ -22,7 +22,7 @@ public sealed class PopupFrame : Image
     /// <summary>Sets the width and the least height.</summary>
     public void Resize(Vec2 size) => (FixedWidth, MinSize) = (size.X, size);
 
-    internal void Fit(IPopup popup)
+    internal void FitTo(IPopup popup)
     {
         Resize(popup.sizeDelta);
         (AnchorMin, AnchorMax, Position) = (popup.anchorMin, popup.anchorMax, popup.position);

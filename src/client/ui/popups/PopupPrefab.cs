@@ -45,7 +45,7 @@ public sealed class PopupPrefab : Node
         lastOpen.Remove(name);
         lastOpen.Add(name);
 
-        data.outside.Fit(data.inside);
+        data.outside.FitTo(data.inside);
         PutOnTop(data);
         Visible = data.outside.Visible = true;
         try

@@ -23,7 +23,8 @@ public sealed class YesNoQuestion : Popup
 
     void Confirm()
     {
-        yesEvent?.Invoke();
+        // Closed first, or an action that opens a popup of its own would see that one closed instead.
         CloseTop();
+        yesEvent?.Invoke();
     }
 }

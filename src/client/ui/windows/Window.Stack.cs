@@ -30,7 +30,7 @@ public abstract partial class Window
         }
 
         GameManager.Instance.chatPanel.Close();
-        ButtonManager.ClearBuildBtn(false);
+        ButtonManager.Instance.ClearBuildBtn(false);
         window.lastClose = window.MakeWay(stacked: !lastClose);
         if (popupClose)
             PopupPrefab.Close();

@@ -83,6 +83,8 @@ public abstract partial class Window : Node
         openedWin.RemoveAt(openedWin.Count - 1);
     }
 
+    public void RefreshTitle() => SetWinTitle(HeaderCode);
+
     public void SetHasTab(bool isTab)
     {
         hasTab = isTab;
@@ -158,7 +160,7 @@ public abstract partial class Window : Node
     {
         SetBack(hasBack);
         SetFullWin(isFullWin);
-        SetWinTitle(HeaderCode);
+        RefreshTitle();
     }
 
     void FitBarAndFrame()
