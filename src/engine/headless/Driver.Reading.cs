@@ -34,7 +34,8 @@ public partial class Driver
         return new($"{message}\nOn the screen: {string.Join(", ", quotes.DefaultIfEmpty("no text"))}");
     }
 
-    static string TextOf(Node node) => node is Label label ? Squeeze(label.PlainText) : "";
+    static string TextOf(Node node) =>
+        Squeeze(node switch { Label label => label.PlainText, InputField field => field.Text, _ => "" });
 
     static string Squeeze(string text) => string.Join(' ', text.Split().Where(word => word != ""));
 

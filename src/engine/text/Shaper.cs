@@ -45,9 +45,10 @@ sealed class Shaper(MarkedText text, FontWeight weight)
         var start = offsets[line.Start];
         var edges = new CharacterEdges[offsets[line.End] - start];
         var glyphs = new List<GlyphRun>();
-        var hanging = line.Runs.Sum(run => IsHanging(run) ? run.Width : 0);
+        var inkEnd = line.Runs.LastOrDefault(run => !IsBlank(run))?.End ?? line.Start;
+        var hanging = line.Runs.Sum(run => run.Start >= inkEnd ? run.Width : 0);
         var x = rightToLeft ? -hanging : 0;
-        foreach (var (run, _) in VisualOrder(line, rightToLeft))
+        foreach (var (run, _) in VisualOrder(line, inkEnd, rightToLeft))
         {
             var shift = x - run.XCoord;
             for (var point = run.Start; point < run.End; point++)
@@ -55,7 +56,7 @@ sealed class Shaper(MarkedText text, FontWeight weight)
                 edges.AsSpan((offsets[point] - start)..(offsets[point + 1] - start)).Fill(new(
                     run.GetXCoordOfCodePointIndex(point) + shift, run.GetXCoordOfCodePointIndex(point + 1) + shift));
             }
-            if (!IsHanging(run) && run.Glyphs.Length > 0)
+            if (!IsBlank(run) && run.Glyphs.Length > 0)
                 glyphs.Add(Copy(run, new SKPoint(shift, -line.YCoord - line.BaseLine)));
             x += run.Width;
         }
@@ -79,13 +80,13 @@ sealed class Shaper(MarkedText text, FontWeight weight)
     /// The library orders runs by direction alone, which tears an Arabic phrase apart at a number when the paragraph
     /// around it runs left to right.
     /// </summary>
-    static (FontRun Run, int Level)[] VisualOrder(TextLine line, bool rightToLeft)
+    static (FontRun Run, int Level)[] VisualOrder(TextLine line, int inkEnd, bool rightToLeft)
     {
         var runs = new (FontRun Run, int Level)[line.Runs.Count];
         for (var i = 0; i < runs.Length; i++)
         {
             var run = line.Runs[i];
-            var level = IsHanging(run) ? (rightToLeft ? 1 : 0)
+            var level = run.Start >= inkEnd ? (rightToLeft ? 1 : 0)
                 : run.Direction == TextDirection.RTL ? 1
                 : rightToLeft || (i > 0 && runs[i - 1].Level > 0 && IsNumber(run)) ? 2
                 : 0;
@@ -95,7 +96,7 @@ sealed class Shaper(MarkedText text, FontWeight weight)
         return runs;
     }
 
-    static bool IsHanging(FontRun run) => run.RunKind == FontRunKind.TrailingWhitespace;
+    static bool IsBlank(FontRun run) => !run.CodePoints.AsSpan().ContainsAnyExcept(' ');
 
     static bool IsNumber(FontRun run) => run.CodePoints.Any(point => Rune.IsDigit(new(point)))
         && !run.CodePoints.Any(point => Rune.IsLetter(new(point)) || Rune.IsWhiteSpace(new(point)));

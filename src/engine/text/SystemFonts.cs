@@ -17,7 +17,7 @@ sealed class SystemFonts(SKFontManager installed) : ICharacterMatcher
     readonly List<(int Weight, SKTypeface Face, SKFont Font)> found = [];
     readonly Dictionary<int, int> missesByBlock = [];
 
-    /// <summary>Null when no font has the character, which is then drawn as an empty box.</summary>
+    /// <summary>Null when no font has the character, which is then left blank.</summary>
     public SKTypeface? MatchCharacter(
         string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {

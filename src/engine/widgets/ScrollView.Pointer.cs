@@ -35,7 +35,7 @@ public partial class ScrollView : IPressHandler, IDragHandler, IScrollHandler, I
         if (pointer != dragger)
             return;
         var step = (ToLocal(pointer.Position) - ToLocal(pointer.Position - pointer.Delta)) * Free;
-        if (!CanMove(step) && Range.Contains(Content.Position) && ViewAboveThatMoves(step) is { } outer)
+        if (!CanMove(step) && ViewAboveThatMoves(step) is { } outer)
         {
             (dragger, velocity) = (null, Vec2.Zero);
             pointer.HandDragTo(outer);

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tarvold.Engine.Tests;
 
 public class InputFieldTests
@@ -146,5 +148,28 @@ public class InputFieldTests
         field.Visible = false;
         driver.Step();
         Assert.Null(driver.Desktop.TextInputArea);
+    }
+
+    [Fact]
+    public void No_run_of_keys_and_pastes_breaks_the_field()
+    {
+        string[] pieces = ["a word ", "قلعة ", "12", "\n", "😀", "\uD83D", "\u0301", "\u202E", "<br>", "      "];
+        var keys = Enum.GetValues<Key>();
+        field.Width = 200;
+        Gen.Select(Gen.Int[0, keys.Length + pieces.Length - 1], Gen.Bool, Gen.Bool).Array[40].Sample(moves =>
+        {
+            (field.Text, field.MultiLine) = ("", moves[0].Item2);
+            foreach (var (pick, shift, control) in moves)
+            {
+                field.Focus();
+                if (pick < keys.Length)
+                    driver.Press(keys[pick], shift, control);
+                else if (shift && control)
+                    driver.Stage.Input.Composition(pieces[pick - keys.Length]);
+                else
+                    driver.Stage.Input.Text(pieces[pick - keys.Length]);
+                Assert.DoesNotContain(field.Text.Skip(field.Caret).Take(1), char.IsLowSurrogate);
+            }
+        }, iter: 100, threads: 1);
     }
 }

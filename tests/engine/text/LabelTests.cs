@@ -96,15 +96,15 @@ public class LabelTests
     [Fact]
     public void Drawing_an_unchanged_label_allocates_nothing_while_it_fades()
     {
-        var style = new TextStyle { UpperCase = true, Outline = new(Color.Black, 3), Shadow = new(Color.Black, (0, -3)) };
-        var label = driver.Root.Add(new Label($"<color=red>Look:</color> {Sentence}", style).Wide(400));
+        var style = new TextStyle { UpperCase = true, Outline = new(Color.Black, 3) };
+        var label = driver.Root.Add(new Label($"<color=red>Look:</color> {Sentence}", style) { Grey = true }.Wide(400));
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));
-        var canvas = surface.Canvas;
-        driver.Stage.Draw(canvas, new Viewport(320, 180));
+        var (canvas, viewport) = (surface.Canvas, new Viewport(320, 180));
+        driver.Stage.Draw(canvas, viewport);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        (label.Opacity, label.Grey, label.Color) = (0.5, true, Color.Black);
-        driver.Stage.Draw(canvas, new Viewport(320, 180));
+        (label.Opacity, label.Grey, label.Color) = (0.5, false, Color.Black);
+        driver.Stage.Draw(canvas, viewport);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 

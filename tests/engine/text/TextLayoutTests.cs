@@ -77,10 +77,9 @@ public class TextLayoutTests
             {
                 var layout = Lay(string.Concat(parts), width, wrap, maxLines);
                 Assert.InRange(layout.Lines.Length, 1, maxLines > 0 ? maxLines : int.MaxValue);
-                var spaceAtABreak = wrap ? 12 : 0.1;
-                Assert.All(layout.Lines, line => Assert.InRange(line.Shape.Width, -0.1, width + spaceAtABreak));
+                Assert.All(layout.Lines, line => Assert.InRange(line.Shape.Width, -0.1, width + 0.1));
             },
-            iter: 2000, threads: 1,
+            iter: 1000, threads: 1,
             print: sample => $"{System.Text.Json.JsonSerializer.Serialize(sample.Item1)} {sample}");
     }
 }

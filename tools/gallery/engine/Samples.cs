@@ -17,7 +17,7 @@ static class Samples
     public static Driver Sheet(Func<Node[]> columns)
     {
         var driver = new Driver();
-        driver.Root.Add(new Box(Ground) { Layout = new GridLayout(3, 40) { Padding = 36 } }.Stretched().Holding(columns()));
+        driver.Root.Add(new Box(Ground) { Layout = new GridLayout(3, 40) }.Padded(36).Stretched().Holding(columns()));
         driver.Step();
         return driver;
     }

@@ -49,7 +49,8 @@ sealed class TextSheet : IAlbum
         Sample("Upper case by Turkish rules", new Label("ileri, ılık şehir", Bold with { UpperCase = true })));
 
     static Node Looks() => Column(
-        Sample("Weights", Row([.. Enum.GetValues<FontWeight>().Select(weight => new Label($"{weight}", new(42, weight)))])),
+        Sample("Weights", Row(
+            [.. Enum.GetValues<FontWeight>().Select(weight => new Label($"{weight}", new(42, weight)))])),
         Captioned("Outline, shadow, both", new Box(Color.Hex(0x7FAA55), 12).Padded(new(16, 8)).Holding(Row(
             new Label("Barracks", Bold with { Outline = new(Well, 4) }),
             new Label("02h 40m", Bold with { Shadow = new(Well, (0, -3)) }),

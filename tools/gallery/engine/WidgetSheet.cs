@@ -18,7 +18,8 @@ sealed class WidgetSheet : IAlbum
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Gold, IsStroke = true, StrokeWidth = 4 };
         canvas.DrawRoundRect(SKRect.Create(2, 2, 60, 60), 12, 12, paint);
-    }) { Border = 20 };
+    })
+    { Border = 20 };
 
     public IEnumerable<Page> Pages() =>
     [
@@ -89,8 +90,8 @@ sealed class WidgetSheet : IAlbum
         Captioned("Masks", Row(Masked(Mask.Rectangle), Masked(new Mask(40)), Masked(Mask.Round))),
         Captioned("Polyline: solid and dashed", Row(Zigzag(default), Zigzag((18, 14)))));
 
-    static Button ButtonOf(string text) =>
-        new Button().Named(text).Sized(160, 76).Holding(new Box(Green, 16).Stretched(), new Label(text, Bold));
+    static Button ButtonOf(string text) => new Button().Named(text).Sized(159, 76)
+        .Holding(new Box(Green, 16).Stretched(), new Label(text, Caption) { Color = Color.White });
 
     static Toggle ToggleOf(string text)
     {
@@ -99,12 +100,11 @@ sealed class WidgetSheet : IAlbum
             .Holding(new Box(Well, 12).Sized(52).Holding(mark), new Label(text, Body));
     }
 
-    static Slider SliderAt(long value, bool hasHandle = true) =>
-        new(new Box(Well, 10).Tall(20), new Box(Green, 10).Tall(20), hasHandle ? new Box(Color.White, 24).Sized(48) : null)
-        {
-            Max = 100,
-            Value = value,
-        };
+    static Slider SliderAt(long value, bool hasHandle = true)
+    {
+        var handle = hasHandle ? new Box(Color.White, 24).Sized(48) : null;
+        return new(new Box(Well, 10).Tall(20), new Box(Green, 10).Tall(20), handle) { Max = 100, Value = value };
+    }
 
     static Dropdown DropdownOf()
     {
