@@ -27,7 +27,7 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
         if (level.Use() is { } pixels)
             return pixels;
         if (wait)
-            return level.Bake();
+            return Bakery.BakeNow(level);
         Bakery.Order(level);
         return StandIn(index);
     }

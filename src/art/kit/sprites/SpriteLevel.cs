@@ -3,32 +3,67 @@ namespace Tarvold.Art;
 /// <summary>One sprite's pixels at one scale.</summary>
 sealed class SpriteLevel(BakedSprite sprite, int width, int height)
 {
+    static long uses;
+
     readonly Lock baking = new();
     volatile SpritePixels? pixels;
+    volatile bool wasBaked;
     bool ordered;
 
-    public SpritePixels? Use() => pixels;
+    /// <summary>Stays true when the pixels have been released again.</summary>
+    public bool WasBaked => wasBaked;
+
+    /// <summary>Greater for a level that was asked for more recently.</summary>
+    public long LastUse { get; private set; }
+
+    public SpritePixels? Use()
+    {
+        LastUse = Interlocked.Increment(ref uses);
+        return pixels;
+    }
 
     /// <summary>Notes that a bake is on its way; false if one already was.</summary>
     public bool TryOrder() => !Interlocked.Exchange(ref ordered, true);
 
     /// <summary>Makes the pixels on this thread, or waits for the thread that is making them.</summary>
-    public SpritePixels Bake()
+    public SpritePixels Bake(DiskCache? cache, PixelBudget budget)
     {
         lock (baking)
-            return pixels ??= BakeOrBlank().ToImages();
+        {
+            try
+            {
+                return Use() ?? Make(cache, budget);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"The picture {sprite.Name} could not be baked.", failure);
+                return Hold(Raster.Blank(1, 1, withOwnerLayer: false), budget);
+            }
+            finally
+            {
+                Volatile.Write(ref ordered, false);
+            }
+        }
     }
 
-    Raster BakeOrBlank()
+    /// <summary>A frame in progress may still be drawing the images, so they are left to the collector.</summary>
+    public void Release() => pixels = null;
+
+    SpritePixels Make(DiskCache? cache, PixelBudget budget)
     {
-        try
-        {
-            return sprite.Bake(width, height);
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"The picture {sprite.Name} could not be baked.", failure);
-            return Raster.Blank(1, 1, withOwnerLayer: false);
-        }
+        if (cache?.Read(sprite.Name, width, height) is { } stored)
+            return Hold(stored, budget);
+        var raster = sprite.Bake(width, height);
+        var made = Hold(raster, budget);
+        cache?.Write(sprite.Name, raster);
+        return made;
+    }
+
+    SpritePixels Hold(Raster raster, PixelBudget budget)
+    {
+        var made = pixels = raster.ToImages();
+        budget.Admit(this, (raster.Pixels.LongLength + (raster.OwnerLayer?.Length ?? 0)) * sizeof(uint));
+        wasBaked = true;
+        return made;
     }
 }

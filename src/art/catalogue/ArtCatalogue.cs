@@ -1,0 +1,39 @@
+using System.Text.RegularExpressions;
+
+namespace Tarvold.Art;
+
+/// <summary>Every picture of every family by its full key: a path, "/" and the picture's name.</summary>
+public static partial class ArtCatalogue
+{
+    static readonly ArtEntry[] Entries = [.. ArtFamily.All.SelectMany(family => family.Entries())];
+
+    static readonly Dictionary<string, ArtEntry> ByKey =
+        Entries.DistinctBy(entry => Filed(entry.Key)).ToDictionary(entry => Filed(entry.Key));
+
+    static readonly ILookup<string, ArtEntry> ByPath = Entries.ToLookup(entry => Filed(PathOf(entry.Key)));
+
+    /// <summary>Every path and every full key.</summary>
+    public static IReadOnlyList<string> Keys { get; } =
+        [.. Entries.SelectMany(entry => new[] { PathOf(entry.Key), entry.Key }).Where(key => key != "").Distinct()];
+
+    /// <summary>A set of factory pictures is numbered by the server; here all sets are one.</summary>
+    [GeneratedRegex(@"(?<=^Factory)\d+(?=/|$)")]
+    private static partial Regex FactorySetNumber { get; }
+
+    /// <summary>The picture with this full key, or null when there is none.</summary>
+    public static Sprite? Find(string key) => ByKey.GetValueOrDefault(Filed(key))?.Sprite();
+
+    /// <summary>The picture of that name under a path; with no name, the path is the full key.</summary>
+    public static Sprite? Find(string path, string name) => Find(name == "" ? path : $"{path}/{name}");
+
+    /// <summary>The names directly under a path, in their family's own order; none for an unknown path.</summary>
+    public static IEnumerable<string> NamesIn(string path) =>
+        ByPath[Filed(path)].Select(entry => entry.Key[(entry.Key.LastIndexOf('/') + 1)..]);
+
+    /// <summary>Makes every picture, each once.</summary>
+    public static IEnumerable<Sprite> AllSprites() => Entries.Select(entry => entry.Sprite()).OfType<Sprite>().Distinct();
+
+    static string PathOf(string key) => key[..Math.Max(0, key.LastIndexOf('/'))];
+
+    static string Filed(string key) => FactorySetNumber.Replace(key, "");
+}
