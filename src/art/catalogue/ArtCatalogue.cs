@@ -1,10 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace Tarvold.Art;
 
 /// <summary>Every picture of every family by its full key: a path, "/" and the picture's name.</summary>
-public static partial class ArtCatalogue
+public static class ArtCatalogue
 {
+    const string FactorySet = "Factory";
+
     static readonly ArtEntry[] Entries = [.. ArtFamily.All.SelectMany(family => family.Entries())];
 
     static readonly Dictionary<string, ArtEntry> ByKey =
@@ -15,10 +15,6 @@ public static partial class ArtCatalogue
     /// <summary>Every path and every full key.</summary>
     public static IReadOnlyList<string> Keys { get; } =
         [.. Entries.SelectMany(entry => new[] { PathOf(entry.Key), entry.Key }).Where(key => key != "").Distinct()];
-
-    /// <summary>A set of factory pictures is numbered by the server; here all sets are one.</summary>
-    [GeneratedRegex(@"(?<=^Factory)\d+(?=/|$)")]
-    private static partial Regex FactorySetNumber { get; }
 
     /// <summary>The picture with this full key, or null when there is none.</summary>
     public static Sprite? Find(string key) => ByKey.GetValueOrDefault(Filed(key))?.Sprite();
@@ -31,9 +27,13 @@ public static partial class ArtCatalogue
         ByPath[Filed(path)].Select(entry => entry.Key[(entry.Key.LastIndexOf('/') + 1)..]);
 
     /// <summary>Makes every picture, each once.</summary>
-    public static IEnumerable<Sprite> AllSprites() => Entries.Select(entry => entry.Sprite()).OfType<Sprite>().Distinct();
+    public static IEnumerable<Sprite> AllSprites() =>
+        Entries.Select(entry => entry.Sprite()).OfType<Sprite>().Distinct();
 
     static string PathOf(string key) => key[..Math.Max(0, key.LastIndexOf('/'))];
 
-    static string Filed(string key) => FactorySetNumber.Replace(key, "");
+    /// <summary>The server numbers the sets of factory pictures as it likes; here they are all one set.</summary>
+    static string Filed(string key) => key.StartsWith(FactorySet, StringComparison.Ordinal)
+        ? string.Concat(FactorySet, key.AsSpan(FactorySet.Length).TrimStart("0123456789"))
+        : key;
 }

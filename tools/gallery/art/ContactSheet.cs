@@ -90,7 +90,8 @@ sealed class ContactSheet(string title, SheetGround ground = SheetGround.Grass)
             return;
         var size = sprite.Size * Scale;
         var corner = pivot - size * (sprite.Pivot.X, 1 - sprite.Pivot.Y);
-        var place = SKRect.Create(MathF.Round((float)corner.X), MathF.Round((float)corner.Y), (float)size.X, (float)size.Y);
+        var place = SKRect.Create(MathF.Round((float)corner.X),
+            MathF.Round((float)corner.Y), (float)size.X, (float)size.Y);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         canvas.DrawImage(pixels.Image, place, sampling);
         if (pixels.OwnerLayer is null)
@@ -105,7 +106,8 @@ sealed class ContactSheet(string title, SheetGround ground = SheetGround.Grass)
 
     static void Letter(SKCanvas canvas, string text, float x, float y, SKFont font)
     {
-        using var edge = new SKPaint { Color = Color.Hex(0x101C2E), IsStroke = true, StrokeWidth = 3, IsAntialias = true };
+        using var edge = new SKPaint { Color = Color.Hex(0x101C2E), IsStroke = true, StrokeWidth = 3,
+            IsAntialias = true };
         using var fill = new SKPaint { Color = Color.White, IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, edge);
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, fill);

@@ -18,7 +18,8 @@ sealed class KitSheet : IAlbum
         ("Cylinder, Cone", m => m.Cylinder((0, 0, 0), 1, 2, White).Cone((0, 0, 2), 1.2, 1, Owner)),
         ("Dome", m => m.Dome((0, 0, 0), 1.5, Sky)),
         ("Smooth.Sphere", m => m.Smooth.Sphere((0, 0, 1.3), 1.3, new Paint(Red).Shiny())),
-        ("Smooth.Capsule, Torus", m => m.Smooth.Capsule((0, 0, 0.5), (0, 1, 2), 0.4, Blue).Torus((0, 0, 0.3), 1.3, 0.3, Gold)),
+        ("Smooth.Capsule, Torus", m =>
+            m.Smooth.Capsule((0, 0, 0.5), (0, 1, 2), 0.4, Blue).Torus((0, 0, 0.3), 1.3, 0.3, Gold)),
         ("Rod, Beam", m => m.Rod((-1, 0, 0.4), (2, 0, 1), 0.3, Steel).Beam((0, -1, 0), (0, 1, 2), 0.5, Wood, 0.1)),
         ("Extrude", m => m.Extrude((0, 0, 0), Outline.Star(1.8), 0.5, Gold)),
         ("Profile", m => m.Profile((0, 0, 0), [(-1.5, 0), (1.5, 0), (0.5, 0.8), (0.5, 2), (-1, 1)], 1, Teal)),

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Tarvold.Art;
 
-/// <summary>A flat shape of closed loops, y up; a loop inside another is a hole. Write one as a list of points.</summary>
+/// <summary>
+/// A flat shape of closed loops, y up; a loop inside another is a hole. Write one as a list of points.
+/// </summary>
 [CollectionBuilder(typeof(Outline), nameof(Through))]
 public sealed class Outline(params Vec2[][] loops) : IEnumerable<Vec2>
 {
@@ -88,7 +90,8 @@ public sealed class Outline(params Vec2[][] loops) : IEnumerable<Vec2>
             var u = 1 - t;
             yield return verb == SKPathVerb.Cubic
                 ? p[0] * (u * u * u) + p[1] * (3 * u * u * t) + p[2] * (3 * u * t * t) + p[3] * (t * t * t)
-                : (p[0] * (u * u) + p[1] * (2 * weight * u * t) + p[2] * (t * t)) / (u * u + 2 * weight * u * t + t * t);
+                : (p[0] * (u * u) + p[1] * (2 * weight * u * t) + p[2] * (t * t))
+                    / (u * u + 2 * weight * u * t + t * t);
         }
     }
 }

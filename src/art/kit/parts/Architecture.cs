@@ -3,7 +3,9 @@ using static Tarvold.Art.Palette;
 
 namespace Tarvold.Art;
 
-/// <summary>The pieces that buildings are made of. What hangs on a wall faces the front; turn the view for others.</summary>
+/// <summary>
+/// The pieces that buildings are made of. What hangs on a wall faces the front; turn the view for others.
+/// </summary>
 public static class Architecture
 {
     /// <summary>The side of a city plot, in model units.</summary>
@@ -28,7 +30,8 @@ public static class Architecture
     }
 
     /// <summary>A block of glass, banded at every storey.</summary>
-    public static Model GlassBlock(this Model m, Vec3 at, Vec3 size, Paint frame, Paint? glass = null, Paint? roof = null)
+    public static Model GlassBlock(this Model m, Vec3 at, Vec3 size, Paint frame, Paint? glass = null,
+        Paint? roof = null)
     {
         var pane = glass ?? Glass.Lighter(0.12);
         var storeys = Math.Max(1, (int)Math.Round(size.Z / 0.6));
@@ -123,7 +126,8 @@ public static class Architecture
     }
 
     /// <summary>A round sign with a glyph on it, centred on the point given.</summary>
-    public static Model Roundel(this Model m, Vec3 at, double radius, MaterialIconKind glyph, Paint field, Paint ink) => m
+    public static Model Roundel(this Model m, Vec3 at, double radius, MaterialIconKind glyph, Paint field,
+        Paint ink) => m
         .Profile(at, Outline.Circle(radius), 0.1, ink)
         .Sign(at - (0, 0.05, 0), Outline.Circle(radius * 0.88), field)
         .Sign(at - (0, 0.05, 0), Outline.Glyph(glyph, radius * 1.4), ink);

@@ -30,12 +30,15 @@ public static class ParkedProps
                 wheel.Rod(default, (0, 0.08, 0), 0.085, Slate, sides: 8);
         }
         m.Taper((0, 0, 0.21), (1.52, 0.94, 0.18), (1.2, 0.8), paint, (-0.08, 0));
-        return withTurret ? m.At(-0.08, 0, 0.39).TankTurret(paint) : m.Disc((-0.08, 0, 0.39), 0.24, Black);
+        var ring = m.At(-0.08, 0, 0.39).Disc(default, 0.24, Black);
+        if (withTurret)
+            ring.Turn(-28).TankTurret(paint);
+        return m;
     }
 
     public static Model TankTurret(this Model m, Paint paint) => m
-        .Taper(default, (0.72, 0.6, 0.22), (0.5, 0.44), paint.Lighter(0.06), (-0.03, 0))
-        .Rod((0.25, 0, 0.12), (1.1, 0, 0.17), 0.045, paint.Darker(0.2), sides: 6)
+        .Taper(default, (0.72, 0.6, 0.22), (0.5, 0.44), paint.Lighter(0.14), (-0.03, 0))
+        .Rod((0.25, 0, 0.12), (1.1, 0, 0.17), 0.045, Gunmetal, sides: 6)
         .Cylinder((-0.08, 0.05, 0.22), 0.1, 0.04, Blue, sides: 8);
 
     public static Model ParkedJet(this Model m, Paint paint, Paint fins)
@@ -48,14 +51,16 @@ public static class ParkedProps
         {
             side.Extrude((0, 0, 0.27), [(0.35, 0.1), (-0.45, 1), (-0.65, 1), (-0.55, 0.1)], 0.04, paint.Lighter(0.15))
                 .Extrude((0, 0, 0.3), [(-0.65, 0.1), (-1, 0.48), (-1.12, 0.48), (-0.98, 0.1)], 0.03, fins)
-                .At(0, 0.1, 0.38).Roll(-14).Profile(default, [(-0.5, 0), (-0.92, 0.45), (-1.04, 0.45), (-0.92, 0)], 0.03, fins);
+                .At(0, 0.1, 0.38).Roll(-14)
+                .Profile(default, [(-0.5, 0), (-0.92, 0.45), (-1.04, 0.45), (-0.92, 0)], 0.03, fins);
         }
         return m;
     }
 
     public static Model ParkedHelicopter(this Model m, Paint paint)
     {
-        m.Ellipsoid((0, 0, 0.34), (0.5, 0.24, 0.24), paint, sides: 8).Ellipsoid((0.24, 0, 0.38), (0.28, 0.19, 0.17), Water, 8)
+        m.Ellipsoid((0, 0, 0.34), (0.5, 0.24, 0.24), paint, sides: 8)
+            .Ellipsoid((0.24, 0, 0.38), (0.28, 0.19, 0.17), Water, 8)
             .Rod((-0.3, 0, 0.38), (-1.05, 0, 0.46), 0.09, paint, 0.04, sides: 6)
             .Profile((-1.02, 0, 0.42), [(-0.06, 0), (0.1, 0), (-0.06, 0.28), (-0.14, 0.28)], 0.03, paint)
             .Cylinder((0, 0, 0.55), 0.05, 0.14, Gunmetal, sides: 6);

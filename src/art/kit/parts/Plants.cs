@@ -53,18 +53,21 @@ public static class Plants
     public static Model Cypress(this Model m, Vec3 at, double size = 1)
     {
         Planted(m, at, size).Cylinder(default, 0.05, 0.2, Bark, sides: 5)
-            .Lathe(default, [(0, 0.14), (0.2, 0.25), (0.24, 0.6), (0.14, 1.1), (0, 1.45)], Pine.Lighter(0.05), sides: 7);
+            .Lathe(default, [(0, 0.14), (0.2, 0.25), (0.24, 0.6), (0.14, 1.1), (0, 1.45)], Pine.Lighter(0.05),
+                sides: 7);
         return m;
     }
 
     public static Model Bush(this Model m, Vec3 at, double size = 1, Paint? foliage = null)
     {
         var leaf = foliage ?? Leaf;
-        Planted(m, at, size).Dome(default, 0.28, leaf, 0.36, sides: 7).Dome((0.24, 0.06, 0), 0.2, leaf.Darker(0.1), 0.25, 6);
+        Planted(m, at, size).Dome(default, 0.28, leaf, 0.36, sides: 7)
+            .Dome((0.24, 0.06, 0), 0.2, leaf.Darker(0.1), 0.25, 6);
         return m;
     }
 
-    public static Model Hedge(this Model m, Vec3 at, Vec2 size) => m.Bevelled(at, (size.X, size.Y, 0.28), 0.07, Leaf.Darker(0.12));
+    public static Model Hedge(this Model m, Vec3 at, Vec2 size) =>
+        m.Bevelled(at, (size.X, size.Y, 0.28), 0.07, Leaf.Darker(0.12));
 
     /// <summary>A kerbed bed with rows of blossoms.</summary>
     public static Model FlowerBed(this Model m, Vec3 at, Vec2 size, Paint blossom)

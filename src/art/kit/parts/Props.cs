@@ -8,8 +8,8 @@ public static class Props
     /// <summary>A pole whose cloth waves towards the screen's right.</summary>
     public static Model Flag(this Model m, Vec3 at, double height, Paint cloth)
     {
-        var pole = m.At(at).Cylinder(default, 0.09, 0.08, Kerb, sides: 8).Cylinder(default, 0.03, height, Silver, sides: 6)
-            .Sphere((0, 0, height), 0.055, Gold, sides: 6);
+        var pole = m.At(at).Cylinder(default, 0.09, 0.08, Kerb, sides: 8)
+            .Cylinder(default, 0.03, height, Silver, sides: 6).Sphere((0, 0, height), 0.055, Gold, sides: 6);
         Vec3[] hem = [(0, 0, 0), (0.22, -0.05, -0.01), (0.44, 0.05, -0.04), (0.7, -0.03, -0.05)];
         var flying = pole.At(0, 0, height - 0.06).Turn(20);
         foreach (var (from, to) in hem.Zip(hem.Skip(1)))
@@ -111,7 +111,8 @@ public static class Props
 
     public static Model SolarPanel(this Model m, Vec3 at)
     {
-        var panel = m.Box(at, (0.08, 0.08, 0.3), Slate).At(at + (0, 0, 0.3)).Roll(28).Box(default, (0.8, 0.66, 0.03), Silver);
+        var panel = m.Box(at, (0.08, 0.08, 0.3), Slate).At(at + (0, 0, 0.3)).Roll(28)
+            .Box(default, (0.8, 0.66, 0.03), Silver);
         for (var i = 0; i < 6; i++)
             panel.Patch((i % 3 * 0.25 - 0.25, i / 3 * 0.31 - 0.155, 0.03), (0.23, 0.28), Navy.Lighter(i % 2 * 0.07));
         return m;
@@ -131,8 +132,8 @@ public static class Props
 
     public static Model Watchtower(this Model m, Vec3 at, double height, Paint roof)
     {
-        var deck = m.Lattice(at, 0.75, 0.55, height, Bark).At(at + (0, 0, height)).Box(default, (0.8, 0.8, 0.28), Wood, Bark)
-            .Taper((0, 0, 0.62), (1, 1, 0.3), (0.1, 0.1), roof);
+        var deck = m.Lattice(at, 0.75, 0.55, height, Bark).At(at + (0, 0, height))
+            .Box(default, (0.8, 0.8, 0.28), Wood, Bark).Taper((0, 0, 0.62), (1, 1, 0.3), (0.1, 0.1), roof);
         foreach (var corner in deck.Around(4))
             corner.Box((0.34, 0.34, 0), (0.06, 0.06, 0.64), Bark);
         return m;

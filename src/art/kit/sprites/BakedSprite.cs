@@ -17,7 +17,9 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
     readonly SpriteLevel?[] levels = new SpriteLevel?[Scales.Length];
     SolidMask? mask;
 
-    /// <summary>The finest scale worth baking; a soft picture, such as smoke or ground, saves memory with less.</summary>
+    /// <summary>
+    /// The finest scale worth baking; a soft picture, such as smoke or ground, saves memory with less.
+    /// </summary>
     public double MaxScale { get; init; } = 3;
 
     public sealed override SpritePixels? Pixels(double scale, bool wait)
@@ -54,7 +56,8 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
     SpriteLevel AddLevel(int index)
     {
         var (width, height) = Size * Scales[index];
-        var level = new SpriteLevel(this, Math.Max(1, (int)Math.Ceiling(width)), Math.Max(1, (int)Math.Ceiling(height)));
+        var level = new SpriteLevel(this, Math.Max(1, (int)Math.Ceiling(width)),
+            Math.Max(1, (int)Math.Ceiling(height)));
         return Interlocked.CompareExchange(ref levels[index], level, null) ?? level;
     }
 

@@ -29,8 +29,12 @@ sealed class SolidMask(int width, int height, BitArray cells)
         return new(width, height, new(raster.Pixels.Select(IsSolid).ToArray()));
     }
 
-    public bool IsSolidAt(Vec2 share) => share is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
-        && cells[Math.Min((int)((1 - share.Y) * height), height - 1) * width + Math.Min((int)(share.X * width), width - 1)];
+    public bool IsSolidAt(Vec2 share)
+    {
+        var (column, row) = ((int)(share.X * width), (int)((1 - share.Y) * height));
+        return share is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+            && cells[Math.Min(row, height - 1) * width + Math.Min(column, width - 1)];
+    }
 
     static (int Width, int Height) Grid(Vec2 size)
     {
