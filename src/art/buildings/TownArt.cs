@@ -1,8 +1,6 @@
 namespace Tarvold.Art;
 
-/// <summary>
-/// The headquarters in its ten stages, 0 to 9, which is also a town on the map. It has an owner layer.
-/// </summary>
+/// <summary>The headquarters in its stages 0 to 9, which is also a town on the map, with an owner layer.</summary>
 public static class TownArt
 {
     public const int Stages = 10;

@@ -106,8 +106,13 @@ sealed class ContactSheet(string title, SheetGround ground = SheetGround.Grass)
 
     static void Letter(SKCanvas canvas, string text, float x, float y, SKFont font)
     {
-        using var edge = new SKPaint { Color = Color.Hex(0x101C2E), IsStroke = true, StrokeWidth = 3,
-            IsAntialias = true };
+        using var edge = new SKPaint
+        {
+            Color = Color.Hex(0x101C2E),
+            IsStroke = true,
+            StrokeWidth = 3,
+            IsAntialias = true
+        };
         using var fill = new SKPaint { Color = Color.White, IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, edge);
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, fill);

@@ -96,9 +96,7 @@ sealed class Baker
         Store(row * raster.Width + column, plain / Samples, owned / Samples);
     }
 
-    /// <summary>
-    /// The owner's layer will hide its share of the pixel, so the rest is spread over the whole of it.
-    /// </summary>
+    /// <summary>The owner's layer will hide its share of the pixel, so the rest is spread over it all.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Store(int pixel, Vector4 plain, Vector4 owned)
     {

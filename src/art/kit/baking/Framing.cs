@@ -2,9 +2,7 @@ using System.Numerics;
 
 namespace Tarvold.Art;
 
-/// <summary>
-/// Where a model lies in its sprite: the sprite's size, the origin from its lower left, and the scale.
-/// </summary>
+/// <summary>Where a model lies in its sprite: the size, the origin from the lower left, and the scale.</summary>
 sealed record Framing(Camera Camera, Vec2 Size, Vec2 Origin, double Scale)
 {
     /// <summary>Clear screen units round a sprite, so that filtering never meets a hard edge.</summary>

@@ -13,9 +13,7 @@ public static class Lighting
     /// <summary>The direction towards the sun, in the upper left of the screen.</summary>
     public static Vector3 Sun { get; } = Vector3.Normalize(new(-0.36f, -0.56f, 0.75f));
 
-    /// <summary>
-    /// What a face's colour is multiplied by, when the share <paramref name="sunlit"/> of it is unshadowed.
-    /// </summary>
+    /// <summary>What a face's colour is multiplied by, when that share of the sun reaches it.</summary>
     public static Vector3 On(Vector3 normal, float sunlit = 1) =>
         SkyLight + SunLight * (MathF.Max(0, Vector3.Dot(normal, Sun)) * sunlit);
 

@@ -6,9 +6,7 @@ namespace Tarvold.Art;
 /// <summary>A triangle in raster space, ready to be drawn into a depth buffer some rows at a time.</summary>
 readonly struct RasterFace
 {
-    /// <summary>
-    /// A later face wins when it is no more than this far behind, in samples, so decals never flicker.
-    /// </summary>
+    /// <summary>A later face wins unless it is this many samples behind, so decals never flicker.</summary>
     const float Tie = 0.06f;
 
     readonly Vector3 top, middle, bottom;
@@ -35,9 +33,7 @@ readonly struct RasterFace
 
     public int EndRow { get; }
 
-    /// <summary>
-    /// Draws into buffers that begin at a row. Where it is nearest, it writes its id, if ids are kept.
-    /// </summary>
+    /// <summary>Draws into buffers that begin at a row, writing its id, if ids are kept, where it wins.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Span<float> depths, Span<int> ids, int id, int width, int firstRow)
     {

@@ -32,9 +32,7 @@ public sealed partial class Model
     /// <summary>A view whose round shapes show their facets, as they do at first.</summary>
     public Model Faceted => new(triangles, marks, frame, smooth: false);
 
-    /// <summary>
-    /// This view and its mirror image in x: the left and the right of something that faces the front.
-    /// </summary>
+    /// <summary>This view and its mirror image in x: both halves of something that faces the front.</summary>
     public Model[] MirroredX => [this, Scale(-1, 1, 1)];
 
     /// <summary>This view and its mirror image in y: both flanks of a vehicle.</summary>
@@ -44,9 +42,7 @@ public sealed partial class Model
 
     public Model At(Vec3 origin) => Within(Matrix4x4.CreateTranslation(origin.Single));
 
-    /// <summary>
-    /// Turns about the vertical, anticlockwise from above: 90 brings the front to the right-hand side.
-    /// </summary>
+    /// <summary>Turns about the vertical, anticlockwise from above: 90 brings the front to the right.</summary>
     public Model Turn(double degrees) => Within(Matrix4x4.CreateRotationZ(Radians(degrees)));
 
     /// <summary>Turns about y, lifting +x.</summary>
@@ -59,9 +55,7 @@ public sealed partial class Model
 
     public Model Scale(double x, double y, double z) => Within(Matrix4x4.CreateScale(new Vec3(x, y, z).Single));
 
-    /// <summary>
-    /// A view at <paramref name="from"/> whose z points at <paramref name="to"/> and whose x is level.
-    /// </summary>
+    /// <summary>A view at one point whose z points at the other and whose x is level.</summary>
     public Model Aim(Vec3 from, Vec3 to)
     {
         var way = to - from;

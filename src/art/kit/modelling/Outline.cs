@@ -5,9 +5,7 @@ using SkiaSharp;
 
 namespace Tarvold.Art;
 
-/// <summary>
-/// A flat shape of closed loops, y up; a loop inside another is a hole. Write one as a list of points.
-/// </summary>
+/// <summary>A flat shape of closed loops, y up, written as a list of points; an inner loop is a hole.</summary>
 [CollectionBuilder(typeof(Outline), nameof(Through))]
 public sealed class Outline(params Vec2[][] loops) : IEnumerable<Vec2>
 {

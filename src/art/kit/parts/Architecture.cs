@@ -3,9 +3,7 @@ using static Tarvold.Art.Palette;
 
 namespace Tarvold.Art;
 
-/// <summary>
-/// The pieces that buildings are made of. What hangs on a wall faces the front; turn the view for others.
-/// </summary>
+/// <summary>The pieces of buildings. What hangs on a wall faces the front; turn the view for other walls.</summary>
 public static class Architecture
 {
     /// <summary>The side of a city plot, in model units.</summary>

@@ -17,9 +17,7 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
     readonly SpriteLevel?[] levels = new SpriteLevel?[Scales.Length];
     SolidMask? mask;
 
-    /// <summary>
-    /// The finest scale worth baking; a soft picture, such as smoke or ground, saves memory with less.
-    /// </summary>
+    /// <summary>The finest scale worth baking; a soft picture, such as smoke, saves memory with less.</summary>
     public double MaxScale { get; init; } = 3;
 
     public sealed override SpritePixels? Pixels(double scale, bool wait)
