@@ -25,7 +25,8 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
     SpritePixels Paint(double scale)
     {
         var (width, height) = ((int)Math.Ceiling(Size.X * scale), (int)Math.Ceiling(Size.Y * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Without OpenGL, any byte order but the platform's own is drawn four times more slowly.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale((float)(width / Size.X), (float)(height / Size.Y));
         paint(surface.Canvas);
         return new(surface.Snapshot());
