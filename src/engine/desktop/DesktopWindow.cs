@@ -57,7 +57,7 @@ sealed unsafe class DesktopWindow : IDisposable
         if (surface.Begin()?.Canvas is not { } canvas)
             return;
         canvas.Clear(SKColors.Black);
-        stage.Draw(canvas, Viewport, waitForPixels);
+        stage.Draw(canvas, Viewport, waitForPixels, surface.Atlas);
         surface.Present();
     }
 

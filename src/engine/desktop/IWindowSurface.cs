@@ -8,6 +8,9 @@ interface IWindowSurface : IDisposable
     /// <summary>What draws, for the log.</summary>
     string Description { get; }
 
+    /// <summary>Null where gathering sprites gains nothing.</summary>
+    SpriteAtlas? Atlas { get; }
+
     /// <summary>The surface for the next frame, at the window's present size; null while it has none.</summary>
     SKSurface? Begin();
 

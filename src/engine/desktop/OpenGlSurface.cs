@@ -11,6 +11,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const uint RendererName = 0x1F01;
     const long TextureBudget = 768L << 20;
 
+    static readonly SKImageInfo atlasFormat = new(4096, 2048, SKColorType.Rgba8888);
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
@@ -23,12 +25,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBudget);
+        Atlas = SKSurface.Create(skia, budgeted: true, atlasFormat) is { } sheet ? new SpriteAtlas(sheet) : null;
         SDL_GL_SetSwapInterval(synchronise ? 1 : 0);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         Description = $"OpenGL on {Marshal.PtrToStringUTF8(getString(RendererName))}";
     }
 
     public string Description { get; }
+
+    public SpriteAtlas? Atlas { get; }
 
     /// <summary>Asks for a bare colour buffer: any other costs dearly where OpenGL runs on the processor.</summary>
     public static void ChooseFrameBuffer()
@@ -78,11 +83,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        Atlas?.EndFrame();
     }
 
     public void Dispose()
     {
         surface?.Dispose();
+        Atlas?.Dispose();
         // Pictures outlive the window; abandoning keeps their finalisers away from the dead context.
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

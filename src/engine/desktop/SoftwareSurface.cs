@@ -23,6 +23,8 @@ sealed unsafe class SoftwareSurface : IWindowSurface
 
     public string Description => "the processor, without OpenGL";
 
+    public SpriteAtlas? Atlas => null;
+
     public SKSurface? Begin()
     {
         var target = SDL_GetWindowSurface(window);

@@ -85,8 +85,16 @@ public readonly struct DrawContext
         var stretch = Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         if (sprite.Pixels(Scale * stretch, WaitsForPixels) is not { } pixels)
             return;
-        Canvas.DrawImage(pixels.Image, target, smooth, Tint(tint));
+        DrawImage(pixels.Image, target, tint);
         if (pixels.OwnerLayer is { } layer)
-            Canvas.DrawImage(layer, target, smooth, Tint(tint * (owner ?? Color.White)));
+            DrawImage(layer, target, tint * (owner ?? Color.White));
+    }
+
+    void DrawImage(SKImage image, SKRect target, Color tint)
+    {
+        if (painter.Atlas is { } atlas)
+            atlas.Draw(Canvas, image, target, smooth, Tint(tint));
+        else
+            Canvas.DrawImage(image, target, smooth, Tint(tint));
     }
 }

@@ -19,11 +19,13 @@ sealed class Painter
 
     public bool WaitsForPixels { get; private set; }
 
+    public SpriteAtlas? Atlas { get; private set; }
+
     SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
-    public void Paint(Node root, SKCanvas target, Viewport viewport, bool waitForPixels)
+    public void Paint(Node root, SKCanvas target, Viewport viewport, bool waitForPixels, SpriteAtlas? atlas)
     {
-        (canvas, screen, WaitsForPixels) = (target, viewport.Area, waitForPixels);
+        (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
         var state = target.Save();
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));

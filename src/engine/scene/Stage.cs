@@ -60,10 +60,13 @@ public sealed class Stage
     }
 
     /// <param name="waitForPixels">Block for pictures that are still being made, as a screenshot needs.</param>
-    public void Draw(SKCanvas canvas, Viewport viewport, bool waitForPixels = false)
+    public void Draw(SKCanvas canvas, Viewport viewport, bool waitForPixels = false) =>
+        Draw(canvas, viewport, waitForPixels, atlas: null);
+
+    internal void Draw(SKCanvas canvas, Viewport viewport, bool waitForPixels, SpriteAtlas? atlas)
     {
         LayOut();
-        painter.Paint(Root, canvas, viewport, waitForPixels);
+        painter.Paint(Root, canvas, viewport, waitForPixels, atlas);
     }
 
     /// <summary>Runs foreign code so that its failure is logged and ends nothing else.</summary>

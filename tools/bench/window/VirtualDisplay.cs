@@ -6,6 +6,9 @@ namespace Tarvold.Bench;
 /// <summary>An Xvfb display of this process's own.</summary>
 sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>Unlike being killed, this lets the server remove its socket.</summary>
+    const int Terminate = 15;
+
     readonly Process server;
 
     VirtualDisplay()
@@ -14,8 +17,10 @@ sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         server = Process.Start(start) ?? throw new NoDisplayException("Xvfb did not start");
+        server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new NoDisplayException("Xvfb gave no display");
         SetNativeVariable("DISPLAY", $":{number}", overwrite: 1);
     }
@@ -26,12 +31,15 @@ sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        server.Kill();
+        SendSignal(server.Id, Terminate);
         server.WaitForExit();
         server.Dispose();
     }
 
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int SendSignal(int process, int signal);
 
     // Native libraries do not see what Environment.SetEnvironmentVariable sets.
     [DllImport("libc", EntryPoint = "setenv")]
