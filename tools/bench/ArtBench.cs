@@ -10,8 +10,6 @@ sealed class ArtBench : IBench
     const double WindowScale = 1600.0 / 2208;
     const double Megabyte = 1 << 20;
 
-    const double FullScreenScale = 1;
-
     public string Name => "art";
 
     public IEnumerable<Figure> Measure()
@@ -22,7 +20,6 @@ sealed class ArtBench : IBench
         yield return new($"size the {city.Count} pictures of a full city", clock.Elapsed.TotalMilliseconds, "ms");
         yield return new("bake the first screen, nothing cached", Bake(city, WindowScale), "ms", AtMost: 3000);
         yield return new("memory held by the first screen", (Bakery.HeldBytes - held) / Megabyte, "MB");
-        yield return new("bake it again for a window of 2208 x 1242", Bake(city, FullScreenScale), "ms");
 
         clock.Restart();
         var keys = ArtCatalogue.Keys.Count;

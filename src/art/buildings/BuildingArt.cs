@@ -27,6 +27,9 @@ public static class BuildingArt
 
     static readonly Shot IconShot = Shot.Icon(400) with { FootShade = Shot.World.FootShade, Margin = 0.01 };
 
+    /// <summary>Makes a palace 525 units wide, the width that the upgrade window gives every palace.</summary>
+    static readonly Shot PalaceShot = Shot.World with { Scale = 49.6, GroundShadow = false };
+
     static readonly Action<Model>[] Recipes =
     [
         MineModels.IronMine, MineModels.GoldMine, MineModels.OilWell, HeadquartersModels.Stages[4],
@@ -42,12 +45,13 @@ public static class BuildingArt
     static readonly SpriteSet<int, ModelSprite> Models = new(type =>
         new($"building/{type}", Recipes[type - FirstType], Shot.World with { Owner = Palette.Own }));
 
-    static readonly SpriteSet<int, ModelSprite> Icons = new(type =>
-        new($"building/icon/{type}", type == LauncherType ? WorksModels.LoadedLauncher : Recipes[type - FirstType],
-            IconShot));
+    static readonly SpriteSet<int, ModelSprite> Icons = new(type => new(
+        $"building/icon/{type}",
+        type == LauncherType ? WorksModels.LoadedLauncher : Recipes[type - FirstType],
+        type == PalaceType ? PalaceShot : IconShot));
 
     static readonly SpriteSet<int, ModelSprite> Palaces = new(look =>
-        new($"building/palace/{look}", PalaceRecipes[look - FirstPalaceLook]));
+        new($"building/palace/{look}", PalaceRecipes[look - FirstPalaceLook], PalaceShot));
 
     public static IEnumerable<int> Types => Enumerable.Range(FirstType, Recipes.Length);
 

@@ -77,13 +77,13 @@ static class WorksModels
             .Mark(BuildingArt.RocketMark, (0, 0, 0.42));
         foreach (var spoke in pad.Around(8))
             spoke.Patch((1.62, 0, 0.3), (0.22, 0.3), Black).Box((0.9, 0, 0.3), (0.3, 0.14, 0.24), Red);
-        var gantry = pad.At(-1, 1, 0.3).Lattice(default, 0.9, 0.8, 3.9, Orange).Antenna((0, 0, 4), 0.8);
+        var gantry = pad.Turn(24).At(-1, 1, 0.3).Lattice(default, 0.9, 0.8, 3.9, Orange).Antenna((0, 0, 4), 0.8);
         foreach (var deck in gantry.Row((0, 0, 1.3), (0, 0, 3.9), 3))
             deck.Box(default, (1.05, 1.05, 0.09), White).Beam((0.3, -0.3, -0.1), (0.75, -0.75, -0.1), 0.16, Silver);
         m.Taper((-2.5, -2.4, 0), (1.8, 1.8, 0.85), (1.3, 1.3), Olive, top: Olive.Lighter(0.1))
             .Box((-2.5, -2.4, 0.45), (1.52, 1.2, 0.14), Black).Box((-2.5, -2.4, 0.45), (1.2, 1.52, 0.14), Black)
             .Dish((-2.5, -2.4, 0.85), 0.45).Radome((2.7, 2.7, 0), 0.62).Silo((1.2, 2.8, 0), 0.45, 1.3, White, Red)
-            .Silo((-2.8, 0.3, 0), 0.45, 1, White, Red);
+            .Silo((0, 2.8, 0), 0.45, 1.3, White, Red);
         var carrier = m.At(2.75, -2.3).Turn(-90).Scale(1.15).ParkedLorry(Olive).At(-0.7, 0, 0.36).Pitch(28);
         foreach (var tube in carrier.MirroredY)
             tube.Rod((0, 0.14, 0), (1.1, 0.14, 0), 0.11, White).Rod((1.1, 0.14, 0), (1.4, 0.14, 0), 0.11, Red, 0);

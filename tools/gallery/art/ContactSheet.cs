@@ -36,12 +36,12 @@ sealed class ContactSheet(string title, SheetGround ground = SheetGround.Grass)
     {
         var sprites = groups.SelectMany(cells => cells).SelectMany(cell => cell.Layers);
         Parallel.ForEach(sprites, sprite => sprite.Pixels(Scale, wait: true));
-        using var font = new SKFont(SKTypeface.Default, 15);
+        using var font = new SKFont(Fonts.Face(FontWeight.SemiBold), 15);
         var rows = groups.SelectMany(cells => Wrap(cells, font)).ToList();
         var height = TitleHeight + rows.Sum(row => HeightOf(row) + CaptionHeight + Gap);
         using var surface = SKSurface.Create(new SKImageInfo(Width, (int)height));
         surface.Canvas.Clear(ground == SheetGround.Panel ? Color.Hex(0x1E2F48) : Palette.Grass);
-        using var titleFont = new SKFont(SKTypeface.Default, 26);
+        using var titleFont = new SKFont(Fonts.Face(FontWeight.SemiBold), 26);
         Letter(surface.Canvas, title, Width / 2f, 34, titleFont);
         var foot = TitleHeight;
         foreach (var row in rows)

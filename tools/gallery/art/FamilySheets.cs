@@ -12,7 +12,7 @@ sealed class FamilySheets : IAlbum
     static ContactSheet SheetOf(ArtFamily family)
     {
         var sheet = new ContactSheet(family.Name, family.Sheet);
-        foreach (var entry in family.Entries())
+        foreach (var entry in family.Entries().DistinctBy(entry => entry.Sprite()))
             sheet.Add(entry.Caption ?? entry.Key, entry.Sprite());
         return sheet;
     }

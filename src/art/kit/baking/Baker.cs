@@ -12,7 +12,7 @@ sealed class Baker
     const int Oversampling = 3;
     const int Samples = Oversampling * Oversampling;
     const int BandRows = 16;
-    const float ShadowTexelsPerPixel = 1.5f;
+    const float ShadowTexelsPerPixel = 2;
 
     /// <summary>The id of a sample that no face covers; a face's id is its index plus one.</summary>
     const int Ground = 0;

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Tarvold.Art;
 
@@ -8,10 +9,10 @@ namespace Tarvold.Art;
 sealed class ShadowMap : IDisposable
 {
     const int LargestSide = 2048;
-    const int Rim = 2;
+    const int Rim = 3;
 
     /// <summary>In texels: how far a point is lifted off its own face, lest the face shadow itself.</summary>
-    const float Lift = 1.6f;
+    const float Lift = 2.6f;
 
     readonly Matrix4x4 toMap;
     readonly float[] depths;
@@ -44,15 +45,23 @@ sealed class ShadowMap : IDisposable
     public float SunAt(Vector3 point, Vector3 normal)
     {
         var seen = Vector3.Transform(point + normal * (Lift * texel), toMap);
-        var (x, y, depth) = (seen.X - 0.5f, seen.Y - 0.5f, seen.Z + 0.5f);
-        if (!(x >= 0 && y >= 0 && x < width - 1 && y < height - 1))
+        var (x, y) = (seen.X - 1.5f, seen.Y - 1.5f);
+        if (!(x >= 0 && y >= 0 && x < width - 3 && y < height - 3))
             return 1;
-        var (column, row) = ((int)x, (int)y);
-        var at = row * width + column;
-        var upper = float.Lerp(depths[at] > depth ? 0 : 1, depths[at + 1] > depth ? 0 : 1, x - column);
-        var lower = float.Lerp(depths[at + width] > depth ? 0 : 1, depths[at + width + 1] > depth ? 0 : 1, x - column);
-        return float.Lerp(upper, lower, y - row);
+        var (column, row, depth) = ((int)x, (int)y, Vector128.Create(seen.Z + 0.5f));
+        var (across, down) = (Weights(x - column), Weights(y - row));
+        var shadowed = Vector128<float>.Zero;
+        for (var i = 0; i < 4; i++)
+        {
+            var nearer = Vector128.GreaterThan(Vector128.Create(depths, (row + i) * width + column), depth);
+            shadowed += (nearer & across) * down[i];
+        }
+        return MathF.Max(0, 1 - Vector128.Sum(shadowed));
     }
 
     public void Dispose() => ArrayPool<float>.Shared.Return(depths);
+
+    /// <summary>How much of a window three texels wide lies on each of the four that it touches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<float> Weights(float offset) => Vector128.Create(1 - offset, 1, 1, offset) / 3;
 }
