@@ -7,6 +7,9 @@ public sealed partial class Map : Window
 
     public static Map Instance => GetWin<Map>();
 
+    /// <summary>What is panned and zoomed: the parent of everything that stands on the map.</summary>
+    public Node parentMe { get; } = new();
+
     /// <summary>Whether the map is on show, perhaps behind a window. Asking does not build it.</summary>
     public static bool IsOpen => IsActive<Map>();
 

@@ -3,6 +3,9 @@ namespace Tarvold.Client;
 /// <summary>The city and the factory district, with everything that stands and moves in them.</summary>
 public sealed partial class CityView : Node
 {
+    /// <summary>What is panned and zoomed.</summary>
+    public Node Content { get; } = new();
+
     /// <summary>Switches panning and zooming on or off.</summary>
     public void SetInputActive(bool active) => Unbuilt.Note();
 
