@@ -26,4 +26,10 @@ public sealed partial class Map : Window
     public void Suspend() => Unbuilt.Note();
 
     public void Resume() => Unbuilt.Note();
+
+    /// <summary>Brings the objects in view up to date, if the map has been built.</summary>
+    public static void ControlUpdate(bool force, bool onlyEnv) => Unbuilt.Note();
+
+    /// <summary>Empties the table of the alliance's bookmarks by cell.</summary>
+    public static void ForgetAllianceMarkers() => Unbuilt.Note();
 }

@@ -1,7 +1,82 @@
 namespace Tarvold.Client;
 
-/// <summary>The pictures of things, by kind and number.</summary>
-public static partial class SpriteManager
+/// <summary>The pictures of things, by kind and number; null for a number that has none.</summary>
+public static class SpriteManager
 {
+    /// <summary>The avatar of someone who is nobody in particular.</summary>
+    public const int DefaultAvatar = 20;
+
+    const int LastFabricWithOwnFolder = 25;
+    const int FirstProduct = 600;
+
+    /// <summary>The levels at which the headquarters takes on a new look.</summary>
+    static readonly int[] townStageLevels = [1, 2, 4, 7, 10, 13, 16, 19, 22, 25];
+
+    /// <summary>Raised with the key of each picture that was asked for and does not exist.</summary>
+    public static event Action<string>? Missing;
+
     public static Sprite? ResourceIcon(Resource resource) => ItemArt.Of((int)resource);
+
+    /// <summary>A resource, job, bonus, item, product or commander's head: whatever has an object id.</summary>
+    public static Sprite? Item(int id) =>
+        GameAssets.Find($"Items/{id}") ?? GameAssets.Find($"texture/SoldiersThumb/{id}")
+        ?? (id >= FirstProduct ? GameAssets.Find(FactoryKey(id)) : null) ?? Find($"NoItems/{id}/{id}");
+
+    public static Sprite? Thumb(SoldierTypes type) => Find($"texture/SoldiersThumb/{type:D}");
+
+    public static Sprite? Avatar(int number) =>
+        Find($"texture/{(number < DefaultAvatar ? "Avatar" : "Avatar2")}/{number}");
+
+    public static Sprite? Counselor(int id) => Find($"texture/Counselor/C{id}");
+
+    public static Sprite? Pet(int id) => Find($"texture/Pets/P{id}");
+
+    public static Sprite? CommanderHead(int type) => Find($"NoItems/{type}/{type}");
+
+    /// <summary>White, to stand on <see cref="Utils.StatusColor"/>.</summary>
+    public static Sprite? GroupStatus(BattleValue.GroupStatus status) => ArmyStatusArt.Of((int)status);
+
+    /// <summary>White, to be tinted with <see cref="Utils.FavColor"/>.</summary>
+    public static Sprite Favorite(FavTypes type) => Glyph.Of(type switch
+    {
+        FavTypes.Friend => Symbol.AccountHeart,
+        FavTypes.Enemy => Symbol.Skull,
+        FavTypes.Battle => Symbol.SwordCross,
+        FavTypes.Resource => Symbol.Pickaxe,
+        FavTypes.Ally => Symbol.ShieldStar,
+        FavTypes.Attention => Symbol.Alert,
+        FavTypes.Private => Symbol.Lock,
+        FavTypes.Grove => Symbol.Forest,
+        FavTypes.AllFriend => Symbol.Handshake,
+        FavTypes.AllEnemy => Symbol.Target,
+        FavTypes.MyCity => Symbol.Home,
+        _ => Symbol.Star,
+    });
+
+    /// <summary>A building of the city or the district for windows and lists, the palace in the player's design.</summary>
+    public static Sprite? Building(BuildingTypes type, int level = 1) => (type, type.toInt()) switch
+    {
+        (BuildingTypes.headquarter, _) => TownArt.Icon(TownStage(level)),
+        (BuildingTypes.palace, _) when User.me.uf?.p is { } look && BuildingArt.PalaceLooks.Contains(look) =>
+            Find($"NoItems/{look}/{look}"),
+        (_, > LastFabricWithOwnFolder and var index) => Find(FactoryKey(index)),
+        (_, var index) => BuildingArt.Icon((int)type) ?? Find($"texture/Factory/{index}"),
+    };
+
+    /// <summary>Which of <see cref="TownArt"/>'s stages a headquarters of this level wears.</summary>
+    public static int TownStage(int level) => Math.Max(0, townStageLevels.Count(first => level >= first) - 1);
+
+    /// <summary>Shows the picture of a key that a further catalogue may replace, or alone may have.</summary>
+    public static void Load(Image image, string key) => GameAssets.Load(image, key);
+
+    /// <summary>The picture of a catalogue key.</summary>
+    public static Sprite? Find(string key)
+    {
+        var picture = GameAssets.Find(key);
+        if (picture is null)
+            Missing?.Invoke(key);
+        return picture;
+    }
+
+    static string FactoryKey(int id) => $"{City.me.st.fabricTex.GetValueOrDefault(id, "Factory")}/{id}";
 }

@@ -10,4 +10,10 @@ public sealed partial class ChatPanel : Node
 
     /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>
     public static void RenameWorldChat(string name) => Unbuilt.Note();
+
+    /// <summary>The player is known, so the account server's frames that waited for that can be handled.</summary>
+    public void Init() => TCPProcessor.ReplayHeld();
+
+    /// <summary>Drops a conversation from memory.</summary>
+    public void DeleteChatRam(msgType type, long id) => Unbuilt.Note();
 }

@@ -10,4 +10,10 @@ public sealed partial class ButtonManager
 
     /// <summary>Takes the ring off whichever slot has it.</summary>
     public void ClearBuildBtn(bool withAnim) => Unbuilt.Note();
+
+    /// <summary>Whether a slot shows its ring of buttons.</summary>
+    public bool HasRing { get; private set; }
+
+    /// <summary>What a tap on a city slot does.</summary>
+    public void SlotEvent(int slotNo) => Unbuilt.Note();
 }

@@ -1,19 +1,121 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace Tarvold.Client;
 
 /// <summary>The player's city and the state of the world map around it.</summary>
-public sealed partial class City
+public sealed class City
 {
     public static readonly City me = new();
+
+    /// <summary>By map id, the ids of its blocks, row by row. The server may add and replace layouts.</summary>
+    public static readonly ConcurrentDictionary<int, string> major_raw_locations =
+        new(Enumerable.Range(1, 4).ToDictionary(id => id, _ => MapLayouts.Standard));
+
+    /// <summary>By block id, the decor on it.</summary>
+    public static readonly IReadOnlyDictionary<int, string> minor_raw_locations =
+        new[] { MapLayouts.SnowBlock, MapLayouts.GreenBlock, MapLayouts.DesertBlock }
+            .ToDictionary(block => block, MapLayouts.Decor);
+
+    /// <summary>The user ids of the alliance's other members, by the packed cell of their cities.</summary>
+    public static readonly Dictionary<ulong, long> allAlly = [];
+
+    public static readonly Dictionary<ulong, Protocols._Wonder> allWonders = [];
+    public static readonly Dictionary<ulong, GateStates> allGates = [];
+
+    /// <summary>The square of cells around the city whose records are kept while they are out of view.</summary>
+    public static readonly HashSet<ulong> savedCoord = [];
+
+    public static readonly Dictionary<ulong, HexaInfo> savedCoordInfo = [];
 
     /// <summary>By resource, the amount produced and not collected, carried forward to this moment.</summary>
     public static readonly double[] producted = new double[Utils.ResourceTypeLen];
 
+    /// <summary>The decor on the current map's cells: a part's number, or "dx/dy" to the cell that holds it.</summary>
+    public static volatile IReadOnlyDictionary<ulong, string> coordToPart = new Dictionary<ulong, string>();
+
     /// <summary>The city's resources and buildings; null until the game server has sent them.</summary>
     public volatile Protocols._City? cf;
+
+    public volatile SetupData st = SetupData.None;
+
+    /// <summary>What the builders are working on.</summary>
+    public volatile Protocols._BuildingStatus? bs;
+
+    /// <summary>No city record of this login has been shown yet.</summary>
+    public volatile bool isFirst = true;
+
+    /// <summary>The city's packed cell.</summary>
+    public ulong coord;
 
     /// <summary>The number of the map being shown.</summary>
     public int map = -1;
 
-    /// <summary>No city record of this login has been shown yet.</summary>
-    public volatile bool isFirst = true;
+    /// <summary>Setting it lays out that map's decor, if its layout is known. Any thread may.</summary>
+    public int CurrentMapId
+    {
+        get => map;
+        set
+        {
+            map = value;
+            if (!major_raw_locations.TryGetValue(value, out var layout))
+                return;
+            var blocks = layout.Split(',');
+            var side = (int)Math.Sqrt(blocks.Length);
+            Loom.Run(() => Minimap.SetLines(side));
+            coordToPart = LayOutDecor(value, blocks, side);
+        }
+    }
+
+    /// <summary>Moves the square of kept cells to the city, and forgets the records that fall outside it.</summary>
+    public void CalculateSavedCoord()
+    {
+        var radius = st.radius;
+        if (cf is not { o: var place } || radius == 0)
+            return;
+
+        savedCoord.Clear();
+        for (var y = (int)place.y - radius; y < (int)place.y + radius; y++)
+        {
+            for (var x = (int)place.x - radius; x < (int)place.x + radius; x++)
+                savedCoord.Add(Point.coordToLong(place.m, x, y));
+        }
+
+        foreach (var cell in savedCoordInfo.Keys.Except(savedCoord).ToList())
+            savedCoordInfo.Remove(cell);
+    }
+
+    /// <summary>
+    /// Forgets the cells of the last login, on the main thread. <see cref="isFirst"/> is not set here: it must be
+    /// set before the new login's first frame is handled.
+    /// </summary>
+    public void ResetOnReconnect()
+    {
+        savedCoord.Clear();
+        savedCoordInfo.Clear();
+        allAlly.Clear();
+    }
+
+    static Dictionary<ulong, string> LayOutDecor(int mapId, string[] blocks, int side)
+    {
+        var decor = minor_raw_locations.ToDictionary(block => block.Key, block => ReadDecor(block.Value));
+        Dictionary<ulong, string> parts = [];
+        foreach (var (index, id) in blocks.Index())
+        {
+            if (!int.TryParse(id, CultureInfo.InvariantCulture, out var block) || !decor.TryGetValue(block, out var cells))
+                continue;
+            var (left, bottom) = (index % side * MapLayouts.BlockSide, index / side * MapLayouts.BlockSide);
+            foreach (var (x, y, part) in cells)
+                parts[Point.coordToLong(mapId, left + x, bottom + y)] = part;
+        }
+        return parts;
+    }
+
+    static (int X, int Y, string Part)[] ReadDecor(string layout) =>
+    [
+        .. from entry in layout.Split('#')
+           let fields = entry.Split(';')
+           select (int.Parse(fields[0], CultureInfo.InvariantCulture), int.Parse(fields[1], CultureInfo.InvariantCulture),
+               fields[2]),
+    ];
 }

@@ -37,4 +37,7 @@ public static partial class Coming
     public static void CityRepairPage(_CityRepairPage msg) => Unbuilt.Note();
 
     public static void UserBonus(_UserBonus msg) => Unbuilt.Note();
+
+    /// <summary>Shows or hides the lock on advertising, and places the warehouse's decoration.</summary>
+    public static void CheckAdsLock() => Unbuilt.Note();
 }

@@ -55,4 +55,7 @@ public static partial class Coming
     public static void GateDetails(_GateDetails msg) => Unbuilt.Note();
 
     public static void MapWorld(_MapWorld msg) => Unbuilt.Note();
+
+    /// <summary>Works out anew which gates the player's alliance holds.</summary>
+    public static void CalcGatesAllyOrEnemy() => Unbuilt.Note();
 }

@@ -22,6 +22,12 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xF8CD5A);
     public static readonly Color Orange = Color.Hex(0xFFA043);
     public static readonly Color Sky = Color.Hex(0x7CC0FF);
+    public static readonly Color Pink = Color.Hex(0xE86FC4);
+    public static readonly Color Grey = Color.Hex(0x7C8796);
+
+    public static readonly Color Common = Color.Hex(0x3E8FE0);
+    public static readonly Color Epic = Color.Hex(0x9B59E0);
+    public static readonly Color Legendary = Color.Hex(0xF0A928);
 
     public static readonly Color Own = Color.Hex(0x2F7FD6);
     public static readonly Color Allied = Color.Hex(0x3DB45A);

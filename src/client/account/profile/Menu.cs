@@ -1,0 +1,7 @@
+namespace Tarvold.Client;
+
+/// <summary>The player's menu.</summary>
+public sealed partial class Menu : Window
+{
+    public readonly Label txtVIP = Ui.Strong();
+}

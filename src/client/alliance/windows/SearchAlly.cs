@@ -1,0 +1,4 @@
+namespace Tarvold.Client;
+
+/// <summary>The window that searches for alliances.</summary>
+public sealed partial class SearchAlly : Window;

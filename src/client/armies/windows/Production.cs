@@ -1,0 +1,15 @@
+namespace Tarvold.Client;
+
+/// <summary>The window that trains units.</summary>
+public sealed partial class Production : Window
+{
+    /// <summary>The building that was shown last.</summary>
+    public static BuildingTypes lastType = BuildingTypes.Undefined;
+
+    /// <summary>Until then, on <see cref="Clock.Seconds"/>, a new batch counts as the answer to an order.</summary>
+    public static double soldierProduct;
+
+    public void startAnim() => Unbuilt.Note();
+
+    public void SoldiersBar(BuildingTypes type) => Unbuilt.Note();
+}

@@ -1,0 +1,7 @@
+namespace Tarvold.Client;
+
+/// <summary>The window of the intelligence centre.</summary>
+public sealed partial class SpyDetail : Window
+{
+    public void SetRemainTime() => Unbuilt.Note();
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Protocols;
+
+namespace Tarvold.Client;
+
+/// <summary>The game server's fixed figures, in the form in which the screens read them. It never changes.</summary>
+public sealed class SetupData
+{
+    /// <summary>Stands in until the server's setup is known: not valid, and empty.</summary>
+    public static readonly SetupData None = new();
+
+    /// <exception cref="FormatException">A number of the factory picture sets is none.</exception>
+    public SetupData(_Setup record)
+    {
+        (v, m, adsLock) = (record.v, record.m, record.a);
+        socketTimeout = record.o / 1000.0;
+        attackTime = record.t - 0.5 < 1 ? 0.5 : record.t - 0.5;
+        radius = (int)Math.Ceiling(record.r * 0.5);
+        catalogue = record.h.Split(';').ElementAtOrDefault(1);
+        allComm = record.c.GroupBy(commander => commander.t).ToDictionary(same => same.Key, same => same.Last());
+        soldierSizes = record.s.Index().ToDictionary(size => Utils.toSoldierType(size.Index), size => size.Item);
+        fabricTex = ReadPictureSets(record.f);
+        isValid = true;
+    }
+
+    SetupData()
+    {
+    }
+
+    public bool isValid { get; }
+
+    /// <summary>The setup's version.</summary>
+    public int v { get; }
+
+    /// <summary>Each building's top level, by type minus 900.</summary>
+    public IReadOnlyList<int> m { get; } = [];
+
+    /// <summary>How far from the city the map's cells are kept.</summary>
+    public int radius { get; }
+
+    /// <summary>The bank's level that opens advertising.</summary>
+    public int adsLock { get; }
+
+    /// <summary>The seconds that an attack's animation lasts.</summary>
+    public double attackTime { get; }
+
+    /// <summary>The seconds within which the server answers.</summary>
+    public double socketTimeout { get; }
+
+    /// <summary>The name of the further art catalogue, if there is one.</summary>
+    public string? catalogue { get; }
+
+    public IReadOnlyDictionary<int, commanderDataLight> allComm { get; } = new Dictionary<int, commanderDataLight>();
+
+    /// <summary>The capacity that one unit takes up.</summary>
+    public IReadOnlyDictionary<SoldierTypes, int> soldierSizes { get; } = new Dictionary<SoldierTypes, int>();
+
+    /// <summary>By a factory's or a product's number, the set that holds its picture.</summary>
+    public IReadOnlyDictionary<int, string> fabricTex { get; } = new Dictionary<int, string>();
+
+    /// <summary>Entries <c>set;id,id</c>, separated by "#".</summary>
+    static Dictionary<int, string> ReadPictureSets(string text)
+    {
+        Dictionary<int, string> sets = [];
+        foreach (var entry in text.Split('#', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (entry.Split(';') is not [var set, var ids, ..])
+                throw new FormatException($"A picture set has a number and a list, not '{entry}'.");
+            foreach (var id in ids.Split(',', StringSplitOptions.RemoveEmptyEntries))
+                sets[Number(id)] = $"Factory{Number(set)}";
+        }
+        return sets;
+    }
+
+    static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+}

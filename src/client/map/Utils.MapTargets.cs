@@ -1,0 +1,17 @@
+namespace Tarvold.Client;
+
+// Taking the player to a place on the world map.
+public static partial class Utils
+{
+    /// <summary>The search panel's choice after the three resources.</summary>
+    public const int SearchRebels = 3;
+
+    /// <summary>Closes the popup and the window, and centres the map on a cell.</summary>
+    public static void GoToCoord(Point cell) => Unbuilt.Note();
+
+    /// <summary>Closes all windows and opens the map's search for a resource.</summary>
+    public static void OpenSearchPanel(int resource) => Unbuilt.Note();
+
+    /// <summary>Opens the map's search for a resource or for <see cref="SearchRebels"/>.</summary>
+    public static void OpenRebel(int searchType) => Unbuilt.Note();
+}
