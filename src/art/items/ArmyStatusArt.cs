@@ -36,6 +36,6 @@ public static class ArmyStatusArt
         sign.Note is { } note ? Cast(sign.Subject, White).With(Badge(note, Navy), 1.05) : Cast(sign.Subject, White);
 
     [ArtFamily("army-statuses", Sheet = SheetGround.Panel)]
-    public static IEnumerable<ArtEntry> Entries() => Enumerable.Range(0, Signs.Length)
+    internal static IEnumerable<ArtEntry> Entries() => Enumerable.Range(0, Signs.Length)
         .Select(status => new ArtEntry($"texture/GroupStatus/{status}", () => Of(status), $"status {status}"));
 }

@@ -3,11 +3,14 @@ using static Tarvold.Art.Palette;
 
 namespace Tarvold.Art;
 
-/// <summary>Arranges small models into one icon, in a square two units wide that the world's camera sees head on.</summary>
+/// <summary>Arranges small models into one icon, a square two units wide before the world's camera.</summary>
 static class Composition
 {
     /// <summary>A view in which x is the picture's right, z its top and -y the way to the viewer.</summary>
     public static Model Upright(this Model m) => m.Turn(Camera.World.Yaw).Roll(-Camera.World.Tilt);
+
+    /// <summary>Undoes <see cref="Upright"/>.</summary>
+    public static Model Level(this Model m) => m.Roll(Camera.World.Tilt).Turn(-Camera.World.Yaw);
 
     /// <summary>Nearly upright, so that a flat thing shows its thickness.</summary>
     public static Model Presented(this Model m) => m.Upright().Roll(10).Turn(-16);
@@ -20,7 +23,7 @@ static class Composition
         var (min, max) = Bounds.Of(alone.Triangles, Camera.World.View, false);
         var (scale, middle) = (side / Math.Max(max.X - min.X, max.Y - min.Y), (min + max) / 2);
         var origin = new Vec3(centre.X, -layer * 2, centre.Y) - new Vec3(middle.X, -middle.Z, middle.Y) * scale;
-        subject(m.Upright().At(origin).Roll(Camera.World.Tilt).Turn(-Camera.World.Yaw).Scale(scale));
+        subject(m.Upright().At(origin).Level().Scale(scale));
         return m;
     }
 

@@ -5,7 +5,7 @@ namespace Tarvold.Art;
 /// <summary>The pictures of a crate: whole, in halves, and its lid in the two stages of opening.</summary>
 public enum CratePart { Whole, Bottom, Top, Ajar, Open }
 
-/// <summary>The three supply crates. All parts of one have the same size and pivot, so they stack as they are.</summary>
+/// <summary>The three supply crates. The halves and lids share one size and pivot, so they stack.</summary>
 public static class CrateArt
 {
     public const int FirstId = 540;
@@ -54,7 +54,8 @@ public static class CrateArt
             .Box(default, (2.28, Depth + 0.08, 0.14), Gunmetal);
         foreach (var side in m.MirroredX)
         {
-            side.Box((1.13, 0, 0.55), (0.1, 0.6, 0.12), Gunmetal).Panel((0.76, -Depth / 2, 0.3), (0.2, 0.55), color.Darker(0.3));
+            side.Box((1.13, 0, 0.55), (0.1, 0.6, 0.12), Gunmetal)
+                .Panel((0.76, -Depth / 2, 0.3), (0.2, 0.55), color.Darker(0.3));
             foreach (var corner in side.MirroredY)
                 corner.Box((1.04, Depth / 2 - 0.06, 0), (0.24, 0.24, Height), Trim(rarity));
         }
@@ -76,7 +77,7 @@ public static class CrateArt
     }
 
     [ArtFamily("crates", Sheet = SheetGround.Panel)]
-    public static IEnumerable<ArtEntry> Entries() =>
+    internal static IEnumerable<ArtEntry> Entries() =>
         from id in Enumerable.Range(FirstId, Rarities)
         from part in Enum.GetValues<CratePart>()
         select new ArtEntry($"NoItems/{id}/{ContentName(id, part)}", () => Of(id, part));

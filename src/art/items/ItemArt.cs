@@ -51,8 +51,10 @@ public static class ItemArt
 
     static void AddSpecialItems()
     {
-        Add(Experience, Goods.Experience, Pair(SpecialItems.NameCard, Badge(MaterialIconKind.Pencil, Orange)), SpecialItems.Charter,
-            Pair(SpecialItems.Transport, Badge(MaterialIconKind.MapMarker, Red)), Pair(SpecialItems.Transport, Badge(MaterialIconKind.Dice5, Purple)),
+        Add(Experience, Goods.Experience, Pair(SpecialItems.NameCard, Badge(MaterialIconKind.Pencil, Orange)),
+            SpecialItems.Charter,
+            Pair(SpecialItems.Transport, Badge(MaterialIconKind.MapMarker, Red)),
+            Pair(SpecialItems.Transport, Badge(MaterialIconKind.Dice5, Purple)),
             m => PeaceShield(m, 1), Pair(SpecialItems.Safe, Goods.Diamond), Pair(SpecialItems.HardHat, Extra));
         Add(59, 3, SpecialItems.Processor);
         Add(62, SpecialItems.Blueprint, Pair(SpecialItems.Ticket, Badge(MaterialIconKind.CloseThick, Red)),
@@ -124,10 +126,11 @@ public static class ItemArt
     }
 
     [ArtFamily("items", Sheet = SheetGround.Panel)]
-    public static IEnumerable<ArtEntry> Entries() => Ids.Select(id => new ArtEntry($"Items/{id}", () => Of(id), $"{id}"));
+    internal static IEnumerable<ArtEntry> Entries() =>
+        Ids.Select(id => new ArtEntry($"Items/{id}", () => Of(id), $"{id}"));
 
     [ArtFamily("items-by-other-keys", Sheet = SheetGround.None)]
-    public static IEnumerable<ArtEntry> OtherKeys()
+    internal static IEnumerable<ArtEntry> OtherKeys()
     {
         static ArtEntry Entry(string key, int id) => new(key, () => Of(id));
         return

@@ -19,7 +19,8 @@ static class SpecialItems
 
     public static void Charter(Model m)
     {
-        var page = Sheet(m, (1.5, 1.9), Cream).Sign((0, 0, 0.42), Outline.Glyph(MaterialIconKind.ShieldStar, 0.75), Blue);
+        var page = Sheet(m, (1.5, 1.9), Cream)
+            .Sign((0, 0, 0.42), Outline.Glyph(MaterialIconKind.ShieldStar, 0.75), Blue);
         Writing(page.At(0, 0, -0.6), 1, 3);
         foreach (var roll in page.Smooth.Row((0, 0, -1), (0, 0, 1), 2))
             roll.Rod((-0.82, 0, 0), (0.82, 0, 0), 0.17, Sand).Capsule((-0.95, 0, 0), (0.95, 0, 0), 0.09, Bark);
@@ -52,7 +53,8 @@ static class SpecialItems
                 pin.Box(default, (0.12, 0.08, 0.32), grade == 0 ? Silver : Gold);
         }
         MaterialIconKind[] cores = [MaterialIconKind.Pulse, MaterialIconKind.Flash, MaterialIconKind.Atom];
-        chip.Box((0, 0.12, -0.78), (1.56, 0.2, 1.56), Gunmetal).Box((0, 0.05, -0.58), (1.16, 0.2, 1.16), RarityColors[grade])
+        chip.Box((0, 0.12, -0.78), (1.56, 0.2, 1.56), Gunmetal)
+            .Box((0, 0.05, -0.58), (1.16, 0.2, 1.16), RarityColors[grade])
             .At(0, -0.05).Relief(Outline.Glyph(cores[grade], 1), White, 0.04);
     }
 
@@ -78,7 +80,7 @@ static class SpecialItems
     public static void CommanderCard(Model m, int rarity)
     {
         var color = RarityColors[rarity];
-        Sheet(m.Upright().At(-0.2, 0.3).Pitch(14).Roll(Camera.World.Tilt).Turn(-Camera.World.Yaw), (1.5, 2), color.Darker(0.3));
+        Sheet(m.Upright().At(-0.2, 0.3).Pitch(14).Level(), (1.5, 2), color.Darker(0.3));
         var card = Sheet(m, (1.5, 2), White).Panel((0, 0, -0.91), (1.32, 1.82), color)
             .Sign((0, 0, 0.2), Outline.Star(0.66, 12, 0.72), color.Lighter(0.3));
         card.At(0, 0, 0.18).Relief(Outline.Glyph(MaterialIconKind.AccountTieHat, 1.25), color.Darker(0.6), 0.03);

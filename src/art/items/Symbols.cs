@@ -52,7 +52,7 @@ static class Symbols
         Pair(Tools.Factory, Slots), Pair(Goods.Money, More), Pair(Spanner, Faster), Pair(Goods.Stamina, Less),
         Pair(Goods.Iron, Aid), Pair(Goods.Money, Aid), Pair(Crate(2), Airdrop),
 
-        Pair(Tools.Helicopter, Extra), Pair(Swords, Less), Pair(Plaque(Snail, Palette.Slate), Less),
+        Pair(Plaque(Helicopter, Olive), Extra), Pair(Swords, Less), Pair(Plaque(Snail, Palette.Slate), Less),
         Pair(Goods.Experience, More), Pair(Swords, Badge(ArrowULeftTopBold, Orange)), Plaque(Flare, Orange),
         Pair(AllResources, More), Pair(Plaque(Bank, Teal), Slots),
     ];
@@ -62,5 +62,6 @@ static class Symbols
     static Action<Model> Crate(int rarity) => m => CrateArt.Closed(m.Turn(15), rarity);
 
     static void AllResources(Model m) =>
-        m.Place(Goods.Oil, (0.45, 0.3), 1.3).Place(Goods.Iron, (-0.4, 0.25), 1.2, 1).Place(Goods.GoldBars, (-0.2, -0.4), 1.2, 2);
+        m.Place(Goods.Oil, (0.45, 0.3), 1.3).Place(Goods.Iron, (-0.4, 0.25), 1.2, 1)
+            .Place(Goods.GoldBars, (-0.2, -0.4), 1.2, 2);
 }

@@ -22,15 +22,18 @@ static class Tools
         .Dome(default, 0.9, new Paint(Olive.Lighter(0.15)).Shiny(0.3), 0.95)
         .Lathe(default, [(1.05, -0.14), (1.04, -0.08), (0.9, 0.06)], Olive)
         .Cylinder((0, 0, 0.06), 0.91, 0.13, Khaki)
-        .Rod((-0.8, -0.2, -0.1), (-0.2, -0.3, -0.62), 0.06, Bark).Rod((0.8, -0.2, -0.1), (-0.2, -0.3, -0.62), 0.06, Bark)
+        .Rod((-0.8, -0.2, -0.1), (-0.2, -0.3, -0.62), 0.06, Bark)
+        .Rod((0.8, -0.2, -0.1), (-0.2, -0.3, -0.62), 0.06, Bark)
         .At(0, -0.8, 0.52).Roll(-28).Star(0.3, White);
 
     public static void Hammer(Model m) => m.Presented().Pitch(-38)
         .Cylinder((0, 0, -1.1), 0.14, 1.9, Wood).Cylinder((0, 0, -1.15), 0.18, 0.75, Red)
-        .Bevelled((0, 0, 0.45), (1.2, 0.5, 0.56), 0.08, Steel).Bevelled((-0.6, 0, 0.4), (0.26, 0.6, 0.66), 0.06, Silver);
+        .Bevelled((0, 0, 0.45), (1.2, 0.5, 0.56), 0.08, Steel)
+        .Bevelled((-0.6, 0, 0.4), (0.26, 0.6, 0.66), 0.06, Silver);
 
     public static void Flask(Model m) => m.Upright().Roll(14).Smooth
-        .Lathe(default, [(0, 0), (0.75, 0), (0.86, 0.1), (0.85, 0.24), (0.5, 0.85)], new Paint(Color.Hex(0x62D96B)).Shiny())
+        .Lathe(default, [(0, 0), (0.75, 0), (0.86, 0.1), (0.85, 0.24), (0.5, 0.85)],
+            new Paint(Color.Hex(0x62D96B)).Shiny())
         .Lathe(default, [(0.5, 0.85), (0.25, 1.3), (0.25, 1.8)], new Paint(Color.Hex(0xCFEFFF)).Shiny())
         .Torus((0, 0, 1.82), 0.27, 0.08, White)
         .Sphere((-0.2, -0.66, 0.4), 0.11, White).Sphere((0.18, -0.56, 0.62), 0.08, White);
@@ -67,7 +70,8 @@ static class Tools
             .Sphere((0, 0.5, 1.05), 0.13, Red);
         foreach (var side in head.MirroredX)
         {
-            side.Sign(default, [(0.1, 0.05), (0.48, 0.08), (0.48, 0.34), (0.1, 0.2)], new Paint(Red).Lighter(0.2).Glowing())
+            side.Sign(default, [(0.1, 0.05), (0.48, 0.08), (0.48, 0.34), (0.1, 0.2)],
+                new Paint(Red).Lighter(0.2).Glowing())
                 .Panel((0.14, 0, -0.52), (0.14, 0.28), Gunmetal).Panel((0.4, 0, -0.52), (0.14, 0.28), Gunmetal)
                 .Rod((0.8, 0.5, 0), (0.98, 0.5, 0), 0.3, Slate);
         }
@@ -84,11 +88,10 @@ static class Tools
         }
     }
 
-    public static void Tank(Model m) => m.Upright().Roll(16).Turn(-150).Scale(1, 1, 1.35).ParkedTank(Leaf.Lighter(0.15));
+    public static void Tank(Model m) => m.Upright().Roll(16).Turn(-150).Scale(1, 1, 1.35)
+        .ParkedTank(Leaf.Lighter(0.15));
 
     public static void Jet(Model m) => m.Turn(-70).ParkedJet(Silver, Blue);
-
-    public static void Helicopter(Model m) => m.Upright().Roll(20).Turn(-135).Scale(1, 1.2, 1.4).ParkedHelicopter(Sand);
 
     public static void Lorry(Model m) => m.Turn(-90).ParkedLorry(Orange, Plaster);
 
@@ -98,7 +101,8 @@ static class Tools
     public static void Stopwatch(Model m, Color casing, double share)
     {
         var watch = m.Presented().Coin(1, casing, White);
-        watch.Sign(default, [(0, 0), .. Outline.Arc(90, 90 - 360 * share, 28).Select(p => p * 0.78)], casing.Lighter(0.5))
+        watch.Sign(default, [(0, 0), .. Outline.Arc(90, 90 - 360 * share, 28).Select(p => p * 0.78)],
+            casing.Lighter(0.5))
             .Cylinder((0, 0.09, 0.98), 0.11, 0.2, Silver).Bevelled((0, 0.09, 1.14), (0.5, 0.28, 0.18), 0.05, casing)
             .At(0, 0.09).Pitch(-45).Cylinder((0, 0, 0.98), 0.11, 0.2, Silver);
         for (var hour = 0; hour < 12; hour++)
