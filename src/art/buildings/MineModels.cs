@@ -5,8 +5,8 @@ namespace Tarvold.Art;
 /// <summary>The three buildings that yield resources.</summary>
 static class MineModels
 {
-    static readonly Color IronOre = Color.Hex(0xA9B8CC);
-    static readonly Color Ochre = Color.Hex(0xC08F55);
+    public static readonly Color IronOre = Color.Hex(0xA9B8CC);
+    public static readonly Color Ochre = Color.Hex(0xC08F55);
 
     public static void IronMine(Model m)
     {
@@ -68,7 +68,7 @@ static class MineModels
             .Barrel((1.8, -2.8, 0), Gunmetal, Orange).At(-2.2, -2.7).Bystander(Orange, White);
     }
 
-    static void PumpJack(Model m)
+    public static void PumpJack(Model m)
     {
         m.Box(default, (4, 1.1, 0.14), Concrete).Lattice((0, 0, 0.14), 0.9, 0.2, 1.6, Gunmetal)
             .Box((1.3, 0, 0.14), (0.8, 0.45, 0.6), Teal).Cylinder((-1.7, 0, 0.14), 0.16, 0.4, Red)
@@ -80,7 +80,7 @@ static class MineModels
                 .Beam((1.45, 0.42, 0.7), (1.35, 0.12, 1.62), 0.07, Silver);
     }
 
-    static void Headframe(Model m)
+    public static void Headframe(Model m)
     {
         m.Box(default, (1.6, 1.5, 1.4), Steel).Shutter((0, -0.75, 0), (0.9, 0.95), Yellow)
             .Lattice((0, 0, 1.4), 1.2, 0.8, 1.9, Navy).Box((0, 0, 3.3), (1.2, 1.1, 0.1), Yellow);
@@ -94,7 +94,7 @@ static class MineModels
         }
     }
 
-    static void Track(Model m, double length)
+    public static void Track(Model m, double length)
     {
         foreach (var sleeper in m.Row((0, -length / 2, 0), (0, length / 2, 0), 10))
             sleeper.Box(default, (0.8, 0.13, 0.04), Bark);
@@ -102,12 +102,12 @@ static class MineModels
             side.Box((0.24, 0, 0.04), (0.05, length + 0.2, 0.05), Silver);
     }
 
-    static void Cart(Model m, Paint load) => m
+    public static void Cart(Model m, Paint load) => m
         .Rod((-0.3, -0.22, 0.2), (0.3, -0.22, 0.2), 0.11, Black).Rod((-0.3, 0.22, 0.2), (0.3, 0.22, 0.2), 0.11, Black)
         .Taper((0, 0, 0.22), (0.48, 0.66, 0.36), (0.66, 0.86), Brick.Darker(0.15), top: Black)
         .Rock((0, -0.14, 0.55), 0.55, load.Shiny()).Rock((0.02, 0.16, 0.55), 0.5, load.Shiny());
 
-    static void Ingots(Model m, Paint metal)
+    public static void Ingots(Model m, Paint metal)
     {
         m.Box(default, (1.15, 0.85, 0.08), Wood);
         for (var layer = 0; layer < 3; layer++)
