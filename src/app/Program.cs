@@ -1,18 +1,41 @@
+using Tarvold.App;
+using Tarvold.Art;
+using Tarvold.Client;
 using Tarvold.Engine;
+using Tarvold.Sandbox;
 
-try
+const int CannotRun = 1;
+
+return CommandLine.Run(args, options =>
 {
-    using var host = new DesktopHost(new WindowOptions("Tarvold"));
-    var clicks = 0;
-    var caption = new Label("Tarvold", new TextStyle(52, FontWeight.Bold));
-    var button = new Button(() => Log.Info(caption.Text = $"Clicks: {++clicks}"));
-    button.Add(new Box(Color.Hex(0x3F9C2A), cornerRadius: 28).Stretched(), caption);
-    host.Stage.Root.Add(new Box(Color.Hex(0x16243A)).Stretched(), button.Sized(420, 120).At(700, -400));
+    try
+    {
+        DataFolder.Prepare(options.Data);
+        Play(options);
+        return 0;
+    }
+    catch (Exception failure) when (failure is NoDisplayException or DataFolderException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return CannotRun;
+    }
+});
+
+static void Play(Options options)
+{
+    Bakery.CacheIn(Path.Combine(options.Data, "art"));
+    using var host = new DesktopHost(new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen });
+    using var sandbox = options.Server is null
+        ? new SandboxServer(new SandboxOptions { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
+        : null;
+
+    var (server, port) = options.Server ?? new ServerAddress(SandboxServer.Host, sandbox?.Account.Port ?? 0);
+    MonoInstance.Launch(new LaunchOptions(options.Data, server, port)
+    {
+        WebBase = options.Web ?? (sandbox is null ? null : new Uri(sandbox.Web.Address)),
+        IsDeveloper = options.Developer,
+        OpensDecorTool = options.DecorTool,
+        PictureScale = host.Viewport.Scale,
+    });
     host.Run();
-    return 0;
-}
-catch (NoDisplayException failure)
-{
-    Console.Error.WriteLine(failure.Message);
-    return 1;
 }

@@ -16,6 +16,12 @@ sealed record Page(string Name, Action<PageTarget> Write)
         .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Pages())
         .OrderBy(page => page.Name, StringComparer.Ordinal);
 
+    /// <summary>The screen as a script leaves it, played from the young city.</summary>
+    public static Page Screen(string name, Action<Game> script) => Screen(name, new GameStart(), script);
+
+    public static Page Screen(string name, GameStart start, Action<Game> script) =>
+        new(name, target => Game.Play(start with { Language = target.Language, Picture = target.Path }, script));
+
     public bool Matches(string prefix) => Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
 }
 

@@ -37,6 +37,18 @@ public sealed partial class GameManager : Node
 
     public static GameManager Instance => instance ?? throw new InvalidOperationException("The scene is not loaded.");
 
+    /// <summary>The base address of the game's web site, if it has one.</summary>
+    public static Uri? link => MonoInstance.Instance.Options.WebBase;
+
+    /// <summary>The game's page in its store, if the settings name one.</summary>
+    public static Uri? marketLink => MonoInstance.Instance.Addresses.StorePage;
+
+    public static void OpenStorePage()
+    {
+        if (marketLink is { } page)
+            Stage.Current.Desktop.OpenLink(page);
+    }
+
     /// <summary>Builds the scene and puts it on the stage, behind whatever is there.</summary>
     public static void Load()
     {

@@ -1,14 +1,107 @@
 namespace Tarvold.Client;
 
-/// <summary>The one object that lives for the whole run.</summary>
-public sealed partial class MonoInstance : Node
+/// <summary>The one object that lives for the whole run. It starts the client, and carries routines that outlive a screen.</summary>
+public sealed partial class MonoInstance : Node, IUpdate
 {
-    public static MonoInstance Instance => field ??= Stage.Current.Root.Add(new MonoInstance());
+    const string Environment = "production";
+    const double FpsWindowSeconds = 0.5;
 
-    public static int FPS { get; private set; }
+    /// <summary>The tutorial step that the server must hear again when the game comes back from the background.</summary>
+    const int StepSentOnResume = 15;
 
-    public readonly Database db = new(Path.GetTempPath());
+    static MonoInstance? instance;
 
-    /// <summary>Forgets everything of the previous game login. It is called on an I/O thread.</summary>
-    public static void ResetAllVariable() => Unbuilt.Note();
+    (double Since, int Steps) fpsWindow;
+
+    MonoInstance(LaunchOptions options)
+    {
+        Options = options;
+        Addresses = new Addresses(options.DataFolder);
+        db = new Database(options.DataFolder);
+    }
+
+    public static MonoInstance Instance => instance ?? throw new InvalidOperationException("The client has not started.");
+
+    /// <summary>Logic steps in a second, as last measured.</summary>
+    public static int FPS { get; private set; } = Clock.StepsPerSecond;
+
+    public static IReadOnlyList<int> ResourceIds { get; } = IdsOf<Resource>();
+
+    public static IReadOnlyList<int> OtherResourceIds { get; } = IdsOf<otherResources>();
+
+    public static IReadOnlyList<int> CompleteTypeIds { get; } = IdsOf<completeType>();
+
+    public static IReadOnlyList<SoldierTypes> RocketIds { get; } =
+        [.. BattleValue.soldierLocation.Where(unit => unit.Value == BattleValue.Location.rocket).Select(unit => unit.Key)];
+
+    public LaunchOptions Options { get; }
+
+    public Addresses Addresses { get; }
+
+    public Database db { get; }
+
+    /// <summary>Starts the client on the current stage. It can be done once in a process.</summary>
+    public static void Launch(LaunchOptions options)
+    {
+        Log.Warning("Bismillahirrahmanirrahim");
+        Preferences.Load(options.DataFolder);
+        instance = Stage.Current.Root.Add(new MonoInstance(options));
+        instance.Listen(Stage.Current, options.Platform);
+        instance.Run(StartServices(options.Platform));
+        instance.Run(Connector.StartUp(options));
+        instance.Attach(new Watchdog());
+    }
+
+    void IUpdate.Update()
+    {
+        fpsWindow.Steps++;
+        if (Clock.Seconds - fpsWindow.Since is >= FpsWindowSeconds and var seconds)
+            (FPS, fpsWindow) = (Utils.Round(fpsWindow.Steps / seconds), (Clock.Seconds, 0));
+    }
+
+    static int[] IdsOf<T>() where T : struct, Enum => [.. Utils.EnumList<T>.List.Select(value => Convert.ToInt32(value))];
+
+    static IEnumerator<Wait> StartServices(IPlatform platform)
+    {
+        var starting = platform.StartServices(Environment);
+        yield return Wait.Until(() => starting.IsCompleted);
+        if (starting.Exception?.InnerException is { } failure)
+            Log.Warning(failure.Message);
+    }
+
+    static void GlobalUnhandledExceptionHandler(object sender, UnhandledExceptionEventArgs details)
+    {
+        if (details.ExceptionObject is Exception failure)
+            RequestChat.ClientErrorReport($"{failure.Message}::{failure.StackTrace}");
+    }
+
+    static void AskToExit()
+    {
+        if (GameManager.IsLoaded)
+            PopupPrefab.Open(PopupNames.ExitGame);
+    }
+
+    static void OnPause(bool isPaused)
+    {
+        if (!isPaused && Tutorial.currentStep == StepSentOnResume)
+            Coming.tutorial?.SendStep(StepSentOnResume);
+    }
+
+    void Listen(Stage stage, IPlatform platform)
+    {
+        AppDomain.CurrentDomain.UnhandledException += GlobalUnhandledExceptionHandler;
+        stage.StepStarting += Loom.Drain;
+        stage.Input.BackPressed += AskToExit;
+        stage.Desktop.Paused += OnPause;
+        stage.Desktop.Quitting += Quit;
+        platform.ListenForLinks(link => Log.Info($"Received dynamic link {link}"));
+        platform.ReadInstallReferrer(InstallReferer.PluginCallback);
+    }
+
+    void Quit()
+    {
+        db.CloseConnection();
+        foreach (var link in ClientAsync.names.Values)
+            ClientAsync.Close(link, withEvent: false);
+    }
 }

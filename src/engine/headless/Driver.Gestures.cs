@@ -17,12 +17,18 @@ public partial class Driver
     /// <summary>A target that moves for longer, such as a bobbing badge, is pressed as it moves.</summary>
     const double SettleSeconds = 0.75;
 
+    double liftTime = double.NegativeInfinity;
+
+    /// <summary>The least pause between letting go and the next tap, for a scene that drops hasty ones.</summary>
+    public double TapGap { get; set; }
+
     Input Input => Stage.Input;
 
     public void Tap(Target target, string? within = null) => LongPress(target, TapSeconds, within);
 
     public void LongPress(Target target, double seconds = 1, string? within = null)
     {
+        Wait(Math.Max(0, liftTime + TapGap - Clock.Seconds));
         var point = Aim(target, within);
         Input.PointerDown(Finger, point);
         Wait(seconds);
@@ -136,6 +142,7 @@ public partial class Driver
     {
         Input.PointerUp(Finger, point);
         Step();
+        liftTime = Clock.Seconds;
     }
 
     /// <summary>Waits, as a player would, until the target can be reached and has stopped sliding in.</summary>

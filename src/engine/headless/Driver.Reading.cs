@@ -5,6 +5,9 @@ public partial class Driver
 {
     const int LongestQuote = 60;
 
+    /// <summary>Whether a text is shown in capitals is a matter of its style.</summary>
+    const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+
     /// <summary>Every text that can be read, in drawing order, without markup and with single spaces.</summary>
     public IReadOnlyList<string> Texts => [.. ShownTexts().Where(Sight.CanSee).Select(TextOf)];
 
@@ -70,9 +73,11 @@ public partial class Driver
 
     IEnumerable<Node> ShownTexts() => ShownNodes().Where(node => TextOf(node) != "");
 
-    IEnumerable<Node> Matching(string? text, string? within) => TextsWhere(it => it == Squeeze(text ?? ""), within);
+    IEnumerable<Node> Matching(string? text, string? within) =>
+        TextsWhere(it => it.Equals(Squeeze(text ?? ""), AnyCase), within);
 
-    IEnumerable<Node> Containing(string text, string? within) => TextsWhere(it => it.Contains(Squeeze(text)), within);
+    IEnumerable<Node> Containing(string text, string? within) =>
+        TextsWhere(it => it.Contains(Squeeze(text), AnyCase), within);
 
     IEnumerable<Node> TextsWhere(Func<string, bool> matches, string? within)
     {

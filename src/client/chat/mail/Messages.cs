@@ -3,6 +3,9 @@ namespace Tarvold.Client;
 /// <summary>The mail window.</summary>
 public partial class Messages
 {
+    /// <summary>Forgets the mail of the last login.</summary>
+    public static void ResetOnReconnect() => Unbuilt.Note();
+
     /// <summary>The folder that was shown last.</summary>
     public static msgType lastType = msgType.battle;
 

@@ -6,6 +6,9 @@ public sealed partial class ChatPanel : Node
     /// <summary>The mark that shows while the account link is down.</summary>
     public Node reconnect { get; } = new() { Visible = false };
 
+    /// <summary>Forgets the conversations of the last login.</summary>
+    public void ResetOnReconnect() => Unbuilt.Note();
+
     public void Close() => Unbuilt.Note();
 
     /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>

@@ -1,18 +1,21 @@
 namespace Tarvold.Client;
 
 /// <summary>The picture that covers the game while it has nothing to show.</summary>
-public sealed class Splash : Box
+public sealed class Splash : Node
 {
     const double FadeSeconds = 0.4;
 
-    public Splash() : base(Theme.PanelBottom)
+    public Splash()
     {
         this.Stretched().Attach(new PointerBlocker());
-        Add(Ui.Spinner().Pinned(Anchor.Bottom, y: 2 * Space.XL));
+        Add(Backdrop(), Ui.Spinner().Pinned(Anchor.Bottom, y: 2 * Space.XL));
     }
 
     /// <summary>Whether it covers the game and is not on its way out.</summary>
     public bool IsUp => Visible && !IgnoresPointer;
+
+    /// <summary>The title picture, which the boot screen shares.</summary>
+    public static Node Backdrop() => new Box(Theme.PanelBottom).Stretched();
 
     public void Show()
     {

@@ -3,6 +3,12 @@ namespace Tarvold.Client;
 // Labels of the heads-up display, the boot screen and the system popups.
 public static partial class Words
 {
+    public const string Server = "h199";
+    public const string TestServer = "h200";
+    public const string DeviceId = "h201";
+    public const string PlatformId = "h202";
+    public const string RandomIds = "h211";
+    public const string Connect = "h218";
     public const string UpdateRequired = "error18";
     public const string OtherDevice = "error22";
     public const string NeedsAllianceBase = "error61";

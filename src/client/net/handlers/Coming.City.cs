@@ -30,7 +30,12 @@ public static partial class Coming
 
     public static void TimeToDia(_TimeToDia msg, bool isOld) => Unbuilt.Note();
 
-    public static void Upgradable(_Upgradable msg, bool isSave) => Unbuilt.Note();
+    public static void Upgradable(_Upgradable msg, bool isSave) => Loom.Run(() =>
+    {
+        Unbuilt.Note();
+        City.me.isFirst = false;
+        GameManager.Instance.splash.Hide();
+    });
 
     public static void BonusObj(_BonusObj msg) => Unbuilt.Note();
 

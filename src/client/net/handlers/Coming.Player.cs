@@ -118,7 +118,7 @@ public static partial class Coming
     static void UseSetup(_Setup record, SetupData setup)
     {
         City.me.st = setup;
-        Unbuilt.Note();
+        Watchdog.socketTimeout = setup.socketTimeout;
         Log.Warning($"Socket Timeout::{record.o}");
         Loom.Run(() =>
         {

@@ -4,10 +4,6 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void BanWindow(_BanWindow msg) => Unbuilt.Note();
-
-    public static void Error(_Error msg) => Unbuilt.Note();
-
     public static void CommentRequest(_CommentRequest msg) => Unbuilt.Note();
 
     public static void NotifPromptWindow() => Unbuilt.Note();

@@ -69,6 +69,13 @@ public static class ClientAsync
             Log.Warning($"Closed:{link.myName}");
     }
 
+    /// <summary>Closes a link without announcing a loss, and forgets it.</summary>
+    public static void Remove(ServerNames server)
+    {
+        if (names.TryRemove(server, out var link))
+            Close(link, withEvent: false);
+    }
+
     /// <summary>Whether a link exists and is marked as lost.</summary>
     public static bool IsReconnecting(ServerNames server) => names.TryGetValue(server, out var link) && link.IsReconnect;
 

@@ -27,7 +27,7 @@ public static partial class Ui
             MinSize = new(0, FieldHeight),
         };
         field.Placeholder.Colored(Theme.CaptionText).Attach(new SetLangToText(placeholderKey));
-        return field;
+        return field.Padded(new(Space.M, Space.S));
     }
 
     /// <summary>A box to tick, with its label.</summary>

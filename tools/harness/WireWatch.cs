@@ -1,4 +1,4 @@
-namespace Tarvold.Journeys;
+namespace Tarvold.Harness;
 
 /// <summary>Tells from both ends' byte counts when nothing is under way between client and sandbox.</summary>
 public static class WireWatch

@@ -4,8 +4,17 @@ using System.Numerics;
 namespace Tarvold.Client;
 
 /// <summary>What the servers are told about the player's device.</summary>
-public static partial class Device
+public static class Device
 {
+    public static IPlatform Platform => MonoInstance.Instance.Options.Platform;
+
+    /// <summary>How the account server can be reached.</summary>
+    public static Reachability Reachability => Platform.Reach(Connector.gameIP);
+
+    /// <summary>The charge in percent; a device without a battery is full.</summary>
+    public static string BatteryText =>
+        Math.Round((Stage.Current.Desktop.Battery ?? 1) * 100).ToString(CultureInfo.InvariantCulture);
+
     /// <summary>How the device is held. One without a gyroscope lies level.</summary>
     public static Quaternion Attitude { get; set; } = Quaternion.Identity;
 

@@ -1,0 +1,44 @@
+namespace Tarvold.Client;
+
+// Forgetting the previous game login.
+public sealed partial class MonoInstance
+{
+    /// <summary>
+    /// Called on an I/O thread as the game link connects. What belongs to the main thread is cleared there, ahead of
+    /// everything that the new connection brings.
+    /// </summary>
+    public static void ResetAllVariable()
+    {
+        Loom.Clear();
+        City.me.isFirst = true;
+        NotifCounts.ClearAll();
+        Loom.Run(ResetModels);
+        Loom.Run(ResetScene);
+    }
+
+    static void ResetModels()
+    {
+        City.me.ResetOnReconnect();
+        User.me.ResetOnReconnect();
+        Coming.AllTranslates.Clear();
+        OvalOffice.isSelected = false;
+        Messages.ResetOnReconnect();
+    }
+
+    static void ResetScene()
+    {
+        if (!GameManager.IsLoaded)
+            return;
+        var scene = GameManager.Instance;
+        HandAnim.Instance?.Hide();
+        ResourceBar.Instance.SetPosition(BarPosition.TopRight);
+        Map.ResetOnReconnect();
+        if (ClientAsync.IsConnected(ServerNames.Quorin))
+            scene.chatPanel.reconnect.Visible = false;
+        Quests.ResetOnReconnect();
+        scene.chatPanel.ResetOnReconnect();
+        scene.city.ResetOnReconnect();
+        Window.CloseAll();
+        Tutorial.ResetOnReconnect();
+    }
+}

@@ -1,0 +1,34 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Tarvold.Client;
+
+/// <summary>A desktop computer as the game's device.</summary>
+public class DesktopPlatform(string dataFolder) : IPlatform
+{
+    const string FileName = "device.json";
+    const string IdKey = "id";
+
+    /// <summary>Random, made once and kept in the data folder.</summary>
+    public string DeviceId => field ??= ReadOrMakeId(Path.Combine(dataFolder, FileName));
+
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public virtual Reachability Reach(string host) =>
+        IsLoopback(host) || NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
+
+    static bool IsLoopback(string host) => host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+        || IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address);
+
+    static string ReadOrMakeId(string path)
+    {
+        if (TextMapFile.Read(path).GetValueOrDefault(IdKey) is { Length: > 0 } known)
+            return known;
+        var id = Guid.NewGuid().ToString("D").ToUpperInvariant();
+        TextMapFile.TryWrite(path, [new(IdKey, id)]);
+        return id;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tarvold.Client;
+
+/// <summary>The sign-in to the platform's game service, whose id travels in the account login.</summary>
+public static class LeaderboardSystem
+{
+    const string PreferenceKey = "GameCenter";
+
+    /// <summary>Empty until a sign-in has succeeded.</summary>
+    public static string gameCenterId { get; set; } = "";
+
+    /// <summary>Signs in, unless an earlier run has stored the id.</summary>
+    public static IEnumerator<Wait> Initialize()
+    {
+        gameCenterId = Preferences.GetString(PreferenceKey);
+        if (gameCenterId != "")
+            yield break;
+
+        var signIn = Device.Platform.SignIn();
+        yield return Wait.Until(() => signIn.IsCompleted);
+        if (!signIn.IsCompletedSuccessfully || signIn.Result is not { } answer)
+        {
+            Log.Warning("Social Localuser null");
+            yield break;
+        }
+        if (answer.Success)
+        {
+            Preferences.SetString(PreferenceKey, gameCenterId = answer.UserId);
+            Preferences.Save();
+        }
+
+        // The id logs the player in, so the log gets no more of it than its length.
+        Log.Warning($"Game Center Id: {new string('*', answer.UserId.Length)} :: {answer.Success}::{answer.Message}");
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tarvold.Journeys;
+
+public sealed class LoginJourneys
+{
+    [Fact]
+    public void A_first_start_asks_for_the_setup_and_a_second_remembers_it_and_the_device()
+    {
+        using var folder = new TemporaryFolder();
+        var start = new GameStart { Folder = folder.Path, Language = "de" };
+        var firstLogin = Path.Combine(folder.Path, "first-login");
+
+        Game.Play(start, game =>
+        {
+            Assert.Single(game.Sent(MessageCode.Setup));
+            Assert.Equal("de", Connector.login.l);
+            File.WriteAllText(firstLogin, Assert.Single(game.Sent(MessageCode.AccountLogin)));
+        });
+        Game.Play(start, game =>
+        {
+            Assert.Empty(game.Sent(MessageCode.Setup));
+            Assert.True(City.me.st.isValid);
+            game.AssertSent(File.ReadAllText(firstLogin));
+        });
+    }
+
+    [Fact]
+    public void The_developer_tools_hold_the_start_and_decide_who_logs_in() => Game.Play(new() { Unstarted = true }, game =>
+    {
+        game.Launch(options => options with { IsDeveloper = true, Port = 1 });
+        game.WaitForRealWork(() => game.Shows("Connect"));
+        game.Tap("Random IDs");
+        game.Fill(game.Named("txtPort"), "99999");
+        game.Tap("Connect");
+        game.Wait(seconds: 1);
+        Assert.False(GameManager.IsLoaded);
+
+        game.Fill(game.Named("txtPort"), $"{game.Sandbox.Account.Port}");
+        game.Tap("Connect");
+        game.WaitUntilPlayable();
+        Assert.Matches("^[0-9A-Z]{8}(-[0-9A-Z]{4}){3}-[0-9A-Z]{12}$", Connector.login.d);
+        Assert.Matches("^A:_[0-9a-z]{32}$", Connector.login.c);
+    });
+
+    [Fact]
+    public void Unreadable_preferences_cost_one_warning_and_the_defaults_apply() => Game.Play(new() { Unstarted = true }, game =>
+    {
+        File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), "{\"ASKDIA\": [0");
+        game.Launch();
+        game.WaitUntilPlayable();
+
+        Assert.Single(game.Logged, line => line.Text.Contains("preferences.json"));
+        Assert.True(SettingsValues.AskDia);
+    });
+}

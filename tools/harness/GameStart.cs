@@ -1,0 +1,18 @@
+namespace Tarvold.Harness;
+
+/// <summary>How a game begins.</summary>
+public sealed record GameStart(StartingCity City = StartingCity.Young)
+{
+    public string Language { get; init; } = "en";
+
+    /// <summary>A data folder that outlasts the game, to play a second start in. Without one it is made and removed.</summary>
+    public string? Folder { get; init; }
+
+    /// <summary>Leaves it to the script to call <see cref="Game.Launch"/>, after it has prepared the start.</summary>
+    public bool Unstarted { get; init; }
+
+    /// <summary>A PNG file for the screen as the script leaves it.</summary>
+    public string? Picture { get; init; }
+
+    public static implicit operator GameStart(StartingCity city) => new(city);
+}
