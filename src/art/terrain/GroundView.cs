@@ -7,7 +7,7 @@ namespace Tarvold.Art;
 /// Fills its rectangle with ground, at any zoom. The node itself stays still behind the world, and is told which
 /// part of the world it shows. Row 0 lies at y = 0 and the rows count downwards.
 /// </summary>
-public sealed class GroundView : Node
+public class GroundView : Node
 {
     const double RowHeight = 576;
 
