@@ -10,7 +10,9 @@ public static class CommanderArt
     const float CardRim = 7;
 
     static readonly Vec2 CardSize = new(CardWidth, CardHeight);
-    static readonly Color[] CardColors = [Palette.Water, Palette.Orange, Palette.Teal, Palette.Purple, Palette.Blue];
+
+    /// <summary>None of these could be taken for the colour of a rarity.</summary>
+    static readonly Color[] CardColors = [Palette.Teal, Palette.Brick, Palette.Steel, Palette.Leaf];
 
     static readonly SpriteSet<int, ModelSprite?> Heads =
         ForEach((id, who) => Studio.Bust($"commander-{id}-head", who, 180));

@@ -11,9 +11,9 @@ public readonly record struct FlagInfo(
 
     public static IReadOnlyList<Sprite> Territories { get; } = Pictures(arePatterns: false);
 
-    public static IReadOnlyList<Color> PatternColors { get; } = [Theme.Own];
+    public static IReadOnlyList<Color> PatternColors => EmblemArt.PatternColors;
 
-    public static IReadOnlyList<Color> TerritoryColors { get; } = [Theme.Text];
+    public static IReadOnlyList<Color> TerritoryColors => EmblemArt.LogoColors;
 
     static Sprite[] Pictures(bool arePatterns) =>
     [
