@@ -52,4 +52,7 @@ public readonly record struct Affine(Vec2 X, Vec2 Y, Vec2 Origin)
 
     public SKMatrix ToMatrix() =>
         new((float)X.X, (float)Y.X, (float)Origin.X, (float)X.Y, (float)Y.Y, (float)Origin.Y, 0, 0, 1);
+
+    // The generated form would print the inverse, and the inverse of that, without end.
+    public override string ToString() => $"[{X} {Y} {Origin}]";
 }

@@ -95,6 +95,24 @@ public class DriverTests
     }
 
     [Fact]
+    public void A_field_far_down_a_list_is_scrolled_to_and_filled()
+    {
+        var list = new Node { Layout = new ColumnLayout(8) };
+        list.Add([.. Enumerable.Range(0, 40).Select(row => ButtonOf($"Row {row}"))]);
+        var field = list.Add(new InputField { Text = "old" }.Sized(200, 80));
+        driver.Root.Add(new ScrollView(list).Sized(400, 500));
+        Assert.Throws<DriverException>(() => driver.Type("lost"));
+
+        driver.ScrollTo(field);
+        driver.Fill(field, "Şığ");
+        driver.AssertShows("Şığ");
+        driver.ScrollTo("Row 3");
+        driver.Tap("Row 3");
+
+        Assert.Equal(("Şığ", "Row 3"), (field.Text, Assert.Single(clicks)));
+    }
+
+    [Fact]
     public void A_failure_that_the_stage_caught_fails_the_step()
     {
         driver.Root.After(1, () => throw new FormatException());
