@@ -20,16 +20,22 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
     /// <summary>The finest scale worth baking; a soft picture, such as smoke, saves memory with less.</summary>
     public double MaxScale { get; init; } = 3;
 
+    /// <summary>The animation that this is a frame of.</summary>
+    internal Reel? Reel { get; init; }
+
     public sealed override SpritePixels? Pixels(double scale, bool wait)
     {
         var index = IndexFor(scale);
         var level = Level(index);
         if (level.Use() is { } pixels)
+        {
+            Reel?.LastDrawn = level;
             return pixels;
+        }
         if (wait)
             return Bakery.BakeNow(level);
         Bakery.Order(level);
-        return StandIn(index);
+        return StandIn(index) ?? Reel?.LastDrawn?.Use();
     }
 
     public sealed override bool IsSolidAt(Vec2 share) => (mask ??= MakeMask()).IsSolidAt(share);

@@ -1,0 +1,4 @@
+namespace Tarvold.Art;
+
+/// <summary>What leaves a unit's muzzles. A rocket draws a trail and ends in a blast.</summary>
+public enum Ammunition { None, Bullet, Shell, Flame, Rocket }
