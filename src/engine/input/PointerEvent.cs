@@ -21,6 +21,9 @@ public sealed class PointerEvent
     /// <summary>The topmost node under the pointer.</summary>
     public Node? Hit { get; internal set; }
 
+    /// <summary>The node that was under the pointer when it went down.</summary>
+    public Node? PressHit { get; internal set; }
+
     public bool IsDragging { get; internal set; }
 
     /// <summary>1 for a single press, 2 for the second of a double click, and so on.</summary>
@@ -32,8 +35,6 @@ public sealed class PointerEvent
     public double WheelZoom => Wheel.Y * ZoomPerNotch;
 
     internal bool IsPassedOn { get; set; }
-
-    internal Node? PressHit { get; set; }
 
     internal List<IPressHandler> Pressed { get; } = [];
 

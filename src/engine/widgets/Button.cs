@@ -10,12 +10,16 @@ public class Button : Node, IHoverHandler, IPressHandler, IClickHandler
     const double PressBrightness = -0.1;
 
     bool isHovered;
-    bool isPressed;
     double sunk;
 
     public Button(Action? onClick = null) => Clicked += onClick;
 
     public event Action? Clicked;
+
+    /// <summary>Raised as a press begins, before it is known whether a click will come of it.</summary>
+    public event Action? Pressed;
+
+    public bool IsPressed { get; private set; }
 
     public bool Interactable
     {
@@ -58,13 +62,18 @@ public class Button : Node, IHoverHandler, IPressHandler, IClickHandler
 
     public virtual void OnClick(PointerEvent pointer) => Click();
 
-    public virtual void OnDown(PointerEvent pointer) => SetState(isHovered, pressed: true);
+    public virtual void OnDown(PointerEvent pointer)
+    {
+        SetState(isHovered, pressed: true);
+        if (Interactable)
+            Pressed?.Invoke();
+    }
 
     public virtual void OnUp(PointerEvent pointer) => SetState(isHovered, pressed: false);
 
-    void IHoverHandler.OnEnter(PointerEvent pointer) => SetState(hovered: true, isPressed);
+    void IHoverHandler.OnEnter(PointerEvent pointer) => SetState(hovered: true, IsPressed);
 
-    void IHoverHandler.OnExit(PointerEvent pointer) => SetState(hovered: false, isPressed);
+    void IHoverHandler.OnExit(PointerEvent pointer) => SetState(hovered: false, IsPressed);
 
     protected virtual void Activate() => Clicked?.Invoke();
 
@@ -72,7 +81,7 @@ public class Button : Node, IHoverHandler, IPressHandler, IClickHandler
 
     void SetState(bool hovered, bool pressed)
     {
-        (isHovered, isPressed) = (hovered, pressed);
+        (isHovered, IsPressed) = (hovered, pressed);
         RefreshLook();
     }
 
@@ -80,8 +89,8 @@ public class Button : Node, IHoverHandler, IPressHandler, IClickHandler
     {
         var reacts = Interactable && !IsFlat;
         Grey = LooksGrey || !Interactable && !IsFlat;
-        Brightness = !reacts ? 0 : isPressed ? PressBrightness : isHovered ? HoverBrightness : 0;
-        var depth = reacts && isPressed ? Sink : 0;
+        Brightness = !reacts ? 0 : IsPressed ? PressBrightness : isHovered ? HoverBrightness : 0;
+        var depth = reacts && IsPressed ? Sink : 0;
         Offset += new Vec2(0, sunk - depth);
         sunk = depth;
     }

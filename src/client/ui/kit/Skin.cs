@@ -34,6 +34,10 @@ public static class Skin
     public static Sprite Card { get; } =
         Framed("card", WellRadius, Color.Hex(0x31496B), Color.Hex(0x263B58), Color.Hex(0x41608A));
 
+    /// <summary>A card that is chosen.</summary>
+    public static Sprite Chosen { get; } =
+        Framed("chosen", WellRadius, Color.Hex(0x4F86C4), Color.Hex(0x2F62A0), Theme.Sky);
+
     /// <summary>A white rim, to be tinted and laid over a well or card that is chosen or rare.</summary>
     public static Sprite Rim { get; } = Framed("rim", WellRadius, Color.Clear, Color.Clear, Color.White, edgeWidth: 5);
 
@@ -72,6 +76,15 @@ public static class Skin
             Fill(canvas, bounds, WellRadius, bottom.Darker(0.35), bottom.Darker(0.35));
             Fill(canvas, face, WellRadius, top.Lighter(0.4), bottom);
             Fill(canvas, face with { Top = face.Top + EdgeWidth }, WellRadius, top, bottom, flatEnds: WellRadius / 2);
+        });
+
+    /// <summary>Rounded at the top and open at the foot, where it meets a frame.</summary>
+    internal static Sprite Tab(string name, Color top, Color bottom, Color edge) =>
+        Sliced($"tab-{name}", WellRadius, (canvas, bounds) =>
+        {
+            var longer = bounds with { Bottom = bounds.Bottom + (float)WellRadius };
+            Fill(canvas, longer, WellRadius, top, bottom, flatEnds: WellRadius);
+            Outline(canvas, longer, WellRadius, edge, EdgeWidth);
         });
 
     internal static Sprite Disc(string name, Color top, Color bottom) =>

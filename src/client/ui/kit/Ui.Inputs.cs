@@ -5,6 +5,7 @@ public static partial class Ui
 {
     const double FieldHeight = 76;
     const double HandleSide = 56;
+    const double DropdownWidth = 360;
 
     /// <summary>A list that scrolls up and down, and takes the height that is left in its column.</summary>
     public static ScrollView List(out Node lines) => Scroll(lines = Column());
@@ -30,6 +31,22 @@ public static partial class Ui
         return field.Padded(new(Space.M, Space.S));
     }
 
+    /// <summary>Shows one of some texts, and drops a list of them to choose from.</summary>
+    public static Dropdown Dropdown(Action<int> onChanged, params string[] options)
+    {
+        var caption = Strong().Growing();
+        var dropdown = new Dropdown(caption, () => new Image(Skin.Plate), DropdownLine)
+        {
+            Layout = new RowLayout(Space.S) { Padding = new(Space.L, 0, Space.M, 0) },
+            MinSize = new(DropdownWidth, FieldHeight),
+            Options = options,
+            Sink = 0,
+        };
+        dropdown.Changed += onChanged;
+        dropdown.Clicked += () => SoundManager.Play(SoundNames.Click);
+        return dropdown.Holding(new Image(Skin.Card).Stretched(), caption, Icon(Symbol.ChevronDown, 48, Theme.Sky));
+    }
+
     /// <summary>A box to tick, with its label.</summary>
     public static MvToggle Checkbox(string key)
     {
@@ -44,5 +61,14 @@ public static partial class Ui
     {
         var rim = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched();
         return new MvToggle { Layout = new OverlayLayout(), OnLook = rim, Group = group, Sink = 2 }.Holding(look, rim);
+    }
+
+    static Toggle DropdownLine(string option)
+    {
+        var chosen = new Image(Skin.Chosen).Stretched();
+        var hovered = new Image(Skin.Card).Stretched().Hidden();
+        return new MvToggle { Layout = new RowLayout { Padding = new(Space.M, 0) }, OnLook = chosen, Sink = 0 }
+            .Tall(FieldHeight).Having(new HoverListener(isOver => hovered.Visible = isOver))
+            .Holding(hovered, chosen, Body().Colored(Theme.Text).Growing().With(label => label.Text = option));
     }
 }

@@ -21,7 +21,6 @@ public abstract partial class Window : Node
     public const double Tallest = Screen.Height;
 
     const double HeightLimit = Screen.Height - 220;
-    const double TabHeight = 93;
 
     /// <summary>The key of the title; "" leaves the title as it is.</summary>
     public string HeaderCode = "";
@@ -129,7 +128,7 @@ public abstract partial class Window : Node
     /// <summary>The height that a window gets, and how far below the middle of the screen it stands.</summary>
     internal static (double Height, double Drop) FitHeight(double wish, bool hasLayout, bool hasTab) =>
         wish < HeightLimit ? (wish, hasLayout || hasTab ? 56 : 10)
-        : hasTab ? (HeightLimit - TabHeight, 56)
+        : hasTab ? (HeightLimit - Tab.TabHeight, 56)
         : hasLayout ? (HeightLimit + 80, 50)
         : (HeightLimit, 10);
 
@@ -145,7 +144,8 @@ public abstract partial class Window : Node
     protected void SetTabs(Node strip)
     {
         hasTab = true;
-        Add(strip.Pinned(Anchor.TopLeft, Anchor.BottomLeft, x: Space.XL)).SendToBack();
+        Add(strip.Stretched(Anchor.TopLeft, Anchor.TopRight, new(Space.XL, 0, 2 * Space.XL, 0))).SendToBack();
+        strip.Pivot = Anchor.Bottom;
     }
 
     /// <summary>Makes this a window that covers the screen, with neither frame nor chrome.</summary>

@@ -1,0 +1,145 @@
+namespace Tarvold.Client;
+
+/// <summary>The end of a list at which items were added.</summary>
+public enum Direction { Top, Bottom }
+
+/// <summary>
+/// Shows a list of any length in a vertical scroll view with a few lines, which are moved and refilled as it scrolls.
+/// The screen keeps the items and hands them out by index.
+/// </summary>
+public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
+{
+    const int SpareViews = 4;
+    const int Nothing = -1;
+
+    /// <summary>A list counts as being at an end within this share of its way.</summary>
+    const double SnapShare = 0.1;
+
+    public double TopPadding = 10;
+    public double BottomPadding = 10;
+    public double ItemSpacing = 2;
+
+    /// <summary>Items added at the bottom are followed by a list that was at its bottom.</summary>
+    public bool isSnapingBtm;
+
+    /// <summary>Items added at the top are shown by a list that was at its top.</summary>
+    public bool isSnapingTop;
+
+    readonly Func<T> makeLine;
+    readonly Func<int, double> onHeight;
+    readonly Action<int, T> onFill;
+    readonly List<(T Line, int Item)> views = [];
+
+    /// <summary>How far below the content's top each item begins.</summary>
+    readonly List<double> tops = [];
+    readonly List<double> heights = [];
+
+    public InfiniteScroll(Func<T> makeLine, Func<int, double> onHeight, Action<int, T> onFill)
+    {
+        (this.makeLine, this.onHeight, this.onFill) = (makeLine, onHeight, onFill);
+        View.Attach(this);
+        View.Scrolled += Recycle;
+    }
+
+    /// <summary>What goes into the screen's tree; it takes the room that is left in its column.</summary>
+    public ScrollView View { get; } = Ui.Scroll(new Node());
+
+    public int Count => tops.Count;
+
+    /// <summary>The lines that hold an item now, in no order.</summary>
+    public IEnumerable<(T Line, int Item)> Lines => views.Where(view => view.Item != Nothing);
+
+    /// <summary>Shows so many items, from the top.</summary>
+    public void InitData(int count)
+    {
+        Measure(count);
+        View.ScrollToStart();
+        UpdateVisible();
+    }
+
+    /// <summary>Shows a new number of items that changed at one end, and keeps the player's place.</summary>
+    public void ApplyDataTo(int count, Direction direction)
+    {
+        var (position, oldHeight, fitted) = (View.VerticalPosition, View.Content.Height, View.Overflow.Y == 0);
+        var keepsTop = Count == 0 || isSnapingTop && (fitted || position > 1 - SnapShare);
+        if (count > Count)
+            View.StopMovement();
+        Measure(count);
+
+        if (direction == Direction.Bottom && isSnapingBtm && position < SnapShare)
+            View.ScrollToEnd();
+        else if (direction == Direction.Top && !keepsTop)
+            View.Content.Y += View.Content.Height - oldHeight;
+        if (!View.IsDragging)
+            View.Content.Y = Math.Clamp(View.Content.Y, 0, View.Overflow.Y);
+        UpdateVisible();
+    }
+
+    /// <summary>Fills every line again.</summary>
+    public void UpdateVisible()
+    {
+        ForgetItems();
+        Recycle();
+    }
+
+    public void RecycleAll() => InitData(0);
+
+    /// <summary>The view may have been resized without having scrolled.</summary>
+    void IUpdate.Update() => Recycle();
+
+    void Measure(int count)
+    {
+        tops.Clear();
+        heights.Clear();
+        var top = TopPadding;
+        for (var item = 0; item < count; item++)
+        {
+            tops.Add(top);
+            heights.Add(onHeight(item));
+            top += heights[item] + ItemSpacing;
+        }
+        View.Content.Height = top - (count > 0 ? ItemSpacing : 0) + BottomPadding;
+    }
+
+    /// <summary>Lets the lines hold a run of items that covers the view; item i goes to line i modulo their number.</summary>
+    void Recycle()
+    {
+        var (first, last) = (ItemAt(View.Content.Y), ItemAt(View.Content.Y + View.Height));
+        if (Count > 0 && last - first >= views.Count)
+            AddViews(last - first + 1 + SpareViews);
+
+        first = Math.Max(0, Math.Min(first, Count - views.Count));
+        for (var item = first; item < first + views.Count; item++)
+            Hold(item % views.Count, item);
+    }
+
+    int ItemAt(double depth)
+    {
+        var found = tops.BinarySearch(depth);
+        return found >= 0 ? found : Math.Max(0, ~found - 1);
+    }
+
+    void AddViews(int total)
+    {
+        while (views.Count < total)
+            views.Add((View.Content.Add(makeLine().Stretched(Anchor.TopLeft, Anchor.TopRight).Hidden()), Nothing));
+        ForgetItems();
+    }
+
+    void ForgetItems()
+    {
+        for (var slot = 0; slot < views.Count; slot++)
+            views[slot] = (views[slot].Line, Nothing);
+    }
+
+    void Hold(int slot, int item)
+    {
+        var (line, held) = views[slot];
+        line.Visible = item < Count;
+        if (item >= Count || item == held)
+            return;
+        views[slot] = (line, item);
+        (line.Y, line.Height) = (-tops[item], heights[item]);
+        onFill(item, line);
+    }
+}
