@@ -5,8 +5,7 @@ namespace Tarvold.Protocol;
 /// <summary>The grid of the world map: rows count downwards, and odd rows lie half a cell to the right.</summary>
 public static class Hex
 {
-    /// <summary>The rows of one band of terrain on a standard map.</summary>
-    public const int BandRows = 240;
+    const int BandRows = 240;
 
     /// <summary>The distance that players are shown. It is not the number of steps; see <see cref="Steps"/>.</summary>
     public static double Distance(double startX, double startY, double destX, double destY)

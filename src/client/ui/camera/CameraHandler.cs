@@ -18,14 +18,14 @@ public abstract partial class CameraHandler : Node
     /// <summary>The point of the world map that the content's origin stands for.</summary>
     public Vec2 offsetBG;
 
-    readonly Terrain? terrain;
+    readonly GroundView? terrain;
 
     protected CameraHandler(double zoomMin, double zoomMax, bool hasTerrain = true)
     {
         (ZoomMin, ZoomMax) = (zoomMin, zoomMax);
         this.Stretched();
         if (hasTerrain)
-            terrain = Add(new Terrain().Stretched());
+            terrain = Add(new GroundView { ClimateOfRow = row => ClimateOf(Hex.Theme(row, MapType)) }.Stretched());
         Add(background);
     }
 
@@ -47,6 +47,10 @@ public abstract partial class CameraHandler : Node
     /// <summary>The point of the content that is at the centre of the view.</summary>
     public Vec2 Focus => locScale == 0 ? Vec2.Zero : -background.Position / locScale;
 
+    /// <summary>The art that a terrain theme is drawn with.</summary>
+    public static Climate ClimateOf(MapGround theme) =>
+        theme switch { MapGround.Snow => Climate.Snow, MapGround.Desert => Climate.Desert, _ => Climate.Green };
+
     /// <summary>Places the content.</summary>
     /// <param name="Vo"><see cref="Dragging"/>, or the speed at which the view coasts.</param>
     public virtual void PanResult(Vec2 result, double Vo) => background.Position = result;
@@ -63,12 +67,16 @@ public abstract partial class CameraHandler : Node
     {
         if (terrain is null)
             return;
-        terrain.Ground = MapType = th;
+        MapType = th;
         GetBackground();
     }
 
     /// <summary>Brings the terrain in step with the content's position and zoom.</summary>
-    public void GetBackground() => terrain?.LookAt(offsetBG + Focus, locScale);
+    public void GetBackground()
+    {
+        terrain?.Focus = offsetBG + Focus;
+        terrain?.WorldScale = locScale;
+    }
 
     /// <summary>Runs once when a flick has run out.</summary>
     protected virtual void SmoothEnd() { }

@@ -51,7 +51,8 @@ public sealed class UpgradeProperty : Image
     static Sprite? IconOf(string code)
     {
         var id = code.Replace("n", "");
-        return ArtCatalogue.Find("texture/Upgrade", code) ?? ArtCatalogue.Find($"NoItems/{id}", id);
+        return GameAssets.Find($"texture/StrUpgrade/{code}") ?? GameAssets.Find($"NoItems/{id}/{id}")
+            ?? GameAssets.Find($"Items/{id}");
     }
 
     static string CurrentText(double value, string sign) => (sign == "-" ? "" : sign) + Figure(value);
