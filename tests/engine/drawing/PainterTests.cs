@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Tarvold.Engine.Tests;
+
+public class PainterTests
+{
+    static readonly Color red = new(1, 0, 0);
+
+    readonly Driver driver = new();
+
+    [Fact]
+    public void Masks_cut_their_subtree_unless_a_node_asks_to_stand_out()
+    {
+        var free = new Box(red) { IgnoresMasks = true }.Sized(40).At(-300, 0);
+        driver.Root.Add(new Node(new Box(red).Sized(800, 100), free) { Mask = Mask.Rectangle }.Sized(200));
+
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Red], ColorsAt((50, 0), (300, 0), (-300, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillFrom.Left, "x.x."), InlineData(FillFrom.Bottom, "..xx"), InlineData(FillFrom.Clockwise, ".x.x")]
+    public void A_half_filled_image_shows_the_half_that_it_grows_from(FillFrom from, string quarters)
+    {
+        var white = new VectorSprite("white", new(8, 8), canvas => canvas.Clear(SKColors.White));
+        driver.Root.Add(new Image(white) { Tint = red, FillAmount = 0.5, FillFrom = from }.Sized(200));
+
+        var seen = ColorsAt((-50, 50), (50, 50), (-50, -50), (50, -50)).Select(color => color == SKColors.Red ? 'x' : '.');
+
+        Assert.Equal(quarters, string.Concat(seen));
+    }
+
+    [Fact]
+    public void What_is_off_the_screen_is_not_drawn_and_an_endless_dashed_line_keeps_its_rhythm()
+    {
+        var draws = 0;
+        driver.Root.Add(new CustomDraw((in _) => draws++).Sized(100).At(Screen.Width, 0));
+        var line = driver.Root.Add(new Polyline { Color = red, Thickness = 10, Dash = (50, 50) });
+        line.SetPoints([(-800_000, 0), (800_000, 0)]);
+
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Red], ColorsAt((25, 0), (75, 0), (125, 0)));
+        Assert.Equal(0, draws);
+    }
+
+    SKColor[] ColorsAt(params Vec2[] fromCentre)
+    {
+        using var picture = driver.Screenshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        return [.. fromCentre.Select(at => pixels.GetPixel((int)(Screen.Center.X + at.X), (int)(Screen.Center.Y - at.Y)))];
+    }
+}
