@@ -57,6 +57,13 @@ public sealed class MapUnit
         UnitDesign.All.GetValueOrDefault(Math.Abs(key)) is
         { Moves: not (Locomotion.None or Locomotion.Jet or Locomotion.Missile) } design ? new(key, design) : null);
 
+    /// <summary>Sizes every unit on a worker. Without it, the first sight of a kind costs a few frames.</summary>
+    public static Task PrepareAll() => Task.Run(() =>
+    {
+        foreach (var key in UnitDesign.All.Keys.Concat(UnitDesign.All.Keys.Select(type => -type)))
+            Of(key);
+    });
+
     /// <summary>The frames of a pose. A wreck includes its turret and has no rotor.</summary>
     public Flipbook Body(UnitPose pose, int direction)
     {

@@ -109,11 +109,13 @@ static class Aircraft
     public static void Transport(Model m, Livery livery, double spin)
     {
         var paint = livery.Light.Lighter(0.3);
-        Fuselage(m.Smooth, paint, 14, (-0.7, 0.44), (1, 0.44), (1.35, 0.36), (1.6, 0.2), (1.68, 0));
-        m.Smooth.Rod((-0.62, 0, 0), (-1.85, 0, 0.26), 0.44, paint, 0.1, 14)
-            .Rod((0.62, 0, 0), (0.84, 0, 0), 0.456, livery.Badge, sides: 14)
-            .Ellipsoid((1.16, 0, 0.22), (0.34, 0.33, 0.25), livery.Window.Darker(0.3), 20)
-            .Sphere((1.54, 0, 0), 0.22, Gunmetal, 16);
+        const int Sides = 20;
+        Fuselage(m.Smooth, paint, Sides, (-0.7, 0.44), (1, 0.44), (1.3, 0.38), (1.52, 0.26));
+        Fuselage(m.Smooth, Gunmetal, Sides, (1.52, 0.26), (1.64, 0.15), (1.69, 0));
+        Fuselage(m.Smooth, livery.Badge, Sides, (0.62, 0.445), (0.84, 0.445));
+        m.Smooth.Rod((-0.66, 0, 0), (-1.85, 0, 0.26), 0.43, paint, 0.1, Sides)
+            .Taper((1.1, 0, 0.26), (0.56, 0.56, 0.22), (0.3, 0.4), livery.Window.Darker(0.4), (-0.08, 0), paint)
+            .Beam((1.38, 0, 0.26), (1.17, 0, 0.48), 0.035, paint);
         m.Profile(default, [(-1.05, 0.3), (-1.55, 1.15), (-1.88, 1.15), (-1.85, 0.3)], 0.07, livery.Badge);
         foreach (var side in m.MirroredY)
         {

@@ -36,7 +36,8 @@ static class FootSoldiers
     public static void Flamethrower(Model m, Livery livery, Posture posture)
     {
         var suit = Color.Lerp(Orange, livery.Light, 0.25);
-        var burner = new Trooper(suit, Gunmetal, SmallArm.Flamer, head => GasMask(head, livery.Badge), FuelTanks);
+        var burner = new Trooper(suit, Gunmetal, SmallArm.Flamer, head => GasMask(head, livery.Badge),
+            trunk => FuelTanks(trunk, livery.Badge));
         (burner with { Girth = 1.12 }).Build(m, livery.Badge, posture);
     }
 
@@ -129,15 +130,15 @@ static class FootSoldiers
             round.Cylinder((0.4, 0, -0.07), 0.034, 0.14, new Paint(Gold).Shiny(), sides: 5);
     }
 
-    static void FuelTanks(Model trunk)
+    static void FuelTanks(Model trunk, Paint badge)
     {
         Webbing(trunk, Gunmetal).Box((-0.28, 0, 0.15), (0.12, 0.5, 0.45), Gunmetal)
             .Capsule((-0.45, -0.24, 0), (-0.1, -0.46, -0.14), 0.04, Black, sides: 6)
             .Capsule((-0.1, -0.46, -0.14), (0.15, -0.36, 0.1), 0.04, Black, sides: 6);
         foreach (var side in trunk.MirroredY)
         {
-            side.Capsule((-0.44, 0.24, 0.12), (-0.44, 0.24, 0.8), 0.2, new Paint(Red).Shiny(), sides: Sides)
-                .Cylinder((-0.44, 0.24, 0.62), 0.206, 0.1, White, sides: Sides)
+            side.Capsule((-0.44, 0.24, 0.12), (-0.44, 0.24, 0.8), 0.2, new Paint(Yellow).Shiny(), sides: Sides)
+                .Cylinder((-0.44, 0.24, 0.54), 0.206, 0.2, badge, sides: Sides)
                 .Cylinder((-0.44, 0.24, 0.98), 0.055, 0.1, Silver, sides: 8);
         }
     }
