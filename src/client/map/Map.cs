@@ -32,4 +32,18 @@ public sealed partial class Map : Window
 
     /// <summary>Empties the table of the alliance's bookmarks by cell.</summary>
     public static void ForgetAllianceMarkers() => Unbuilt.Note();
+
+    /// <summary>Makes the city's cell the origin, at the first city record of a login. Any thread may call it.</summary>
+    public static void Init(int X, int Y)
+    {
+        SetOrigin(X, Y);
+        Loom.Run(() =>
+        {
+            GameManager.Instance.city.handler.offsetBG = Utils.GetPosFromLoc(2 * X, 2 * Y);
+            GameManager.Instance.city.handler.GetBackground();
+        });
+    }
+
+    /// <summary>Shows the view that was left last if it was on the city's map, else the city at a zoom of 0.5.</summary>
+    public void OpenAtHome() => Unbuilt.Note();
 }

@@ -10,4 +10,10 @@ public partial class Messages
     public static msgType lastType = msgType.battle;
 
     public static void SetConnError(bool isLost) => Unbuilt.Note();
+
+    /// <summary>The mail that was selected last, or -1.</summary>
+    public static long lastSelectedMid = -1;
+
+    /// <summary>Asks for a folder; the answer opens the window.</summary>
+    public static void RequestMessage(msgType type) => Unbuilt.Note();
 }

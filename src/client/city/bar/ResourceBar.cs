@@ -10,4 +10,8 @@ public sealed partial class ResourceBar : Node
     public void SetItems(ResItemData[]? data) => Unbuilt.Note();
 
     public void SetPosition(BarPosition pos) => Unbuilt.Note();
+
+    public long this[int resource] { set => Unbuilt.Note(); }
+
+    public void SetFabric(int index, int used, int capacity) => Unbuilt.Note();
 }

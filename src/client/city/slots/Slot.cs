@@ -1,46 +1,154 @@
 namespace Tarvold.Client;
 
-/// <summary>A place for one building, in the city or in the factory district.</summary>
-public partial class Slot
+/// <summary>A building on its place, in the city or in the factory district.</summary>
+public sealed partial class Slot : Node
 {
-    /// <summary>The city's slots by place.</summary>
-    public static readonly Dictionary<int, Slot> slotToBuild = [];
-
-    /// <summary>The district's slots by place.</summary>
-    public static readonly Dictionary<int, Slot> fabricToBuild = [];
-
-    /// <summary>The city slot that was tapped last, or -1.</summary>
-    public static int lastSlot = -1;
-
-    /// <summary>The factory slot that was tapped last, or -1.</summary>
-    public static int lastFabric = -1;
+    const int NoDesign = -1;
 
     /// <summary>The palace design that was drawn last.</summary>
-    public static int lastPalace = -1;
+    public static int lastPalace = NoDesign;
 
-    public readonly SlotTime timeData = new();
+    /// <summary>The missile that stands on the launcher, or -1.</summary>
+    public static int rocketId = -1;
+
+    public readonly MvButton pButton;
+    public readonly SlotModel build = new();
+    public readonly CraneAnim construction = new CraneAnim().Hidden();
 
     public BuildingTypes type = BuildingTypes.Undefined;
 
-    public int Level { get; set; }
+    readonly Animator cAnim;
 
-    /// <summary>The job for which help can be asked.</summary>
-    public completeType allyHelp { get; set; }
+    // These two follow the slot in layers of their own, so that no building covers what they hold.
+    readonly Node notifParent = new();
+    readonly Node headerParent = new();
 
-    /// <summary>A job that was begun while the player had no alliance to ask.</summary>
-    public completeType? helpNotAll { get; set; }
+    internal Slot(CitySide side, Vec2 position)
+    {
+        pButton = Add(new MvButton(Tap) { Sink = 0, Size = Plot.Middle }.Holding(build, construction));
+        pAnim = new ReadyBubble(Tap).At(bubblePosition).Hidden();
+        allyAnim = SlotMarks.HelpBubble(Tap).At(bubblePosition).Hidden();
+        cAnim = Attach(Animations());
+        side.standing.Add(this);
+        side.slotNotifs.Add(notifParent.Holding(upgrateable, zzz, padlock, pAnim, allyAnim));
+        side.header.Add(headerParent.Holding(timeData, headerData));
+        MoveTo(position);
+        Active(false);
+    }
 
-    /// <summary>The slot of a type of building.</summary>
-    public static Slot? Of(BuildingTypes type) => slotToBuild.Values.FirstOrDefault(slot => slot.type == type);
+    /// <summary>The place, or -1 while the building does not stand.</summary>
+    public int slotNo { get; private set; } = NoPlace;
 
-    public void SetBuildByLevel(int value) => Unbuilt.Note();
+    public bool isFabric { get; private set; }
 
-    /// <summary>Shows or hides the bubble that says that something is ready.</summary>
-    public void SetPAnim(bool isPAnim) => Unbuilt.Note();
+    public int Level { get; private set; }
 
-    /// <summary>Puts the sign of wounded or damaged units into that bubble.</summary>
-    public void SetCareIcon(completeType job, bool isEmergency) => Unbuilt.Note();
+    /// <summary>The building site shows in place of the building.</summary>
+    public bool IsUnderConstruction
+    {
+        get => construction.Visible;
+        private set
+        {
+            (construction.Visible, build.Visible) = (value, !value);
+            RefreshMarks();
+        }
+    }
 
-    /// <summary>Shows or hides the bubble that asks the alliance for help with a job.</summary>
-    public void SetAllyNotif(completeType? allNotif, bool allSet, bool allCahnge) => Unbuilt.Note();
+    /// <summary>The light that shows on the shelter while troops are inside.</summary>
+    public ShelterLamb shelterLamb => build.lamp;
+
+    /// <summary>Puts a building of a level on a place. One that has grown is celebrated once its site is gone.</summary>
+    public void Stand(BuildingTypes kind, int place, int level)
+    {
+        var isChanged = !build.IsBuilt || kind != type || level != Level;
+        (type, slotNo, Level, isFabric) = (kind, place, level, Utils.IsFabric(kind));
+        (isFabric ? fabricToBuild : slotToBuild)[place] = this;
+        MoveTo((isFabric ? fabricPositions : slotPositions)[place]);
+        Active(true);
+        if (!isChanged)
+            return;
+
+        pAnim.ShowSignOf(kind);
+        Rebuild();
+        if (level > 0 && !City.me.isFirst)
+            PlayEndOfBuild();
+    }
+
+    /// <summary>Shows the advertising agency, which no record places, with or without its padlock.</summary>
+    public void StandAgency(bool isLocked)
+    {
+        slotNo = AdsPlace;
+        build.ShowAgency();
+        padlock.Visible = isLocked;
+        Active(true);
+    }
+
+    /// <summary>Redraws the palace in the design that the player has now.</summary>
+    public void RefreshPalace()
+    {
+        if (!build.IsBuilt || User.me.uf?.p == lastPalace)
+            return;
+        Rebuild();
+        if (!City.me.isFirst)
+            PlayEndOfBuild();
+    }
+
+    public void Active(bool active)
+    {
+        Visible = notifParent.Visible = headerParent.Visible = active;
+        if (active)
+            return;
+        slotNo = NoPlace;
+        build.Forget();
+    }
+
+    public void UpdateLauncherIcon() => build.ShowRocket(type == BuildingTypes.launcher ? rocketId : -1);
+
+    void Tap()
+    {
+        if (slotNo == NoPlace)
+            return;
+        if (isFabric)
+            ButtonManager.Instance.FabricEvent(slotNo);
+        else
+            ButtonManager.Instance.SlotEvent(slotNo);
+    }
+
+    void MoveTo(Vec2 position) => Position = notifParent.Position = headerParent.Position = position;
+
+    void Rebuild()
+    {
+        build.Show(type, Level);
+        UpdateLauncherIcon();
+        SetHeader();
+        if (type == BuildingTypes.palace)
+        {
+            NotePalace();
+        }
+        else if (type == BuildingTypes.headquarter)
+        {
+            Highway.Instance.SetLev(Level);
+            Traffic.Instance.Init();
+        }
+    }
+
+    void NotePalace()
+    {
+        var design = User.me.uf?.p ?? NoDesign;
+        if (design != lastPalace && Window.lastOpen is { myName: WinNames.PalaceBuilds } designs)
+            designs.Close();
+        lastPalace = design;
+        if (Tutorial.currentStep >= TutorialSteps.BuildPalace)
+            ButtonManager.Instance.SlotEvent(slotNo, isSwipe: true);
+    }
+
+    /// <summary>Takes the building away with all its marks.</summary>
+    void Clear()
+    {
+        endOfBuild?.Stop();
+        StopAnimation();
+        ClearMarks();
+        (type, Level) = (BuildingTypes.Undefined, 0);
+        Active(false);
+    }
 }

@@ -1,8 +1,11 @@
 namespace Tarvold.Client;
 
 /// <summary>The window that speeds up a timed job.</summary>
-public partial class SpeedUp
+public sealed partial class SpeedUp : Window
 {
+    /// <summary>The job on show.</summary>
+    public static completeType completeType;
+
     /// <summary>The item of the last speed-up, kept to repeat it after the server's warning.</summary>
     public static int obj;
 

@@ -86,7 +86,7 @@ public sealed partial class User
         if (uf is not { } player)
             return;
         if (player.p != Slot.lastPalace && Slot.Of(BuildingTypes.palace) is { } palace)
-            palace.SetBuildByLevel(palace.Level);
+            palace.RefreshPalace();
         if (Window.IsActive<OvalOffice>(out var office))
             office.UpdateWin(player.r);
 

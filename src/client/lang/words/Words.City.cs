@@ -4,6 +4,10 @@ namespace Tarvold.Client;
 public static partial class Words
 {
     public const string ResourceShortageInfo = "h133";
+    public const string Designs = "h219";
+    public const string Defender = "h220";
+    public const string Agents = "h221";
+    public const string Market = "h222";
     public const string SlotTroopsSuffix = "h225";
     public const string RequiredBuilding = "h281";
     public const string OwnedPrefix = "h285";

@@ -28,8 +28,6 @@ public static partial class Coming
 
     public static void SetChar(_SetChar msg) => Unbuilt.Note();
 
-    public static void OverCapacity(_OverCapacity msg) => Unbuilt.Note();
-
     public static void DIAVelkStore(_DIAVelkStore msg) => Unbuilt.Note();
 
     public static void MainMenu(NullPro._MainMenu msg) => Unbuilt.Note();

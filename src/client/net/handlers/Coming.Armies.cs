@@ -4,8 +4,6 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void ArmyInfo(_Army msg) => Unbuilt.Note();
-
     public static void Hospital(_Hospital msg) => Unbuilt.Note();
 
     public static void Protect(_Protect msg) => Unbuilt.Note();

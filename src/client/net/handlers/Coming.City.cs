@@ -4,10 +4,6 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void CityInfo(_City msg) => Unbuilt.Note();
-
-    public static void MissingBOR(_MissingBOR msg) => Unbuilt.Note();
-
     public static void MissingResources(_MissingResource msg) => Unbuilt.Note();
 
     public static void BuildingTypes(_BuildingTypes msg) => Unbuilt.Note();
@@ -20,29 +16,15 @@ public static partial class Coming
 
     public static void PalaceDesign(_PalaceDesign msg) => Unbuilt.Note();
 
-    public static void BuildingStatus(_BuildingStatus msg) => Unbuilt.Note();
-
-    public static void HelpMe(_HelpMe msg) => Unbuilt.Note();
-
     public static void BuildQuee1(_BuildQuee1 msg) => Unbuilt.Note();
 
     public static void BuildQuee2(_BuildQuee2 msg) => Unbuilt.Note();
 
     public static void TimeToDia(_TimeToDia msg, bool isOld) => Unbuilt.Note();
 
-    public static void Upgradable(_Upgradable msg, bool isSave) => Loom.Run(() =>
-    {
-        Unbuilt.Note();
-        City.me.isFirst = false;
-        GameManager.Instance.splash.Hide();
-    });
-
     public static void BonusObj(_BonusObj msg) => Unbuilt.Note();
 
     public static void CityRepairPage(_CityRepairPage msg) => Unbuilt.Note();
 
     public static void UserBonus(_UserBonus msg) => Unbuilt.Note();
-
-    /// <summary>Shows or hides the lock on advertising, and places the warehouse's decoration.</summary>
-    public static void CheckAdsLock() => Unbuilt.Note();
 }

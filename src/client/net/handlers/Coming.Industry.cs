@@ -4,8 +4,6 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void Industry(_Industry msg) => Unbuilt.Note();
-
     public static void IndustryGetProducts(_IndustryGetProducts msg) => Unbuilt.Note();
 
     public static void IndustryBuildDetails(_IndustryBuildDetails msg) => Unbuilt.Note();
@@ -14,15 +12,7 @@ public static partial class Coming
 
     public static void IndustryMissing(_IndustryMissing msg) => Unbuilt.Note();
 
-    public static void IndustryRLogistic(_IndustryRLogistic msg) => Unbuilt.Note();
-
-    public static void IndustryREnergy(_IndustryREnergy msg) => Unbuilt.Note();
-
-    public static void IndustryRWarehouse(_IndustryRWarehouse msg) => Unbuilt.Note();
-
     public static void IndustryWarehouseFull(_IndustryWarehouseFull msg) => Unbuilt.Note();
-
-    public static void IndustryProducts(_IndustryProducts msg) => Unbuilt.Note();
 
     public static void IndustryFactoryNotFound(_IndustryFactoryNotFound msg) => Unbuilt.Note();
 

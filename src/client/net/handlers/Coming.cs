@@ -8,4 +8,7 @@ public static partial class Coming
 {
     /// <summary>The tutorial, from its first message on.</summary>
     public static Tutorial? tutorial { get; set; }
+
+    /// <summary>The supply plane, once a drop has been scheduled.</summary>
+    public static AirDrop? planeAnim { get; set; }
 }

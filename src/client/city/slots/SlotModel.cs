@@ -1,0 +1,70 @@
+namespace Tarvold.Client;
+
+/// <summary>The picture of a slot's building, with what some kinds have on them: trees, flames, a lamp, a missile.</summary>
+public sealed class SlotModel : Node
+{
+    const int AgencyModel = 51;
+
+    public readonly ShelterLamb lamp = new ShelterLamb().Hidden();
+
+    readonly Image picture = Plot.Solid();
+    readonly Image rocket = Ui.Standing().Hidden();
+    readonly Node trees = new();
+    readonly Node fires = new Node().Hidden();
+
+    public SlotModel() => Add(picture, rocket, lamp, trees, fires);
+
+    public bool IsBuilt { get; private set; }
+
+    /// <summary>Only the headquarters has places for flames.</summary>
+    public bool IsBurning { get => fires.Visible; set => fires.Visible = value; }
+
+    public void Show(BuildingTypes type, int level)
+    {
+        IsBuilt = true;
+        picture.Sprite = type switch
+        {
+            BuildingTypes.headquarter => TownArt.Of(SpriteManager.TownStage(level)),
+            BuildingTypes.palace => Palace(User.me.uf?.p ?? 0),
+            _ => BuildingArt.Of((int)type) ?? DistrictModel(type.toInt()),
+        };
+        lamp.Position = Mark(BuildingArt.LampMark);
+        rocket.Position = Mark(BuildingArt.RocketMark);
+        if (type == BuildingTypes.headquarter)
+            DressTown(SpriteManager.TownStage(level));
+    }
+
+    public void ShowAgency()
+    {
+        IsBuilt = true;
+        picture.Sprite = DistrictModel(AgencyModel);
+    }
+
+    public void Forget() => IsBuilt = IsBurning = lamp.Visible = false;
+
+    /// <param name="unit">The missile's unit type, or -1 for none.</param>
+    public void ShowRocket(int unit)
+    {
+        rocket.Sprite = unit < 0 ? null : UnitArt.Rocket(unit);
+        rocket.Visible = rocket.Sprite is not null;
+    }
+
+    static Sprite Palace(int design) => GameAssets.Find($"NoItems/{design}/{design}") ?? BuildingArt.Palace(design);
+
+    static Sprite? DistrictModel(int index) => GameAssets.Find($"prefab/level/{index}/0");
+
+    static Image Flames(Vec2 spot, int index) => Ui.Standing().At(spot).With(image => image.Zoom = 0.7)
+        .Looping(EffectArt.Fire.Seconds, (image, share) => image.Sprite = EffectArt.Fire.At(share * EffectArt.Fire.Seconds + index));
+
+    Vec2 Mark(string name) => (picture.Sprite as ModelSprite)?.Marks.GetValueOrDefault(name) ?? Vec2.Zero;
+
+    void DressTown(int stage)
+    {
+        trees.DestroyChildren();
+        fires.DestroyChildren();
+        var theme = Hex.Theme((int)(City.me.cf?.o.y ?? 0), GameManager.Instance.city.handler.MapType);
+        var tree = TownArt.Tree(CameraHandler.ClimateOf(theme));
+        trees.Add([.. TownArt.TreeSpots.Select(spot => Ui.Standing(tree).At(spot))]);
+        fires.Add([.. TownArt.FireSpots(stage).Select(Flames)]);
+    }
+}

@@ -1,0 +1,159 @@
+using static Tarvold.Client.BuildProperties;
+
+namespace Tarvold.Client;
+
+// Taps on the places of the city and the district.
+public sealed partial class ButtonManager
+{
+    const double TapWindowDelay = 0.2;
+
+    Routine? swipeCor;
+
+    /// <summary>Whether a slot shows its ring of buttons.</summary>
+    public bool HasRing => View.ring.IsOpen;
+
+    static CityView View => GameManager.Instance.city;
+
+    /// <summary>What a tap on a city place does.</summary>
+    /// <param name="isSwipe">The game itself taps, to show the ring: nothing is collected.</param>
+    public void SlotEvent(int slotNo, bool isSwipe = false)
+    {
+        (Slot.lastSlot, Slot.lastFabric) = (slotNo, Slot.NoPlace);
+        if (!Tutorial.IsRunning)
+            HandAnim.Instance.Hide();
+        if (Tutorial.currentStep == TutorialSteps.TrainTroops && Slot.Of(BuildingTypes.barrack) is { zzz.Visible: false })
+            return;
+        ClearBuildBtn(withAnim: false);
+        if (Tutorial.IsFollowing)
+            return;
+
+        slotNo = Slot.lastSlot = LeadToLesson(slotNo);
+        if (Tutorial.currentStep is TutorialSteps.BuildDropZone or TutorialSteps.BuildBarracks or TutorialSteps.BuildPalace)
+            return;
+        if (slotNo == Slot.AdsPlace)
+            ProductAds();
+        else if (Slot.slotToBuild.TryGetValue(slotNo, out var slot))
+            TapBuilding(slot, isSwipe);
+        else
+            Request.Buildings(slotNo);
+    }
+
+    /// <summary>What a tap on a factory place does.</summary>
+    public void FabricEvent(int slotNo)
+    {
+        (Slot.lastSlot, Slot.lastFabric) = (Slot.NoPlace, slotNo);
+        HandAnim.Instance.Hide();
+        ClearBuildBtn(withAnim: false);
+        if (Slot.fabricToBuild.TryGetValue(slotNo, out var slot))
+            TapFactory(slot);
+        else if (slotNo is Slot.AdsPlace - 1 or Slot.AdsPlace)
+            Request.Buildings(slotNo);
+        else
+            Request.IndustryBuildings(slotNo, industryTab.production);
+    }
+
+    /// <summary>Takes the ring off whichever slot has it.</summary>
+    public void ClearBuildBtn(bool withAnim)
+    {
+        View.ring.HideButtons(withAnim);
+        Utils.ForEachSlot(slot => slot.Deselect(withAnim));
+    }
+
+    public void Collect(int resource)
+    {
+        if (resource == (int)Resource.dia)
+            return;
+        Request.CollectResource(resource);
+        foreach (var mine in Slot.MinesOf((Resource)resource))
+            mine.SetPAnim(false);
+    }
+
+    /// <summary>In some steps of the tutorial every tap counts as one on the building that they are about.</summary>
+    static int LeadToLesson(int slotNo)
+    {
+        BuildingTypes? subject = Tutorial.currentStep switch
+        {
+            TutorialSteps.BuildDropZone or TutorialSteps.OpenCrate => BuildingTypes.dropzone,
+            TutorialSteps.BuildBarracks or TutorialSteps.TrainTroops => BuildingTypes.barrack,
+            TutorialSteps.JoinAlliance => BuildingTypes.palace,
+            _ => null,
+        };
+        if (subject is null || Slot.Of(subject.Value) is not { slotNo: not Slot.NoPlace } slot || slot.slotNo == slotNo)
+            return slotNo;
+        View.handler.SwipeTo(slot);
+        return slot.slotNo;
+    }
+
+    void TapBuilding(Slot slot, bool isSwipe)
+    {
+        if (CommonEvent(slot, out var isSpeedUp) || !isSwipe && slot.lastPActive && TakeWhatIsReady(slot.type))
+            return;
+
+        ShowRing(slot, RingContents.OfBuilding(slot.type, slot.Level, isSpeedUp));
+        MonoInstance.Instance.After(TapWindowDelay, () =>
+        {
+            if (Tutorial.currentStep == TutorialSteps.OpenCrate)
+                Coming.tutorial?.SetTapWindow(View.ring[SlotButtons.dropzone]);
+        });
+    }
+
+    /// <summary>False for a building whose bubble is only a sign.</summary>
+    bool TakeWhatIsReady(BuildingTypes type)
+    {
+        if (Slot.ResourceOf(type) is { } resource)
+            Collect((int)resource);
+        else if (type == BuildingTypes.palace)
+            Invites();
+        else if (type is BuildingTypes.hospital or BuildingTypes.repair)
+            Request.Hospital(type);
+        else if (type == BuildingTypes.b_bank)
+            ProductForSale();
+        else
+            return false;
+        return true;
+    }
+
+    void TapFactory(Slot slot)
+    {
+        if (CommonEvent(slot, out var isSpeedUp))
+            return;
+        if (Coming.fabricTimes.GetValueOrDefault(slot.slotNo) is { r: <= 0, o: > 0 })
+        {
+            Request.IndustryCollect(slot.slotNo);
+            return;
+        }
+
+        if (Coming.emptyEnergy.Contains(slot.slotNo))
+            Request.IndustryPowerPlantDetails(slot.slotNo);
+        ShowRing(slot, RingContents.OfFactory(slot.type, isSpeedUp));
+    }
+
+    /// <summary>Glides to the slot and notes its job. True if it is being built, which leaves only the speed-up.</summary>
+    bool CommonEvent(Slot slot, out bool isSpeedUp)
+    {
+        isSpeedUp = slot.timeData.HasTimeLeft;
+        if (isSpeedUp)
+            speedUpType = JobOf(slot) ?? speedUpType;
+
+        swipeCor?.Stop();
+        if (!Tutorial.IsRunning && (!slot.lastPActive || slot.type == BuildingTypes.headquarter))
+            swipeCor = View.handler.SwipeTo(slot);
+
+        if (Builder.Busy(City.me.bs).FirstOrDefault(it => it.Type == slot.type && it.Place == slot.slotNo) is not { } builder)
+            return false;
+        speedUpType = builder.Job;
+        ShowRing(slot, [SlotButtons.speedUp]);
+        return true;
+    }
+
+    static completeType? JobOf(Slot slot) => slot.isFabric
+        ? completeType.industry
+        : C.completeTypeTOBuildingTypes.Where(job => job.Value == slot.type).Select(job => (completeType?)job.Key)
+            .FirstOrDefault();
+
+    static void ShowRing(Slot slot, IReadOnlyList<SlotButtons> buttons)
+    {
+        View.ring.ShowButtons(buttons);
+        slot.Select();
+    }
+}

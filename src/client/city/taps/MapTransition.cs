@@ -1,0 +1,36 @@
+namespace Tarvold.Client;
+
+/// <summary>The clouds that close over the screen, and part again on the other of the city and the map.</summary>
+sealed class MapTransition : Node
+{
+    const double ClosedAt = 0.38;
+    const double Seconds = 0.9;
+    const int CloudsPerSide = 6;
+
+    readonly ClipPlayer player;
+
+    /// <param name="onClosed">Runs while nothing shows through.</param>
+    public MapTransition(Action onClosed)
+    {
+        this.Stretched().Hidden().Attach(new PointerBlocker());
+        var haze = Add(new Box(Color.Hex(0xD3E2F2)).Stretched());
+        Node[] banks = [Add(Bank()), Add(Bank().With(bank => bank.Rotation = 180))];
+        player = Attach(new ClipPlayer(new Clip(Seconds)
+            .Keys(closed =>
+            {
+                haze.Opacity = closed * closed;
+                banks[0].X = -(banks[1].X = Screen.Width * (1 - closed));
+            }, (0, 0), (ClosedAt, 1), (ClosedAt + 0.08, 1), (Seconds, 0))
+            .At(ClosedAt, onClosed)
+            .AtEnd(() => Visible = false)));
+    }
+
+    public void Play()
+    {
+        Visible = true;
+        player.Play();
+    }
+
+    static Node Bank() => new([.. Enumerable.Range(0, CloudsPerSide).Select(index => new Image(Skin.Glow).Sized(1500, 950)
+        .At(-200 - 620 * (index % 2), Screen.Height * ((double)index / (CloudsPerSide - 1) - 0.5)))]);
+}

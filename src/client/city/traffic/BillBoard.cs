@@ -1,0 +1,4 @@
+namespace Tarvold.Client;
+
+/// <summary>Says when the factory district opens.</summary>
+public sealed partial class BillBoard : Window;

@@ -1,0 +1,11 @@
+namespace Tarvold.Client;
+
+/// <summary>The road to the factory district, which grows with the headquarters and at last opens the district.</summary>
+public sealed partial class Highway
+{
+    public const int OpeningLevel = 15;
+
+    public static Highway Instance { get; } = new();
+
+    public void SetLev(int lev) => GameManager.Instance.city.district.Visible = lev >= OpeningLevel;
+}

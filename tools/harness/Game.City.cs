@@ -1,0 +1,30 @@
+using I;
+
+namespace Tarvold.Harness;
+
+// Moves in the city.
+public sealed partial class Game
+{
+    const double GlideSeconds = 0.5;
+
+    public static CityView CityView => GameManager.Instance.city;
+
+    /// <summary>The slot of a kind in the city record.</summary>
+    public Slot Building(BuildingTypes type) => Slot.Of(type) ?? throw Failure($"{type} has no slot in the city.");
+
+    public void TapBuilding(BuildingTypes type) => TapPlace(Building(type).pButton);
+
+    public void TapPlot(int place) => TapPlace(CityView.plots[place]);
+
+    /// <summary>Brings something of the city into view, taps it, and lets the ring unfold.</summary>
+    public void TapPlace(Node place)
+    {
+        LookAt(place);
+        Tap(place);
+        Wait(GlideSeconds);
+    }
+
+    /// <summary>Centres the city's view as a drag would.</summary>
+    public static void LookAt(Node place) =>
+        CityView.handler.LookAt(CityView.Content.ToLocal(place.ScreenPosition), CityView.handler.LocScale);
+}
