@@ -3,9 +3,6 @@ namespace Tarvold.Client;
 /// <summary>The pictures of things, by kind and number; null for a number that has none.</summary>
 public static class SpriteManager
 {
-    /// <summary>The avatar of someone who is nobody in particular.</summary>
-    public const int DefaultAvatar = 20;
-
     const int LastFabricWithOwnFolder = 25;
     const int FirstProduct = 600;
 
@@ -24,12 +21,11 @@ public static class SpriteManager
 
     public static Sprite? Thumb(SoldierTypes type) => Find($"texture/SoldiersThumb/{type:D}");
 
-    public static Sprite? Avatar(int number) =>
-        Find($"texture/{(number < DefaultAvatar ? "Avatar" : "Avatar2")}/{number}");
+    public static Sprite? Avatar(int number) => AvatarArt.Of(number);
 
-    public static Sprite? Counselor(int id) => Find($"texture/Counselor/C{id}");
+    public static Sprite? Counselor(int id) => CounsellorArt.Portrait(id);
 
-    public static Sprite? Pet(int id) => Find($"texture/Pets/P{id}");
+    public static Sprite? Pet(int id) => PetArt.Portrait(id);
 
     public static Sprite? CommanderHead(int type) => Find($"NoItems/{type}/{type}");
 
@@ -37,21 +33,7 @@ public static class SpriteManager
     public static Sprite? GroupStatus(BattleValue.GroupStatus status) => ArmyStatusArt.Of((int)status);
 
     /// <summary>White, to be tinted with <see cref="Utils.FavColor"/>.</summary>
-    public static Sprite Favorite(FavTypes type) => Glyph.Of(type switch
-    {
-        FavTypes.Friend => Symbol.AccountHeart,
-        FavTypes.Enemy => Symbol.Skull,
-        FavTypes.Battle => Symbol.SwordCross,
-        FavTypes.Resource => Symbol.Pickaxe,
-        FavTypes.Ally => Symbol.ShieldStar,
-        FavTypes.Attention => Symbol.Alert,
-        FavTypes.Private => Symbol.Lock,
-        FavTypes.Grove => Symbol.Forest,
-        FavTypes.AllFriend => Symbol.Handshake,
-        FavTypes.AllEnemy => Symbol.Target,
-        FavTypes.MyCity => Symbol.Home,
-        _ => Symbol.Star,
-    });
+    public static Sprite? Favorite(FavTypes type) => BookmarkArt.Of((int)type);
 
     /// <summary>A building of the city or the district for windows and lists, the palace in the player's design.</summary>
     public static Sprite? Building(BuildingTypes type, int level = 1) => (type, type.toInt()) switch

@@ -29,24 +29,27 @@ public sealed class Session : Feature
 
     protected override void Register()
     {
-        On<QuorinUProtocols.Login>(Forward);
+        On<QuorinUProtocols.Login>(Welcome);
+        On<QuorinUProtocols.ServerDown>(_ => Forward());
         On<Protocols.Login>(Admit);
         AtLogin(SendPlayer, LoginStep.Player);
     }
 
-    void Forward(QuorinUProtocols.Login login)
+    void Welcome(QuorinUProtocols.Login login)
     {
         Language = login.l;
         Realm.Account.Admit(Realm.Asker);
-        Reply(new QuorinUProtocols._ForwardServer
-        {
-            d = SandboxServer.Host,
-            p = Realm.Game.Port,
-            i = ServerId,
-            r = ticket.Number,
-            h = ticket.Hash,
-        });
+        Forward();
     }
+
+    void Forward() => Reply(new QuorinUProtocols._ForwardServer
+    {
+        d = SandboxServer.Host,
+        p = Realm.Game.Port,
+        i = ServerId,
+        r = ticket.Number,
+        h = ticket.Hash,
+    });
 
     void Admit(Protocols.Login login)
     {

@@ -11,19 +11,12 @@ public static class WebSite
         MaxResponseContentBufferSize = LargestFile,
     };
 
-    static int transfers;
-
-    static Uri? Base => null;
-
-    /// <summary>Whether a transfer is under way.</summary>
-    public static bool IsBusy => Volatile.Read(ref transfers) > 0;
-
     /// <summary>
     /// The address of a file below the web base, each name being one segment whatever it holds. Null without a web
     /// site, and for a name that would lead out of its folder.
     /// </summary>
     public static Uri? Address(params string[] segments) =>
-        Base is { } site && !segments.Any(segment => segment is "" or "." || segment.Contains(".."))
+        GameManager.link is { } site && !segments.Any(segment => segment is "" or "." || segment.Contains(".."))
             ? new($"{site.AbsoluteUri.TrimEnd('/')}/{string.Join('/', segments.Select(Uri.EscapeDataString))}")
             : null;
 
@@ -42,23 +35,17 @@ public static class WebSite
         return answer.EnsureSuccessStatusCode().ReasonPhrase;
     });
 
-    static Task<T?> Transfer<T>(Uri address, Func<Task<T?>> transfer) where T : class
+    static Task<T?> Transfer<T>(Uri address, Func<Task<T?>> transfer) where T : class => Task.Run(async () =>
     {
-        Interlocked.Increment(ref transfers);
-        var task = Task.Run(async () =>
+        try
         {
-            try
-            {
-                return await transfer();
-            }
-            catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException
-                or InvalidDataException or System.Text.Json.JsonException or NotSupportedException)
-            {
-                Log.Warning($"{address.AbsolutePath}: {failure.Message}");
-                return null;
-            }
-        });
-        task.ContinueWith(_ => Interlocked.Decrement(ref transfers), TaskScheduler.Default);
-        return task;
-    }
+            return await transfer();
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException
+            or InvalidDataException or System.Text.Json.JsonException or NotSupportedException)
+        {
+            Log.Warning($"{address.AbsolutePath}: {failure.Message}");
+            return null;
+        }
+    });
 }

@@ -73,8 +73,8 @@ public static partial class Utils
         flag?.Split('|') is [var pattern, var patternColor, var territoryColor, var territory, ..]
             ? new(
                 init: true,
-                Pick(FlagInfo.TerritoryColors, territoryColor), Pick(FlagInfo.PatternColors, patternColor),
-                Pick(FlagInfo.Territories, territory), Pick(FlagInfo.Patterns, pattern))
+                Pick(EmblemArt.LogoColors, territoryColor), Pick(EmblemArt.PatternColors, patternColor),
+                Pick(EmblemArt.Logos, territory), Pick(EmblemArt.Patterns, pattern))
             : default;
 
     static T? Pick<T>(IReadOnlyList<T> table, string index) =>

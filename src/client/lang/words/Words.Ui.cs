@@ -20,6 +20,13 @@ public static partial class Words
     public const string ServerIsDown = "error106";
     public const string ServerIsClosing = "error107";
     public const string AccountSuspended = "error108";
+    public const string Reconnect = "h187";
+    public const string Exit = "h184";
+    public const string ConfirmExit = "h183";
+    public const string AskForNotifications = "h180";
+    public const string AskForTracking = "h178";
+    public const string AskForRating = "h177";
+    public const string AskForFeedback = "h176";
     public const string Copied = "LN175";
     public const string ChatBannedUntil = "LN21";
     public const string RallyStarted = "LN113";

@@ -2,11 +2,26 @@ using Protocols;
 
 namespace Tarvold.Client;
 
+// The game server's requests for a rating and for the player's consent.
 public static partial class Coming
 {
-    public static void CommentRequest(_CommentRequest msg) => Unbuilt.Note();
+    public static void CommentRequest(_CommentRequest msg) => Loom.Run(() =>
+    {
+        Window.CloseAll();
+        PopupPrefab.Open(PopupNames.ReviewRatings, msg);
+    });
 
-    public static void NotifPromptWindow() => Unbuilt.Note();
+    public static void NotifPromptWindow() => Loom.Run(() =>
+    {
+        if (Device.Platform.AsksBeforeNotifying && !Preferences.HasKey(EnableNotif.Preference))
+            PopupPrefab.Open(PopupNames.EnableNotif);
+        else
+            PushNotification.Init();
+    });
 
-    public static void IdfaPromptWindow(_IdfaPromptWindow msg) => Unbuilt.Note();
+    public static void IdfaPromptWindow(_IdfaPromptWindow msg) => Loom.Run(() =>
+    {
+        if (!Device.Platform.AsksBeforeTracking || Preferences.HasKey(AskIdfa.Preference))
+            AskIdfa.SendIdfa();
+    });
 }

@@ -1,0 +1,34 @@
+namespace Tarvold.Client;
+
+/// <summary>A popup about the connection or the program itself, whose buttons work while the game link is down.</summary>
+public abstract class SystemPopup : Popup
+{
+    protected const double EmblemSide = 120;
+
+    protected SystemPopup(double width, double height, double y = 0) : base(width, height) => position = new(0, y);
+
+    /// <summary>What the popup says, in the middle of the room above its buttons.</summary>
+    protected static Node Statement(params ReadOnlySpan<Node> parts) => Ui.CenteredColumn(Space.L, parts).Growing();
+
+    protected static FaceButton PlainButton(string key, Action onClick, Tone? tone = null) =>
+        Ui.Button(key, onClick, tone).With(button => button.IsAlwaysOn = true);
+
+    /// <summary>A well with the time that is left.</summary>
+    protected static Node Countdown(out Timer timer)
+    {
+        var time = Ui.Title().Colored(Theme.Gold);
+        timer = time.Attach(new Timer { txtTime = time, withStr = true });
+        return Ui.Well(Ui.CenteredRow(Space.M, Ui.Icon(Symbol.TimerSand, 52, Theme.Gold), time)).Wide(360);
+    }
+
+    protected static void OpenStorePage()
+    {
+        if (MonoInstance.Instance.Addresses.StorePage is { } page)
+            Stage.Current.Desktop.OpenLink(page);
+        else
+            Log.Warning("The settings file names no store page.");
+    }
+
+    /// <summary>Asks for the first page of the support centre.</summary>
+    protected static void OpenSupport() => RequestChat.Support(nodeId: 0);
+}

@@ -1,0 +1,73 @@
+using QuorinUProtocols;
+using SkiaSharp;
+using Tarvold.Art;
+
+namespace Tarvold.Journeys;
+
+public sealed class PictureJourneys
+{
+    [Fact]
+    public void The_further_catalogue_lies_over_the_built_in_art() => Game.Play(new GameStart { Unstarted = true }, game =>
+    {
+        game.Sandbox.Web.SetCatalogue(new Dictionary<string, byte[]>
+        {
+            ["Items/530"] = Png(5, 5),
+            ["Items/new"] = Png(6, 6),
+            ["Items/broken"] = [1, 2, 3],
+        });
+        game.Launch();
+        game.WaitForRealWork(() => game.Logged.Any(line => line.Text == "Catalog loaded."));
+
+        var (replaced, reused, errors) = (new Image(), new Image(), 0);
+        SpriteManager.Load(replaced, "Items/530");
+        SpriteManager.Load(reused, "Items/new");
+        SpriteManager.Load(reused, "Items/52");
+        GameAssets.GetRemote("Items/none", _ => Assert.Fail(), () => errors++);
+        GameAssets.GetRemote("Items/broken", _ => Assert.Fail(), () => errors++);
+        game.WaitForRealWork(() => replaced.Sprite is BitmapSprite && errors == 2 && GameAssets.Find("Items/new") is not null);
+        game.Step();
+
+        Assert.Same(replaced.Sprite, SpriteManager.Item(530));
+        Assert.Same(ItemArt.Of(52), reused.Sprite);
+    });
+
+    [Fact]
+    public void A_picked_photo_is_shrunk_uploaded_and_shown_as_the_avatar() => Game.Play(game =>
+    {
+        var ticket = new _ImageUpload();
+        TCPProcessor.Handled += (text, _) =>
+            ticket = Frame.Parse(text) is { Code: MessageCode.OnImageUpload } frame ? Wire.Read<_ImageUpload>(frame.Json) : ticket;
+        ClientAsync.Send(ServerNames.Quorin, Wire.Write(new ImageUpload { t = msgType.profile_photo }), MessageCode.ImageUpload);
+        game.WaitUntil(() => ticket.w > 0);
+
+        var path = Path.Combine(game.Folder, "photo.png");
+        File.WriteAllBytes(path, Png(2048, 512));
+        Utils.OpenPhotos(isGallery: true, photo => Utils.UploadImage(ticket, photo, isPNG: true));
+        game.Desktop.AnswerWithPicture(path);
+        game.WaitForRealWork(() => User.me.uf is { r: < 0 });
+
+        var (number, uid) = (User.me.uf?.r ?? 0, User.me.uf?.u ?? 0);
+        var (own, reused) = (new Avatar(100), new Avatar(100));
+        reused.Show(number, uid, onComplete: () => Assert.Fail("A stale load completed."));
+        reused.Show(3, uid);
+        own.Show(number, uid);
+        game.WaitForRealWork(() => own.Sprite is not null);
+        game.Step();
+        Assert.Equal(new Vec2(1024, 256), own.Sprite?.Size);
+        Assert.Same(AvatarArt.Of(3), reused.Sprite);
+    });
+
+    [Fact]
+    public void A_name_from_outside_stays_one_segment_of_an_address() => Game.Play(game =>
+    {
+        Assert.Equal("/chat/a%2Fb%3Fc%23d", WebSite.Address("chat", "a/b?c#d")?.PathAndQuery);
+        Assert.All(["..", "../secret", ".", ""], name => Assert.Null(WebSite.Address("chat", name)));
+    });
+
+    static byte[] Png(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Teal);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+}

@@ -1,0 +1,78 @@
+using Protocols;
+using static Tarvold.Client.Database;
+
+namespace Tarvold.Journeys;
+
+public sealed class PlayerRecordJourneys
+{
+    static Database Db => MonoInstance.Instance.db;
+
+    [Fact]
+    public void The_stored_setup_serves_unless_it_is_old_or_unreadable() => Game.Play(game =>
+    {
+        game.WaitUntil(() => City.me.st.isValid);
+        var version = City.me.st.v;
+        foreach (var (stored, requests) in new[] { (Db.GetVar(GameVars.Setup), 1), ("""{"v":1}""", 2), ("{{", 3) })
+        {
+            Db.SetVar(GameVars.Setup, stored ?? "");
+            City.me.st = SetupData.None;
+            game.Wait(seconds: 1);
+            game.Push(new _SetupVersion { v = version });
+            game.WaitUntil(() => City.me.st.isValid);
+            game.Step();
+            Assert.Equal(requests, game.Sent(MessageCode.Setup).Count);
+            Assert.Equal(version, Wire.Read<_Setup>(Db.GetVar(GameVars.Setup) ?? "").v);
+        }
+
+        game.Push(new _Setup { o = 7500 });
+        Assert.Equal(7.5, Watchdog.socketTimeout);
+    });
+
+    [Fact]
+    public void Joining_and_leaving_an_alliance_are_told_from_the_stored_one() => Game.Play(game =>
+    {
+        Db.SetVar(GameVars.AllyId, "garbage");
+        Window.Open<SearchAlly>();
+        BeIn(12, "1|2|3|4");
+        Assert.False(Window.IsActive<SearchAlly>());
+        Assert.Equal("12", Db.GetVar(GameVars.AllyId));
+        Assert.True(User.me.flagInfo.init);
+
+        City.allAlly[1] = 2;
+        Window.Open<MenuAlly>();
+        BeIn(12, "1|2|3|4");
+        Assert.True(Window.IsActive<MenuAlly>());
+        BeIn(-1, "");
+        Assert.False(Window.IsActive<MenuAlly>());
+        Assert.Empty(City.allAlly);
+
+        void BeIn(int alliance, string flag) =>
+            game.Push(new _User { u = User.me.uf?.u ?? 0, a = alliance, f = flag, p = -1 });
+    });
+
+    [Fact]
+    public void Badge_counts_arrive_from_both_servers() => Game.Play(game =>
+    {
+        Window.Open<AllMyInviteAlly>();
+        game.Push(new _NotifAllyInvite { n = 3 });
+        game.Push(new _NotifIndustryCollectableSlots { c = 2 });
+        game.Push(new QuorinUProtocols._NotifChangeLog { b = I.Boolean.True }, ServerNames.Quorin);
+        NotifTypes[] types = [NotifTypes.AllyInvite, NotifTypes.NotifIndustryCollectableSlots, NotifTypes.ChangeLog];
+        Assert.Equal([3, 2, 1], types.Select(NotifCounts.Get));
+        Assert.True(Window.IsActive<AllMyInviteAlly>());
+        game.Push(new _NotifAllyInvite { n = 0 });
+        Assert.False(Window.IsActive<AllMyInviteAlly>());
+    });
+
+    [Fact]
+    public void Training_queues_run_down_and_name_the_batch_that_ends_first() => Game.Play(game =>
+    {
+        User.me.CalculateSQ("30;100;1;904;60##10;102;2;904;60#10;103;3;904;60#5;108;4;911;5#6;108;5;911;6#");
+        game.Skip(seconds: 5);
+        Assert.Equal([(25, 1), (5, 2), (5, 3), (5, 2)], Left(BuildingTypes.barrack));
+        Assert.Equal([(1, 5), (1, 5)], Left(BuildingTypes.armored));
+        Assert.Equal([(0, 0)], Left(BuildingTypes.launcher));
+
+        static (long, int)[] Left(BuildingTypes type) => [.. User.me.GetSQTime(type).Select(it => (it.tick, it.count))];
+    });
+}
