@@ -7,13 +7,20 @@ public sealed class CityRecords : Feature
 {
     const int None = -1;
 
+    BuildingTypes[] toldUpgradable = [];
+
+    public void SendAll()
+    {
+        SendCity();
+        SendBuilders();
+        SendUpgradable();
+    }
+
     public void SendCity()
     {
         var production = Get<Production>();
         var resources = Enum.GetValues<Resource>();
-        var buildings = Enumerable.Range(0, Building.Places)
-            .Select(index => World.Find(BuildingTypes.ironmine + index))
-            .ToArray();
+        var buildings = BuildingRules.Kinds.Select(World.Find).ToArray();
         Send(new _City
         {
             o = new Coord { x = World.City.X, y = World.City.Y, m = World.City.map },
@@ -26,15 +33,19 @@ public sealed class CityRecords : Feature
         });
     }
 
-    public void SendBuilders() => Send(new _BuildingStatus
+    public void SendBuilders()
     {
-        b = [BuildingTypes.Undefined, BuildingTypes.Undefined],
-        s = [0, 0],
-        t = [0, 0],
-        p = [None, None],
-    });
+        var work = Get<Construction>().Work;
+        Send(new _BuildingStatus
+        {
+            b = [.. work.Select(job => (BuildingTypes?)job?.Subject ?? BuildingTypes.Undefined)],
+            s = [.. work.Select(job => job is null ? 0 : SecondsUntil(job.EndsAt))],
+            t = [.. work.Select(job => job?.Seconds ?? 0)],
+            p = [.. work.Select(job => job?.Place ?? None)],
+        });
+    }
 
-    public void SendUpgradable() => Send(new _Upgradable());
+    public void SendUpgradable() => Send(new _Upgradable { u = toldUpgradable = Upgradable() });
 
     protected override void Register()
     {
@@ -42,4 +53,13 @@ public sealed class CityRecords : Feature
         AtLogin(SendBuilders, LoginStep.Builders);
         AtLogin(SendUpgradable, LoginStep.Upgradable);
     }
+
+    /// <summary>Any feature may change the stock, and with it what the player can afford.</summary>
+    protected internal override void Tick()
+    {
+        if (!Upgradable().SequenceEqual(toldUpgradable))
+            SendUpgradable();
+    }
+
+    BuildingTypes[] Upgradable() => [.. World.Buildings.Where(Get<Construction>().CanUpgrade).Select(building => building.Type)];
 }

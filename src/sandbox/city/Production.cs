@@ -51,6 +51,13 @@ public sealed class Production : Feature<Production.Saved>
         return whole;
     }
 
+    protected override void Register() => On<Protocols.Collect>(request =>
+    {
+        var resource = (Resource)request.t;
+        if (mines.ContainsKey(resource) && Take(resource) is > 0 and var load)
+            Treasury.Grant([(resource, load)], giftLocation.ironMine + request.t);
+    });
+
     protected internal override void Seed(StartingCity start)
     {
         State.CountedAt = Now;
