@@ -24,7 +24,8 @@ return CommandLine.Run(args, options =>
 static void Play(Options options)
 {
     Bakery.CacheIn(Path.Combine(options.Data, "art"));
-    using var host = new DesktopHost(new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen });
+    using var host = new DesktopHost(
+        new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen, Icon = TitleArt.Icon });
     using var sandbox = options.Server is null
         ? new SandboxServer(new SandboxOptions { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
         : null;

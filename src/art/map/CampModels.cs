@@ -12,7 +12,8 @@ static class CampModels
     public static void Pod(Model m)
     {
         Pad(m, 3.1);
-        var pod = m.At(-0.3, 0.3).Lathe(default, [(0.5, 0.6), (1.25, 1.1), (1.25, 1.8), (0.5, 2.8), (0, 2.9)], Armour, 8)
+        var pod = m.At(-0.3, 0.3)
+            .Lathe(default, [(0.5, 0.6), (1.25, 1.1), (1.25, 1.8), (0.5, 2.8), (0, 2.9)], Armour, 8)
             .Cylinder((0, 0, 1.4), 1.28, 0.2, Eye, sides: 8).Antenna((0, 0, 2.8), 1);
         Legs(pod, 4, 1, 1.2, 2);
         Droid(m.At(1.9, -0.2));
@@ -33,11 +34,13 @@ static class CampModels
     public static void Foundry(Model m)
     {
         Pad(m, 4.3);
-        m.Taper((-0.5, 0.8, 0), (4.2, 3, 1.8), (3.4, 2.4), Hull, top: Gunmetal).Box((-0.5, -0.6, 0), (1.9, 0.8, 1.4), Armour)
+        m.Taper((-0.5, 0.8, 0), (4.2, 3, 1.8), (3.4, 2.4), Hull, top: Gunmetal)
+            .Box((-0.5, -0.6, 0), (1.9, 0.8, 1.4), Armour)
             .Panel((-0.5, -1, 0), (1.4, 1.1), Eye).Box((-0.5, -2.1, 0), (1.2, 2.2, 0.16), Black)
             .Vault((-0.5, 0.3, 1.8), (1.5, 1.6, 0.6), Armour, Eye);
         foreach (var stack in m.Row((-1.6, 1.6, 1.8), (0.7, 1.6, 1.8), 3))
-            stack.Cone(default, 0.42, 1.9, Armour, 0.28, 6).Cylinder((0, 0, 1.5), 0.34, 0.16, Eye, sides: 6).Disc((0, 0, 1.9), 0.2, Eye);
+            stack.Cone(default, 0.42, 1.9, Armour, 0.28, 6).Cylinder((0, 0, 1.5), 0.34, 0.16, Eye, sides: 6)
+                .Disc((0, 0, 1.9), 0.2, Eye);
         Droid(m.At(-0.5, -1.7, 0.16));
         Droid(m.At(-0.5, -2.8, 0.16));
         Turret(m.At(2, -1.8));
@@ -65,7 +68,8 @@ static class CampModels
         Pad(m, 5.8);
         foreach (var side in m.Around(6))
         {
-            side.Taper((4.55, 0, 0), (0.7, 4.6, 0.8), (0.35, 4.6), Hull, top: Armour).Box((4.55, 0, 0.5), (0.56, 3.6, 0.1), Eye);
+            side.Taper((4.55, 0, 0), (0.7, 4.6, 0.8), (0.35, 4.6), Hull, top: Armour)
+                .Box((4.55, 0, 0.5), (0.56, 3.6, 0.1), Eye);
             Turret(side.Turn(30).At(5.1, 0).Cone(default, 0.75, 1, Hull, 0.6, 6).At(0, 0, 1).Turn(90));
         }
         Bunker(Bunker(m, 2.6, 1.3).At(0, 0, 1.3), 1.5, 2);
@@ -79,7 +83,8 @@ static class CampModels
     static void Pad(Model m, double radius)
     {
         m.Decal((0, 0, -0.15), Landforms.Blob(radius * 1.06, 6, roughness: 0.07), 0x6B5F58u)
-            .Cone((0, 0, -0.15), radius * 1.04, 0.15, Gunmetal, radius, 6).Disc(default, radius * 0.94, Slate.Darker(0.1), 6)
+            .Cone((0, 0, -0.15), radius * 1.04, 0.15, Gunmetal, radius, 6)
+            .Disc(default, radius * 0.94, Slate.Darker(0.1), 6)
             .Ring(default, radius * 0.88, 0.08, Eye, 6);
     }
 
@@ -92,7 +97,8 @@ static class CampModels
         foreach (var leg in m.Around(count))
         {
             var knee = new Vec3(reach * 0.85, 0, height * 1.1);
-            leg.Beam((hip, 0, height), knee, 0.26, Hull).Sphere(knee, 0.24, Armour, 6).Rod(knee, (reach, 0, 0), 0.2, Gunmetal, 0.08, 5);
+            leg.Beam((hip, 0, height), knee, 0.26, Hull).Sphere(knee, 0.24, Armour, 6)
+                .Rod(knee, (reach, 0, 0), 0.2, Gunmetal, 0.08, 5);
         }
     }
 
@@ -111,7 +117,8 @@ static class CampModels
     {
         foreach (var side in m.MirroredX)
         {
-            side.Beam((0.2, 0, 0.6), (0.26, 0.15, 0.3), 0.12, Black).Beam((0.26, 0.15, 0.3), (0.24, -0.1, 0), 0.12, Black)
+            side.Beam((0.2, 0, 0.6), (0.26, 0.15, 0.3), 0.12, Black)
+                .Beam((0.26, 0.15, 0.3), (0.24, -0.1, 0), 0.12, Black)
                 .Rod((0.36, 0.1, 0.75), (0.36, -0.5, 0.75), 0.08, Gunmetal, sides: 5);
         }
         m.Bevelled((0, 0, 0.55), (0.58, 0.55, 0.48), 0.1, White).Panel((0, -0.275, 0.74), (0.34, 0.13), Eye);

@@ -45,7 +45,7 @@ static class FieldModels
     {
         Yard(m, 0xA59A8Au);
         foreach (var step in Enumerable.Range(0, 4))
-            m.Disc((0.9 - step * 0.12, -1 + step * 0.12, 0), 2 - step * 0.42, Slate.Lighter(0.2).Darker(step * 0.18), 14);
+            m.At(0.9, -1).Disc((-step * 0.12, step * 0.12, 0), 2 - step * 0.42, Stone.Darker(step * 0.18), 14);
         m.Bevelled((-1.4, 1.4, 0), (2.5, 2, 0.5), 0.15, Black).Block((-1.4, 1.4, 0.5), (2, 1.6, 1.3), Yellow, Gunmetal)
             .Lattice((-1.4, 1.4, 1.8), 0.9, 0.25, 2.1, Gunmetal)
             .Beam((-1, 1, 1.3), (0.6, -1.2, 1.3), 0.45, Yellow).Beam((-1.4, 1.4, 3.9), (0.5, -1, 1.5), 0.06, Black);
@@ -85,7 +85,8 @@ static class FieldModels
 
     static void Adit(Model m, Paint load)
     {
-        m.Box((0, 0.3, 0), (1.2, 1.2, 1), Bark).Panel((0, -0.3, 0), (0.9, 0.9), Black).Box((0, -0.3, 0.95), (1.5, 0.24, 0.2), Wood);
+        m.Box((0, 0.3, 0), (1.2, 1.2, 1), Bark).Panel((0, -0.3, 0), (0.9, 0.9), Black)
+            .Box((0, -0.3, 0.95), (1.5, 0.24, 0.2), Wood);
         foreach (var side in m.MirroredX)
             side.Box((0.55, -0.3, 0), (0.2, 0.2, 1), Wood);
         MineModels.Track(m.At(0, -1.1), 1.6);

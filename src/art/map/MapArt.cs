@@ -7,7 +7,8 @@ public static class MapArt
 {
     static readonly MapObject[] Fields = Numbered("field", FieldModels.Iron, FieldModels.Gold, FieldModels.Oil);
 
-    static readonly MapObject[] Mines = Numbered("mine", FieldModels.IronPit, FieldModels.GoldWorks, FieldModels.Refinery);
+    static readonly MapObject[] Mines =
+        Numbered("mine", FieldModels.IronPit, FieldModels.GoldWorks, FieldModels.Refinery);
 
     static readonly MapObject[] Wonders = Numbered("wonder",
         WonderModels.Citadel, WonderModels.Needle, WonderModels.Dam, WonderModels.Observatory, WonderModels.Colossus,
@@ -27,7 +28,7 @@ public static class MapArt
     /// <summary>An alliance's war base. Its owner layer takes the colour of the alliance's pattern.</summary>
     public static MapObject Base { get; } = new("base", StrongholdModels.Base);
 
-    /// <summary>A banner with an owner layer, flown at each of the <see cref="BaseWingSpots"/> of a held base.</summary>
+    /// <summary>A banner with an owner layer, flown at each of a held base's wing spots.</summary>
     public static ModelSprite BaseWing { get; } = new("map/base/wing", m => m.Scale(1.5).Flag(default, 1.2, Owner));
 
     /// <summary>In screen units from the base's pivot, as are the other spots.</summary>

@@ -53,12 +53,16 @@ public static class MapIconArt
             Trim(canvas, path, glyph, SKBlendMode.Clear);
         });
 
-    static Sprite Resource(Color field, int resource) => new PaintedSprite($"map/icon/field/{resource}", (Side, Side), canvas =>
+    static Sprite Resource(Color field, int resource) =>
+        new PaintedSprite($"map/icon/field/{resource}", (Side, Side), canvas => Goods(canvas, field, resource));
+
+    static void Goods(SKCanvas canvas, Color field, int resource)
     {
         Badge(canvas, Small, field, glyph: null);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         if (ItemArt.Of(resource)?.Pixels(3, wait: true) is { } goods)
-            canvas.DrawImage(goods.Image, SKRect.Create(5.5f, 5, 13, 13), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-    });
+            canvas.DrawImage(goods.Image, SKRect.Create(5.5f, 5, 13, 13), smooth);
+    }
 
     static void Badge(SKCanvas canvas, string shape, Color field, MaterialIconKind? glyph)
     {
@@ -74,7 +78,8 @@ public static class MapIconArt
 
     static void Face(SKCanvas canvas, SKPath shape, Color field)
     {
-        using var shade = SKShader.CreateLinearGradient(new(0, 4), new(0, Grid), [field, field.Darker(0.35)], SKShaderTileMode.Clamp);
+        using var shade = SKShader.CreateLinearGradient(new(0, 4), new(0, Grid), [field, field.Darker(0.35)],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shade, IsAntialias = true };
         canvas.DrawPath(shape, paint);
     }

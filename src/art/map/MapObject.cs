@@ -3,7 +3,8 @@ namespace Tarvold.Art;
 /// <summary>One thing that stands on the map, as it is seen there and as a picture for a panel.</summary>
 public sealed class MapObject(string name, Action<Model> recipe)
 {
-    static readonly Shot ThumbShot = Shot.Icon(256) with { FootShade = Shot.World.FootShade, Margin = 0.01, Owner = null };
+    static readonly Shot ThumbShot =
+        Shot.Icon(256) with { FootShade = Shot.World.FootShade, Margin = 0.01, Owner = null };
 
     readonly Lazy<ModelSprite> world = new(() => new($"map/{name}", recipe));
 

@@ -25,16 +25,17 @@ static class ShieldDome
         using var dome = SKPath.ParseSvgPathData(
             $"M-{Radius} 0A{Radius} {Height} 0 0 1 {Radius} 0A{Radius} {Depth} 0 0 1 -{Radius} 0Z");
         using var haze = SKShader.CreateRadialGradient(new(0, -110), 370,
-            [Field.WithAlpha(0.06), Field.WithAlpha(0.16), Field.WithAlpha(0.6)], [0, 0.62f, 1], SKShaderTileMode.Clamp);
+            [Field.WithAlpha(0.06), Field.WithAlpha(0.16), Field.WithAlpha(0.6)], [0, 0.62f, 1],
+            SKShaderTileMode.Clamp);
         using var fill = new SKPaint { Shader = haze, IsAntialias = true };
         canvas.DrawPath(dome, fill);
 
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
-        line.Color = Color.White.WithAlpha(0.22);
+        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        (line.Color, line.StrokeWidth) = (Color.White.WithAlpha(0.22), 3);
         foreach (var (across, up) in Outline.Arc(18, 66, 3))
         {
-            var (y, half) = ((float)-up * (Height - 50), (float)across * Depth);
-            canvas.DrawArc(new((float)-across * Radius, y - half, (float)across * Radius, y + half), 0, 180, false, line);
+            var (y, wide, deep) = ((float)-up * (Height - 50), (float)across * Radius, (float)across * Depth);
+            canvas.DrawArc(new(-wide, y - deep, wide, y + deep), 0, 180, false, line);
         }
         (line.Color, line.StrokeWidth) = (Color.White.WithAlpha(0.6), 16);
         canvas.DrawArc(new(40 - Radius, 45 - Height, Radius - 40, Height - 45), 212, 30, false, line);

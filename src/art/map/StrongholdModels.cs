@@ -27,7 +27,8 @@ static class StrongholdModels
             dash.Patch(default, (0.1, 0.5), Cream);
         foreach (var side in m.MirroredX)
         {
-            side.Taper((2.7, 0, 0), (2.3, 2.6, 3.6), (1.6, 1.7), Plaster).Bevelled((2.7, 0, 3.6), (2, 2.1, 0.55), 0.15, Owner, Slate)
+            side.Taper((2.7, 0, 0), (2.3, 2.6, 3.6), (1.6, 1.7), Plaster)
+                .Bevelled((2.7, 0, 3.6), (2, 2.1, 0.55), 0.15, Owner, Slate)
                 .Beam((2.7, -1.26, 0.5), (2.7, -0.92, 3.2), 0.7, Owner, 0.1).Antenna((2.7, 0.5, 4.15), 1.2)
                 .Sandbags((2, -3.2, 0), (3.5, -3.2, 0)).Lamp((1.85, -2.2, 0), 1.4);
             side.At(2.7, -0.2, 4.15).Turn(-90).Scale(1.3).TankTurret(Steel);
@@ -48,7 +49,8 @@ static class StrongholdModels
                 .Cylinder((WallReach, WallReach, TowerHeight - 0.4), 1, 0.4, Owner, Slate, 8);
             foreach (var half in side.MirroredX)
                 half.Taper((2.9, -WallReach, 0), (3.8, 0.75, 0.95), (3.8, 0.45), Plaster, top: Owner);
-            side.Box((0, -WallReach, 0), (2.4, 1, 1.45), Steel, Owner).Shutter((0, -WallReach - 0.5, 0), (1.6, 1.05), Yellow);
+            side.Box((0, -WallReach, 0), (2.4, 1, 1.45), Steel, Owner)
+                .Shutter((0, -WallReach - 0.5, 0), (1.6, 1.05), Yellow);
         }
         Keep(m.At(-0.4, 0.8));
         m.At(2.5, -2.9).Turn(200).Scale(1.3).ParkedHelicopter(Olive);

@@ -21,7 +21,8 @@ static class DesertDecor
         static Color Strata(double height) =>
             height < 0.14 ? Soil.Desert.Base : Color.Lerp(Sandstone, RedRock.Darker(0.12), height * 1.3);
         m.Peak((0.8, 1.6, 0), 5.2, 5.8, 11, Strata).Peak((-3.4, -0.2, 0), 3.8, 4, 12, Strata)
-            .Peak((4, -1.2, 0), 3, 2.8, 13, Strata).Dune((-0.4, -3.8, 0), 6.5, 0.8, Drift).Rock((3.4, -4.2, 0), 1, RedRock);
+            .Peak((4, -1.2, 0), 3, 2.8, 13, Strata).Dune((-0.4, -3.8, 0), 6.5, 0.8, Drift)
+            .Rock((3.4, -4.2, 0), 1, RedRock);
     }
 
     public static void Oasis(Model m)
@@ -33,7 +34,8 @@ static class DesertDecor
             var at = new Vec3(way.X * (5.2 + i % 2 * 0.8), way.Y * (4.3 + i % 3 * 0.5), 0);
             m.Palm(at, 1.5 + i % 3 * 0.3).Bush(at + (0.6, -0.6, 0), 1.2);
         }
-        m.Reeds((-2, -3.5, 0), 1.3, Pine).Rock((3, -4, 0), 1.3, Sandstone).At(0.4, -5).Turn(-30).Tent(default, (1.3, 1.4, 1), Cream);
+        m.Reeds((-2, -3.5, 0), 1.3, Pine).Rock((3, -4, 0), 1.3, Sandstone).At(0.4, -5).Turn(-30)
+            .Tent(default, (1.3, 1.4, 1), Cream);
     }
 
     public static void Palms(Model m) => m
@@ -44,14 +46,17 @@ static class DesertDecor
         .Scatter(5, 4, (at, size, _) => m.Reeds(at, size * 1.2, Straw));
 
     public static void Boulders(Model m) => m
-        .Rock((0.4, 0.8, 0), 4.2, RedRock).Rock((-2, -0.4, 0), 2.7, RedRock.Lighter(0.12)).Rock((2.2, -1.3, 0), 2, Sandstone)
+        .Rock((0.4, 0.8, 0), 4.2, RedRock).Rock((-2, -0.4, 0), 2.7, RedRock.Lighter(0.12))
+        .Rock((2.2, -1.3, 0), 2, Sandstone)
         .Scatter(9, 4, (at, size, i) => _ = i % 2 == 0 ? m.Rock(at, size, RedRock) : m.Reeds(at, 1.3, Straw));
 
     public static void Dunes(Model m) => m
-        .Dune((-0.8, 2.6, 0), 7.4, 1.5, Drift).Dune((1.4, -0.6, 0), 6.6, 1.2, Drift).Dune((-1.8, -3, 0), 4.6, 0.8, Drift);
+        .Dune((-0.8, 2.6, 0), 7.4, 1.5, Drift).Dune((1.4, -0.6, 0), 6.6, 1.2, Drift)
+        .Dune((-1.8, -3, 0), 4.6, 0.8, Drift);
 
     public static void Spires(Model m) => m.Scatter(5, 3.2, (at, size, i) =>
-        m.Mesa(at, size * 0.85, size * size * 3.8, i, RedRock).Rock(at + (0, 0, size * size * 3.75), size * 1.7, Sandstone));
+        m.Mesa(at, size * 0.85, size * size * 3.8, i, RedRock)
+            .Rock(at + (0, 0, size * size * 3.75), size * 1.7, Sandstone));
 
     public static void Arch(Model m)
     {
@@ -81,7 +86,8 @@ static class DesertDecor
         double[] heights = [2.4, 2.4, 2.4, 1.3, 1.7, 0.5, 0, 0.9];
         foreach (var (height, i) in heights.Select((height, i) => (height, i)).Where(column => column.height > 0))
             floor.Cylinder((i % 4 - 1.5, i < 4 ? 1.1 : -1.1, 0.45), 0.26, height, Cream, sides: 8);
-        floor.Box((-0.5, 1.1, 2.85), (2.8, 0.66, 0.36), Sand).Rod((0.4, -2.3, 0.26), (2, -2.9, 0.26), 0.26, Cream, sides: 8)
+        floor.Box((-0.5, 1.1, 2.85), (2.8, 0.66, 0.36), Sand)
+            .Rod((0.4, -2.3, 0.26), (2, -2.9, 0.26), 0.26, Cream, sides: 8)
             .Rock((3, -0.6, 0), 1.1, Sand).Palm((-2.9, -1.6, 0), 1.9);
     }
 
@@ -89,14 +95,17 @@ static class DesertDecor
         _ = i % 3 == 0 ? m.Reeds(at, size * 1.9, Straw) : m.Bush(at, size * 2.1, Color.Lerp(Sage, Straw, i % 2)));
 
     public static void Butte(Model m) => m
-        .Mesa((-0.4, 0.5, 0), 2.5, 3.4, 21, RedRock).Mesa((2.6, -1, 0), 0.9, 2.2, 22, RedRock).Cactus((-2.4, -3, 0), 1.2);
+        .Mesa((-0.4, 0.5, 0), 2.5, 3.4, 21, RedRock).Mesa((2.6, -1, 0), 0.9, 2.2, 22, RedRock)
+        .Cactus((-2.4, -3, 0), 1.2);
 
     static Model Cactus(this Model m, Vec3 at, double size)
     {
         var skin = Color.Hex(0x55964F);
-        var stem = m.At(at).Turn(Math.Sin(at.X * 7) * 35).Scale(size).Capsule((0, 0, 0.1), (0, 0, 1.25), 0.16, skin, sides: 8);
+        var stem = m.At(at).Turn(Math.Sin(at.X * 7) * 35).Scale(size)
+            .Capsule((0, 0, 0.1), (0, 0, 1.25), 0.16, skin, sides: 8);
         foreach (var (arm, z) in stem.MirroredX.Zip([0.5, 0.72]))
-            arm.Capsule((0, 0, z), (0.4, 0, z), 0.1, skin, sides: 8).Capsule((0.4, 0, z), (0.4, 0, z + 0.4), 0.11, skin, sides: 8);
+            arm.Capsule((0, 0, z), (0.4, 0, z), 0.1, skin, sides: 8)
+                .Capsule((0.4, 0, z), (0.4, 0, z + 0.4), 0.11, skin, sides: 8);
         return m;
     }
 }

@@ -12,14 +12,16 @@ static class GreenDecor
         .Scatter(11, 4, (at, size, i) => _ = i % 4 == 3 ? m.Bush(at, size * 2.2) : m.Cypress(at, size * 2.6));
 
     public static void Boulders(Model m) => m
-        .Rock((-0.6, 0.8, 0), 4, Granite).Rock((1.7, -0.4, 0), 2.6, Granite.Darker(0.1)).Rock((-2.2, -1.2, 0), 2, Granite)
+        .Rock((-0.6, 0.8, 0), 4, Granite).Rock((1.7, -0.4, 0), 2.6, Granite.Darker(0.1))
+        .Rock((-2.2, -1.2, 0), 2, Granite)
         .Fir((1.6, 2.6, 0), 2).Bush((-2.9, 0.9, 0), 2).Bush((0, -1.9, 0), 1.8)
         .Scatter(8, 4, (at, size, _) => m.Rock(at, size * 0.8, Granite.Lighter(0.1)));
 
     public static void Meadow(Model m)
     {
         Color[] blossoms = [White, Yellow, Color.Hex(0xE87FA6), Color.Hex(0xA98BE0)];
-        m.Broadleaf((-0.8, 1.6, 0), 2.4, Color.Hex(0xF0A9C0)).Broadleaf((2, 0.4, 0), 1.7).Scatter(13, 4.2, (at, size, i) =>
+        m.Broadleaf((-0.8, 1.6, 0), 2.4, Color.Hex(0xF0A9C0)).Broadleaf((2, 0.4, 0), 1.7);
+        m.Scatter(13, 4.2, (at, size, i) =>
         {
             var clump = m.Bush(at, size * 1.3).At(at);
             clump.Scatter(6, 0.6, (spot, _, _) => clump.Sphere(spot + (0, 0, 0.42), 0.13, blossoms[i % 4], sides: 5));
@@ -43,7 +45,8 @@ static class GreenDecor
 
     public static void Pond(Model m)
     {
-        m.Lake(3.3, 4, Shore, Water).Broadleaf((-2.6, 3.2, 0), 2.2).Broadleaf((-0.4, 4.2, 0), 1.6).Rock((3.2, 1.6, 0), 1.5)
+        m.Lake(3.3, 4, Shore, Water).Broadleaf((-2.6, 3.2, 0), 2.2).Broadleaf((-0.4, 4.2, 0), 1.6)
+            .Rock((3.2, 1.6, 0), 1.5)
             .Disc((0.9, -1, 0), 0.3, Leaf).Disc((1.5, -0.5, 0), 0.22, Leaf).Bush((2.2, 3.2, 0), 2);
         foreach (var at in (Vec3[])[(-3, -1, 0), (-2.4, -1.9, 0), (2.6, -2, 0), (3.1, -1.1, 0), (1, 3, 0)])
             m.Reeds(at, 1.6, Pine);
@@ -55,12 +58,14 @@ static class GreenDecor
 
     public static void Range(Model m) => Wooded(m
         .Peak((-1.6, 0.6, 0), 5, 7, 4, Alpine).Peak((3.6, 3.4, 0), 5, 6.4, 5, Alpine)
-        .Peak((-5.6, -2, 0), 3.6, 3.8, 6, Crag).Peak((2, -1.6, 0), 3.6, 3.6, 7, Crag).Peak((7, 3.6, 0), 3, 3, 8, Crag), 6.4);
+        .Peak((-5.6, -2, 0), 3.6, 3.8, 6, Crag).Peak((2, -1.6, 0), 3.6, 3.6, 7, Crag)
+        .Peak((7, 3.6, 0), 3, 3, 8, Crag), 6.4);
 
     public static void ForestLake(Model m)
     {
         m.At(0.3, -1).Scale(1.2, 1, 1).Lake(4.6, 9, Shore, Water);
-        m.Peak((-3, 5, 0), 3.2, 3.2, 9, Crag).At(1.4, -0.6).Clearing(1, Shore, 2).Broadleaf(default, 1.1).Rock((0.6, -0.4, 0));
+        m.Peak((-3, 5, 0), 3.2, 3.2, 9, Crag).At(1.4, -0.6).Clearing(1, Shore, 2).Broadleaf(default, 1.1)
+            .Rock((0.6, -0.4, 0));
         foreach (var (way, i) in Outline.Arc(-15, 200, 17).Select((way, i) => (way, i)))
         {
             var at = new Vec3(way.X * (6.5 + i % 2 * 0.7), way.Y * (5.2 + i % 3 * 0.8) - 0.6, 0);

@@ -48,7 +48,8 @@ sealed class GroundCover(SKCanvas canvas, SKPaint paint, Soil soil)
         {
             var (x, y) = (random.Next(Side), random.Next(Side));
             for (var i = 0; i < each; i++)
-                Stamp((x + random.Next(140)) % Side, (y + random.Next(80)) % Side, 0.6f + random.NextSingle() * 0.7f, mark);
+                Stamp((x + random.Next(140)) % Side, (y + random.Next(80)) % Side, 0.6f + random.NextSingle() * 0.7f,
+                    mark);
         }
     }
 
@@ -82,7 +83,8 @@ sealed class GroundCover(SKCanvas canvas, SKPaint paint, Soil soil)
         canvas.DrawOval(-1.5f, -1.5f, 4 * size, 2.2f * size, Fill(color.Lighter(0.3)));
     }
 
-    void Blossom(float size, Color color) => canvas.DrawOval(0, 0, 3.4f * size, 2.6f * size, Fill(color.WithAlpha(0.85)));
+    void Blossom(float size, Color color) =>
+        canvas.DrawOval(0, 0, 3.4f * size, 2.6f * size, Fill(color.WithAlpha(0.85)));
 
     void Ripples(float size)
     {

@@ -87,7 +87,8 @@ public class GroundView : Node
     static SKShader? ShaderOf(
         in DrawContext context, in Tiling tiling, Sprite tile, SKShaderTileMode down = SKShaderTileMode.Repeat)
     {
-        if (tile.Pixels(context.Scale * tiling.Side / GroundArt.TileSide, context.WaitsForPixels)?.Image is not { } image)
+        var scale = context.Scale * tiling.Side / GroundArt.TileSide;
+        if (tile.Pixels(scale, context.WaitsForPixels)?.Image is not { } image)
             return null;
         if (!Shaders.TryGetValue(image, out var shader))
         {
@@ -97,7 +98,7 @@ public class GroundView : Node
         return shader;
     }
 
-    /// <summary>A space whose unit is one tile, y down, from a corner near the focus: floats stay exact there.</summary>
+    /// <summary>A space of whole tiles, y down, from a corner near the focus, where floats stay exact.</summary>
     readonly struct Tiling
     {
         readonly int level;

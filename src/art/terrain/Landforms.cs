@@ -17,7 +17,8 @@ static class Landforms
         var turn = random.Next(360);
         for (var i = 0; i < count; i++)
         {
-            var spot = Vec2.FromAngle(turn + i * GoldenAngle + random.Next(24)) * (radius * Math.Sqrt((i + 0.4) / count));
+            var spot = Vec2.FromAngle(turn + i * GoldenAngle + random.Next(24))
+                * (radius * Math.Sqrt((i + 0.4) / count));
             place((spot.X, spot.Y, 0), 1.1 - 0.3 * i / count + (random.NextDouble() - 0.5) * 0.3, i);
         }
         return m;
@@ -26,8 +27,8 @@ static class Landforms
     /// <summary>An uneven round shape.</summary>
     public static Outline Blob(double radius, int seed, int corners = 22, double roughness = 0.24)
     {
-        double Swell(double angle) =>
-            Math.Sin(angle * 3 + seed) * 0.5 + Math.Sin(angle * 5 + seed * 2.3) * 0.3 + Math.Sin(angle * 8 + seed) * 0.2;
+        double Swell(double turn) =>
+            Math.Sin(turn * 3 + seed) * 0.5 + Math.Sin(turn * 5 + seed * 2.3) * 0.3 + Math.Sin(turn * 8 + seed) * 0.2;
         return [.. Enumerable.Range(0, corners).Select(i =>
             Vec2.FromAngle(360.0 * i / corners) * (radius * (1 + roughness * Swell(Math.Tau * i / corners))))];
     }
@@ -52,7 +53,8 @@ static class Landforms
         const int Spokes = 18, Rings = 7;
         var random = new Random(seed);
         double Jitter(double most) => (random.NextDouble() * 2 - 1) * most;
-        var ridges = Enumerable.Range(0, Spokes).Select(spoke => (spoke % 3 == 0 ? 0.12 : -0.1) + Jitter(0.1)).ToArray();
+        var ridges = Enumerable.Range(0, Spokes).Select(spoke => (spoke % 3 == 0 ? 0.12 : -0.1) + Jitter(0.1))
+            .ToArray();
         var summit = new Vec3(Jitter(0.1) * radius, Jitter(0.1) * radius, height);
         Vec3[] Level(int ring) => [.. ridges.Select((ridge, spoke) =>
         {
@@ -81,7 +83,8 @@ static class Landforms
     }
 
     /// <summary>A flat-topped rock in coloured layers, on a slope of its own rubble.</summary>
-    public static Model Mesa(this Model m, Vec3 at, double radius, double height, int seed, Color rock, Color? top = null)
+    public static Model Mesa(
+        this Model m, Vec3 at, double radius, double height, int seed, Color rock, Color? top = null)
     {
         var outline = Blob(radius, seed, 15, roughness: 0.32);
         Vec3[] Level(double width, double rise) =>
@@ -101,7 +104,7 @@ static class Landforms
         {
             var along = slice * 2.0 / Slices - 1;
             var swell = Math.Cos(along * Math.PI / 2);
-            var crest = at + (along * length / 2, Math.Sin(along * 3) * length * 0.07 - along * along * length * 0.16, 0);
+            var crest = at + new Vec3(along / 2, Math.Sin(along * 3) * 0.07 - along * along * 0.16, 0) * length;
             return
             [
                 crest + (0, -swell * length * 0.2, 0), crest + (0, 0, swell * swell * height),

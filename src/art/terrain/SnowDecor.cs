@@ -14,15 +14,17 @@ static class SnowDecor
 
     public static void Cabin(Model m)
     {
-        m.Fir((-2.6, 2, 0), 2.3, true).Fir((-0.4, 3.4, 0), 2, true).Fir((3, 1.8, 0), 1.8, true).Fir((-3.6, -0.8, 0), 1.4, true);
+        m.Fir((-2.6, 2, 0), 2.3, true).Fir((-0.4, 3.4, 0), 2, true).Fir((3, 1.8, 0), 1.8, true)
+            .Fir((-3.6, -0.8, 0), 1.4, true);
         m.At(0.3, -0.8).Turn(-45).Box(default, (1.9, 2.4, 1.1), Bark.Lighter(0.15))
             .Gable((0, 0, 1.1), (2.3, 2.6, 0.95), Snow, Wood).Box((0.5, 0.5, 1.3), (0.35, 0.35, 1), Stone)
             .Panel((-0.35, -1.2, 0), (0.45, 0.8), Black).Panel((0.45, -1.2, 0.4), (0.4, 0.4), Lamplight)
             .Fence((-1.2, -2.4, 0), (1.8, -2.4, 0), Bark);
     }
 
-    public static void IceSpikes(Model m) => m.Scatter(12, 3.4, (at, size, i) => m.At(at).Pitch(-at.X * 6).Roll(-at.Y * 6)
-        .Scale(size * size).Lathe(default, [(0.45, 0), (0.58, 2.2), (0, 3.2)], Ice.Lighter(i % 3 * 0.18), sides: 5));
+    public static void IceSpikes(Model m) => m.Scatter(12, 3.4, (at, size, i) => m
+        .At(at).Pitch(-at.X * 6).Roll(-at.Y * 6).Scale(size * size)
+        .Lathe(default, [(0.45, 0), (0.58, 2.2), (0, 3.2)], Ice.Lighter(i % 3 * 0.18), sides: 5));
 
     public static void Boulders(Model m) => m.Scatter(7, 3.6, (at, size, _) => Capped(m, at, size * size * 2.9));
 
@@ -54,8 +56,9 @@ static class SnowDecor
     public static void Glacier(Model m)
     {
         m.At(0, -1.8).Scale(1.35, 1, 1).Lake(3.8, 5, Snow, Color.Hex(0x4C9FD0));
-        m.Peak((-3.4, 3.4, 0), 3.8, 5.4, 19, Frosted).Peak((3.6, 3.6, 0), 3.4, 4.4, 20, Frosted).Scatter(22, 2.8, (at, size, i) =>
-            m.Extrude(at + (0, 2.2, 0), Landforms.Blob(size, i, 5), size + 1 + at.Y * 0.25, Ice.Lighter(i % 3 * 0.15), Snow));
+        m.Peak((-3.4, 3.4, 0), 3.8, 5.4, 19, Frosted).Peak((3.6, 3.6, 0), 3.4, 4.4, 20, Frosted);
+        m.Scatter(22, 2.8, (at, size, i) => m.At(0, 2.2)
+            .Extrude(at, Landforms.Blob(size, i, 5), size + 1 + at.Y * 0.25, Ice.Lighter(i % 3 * 0.15), Snow));
         var bay = m.At(0.4, -2.8);
         bay.Scatter(6, 2.4, (at, size, i) =>
             bay.Extrude((at.X * 1.4, at.Y * 0.8, 0), Landforms.Blob(size * 0.6, i, 6), 0.2, Ice, Snow));

@@ -12,14 +12,18 @@ static class Brushwork
         return path;
     }
 
-    public static SKPath Shape(IEnumerable<Vec2> corners) =>
-        Shape($"M{string.Join(' ', corners.Select(point => FormattableString.Invariant($"{point.X:F1} {point.Y:F1}")))}Z");
+    public static SKPath Shape(IEnumerable<Vec2> corners)
+    {
+        var points = corners.Select(point => FormattableString.Invariant($"{point.X:F1} {point.Y:F1}"));
+        return Shape($"M{string.Join(' ', points)}Z");
+    }
 
     /// <summary>Fills a shape with colours that follow one another from its top to its bottom.</summary>
     public static void Shade(this SKCanvas canvas, SKPath shape, params SKColor[] colors)
     {
         var box = shape.Bounds;
-        using var blend = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors, SKShaderTileMode.Clamp);
+        using var blend = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors,
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Color = colors[0], IsAntialias = true };
         if (colors.Length > 1)
             (paint.Color, paint.Shader) = (SKColors.White, blend);
@@ -34,7 +38,8 @@ static class Brushwork
 
     public static void Edge(this SKCanvas canvas, SKPath shape, Color color, float width)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeMiter = 2 };
+        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeMiter = 2 };
+        paint.StrokeWidth = width;
         canvas.DrawPath(shape, paint);
     }
 

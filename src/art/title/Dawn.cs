@@ -23,7 +23,8 @@ static class Dawn
         Mountains(canvas, 1, 330, Color.Hex(0xA8688A), Color.Hex(0xF5A870));
         Mountains(canvas, 6, 190, Color.Hex(0x6C5480), Color.Hex(0xDB8C6C));
         Skyline(canvas);
-        canvas.Shade(Band(Horizon, Height), Color.Hex(0xD9A060), Color.Hex(0x8E8A48), Color.Hex(0x56703E), Color.Hex(0x2F4A36));
+        canvas.Shade(Band(Horizon, Height), Color.Hex(0xD9A060), Color.Hex(0x8E8A48), Color.Hex(0x56703E),
+            Color.Hex(0x2F4A36));
         Plain(canvas);
     }
 
@@ -34,13 +35,14 @@ static class Dawn
     /// <summary>Tanks on a ridge and jets overhead, all black against the light.</summary>
     public static void PaintWatch(SKCanvas canvas)
     {
-        const string Tank = "M-92 0-108-20-100-34H-62L-70-46-56-66H-44L-52-112H-50L-40-66H-24V-73H2V-66H22L44-58 150-68V-71"
-            + "L168-73 169-61 151-59V-61L48-46 40-34H78L110-22 90 0Z";
-        const string Jet = "M70 0 30 6 8 10-22 44H-34L-26 10H-42L-56 24H-64L-58 0-64-24H-56L-42-10H-26L-34-44H-22L8-10 30-6Z";
+        const string Tank = "M-92 0-108-20-100-34H-62L-70-46-56-66H-44L-52-112H-50L-40-66H-24V-73H2V-66H22L44-58"
+            + " 150-68V-71L168-73 169-61 151-59V-61L48-46 40-34H78L110-22 90 0Z";
+        const string Jet =
+            "M70 0 30 6 8 10-22 44H-34L-26 10H-42L-56 24H-64L-58 0-64-24H-56L-42-10H-26L-34-44H-22L8-10 30-6Z";
         static double Crest(double x) => 930 + x * 0.075 + Math.Sin(x / 260) * 16;
 
-        canvas.Shade([.. Enumerable.Range(0, 47).Select(i => new Vec2(i * 48, Crest(i * 48))), (Width, Height), (0, Height)],
-            Color.Hex(0x1C2438), Dark);
+        var ridge = Enumerable.Range(0, 47).Select(i => new Vec2(i * 48, Crest(i * 48)));
+        canvas.Shade([.. ridge, (Width, Height), (0, Height)], Color.Hex(0x1C2438), Dark);
         using var tank = Brushwork.Shape(Tank);
         foreach (var (x, scale) in ((double, double)[])[(330, 2.4), (930, 1.75), (1400, 1.3), (1760, 1)])
         {
@@ -58,7 +60,8 @@ static class Dawn
         }
     }
 
-    static Vec2[] Band(double top, double bottom) => [(-2, top - 2), (Width + 2, top - 2), (Width + 2, bottom + 2), (-2, bottom + 2)];
+    static Vec2[] Band(double top, double bottom) =>
+        [(-2, top - 2), (Width + 2, top - 2), (Width + 2, bottom + 2), (-2, bottom + 2)];
 
     static void Sunrise(SKCanvas canvas)
     {
@@ -94,9 +97,11 @@ static class Dawn
             Vec2 peak = (x, Horizon - rise), left = (x - rise * 1.7, Horizon), right = (x + rise * 1.7, Horizon);
             Vec2 Shoulder(Vec2 side) => Vec2.Lerp(peak, side, 0.3 + random.NextDouble() * 0.2) + (0, rise * 0.1);
             var (west, east) = (Shoulder(left), Shoulder(right));
-            canvas.Shade([left, west - (rise * 0.16, rise * 0.03), west, peak, east, east + (rise * 0.2, 0), right], top, foot);
+            canvas.Shade([left, west - (rise * 0.16, rise * 0.03), west, peak, east, east + (rise * 0.2, 0), right],
+                top, foot);
             canvas.Shade([peak, x > Sun.X ? west : east, x > Sun.X ? left : right, (x - rise * 0.2, Horizon),
-                peak + (rise * 0.12, rise * 0.55), peak + (-rise * 0.07, rise * 0.3)], Haze.WithAlpha(0.42), Haze.WithAlpha(0));
+                peak + (rise * 0.12, rise * 0.55), peak + (-rise * 0.07, rise * 0.3)], Haze.WithAlpha(0.42),
+                    Haze.WithAlpha(0));
         }
     }
 

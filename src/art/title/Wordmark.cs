@@ -14,7 +14,8 @@ static class Wordmark
 
     static readonly Color Night = Color.Hex(0x111B30);
     static readonly SKColor[] Steel = [Color.White, Color.Hex(0xEAF1FA), Color.Hex(0xA9BCD6), Color.Hex(0xDCE6F3)];
-    static readonly SKColor[] Gilt = [Color.Hex(0xFFF3B8), Color.Hex(0xFFD352), Color.Hex(0xF0A020), Color.Hex(0xFFC545)];
+    static readonly SKColor[] Gilt = [Color.Hex(0xFFF3B8), Color.Hex(0xFFD352), Color.Hex(0xF0A020),
+        Color.Hex(0xFFC545)];
 
     /// <summary>Each letter is 100 high; the number is its left edge.</summary>
     static readonly (string Path, int Left)[] Letters =

@@ -9,7 +9,8 @@ sealed class TerrainSheets : IAlbum
     const double RowHeight = 576;
 
     public IEnumerable<Page> Pages() => Enum.GetValues<Climate>()
-        .Select(climate => new Page($"art-terrain-{climate}".ToLowerInvariant(), target => Write(target, Decor(climate))))
+        .Select(climate => new Page($"art-terrain-{climate}".ToLowerInvariant(), target =>
+            Write(target, Decor(climate))))
         .Append(new("art-terrain-borders", target => Write(target, Borders)));
 
     static void Write(PageTarget target, Func<Node> content)
@@ -33,6 +34,7 @@ sealed class TerrainSheets : IAlbum
     {
         WorldScale = zoom,
         Focus = (400_000, -RowHeight * (BandRows * (1 + place % 4) - 0.5)),
-        ClimateOfRow = row => (row / BandRows) switch { 1 or 3 => Climate.Green, 2 => Climate.Desert, _ => Climate.Snow },
+        ClimateOfRow = row => (row / BandRows) switch { 1 or 3 => Climate.Green, 2 => Climate.Desert, _ =>
+            Climate.Snow },
     }.Stretched((place / 6.0, 0), ((place + 0.98) / 6, 1)).Holding(new Label($"zoom {zoom}").At(0, -580));
 }

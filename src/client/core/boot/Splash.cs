@@ -14,8 +14,9 @@ public sealed class Splash : Node
     /// <summary>Whether it covers the game and is not on its way out.</summary>
     public bool IsUp => Visible && !IgnoresPointer;
 
-    /// <summary>The title picture, which the boot screen shares.</summary>
-    public static Node Backdrop() => new Box(Theme.PanelBottom).Stretched();
+    /// <summary>The title, shared with the boot screen. The quick picture shows until the rich one is baked.</summary>
+    public static Node Backdrop() => new Box(Theme.PanelBottom).Stretched()
+        .Holding(new Image(TitleArt.Splash).Stretched(), new Image(TitleArt.Boot).Stretched());
 
     public void Show()
     {
