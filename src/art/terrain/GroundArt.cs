@@ -19,7 +19,7 @@ public static class GroundArt
 
     /// <summary>The ragged edge where one climate gives way to the next: clear above, solid below.</summary>
     internal static Sprite Fringe { get; } =
-        new PaintedSprite("ground/fringe", TileSize, canvas => Wash(canvas, FringeAt, WashSide * 2)) { MaxScale = 0.4 };
+        new PaintedSprite("ground/fringe", TileSize, PaintFringe) { MaxScale = 0.4 };
 
     /// <summary>The ground from close by, with its tufts, pebbles and ripples.</summary>
     public static Sprite Near(Climate climate) => NearTiles[climate];
@@ -46,6 +46,8 @@ public static class GroundArt
     static void PaintFar(SKCanvas canvas, Climate climate) =>
         Wash(canvas, (x, y) => Patches(Soil.Of(climate), x, y, bumps: 6), WashSide * 2);
 
+    static void PaintFringe(SKCanvas canvas) => Wash(canvas, FringeAt, WashSide * 2, SKShaderTileMode.Clamp);
+
     // Patches are twice as wide as they are high, since the ground is seen at a slant.
     static Color Patches(Soil soil, double x, double y, int bumps)
     {
@@ -65,14 +67,15 @@ public static class GroundArt
     }
 
     /// <summary>Fills the tile with colours that are worked out on a coarse grid and blended in between.</summary>
-    static void Wash(SKCanvas canvas, Func<double, double, Color> colorAt, int side)
+    static void Wash(
+        SKCanvas canvas, Func<double, double, Color> colorAt, int side, SKShaderTileMode down = SKShaderTileMode.Repeat)
     {
         var colors = new SKColor[side * side];
         for (var i = 0; i < colors.Length; i++)
             colors[i] = colorAt((i % side + 0.5) / side, (i / side + 0.5) / side);
         using var bitmap = new SKBitmap(side, side) { Pixels = colors };
         using var image = SKImage.FromBitmap(bitmap);
-        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp,
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, down,
             new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(TileSide / side, TileSide / side));
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);

@@ -61,8 +61,15 @@ static class Parade
     {
         public (SKImage, SKRect) Bake(double pixelsPerUnit)
         {
-            var shot = Shot.World with { Camera = new(0, 11), Scale = Scale, Turn = Turn, FootShade = 0, Owner =
-                Palette.Own };
+            var shot = Shot.World with
+            {
+                Camera = new(0, 11),
+                Scale = Scale,
+                Turn = Turn,
+                FootShade = 0,
+                Owner =
+                Palette.Own
+            };
             var sprite = new ModelSprite("title/actor", Recipe, shot);
             var (size, pixels) = (sprite.Size, sprite.Size * pixelsPerUnit);
             var corner = At - size * (sprite.Pivot.X, 1 - sprite.Pivot.Y);

@@ -34,7 +34,12 @@ sealed class TerrainSheets : IAlbum
     {
         WorldScale = zoom,
         Focus = (400_000, -RowHeight * (BandRows * (1 + place % 4) - 0.5)),
-        ClimateOfRow = row => (row / BandRows) switch { 1 or 3 => Climate.Green, 2 => Climate.Desert, _ =>
-            Climate.Snow },
+        ClimateOfRow = row => (row / BandRows) switch
+        {
+            1 or 3 => Climate.Green,
+            2 => Climate.Desert,
+            _ =>
+            Climate.Snow
+        },
     }.Stretched((place / 6.0, 0), ((place + 0.98) / 6, 1)).Holding(new Label($"zoom {zoom}").At(0, -580));
 }
