@@ -16,7 +16,7 @@ public sealed class Explanations : Feature
 
     static string TitleOf(infoType topic) => topic switch
     {
-        infoType.baseDurability => $"n{Resource.durability:D}",
+        infoType.baseDurability => $"n{BuildingTypes.headquarter:D}",
         infoType.hospital => $"n{BuildingTypes.hospital:D}",
         infoType.repair => $"n{BuildingTypes.repair:D}",
         infoType.reinforcement => $"n{BuildingTypes.garrison:D}",

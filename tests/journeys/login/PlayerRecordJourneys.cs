@@ -65,6 +65,17 @@ public sealed class PlayerRecordJourneys
     });
 
     [Fact]
+    public void Frames_of_the_account_server_wait_for_the_player_record() => Game.Play(game =>
+    {
+        var player = User.me.uf ?? new();
+        User.me.uf = null;
+        game.Push(new QuorinUProtocols._NotifChangeLog { b = I.Boolean.True }, ServerNames.Quorin);
+        Assert.Equal(0, NotifCounts.Get(NotifTypes.ChangeLog));
+        game.Push(player);
+        Assert.Equal(1, NotifCounts.Get(NotifTypes.ChangeLog));
+    });
+
+    [Fact]
     public void Training_queues_run_down_and_name_the_batch_that_ends_first() => Game.Play(game =>
     {
         User.me.CalculateSQ("30;100;1;904;60##10;102;2;904;60#10;103;3;904;60#5;108;4;911;5#6;108;5;911;6#");

@@ -18,7 +18,8 @@ public abstract class SystemPopup : Popup
     {
         var time = Ui.Title().Colored(Theme.Gold);
         timer = time.Attach(new Timer { txtTime = time, withStr = true });
-        return Ui.Well(Ui.CenteredRow(Space.M, Ui.Icon(Symbol.TimerSand, 52, Theme.Gold), time)).Wide(360);
+        return Ui.Well(Ui.CenteredRow(Space.M, Ui.Icon(Symbol.TimerSand, 52, Theme.Gold), time))
+            .With(well => well.MinSize = new(360, 0));
     }
 
     protected static void OpenStorePage()

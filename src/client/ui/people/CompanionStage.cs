@@ -19,9 +19,9 @@ public sealed class CompanionStage : Node
         standIn.Visible = companion.IsEmpty;
     }
 
-    public void ShowAdviser(string pose = "")
+    public void ShowAdviser()
     {
-        companion.Stretched(new(-0.3, 0), new(1.3, 0.96)).ShowAdviser(User.me.uf?.c ?? -1, pose);
+        companion.Stretched(new(-0.3, 0), new(1.3, 0.96)).ShowAdviser(User.me.uf?.c ?? -1);
         standIn.Visible = companion.IsEmpty;
     }
 }
