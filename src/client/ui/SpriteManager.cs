@@ -35,7 +35,7 @@ public static class SpriteManager
     /// <summary>White, to be tinted with <see cref="Utils.FavColor"/>.</summary>
     public static Sprite? Favorite(FavTypes type) => BookmarkArt.Of((int)type);
 
-    /// <summary>A building of the city or the district for windows and lists, the palace in the player's design.</summary>
+    /// <summary>A building for windows and lists; the palace in the player's design.</summary>
     public static Sprite? Building(BuildingTypes type, int level = 1) => (type, type.toInt()) switch
     {
         (BuildingTypes.headquarter, _) => TownArt.Icon(TownStage(level)),

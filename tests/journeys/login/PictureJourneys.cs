@@ -7,7 +7,7 @@ namespace Tarvold.Journeys;
 public sealed class PictureJourneys
 {
     [Fact]
-    public void The_further_catalogue_lies_over_the_built_in_art() => Game.Play(new GameStart { Unstarted = true }, game =>
+    public void The_further_catalogue_lies_over_the_built_in_art() => Game.Play(new() { Unstarted = true }, game =>
     {
         game.Sandbox.Web.SetCatalogue(new Dictionary<string, byte[]>
         {
@@ -24,7 +24,8 @@ public sealed class PictureJourneys
         SpriteManager.Load(reused, "Items/52");
         GameAssets.GetRemote("Items/none", _ => Assert.Fail(), () => errors++);
         GameAssets.GetRemote("Items/broken", _ => Assert.Fail(), () => errors++);
-        game.WaitForRealWork(() => replaced.Sprite is BitmapSprite && errors == 2 && GameAssets.Find("Items/new") is not null);
+        game.WaitForRealWork(() => replaced.Sprite is BitmapSprite && errors == 2);
+        game.WaitForRealWork(() => GameAssets.Find("Items/new") is not null);
         game.Step();
 
         Assert.Same(replaced.Sprite, SpriteManager.Item(530));
@@ -36,8 +37,12 @@ public sealed class PictureJourneys
     {
         var ticket = new _ImageUpload();
         TCPProcessor.Handled += (text, _) =>
-            ticket = Frame.Parse(text) is { Code: MessageCode.OnImageUpload } frame ? Wire.Read<_ImageUpload>(frame.Json) : ticket;
-        ClientAsync.Send(ServerNames.Quorin, Wire.Write(new ImageUpload { t = msgType.profile_photo }), MessageCode.ImageUpload);
+        {
+            if (Frame.Parse(text) is { Code: MessageCode.OnImageUpload } frame)
+                ticket = Wire.Read<_ImageUpload>(frame.Json);
+        };
+        var request = Frame.Of(new ImageUpload { t = msgType.profile_photo });
+        ClientAsync.Send(ServerNames.Quorin, request.Json, request.Code);
         game.WaitUntil(() => ticket.w > 0);
 
         var path = Path.Combine(game.Folder, "photo.png");

@@ -12,8 +12,10 @@ sealed class SystemScreens : IAlbum
         Page.Screen("system-connection-lost", _ =>
             PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false)),
         Page.Screen("system-other-device", game => game.Push(new _Error { e = Words.OtherDevice })),
-        Page.Screen("system-server-down", game => game.Push(new QuorinUProtocols._ServerDown { r = 900 }, ServerNames.Quorin)),
-        Page.Screen("system-server-closing", game => game.Push(new QuorinUProtocols._ServerClosing { t = 120 }, ServerNames.Quorin)),
+        Page.Screen("system-server-down", game =>
+            game.Push(new QuorinUProtocols._ServerDown { r = 900 }, ServerNames.Quorin)),
+        Page.Screen("system-server-closing", game =>
+            game.Push(new QuorinUProtocols._ServerClosing { t = 120 }, ServerNames.Quorin)),
         Page.Screen("system-ban", game => game.Push(new _BanWindow { m = Words.AccountSuspended })),
         Page.Screen("system-error", game => game.Push(new _Error { e = Words.UpdateRequired })),
         Page.Screen("system-no-slot", game => game.Push(new _Error { e = Words.NoEmptySlot })),
@@ -42,11 +44,13 @@ sealed class SystemScreens : IAlbum
             it.r, it.n, isHave: at < 9, isSelected: at == 1, isDefender: at == 2, isUp: at % 4 == 0, it.t,
             level: at < 9 ? 3 * at + 1 : 0, card: at % 4 == 0 ? 20 : 2 * at, cardMax: 20));
         Utils.SetCommData(
-            [.. commanders], CommanderOrder.Level, minLine: 16, grid, [], new(() => new()), (_, _) => { }, defender: true);
+            [.. commanders], CommanderOrder.Level, minLine: 16, grid, [],
+            new(() => new()), (_, _) => { }, defender: true);
         var numbers = Enumerable.Range(0, 8).ToList();
+        var emblems = numbers.Select(at => new PatternP(186).With(it => it.SetByString($"{at}|{at}|{at}|{at}")));
         return Ui.Panel(
             grid,
             Ui.Row([.. numbers.Select(at => new Avatar(190, isRound: at > 3).With(it => it.Show(at - 1, uid: 7)))]),
-            Ui.Row(Space.XL, [.. numbers.Select(at => new PatternP(186).With(it => it.SetByString($"{at}|{at}|{at}|{at}")))]));
+            Ui.Row(Space.XL, [.. emblems]));
     }
 }

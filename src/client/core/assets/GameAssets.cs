@@ -17,7 +17,7 @@ public static class GameAssets
         yield return Wait.Until(() => keys.IsCompleted);
     }
 
-    /// <summary>Fetches a catalogue, a JSON map from keys to the addresses of pictures, and lays it over the rest.</summary>
+    /// <summary>Fetches a catalogue, a JSON map from keys to pictures' addresses, and lays it on top.</summary>
     public static IEnumerator<Wait> LoadCatalog(Uri address)
     {
         Log.Info($"Loading catalog...{address}");
@@ -28,7 +28,7 @@ public static class GameAssets
         Log.Info("Catalog loaded.");
     }
 
-    /// <summary>The best picture that is at hand. If a better one can be downloaded, it is there for later calls.</summary>
+    /// <summary>The picture that is at hand. Asking starts the download of a better one, for later calls.</summary>
     public static Sprite? Find(string key) =>
         Download(key) is { IsCompletedSuccessfully: true, Result: { } picture } ? picture : ArtCatalogue.Find(key);
 
@@ -102,7 +102,8 @@ public static class GameAssets
         foreach (var entry in json.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.String
-                && Uri.TryCreate(origin, entry.Value.GetString(), out var address) && address.Scheme is "http" or "https")
+                && Uri.TryCreate(origin, entry.Value.GetString(), out var address)
+                && address.Scheme is "http" or "https")
                 addresses[entry.Name] = address;
         }
         return addresses;

@@ -19,8 +19,9 @@ public static partial class Utils
     {
         if (PhotoAddress(isThumb ? $"t_{name}" : name, type) is not { } address)
             return;
-        if (IdToSprite.GetValueOrDefault(address) is not { } download || download is { IsCompleted: true, Result: null })
-            IdToSprite[address] = download = WebSite.GetPicture(new(address, $"?r={Chance.Range(1, CacheBusters)}"), name);
+        if (IdToSprite.GetValueOrDefault(address) is null or { IsCompleted: true, Result: null })
+            IdToSprite[address] = WebSite.GetPicture(new(address, $"?r={Chance.Range(1, CacheBusters)}"), name);
+        var download = IdToSprite[address];
         MonoInstance.Instance.Run(Deliver());
 
         IEnumerator<Wait> Deliver()
@@ -50,11 +51,11 @@ public static partial class Utils
     /// <summary>The picture in a file; null, with a warning, when it holds none.</summary>
     public static BitmapSprite? OnCamBack(string path)
     {
+        if (path == "")
+            return null;
         try
         {
-            return path == ""
-                ? null
-                : BitmapSprite.Decode("photo", File.ReadAllBytes(path)) ?? throw new IOException("The file is no picture.");
+            return BitmapSprite.Decode("photo", File.ReadAllBytes(path)) ?? throw new IOException("It is no picture.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -68,22 +69,26 @@ public static partial class Utils
     {
         if (texW <= w && texH <= h)
             return (texW, texH);
-        var (width, height) = (long)w * texH < (long)h * texW ? (w, (long)texH * w / texW) : ((long)texW * h / texH, (long)h);
+        var (width, height) = (long)w * texH < (long)h * texW
+            ? (w, (long)texH * w / texW)
+            : ((long)texW * h / texH, (long)h);
         return ((int)Math.Max(1, width), (int)Math.Max(1, height));
     }
 
-    /// <summary>Shrinks a picture to what the ticket allows and posts it. The server tells the outcome by itself.</summary>
+    /// <summary>Shrinks a picture to what the ticket allows and posts it. The server tells the outcome.</summary>
     public static void UploadImage(QuorinUProtocols._ImageUpload ticket, BitmapSprite? picture, bool isPNG)
     {
-        if (picture?.Image is not { } image || User.me.uf is not { } player || WebSite.Address("imageupload.php") is not { } script)
+        if (picture?.Image is not { } image || User.me.uf is not { } player
+            || WebSite.Address("imageupload.php") is not { } script)
             return;
+        var size = AspectRatio(ticket.w, ticket.e, image.Width, image.Height);
         WebSite.Post(script, () => new MultipartFormDataContent
         {
             { Field(player.u), "uid" },
             { Field(ticket.t), "ticket" },
             { Field((int)ticket.p), "type" },
             { new StringContent(ticket.h), "hash" },
-            { PhotoFile(image, AspectRatio(ticket.w, ticket.e, image.Width, image.Height), isPNG), "file-input", isPNG ? "test.png" : "test.jpg" },
+            { PhotoFile(image, size, isPNG), "file-input", isPNG ? "test.png" : "test.jpg" },
         });
 
         static StringContent Field(long number) => new(number.ToString(CultureInfo.InvariantCulture));

@@ -102,7 +102,8 @@ public sealed class City
         Dictionary<ulong, string> parts = [];
         foreach (var (index, id) in blocks.Index())
         {
-            if (!int.TryParse(id, CultureInfo.InvariantCulture, out var block) || !decor.TryGetValue(block, out var cells))
+            if (!int.TryParse(id, CultureInfo.InvariantCulture, out var block)
+                || !decor.TryGetValue(block, out var cells))
                 continue;
             var (left, bottom) = (index % side * MapLayouts.BlockSide, index / side * MapLayouts.BlockSide);
             foreach (var (x, y, part) in cells)
@@ -115,7 +116,8 @@ public sealed class City
     [
         .. from entry in layout.Split('#')
            let fields = entry.Split(';')
-           select (int.Parse(fields[0], CultureInfo.InvariantCulture), int.Parse(fields[1], CultureInfo.InvariantCulture),
-               fields[2]),
+           let x = int.Parse(fields[0], CultureInfo.InvariantCulture)
+           let y = int.Parse(fields[1], CultureInfo.InvariantCulture)
+           select (x, y, fields[2]),
     ];
 }

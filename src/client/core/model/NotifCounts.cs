@@ -32,7 +32,7 @@ public static class NotifCounts
     static readonly Lock lockObj = new();
     static readonly Dictionary<NotifTypes, int> counts = [];
 
-    /// <summary>Raised on the thread that changed a count, so listeners hand their work to <see cref="Loom"/>.</summary>
+    /// <summary>Raised on the thread that changed a count, so listeners go through <see cref="Loom"/>.</summary>
     public static event Action? changeEvent;
 
     public static void SetNotif(NotifTypes type, int count)

@@ -62,7 +62,7 @@ public sealed partial class User
         armyDatas.Clear();
     }
 
-    /// <summary>Notes that an own army is, or is no longer, in care. False for a status that is not about that.</summary>
+    /// <summary>Notes that an own army is, or is no longer, in care. False for any other status.</summary>
     public bool SetStatus(GroupStatus status, bool active, long gid)
     {
         switch (status)

@@ -26,7 +26,8 @@ public static partial class Utils
     public static Color GetMSGColor(msgLeftColor mark) => mark switch
     {
         msgLeftColor.green or msgLeftColor.support_open => Theme.Gain,
-        msgLeftColor.red or msgLeftColor.orange or msgLeftColor.support_close or msgLeftColor.support_due => Theme.Orange,
+        msgLeftColor.red or msgLeftColor.orange or msgLeftColor.support_close
+            or msgLeftColor.support_due => Theme.Orange,
         _ => Theme.Sky,
     };
 
@@ -68,7 +69,7 @@ public static partial class Utils
     public static Image GetTownForUI(int level, Color owner) =>
         new(TownArt.Of(SpriteManager.TownStage(level))) { Owner = owner, Fit = ImageFit.Contain };
 
-    /// <summary>Reads "pattern|pattern colour|territory colour|territory". A faulty field leaves its part empty.</summary>
+    /// <summary>Reads "pattern|pattern colour|territory colour|territory". A faulty part stays empty.</summary>
     public static FlagInfo GetFlagInfo(string? flag) =>
         flag?.Split('|') is [var pattern, var patternColor, var territoryColor, var territory, ..]
             ? new(

@@ -48,7 +48,8 @@ public static partial class Coming
         Loom.Run(() => Slot.Of(I.BuildingTypes.b_bank)?.SetPAnim(msg.c != 0));
     }
 
-    public static void NotifAllyZoneResourceCollect(short msgId, _NotifAllyZoneResourceCollect msg) => Count(msgId, msg.n);
+    public static void NotifAllyZoneResourceCollect(short msgId, _NotifAllyZoneResourceCollect msg) =>
+        Count(msgId, msg.n);
 
     public static void NotifChangeLog(short msgId, QuorinUProtocols._NotifChangeLog msg) =>
         Count(msgId, msg.b == Boolean.True ? 1 : 0);

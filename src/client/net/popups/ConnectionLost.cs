@@ -37,10 +37,14 @@ public sealed class ConnectionLost : SystemPopup
 
     protected override void OnDisable() => isAnother = false;
 
-    static Node View(Symbol symbol, Tone tone, string key) => Statement(Ui.Emblem(symbol, tone, EmblemSide), Ui.Message(key));
+    static Node View(Symbol symbol, Tone tone, string key) =>
+        Statement(Ui.Emblem(symbol, tone, EmblemSide), Ui.Message(key));
 
-    void ShowOnly(Node view) =>
-        (lost.Visible, noInternet.Visible, anotherDevice.Visible) = (view == lost, view == noInternet, view == anotherDevice);
+    void ShowOnly(Node view)
+    {
+        lost.Visible = noInternet.Visible = anotherDevice.Visible = false;
+        view.Visible = true;
+    }
 
     /// <summary>Only the account link is made anew: its forward restores or replaces the game link.</summary>
     void ReconnectEvent()

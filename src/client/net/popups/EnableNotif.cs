@@ -13,7 +13,9 @@ public sealed class EnableNotif : ConsentPopup
                 Topic(SpriteManager.Building(BuildingTypes.barrack)),
                 Topic(SpriteManager.Item((int)completeType.research)),
                 Topic(CrateArt.Of(CrateArt.FirstId)))),
-        Ui.EvenRow(Ui.Button(Words.No, () => FeedBack(false), Tone.Neutral), Ui.Button(Words.Yes, () => FeedBack(true))));
+        Ui.EvenRow(
+            Ui.Button(Words.No, () => FeedBack(false), Tone.Neutral),
+            Ui.Button(Words.Yes, () => FeedBack(true))));
 
     protected override void Send(bool yes) => Request.NotifPromptWindowResponse(yes);
 

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Asks for a rating, and leads a pleased player to the store and a displeased one to the support centre.</summary>
+/// <summary>Asks for a rating, and leads a pleased player to the store and a displeased one to support.</summary>
 public sealed class ReviewRatings : SystemPopup
 {
     const int TopRating = 5;

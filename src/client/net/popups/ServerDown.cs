@@ -6,7 +6,10 @@ public sealed class ServerDown : SystemPopup
     readonly Timer timer;
 
     public ServerDown() : base(837, 546, y: -132) => SetContent(
-        Statement(Ui.Emblem(Symbol.Tools, Tone.Amber, EmblemSide), Ui.Message(Words.ServerIsDown), Countdown(out timer)),
+        Statement(
+            Ui.Emblem(Symbol.Tools, Tone.Amber, EmblemSide),
+            Ui.Message(Words.ServerIsDown),
+            Countdown(out timer)),
         PlainButton(Words.Reconnect, () => RequestChat.ServerDown()));
 
     public override void Open(popupData data)

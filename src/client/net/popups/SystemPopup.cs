@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>A popup about the connection or the program itself, whose buttons work while the game link is down.</summary>
+/// <summary>A popup about the connection or the program, with buttons that work while the game link is down.</summary>
 public abstract class SystemPopup : Popup
 {
     protected const double EmblemSide = 120;

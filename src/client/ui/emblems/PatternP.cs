@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>An alliance's emblem: a patterned shield with a sign. A choice that does not exist changes nothing.</summary>
+/// <summary>An alliance's emblem: a patterned shield with a sign. An unknown choice changes nothing.</summary>
 public sealed class PatternP : Node
 {
     const double LogoShare = 0.5;
@@ -42,9 +42,11 @@ public sealed class PatternP : Node
     /// <summary>Tells whether there is such a sign.</summary>
     public bool TerritoryChange(int index) => Change(new() { spTerritory = EmblemArt.Logos.ElementAtOrDefault(index) });
 
-    public void PatternColorChange(int index) => Show(new() { clrPattern = EmblemArt.PatternColors.ElementAtOrDefault(index) });
+    public void PatternColorChange(int index) =>
+        Show(new() { clrPattern = EmblemArt.PatternColors.ElementAtOrDefault(index) });
 
-    public void TerritoryColorChange(int index) => Show(new() { clrTerritory = EmblemArt.LogoColors.ElementAtOrDefault(index) });
+    public void TerritoryColorChange(int index) =>
+        Show(new() { clrTerritory = EmblemArt.LogoColors.ElementAtOrDefault(index) });
 
     bool Change(FlagInfo part)
     {

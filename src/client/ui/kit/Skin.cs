@@ -39,7 +39,8 @@ public static class Skin
         Framed("chosen", WellRadius, Color.Hex(0x4F86C4), Color.Hex(0x2F62A0), Theme.Sky);
 
     /// <summary>A pale ground, to be tinted by the rarity of what stands on it.</summary>
-    public static Sprite Tile { get; } = Framed("tile", WellRadius, Color.Hex(0x8C8C8C), Color.Hex(0xE6E6E6), Color.White);
+    public static Sprite Tile { get; } =
+        Framed("tile", WellRadius, Color.Hex(0x8C8C8C), Color.Hex(0xE6E6E6), Color.White);
 
     /// <summary>A white rim, to be tinted and laid over a well or card that is chosen or rare.</summary>
     public static Sprite Rim { get; } = Framed("rim", WellRadius, Color.Clear, Color.Clear, Color.White, edgeWidth: 5);

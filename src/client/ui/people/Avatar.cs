@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>A player's picture: a built-in portrait, or their own photo with a pulsing outline until it is there.</summary>
+/// <summary>A player's picture: a built-in portrait, or their photo, with a pulsing outline until it comes.</summary>
 public sealed class Avatar : Box
 {
     /// <summary>The avatar of a record that says nothing about it.</summary>
@@ -18,7 +18,7 @@ public sealed class Avatar : Box
         this.Sized(side);
         Mask = isRound ? Mask.Round : new Mask(Math.Min(Skin.WellRadius, side / 8));
         placeholder = Ui.Icon(Symbol.Account, side * 0.8, Theme.Edge).Hidden()
-            .Looping(PulseSeconds, (icon, share) => icon.Opacity = Faintest + (1 - Faintest) * (1 - Math.Abs(2 * share - 1)));
+            .Looping(PulseSeconds, (icon, share) => icon.Opacity = double.Lerp(1, Faintest, Math.Abs(2 * share - 1)));
         Add(placeholder, picture);
     }
 

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>A popup's picture of the player's pet or adviser under the sky; a symbol while the player has none.</summary>
+/// <summary>A popup's picture of the player's pet or adviser under the sky; a symbol while there is none.</summary>
 public sealed class CompanionStage : Node
 {
     readonly Companion companion = new();

@@ -28,7 +28,8 @@ public static partial class Utils
     {
         if (comms is null)
             return null;
-        commPool.Refill(parent, ArrangeComms(comms, drp, minLine, [.. toggles.Select(toggle => toggle.IsOn)]), (tile, place) =>
+        var places = ArrangeComms(comms, drp, minLine, [.. toggles.Select(toggle => toggle.IsOn)]);
+        commPool.Refill(parent, places, (tile, place) =>
         {
             if (place is { } commander)
                 tile.Show(commander, () => action(tile, commander.type), defender);
@@ -45,7 +46,7 @@ public static partial class Utils
         var rarities = RarityFilters.Where((_, at) => filters.ElementAtOrDefault(at)).ToList();
         var classes = ClassFilters.Where((_, at) => filters.ElementAtOrDefault(RarityFilters.Count + at)).ToList();
         var sorted = order == CommanderOrder.Name
-            ? comms.OrderBy(commander => Lang.Get2(Words.Name(commander.type)), StringComparer.Create(Lang.culture, false))
+            ? comms.OrderBy(it => Lang.Get2(Words.Name(it.type)), StringComparer.Create(Lang.culture, false))
             : sortComm(comms, isRar: order == CommanderOrder.Rarity);
 
         if (rarities.Count + classes.Count == 0)
@@ -59,7 +60,8 @@ public static partial class Utils
             .Cast<CommInfo?>();
     }
 
-    /// <summary>The rarest first; or, without <paramref name="isRar"/>, by rarity and level, those of no level last.</summary>
-    public static IEnumerable<CommInfo> sortComm(IEnumerable<CommInfo> comms, bool isRar) => comms.OrderByDescending(it =>
-        isRar ? (int)it.rarity : it.level <= 0 ? it.level : (int)it.rarity * LevelsPerRarity + it.level);
+    /// <summary>The rarest first; or else by rarity and level, those of no level last.</summary>
+    public static IEnumerable<CommInfo> sortComm(IEnumerable<CommInfo> comms, bool isRar) =>
+        comms.OrderByDescending(it =>
+            isRar ? (int)it.rarity : it.level <= 0 ? it.level : (int)it.rarity * LevelsPerRarity + it.level);
 }
