@@ -1,4 +1,5 @@
 using Protocols;
+using static I.BattleValue;
 using static Tarvold.Client.Database;
 
 namespace Tarvold.Journeys;
@@ -73,6 +74,24 @@ public sealed class PlayerRecordJourneys
         Assert.Equal(0, NotifCounts.Get(NotifTypes.ChangeLog));
         game.Push(player);
         Assert.Equal(1, NotifCounts.Get(NotifTypes.ChangeLog));
+    });
+
+    [Fact]
+    public void Damaged_units_mark_the_repair_shop_until_the_last_has_left() => Game.Play(game =>
+    {
+        Assert.False(User.me.SetStatus(GroupStatus.standing, active: true, gid: 1));
+        Assert.Equal((true, false), After(GroupStatus.hasarli, active: true));
+        Assert.Equal((true, false), After(GroupStatus.overloadarmored, active: true));
+        Assert.Equal((true, false), After(GroupStatus.hasarli, active: false));
+        Assert.Equal((false, false), After(GroupStatus.overloadarmored, active: false));
+        Assert.Equal((false, true), After(GroupStatus.gazi, active: true));
+
+        (bool?, bool?) After(GroupStatus status, bool active)
+        {
+            Assert.True(User.me.SetStatus(status, active, gid: 1));
+            game.Step();
+            return (Slot.Of(BuildingTypes.repair)?.lastPActive, Slot.Of(BuildingTypes.hospital)?.lastPActive);
+        }
     });
 
     [Fact]
