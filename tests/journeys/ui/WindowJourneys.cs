@@ -1,0 +1,84 @@
+namespace Tarvold.Journeys;
+
+public sealed class WindowJourneys
+{
+    static readonly Vec2 backdrop = new(40, 620);
+
+    [Fact]
+    public void Windows_stack_replace_each_other_and_go_back() => Game.Play(game =>
+    {
+        Window.Open<Film>();
+        Window.Open<Match3>(lastClose: false);
+        Assert.True(Window.IsActive<Film>());
+        Window.Open<BillBoard>();
+        Assert.False(Window.IsActive<Match3>());
+        game.AssertShows("THIRD");
+
+        game.TapClose();
+        game.AssertShows("FIRST");
+        Assert.Equal([Window.GetWin<Film>()], game.AllShown<Window>());
+        game.TapClose();
+        Assert.Equal((0, false), (game.AllShown<Window>().Count, UIManager.Instance.IsCovered));
+
+        Window.Open<Film>();
+        Window.Open<Match3>(lastClose: false);
+        Window.CloseAll();
+        Assert.Equal((0, null), (game.AllShown<Window>().Count, Window.lastOpen));
+    });
+
+    [Fact]
+    public void A_window_is_as_tall_as_its_content_within_the_screen() => Game.Play(_ =>
+    {
+        foreach (var (content, hasTab, height) in ((double, bool, double)[])
+            [(100, false, 480), (700, false, 748), (2000, false, 1102), (2000, true, 929)])
+        {
+            Window.Open<Film>(window => (window.Filling.Height, window.hasTab) = (content, hasTab));
+            var film = Window.GetWin<Film>();
+            Assert.Equal(height, film.Height);
+            Assert.Equal(film.ScreenBounds.Max.Y, UIManager.Instance.btnClose.ScreenPosition.Y, tolerance: Space.L);
+        }
+    });
+
+    [Fact]
+    public void The_tutorial_holds_a_window_open() => Game.Play(game =>
+    {
+        Window.Open<Film>();
+        Tutorial.currentStep = 3;
+        game.TapClose();
+        Assert.True(Window.IsActive<Film>());
+    });
+
+    [Fact]
+    public void Popups_close_from_the_front_and_by_their_backdrop_only_with_a_close_button() => Game.Play(game =>
+    {
+        var answers = 0;
+        PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("5", () => { }), showClose: false);
+        YesNoQuestion.Ask("Really?", () => answers++);
+        game.Step(2);
+        game.Tap(backdrop);
+        game.Tap(backdrop);
+        game.Step(2);
+        Assert.Equal(PopupNames.AcceptDia, PopupPrefab.Top);
+
+        YesNoQuestion.Ask("Sure?", () => answers += 10);
+        PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("5", () => { }));
+        PopupPrefab.Close();
+        game.Tap("YES");
+        game.Step(2);
+        Assert.Equal((10, null, false), (answers, PopupPrefab.Top, GameManager.Instance.popup.Visible));
+    });
+
+    /// <summary>A window must bear the name of one of the game's.</summary>
+    abstract class Sample : Window
+    {
+        protected Sample(string title) => SetContent(title, Ui.Column(Filling));
+
+        public Node Filling { get; } = new();
+    }
+
+    sealed class Film() : Sample("First");
+
+    sealed class Match3() : Sample("Second");
+
+    sealed class BillBoard() : Sample("Third");
+}
