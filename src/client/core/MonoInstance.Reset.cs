@@ -30,7 +30,7 @@ public sealed partial class MonoInstance
         if (!GameManager.IsLoaded)
             return;
         var scene = GameManager.Instance;
-        HandAnim.Instance?.Hide();
+        HandAnim.Instance.Hide();
         ResourceBar.Instance.SetPosition(BarPosition.TopRight);
         Map.ResetOnReconnect();
         if (ClientAsync.IsConnected(ServerNames.Quorin))

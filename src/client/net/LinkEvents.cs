@@ -51,7 +51,7 @@ static class LinkEvents
         if (Coming.tutorial is { } tutorial)
         {
             tutorial.Visible = false;
-            HandAnim.Instance?.Hide();
+            HandAnim.Instance.Hide();
         }
 
         PopupPrefab.Close(isAll: true);

@@ -87,10 +87,9 @@ public sealed class ControlJourneys
         game.AssertShows("Troops");
 
         game.Tap(tabs.tabs[1]);
-        game.AssertShows("TROOPS");
-        game.AssertDoesNotShow("Troops");
+        Assert.Equal([tabs.tabs[1].txtMe], game.FindAll("Troops"));
         tabs.SelectWithEvent(0);
-        game.Tap(game.Named(nameof(Symbol.ChevronLeft)));
+        game.Tap(game.Named($"{Symbol.ChevronLeft}"));
         game.AssertShows("three");
         game.Tap("Up");
         game.Tap("Down");

@@ -17,7 +17,7 @@ public sealed class FilterJourneys
         foreach (var line in (string[])["Seller", "Anyone", "Seller", "Friends"])
             game.Tap(line);
         Assert.Equal(("Friends", false), (seller.value, root[0][0].Value?.isSelected));
-        game.Tap(game.Named("Close"));
+        game.Tap(game.Named("btnClear"));
         Assert.Equal(("", false, 1), (seller.value, root[0][1].Value?.isSelected, cleared));
 
         foreach (var line in (string[])["Goods", "Rope", "Nail", "Nail Gun", "Refused", "Nail"])

@@ -20,7 +20,8 @@ public abstract class FilterButton : Node, ISelectHandler
 
     public bool IsOpen => imgFilter.Visible;
 
-    protected Image Panel { get; } = Ui.Panel().Named("FilterPanel").Padded(Space.M).With(panel => panel.Opacity = 0);
+    protected Image Panel { get; } =
+        Ui.Panel().Named("FilterPanel").Padded(Space.M).Raised().With(panel => panel.Opacity = 0);
 
     public void OpenClose()
     {
@@ -36,7 +37,7 @@ public abstract class FilterButton : Node, ISelectHandler
             return;
         imgFilter.Visible = true;
         OnOpening();
-        Panel.FloatBeside(this);
+        Panel.FloatBeside(this, across: ScreenPosition.X > Screen.Center.X ? 1 : 0);
         Stage.Current.Input.Select(this);
         FadeTo(1);
     }

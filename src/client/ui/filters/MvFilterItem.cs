@@ -19,7 +19,7 @@ sealed class MvFilterItem : MvButton
         Clicked += () => filter.Choose(next);
         (Sink, setTime) = (0, false);
         Layout = new RowLayout(Space.M) { Padding = new(Space.L, 0, Space.M, 0) };
-        btnClear = Ui.RoundButton(Symbol.Close, RemoveValue, Tone.Danger, 56);
+        btnClear = Ui.RoundButton(Symbol.Close, RemoveValue, Tone.Danger, 56).Named("btnClear");
         Add(face, Ui.Column(0, txtHeader, txtValue).Growing(), btnClear, tick, arrowIco);
     }
 

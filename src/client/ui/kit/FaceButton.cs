@@ -6,6 +6,7 @@ public sealed class FaceButton : MvButton
     public const double DetailSide = 44;
 
     static readonly TextStyle compactStyle = Typeface.Button with { Size = 32 };
+    static readonly TextShadow inkShadow = new(Color.Black.WithAlpha(0.28), new(0, -3));
 
     readonly Image face = new();
     Label? detail;
@@ -34,8 +35,7 @@ public sealed class FaceButton : MvButton
         {
             field = value;
             face.Sprite = value.Button;
-            Label.Color = value.Ink;
-            detail?.Color = value.Ink;
+            Restyle(Label.Style);
         }
     }
 
@@ -45,8 +45,7 @@ public sealed class FaceButton : MvButton
     public FaceButton Compact()
     {
         MinSize = new(190, 80);
-        Label.Style = compactStyle;
-        detail?.Style = compactStyle with { UpperCase = false };
+        Restyle(compactStyle);
         return this;
     }
 
@@ -54,8 +53,15 @@ public sealed class FaceButton : MvButton
     public Label AddDetail(Node picture)
     {
         Label.Visible = Label.Get<SetLangToText>() is not null;
-        detail = Ui.Text(Label.Style with { UpperCase = false }).Colored(Tone.Ink);
+        detail = Ui.Text(Label.Style with { UpperCase = false });
         Add(Ui.Row(Space.S, picture, detail));
         return detail;
+    }
+
+    /// <summary>White letters need a shadow to stand out from the lighter faces.</summary>
+    void Restyle(TextStyle style)
+    {
+        Label.Style = style with { Color = Tone.Ink, Shadow = Tone.Ink == Theme.Text ? inkShadow : null };
+        detail?.Style = Label.Style with { UpperCase = false };
     }
 }

@@ -11,6 +11,9 @@ public static class Skin
     /// <summary>The darker strip below a button's face.</summary>
     public const double Lip = 8;
 
+    /// <summary>How far a shadow reaches beyond what casts it.</summary>
+    public const double ShadowReach = 36;
+
     /// <summary>The length of a skin's stretching middle: enough for a smooth gradient.</summary>
     const double Middle = 64;
 
@@ -46,7 +49,14 @@ public static class Skin
     public static Sprite Rim { get; } = Framed("rim", WellRadius, Color.Clear, Color.Clear, Color.White, edgeWidth: 5);
 
     /// <summary>The empty track of a bar or slider.</summary>
-    public static Sprite Groove { get; } = Pill("groove", Theme.Groove, Color.Hex(0x15233A));
+    public static Sprite Groove { get; } = Pill("groove", Color.Hex(0x060C17), Color.Hex(0x1B2D48));
+
+    /// <summary>A slider's handle.</summary>
+    public static Sprite Knob { get; } = Disc("knob", Color.White, Color.Hex(0xA9C6EA));
+
+    public static Sprite PanelShadow { get; } = Shadow("panel", PanelRadius);
+
+    public static Sprite PlateShadow { get; } = Shadow("plate", WellRadius);
 
     /// <summary>A white disc, to be tinted.</summary>
     public static Sprite Dot { get; } = new VectorSprite("skin/dot", new(64, 64), canvas =>
@@ -105,6 +115,19 @@ public static class Skin
         {
             Border = 15,
         };
+
+    /// <summary>It is hollow, so that it can be a child of what casts it.</summary>
+    static VectorSprite Shadow(string name, double radius) =>
+        Sliced($"shadow-{name}", 2 * ShadowReach + radius, (canvas, bounds) =>
+        {
+            var reach = (float)ShadowReach;
+            using var caster = new SKRoundRect(SKRect.Inflate(bounds, -reach, -reach), (float)radius);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 3.5f);
+            using var paint = new SKPaint { Color = Color.Black.WithAlpha(0.6), MaskFilter = blur };
+            canvas.ClipRoundRect(caster, SKClipOperation.Difference, antialias: true);
+            canvas.Translate(0, reach / 5);
+            canvas.DrawRoundRect(caster, paint);
+        });
 
     static VectorSprite Sliced(string name, double border, Action<SKCanvas, SKRect> paint)
     {

@@ -17,7 +17,7 @@ public sealed class Tooltip(Func<string> text) : Component, IHoverHandler
         if (!IsLive || text() is not { Length: > 0 } words)
             return;
         bubble = Ui.Plate(Ui.Small().Wrapping().Colored(Theme.Text).With(label => label.Text = words))
-            .Padded(new(Space.L, Space.M)).Entering(0.15, (plate, share) => plate.Opacity = share);
+            .Padded(new(Space.L, Space.M)).Raised().Entering(0.15, (plate, share) => plate.Opacity = share);
         (bubble.MaxSize, bubble.IgnoresPointer) = (new(MostWidth, Screen.Height), true);
         bubble.FloatBeside(Node, above: true);
     }

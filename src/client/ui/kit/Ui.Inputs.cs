@@ -17,7 +17,7 @@ public static partial class Ui
     public static Slider Slider(Tone? tone = null) => new Slider(
         new Image(Skin.Groove).Tall(24),
         new Image((tone ?? Tone.Bright).Pill).Tall(18),
-        new Image(Tone.Neutral.Disc).Sized(HandleSide)).Tall(HandleSide);
+        new Image(Skin.Knob).Sized(HandleSide)).Tall(HandleSide);
 
     public static InputField Field(string placeholderKey = "")
     {
@@ -35,7 +35,7 @@ public static partial class Ui
     public static Dropdown Dropdown(Action<int> onChanged, params string[] options)
     {
         var caption = Strong().Growing();
-        var dropdown = new Dropdown(caption, () => new Image(Skin.Plate), DropdownLine)
+        var dropdown = new Dropdown(caption, () => new Image(Skin.Plate).Raised(), DropdownLine)
         {
             Layout = new RowLayout(Space.S) { Padding = new(Space.L, 0, Space.M, 0) },
             MinSize = new(DropdownWidth, FieldHeight),

@@ -91,7 +91,8 @@ public static partial class Ui
         Message(key).With(label => label.Color = Theme.CaptionText));
 
     public static Node Spinner(double side = 72) =>
-        Icon(Symbol.Loading, side, Theme.Sky).Looping(0.9, (icon, share) => icon.Rotation = -360 * share);
+        Icon(Symbol.Loading, side, Theme.Sky).Holding(new Image(Skin.Ring) { Opacity = 0.2 }.Stretched(side * 0.1))
+            .Looping(0.9, (icon, share) => icon.Rotation = -360 * share);
 
     static Image Ground(Sprite skin, Insets padding, ReadOnlySpan<Node> children) =>
         new Image(skin) { Layout = new ColumnLayout(Space.M) { Padding = padding, Justify = Align.Center } }.Holding(children);
