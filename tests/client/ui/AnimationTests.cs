@@ -53,7 +53,8 @@ public sealed class AnimationTests
     [Fact]
     public void A_list_glides_as_it_shows_and_its_hint_fades_in_with_it()
     {
-        var list = new ScrollView(new Node().Tall(2000)).Sized(1000).Having(new ScrollAnimation(Anchor.Top, Anchor.Bottom));
+        var list = new ScrollView(new Node().Tall(2000)).Sized(1000);
+        list.Attach(new ScrollAnimation(Anchor.Top, Anchor.Bottom));
         var hint = new Node().Having(new GradientByScroll(list, 500, 1500));
         driver.Root.Add(list, hint);
         Assert.Equal(0, hint.Opacity);

@@ -78,7 +78,8 @@ public sealed class ControlJourneys
     {
         var heard = new List<int>();
         var tabs = new TabGroups(heard.Add, new Tab(Words.Items, Symbol.Cube), new Tab(Words.Troops, Symbol.Tank));
-        Bench.Show(Ui.Column(tabs, new Selector(heard.Add, "one", "two", "three"), Ui.Dropdown(heard.Add, "Up", "Down")));
+        Bench.Show(Ui.Column(
+            tabs, new Selector(heard.Add, "one", "two", "three"), Ui.Dropdown(heard.Add, "Up", "Down")));
         tabs.Select(0);
         tabs.Select(2);
         Assert.Equal(0, tabs.lastIndex);

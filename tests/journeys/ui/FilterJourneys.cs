@@ -9,7 +9,8 @@ public sealed class FilterJourneys
     {
         var (root, cleared) = (new TreeNode<FilterData>(), 0);
         var seller = Group(root, new() { header = "Seller", onRemove = () => cleared++ }, "Anyone", "Friends");
-        var goods = Group(root, new() { header = "Goods", multipleSelection = true, hasSearchBar = true }, "Nail", "Nail Gun", "Rope");
+        var goods = Group(
+            root, new() { header = "Goods", multipleSelection = true, hasSearchBar = true }, "Nail", "Nail Gun", "Rope");
         root[1].AddChild(new() { header = "Refused", onClick = _ => false });
         var filter = Bench.Show(new MvFilter { tree = root }.Aligned(Align.Center));
 
@@ -42,7 +43,8 @@ public sealed class FilterJourneys
     public void A_panel_of_toggles_stays_while_it_is_used_and_goes_with_its_screen() => Game.Play(game =>
     {
         var refreshes = 0;
-        var filter = Bench.Show(new FilterBack(() => refreshes++, Ui.Column(Ui.Checkbox(Words.Troops), Ui.Checkbox(Words.Building))));
+        var toggles = Ui.Column(Ui.Checkbox(Words.Troops), Ui.Checkbox(Words.Building));
+        var filter = Bench.Show(new FilterBack(() => refreshes++, toggles));
         game.Tap(filter);
         game.Tap("Troops");
         game.Tap("Building");

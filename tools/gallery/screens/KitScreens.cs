@@ -7,7 +7,8 @@ namespace Tarvold.Gallery;
 /// <summary>The pieces that the client's screens are put together from, in each of their states.</summary>
 sealed class KitScreens : IAlbum
 {
-    static readonly Tone[] tones = [Tone.Go, Tone.Diamond, Tone.Neutral, Tone.Danger, Tone.Amber, Tone.Bright, Tone.Navy];
+    static readonly Tone[] tones =
+        [Tone.Go, Tone.Diamond, Tone.Neutral, Tone.Danger, Tone.Amber, Tone.Bright, Tone.Navy];
 
     public IEnumerable<Page> Pages() =>
     [
@@ -50,7 +51,8 @@ sealed class KitScreens : IAlbum
     {
         foreach (var column in columns.Where(column => column.Grow == 0))
             column.Growing();
-        GameManager.Instance.overlay.Add(new Box(Theme.Groove).Stretched(), Ui.Panel(Ui.Split(columns).Growing()).Stretched(Space.M));
+        GameManager.Instance.overlay.Add(
+            new Box(Theme.Groove).Stretched(), Ui.Panel(Ui.Split(columns).Growing()).Stretched(Space.M));
         game.Step();
     }
 
@@ -76,20 +78,23 @@ sealed class KitScreens : IAlbum
     static Node Actions()
     {
         var row = Ui.EvenRow(
-            Ui.DiamondButton(Words.FinishNow, out var price, Nothing), Ui.TimedButton(Words.Upgrade, out var time, Nothing));
+            Ui.DiamondButton(Words.FinishNow, out var price, Nothing),
+            Ui.TimedButton(Words.Upgrade, out var time, Nothing));
         (price.Text, time.Text) = ("320", "02h 40m");
         return row;
     }
 
     static Node Texts() => Ui.Column(
-        Ui.Title(Words.Settings), Ui.Heading(Words.Rewards), Ui.Strong(Words.Commander), Ui.Paragraph(Words.Description(904)),
+        Ui.Title(Words.Settings), Ui.Heading(Words.Rewards), Ui.Strong(Words.Commander),
+        Ui.Paragraph(Words.Description(904)),
         Ui.Small(Words.Requirements), Ui.Caption(Words.Cost), Ui.Outlined(Words.Attack), Ui.Divider(),
         Ui.Row([.. tones.Select(tone => Ui.Chip(tone, out var label).With(_ => label.Text = "12"))]),
         Ui.Column([.. tones.Select((tone, i) => new ProgressBar(tone) { Value = Math.Pow(i / 6.0, 2) })]),
         new ProgressBar(Tone.Bright, 44) { Value = 0.4, Preview = 0.7 }.With(bar => bar.Label.Text = "400 / 1.000"));
 
     static Node Grounds() => Ui.Column(
-        Ui.Well(Ui.Fact(Words.Total, out var total), Ui.Divider(), Ui.Card(Ui.Strong(Words.Items))).With(_ => total.Text = "24.000"),
+        Ui.Well(Ui.Fact(Words.Total, out var total), Ui.Divider(), Ui.Card(Ui.Strong(Words.Items)))
+            .With(_ => total.Text = "24.000"),
         Ui.Plate(Ui.Strong(Words.Level)),
         Ui.Well(Ui.Empty()),
         new Showcase(BuildingArt.Icon(904)).Growing());
@@ -119,7 +124,8 @@ sealed class KitScreens : IAlbum
     static TreeNode<FilterData> Choices()
     {
         var root = new TreeNode<FilterData>();
-        var resources = root.AddChild(new() { header = Words.Resources, hasSearchBar = true, value = Lang.Get(Words.Gold) });
+        var resources = root.AddChild(
+            new() { header = Words.Resources, hasSearchBar = true, value = Lang.Get(Words.Gold) });
         foreach (var key in ResourceKeys)
             resources.AddChild(new() { header = key, isSelected = key == Words.Gold });
         root.AddChild(new() { header = Words.Items, multipleSelection = true });

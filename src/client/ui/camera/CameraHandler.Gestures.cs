@@ -23,7 +23,7 @@ public abstract partial class CameraHandler : IPressHandler, IDragHandler, IScro
 
     public bool isZooming { get; private set; }
 
-    /// <summary>Whether the player can pan and zoom. Switching it off ends a drag or a flick and hides nothing.</summary>
+    /// <summary>Whether the player can pan and zoom. Switching it off ends a drag or a flick.</summary>
     public bool TakesInput
     {
         get;

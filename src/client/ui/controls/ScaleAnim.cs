@@ -24,7 +24,7 @@ public sealed class ScaleAnim(Node? target = null) : Component, IUpdate
 
     protected override void OnDisable() => Release();
 
-    /// <summary>A slider stays pressed wherever its drag goes; anything else lets go once the pointer moves off.</summary>
+    /// <summary>A slider stays pressed wherever its drag goes; anything else only under the pointer.</summary>
     bool IsPressed()
     {
         var touches = Stage.Current.Input.Touches;

@@ -24,7 +24,7 @@ public sealed class FilterData
     /// <summary>Is given <see cref="param"/> before the choice is taken; false cancels the tap.</summary>
     public Func<object?, bool>? onClick;
 
-    /// <summary>Rises with each pick in a group, so that its value can list the titles in the order of picking.</summary>
+    /// <summary>Rises with each pick in a group, whose value lists the titles in that order.</summary>
     internal int pickOrder;
 
     public string Title => Lang.Get2(header);

@@ -12,7 +12,7 @@ public sealed class HandAnim : Node
     const double TouchTime = 0.45;
     const double RippleSide = 260;
 
-    /// <summary>The hand comes from the lower right, so that it leaves the label above and to the left readable.</summary>
+    /// <summary>The hand comes from the lower right, so that it covers little of a label.</summary>
     const double Slant = 28;
 
     static HandAnim? instance;

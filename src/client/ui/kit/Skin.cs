@@ -49,7 +49,7 @@ public static class Skin
     public static Sprite Rim { get; } = Framed("rim", WellRadius, Color.Clear, Color.Clear, Color.White, edgeWidth: 5);
 
     /// <summary>The empty track of a bar or slider.</summary>
-    public static Sprite Groove { get; } = Pill("groove", Color.Hex(0x060C17), Color.Hex(0x1B2D48));
+    public static Sprite Groove { get; } = Pill("groove", Theme.Groove, Theme.Well, edge: Theme.Edge.WithAlpha(0.3));
 
     /// <summary>A slider's handle.</summary>
     public static Sprite Knob { get; } = Disc("knob", Color.White, Color.Hex(0xA9C6EA));
@@ -110,8 +110,12 @@ public static class Skin
             Outline(canvas, face, 61, Color.Hex(0xD5E4F7), EdgeWidth);
         });
 
-    internal static Sprite Pill(string name, Color top, Color bottom) =>
-        new VectorSprite($"skin/pill-{name}", new(64, 32), canvas => Fill(canvas, SKRect.Create(64, 32), 15, top, bottom))
+    internal static Sprite Pill(string name, Color top, Color bottom, Color edge = default) =>
+        new VectorSprite($"skin/pill-{name}", new(64, 32), canvas =>
+        {
+            Fill(canvas, SKRect.Create(64, 32), 15, top, bottom);
+            Outline(canvas, SKRect.Create(64, 32), 15, edge, 2);
+        })
         {
             Border = 15,
         };

@@ -101,7 +101,7 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
         View.Content.Height = top - (count > 0 ? ItemSpacing : 0) + BottomPadding;
     }
 
-    /// <summary>Lets the lines hold a run of items that covers the view; item i goes to line i modulo their number.</summary>
+    /// <summary>Covers the view with a run of items; item i goes to line i modulo their number.</summary>
     void Recycle()
     {
         var (first, last) = (ItemAt(View.Content.Y), ItemAt(View.Content.Y + View.Height));

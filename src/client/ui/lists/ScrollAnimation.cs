@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Glides a scroll view between two normalised positions each time it is shown, until the player takes over.</summary>
+/// <summary>Glides a scroll view between two normalised positions as it shows, until the player takes over.</summary>
 public sealed class ScrollAnimation(Vec2 from, Vec2 to) : Component, IPressHandler
 {
     /// <summary>Glides a second.</summary>
