@@ -115,7 +115,8 @@ sealed class KitScreens : IAlbum
     static Node Lists()
     {
         var list = new InfiniteScroll<Image>(() => Ui.Card(Ui.Strong()), item => item % 3 == 0 ? 140 : 90,
-            (item, line) => line.Find<Label>()?.Text = Utils.NumberToString(item)) { ItemSpacing = Space.S };
+            (item, line) => line.Find<Label>()?.Text = Utils.NumberToString(item))
+        { ItemSpacing = Space.S };
         list.InitData(10_000);
         list.View.VerticalPosition = 0.5;
         return Ui.Well(list.View);

@@ -26,7 +26,7 @@ public sealed class LoadGame : Node
         Add(Splash.Backdrop(),
             slider.Wide(BarWidth).Pinned(Anchor.Bottom, y: 2 * Space.XL),
             version.Pinned(Anchor.BottomRight, -Space.L, Space.M),
-            devTools = DeveloperTools().Holding(new SetDate().Centered()).Hidden());
+            devTools = DeveloperTools().Holding(new SetDate().Pinned(Anchor.TopRight, -Space.L, -Space.L)).Hidden());
         toggle.Changed += _ => ToggleChange();
         ToggleChange();
         Log.Warning("Boot screen created");
