@@ -55,7 +55,7 @@ public sealed class Production : Feature<Production.Saved>
     {
         var resource = (Resource)request.t;
         if (mines.ContainsKey(resource) && Take(resource) is > 0 and var load)
-            Treasury.Grant([(resource, load)], giftLocation.ironMine + request.t);
+            Treasury.Grant([(resource, load)], giftLocation.ironMine + request.t, show: false);
     });
 
     protected internal override void Seed(StartingCity start)

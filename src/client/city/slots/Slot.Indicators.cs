@@ -10,8 +10,8 @@ public sealed partial class Slot
 
     static readonly Vec2 bubblePosition = new(0, 155);
 
-    public readonly SlotTime timeData = new SlotTime().At(0, -36);
-    public readonly SlotHeader headerData = new();
+    public readonly SlotTime timeData = new SlotTime().At(0, -36).Having(new KeepsLegible());
+    public readonly SlotHeader headerData = new SlotHeader().Having(new KeepsLegible());
     public readonly ReadyBubble pAnim;
 
     /// <summary>The bubble that asks the alliance for help. It shares its spot with <see cref="pAnim"/>.</summary>

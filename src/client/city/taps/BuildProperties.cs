@@ -34,7 +34,7 @@ public sealed partial class BuildProperties : Node
 
     public BuildProperties()
     {
-        this.Hidden().Add(shade);
+        this.Hidden().Having(new KeepsLegible()).Add(shade);
         anim = Attach(new ClipPlayer(new Clip(0.26).Track(Unfold)));
         anim.Finished += () => Visible = IsOpen;
     }

@@ -86,6 +86,10 @@ public static partial class Coming
     public static void SetResources(bool withAnim, int res, long amount) => Loom.Run(() =>
     {
         Slot.startTime[res] = Clock.Seconds;
+
+        // A pass that still counted from the old start would offer the load that has just been taken.
+        if (withAnim && res <= (int)Resource.oil)
+            StartProductCounter();
         if (withAnim && GameManager.Instance.city.IsShown && Slot.MinesOf((Resource)res).ToList() is [_, ..] mines)
         {
             mines.ForEach(mine => mine.PlayCollect((Resource)res, amount));

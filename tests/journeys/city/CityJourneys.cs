@@ -1,0 +1,189 @@
+using I;
+using Protocols;
+using static I.BuildingTypes;
+using static Tarvold.Client.BuildProperties;
+
+namespace Tarvold.Journeys;
+
+public sealed class CityJourneys
+{
+    static CityView View => Game.CityView;
+
+    [Fact]
+    public void A_building_rises_behind_a_crane_and_survives_a_reconnect() => Game.Play(game =>
+    {
+        game.TapPlot(7);
+        game.AssertSent("""2043~>{"s":7}<~""");
+        Window.CloseAll();
+        Request.Build((int)hospital, dia: false, instant: false, pos: 7);
+        game.Wait(seconds: 1);
+
+        var site = game.Building(hospital);
+        Assert.True(site.IsUnderConstruction);
+        Assert.False(View.plots[7].Visible);
+        game.TapBuilding(hospital);
+        Assert.Equal([SlotButtons.speedUp], View.ring.Buttons);
+        game.Tap("Speed Up");
+        game.AssertSent("""2045~>{"t":22,"a":-1,"b":0,"c":1,"o":0,"s":7}<~""");
+
+        game.Reconnect();
+        Assert.False(ButtonManager.Instance.HasRing);
+        Assert.Single(game.AllShown<CraneAnim>());
+        Assert.Single(game.AllShown<SlotTime>());
+
+        game.Skip(seconds: site.timeData.timer.SecondsLeft);
+        game.WaitUntil(() => site.build.IsShown && site.build.Scale != Vec2.One);
+        Assert.Empty(game.AllShown<SlotTime>());
+        game.TapBuilding(hospital);
+        game.AssertShows("Hospital");
+        Assert.Equal([SlotButtons.upgrade, SlotButtons.hospital], View.ring.Buttons);
+    });
+
+    [Fact]
+    public void A_mine_fills_by_the_second_and_a_tap_collects_it() => Game.Play(game =>
+    {
+        var mine = game.Building(ironmine);
+        game.TapBuilding(ironmine);
+        Assert.Equal([SlotButtons.upgrade, SlotButtons.collectIron], View.ring.Buttons);
+        var before = mine.pAnim.Fill;
+        game.Wait(seconds: 1);
+        Assert.True(mine.pAnim.Fill > before);
+        Assert.False(mine.pAnim.Visible);
+
+        game.Skip(minutes: 10);
+        game.WaitUntil(() => mine.pAnim is { Visible: true, IsHopping: true });
+        game.TapPlace(mine.pAnim);
+        game.AssertSent("""2003~>{"t":0}<~""");
+        Assert.False(ButtonManager.Instance.HasRing);
+        Assert.Equal(24_000 + 1_200, game.Sandbox.With(world => world.Stock[(int)Resource.iron]));
+    });
+
+    [Fact]
+    public void The_view_stays_on_the_land_and_switches_sides() => Game.Play(StartingCity.Developed, game =>
+    {
+        List<CamLook> looks = [];
+        View.handler.LookChanged += looks.Add;
+        ButtonManager.Instance.BtnCityFabric();
+        game.Wait(seconds: 2.5);
+        Assert.Equal(0, Vec2.Distance(CityView.DistrictOrigin, View.handler.Focus), precision: 3);
+
+        ButtonManager.Instance.BtnCityFabric();
+        game.Wait(seconds: 0.2);
+        game.Drag((1100, 620), by: (40, 0));
+        game.Wait(seconds: 2.5);
+        Assert.Equal([CamLook.Fabric], looks);
+
+        Utils.GoToBuild(oilwell1);
+        game.Wait(seconds: 9);
+        game.AssertShows("Oil Well");
+        Assert.Equal([CamLook.Fabric, CamLook.City], looks);
+
+        game.Wheel((1100, 300), notches: -30);
+        for (var flick = 0; flick < 4; flick++)
+            game.Fling((700, 300), by: (800, 600));
+        Assert.Equal(0, View.Content.ScreenBounds.Min.Length, precision: 3);
+    });
+
+    [Fact]
+    public void Help_is_asked_with_a_tap_and_only_once() => Game.Play(StartingCity.Developed, game =>
+    {
+        Request.Build((int)shelter, dia: false, instant: false, pos: shelter.toInt());
+        var slot = game.Building(shelter);
+        game.WaitUntil(() => slot.allyAnim.Visible);
+        Assert.False(slot.upgrateable.Visible);
+        Assert.True(game.Building(garrison).upgrateable.Visible);
+
+        game.TapBuilding(shelter);
+        game.AssertSent("""2077~>{"c":22}<~""");
+        Assert.False(slot.allyAnim.Visible || ButtonManager.Instance.HasRing);
+        Assert.InRange(slot.timeData.timer.SecondsLeft, 230, 240);
+
+        game.Reconnect();
+        Assert.False(slot.allyAnim.Visible);
+    });
+
+    [Fact]
+    public void Factories_produce_and_fall_without_leaving_a_badge() => Game.Play(StartingCity.Developed, game =>
+    {
+        var (farm, mill) = (Slot.fabricToBuild[3], Slot.fabricToBuild[6]);
+        game.Push(new _IndustryProducts { d = [new() { s = 3, o = 600, r = 5, t = 9 }, new() { s = 6, o = 616, r = 99, t = 99 }] });
+        game.TapPlace(farm.pButton);
+        Assert.Equal([SlotButtons.speedUp, SlotButtons.product], View.ring.Buttons);
+        Assert.Equal(completeType.industry, speedUpType);
+        game.Wait(seconds: 5);
+        game.TapPlace(farm.pAnim);
+        game.AssertSent("""2099~>{"s":3}<~""");
+
+        game.Push(new _Industry { p = [-1, -2, -7, (int)p_plantation] });
+        game.Wait(seconds: 2);
+        Assert.Equal([3], Slot.fabricToBuild.Keys);
+        Assert.False(mill.IsShown);
+        Assert.Empty(game.AllShown<SlotTime>());
+        Assert.True(View.fabricPlots[1] is { IsLocked: true, IsShown: true });
+
+        game.Push(new _BuildingStatus { b = [launcher, f_drinks], p = [25, 0], s = [9, 9], t = [9, 9] });
+        Assert.True(Slot.fabricToBuild[0] is { IsUnderConstruction: true, timeData.type: completeType.build2 });
+    });
+
+    [Fact]
+    public void A_training_queue_counts_its_batches_down_until_the_barracks_idle() => Game.Play(game =>
+    {
+        var barracks = game.Building(barrack);
+        game.Push(new _Army { s = string.Join('#', Enumerable.Range(1, 7).Select(batch => $"{3 * batch};100;10;904;3")) });
+        game.AssertShows("+6");
+        Assert.False(barracks.zzz.Visible);
+        game.Wait(seconds: 4.5);
+        game.AssertShows("+5");
+
+        barracks.timeData.Hide(completeType.research);
+        Assert.True(barracks.timeData.Visible);
+        game.Wait(seconds: 19);
+        Assert.True(barracks.zzz.Visible);
+        Assert.False(barracks.timeData.Visible);
+    });
+
+    [Fact]
+    public void The_tutorial_leads_every_tap_to_its_subject() => Game.Play(game =>
+    {
+        Tutorial.currentStep = TutorialSteps.UpgradeHeadquarters;
+        game.TapBuilding(headquarter);
+        Assert.Equal([SlotButtons.upgrade], View.ring.Buttons);
+
+        Tutorial.currentStep = TutorialSteps.OpenCrate;
+        game.TapBuilding(airport);
+        Assert.Equal([SlotButtons.dropzone], View.ring.Buttons);
+
+        Tutorial.currentStep = TutorialSteps.BuildBarracks;
+        game.TapPlot(7);
+        Assert.Equal(barrack.toInt(), Slot.lastSlot);
+        Assert.False(ButtonManager.Instance.HasRing);
+        Assert.Empty(game.Sent(MessageCode.Buildings));
+
+        Tutorial.currentStep = TutorialSteps.JoinAlliance;
+        game.TapBuilding(barrack);
+        Assert.Equal([SlotButtons.makeAlly], View.ring.Buttons);
+    });
+
+    [Fact]
+    public void The_ring_offers_info_at_the_top_level_and_leaves_with_a_tap_on_the_ground() => Game.Play(game =>
+    {
+        game.Sandbox.With(world => world.Find(barrack)?.Level = Rules.TopLevel);
+        game.Sandbox.With<CityRecords>(records => records.SendCity());
+        game.TapBuilding(barrack);
+        ButtonManager.Instance.ClearBuildBtn(withAnim: true);
+        ButtonManager.Instance.SlotEvent(barrack.toInt());
+        game.Wait(seconds: 1);
+        game.Tap("Info");
+        Assert.Equal(["""2046~>{"t":904}<~"""], game.Sent(MessageCode.BuildInfo));
+
+        Window.CloseAll();
+        game.Tap(game.Building(barrack).ToScreen((440, -330)));
+        game.Wait(seconds: 0.5);
+        Assert.Empty(game.AllShown<SlotHeader>());
+        Assert.False(View.ring.Visible);
+
+        Utils.GoToBuild(hospital);
+        game.Wait(seconds: 2);
+        Assert.Equal(0, Vec2.Distance(View.plots[6].ScreenPosition, HandAnim.Instance.ScreenPosition), precision: 3);
+    });
+}
