@@ -106,7 +106,7 @@ public sealed class CityJourneys
     public void Factories_produce_and_fall_without_leaving_a_badge() => Game.Play(StartingCity.Developed, game =>
     {
         var (farm, mill) = (Slot.fabricToBuild[3], Slot.fabricToBuild[6]);
-        game.Push(new _IndustryProducts { d = [new() { s = 3, o = 600, r = 5, t = 9 }, new() { s = 6, o = 616, r = 99, t = 99 }] });
+        game.Push(new _IndustryProducts { d = [new() { s = 3, o = 1, r = 5, t = 9 }, new() { s = 6, o = 2, r = 99, t = 99 }] });
         game.TapPlace(farm.pButton);
         Assert.Equal([SlotButtons.speedUp, SlotButtons.product], View.ring.Buttons);
         Assert.Equal(completeType.industry, speedUpType);

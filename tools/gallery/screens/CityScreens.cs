@@ -33,9 +33,10 @@ sealed class CityScreens : IAlbum
             game.Wheel(game.Building(headquarter).pButton, notches: -20);
             game.TapBuilding(garrison);
         }),
+        Page.Screen("city-clouds", game => game.Root.After(0.35, ButtonManager.Instance.MapButton)),
         Page.Screen("city-district", developed, game =>
         {
-            game.Push(new _IndustryProducts { d = [new() { s = 3, o = 600, r = 95, t = 240 }, new() { s = 8, o = 608 }] });
+            game.Push(new _IndustryProducts { d = [new() { s = 3, o = 1, r = 95, t = 240 }, new() { s = 8, o = 2 }] });
             game.Push(new _IndustryREnergy { c = 240, p = [4] });
             game.TapPlace(Slot.fabricToBuild[2].pButton);
         }),

@@ -6,11 +6,11 @@ public sealed partial class Slot
     /// <summary>The height above the plot from which the plate's own height is counted.</summary>
     const double RoofHeight = 130;
 
-    const double RingDrop = 195;
+    const double RingDrop = 218;
 
-    static readonly Vec2 bubblePosition = new(0, 155);
+    static readonly Vec2 bubblePosition = new(0, 165);
 
-    public readonly SlotTime timeData = new SlotTime().At(0, -36).Having(new KeepsLegible());
+    public readonly SlotTime timeData = new SlotTime().At(0, -100).Having(new KeepsLegible());
     public readonly SlotHeader headerData = new SlotHeader().Having(new KeepsLegible());
     public readonly ReadyBubble pAnim;
 

@@ -10,7 +10,7 @@ static class SlotMarks
     public static MvButton HelpBubble(Action onTap) => Ui.RoundButton(Symbol.Handshake, onTap, Tone.Go, BubbleSide)
         .Looping(1.4, (bubble, share) => bubble.Rotation = 8 * Math.Sin(share * Math.Tau)).Popping();
 
-    public static Node Upgradable() => Disc(Symbol.ChevronDoubleUp, Tone.Go, 58).At(0, -112)
+    public static Node Upgradable() => Disc(Symbol.ChevronDoubleUp, Tone.Go, 58).At(196, -14)
         .Looping(1.8, (mark, share) => mark.Offset = new(0, 8 * share), Ease.ThereAndBack);
 
     public static Node Padlock() => Disc(Symbol.Lock, Tone.Navy, BubbleSide).At(0, 150);

@@ -7,7 +7,7 @@ public sealed class SlotTime : Node
 {
     const int MostThumbnails = 5;
     const double DiscSide = 84;
-    const double BarWidth = 230;
+    const double BarWidth = 200;
 
     public readonly Timer timer;
 
@@ -19,17 +19,18 @@ public sealed class SlotTime : Node
     readonly ProgressBar slTotal = new ProgressBar(height: 36).Wide(BarWidth);
     readonly ProgressBar slCurrent = new ProgressBar(Tone.Bright, height: 34).Wide(BarWidth);
     readonly Label txtCount = Ui.Outlined();
-    readonly Image[] imgSoldiers = [.. Enumerable.Range(0, MostThumbnails).Select(_ => Ui.Picture(null, 60))];
-    readonly Node multiple;
+    readonly Image[] imgSoldiers = [.. Enumerable.Range(0, MostThumbnails).Select(_ => Ui.Picture(null, 46))];
+    readonly Node soldiers;
 
     public SlotTime()
     {
         (Visible, IgnoresPointer) = (false, true);
-        multiple = Ui.Column(Space.S, Ui.CenteredRow(0, [.. imgSoldiers, txtCount]), slCurrent.Aligned(Align.Center));
-        Add(Ui.Plate(Ui.CenteredColumn(Space.S, multiple, slTotal))
-            .Padded(new(DiscSide / 2 + Space.S, 12, Space.M, 12))
-            .Pinned(Anchor.Bottom, x: Space.M, y: -30)
-            .Holding(disc.Holding(icon).Pinned(Anchor.BottomLeft, Anchor.Center, y: 28)));
+        soldiers = new Image(Tone.Navy.Pill) { Layout = new RowLayout(0) { Padding = new(Space.S, 2) } }
+            .Holding([.. imgSoldiers, txtCount]).Pinned(Anchor.Top, Anchor.Bottom, Space.M, -Space.S / 2);
+        Add(Ui.Plate(Ui.CenteredColumn(Space.S / 2, slCurrent, slTotal))
+            .Padded(new(DiscSide / 2 + Space.S, Space.S, Space.S + 2, Space.S))
+            .Pinned(Anchor.Bottom, x: Space.M, y: -26)
+            .Holding(soldiers, disc.Holding(icon).Pinned(Anchor.Left, Anchor.Center)));
         timer = Attach(new Timer { txtTime = slTotal.Label, slider = slTotal, parent = this });
     }
 
@@ -119,7 +120,7 @@ public sealed class SlotTime : Node
     }
 
     void SetFace(Tone tone, Sprite? picture, bool isMultiple = false) =>
-        (disc.Sprite, icon.Sprite, multiple.Visible) = (tone.Disc, picture, isMultiple);
+        (disc.Sprite, icon.Sprite, soldiers.Visible, slCurrent.Visible) = (tone.Disc, picture, isMultiple, isMultiple);
 
     void Start(completeType job, double remain, double total, Action? onEnd = null, Action? onTick = null)
     {

@@ -37,7 +37,8 @@ public static partial class Ui
 
     /// <summary>Puts a name below a button that stands over the city or the map.</summary>
     public static T Captioned<T>(this T button, string key) where T : Node =>
-        button.Named(key).Holding(Outlined(key).Pinned(Anchor.Bottom, Anchor.Top, y: Space.S / 2));
+        button.Named(key).Holding(
+            Outlined(key).Pinned(Anchor.Bottom, Anchor.Top, y: Space.S / 2).With(label => label.Hittable = true));
 
     /// <summary>Makes any look a button.</summary>
     public static MvButton Tappable(Node look, Action onClick) =>
