@@ -9,6 +9,15 @@ public sealed partial class Map
     /// <summary>From one row to the next.</summary>
     public const int height = 576;
 
+    /// <summary>The height of a cell, from point to point.</summary>
+    public const int size = 768;
+
+    /// <summary>The cells along one side of a block.</summary>
+    public const int OneMapSize = MapLayouts.BlockSide;
+
+    /// <summary>The cells along one side of the map on show.</summary>
+    public static int HoleMapSize { get; private set; } = 15 * OneMapSize;
+
     /// <summary>The column of the cell from which positions are measured.</summary>
     public static int tx { get; private set; }
 
@@ -19,4 +28,20 @@ public sealed partial class Map
     public static int fixValue { get; private set; } = 1;
 
     public static void SetOrigin(int x, int y) => (tx, ty, fixValue) = (x, y, y % 2 == 0 ? -1 : 1);
+
+    /// <summary>Takes on the size of a layout of so many blocks a side.</summary>
+    public static void SetSize(int blocks)
+    {
+        HoleMapSize = Math.Max(1, blocks) * OneMapSize;
+        instance?.mapHandler.CalcTransitions();
+    }
+
+    /// <summary>The middle of a cell on <see cref="parentMe"/> and on each of its layers.</summary>
+    public static Vec2 PositionOf(Point cell) => Utils.GetPosFromLoc(cell.X, cell.Y);
+
+    /// <summary>The cell that shows at a point of the screen.</summary>
+    public Point CellAt(Vec2 onScreen) => CellOf(Utils.GetLocFromPos(parentMe.ToLocal(onScreen)));
+
+    /// <summary>The whole cell of the map on show that is nearest to a fractional one.</summary>
+    public Point CellOf(Vec2 loc) => new(mapNo, Utils.Round(loc.X), Utils.Round(loc.Y));
 }

@@ -1,49 +1,165 @@
 namespace Tarvold.Client;
 
-/// <summary>The world map.</summary>
+/// <summary>The world map: the window that shows one map around a centre cell.</summary>
 public sealed partial class Map : Window
 {
-    public Map() => CoverScreen();
+    /// <summary>The zoom at which the map opens.</summary>
+    public const double UsualScale = 0.5;
 
-    public static Map Instance => GetWin<Map>();
+    static Map? instance;
 
-    /// <summary>What is panned and zoomed: the parent of everything that stands on the map.</summary>
-    public Node parentMe { get; } = new();
+    public static Map Instance => instance ?? GetWin<Map>();
 
     /// <summary>Whether the map is on show, perhaps behind a window. Asking does not build it.</summary>
-    public static bool IsOpen => IsActive<Map>();
+    public static bool IsOpen => instance is { Visible: true };
+
+    /// <summary>Whether the map on show is another than the one that the player's city stands on.</summary>
+    public static bool IsAbroad => City.me.cf is { } city && City.me.map != city.o.m;
 
     /// <summary>Whether the player can send out another army.</summary>
     public static bool HasFreeMarchSlot { get; set; } = true;
 
-    /// <summary>Drops the army selection and hides the minimap and the map's panels, as the city comes back.</summary>
-    public static void HideTools() => Unbuilt.Note();
+    /// <summary>The column of the cell at the centre of the view.</summary>
+    public int nx { get; private set; }
 
-    /// <summary>Forgets everything that the last login showed, and closes the search panel.</summary>
-    public static void ResetOnReconnect() => Unbuilt.Note();
+    /// <summary>The row of that cell.</summary>
+    public int ny { get; private set; }
 
-    /// <summary>Switches the map's input off and hides its overlays, as a window comes over it.</summary>
-    public void Suspend() => Unbuilt.Note();
+    /// <summary>The map that was opened last; 0 before the first.</summary>
+    public int mapNo { get; private set; }
 
-    public void Resume() => Unbuilt.Note();
+    /// <summary>How many cells the view reaches from its centre, with one to spare.</summary>
+    public (int x, int y) server { get; private set; } = (1, 1);
 
-    /// <summary>Brings the objects in view up to date, if the map has been built.</summary>
-    public static void ControlUpdate(bool force, bool onlyEnv) => Unbuilt.Note();
+    public Point Centre => new(mapNo, nx, ny);
 
-    /// <summary>Empties the table of the alliance's bookmarks by cell.</summary>
-    public static void ForgetAllianceMarkers() => Unbuilt.Note();
+    /// <summary>The cells that count as in view.</summary>
+    public CellWindow InView => new(Centre, server.x, server.y);
 
-    /// <summary>Makes the city's cell the origin, at the first city record of a login. Any thread may call it.</summary>
+    /// <summary>Measures the map from the city's cell for the rest of this login. Any thread may call it.</summary>
     public static void Init(int X, int Y)
     {
         SetOrigin(X, Y);
-        Loom.Run(() =>
-        {
-            GameManager.Instance.city.handler.offsetBG = Utils.GetPosFromLoc(2 * X, 2 * Y);
-            GameManager.Instance.city.handler.GetBackground();
-        });
+        Loom.Run(() => Instance.BeginLogin());
     }
 
-    /// <summary>Shows the view that was left last if it was on the city's map, else the city at a zoom of 0.5.</summary>
-    public void OpenAtHome() => Unbuilt.Note();
+    /// <summary>Drops the army selection and hides the map's panels, as the city comes back.</summary>
+    public static void HideTools() => ToolsHidden?.Invoke();
+
+    public void Open(ulong crd, double defaultScale, bool force) => Open(new Point(crd), defaultScale, force);
+
+    /// <summary>Centres the view on a cell of the current map.</summary>
+    public void Open(int x, int y, double defaultScale, bool force) =>
+        Open(new Point(City.me.map, x, y), defaultScale, force, restarts: false);
+
+    /// <summary>Centres the view on a cell of any map. <see cref="Utils.GoToCoord"/> also brings the map up.</summary>
+    /// <param name="force">Refreshes even if the centre stays where it is.</param>
+    public void Open(Point cell, double defaultScale, bool force) => Open(cell, defaultScale, force, restarts: true);
+
+    public override void Close()
+    {
+        if (!Visible)
+            return;
+        mapHandler.TakesInput = false;
+        PopupPrefab.Close();
+        base.Close();
+        UpdateUI();
+        Closed?.Invoke();
+    }
+
+    /// <summary>Switches the map's input off and hides its panels, as a window comes over it.</summary>
+    public void Suspend()
+    {
+        SetCovered(true);
+        Suspended?.Invoke();
+    }
+
+    public void Resume()
+    {
+        SetCovered(false);
+        Resumed?.Invoke();
+    }
+
+    /// <summary>Brings the controls that depend on the map in step with it.</summary>
+    public void UpdateUI()
+    {
+        bar.arrowForDiff.Visible = IsAbroad;
+        ResourceBar.Instance.Visible = !Visible || !panels.Visible || MapHandler.currentTrans == ZoomLevel.Near;
+    }
+
+    public bool IsOutScreen(Point cell) => !InView.Contains(cell);
+
+    /// <summary>Finds the centre cell and the reach of the view for a position of the content.</summary>
+    /// <returns>That position, kept inside the map if <paramref name="controlBounds"/> is set.</returns>
+    public Vec2 CalcBounds(Vec2 result, bool controlBounds)
+    {
+        var scale = mapHandler.LocScale;
+        server = (Reach(Screen.Width, width), Reach(Screen.Height, height));
+        var centre = CellOf(Utils.GetLocFromPos(-result / scale));
+        (nx, ny) = (centre.X, centre.Y);
+        if (!controlBounds)
+            return result;
+
+        var topLeft = -Utils.GetPosFromLoc(1, 1) * scale;
+        var bottomRight = -Utils.GetPosFromLoc(HoleMapSize, HoleMapSize) * scale;
+        (nx, var x) = Confine(nx, result.X, topLeft.X, bottomRight.X);
+        (ny, var y) = Confine(ny, result.Y, topLeft.Y, bottomRight.Y);
+        return new(x, y);
+
+        int Reach(double screen, int pitch) => (int)Math.Ceiling(screen / 2 / scale / pitch) + 1;
+
+        static (int Line, double Place) Confine(int line, double place, double first, double last) =>
+            line < 2 ? (1, first) : line >= HoleMapSize ? (HoleMapSize, last) : (line, place);
+    }
+
+    /// <summary>Lets whatever is drawn from the view's position follow it.</summary>
+    internal void FollowView()
+    {
+        mapHandler.GetBackground();
+        grid.Follow(Centre);
+        decor.Show(MapHandler.currentTrans == ZoomLevel.Strategic ? null : InView);
+        bar.Show(Centre);
+        Moved?.Invoke();
+    }
+
+    void Open(Point cell, double scale, bool force, bool restarts)
+    {
+        mapHandler.StopSwipe();
+        mapHandler.StopSmooth();
+        if (cell.map != mapNo)
+            SwitchTo(cell.map);
+        diffMap |= restarts;
+        if (City.savedCoord.Count == 0)
+            City.me.CalculateSavedCoord();
+
+        SetCovered(UIManager.Instance.IsCovered);
+        mapHandler.JumpTo(PositionOf(cell), scale);
+        Refresh(force, onlyEnv: false);
+        Centred?.Invoke();
+    }
+
+    void SwitchTo(int map)
+    {
+        (mapNo, lastAsked) = (map, null);
+        coordToHexa.Clear();
+        hexaPool.RemoveAll(onRemove: hexa => hexa.Clear());
+        decor.Show(null);
+        Switched?.Invoke(map);
+    }
+
+    void BeginLogin()
+    {
+        Initialised?.Invoke();
+
+        // The origin may have moved, and the new login knows nothing of what is in view.
+        lastAsked = null;
+        if (Visible)
+            Open(Centre, mapHandler.LocScale, force: true);
+    }
+
+    void SetCovered(bool covered)
+    {
+        mapHandler.TakesInput = panels.Visible = !covered;
+        UpdateUI();
+    }
 }

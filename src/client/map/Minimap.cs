@@ -8,4 +8,12 @@ public sealed partial class Minimap
 
     /// <summary>Leaves the view of the alliance's members.</summary>
     public static void ExitAlly() => Unbuilt.Note();
+
+    public static void RemoveAll() => Unbuilt.Note();
+
+    public static void SetCities(ulong coord, long uid) => Unbuilt.Note();
+
+    public static void SetWonder(ulong coord) => Unbuilt.Note();
+
+    public static void SetGate(ulong coord, GateStates state) => Unbuilt.Note();
 }

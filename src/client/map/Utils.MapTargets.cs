@@ -7,7 +7,23 @@ public static partial class Utils
     public const int SearchRebels = 3;
 
     /// <summary>Closes the popup and the window, and centres the map on a cell.</summary>
-    public static void GoToCoord(Point cell) => Unbuilt.Note();
+    public static void GoToCoord(Point cell)
+    {
+        PopupPrefab.Close();
+        if (!Map.IsOpen)
+        {
+            Window.Open<Map>(map => map.Open(cell, Map.UsualScale, force: true));
+            return;
+        }
+
+        Map.Instance.Open(cell, Map.Instance.mapHandler.LocScale, force: true);
+        if (UIManager.Instance.IsCovered)
+            UIManager.Close();
+
+        // A stacked window has only gone back to the one below it.
+        if (UIManager.Instance.IsCovered && !Tutorial.IsRunning)
+            Window.CloseAll();
+    }
 
     /// <summary>Closes all windows and opens the map's search for a resource.</summary>
     public static void OpenSearchPanel(int resource) => Unbuilt.Note();

@@ -36,6 +36,10 @@ public static class MapLayouts
     public static string Decor(int block) =>
         string.Join('#', decor[block].Select(cell => $"{cell.X};{cell.Y};{cell.Part}"));
 
+    /// <summary>The middle of the block that holds a cell, where that block's war base stands.</summary>
+    public static Point BlockCentre(Point cell) =>
+        new(cell.map, cell.X / BlockSide * BlockSide + BlockSide / 2, cell.Y / BlockSide * BlockSide + BlockSide / 2);
+
     /// <summary>Whether decor covers a cell of a square map that is made of these blocks.</summary>
     public static bool HasDecor(IReadOnlyList<int> blocks, int x, int y)
     {

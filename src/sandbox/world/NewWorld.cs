@@ -8,9 +8,6 @@ static class NewWorld
 {
     const int FirstPalace = 550;
 
-    // In the green band, clear of decor, and a short march from an alliance base.
-    static readonly Point home = new(map: 1, x: 432, y: 352);
-
     public static World From(StartingCity start, DateTimeOffset now)
     {
         // The client keeps its chat log by player id, so a world that starts over needs a new one.
@@ -22,7 +19,7 @@ static class NewWorld
     {
         Start = StartingCity.Young,
         Player = new Player { Id = id, Name = "Newcomer", Palace = FirstPalace, Avatar = 1 },
-        City = home,
+        City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
             (Resource.dia, 500), (Resource.velk, 50), (300, 5), (301, 3), (400, 2)),
@@ -40,14 +37,14 @@ static class NewWorld
         {
             Id = id,
             Name = "Ironside",
-            AllianceId = 7,
-            AllianceTag = "NWD",
-            AllianceFlag = "2|1|4|3",
+            AllianceId = Banner.Local.Id,
+            AllianceTag = Banner.Local.Tag,
+            AllianceFlag = Banner.Local.Flag,
             VipLevel = 4,
             Palace = FirstPalace,
             Avatar = 5,
         },
-        City = home,
+        City = Homeland.Centre,
         Stock = Stock(
         [
             (Resource.iron, 2_400_000), (Resource.gold, 1_850_000), (Resource.oil, 1_200_000),

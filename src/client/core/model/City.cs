@@ -62,7 +62,11 @@ public sealed class City
                 return;
             var blocks = layout.Split(',');
             var side = (int)Math.Sqrt(blocks.Length);
-            Loom.Run(() => Minimap.SetLines(side));
+            Loom.Run(() =>
+            {
+                Map.SetSize(side);
+                Minimap.SetLines(side);
+            });
             coordToPart = LayOutDecor(value, blocks, side);
         }
     }

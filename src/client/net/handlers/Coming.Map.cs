@@ -6,23 +6,7 @@ public static partial class Coming
 {
     public static void MoveBuy(_MoveBuy msg) => Unbuilt.Note();
 
-    public static void CityMap(_CityMap msg) => Unbuilt.Note();
-
-    public static void ResourceMap(_ResourceMap msg) => Unbuilt.Note();
-
-    public static void BuildingDisappear(_BuildingDisappear msg) => Unbuilt.Note();
-
-    public static void ProtocolsY(_ProtocolsY msg) => Unbuilt.Note();
-
     public static void ResourceDetails(_ResourceDetails msg) => Unbuilt.Note();
-
-    public static void WarBases(_WarBases msg) => Unbuilt.Note();
-
-    public static void WarBase(_WarBase msg) => Unbuilt.Note();
-
-    public static void Wonder(_Wonder msg) => Unbuilt.Note();
-
-    public static void AllyResource(_AllyResource msg) => Unbuilt.Note();
 
     public static void Movable(_Movable msg) => Unbuilt.Note();
 
@@ -34,8 +18,6 @@ public static partial class Coming
 
     public static void GidDetails(_gidDetails msg) => Unbuilt.Note();
 
-    public static void Camp(_Camp msg) => Unbuilt.Note();
-
     public static void FavList(_FavList msg) => Unbuilt.Note();
 
     public static void FavAlliance(_FavAlliance msg) => Unbuilt.Note();
@@ -46,8 +28,6 @@ public static partial class Coming
 
     public static void CampDetails(_campDetails msg) => Unbuilt.Note();
 
-    public static void MapZoom4(_MapZoom4 msg) => Unbuilt.Note();
-
     public static void WarBaseDetails(_WarBaseDetails msg) => Unbuilt.Note();
 
     public static void WonderDetails(_WonderDetails msg) => Unbuilt.Note();
@@ -55,7 +35,4 @@ public static partial class Coming
     public static void GateDetails(_GateDetails msg) => Unbuilt.Note();
 
     public static void MapWorld(_MapWorld msg) => Unbuilt.Note();
-
-    /// <summary>Works out anew which gates the player's alliance holds.</summary>
-    public static void CalcGatesAllyOrEnemy() => Unbuilt.Note();
 }

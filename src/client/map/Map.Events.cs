@@ -1,0 +1,38 @@
+namespace Tarvold.Client;
+
+// What the map tells the features that draw on it. All are raised on the main thread.
+public sealed partial class Map
+{
+    /// <summary>A login has placed the city and with it the origin of all positions.</summary>
+    public static event Action? Initialised;
+
+    /// <summary>The view has been put on a cell: the map was opened, or it jumped.</summary>
+    public static event Action? Centred;
+
+    /// <summary>The view is about to show the map of this number instead of another.</summary>
+    public static event Action<int>? Switched;
+
+    /// <summary>The server has sent the layout of the map on show, and it has been applied.</summary>
+    public static event Action? LaidOut;
+
+    /// <summary>The view has been panned, zoomed or centred. This comes in every step of a drag.</summary>
+    public static event Action? Moved;
+
+    /// <summary>The scale has changed, and perhaps <see cref="MapHandler.currentTrans"/>.</summary>
+    public static event Action? Zoomed;
+
+    /// <summary>The objects in view have been brought up to date.</summary>
+    public static event Action? Refreshed;
+
+    public static event Action? Suspended;
+
+    public static event Action? Resumed;
+
+    public static event Action? Closed;
+
+    /// <summary>The city has come to the front; selections and open panels of the map are to go.</summary>
+    public static event Action? ToolsHidden;
+
+    /// <summary>The game link has connected again, and whatever the last login showed is to be forgotten.</summary>
+    public static event Action? Reset;
+}

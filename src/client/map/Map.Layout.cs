@@ -1,0 +1,58 @@
+namespace Tarvold.Client;
+
+// The map's layers. Those of the world are listed back to front, and all measure from the origin cell.
+public sealed partial class Map
+{
+    public readonly MapHandler mapHandler;
+
+    /// <summary>Flat on the terrain: the borders.</summary>
+    public readonly Node ground = new Node().Named("Ground");
+
+    /// <summary>Decor and hexes, the nearer over the farther.</summary>
+    public readonly Node standing = new DepthLayer();
+
+    /// <summary>The lines and ends of marches.</summary>
+    public readonly Node routes = new Node().Named("Routes");
+
+    public readonly Node armies = new Node().Named("Armies");
+
+    /// <summary>Names, levels, icons and health bars.</summary>
+    public readonly Node plates = new Node().Named("Plates");
+
+    /// <summary>Shots and explosions.</summary>
+    public readonly Node effects = new Node().Named("Effects");
+
+    /// <summary>Bookmarks, and whatever the player places or drags.</summary>
+    public readonly Node markers = new Node().Named("Markers");
+
+    /// <summary>Fixed to the screen, and hidden while a window lies over the map.</summary>
+    public readonly Node panels = new Node().Named("Panels").Stretched();
+
+    /// <summary>The round buttons on the left edge, above the one that leads to the city.</summary>
+    public readonly Node tools = Ui.Column(Space.L).Named("Tools").Pinned(Anchor.BottomLeft, Space.L, ToolsFoot);
+
+    public readonly MapBar bar = new();
+    public readonly MapButtons mapButtons;
+    public readonly MapDecor decor;
+
+    const double ToolsFoot = 300;
+
+    readonly HexGrid grid = new();
+    readonly Node hexSigns = new();
+
+    public Map()
+    {
+        instance = this;
+        CoverScreen();
+        mapHandler = Add(new MapHandler(this));
+        parentMe.Add(grid, ground, standing, routes, armies, plates.Holding(hexSigns), effects, markers);
+        Add(panels.Holding(bar, tools));
+        decor = new MapDecor(standing);
+        hexaPool = new(() => new Hexa(hexSigns.Add(new HexaSigns())));
+        mapButtons = mapHandler.Add(new MapButtons(this));
+        mapButtons.PlaceBelow(parentMe);
+    }
+
+    /// <summary>What is panned and zoomed: the parent of the world's layers.</summary>
+    public Node parentMe => mapHandler.background;
+}

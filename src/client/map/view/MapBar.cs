@@ -1,0 +1,49 @@
+namespace Tarvold.Client;
+
+/// <summary>Says which map and cell the view is on, and leads to the other worlds and back.</summary>
+public sealed class MapBar : Node
+{
+    const double Drop = 112;
+    const double PlateHeight = 72;
+    const double CoordWidth = 420;
+    const double IconSide = 42;
+
+    public readonly Label txtCoord = Ui.Strong();
+    public readonly Label txtMapId = Ui.Strong();
+
+    /// <summary>The plate with the centre cell.</summary>
+    public readonly MvButton btnCoord;
+
+    /// <summary>Leads home from another map.</summary>
+    public readonly MvButton arrowForDiff =
+        Ui.IconButton(Symbol.HomeImportOutline, GoHome, Tone.Amber, PlateHeight).Named("arrowForDiff").Hidden();
+
+    Point shown;
+
+    public MapBar()
+    {
+        this.Pinned(Anchor.Top, y: -Drop).Sized(CoordWidth, PlateHeight);
+        btnCoord = Plate(Symbol.MapMarker, Theme.Gold, txtCoord, () => CoordTapped?.Invoke()).Named("btnCoord");
+        var btnWorlds = Plate(Symbol.Earth, Theme.Sky, txtMapId, () => Request.MapWorld()).Named("btnWorlds");
+        Add(
+            btnCoord.Stretched(),
+            btnWorlds.Tall(PlateHeight).Pinned(Anchor.Left, Anchor.Right, x: -Space.M),
+            arrowForDiff.Pinned(Anchor.Right, Anchor.Left, x: Space.M));
+    }
+
+    public event Action? CoordTapped;
+
+    public void Show(Point centre)
+    {
+        if (centre == shown)
+            return;
+        shown = centre;
+        txtCoord.Text = $"#{centre.map} x:{Utils.NumberToString(centre.X)} y:{Utils.NumberToString(centre.Y)}";
+        txtMapId.Text = $"{centre.map}";
+    }
+
+    static MvButton Plate(Symbol symbol, Color color, Label label, Action onClick) =>
+        Ui.Tappable(Ui.Plate(Ui.Icon(symbol, IconSide, color), label), onClick);
+
+    static void GoHome() => Utils.GoToCoord(new Point(City.me.coord));
+}

@@ -1,0 +1,63 @@
+namespace Tarvold.Client;
+
+// Flying the view to a thing on the map.
+public sealed partial class MapHandler
+{
+    /// <summary>The view is on its target when it is nearer than this, in screen units.</summary>
+    const double Arrived = 0.125;
+
+    /// <summary>At scale 1, the steps for which a target that has moved must stand still to be let go.</summary>
+    const double RestSteps = 5;
+
+    const double ZoomInSeconds = 1.0 / 3;
+    const double ZoomOutSeconds = 1.0 / 6;
+
+    Routine? swipeCor;
+
+    /// <summary>Centres the view on a node, follows it while it moves, and zooms in on one that stands.</summary>
+    public void Swipe(Node trns) => Swipe(() => background.ToLocal(trns.ScreenPosition));
+
+    /// <summary>Centres the view on a point of the map and zooms in on it.</summary>
+    public void Swipe(Vec2 point) => Swipe(() => point);
+
+    public void StopSwipe()
+    {
+        swipeCor?.Stop();
+        swipeCor = null;
+    }
+
+    /// <summary>Eases the scale to 1.</summary>
+    public IEnumerator<Wait> ZoomOut() => EaseScale(1, ZoomOutSeconds);
+
+    void Swipe(Func<Vec2> target)
+    {
+        PopupPrefab.Close();
+        StopSwipe();
+        StopSmooth();
+        swipeCor = Run(Fly(target));
+    }
+
+    IEnumerator<Wait> Fly(Func<Vec2> target)
+    {
+        var (first, hasMoved) = (target(), false);
+        for (var rested = 0; rested <= (hasMoved ? RestSteps / LocScale : 0);)
+        {
+            yield return Wait.Frame;
+            var before = background.Position;
+            PanResult(-target() * LocScale, Vo: 1);
+            hasMoved |= !Utils.vectorEqual(first, target(), Arrived);
+
+            // Judged by the view's own movement, so that a target beyond the map's edge ends the flight too.
+            rested = Utils.vectorEqual(before, background.Position, Arrived) ? rested + 1 : 0;
+        }
+        if (!hasMoved && currentTrans != ZoomLevel.Near)
+            yield return Wait.For(EaseScale(Map.UsualScale, ZoomInSeconds));
+        Map.ControlUpdate(force: false, onlyEnv: false);
+    }
+
+    IEnumerator<Wait> EaseScale(double to, double seconds)
+    {
+        var from = LocScale;
+        return Tween.Over(seconds, share => LocScale = double.Lerp(from, to, share));
+    }
+}

@@ -1,0 +1,92 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+// What stands on the world map, and how the map is laid out.
+public static partial class Coming
+{
+    public static void CityMap(_CityMap msg) => Loom.Run(() => Map.UpdateHexa(msg.c, TypeHexa.CityMap, msg.c.c));
+
+    public static void ResourceMap(_ResourceMap msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.Resource, msg.c));
+
+    public static void AllyResource(_AllyResource msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.AllResource, msg.c));
+
+    public static void Camp(_Camp msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.TerrorCamp, msg.c));
+
+    public static void Wonder(_Wonder msg) => Loom.Run(() => Map.UpdateHexa(City.allWonders[msg.c] = msg, TypeHexa.Wonder, msg.c));
+
+    public static void BuildingDisappear(_BuildingDisappear msg) =>
+        Loom.Run(() => Map.RemoveByCoord(msg.c, onlyEnv: false, teleport: true));
+
+    public static void WarBases(_WarBases msg) => AddBases(msg.d);
+
+    public static void WarBase(_WarBase msg) => AddBases(msg.d is { } held ? [held] : null);
+
+    public static void MapZoom4(_MapZoom4 msg) => Loom.Run(() =>
+    {
+        foreach (var (coord, uid) in msg.c.Zip(msg.u).Where(ally => ally.First != City.me.coord))
+        {
+            City.allAlly[coord] = uid;
+            Minimap.SetCities(coord, uid);
+        }
+    });
+
+    public static void ProtocolsY(_ProtocolsY msg) => Loom.Run(() =>
+    {
+        City.major_raw_locations[msg.m] = msg.p;
+        City.me.CurrentMapId = msg.m;
+        Minimap.RemoveAll();
+        if (User.me.uf is { } player)
+            Minimap.SetCities(City.me.coord, player.u);
+        KnowLandmarks(msg);
+
+        if (!Map.IsAbroad)
+        {
+            EnvByTheme.CityTheme = msg.g;
+            GameManager.Instance.city.Find<CameraHandler>()?.ChangeTheme(msg.g);
+        }
+        EnvByTheme.InvokeEvent();
+        Map.Instance.ApplyLayout(msg.g);
+    });
+
+    /// <summary>Works out anew which gates the player's alliance holds.</summary>
+    public static void CalcGatesAllyOrEnemy()
+    {
+        foreach (var coord in City.allGates.Keys.ToList())
+        {
+            if (Borders.allBases.TryGetValue(MapLayouts.BlockCentre(new Point(coord)).Packed, out var holder))
+                City.allGates[coord] = holder.a <= 0 ? GateStates.empty : Sides.IsOwnAlliance(holder.a) ? GateStates.mine : GateStates.enemy;
+            Minimap.SetGate(coord, City.allGates[coord]);
+            if (Map.coordToHexa.ContainsKey(coord))
+                Map.UpdateHexa(City.allGates[coord], TypeHexa.Gates, coord);
+        }
+    }
+
+    static void AddBases(bases[]? alliances)
+    {
+        if (alliances is null)
+            return;
+        Loom.Run(() =>
+        {
+            foreach (var held in alliances)
+                Borders.AddBorders(held);
+            CalcGatesAllyOrEnemy();
+        });
+    }
+
+    /// <summary>A wonder that comes without a type is left out.</summary>
+    static void KnowLandmarks(_ProtocolsY layout)
+    {
+        City.allWonders.Clear();
+        foreach (var (coord, type) in layout.w.Zip(layout.t))
+        {
+            City.allWonders[coord] = new _Wonder { c = coord, t = type };
+            Minimap.SetWonder(coord);
+        }
+
+        City.allGates.Clear();
+        foreach (var coord in layout.a)
+            City.allGates[coord] = GateStates.empty;
+        CalcGatesAllyOrEnemy();
+    }
+}
