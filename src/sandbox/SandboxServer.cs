@@ -45,6 +45,10 @@ public sealed class SandboxServer : IDisposable
         return true;
     });
 
+    /// <summary>Asks a feature for something between two frames.</summary>
+    public T With<TFeature, T>(Func<TFeature, T> ask) where TFeature : Feature =>
+        realm.Change(() => ask(realm.Features.Get<TFeature>()));
+
     /// <summary>Closes every connection and saves the world.</summary>
     public void Dispose()
     {

@@ -56,6 +56,16 @@ public sealed partial class Map : Window
     /// <param name="force">Refreshes even if the centre stays where it is.</param>
     public void Open(Point cell, double defaultScale, bool force) => Open(cell, defaultScale, force, restarts: true);
 
+    /// <summary>Shows the view that was left last if it was on the city's map, and else the city.</summary>
+    public void OpenAtHome()
+    {
+        var home = new Point(City.me.coord);
+        if (mapNo == home.map)
+            Open(Centre, mapHandler.LocScale, force: true);
+        else
+            Open(home, UsualScale, force: true);
+    }
+
     public override void Close()
     {
         if (!Visible)
@@ -149,6 +159,9 @@ public sealed partial class Map : Window
 
     void BeginLogin()
     {
+        var city = GameManager.Instance.city.handler;
+        city.offsetBG = mapHandler.offsetBG = Utils.GetPosFromLoc(2 * tx, 2 * ty);
+        city.GetBackground();
         Initialised?.Invoke();
 
         // The origin may have moved, and the new login knows nothing of what is in view.

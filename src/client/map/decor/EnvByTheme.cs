@@ -14,13 +14,10 @@ public sealed class EnvByTheme : Image
 
     static event Action? completeEvent;
 
-    /// <summary>The theme of the map that the player's city stands on.</summary>
-    public static MapGround CityTheme { get; set; }
-
     /// <summary>The theme to show; the standard one means that of the city's row.</summary>
     public MapGround theme { get; set; }
 
-    /// <summary>Follows <see cref="CityTheme"/> instead of a theme of its own.</summary>
+    /// <summary>Follows the city view's theme instead of a theme of its own.</summary>
     public bool inCity { get; init; }
 
     /// <summary>Has every element pick its picture again.</summary>
@@ -28,18 +25,11 @@ public sealed class EnvByTheme : Image
 
     public void Set()
     {
-        var ground = inCity ? CityTheme : theme;
+        var ground = inCity && City.me.cf is not null ? GameManager.Instance.city.handler.MapType : theme;
         if (ground == MapGround.Standart && City.me.cf is { } city)
             ground = Utils.GetTheme((int)city.o.y, ground);
-        Climate? climate = ground switch
-        {
-            MapGround.Snow => Climate.Snow,
-            MapGround.Desert => Climate.Desert,
-            MapGround.Green => Climate.Green,
-            _ => null,
-        };
-        if (climate is { } known)
-            Sprite = pick(known);
+        if (ground != MapGround.Standart)
+            Sprite = pick(CameraHandler.ClimateOf(ground));
     }
 
     protected override void OnEnable()

@@ -31,9 +31,16 @@ public sealed class HeadForIcons : Node
 {
     const double Side = 220;
 
-    readonly Image imgAvIco = Ui.Picture(null, Side);
+    readonly Avatar imgAvIco = new(Side * 0.9, isRound: true);
+    int? avId;
 
-    public HeadForIcons() => this.Pinned(Anchor.Center, y: 250).Holding(imgAvIco);
+    public HeadForIcons() => this.Pinned(Anchor.Center, y: 250).Holding(new Image(Skin.Dot).Sized(Side), imgAvIco);
 
-    public void Set() => imgAvIco.Sprite = SpriteManager.Avatar(Math.Max(0, User.me.uf?.r ?? 0));
+    public void Set()
+    {
+        if (User.me.uf is not { } player || player.r == avId)
+            return;
+        avId = player.r;
+        imgAvIco.Show(player.r, player.u);
+    }
 }

@@ -55,7 +55,6 @@ public sealed partial class MapHandler : CameraHandler
     /// <summary>Puts a point of the map at the centre of the view, at a scale, wherever that point lies.</summary>
     public void JumpTo(Vec2 point, double scale)
     {
-        offsetBG = Utils.GetPosFromLoc(2 * Map.tx, 2 * Map.ty);
         background.Position = -point * background.Zoom;
         LocScale = scale;
         zoomSettle?.Stop();

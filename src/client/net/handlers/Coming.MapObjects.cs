@@ -41,10 +41,7 @@ public static partial class Coming
         KnowLandmarks(msg);
 
         if (!Map.IsAbroad)
-        {
-            EnvByTheme.CityTheme = msg.g;
-            GameManager.Instance.city.Find<CameraHandler>()?.ChangeTheme(msg.g);
-        }
+            GameManager.Instance.city.handler.ChangeTheme(msg.g);
         EnvByTheme.InvokeEvent();
         Map.Instance.ApplyLayout(msg.g);
     });

@@ -1,0 +1,47 @@
+namespace Tarvold.Harness;
+
+// Moving about the world map.
+public sealed partial class Game
+{
+    /// <summary>Long enough for a refresh that has to wait for the one before it, and for its answer.</summary>
+    const double MapSettleSeconds = 1.2;
+
+    /// <summary>The cell of the player's city.</summary>
+    public Point Home => Sandbox.With(world => world.City);
+
+    /// <summary>Goes from the city to the world map, and waits for what stands there.</summary>
+    public void OpenMap()
+    {
+        ButtonManager.Instance.MapButton();
+        WaitUntil(() => Map.IsOpen);
+        Wait(MapSettleSeconds);
+    }
+
+    /// <summary>Centres the map on a cell, as a link in a message does.</summary>
+    public void GoTo(Point cell)
+    {
+        Utils.GoToCoord(cell);
+        Wait(MapSettleSeconds);
+    }
+
+    /// <summary>The cell so many columns and rows from the player's city.</summary>
+    public Point NearHome(int right, int down) => new(Home.map, Home.X + right, Home.Y + down);
+
+    /// <summary>The nearest cell to the player's city on which such a thing stands.</summary>
+    public Point Nearest(SiteKind kind, Func<Site, bool>? matches = null) => Sandbox.With<Atlas, Point>(atlas =>
+        atlas.Around(Home, steps: 120).First(it => it.Site.Kind == kind && it.Cell != Home && matches?.Invoke(it.Site) != false).Cell);
+
+    /// <summary>Where a cell's middle is on the screen, to tap it or drag to it.</summary>
+    public Vec2 OnMap(Point cell) => Map.IsOpen
+        ? Map.Instance.parentMe.ToScreen(Map.PositionOf(cell))
+        : throw Failure("The map is not open.");
+
+    /// <summary>Turns the wheel until the map is well inside one of <see cref="ZoomLevel"/>.</summary>
+    public void ZoomTo(int level)
+    {
+        var inwards = level < MapHandler.currentTrans;
+        while (MapHandler.currentTrans != level || (inwards ? MapHandler.currentRate < 0.4 : MapHandler.currentRate > 0.6))
+            Wheel(Screen.Center, inwards ? 1 : -1);
+        Wait(MapSettleSeconds);
+    }
+}
