@@ -51,4 +51,54 @@ public sealed class LoginJourneys
         Assert.Single(game.Logged, line => line.Text.Contains("preferences.json"));
         Assert.True(SettingsValues.AskDia);
     });
+
+    [Fact]
+    public void A_phone_hands_over_its_sign_in_referrer_and_push_token_and_logs_no_secret() =>
+        Game.Play(new() { Unstarted = true }, game =>
+        {
+            game.Launch(options => options with { Platform = new Phone() });
+            game.WaitUntilPlayable();
+            PushNotification.Init();
+            game.Lose(ServerNames.Quorin);
+            game.WaitUntil(() => game.Sent(MessageCode.AccountLogin).Count == 2);
+            game.Wait(seconds: 1);
+
+            Assert.Equal(Phone.UserId, Connector.login.c);
+            Assert.Equal(["""4267~>{"s":"utm_source=friend"}<~"""], game.Sent(4267));
+            Assert.Equal(2, game.Sent(MessageCode.PushIdSave).Count(frame => frame.Contains(Phone.PushToken)));
+            Assert.Contains(game.Logged, line => line.Text == "Received dynamic link tarvold://invite");
+            Assert.DoesNotContain(game.Logged, line => line.Text.Contains("secret"));
+        });
+
+    [Theory]
+    [InlineData("yes|;|Aye", "Aye"), InlineData("|~||;|\0|;||;|<", "Yes"), InlineData(null, "Yes")]
+    public void The_overlay_wins_and_a_garbled_or_dead_one_does_not_stop_the_start(string? overlay, string yes) =>
+        Game.Play(new() { Unstarted = true }, game =>
+        {
+            if (overlay is null)
+                game.Sandbox.Web.Silence();
+            else
+                game.Sandbox.Web.SetOverlay("EN", overlay);
+            game.Launch();
+            game.WaitUntilPlayable();
+
+            YesNoQuestion.Ask("", () => { });
+            game.AssertShows(yes);
+        });
+
+    [Fact]
+    public void A_database_full_of_garbage_is_replaced_and_reported_once()
+    {
+        using var folder = new TemporaryFolder();
+        var start = new GameStart { Folder = folder.Path };
+        Game.Play(start, _ => { });
+        File.WriteAllText(Assert.Single(Directory.GetFiles(folder.Path, "*.db")), new string('x', 5000));
+
+        Game.Play(start, game =>
+        {
+            Assert.Single(game.Sent(MessageCode.ClientErrorReport));
+            Assert.True(City.me.st.isValid);
+        });
+        Game.Play(start, game => Assert.Empty(game.Sent(MessageCode.Setup)));
+    }
 }

@@ -1,0 +1,80 @@
+using Protocols;
+
+namespace Tarvold.Journeys;
+
+public sealed class LinkLossJourneys
+{
+    static bool ShowsLoss => PopupPrefab.IsActive(PopupNames.ConnectionLost);
+
+    [Fact]
+    public void A_silent_game_link_brings_the_popup_in_time_and_then_one_new_login() => Game.Play(game =>
+    {
+        game.Sandbox.Game.Refuse();
+        game.Lose(ServerNames.Game);
+        game.Wait(seconds: 3);
+        Assert.False(ShowsLoss);
+        game.Wait(seconds: 0.55);
+        Assert.True(ShowsLoss);
+
+        game.Press(Key.Escape);
+        game.TapClose();
+        game.Tap((100, 100));
+        Assert.Equal(PopupNames.ConnectionLost, PopupPrefab.Top);
+
+        game.Sandbox.Game.Accept();
+        game.WaitUntil(() => PopupPrefab.Top is null && !City.me.isFirst);
+        game.Wait(seconds: 10);
+        Assert.Equal(2, game.Sent(MessageCode.GameLogin).Count);
+    });
+
+    [Fact]
+    public void Losing_only_the_account_link_brings_no_popup_and_keeps_the_game_link() => Game.Play(game =>
+    {
+        game.Lose(ServerNames.Quorin);
+        game.WaitUntil(() => ShowsLoss || game.Sent(MessageCode.AccountLogin).Count == 2);
+        game.Wait(seconds: 1);
+
+        Assert.Null(PopupPrefab.Top);
+        Assert.Single(game.Sent(MessageCode.GameLogin));
+    });
+
+    [Fact]
+    public void Without_a_server_the_popup_stands_until_one_starts() => Game.Play(new() { Unstarted = true }, game =>
+    {
+        game.AllowSocketErrors();
+        game.Sandbox.Account.Refuse();
+        game.Launch();
+        game.WaitForRealWork(() => GameManager.IsLoaded && ShowsLoss);
+        game.Wait(seconds: 15);
+        Assert.True(ShowsLoss);
+
+        game.Sandbox.Account.Accept();
+        game.WaitUntil(() => Game.IsPlayable && !ShowsLoss);
+    });
+
+    [Fact]
+    public void A_refused_login_starts_over_from_the_account_server() => Game.Play(game =>
+    {
+        game.Push(new _Error { e = Words.AuthorizationFailed });
+        game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Count == 2);
+        game.WaitUntil(() => PopupPrefab.Top is null && Game.IsPlayable);
+        Assert.Equal(2, game.Sent(MessageCode.AccountLogin).Count);
+    });
+
+    [Fact]
+    public void A_lost_network_closes_both_links_and_its_return_logs_in_again() => Game.Play(new() { Unstarted = true }, game =>
+    {
+        var phone = new Phone();
+        game.AllowSocketErrors();
+        game.Launch(options => options with { Platform = phone });
+        game.WaitUntilPlayable();
+
+        phone.Network = Reachability.None;
+        game.Wait(seconds: 10);
+        game.AssertShows(Lang.Get(Words.NoInternet));
+        Assert.Single(game.Sent(MessageCode.AccountLogin));
+
+        phone.Network = Reachability.Carrier;
+        game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Count > 1 && !ShowsLoss && !City.me.isFirst);
+    });
+}
