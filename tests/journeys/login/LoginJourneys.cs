@@ -67,7 +67,7 @@ public sealed class LoginJourneys
             Assert.Equal(["""4267~>{"s":"utm_source=friend"}<~"""], game.Sent(4267));
             Assert.Equal(2, game.Sent(MessageCode.PushIdSave).Count(frame => frame.Contains(Phone.PushToken)));
             Assert.Contains(game.Logged, line => line.Text == "Received dynamic link tarvold://invite");
-            Assert.DoesNotContain(game.Logged, line => line.Text.Contains("secret"));
+            Assert.DoesNotContain(game.Logged, line => line.Text.Contains(Phone.PushToken) || line.Text.Contains(Phone.UserId));
         });
 
     [Theory]
