@@ -23,6 +23,8 @@ public static class PlotArt
 
     public static ModelSprite Locked => field ??= new("plot/locked", LockedPlot);
 
+    public static IEnumerable<Sprite> CraneJibs => Enumerable.Range(0, CraneFrames).Select(frame => Jibs[frame]);
+
     /// <summary>
     /// The crane's jib, which shares the site's pivot, at a share of its swing there and back. The swing repeats, in
     /// both directions.

@@ -47,6 +47,9 @@ public static class EffectArt
     public static Sprite RocketTrail { get; } =
         Picture("trail", new((0, -18), (Projectiles.TrailLength, 18)), Projectiles.Trail);
 
+    /// <summary>A white heap of vapour, to be tinted for dust.</summary>
+    public static Sprite Cloud { get; } = Picture("cloud", new((-330, -200), (330, 220)), PaintCloud);
+
     static Sprite Bullet { get; } = Picture("bullet", new((-50, -9), (8, 9)), canvas => Projectiles.Tracer(canvas, 1));
 
     static Sprite Shell { get; } =
@@ -67,8 +70,19 @@ public static class EffectArt
 
     [ArtFamily("effects", Sheet = SheetGround.None)]
     internal static IEnumerable<ArtEntry> All() => ((Flipbook[])[MuzzleFlash, BlowUp, Explosion, Smoke, Fire, Teleport])
-        .SelectMany(effect => effect.Frames).Concat([Bullet, Shell, Fireball, Rocket, RocketTrail])
+        .SelectMany(effect => effect.Frames).Concat([Bullet, Shell, Fireball, Rocket, RocketTrail, Cloud])
         .Select(sprite => new ArtEntry(sprite.Name, () => sprite));
+
+    static void PaintCloud(SKCanvas canvas)
+    {
+        (double X, double Y, double Radius)[] puffs =
+        [
+            (-30, 90, 120), (95, 70, 105), (-150, 35, 100), (200, 0, 90), (-230, -35, 85), (20, -10, 135),
+            (-115, -70, 105), (135, -75, 100), (245, -60, 70), (10, -105, 88),
+        ];
+        foreach (var (x, y, radius) in puffs)
+            canvas.Puff((x, y), radius, Color.White, Color.Hex(0xDCE7F3), opacity: 1);
+    }
 
     /// <summary>Frames that each show the middle of their stretch of the time, which runs from 0 to 1.</summary>
     static Flipbook Frames(

@@ -29,7 +29,8 @@ public static class BuildingRules
         [b_research] = 15,
     };
 
-    public static IEnumerable<BuildingTypes> Kinds => Enumerable.Range(0, Building.Places).Select(index => ironmine + index);
+    public static IEnumerable<BuildingTypes> Kinds =>
+        Enumerable.Range(0, Building.Places).Select(index => ironmine + index);
 
     /// <summary>The kinds that may stand on a place, whether they are built elsewhere or not.</summary>
     public static IEnumerable<BuildingTypes> KindsFor(int place)

@@ -61,5 +61,6 @@ public sealed class CityRecords : Feature
             SendUpgradable();
     }
 
-    BuildingTypes[] Upgradable() => [.. World.Buildings.Where(Get<Construction>().CanUpgrade).Select(building => building.Type)];
+    BuildingTypes[] Upgradable() =>
+        [.. World.Buildings.Where(Get<Construction>().CanUpgrade).Select(building => building.Type)];
 }

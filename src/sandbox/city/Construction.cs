@@ -47,7 +47,8 @@ public sealed class Construction : Feature<Construction.Saved>
 
     /// <summary>Whether nothing but a free builder is needed for the next level.</summary>
     public bool CanUpgrade(Building building) =>
-        Obstacle(building.Type, building.Place) is null && Treasury.CanAfford(BuildingRules.Cost(building.Type, building.Level + 1));
+        Obstacle(building.Type, building.Place) is null
+        && Treasury.CanAfford(BuildingRules.Cost(building.Type, building.Level + 1));
 
     protected override void Register()
     {

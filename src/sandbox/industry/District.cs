@@ -27,7 +27,11 @@ public sealed class District : Feature<District.Saved>
     public void SendDistrict()
     {
         Send(new _Industry { p = [.. Enumerable.Range(0, Places).Select(KindAt)] });
-        Send(new _IndustryREnergy { c = EnergyPerPlant * Count(C.powerPlant), u = EnergyPerWorks * Count([.. C.production, .. C.factory]) });
+        Send(new _IndustryREnergy
+        {
+            c = EnergyPerPlant * Count(C.powerPlant),
+            u = EnergyPerWorks * Count([.. C.production, .. C.factory]),
+        });
         Send(new _IndustryRWarehouse { c = RoomPerWarehouse * Count([b_warehouse]) });
         Send(new _IndustryRLogistic { c = LoadPerCentre * Count([b_logistic]) });
     }
@@ -47,7 +51,10 @@ public sealed class District : Feature<District.Saved>
         if (start != StartingCity.Developed)
             return;
         BuildingTypes[] kinds =
-            [b_warehouse, b_logistic, f_food, p_plantation, f_thermal, p_coal, p_lumbermill, f_solar, p_ranch, f_textile, f_smelter];
+        [
+            b_warehouse, b_logistic, f_food, p_plantation, f_thermal, p_coal, p_lumbermill, f_solar, p_ranch,
+            f_textile, f_smelter,
+        ];
         foreach (var (place, kind) in kinds.Index())
             State.ByPlace[place] = kind;
     }
@@ -58,7 +65,8 @@ public sealed class District : Feature<District.Saved>
             SendDistrict();
     }
 
-    int KindAt(int place) => State.ByPlace.TryGetValue(place, out var kind) ? (int)kind : place < OpenPlaces ? Empty : Locked;
+    int KindAt(int place) =>
+        State.ByPlace.TryGetValue(place, out var kind) ? (int)kind : place < OpenPlaces ? Empty : Locked;
 
     int Count(IReadOnlyList<BuildingTypes> kinds) => State.ByPlace.Values.Count(kinds.Contains);
 }

@@ -23,12 +23,13 @@ public sealed class Jobs : Feature<Jobs.Saved>
 
     public Job Start(completeType kind, int place, int subject, int seconds)
     {
-        var job = new Job { Kind = kind, Place = place, Subject = subject, Seconds = seconds, EndsAt = Now.AddSeconds(seconds) };
+        var end = Now.AddSeconds(seconds);
+        var job = new Job { Kind = kind, Place = place, Subject = subject, Seconds = seconds, EndsAt = end };
         State.Running.Add(job);
         return job;
     }
 
-    /// <summary>The job of a kind that ends first. The place counts for factories alone, as it does in requests.</summary>
+    /// <summary>The job of a kind that ends first. The place counts for factories alone.</summary>
     public Job? Find(completeType kind, int place = -1) => Running
         .Where(job => job.Kind == kind && (kind != completeType.industry || job.Place == place))
         .MinBy(job => job.EndsAt);

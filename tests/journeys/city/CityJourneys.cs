@@ -106,7 +106,8 @@ public sealed class CityJourneys
     public void Factories_produce_and_fall_without_leaving_a_badge() => Game.Play(StartingCity.Developed, game =>
     {
         var (farm, mill) = (Slot.fabricToBuild[3], Slot.fabricToBuild[6]);
-        game.Push(new _IndustryProducts { d = [new() { s = 3, o = 1, r = 5, t = 9 }, new() { s = 6, o = 2, r = 99, t = 99 }] });
+        game.Push(
+            new _IndustryProducts { d = [new() { s = 3, o = 1, r = 5, t = 9 }, new() { s = 6, o = 2, r = 99, t = 99 }] });
         game.TapPlace(farm.pButton);
         Assert.Equal([SlotButtons.speedUp, SlotButtons.product], View.ring.Buttons);
         Assert.Equal(completeType.industry, speedUpType);
@@ -129,7 +130,8 @@ public sealed class CityJourneys
     public void A_training_queue_counts_its_batches_down_until_the_barracks_idle() => Game.Play(game =>
     {
         var barracks = game.Building(barrack);
-        game.Push(new _Army { s = string.Join('#', Enumerable.Range(1, 7).Select(batch => $"{3 * batch};100;10;904;3")) });
+        game.Push(
+            new _Army { s = string.Join('#', Enumerable.Range(1, 7).Select(batch => $"{3 * batch};100;10;904;3")) });
         game.AssertShows("+6");
         Assert.False(barracks.zzz.Visible);
         game.Wait(seconds: 4.5);
@@ -140,6 +142,52 @@ public sealed class CityJourneys
         game.Wait(seconds: 19);
         Assert.True(barracks.zzz.Visible);
         Assert.False(barracks.timeData.Visible);
+    });
+
+    [Fact]
+    public void Each_building_asks_for_its_own_page() => Game.Play(StartingCity.Developed, game =>
+    {
+        (BuildingTypes Type, string Button, string Frame)[] asks =
+        [
+            (headquarter, "Upgrade", """2043~>{"s":3}<~"""),
+            (headquarter, "Defender", "2114~>{}<~"),
+            (headquarter, "Durability", "2169~>{}<~"),
+            (palace, "Designs", "2039~>{}<~"),
+            (palace, "Alliance", """2014~>{"t":0,"a":7}<~"""),
+            (aircraft, "Produce", """2044~>{"t":916}<~"""),
+            (commanderHQ, "Commander", """2060~>{"c":-1}<~"""),
+            (intelligence, "Agents", "2116~>{}<~"),
+            (hospital, "Heal", """2027~>{"t":910}<~"""),
+            (repair, "Repair", """2027~>{"t":912}<~"""),
+            (institute, "Research", """2074~>{"t":0}<~"""),
+            (dropzone, "Open", "2062~>{}<~"),
+            (b_bank, "Market", """2142~>{"m":1,"b":999,"p":-1,"o":[],"s":-1}<~"""),
+            (b_research, "Research", "2151~>{}<~"),
+        ];
+        foreach (var (type, button, frame) in asks)
+        {
+            game.TapBuilding(type);
+            game.Tap(Assert.Single(game.FindAll(button), label => label.IsWithin(View.ring)));
+            game.AssertSent(frame);
+            PopupPrefab.Close(isAll: true);
+            Window.CloseAll();
+        }
+
+        game.TapPlace(Slot.BuildingSlots[Slot.AdsPlace].pButton);
+        game.AssertSent("2145~>{}<~");
+    });
+
+    [Fact]
+    public void The_map_comes_and_goes_behind_clouds() => Game.Play(game =>
+    {
+        foreach (var wasOpen in (bool[])[false, true])
+        {
+            ButtonManager.Instance.MapButton();
+            game.Wait(seconds: 0.2);
+            Assert.Equal(wasOpen, Client.Map.IsOpen);
+            game.Wait(seconds: 1);
+            Assert.Equal((!wasOpen, wasOpen), (Client.Map.IsOpen, View.Visible));
+        }
     });
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class ConstructionTests : IDisposable
     public void A_new_building_stands_at_level_0_until_its_builder_is_done()
     {
         var begun = Order(hospital, FreePlace);
-        Assert.Equal([MessageCode.OnCityInfo, MessageCode.OnBuildingStatus, MessageCode.OnUpgradable], begun.Codes()[^3..]);
+        Assert.Equal(
+            [MessageCode.OnCityInfo, MessageCode.OnBuildingStatus, MessageCode.OnUpgradable], begun.Codes()[^3..]);
         Assert.Equal([FreePlace, -1], begun.One<_BuildingStatus>().p);
         Assert.Equal(24_000 - BuildingRules.Cost(hospital, 1)[0].Count, visit.Server.With(world => world.Stock[0]));
         Assert.Empty(visit.Wait(BuildingRules.Seconds(hospital, 1) - 1));

@@ -33,7 +33,7 @@ sealed class CityScreens : IAlbum
             game.Wheel(game.Building(headquarter).pButton, notches: -20);
             game.TapBuilding(garrison);
         }),
-        Page.Screen("city-clouds", game => game.Root.After(0.35, ButtonManager.Instance.MapButton)),
+        Page.Screen("city-clouds", game => game.Root.After(0.42, ButtonManager.Instance.MapButton)),
         Page.Screen("city-district", developed, game =>
         {
             game.Push(new _IndustryProducts { d = [new() { s = 3, o = 1, r = 95, t = 240 }, new() { s = 8, o = 2 }] });

@@ -29,7 +29,7 @@ public sealed class CityHandler : CameraHandler
 
     public CamLook camLook { get; private set; }
 
-    /// <summary>The side in view at a position of the unzoomed content; between the two it is the side left last.</summary>
+    /// <summary>The side in view at a position of the unzoomed content; between the two, the last.</summary>
     public static CamLook SideAt(Vec2 position, CamLook last) => (position.Y - position.X * BorderSlope) switch
     {
         < FabricBorder => CamLook.Fabric,
@@ -90,11 +90,9 @@ public sealed class CityHandler : CameraHandler
     /// <summary>False once the view is there, or as near as the edge of the land lets it come.</summary>
     bool StepTowards(Vec2 target, double step)
     {
-        var wanted = background.Position.MovedTowards(target, step);
-        MoveTo(wanted);
-
-        // The tutorial slides on along the edge, so that what it shows is as near the centre as it can be.
-        return background.Position != Clamped(target) && (background.Position == wanted || Tutorial.IsRunning);
+        var reachable = Clamped(target);
+        MoveTo(background.Position.MovedTowards(reachable, step));
+        return background.Position != reachable;
     }
 
     static void TapAgain(int slotNo)

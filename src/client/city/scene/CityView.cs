@@ -65,6 +65,7 @@ public sealed partial class CityView : Node
         .. BuildingArt.Types.Select(BuildingArt.Of),
         .. BuildingArt.PalaceLooks.Select(BuildingArt.Palace),
         .. Enumerable.Range(0, TownArt.Stages).Select(TownArt.Of),
+        .. PlotArt.CraneJibs,
     ];
 
     /// <summary>Shows the bare plots wherever no building stands.</summary>

@@ -6,7 +6,8 @@ sealed class KeepsLegible : Component, IUpdate
     const double LeastOnScreen = 0.9;
     const double MostZoom = 1.6;
 
-    public void Update() => Node.Zoom = Math.Clamp(LeastOnScreen / GameManager.Instance.city.handler.locScale, 1, MostZoom);
+    public void Update() =>
+        Node.Zoom = Math.Clamp(LeastOnScreen / GameManager.Instance.city.handler.locScale, 1, MostZoom);
 
     protected override void OnEnable() => Update();
 }

@@ -27,6 +27,7 @@ public sealed class CraneAnim : Node
     IEnumerator<Wait> Swing(double seconds, double speed)
     {
         var (from, to) = (phase, phase + seconds * speed / SwingSeconds);
-        return Tween.Over(seconds, share => jib.Sprite = PlotArt.CraneJib(phase = double.Lerp(from, to, share)), Ease.InOut);
+        return Tween.Over(
+            seconds, share => jib.Sprite = PlotArt.CraneJib(phase = double.Lerp(from, to, share)), Ease.InOut);
     }
 }

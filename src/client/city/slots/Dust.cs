@@ -9,7 +9,8 @@ sealed class Dust : Node
     static readonly Vec2 reach = new(310, 175);
 
     readonly Image[] clouds = [.. Enumerable.Range(0, Clouds).Select(_ => Cloud())];
-    readonly Image[] stars = [.. Enumerable.Range(0, Stars).Select(_ => Ui.Icon(Symbol.StarFourPoints, 64, Theme.Gold))];
+    readonly Image[] stars =
+        [.. Enumerable.Range(0, Stars).Select(_ => Ui.Icon(Symbol.StarFourPoints, 64, Theme.Gold))];
 
     public Dust()
     {
@@ -34,5 +35,5 @@ sealed class Dust : Node
         }
     }
 
-    static Image Cloud() => new Image(Skin.Glow) { Tint = Color.Hex(0xF1E6D0) }.Sized(230, 180);
+    static Image Cloud() => new Image(EffectArt.Cloud) { Tint = Color.Hex(0xFFEBC8) }.Sized(130, 84);
 }

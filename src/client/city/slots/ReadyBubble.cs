@@ -40,6 +40,8 @@ public sealed class ReadyBubble : MvButton
         }
     }
 
+    public Sprite? Picture => pIcon.Sprite;
+
     /// <summary>The share of the gauge that is filled.</summary>
     public double Fill => imgFill.FillAmount;
 
@@ -48,7 +50,8 @@ public sealed class ReadyBubble : MvButton
         : Color.Lerp(halfColor, fullColor, Math.Min(1, fill * 2 - 1));
 
     /// <summary>Shows how full a mine is. A full one hops.</summary>
-    public void SetGauge(double fill) => (imgFill.FillAmount, imgFill.Tint, IsHopping) = (fill, GaugeColor(fill), fill >= 1);
+    public void SetGauge(double fill) =>
+        (imgFill.FillAmount, imgFill.Tint, IsHopping) = (fill, GaugeColor(fill), fill >= 1);
 
     public void Show(Sprite? picture) => Show(picture, Color.White, emptyColor);
 

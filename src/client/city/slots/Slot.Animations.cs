@@ -50,7 +50,7 @@ public sealed partial class Slot
 
     Animator Animations()
     {
-        Add(dust);
+        Add(dust).SendToBack();
         var finish = new Clip(1.3)
             .Keys(height => build.Scale = new(1, height), (0, 0.6), (0.25, 1.14), (0.45, 0.95), (0.62, 1))
             .Track(0.1, 0.9, share => build.Brightness = 0.6 * (1 - share))

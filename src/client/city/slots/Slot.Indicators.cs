@@ -44,7 +44,8 @@ public sealed partial class Slot
         }
     }
 
-    public static Symbol CareSymbol(completeType job) => job == completeType.repair ? Symbol.Wrench : Symbol.HospitalBox;
+    public static Symbol CareSymbol(completeType job) =>
+        job == completeType.repair ? Symbol.Wrench : Symbol.HospitalBox;
 
     /// <summary>Shows the training queue of a troop building, or that it is idle.</summary>
     public static void setSoldier(BuildingTypes build, bool headCtrl)

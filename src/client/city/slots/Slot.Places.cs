@@ -5,7 +5,7 @@ public sealed partial class Slot
 {
     public const int NoPlace = -1;
 
-    /// <summary>From here on the city record's places lie in the district: the bank's, then the quality research's.</summary>
+    /// <summary>From here on the city record's places lie in the district: the bank and quality research.</summary>
     public const int FirstDistrictPlace = 24;
 
     /// <summary>The advertising agency, which the server knows nothing of, counts as one more place.</summary>

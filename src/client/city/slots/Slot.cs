@@ -57,7 +57,7 @@ public sealed partial class Slot : Node
     /// <summary>The light that shows on the shelter while troops are inside.</summary>
     public ShelterLamb shelterLamb => build.lamp;
 
-    /// <summary>Puts a building of a level on a place. One that has grown is celebrated once its site is gone.</summary>
+    /// <summary>Puts a building on a place. One that has grown is celebrated once its site is gone.</summary>
     public void Stand(BuildingTypes kind, int place, int level)
     {
         var isChanged = !build.IsBuilt || kind != type || level != Level;

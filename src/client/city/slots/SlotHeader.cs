@@ -21,7 +21,8 @@ public sealed class SlotHeader : Node
         anim.Finished += () => Visible = !anim.IsBackwards;
     }
 
-    public void Set(string name, string level) => (txtHeader.Text, txtLevel.Text, chip.Visible) = (name, level, level != "");
+    public void Set(string name, string level) =>
+        (txtHeader.Text, txtLevel.Text, chip.Visible) = (name, level, level != "");
 
     public void Show()
     {

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The picture of a slot's building, with what some kinds have on them: trees, flames, a lamp, a missile.</summary>
+/// <summary>A slot's building, with what some kinds have on them: trees, flames, a lamp, a missile.</summary>
 public sealed class SlotModel : Node
 {
     const int AgencyModel = 51;
@@ -53,8 +53,12 @@ public sealed class SlotModel : Node
 
     static Sprite? DistrictModel(int index) => GameAssets.Find($"prefab/level/{index}/0");
 
-    static Image Flames(Vec2 spot, int index) => Ui.Standing().At(spot).With(image => image.Zoom = 0.7)
-        .Looping(EffectArt.Fire.Seconds, (image, share) => image.Sprite = EffectArt.Fire.At(share * EffectArt.Fire.Seconds + index));
+    static Image Flames(Vec2 spot, int index)
+    {
+        var fire = EffectArt.Fire;
+        return Ui.Standing().At(spot).With(image => image.Zoom = 0.7)
+            .Looping(fire.Seconds, (image, share) => image.Sprite = fire.At(share * fire.Seconds + index));
+    }
 
     Vec2 Mark(string name) => (picture.Sprite as ModelSprite)?.Marks.GetValueOrDefault(name) ?? Vec2.Zero;
 

@@ -3,7 +3,7 @@ namespace Tarvold.Client;
 // Finding the city's slots.
 public static partial class Utils
 {
-    /// <summary>The places that are kept for the kind of the same index: mines, headquarters, palace and so on.</summary>
+    /// <summary>The places that are kept for the kind of the same index, such as the mines'.</summary>
     static readonly int[] goControl = [0, 1, 2, 3, 5, 15, 18, 19, 20, 21, 22, 23, 24, 25];
 
     /// <summary>Takes the view to a building, or to a free place where it can be built.</summary>

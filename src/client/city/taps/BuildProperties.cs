@@ -75,8 +75,9 @@ public sealed partial class BuildProperties : Node
 
     void Unfold(double share)
     {
-        Opacity = Ease.Out(share);
+        var (grown, way) = (Ease.Out(share), Ease.OutBack(share));
+        Opacity = grown;
         foreach (var (kind, position) in Buttons.Zip(positions[Buttons.Count]))
-            (this[kind].Position, this[kind].Zoom) = (Vec2.Lerp(source, position, Ease.OutBack(share)), Ease.Out(share));
+            (this[kind].Position, this[kind].Zoom) = (Vec2.Lerp(source, position, way), grown);
     }
 }

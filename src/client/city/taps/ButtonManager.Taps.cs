@@ -21,14 +21,15 @@ public sealed partial class ButtonManager
         (Slot.lastSlot, Slot.lastFabric) = (slotNo, Slot.NoPlace);
         if (!Tutorial.IsRunning)
             HandAnim.Instance.Hide();
-        if (Tutorial.currentStep == TutorialSteps.TrainTroops && Slot.Of(BuildingTypes.barrack) is { zzz.Visible: false })
+        var step = Tutorial.currentStep;
+        if (step == TutorialSteps.TrainTroops && Slot.Of(BuildingTypes.barrack) is { zzz.Visible: false })
             return;
         ClearBuildBtn(withAnim: false);
         if (Tutorial.IsFollowing)
             return;
 
         slotNo = Slot.lastSlot = LeadToLesson(slotNo);
-        if (Tutorial.currentStep is TutorialSteps.BuildDropZone or TutorialSteps.BuildBarracks or TutorialSteps.BuildPalace)
+        if (step is TutorialSteps.BuildDropZone or TutorialSteps.BuildBarracks or TutorialSteps.BuildPalace)
             return;
         if (slotNo == Slot.AdsPlace)
             ProductAds();
@@ -128,7 +129,7 @@ public sealed partial class ButtonManager
         ShowRing(slot, RingContents.OfFactory(slot.type, isSpeedUp));
     }
 
-    /// <summary>Glides to the slot and notes its job. True if it is being built, which leaves only the speed-up.</summary>
+    /// <summary>Glides to the slot and notes its job. True if it is being built, which ends the tap.</summary>
     bool CommonEvent(Slot slot, out bool isSpeedUp)
     {
         isSpeedUp = slot.timeData.HasTimeLeft;
@@ -139,7 +140,7 @@ public sealed partial class ButtonManager
         if (!Tutorial.IsRunning && (!slot.lastPActive || slot.type == BuildingTypes.headquarter))
             swipeCor = View.handler.SwipeTo(slot);
 
-        if (Builder.Busy(City.me.bs).FirstOrDefault(it => it.Type == slot.type && it.Place == slot.slotNo) is not { } builder)
+        if (Builder.Busy(City.me.bs).FirstOrDefault(it => it.WorksOn(slot)) is not { } builder)
             return false;
         speedUpType = builder.Job;
         ShowRing(slot, [SlotButtons.speedUp]);

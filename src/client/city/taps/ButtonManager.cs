@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>What the buttons of the city and the heads-up display do. Most ask, and the answer opens a window.</summary>
+/// <summary>What the buttons of the city and the heads-up display do. Most only send a request.</summary>
 public sealed partial class ButtonManager
 {
     const double SideSwitchSpeed = 480;
@@ -139,7 +139,8 @@ public sealed partial class ButtonManager
         }
         if (Client.Map.IsOpen)
             Client.Map.Instance.Close();
-        swipeCor = View.handler.SwipeTo(View.handler.camLook == CamLook.Fabric ? View.town : View.district, SideSwitchSpeed);
+        var otherSide = View.handler.camLook == CamLook.Fabric ? View.town : View.district;
+        swipeCor = View.handler.SwipeTo(otherSide, SideSwitchSpeed);
     }
 
     public void BillBoard()

@@ -5,7 +5,7 @@ sealed class MapTransition : Node
 {
     const double ClosedAt = 0.38;
     const double Seconds = 0.9;
-    const int CloudsPerSide = 6;
+    const int CloudsPerSide = 7;
 
     readonly ClipPlayer player;
 
@@ -13,13 +13,13 @@ sealed class MapTransition : Node
     public MapTransition(Action onClosed)
     {
         this.Stretched().Hidden().Attach(new PointerBlocker());
-        var haze = Add(new Box(Color.Hex(0xD3E2F2)).Stretched());
-        Node[] banks = [Add(Bank()), Add(Bank().With(bank => bank.Rotation = 180))];
+        var haze = Add(new Box(Color.Hex(0xDCE7F3)).Stretched());
+        Node[] banks = [Add(Bank()), Add(Bank().With(bank => bank.Scale = new(-1, 1)))];
         player = Attach(new ClipPlayer(new Clip(Seconds)
             .Keys(closed =>
             {
-                haze.Opacity = closed * closed;
-                banks[0].X = -(banks[1].X = Screen.Width * (1 - closed));
+                haze.Opacity = Math.Pow(closed, 4);
+                banks[0].X = -(banks[1].X = Screen.Width * 0.75 * (1 - closed));
             }, (0, 0), (ClosedAt, 1), (ClosedAt + 0.08, 1), (Seconds, 0))
             .At(ClosedAt, onClosed)
             .AtEnd(() => Visible = false)));
@@ -31,6 +31,8 @@ sealed class MapTransition : Node
         player.Play();
     }
 
-    static Node Bank() => new([.. Enumerable.Range(0, CloudsPerSide).Select(index => new Image(Skin.Glow).Sized(1500, 950)
-        .At(-200 - 620 * (index % 2), Screen.Height * ((double)index / (CloudsPerSide - 1) - 0.5)))]);
+    static Node Bank() => new([.. Enumerable.Range(0, CloudsPerSide).Select(Cloud)]);
+
+    static Image Cloud(int index) => new Image(EffectArt.Cloud) { Zoom = 2.2 }
+        .At(-230 - 620 * (index % 2), Screen.Height * (0.5 - (double)index / (CloudsPerSide - 1)));
 }

@@ -24,7 +24,8 @@ static class RingContents
         if (Tutorial.currentStep is TutorialSteps.OpenCrate or TutorialSteps.TrainTroops or TutorialSteps.JoinAlliance)
             return [];
         var topLevels = City.me.st.m;
-        return type.toInt() < topLevels.Count && level >= topLevels[type.toInt()] ? [SlotButtons.info] : [SlotButtons.upgrade];
+        var isAtTop = type.toInt() < topLevels.Count && level >= topLevels[type.toInt()];
+        return [isAtTop ? SlotButtons.info : SlotButtons.upgrade];
     }
 
     static SlotButtons[] Uses(BuildingTypes type) => type switch

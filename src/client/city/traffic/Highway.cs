@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The road to the factory district, which grows with the headquarters and at last opens the district.</summary>
+/// <summary>The road that grows with the headquarters and at last opens the factory district.</summary>
 public sealed partial class Highway
 {
     public const int OpeningLevel = 15;

@@ -170,7 +170,7 @@ public static partial class Coming
 
     static void EndBuilding(Slot slot, Builder[] builders)
     {
-        if (builders.Any(builder => builder.Type == slot.type && builder.Place == slot.slotNo))
+        if (builders.Any(builder => builder.WorksOn(slot)))
             return;
         slot.EndConstruction();
         if ((slot.lastAllyActive ? slot.allyHelp : slot.helpNotAll) is completeType.build or completeType.build2)
