@@ -47,7 +47,8 @@ sealed class SystemFonts(SKFontManager installed) : ICharacterMatcher
         using var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var preferred = Bidi.IsRightToLeft(character) ? arabicFamilies : [];
         return preferred.Select(family => installed.MatchFamily(family, style)).FirstOrDefault(Covers)
-            ?? (installed.MatchCharacter(null, style, null, character) is { } any && Covers(any) ? any : null);
+            ?? (installed.MatchCharacter(null, style, null, character) is { } any && Covers(any) ? any : null)
+            ?? FontFiles.Find(isBold: weight >= (int)FontWeight.SemiBold, Covers);
 
         bool Covers(SKTypeface? face)
         {
