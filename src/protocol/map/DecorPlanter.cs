@@ -15,6 +15,9 @@ sealed class DecorPlanter
 
     static readonly int[] largePieces = [1, 2, HangingPiece, 19, WidePiece, 22, 29, 30, 34];
 
+    /// <summary>These lie alone: several alike side by side look stamped.</summary>
+    static readonly int[] ponds = [23, 31];
+
     readonly List<DecorCell> cells = [];
     readonly HashSet<(int X, int Y)> taken = [];
     readonly Random random;
@@ -48,7 +51,8 @@ sealed class DecorPlanter
         for (var grove = 0; cells.Count < count; grove++)
         {
             var (x, y) = (AnyLine(), AnyLine());
-            for (var left = random.Next(GroveAttempts); left >= 0 && cells.Count < count; left--)
+            var attempts = ponds.Contains(parts[grove % parts.Length]) ? 1 : GroveAttempts;
+            for (var left = random.Next(attempts); left >= 0 && cells.Count < count; left--)
             {
                 var kind = random.Next(4) == 0 ? random.Next(parts.Length) : grove % parts.Length;
                 TryPut(x + Stray(), y + Stray(), parts[kind]);

@@ -15,10 +15,17 @@ public static class MapLayouts
 
     static readonly int[] bands = [SnowBlock, GreenBlock, DesertBlock, GreenBlock, SnowBlock];
 
+    /// <summary>A ring of mountains and woods in the green block, around a good place for a city.</summary>
+    static readonly (int X, int Y, int Part)[] valley =
+    [
+        (28, 31, 19), (33, 30, 21), (35, 34, 19), (31, 31, 17), (31, 30, 18), (34, 31, 20), (35, 32, 17), (29, 32, 18),
+        (30, 34, 20), (31, 34, 17), (33, 34, 24), (29, 34, 23),
+    ];
+
     static readonly DecorCell[][] decor =
     [
         DecorPlanter.Plant(count: 650, firstPart: 25, lastPart: 35, [(25, 2, 30), (64, 58, 29)]),
-        DecorPlanter.Plant(count: 668, firstPart: 14, lastPart: 24, [(52, 9, 22), (78, 56, 21)]),
+        DecorPlanter.Plant(count: 668, firstPart: 14, lastPart: 24, [(52, 9, 22), (78, 56, 21), .. valley]),
         DecorPlanter.Plant(count: 650, firstPart: 1, lastPart: 13, [(40, 42, 2), (5, 76, 1)]),
     ];
 

@@ -9,7 +9,7 @@ public sealed class HexaModel : Node
     const double EmblemSide = 110;
     const double FlameStagger = 0.4;
 
-    static readonly Vec2 TownFlagSpot = (-62, -150);
+    static readonly Vec2 TownFlagSpot = (-295, -5);
     static readonly Vec2 FieldFlagSpot = (191, -77);
     static readonly Vec2 TruckSpot = (-170, -110);
 

@@ -9,7 +9,7 @@ public sealed class HexGrid : Node
     const int Rows = 6;
     const double LineWidth = 3;
 
-    static readonly Color Line = Color.White.WithAlpha(0.13);
+    static readonly Color Line = Color.White.WithAlpha(0.2);
     static readonly SKPoint[] Edges = [.. Patch()];
 
     protected override double Overdraw => double.PositiveInfinity;
