@@ -50,7 +50,7 @@ public sealed partial class Map
         {
             isRunAfter = false;
             if (!onlyEnv)
-                RemoveOutOfView();
+                RemoveStale();
             PlaceKnown(again: !onlyEnv);
             if (!onlyEnv && !getData())
                 RunAgain(onlyEnv: false);
@@ -72,10 +72,12 @@ public sealed partial class Map
         return true;
     }
 
-    void RemoveOutOfView()
+    void RemoveStale()
     {
-        foreach (var coord in coordToHexa.Keys.Where(coord => IsOutScreen(new Point(coord))).ToList())
-            Remove(coord);
+        foreach (var hexa in coordToHexa.Values.Where(IsStale).ToList())
+            Remove(hexa.myCoord);
+
+        bool IsStale(Hexa hexa) => IsOutScreen(hexa.Cell) || hexa.isCityAlly && !City.allAlly.ContainsKey(hexa.myCoord);
     }
 
     /// <param name="again">Also places what is on show already, whose side may have changed.</param>

@@ -77,18 +77,13 @@ public sealed partial class Map : Window
         Closed?.Invoke();
     }
 
-    /// <summary>Switches the map's input off and hides its panels, as a window comes over it.</summary>
-    public void Suspend()
-    {
-        SetCovered(true);
-        Suspended?.Invoke();
-    }
+    /// <summary>Behind the map lies the city, whichever windows were open before it.</summary>
+    public override void Back() => Close();
 
-    public void Resume()
-    {
-        SetCovered(false);
-        Resumed?.Invoke();
-    }
+    /// <summary>Switches the map's input off and hides its panels, as a window comes over it.</summary>
+    public void Suspend() => SetCovered(true);
+
+    public void Resume() => SetCovered(false);
 
     /// <summary>Brings the controls that depend on the map in step with it.</summary>
     public void UpdateUI()
@@ -172,7 +167,10 @@ public sealed partial class Map : Window
 
     void SetCovered(bool covered)
     {
+        var changes = panels.Visible == covered;
         mapHandler.TakesInput = panels.Visible = !covered;
         UpdateUI();
+        if (changes)
+            (covered ? Suspended : Resumed)?.Invoke();
     }
 }

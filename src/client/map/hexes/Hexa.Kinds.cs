@@ -37,7 +37,7 @@ public sealed partial class Hexa
         signs.SetIcon(MapIconArt.Town, side.Color(), burns);
         signs.SetName(city.t.Length > 0 ? $"[{city.t}] {city.n}" : city.n, city.l, side.Color());
         signs.SetLevel(city.l);
-        signs.SetOwn(side == Side.Own);
+        signs.SetOwn(side == Side.Own, building.Roof);
         signs.PlaceHealth(y: -375, NarrowBar, damageY: 250);
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Hexa
     int lastTrans = NoLevel;
     TargetP? targetObj;
 
+    /// <summary>Set while the player drags a new march, which may become a rally, and not an army that is out.</summary>
+    public static bool OffersRally { get; set; }
+
     /// <summary>What a march to this hex would be, as of the last time that its ring was shown.</summary>
     public TargetType target { get; private set; }
 
@@ -84,9 +87,6 @@ public sealed partial class Hexa
         StatusHexa.wonder or StatusHexa.gate => TargetType.CantGo,
         _ => target,
     };
-
-    /// <summary>Set while the player drags a new march, which may become a rally, and not an army that is out.</summary>
-    public static bool OffersRally { get; set; }
 
     Vec2 RingSize() => myMsg switch
     {

@@ -42,6 +42,9 @@ public sealed class HexaModel : Node
         }
     }
 
+    /// <summary>How high the model reaches.</summary>
+    public double Roof => model.Sprite is { } sprite ? sprite.Size.Y * (1 - sprite.Pivot.Y) * body.Zoom : 0;
+
     public void Show(Sprite? sprite, Color? owner = null) => (model.Sprite, model.Owner) = (sprite, owner ?? Color.White);
 
     public void ShowTown(int stage, Side side, MapGround theme, bool burns, bool isShielded)

@@ -10,7 +10,7 @@ public sealed class HexaSigns : Node
     const double LevelY = -208;
     const double NearNameY = -220;
     const double FarNameY = -196;
-    const double HomePinY = 520;
+    const double HomePinLift = 90;
 
     /// <summary>The parent of the numbers that fly up in a fight.</summary>
     public readonly Node txtDamageP = new();
@@ -65,13 +65,14 @@ public sealed class HexaSigns : Node
     public void SetName(string name, int level, Color owner) => (cityObj ??= info.Add(new NamePlate())).Set(name, level, owner);
 
     /// <summary>Marks the player's own city, with a pin from near by and with their face from afar.</summary>
-    public void SetOwn(bool own)
+    public void SetOwn(bool own, double roof = 0)
     {
         isOwn = own;
         if (own)
         {
             (headIcon ??= icon.Add(new HeadForIcons())).Set();
             myCityAnim ??= info.Add(HomePin());
+            myCityAnim.Y = roof + HomePinLift;
         }
         headIcon?.Visible = own;
         ShowHomePin();
@@ -121,5 +122,5 @@ public sealed class HexaSigns : Node
 
     static Node HomePin() => new Node(
         new Node(Ui.Icon(Symbol.MapMarker, 136, Theme.Groove.WithAlpha(0.6)), Ui.Icon(Symbol.MapMarker, 120, Theme.Gold))
-            .Looping(1.6, (pin, share) => pin.Y = 14 * Math.Sin(share * Math.Tau))).Named("myCityAnim").At(0, HomePinY);
+            .Looping(1.6, (pin, share) => pin.Y = 14 * Math.Sin(share * Math.Tau))).Named("myCityAnim");
 }

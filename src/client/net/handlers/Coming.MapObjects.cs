@@ -29,6 +29,7 @@ public static partial class Coming
             City.allAlly[coord] = uid;
             Minimap.SetCities(coord, uid);
         }
+        Map.ControlUpdate(force: true, onlyEnv: true);
     });
 
     public static void ProtocolsY(_ProtocolsY msg) => Loom.Run(() =>
