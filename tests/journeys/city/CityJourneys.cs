@@ -191,6 +191,38 @@ public sealed class CityJourneys
     });
 
     [Fact]
+    public void The_hospital_counts_down_for_one_army_alone() => Game.Play(StartingCity.Developed, game =>
+    {
+        var badge = game.Building(hospital).timeData;
+        badge.setHospital(new() { g = 5, h = (int)Clock.Seconds + 90, c = 120 }, completeType.iylesiyor);
+        User.me.SetStatus(BattleValue.GroupStatus.iylesiyor, active: true, gid: 5);
+        game.Sandbox.With<CityRecords>(records => records.SendBuilders());
+        game.Wait(seconds: 1);
+        Assert.True(game.Building(hospital).allyAnim.Visible);
+
+        User.me.SetStatus(BattleValue.GroupStatus.iylesiyor, active: false, gid: 6);
+        game.Wait(seconds: 1);
+        Assert.True(badge.Visible);
+        User.me.SetStatus(BattleValue.GroupStatus.iylesiyor, active: false, gid: 5);
+        game.WaitUntil(() => !badge.Visible);
+    });
+
+    [Fact]
+    public void The_palace_follows_its_design_and_the_headquarters_its_fire() => Game.Play(game =>
+    {
+        game.Sandbox.With(world => world.Player.Palace = 552);
+        game.Sandbox.With<Session>(session => session.SendPlayer());
+        game.WaitUntil(() => game.Building(palace).build.Find<Image>()?.Sprite == Art.BuildingArt.Palace(552));
+
+        var city = Assert.IsType<_City>(City.me.cf);
+        (city.w[(int)Resource.durability], city.h[(int)Resource.durability]) = (900, -3600);
+        game.Push(city);
+        Assert.True(game.Building(headquarter) is { build.IsBurning: true, pAnim.Visible: true });
+        game.Wait(seconds: 5.5);
+        Assert.InRange(City.producted[(int)Resource.durability], 894, 896);
+    });
+
+    [Fact]
     public void The_tutorial_leads_every_tap_to_its_subject() => Game.Play(game =>
     {
         Tutorial.currentStep = TutorialSteps.UpgradeHeadquarters;
@@ -206,6 +238,14 @@ public sealed class CityJourneys
         Assert.Equal(barrack.toInt(), Slot.lastSlot);
         Assert.False(ButtonManager.Instance.HasRing);
         Assert.Empty(game.Sent(MessageCode.Buildings));
+
+        Tutorial.currentStep = TutorialSteps.TrainTroops;
+        game.Push(new _Army { s = "60;100;10;904;60" });
+        game.TapBuilding(barrack);
+        Assert.False(ButtonManager.Instance.HasRing);
+        game.Push(new _Army());
+        game.TapBuilding(headquarter);
+        Assert.Equal([SlotButtons.trainUnits], View.ring.Buttons);
 
         Tutorial.currentStep = TutorialSteps.JoinAlliance;
         game.TapBuilding(barrack);
