@@ -8,6 +8,10 @@ sealed class Phone : IPlatform
 
     public Reachability Network { get; set; } = Reachability.LocalNetwork;
 
+    public bool AsksBeforeNotifying { get; init; }
+
+    public bool AsksBeforeTracking { get; init; }
+
     public string DeviceId => "PHONE-1";
 
     public string Model => "Test phone";
@@ -23,6 +27,8 @@ sealed class Phone : IPlatform
         onToken(PushToken);
         return Task.FromResult<string?>(null);
     }
+
+    public Task<AdvertisingId> ReadAdvertisingId() => Task.FromResult(new AdvertisingId("ad-1", true, ""));
 
     public void ListenForLinks(Action<string> onLink) => onLink("tarvold://invite");
 

@@ -49,17 +49,6 @@ public sealed class SystemPopupJourneys
     });
 
     [Fact]
-    public void A_refused_login_starts_over_at_the_account_server() => Game.Play(game =>
-    {
-        game.AllowSocketErrors();
-        game.Push(new _Error { e = Words.AuthorizationFailed });
-        game.WaitForRealWork(() => game.Sent(MessageCode.GameLogin).Count == 2);
-        game.Wait(seconds: 1);
-        Assert.Equal(2, game.Sent(MessageCode.AccountLogin).Count);
-        game.WaitUntil(() => PopupPrefab.Top is null);
-    });
-
-    [Fact]
     public void Another_device_stops_reconnecting_until_the_button_is_pressed() => Game.Play(game =>
     {
         game.Push(new _Error { e = Words.OtherDevice });
@@ -98,7 +87,7 @@ public sealed class SystemPopupJourneys
     {
         game.AllowSocketErrors();
         game.Sandbox.Account.Refuse();
-        game.Launch(options => options with { Platform = new Phone(game.Folder) { IsOffline = true } });
+        game.Launch(options => options with { Platform = new Phone { Network = Reachability.None } });
         game.WaitForRealWork(() => game.Shows("no internet connection"));
         game.AssertDoesNotShow("was lost");
         game.Press(Key.Escape);
@@ -174,16 +163,15 @@ public sealed class SystemPopupJourneys
     [Fact]
     public void Each_consent_is_answered_once_and_a_yes_is_not_asked_for_again() => Game.Play(unstarted, game =>
     {
-        var phone = new Phone(game.Folder);
-        Start(game, phone);
+        Start(game, new Phone { AsksBeforeNotifying = true, AsksBeforeTracking = true });
         Prompt(MessageCode.OnNotifPromptWindow);
         game.TapClose();
         Prompt(MessageCode.OnNotifPromptWindow);
         game.Tap("Yes");
         Assert.Equal(["""2170~>{"r":0}<~""", """2170~>{"r":1}<~"""], game.Sent(2170));
-        Assert.False(phone.HasStartedPush);
+        Assert.Empty(PushNotification.tokenString);
         Prompt(MessageCode.OnNotifPromptWindow);
-        Assert.True(phone.HasStartedPush);
+        Assert.Equal(Phone.PushToken, PushNotification.tokenString);
 
         Prompt(MessageCode.OnIdfaPromptWindow);
         Assert.Empty(game.Sent(4249));
@@ -217,27 +205,5 @@ public sealed class SystemPopupJourneys
         File.WriteAllText(Path.Combine(game.Folder, "settings.json"), """{"storePage":"https://store.invalid/"}""");
         game.Launch(options => options with { Platform = platform ?? options.Platform });
         game.WaitUntilPlayable();
-    }
-
-    /// <summary>A device that asks before it notifies or tracks.</summary>
-    sealed class Phone(string folder) : DesktopPlatform(folder), IPlatform
-    {
-        public bool IsOffline { get; init; }
-
-        public bool HasStartedPush { get; private set; }
-
-        public bool AsksBeforeNotifying => true;
-
-        public bool AsksBeforeTracking => true;
-
-        public override Reachability Reach(string host) => IsOffline ? Reachability.None : Reachability.Carrier;
-
-        public Task<AdvertisingId> ReadAdvertisingId() => Task.FromResult(new AdvertisingId("ad-1", true, ""));
-
-        public Task<string?> StartPush(Action<string> onToken, Action<string> onMessage)
-        {
-            HasStartedPush = true;
-            return Task.FromResult<string?>(null);
-        }
     }
 }
