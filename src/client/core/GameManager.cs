@@ -17,6 +17,9 @@ public sealed partial class GameManager : Node
     /// <summary>Above everything: what flies across the screen, and the notices.</summary>
     public readonly Node overlay = new Node().Named("Overlay").Stretched();
 
+    public readonly ItemCollector collector = new();
+    public readonly InGameNotif notices = new();
+    public readonly MessagePopup messagePop = new();
     public readonly SetFPS fps = new();
 
     /// <summary>The layers are built back to front, and one that is being built can reach those before it.</summary>
@@ -29,7 +32,7 @@ public sealed partial class GameManager : Node
         chatPanel = Add(new ChatPanel());
         splash = Add(new Splash());
         popup = Add(new PopupPrefab());
-        Add(overlay, fps);
+        Add(overlay.Holding(collector, notices, messagePop), fps);
     }
 
     /// <summary>False while the boot screen is all there is.</summary>

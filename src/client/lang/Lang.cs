@@ -36,7 +36,9 @@ public static partial class Lang
     /// <summary>Set with the developer tools: in Turkish, a key without a text then shows as itself.</summary>
     public static bool ShowsUntranslatedKeys { get; set; }
 
-    static bool IsArabic => CurrentLang == "AR";
+    public static bool IsArabic => CurrentLang == "AR";
+
+    public static bool Has(string key) => !string.IsNullOrEmpty(Find(key));
 
     /// <summary>The text of a key, or "". Pass false for <paramref name="isFix"/> to go on editing the text.</summary>
     public static string Get(string s, bool isFix = true)

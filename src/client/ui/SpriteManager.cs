@@ -19,6 +19,13 @@ public static class SpriteManager
         GameAssets.Find($"Items/{id}") ?? GameAssets.Find($"texture/SoldiersThumb/{id}")
         ?? (id >= FirstProduct ? GameAssets.Find(FactoryKey(id)) : null) ?? Find($"NoItems/{id}/{id}");
 
+    /// <summary>Shows an object's picture, which a further catalogue may replace once it has been fetched.</summary>
+    public static void ShowItem(Image image, int id)
+    {
+        image.Sprite = Item(id);
+        GameAssets.GetRemote($"Items/{id}", image, picture => image.Sprite = picture);
+    }
+
     public static Sprite? Thumb(SoldierTypes type) => Find($"texture/SoldiersThumb/{type:D}");
 
     public static Sprite? Avatar(int number) => AvatarArt.Of(number);

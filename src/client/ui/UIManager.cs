@@ -11,19 +11,23 @@ public sealed partial class UIManager : Node
     public readonly AllWindows windows;
 
     /// <summary>Above the windows and below the popups.</summary>
-    public readonly ResourceBar resourceBar = new();
+    public readonly ResourceBar resourceBar;
+
+    public readonly ResourceCollection resources = new();
 
     public UIManager(Node mapLayer)
     {
         this.Stretched();
         windows = new AllWindows(windowLayer, mapLayer);
-        Add(hud.Stretched(), Chrome(), resourceBar);
+        Add(hud.Stretched(), Chrome(), resourceBar = new(resources));
     }
 
     /// <summary>Raised with true when a window comes over the city or the map, and with false when the last leaves.</summary>
     public static event Action<bool>? Covered;
 
     public static UIManager Instance => GameManager.Instance.ui;
+
+    public UICityFabric btnMap => hud.btnMap;
 
     /// <summary>Whether a window lies over the city or the map.</summary>
     public bool IsCovered { get; private set; }

@@ -16,13 +16,9 @@ public static partial class Coming
 
     public static void DropOpen(_DropOpen msg) => Unbuilt.Note();
 
-    public static void Drop(_Drop msg) => Unbuilt.Note();
-
     public static void Researches(_Researches msg) => Unbuilt.Note();
 
     public static void ResearchDetail(_ResearchDetail msg) => Unbuilt.Note();
-
-    public static void ItemMultipleUpdate(NullPro._ItemMultipleUpdate msg) => Unbuilt.Note();
 
     public static void ResearchStatus(_ResearchStatus msg) => Unbuilt.Note();
 

@@ -1,4 +1,78 @@
 namespace Tarvold.Client;
 
 /// <summary>The controls around the edges of the city and the map.</summary>
-public sealed partial class Hud : Node;
+public sealed class Hud : Node
+{
+    public const double ButtonSide = 128;
+
+    /// <summary>Leaves room below a button for its caption.</summary>
+    public const double FootGap = 56;
+
+    const double ButtonGap = 60;
+    const double QuestsTop = 190;
+    const int FirstQuestMenu = 0;
+
+    public readonly PlayerPlate player = new();
+    public readonly UICityFabric btnMap = new();
+
+    /// <summary>What the tutorial hides until the player has a use for it.</summary>
+    public readonly Node tutObj = new Node().Stretched();
+
+    /// <summary>The number of quests that can be claimed.</summary>
+    public readonly Badge questBadge = new();
+
+    readonly Image noVice = Ui.Icon(Symbol.ClipboardCheck, ButtonSide * 0.56).At(0, 4);
+    readonly Image questVice = new Image { Mask = Mask.Round, Fit = ImageFit.Cover }.Stretched(new Insets(7, 4, 7, 10));
+    readonly PatternP allyFlag = new(ButtonSide * 0.68);
+
+    readonly MvButton btnAlly = Faced(Words.Alliance, () => Commands.MenuAlly()).Hidden();
+
+    readonly MvButton btnSearchAlly =
+        Round(Symbol.ShieldSearch, Words.Alliance, () => Commands.MenuAlly()).Badged(NotifTypes.AllyInvite);
+
+    public Hud()
+    {
+        Add(player.Pinned(Anchor.TopLeft, Space.L, -Space.M), tutObj.Holding(
+            QuestButton().Pinned(Anchor.TopLeft, Space.L + Space.S, -QuestsTop),
+            btnMap.Pinned(Anchor.BottomLeft, Space.L, FootGap),
+            MainButtons().Pinned(Anchor.BottomRight, -Space.XL, FootGap)));
+        User.me.Reloaded += ShowPlayer;
+    }
+
+    static ButtonManager Commands => ButtonManager.Instance;
+
+    static MvButton Round(Symbol symbol, string key, Action onClick) =>
+        Ui.RoundButton(symbol, onClick, side: ButtonSide).Captioned(key);
+
+    /// <summary>A round button that is to hold a picture in place of a symbol.</summary>
+    static MvButton Faced(string key, Action onClick) => new MvButton(onClick) { animType = ButtonAnimType.Circle }
+        .Sized(ButtonSide).Holding(new Image(Tone.Navy.Disc).Stretched()).Captioned(key);
+
+    Node MainButtons() => Ui.Row(ButtonGap,
+        Round(Symbol.BagPersonal, Words.Items, () => Commands.OpenItems()),
+        Round(Symbol.AccountStar, Words.Commanders, () => Commands.OpenComm()),
+        btnAlly.Holding(allyFlag).Alerting(
+            NotifTypes.AllyHelp, NotifTypes.AllyApply, NotifTypes.AllyGift, NotifTypes.AllyIncomingGift,
+            NotifTypes.AllyMining, NotifTypes.AllyZoneResourceCollect, NotifTypes.Rally),
+        btnSearchAlly,
+        Round(Symbol.Email, Words.Mail, () => Commands.OpenMessages()).Badged(
+            NotifTypes.PlayerMsg, NotifTypes.AllyMsg, NotifTypes.BattleMsg, NotifTypes.SpyMsg, NotifTypes.LogMsg));
+
+    MvButton QuestButton() =>
+        Faced(Words.Quests, () => Request.QuestMenu(FirstQuestMenu)).Holding(noVice, questVice, questBadge);
+
+    void ShowPlayer()
+    {
+        if (User.me.uf is not { } user)
+            return;
+        player.Show(user);
+        if (user.c >= 0)
+            questVice.Sprite = SpriteManager.Counselor(user.c) ?? questVice.Sprite;
+        noVice.Visible = questVice.Sprite is null;
+
+        var flag = User.me.flagInfo;
+        allyFlag.Show(flag);
+        (btnAlly.Visible, btnSearchAlly.Visible) = (flag.init, !flag.init);
+        btnSearchAlly.ShowAnim(!flag.init);
+    }
+}

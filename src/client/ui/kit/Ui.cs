@@ -73,6 +73,10 @@ public static partial class Ui
     public static Image Icon(Symbol symbol, double side, Color? color = null) =>
         new Image(Glyph.Of(symbol)) { Tint = color ?? Theme.Text }.Sized(side);
 
+    /// <summary>A symbol on a coloured disc.</summary>
+    public static Image Disc(Symbol symbol, Tone tone, double side) =>
+        new Image(tone.Disc).Sized(side).Holding(Icon(symbol, side * 0.6, tone.Ink).At(0, side * 0.025));
+
     /// <summary>A sprite fitted into a square, whatever its own shape.</summary>
     public static Image Picture(Sprite? sprite, double side) => new Image(sprite) { Fit = ImageFit.Contain }.Sized(side);
 

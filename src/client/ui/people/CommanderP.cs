@@ -63,8 +63,7 @@ public sealed class CommanderP : MvButton
         ShowCards(default);
     }
 
-    static Image Badge(Symbol symbol, Tone tone) =>
-        new Image(tone.Disc).Sized(BadgeSide).Holding(Ui.Icon(symbol, BadgeSide * 0.6));
+    static Image Badge(Symbol symbol, Tone tone) => Ui.Disc(symbol, tone, BadgeSide);
 
     void ShowCards(CommInfo commander)
     {

@@ -46,12 +46,15 @@ public abstract partial class Window
 
     public static T? GetWin<T>(WinNames winType) where T : Window => UIManager.Instance.windows.Find(winType) as T;
 
+    /// <summary>The window, on show or not, if it has been built.</summary>
+    public static T? Built<T>() where T : Window => UIManager.Instance.windows.Built(AllWindows.NameOf<T>()) as T;
+
     public static bool IsActive<T>() where T : Window => IsActive<T>(out _);
 
     /// <summary>Whether the window is on show. Asking does not build it.</summary>
     public static bool IsActive<T>([NotNullWhen(true)] out T? win) where T : Window
     {
-        win = UIManager.Instance.windows.Built(AllWindows.NameOf<T>()) as T;
+        win = Built<T>();
         return win is { Visible: true };
     }
 

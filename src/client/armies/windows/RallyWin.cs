@@ -1,0 +1,7 @@
+namespace Tarvold.Client;
+
+/// <summary>The rallies of the alliance and against it.</summary>
+public sealed partial class RallyWin : Window
+{
+    public void Open(bool isAttack) => Unbuilt.Note();
+}

@@ -1,0 +1,7 @@
+namespace Tarvold.Client;
+
+/// <summary>The player's items.</summary>
+public sealed partial class UserItemList : Window
+{
+    public void UpdateCounts(int obj, long count) => Unbuilt.Note();
+}

@@ -1,0 +1,86 @@
+namespace Tarvold.Client;
+
+/// <summary>
+/// The buttons that lead between the city, the district and the map, with the map's own tools above them. A badge
+/// tells how much waits on the side that the player is not looking at.
+/// </summary>
+public sealed class UICityFabric : Node
+{
+    const double MapSide = 168;
+    const double ToolSide = 112;
+    const double SlideSeconds = 0.3;
+
+    /// <summary>Leads from the city to the map, and back.</summary>
+    public readonly Node btnRadar;
+
+    /// <summary>The round buttons that show only on the map, from top to bottom.</summary>
+    public readonly Node mapTools = Ui.Column(Space.L,
+        Tool(Symbol.MapLegend, Words.Worlds, () => ButtonManager.Instance.OpenMapWin()),
+        Tool(Symbol.Star, Words.Bookmarks, () => Request.FavList()),
+        Tool(Symbol.Magnify, Words.Search, () => ButtonManager.Instance.OpenRebelSearch()));
+
+    readonly MvButton inCity = MapFace(Symbol.Earth, Words.World);
+    readonly MvButton mapCity = MapFace(Symbol.City, Words.City).Hidden();
+    readonly MvButton mapFabric = MapFace(Symbol.Factory, Words.District).Hidden();
+    readonly MvButton toFabric = SideFace(Symbol.Factory, Words.District);
+    readonly MvButton toCity = SideFace(Symbol.City, Words.City).Hidden();
+    readonly Badge notif = new();
+    readonly Node electricIco = Ui.Disc(Symbol.FlashOff, Tone.Danger, 52).Pinned(Anchor.TopRight, Space.S, Space.S).Hidden();
+    BarMode lastFabMode = BarMode.City;
+
+    public UICityFabric()
+    {
+        btnRadar = Ui.Overlay(inCity, mapCity, mapFabric);
+        mapTools.Pinned(Anchor.Top, Anchor.Bottom, y: Space.L + Space.S).Hidden().Entering(SlideSeconds,
+            (tools, share) => (tools.Opacity, tools.Offset) = (share, new(-MapSide * (1 - share), 0)), Ease.Out);
+        Layout = new RowLayout(Space.L + Space.S) { Align = Align.End };
+        Add(btnRadar.Holding(mapTools), Ui.Overlay(toFabric, toCity, notif, electricIco));
+
+        View.handler.LookChanged += SetActive;
+        UIManager.Covered += _ => Refresh();
+        ResourceBar.changeFabricEvent += Refresh;
+        Slot.Produced += Refresh;
+    }
+
+    public CamLook lastLook { get; private set; }
+
+    static CityView View => GameManager.Instance.city;
+
+    /// <summary>How many things wait in the city, as seen from the district, or else in the district.</summary>
+    public static int CalcCount(bool fabric) => Slot.slotToBuild.Values.Concat(Slot.fabricToBuild.Values)
+        .Where(slot => (slot.lastPActive || slot.lastAllyActive) && StandsInDistrict(slot) != fabric)
+        .Sum(slot => slot.type == BuildingTypes.bank ? NotifCounts.Get(NotifTypes.NotifIndustryCollectableSlots) : 1);
+
+    public void Refresh() => SetActive(View.handler.camLook);
+
+    public void SetActive(CamLook camLook)
+    {
+        var (isCity, isFabric) = (View.IsShown, View.district.Visible);
+        lastLook = isFabric ? camLook : CamLook.City;
+        var atFabric = lastLook == CamLook.Fabric;
+
+        (inCity.Visible, mapTools.Visible) = (isCity, !isCity);
+        (mapCity.Visible, mapFabric.Visible) = (!isCity && !atFabric, !isCity && atFabric);
+        (toCity.Visible, toFabric.Visible) = (atFabric, !atFabric);
+
+        var bar = ResourceBar.Instance;
+        notif.Count = CalcCount(atFabric);
+        electricIco.Visible = isFabric && !atFabric && notif.Count == 0 && bar.slFabric[ResourceBar.EnergyGauge].Used == 0;
+        bar.HasMoney = isFabric;
+
+        // A window may have asked for another mode, which holds until the view changes.
+        if ((isCity && atFabric ? BarMode.Fabric : BarMode.City) is var mode && mode != lastFabMode)
+            bar.SetModeAnim(lastFabMode = mode);
+    }
+
+    static bool StandsInDistrict(Slot slot) => slot.isFabric || slot.type is BuildingTypes.bank or BuildingTypes.incubation;
+
+    static MvButton MapFace(Symbol symbol, string key) =>
+        Ui.RoundButton(symbol, () => ButtonManager.Instance.MapButton(), Tone.Amber, MapSide).Captioned(key);
+
+    static MvButton SideFace(Symbol symbol, string key) =>
+        Ui.RoundButton(symbol, () => ButtonManager.Instance.BtnCityFabric(), side: ToolSide).Captioned(key);
+
+    static MvButton Tool(Symbol symbol, string key, Action onClick) =>
+        Ui.RoundButton(symbol, onClick, side: ToolSide).Tipped(key);
+}
