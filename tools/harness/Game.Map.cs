@@ -12,7 +12,7 @@ public sealed partial class Game
     /// <summary>Goes from the city to the world map, and waits for what stands there.</summary>
     public void OpenMap()
     {
-        ButtonManager.Instance.MapButton();
+        Tap(UIManager.Instance.btnMap.btnRadar);
         WaitUntil(() => Map.IsOpen);
         Wait(MapSettleSeconds);
     }

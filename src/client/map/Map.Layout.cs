@@ -29,13 +29,17 @@ public sealed partial class Map
     public readonly Node panels = new Node().Named("Panels").Stretched();
 
     /// <summary>The round buttons on the left edge, above the one that leads to the city.</summary>
-    public readonly Node tools = Ui.Column(Space.L).Named("Tools").Pinned(Anchor.BottomLeft, Space.L, ToolsFoot);
+    public readonly Node tools = Ui.Column(Space.L,
+            Tool(Symbol.Star, Words.Bookmarks, () => Request.FavList()),
+            Tool(Symbol.Magnify, Words.Search, () => ButtonManager.Instance.OpenRebelSearch()))
+        .Named("Tools").Pinned(Anchor.BottomLeft, Space.XL, ToolsFoot);
 
     public readonly MapBar bar = new();
     public readonly MapButtons mapButtons;
     public readonly MapDecor decor;
 
-    const double ToolsFoot = 300;
+    const double ToolsFoot = 260;
+    const double ToolSide = 120;
 
     readonly HexGrid grid = new();
     readonly Node hexSigns = new();
@@ -55,4 +59,7 @@ public sealed partial class Map
 
     /// <summary>What is panned and zoomed: the parent of the world's layers.</summary>
     public Node parentMe => mapHandler.background;
+
+    static MvButton Tool(Symbol symbol, string key, Action onClick) =>
+        Ui.RoundButton(symbol, onClick, side: ToolSide).Named(key).Tipped(key);
 }

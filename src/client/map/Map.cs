@@ -89,7 +89,7 @@ public sealed partial class Map : Window
     public void UpdateUI()
     {
         bar.arrowForDiff.Visible = IsAbroad;
-        ResourceBar.Instance.Visible = !Visible || !panels.Visible || MapHandler.currentTrans == ZoomLevel.Near;
+        ResourceBar.Instance.YieldsToMinimap = Visible && panels.Visible && MapHandler.currentTrans != ZoomLevel.Near;
     }
 
     public bool IsOutScreen(Point cell) => !InView.Contains(cell);

@@ -3,5 +3,5 @@ namespace Tarvold.Client;
 /// <summary>The rallies of the alliance and against it.</summary>
 public sealed partial class RallyWin : Window
 {
-    public void Open(bool isAttack) => Unbuilt.Note();
+    public void Open(bool isFirst) => Unbuilt.Note();
 }

@@ -151,7 +151,7 @@ public sealed class ResourceBar : Node
     static void AddShopButton(ResourceP diamonds)
     {
         var shop = Ui.IconButton(Symbol.PlusThick, () => ButtonManager.Instance.DIAMenu(), Tone.Go, ShopSide)
-            .Badged(NotifTypes.DiaGF, NotifTypes.DiaStore, NotifTypes.VIP);
+            .Named("btnShop").Badged(NotifTypes.DiaGF, NotifTypes.DiaStore, NotifTypes.VIP);
         diamonds.MinSize = new(DiamondsWidth, 0);
         diamonds.Padded(new(0, 0, ShopSide + Space.M, 0)).Add(shop.Pinned(Anchor.Right));
     }

@@ -36,7 +36,8 @@ public sealed partial class Slot
     }
 
     /// <summary>Sends the mine's load flying to the resource bar, which then shows this amount.</summary>
-    public void PlayCollect(Resource resource, long amount) => CollectParticle.FromMine(this, resource, amount);
+    public void PlayCollect(Resource resource, long amount) =>
+        CollectParticle.ShowAnim((int)resource, amount, pAnim.ScreenPosition);
 
     static void Extrapolate(_City city, Resource resource)
     {

@@ -7,7 +7,6 @@ public static partial class Words
     public const string City = "h130";
     public const string Commanders = "h134";
     public const string Bookmarks = "h139";
-    public const string Worlds = "h142";
     public const string District = "h148";
     public const string Energy = "h155";
     public const string Logistics = "h157";

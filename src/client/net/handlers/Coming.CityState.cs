@@ -102,7 +102,7 @@ public static partial class Coming
             if (withAnim)
                 city.r[res] = 0;
         }
-        ResourceBar.Instance[res] = amount;
+        UIManager.Instance.resources[(Resource)res] = amount;
     });
 
     public static void StartProductCounter()

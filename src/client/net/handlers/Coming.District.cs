@@ -6,9 +6,6 @@ namespace Tarvold.Client;
 public static partial class Coming
 {
     const int LockedPlace = -2;
-    const int EnergyGauge = 0;
-    const int WarehouseGauge = 1;
-    const int LogisticsGauge = 2;
 
     /// <summary>What each factory is making or has made, by place.</summary>
     public static readonly Dictionary<int, Protocols.ProductDetails> fabricTimes = [];
@@ -46,7 +43,7 @@ public static partial class Coming
     public static void IndustryREnergy(_IndustryREnergy msg) => Loom.Run(() =>
     {
         emptyEnergy.Clear();
-        ResourceBar.Instance.SetFabric(EnergyGauge, msg.u, msg.c);
+        ResourceBar.Instance.SetFabric(ResourceBar.EnergyGauge, msg.u, msg.c);
         foreach (var place in msg.p.Where(Slot.fabricToBuild.ContainsKey))
         {
             var slot = Slot.fabricToBuild[place];
@@ -58,10 +55,10 @@ public static partial class Coming
     });
 
     public static void IndustryRWarehouse(_IndustryRWarehouse msg) =>
-        Loom.Run(() => ResourceBar.Instance.SetFabric(WarehouseGauge, msg.u, msg.c));
+        Loom.Run(() => ResourceBar.Instance.SetFabric(ResourceBar.WarehouseGauge, msg.u, msg.c));
 
     public static void IndustryRLogistic(_IndustryRLogistic msg) =>
-        Loom.Run(() => ResourceBar.Instance.SetFabric(LogisticsGauge, msg.u, msg.c));
+        Loom.Run(() => ResourceBar.Instance.SetFabric(ResourceBar.LogisticsGauge, msg.u, msg.c));
 
     /// <summary>Shows the advertising agency, locked until the bank is high enough.</summary>
     public static void CheckAdsLock()

@@ -57,8 +57,8 @@ public sealed class PlayerPlate : Node
         imgStatusSlider.Value = Share(Resource.durability);
 
         var status = Utils.GetTownStatus();
-        var burns = status == TownStatus.Burning;
-        statusObj.Visible = status != TownStatus.Good;
+        var burns = status == TownStatus.Fired;
+        statusObj.Visible = status is TownStatus.Damage or TownStatus.Fired;
         statusObj.ShowAnim(burns);
         statusGround.Sprite = (burns ? Tone.Danger : Tone.Amber).Disc;
         imgStatus.Sprite = Glyph.Of(burns ? Symbol.Fire : Symbol.Wall);

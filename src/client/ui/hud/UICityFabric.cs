@@ -1,23 +1,16 @@
 namespace Tarvold.Client;
 
 /// <summary>
-/// The buttons that lead between the city, the district and the map, with the map's own tools above them. A badge
-/// tells how much waits on the side that the player is not looking at.
+/// The buttons that lead between the city, the district and the map. A badge tells how much waits on the side that
+/// the player is not looking at.
 /// </summary>
 public sealed class UICityFabric : Node
 {
     const double MapSide = 168;
-    const double ToolSide = 112;
-    const double SlideSeconds = 0.3;
+    const double SwitchSide = 112;
 
     /// <summary>Leads from the city to the map, and back.</summary>
     public readonly Node btnRadar;
-
-    /// <summary>The round buttons that show only on the map, from top to bottom.</summary>
-    public readonly Node mapTools = Ui.Column(Space.L,
-        Tool(Symbol.MapLegend, Words.Worlds, () => ButtonManager.Instance.OpenMapWin()),
-        Tool(Symbol.Star, Words.Bookmarks, () => Request.FavList()),
-        Tool(Symbol.Magnify, Words.Search, () => ButtonManager.Instance.OpenRebelSearch()));
 
     readonly MvButton inCity = MapFace(Symbol.Earth, Words.World);
     readonly MvButton mapCity = MapFace(Symbol.City, Words.City).Hidden();
@@ -31,10 +24,8 @@ public sealed class UICityFabric : Node
     public UICityFabric()
     {
         btnRadar = Ui.Overlay(inCity, mapCity, mapFabric);
-        mapTools.Pinned(Anchor.Top, Anchor.Bottom, y: Space.L + Space.S).Hidden().Entering(SlideSeconds,
-            (tools, share) => (tools.Opacity, tools.Offset) = (share, new(-MapSide * (1 - share), 0)), Ease.Out);
         Layout = new RowLayout(Space.L + Space.S) { Align = Align.End };
-        Add(btnRadar.Holding(mapTools), Ui.Overlay(toFabric, toCity, notif, electricIco));
+        Add(btnRadar, Ui.Overlay(toFabric, toCity, notif, electricIco));
 
         View.handler.LookChanged += SetActive;
         UIManager.Covered += _ => Refresh();
@@ -49,7 +40,7 @@ public sealed class UICityFabric : Node
     /// <summary>How many things wait in the city, as seen from the district, or else in the district.</summary>
     public static int CalcCount(bool fabric) => Slot.slotToBuild.Values.Concat(Slot.fabricToBuild.Values)
         .Where(slot => (slot.lastPActive || slot.lastAllyActive) && StandsInDistrict(slot) != fabric)
-        .Sum(slot => slot.type == BuildingTypes.bank ? NotifCounts.Get(NotifTypes.NotifIndustryCollectableSlots) : 1);
+        .Sum(slot => slot.type == BuildingTypes.b_bank ? NotifCounts.Get(NotifTypes.NotifIndustryCollectableSlots) : 1);
 
     public void Refresh() => SetActive(View.handler.camLook);
 
@@ -59,7 +50,7 @@ public sealed class UICityFabric : Node
         lastLook = isFabric ? camLook : CamLook.City;
         var atFabric = lastLook == CamLook.Fabric;
 
-        (inCity.Visible, mapTools.Visible) = (isCity, !isCity);
+        inCity.Visible = isCity;
         (mapCity.Visible, mapFabric.Visible) = (!isCity && !atFabric, !isCity && atFabric);
         (toCity.Visible, toFabric.Visible) = (atFabric, !atFabric);
 
@@ -73,14 +64,11 @@ public sealed class UICityFabric : Node
             bar.SetModeAnim(lastFabMode = mode);
     }
 
-    static bool StandsInDistrict(Slot slot) => slot.isFabric || slot.type is BuildingTypes.bank or BuildingTypes.incubation;
+    static bool StandsInDistrict(Slot slot) => slot.isFabric || slot.type is BuildingTypes.b_bank or BuildingTypes.b_research;
 
     static MvButton MapFace(Symbol symbol, string key) =>
         Ui.RoundButton(symbol, () => ButtonManager.Instance.MapButton(), Tone.Amber, MapSide).Captioned(key);
 
     static MvButton SideFace(Symbol symbol, string key) =>
-        Ui.RoundButton(symbol, () => ButtonManager.Instance.BtnCityFabric(), side: ToolSide).Captioned(key);
-
-    static MvButton Tool(Symbol symbol, string key, Action onClick) =>
-        Ui.RoundButton(symbol, onClick, side: ToolSide).Tipped(key);
+        Ui.RoundButton(symbol, () => ButtonManager.Instance.BtnCityFabric(), side: SwitchSide).Captioned(key);
 }

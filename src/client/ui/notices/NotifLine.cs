@@ -56,7 +56,7 @@ public sealed class NotifLine : Image
         Sprite = isAlly ? Skin.Well : plainGround;
         (leftIco.Visible, allyIco.Visible, allyColor.Visible) = (!isAlly, isAlly, isAlly);
         allyIco.Show(User.me.flagInfo);
-        allyColor.Tint = allyIco.Flag.clrPattern ?? Theme.Allied;
+        allyColor.Tint = allyIco.Flag.clrPattern;
     }
 
     void StartSlide()

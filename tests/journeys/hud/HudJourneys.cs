@@ -1,0 +1,91 @@
+using Protocols;
+using Map = Tarvold.Client.Map;
+
+namespace Tarvold.Journeys;
+
+public class HudJourneys
+{
+    [Fact]
+    public void Every_button_asks_for_its_page_and_the_display_follows_the_view() => Game.Play(game =>
+    {
+        (string Name, short Code)[] inCity =
+        [
+            (Words.Items, MessageCode.ItemList), (Words.Commanders, MessageCode.CommanderMenu),
+            (Words.Quests, MessageCode.QuestMenu), ("btnMenu", MessageCode.MainMenu), ("btnShop", MessageCode.DIAMenu),
+        ];
+        foreach (var (name, code) in inCity)
+            AssertAsks(game, name, code);
+
+        game.Tap("World");
+        game.WaitUntil(() => Map.IsOpen);
+        game.Wait(1);
+        AssertAsks(game, Words.Bookmarks, MessageCode.FavList);
+        AssertAsks(game, Words.Search, MessageCode.OpenSearchRebelorMine);
+        game.AssertDoesNotShow("World");
+        game.Tap(game.Named(Words.City));
+        game.WaitUntil(() => !Map.IsOpen);
+        game.AssertShows("World");
+    });
+
+    [Fact]
+    public void The_switch_counts_what_waits_on_the_other_side_and_swaps_the_bar() => Game.Play(StartingCity.Developed, game =>
+    {
+        var (bar, side) = (ResourceBar.Instance, UIManager.Instance.btnMap);
+        game.Skip(hours: 24);
+        game.Wait(2);
+        Assert.True(bar.imgRes[(int)Resource.money].IsShown);
+
+        game.Tap(game.Named(Words.District));
+        game.Wait(3);
+        game.Push(new _IndustryRWarehouse { u = 12, c = 80 });
+        game.AssertShows("12/80");
+        Assert.False(bar.imgRes[(int)Resource.iron].IsShown);
+        Assert.InRange(side.Find<Badge>()?.Count ?? 0, 3, Slot.slotToBuild.Count);
+
+        game.OpenMap();
+        Assert.Equal(BarMode.City, bar.lastMode);
+        bar.SetModeAnim(BarMode.Fabric, control: true);
+        Assert.True(bar.imgRes[(int)Resource.iron].IsShown);
+    });
+
+    [Fact]
+    public void Notices_come_and_go() => Game.Play(game =>
+    {
+        var mail = game.Named(Words.Mail).Find<Badge>();
+        NotifCounts.SetNotif(NotifTypes.PlayerMsg, 3);
+        NotifCounts.SetNotif(NotifTypes.SpyMsg, 2);
+        game.WaitUntil(() => mail is { Count: 5, IsShown: true });
+
+        foreach (var number in Enumerable.Range(1, 5))
+            InGameNotif.AddNotif($"News {number}", "", isAlly: false);
+        Assert.Equal(["News 2", "News 3", "News 4", "News 5"], game.AllShown<NotifLine>().Select(line => line.text.Text));
+        game.Wait(0.5);
+        game.Tap("News 3");
+        Assert.Empty(game.AllShown<NotifLine>());
+
+        InGameNotif.AddNotif("Short", "", isAlly: false);
+        InGameNotif.AddNotif(string.Concat(Enumerable.Repeat("A long story. ", 8)), "", isAlly: false);
+        game.Wait(4.5);
+        var scrolling = Assert.Single(game.AllShown<NotifLine>());
+        game.WaitUntil(() => !scrolling.IsShown, 10);
+        Assert.Equal(NotifLine.TextWidth - scrolling.text.PreferredWidth, scrolling.text.X, 3);
+
+        game.Push(new _MiniMessagePopup { i = Words.Completed, p = "First" });
+        game.Wait(3.6);
+        game.Push(new _MiniMessagePopup { i = Words.Completed, p = "Second" });
+        game.Wait(3.2);
+        game.AssertShows("Second");
+        game.Wait(0.8);
+        Assert.False(GameManager.Instance.messagePop.IsShown);
+    });
+
+    static void AssertAsks(Game game, string button, short code)
+    {
+        var before = game.Sent(code).Count;
+        game.Tap(game.Named(button));
+        game.WaitUntil(() => game.Sent(code).Count == before + 1);
+        game.Wait(0.2);
+        while (UIManager.Instance.IsCovered)
+            game.TapClose();
+    }
+}
