@@ -78,11 +78,11 @@ public class RewardJourneys
         Assert.Equal([Utils.NumberToShort(2500)], Texts());
         Assert.Equal((2500, ""), (iron.c, price.Text));
 
-        tile.Set(new() { o = 52, i = (int)completeType.build, v = 3600, c = 1200, r = Rarity.common, p = 1500 });
+        tile.Set(new() { o = 300, i = (int)completeType.build, v = 3600, c = 1200, r = Rarity.common, p = 1500 });
         Assert.Equal([Utils.CalculateFromSeconds(3600, withStr: true, withZero: false), "1.200"], Texts());
         Assert.Equal("1.500", price.Text);
         game.Tap(tile);
-        game.AssertShows(Lang.Get(Words.Description(52)));
+        game.AssertShows(Lang.Get(Words.Description(300)));
     });
 
     [Fact]

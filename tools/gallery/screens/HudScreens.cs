@@ -42,7 +42,7 @@ sealed class HudScreens : IAlbum
         NotifCounts.SetNotif(NotifTypes.Support, 1);
         InGameNotif.AddNotif(Lang.Get(Words.Copied), Words.Copied, isAlly: false);
         InGameNotif.AddNotif(Lang.GetWithParam(Words.RallyStarted, "Viper", "Outpost9"), Words.RallyStarted, isAlly: true);
-        game.Push(new _MiniMessagePopup { c = msgLeftColor.green, i = Words.Completed, p = Words.Description(52) });
+        game.Push(new _MiniMessagePopup { c = msgLeftColor.green, i = Words.Completed, p = Words.Description(300) });
     }
 
     static void ShowTiles()

@@ -35,7 +35,7 @@ public sealed class ItemObj : Node, IClickHandler
         timeIco = Ui.Icon(Symbol.ClockOutline, typeSize * 0.9);
         imgAcc = Ui.Picture(null, side * 0.42).Pinned(Anchor.BottomLeft, Space.S / 2, Space.S / 2);
         amountRow = new Box(Theme.Groove.WithAlpha(0.55), Skin.WellRadius - 4)
-            { Layout = new RowLayout(2) { Justify = Align.Center } }
+        { Layout = new RowLayout(2) { Justify = Align.Center } }
             .Holding(timeIco, txtAmount).Stretched(Anchor.TopLeft, Anchor.TopRight, new(4, 0)).At(0, -4);
         txtCount.Stretched(Anchor.BottomLeft, Anchor.BottomRight, new(Space.S + 2, 0)).At(0, 2);
         Add(back, picture, imgAcc, amountRow, txtCount);
@@ -57,6 +57,11 @@ public sealed class ItemObj : Node, IClickHandler
 
     Rarity? Rarity => (int)obj.r == None ? null : obj.r;
 
+    string ItemName => obj.o == None ? "" : Lang.Get(Words.Name(obj.o));
+
+    /// <summary>Many objects have a name and no description.</summary>
+    string Description => Lang.Has(Words.Description(obj.o)) ? Lang.Get(Words.Description(obj.o)) : "";
+
     bool IsSpeedUp => MonoInstance.CompleteTypeIds.Contains(obj.i);
 
     public ItemObj Set(NullPro.ob record)
@@ -67,8 +72,8 @@ public sealed class ItemObj : Node, IClickHandler
         if (Rarity is null)
             (obj.v, obj.c) = (obj.c, obj.o == CountedObject ? obj.c : 0);
 
-        txtHeader?.Text = Lang.Get(Words.Name(obj.o));
-        txtInfo?.Text = Lang.Get(Words.Description(obj.o));
+        txtHeader?.Text = ItemName;
+        txtInfo?.Text = Description;
         txtDia?.Text = obj.p > 0 ? Utils.NumberToString(obj.p) : "";
         txtCount.Text = obj.c > 0 ? Utils.NumberToString(obj.c) : "";
         (back.Sprite, back.Tint) = (Rarity is null ? Skin.Card : rarityGround, Utils.ColorByRarity(Rarity));
@@ -87,10 +92,11 @@ public sealed class ItemObj : Node, IClickHandler
 
     void ShowAmount()
     {
-        timeIco.Visible = IsSpeedUp || obj.i == TimedPicture;
+        var isTime = IsSpeedUp || obj.i == TimedPicture;
+        timeIco.Visible = isTime && Width >= UsualSide;
         amountRow.Visible = obj.v != None && (obj.v != 0 || Rarity is not null);
         txtAmount.Text = !amountRow.Visible ? ""
-            : timeIco.Visible ? Utils.CalculateFromSeconds(obj.v, withStr: true, withZero: false)
+            : isTime ? Utils.CalculateFromSeconds(obj.v, withStr: true, withZero: false)
             : Utils.NumberToShort(obj.v);
     }
 
@@ -104,8 +110,5 @@ public sealed class ItemObj : Node, IClickHandler
         imgAcc.Sprite = IsSpeedUp && obj.i != (int)completeType.all ? SpriteManager.Item(obj.i) : null;
     }
 
-    /// <summary>Resources, products and cards have a name and no description.</summary>
-    string Explanation() => obj.o == None ? "" : Lang.Get(Lang.Has(Words.Description(obj.o))
-        ? Words.Description(obj.o)
-        : Words.Name(obj.o));
+    string Explanation() => Description.Length > 0 ? Description : ItemName;
 }

@@ -24,8 +24,6 @@ public sealed class CollectParticle
     /// <summary>By object id, what all effects together have in the air.</summary>
     static readonly Dictionary<int, Swarm> swarms = [];
 
-    static CollectParticle() => Amounts.Changed += FollowNewerTotal;
-
     /// <summary>The picture that flies, if not that of the object.</summary>
     public Sprite? sp { get; init; }
 
@@ -73,7 +71,7 @@ public sealed class CollectParticle
         }
 
         var swarm = swarms[objId] = swarms.GetValueOrDefault(objId) ?? new Swarm();
-        swarm.Total = lastAmount;
+        (swarm.Total, swarm.Shown) = (lastAmount, counter?.Read() ?? 0);
         swarm.Pictures += count;
         var flights = Enumerable.Range(0, count)
             .Select(_ => MonoInstance.Instance.Run(Fly(objId, startPos, () => Arrive(objId, swarm, counter))))
@@ -85,27 +83,24 @@ public sealed class CollectParticle
 
     static Counter BarCounter(Resource resource) => new(() => Amounts[resource], amount => Amounts[resource] = amount);
 
-    /// <summary>An amount that the server sends during a flight is newer than the one that is flying.</summary>
-    static void FollowNewerTotal(Resource resource, long amount)
-    {
-        if (swarms.GetValueOrDefault((int)resource) is { IsCounting: false } swarm)
-            swarm.Total = amount;
-    }
-
     static void Arrive(int objId, Swarm swarm, Counter? counter)
     {
-        swarm.IsCounting = true;
+        // An amount that the server has sent during the flight is newer than the one that is flying.
+        var current = counter?.Read() ?? 0;
+        if (current != swarm.Shown)
+            swarm.Total = current;
+
         if (swarm.Pictures == 1)
         {
             swarms.Remove(objId);
             Settle(objId, counter, swarm.Total);
         }
-        else if (counter?.Read() is { } current)
+        else
         {
-            counter.Write(current + (long)Math.Round((double)(swarm.Total - current) / swarm.Pictures));
+            swarm.Shown = current + (long)Math.Round((double)(swarm.Total - current) / swarm.Pictures);
+            counter?.Write(swarm.Shown);
         }
         swarm.Pictures--;
-        swarm.IsCounting = false;
     }
 
     static void Settle(int objId, Counter? counter, long total)
@@ -129,7 +124,8 @@ public sealed class CollectParticle
         (picture.Sprite, picture.Zoom, picture.ScreenPosition) = (sp ?? SpriteManager.Item(objId), particleScale, start);
 
         var (place, pace, speed) = (start, FirstPace, Chance.Range(minSpeed, maxSpeed) * SpeedFactor);
-        foreach (var waypoint in Utils.Chaikin(Utils.Chaikin([start, start + Chance.InCircle(Scatter), target.ScreenPosition])))
+        Vec2[] corners = [start, start + Chance.InCircle(Scatter), target.ScreenPosition];
+        foreach (var waypoint in Utils.Chaikin(Utils.Chaikin(corners)))
         {
             while (place != waypoint)
             {
@@ -152,7 +148,7 @@ public sealed class CollectParticle
         public int Pictures;
         public long Total;
 
-        /// <summary>The amount is being changed by a picture of this swarm.</summary>
-        public bool IsCounting;
+        /// <summary>The amount as the pictures have left it.</summary>
+        public long Shown;
     }
 }
