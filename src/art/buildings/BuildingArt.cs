@@ -25,7 +25,7 @@ public static class BuildingArt
     const int FirstPalaceLook = 550;
     const float GlowRadius = 60;
 
-    static readonly Shot IconShot = Shot.Icon(400) with { FootShade = Shot.World.FootShade, Margin = 0.01 };
+    internal static readonly Shot IconShot = Shot.Icon(400) with { FootShade = Shot.World.FootShade, Margin = 0.01 };
 
     /// <summary>Makes a palace 525 units wide, the width that the upgrade window gives every palace.</summary>
     static readonly Shot PalaceShot = Shot.World with { Scale = 49.6, GroundShadow = false };
