@@ -50,6 +50,13 @@ public sealed partial class UIManager
 
     internal void HideChrome() => topLeft.Visible = btnClose.Visible = background.Visible = false;
 
+    /// <summary>Keeps the title clear of the resource bar, whose width depends on what it shows.</summary>
+    internal void FitTitle()
+    {
+        var room = resourceBar.Visible ? resourceBar.ScreenBounds.Min.X - txtWinName.ScreenBounds.Min.X : Screen.Width;
+        txtWinName.MaxSize = new(Math.Clamp(room - Space.M, 0, TitleWidth), Screen.Height);
+    }
+
     internal void PlaceCloseButton(Window window) =>
         btnClose.Position = window.Position + new Vec2(window.Width / 2 - Space.S, -Space.S);
 

@@ -28,7 +28,7 @@ public class HudJourneys
     });
 
     [Fact]
-    public void The_switch_counts_what_waits_on_the_other_side_and_swaps_the_bar() => Game.Play(StartingCity.Developed, game =>
+    public void The_side_switch_counts_what_waits_and_swaps_the_bar() => Game.Play(StartingCity.Developed, game =>
     {
         var (bar, side) = (ResourceBar.Instance, UIManager.Instance.btnMap);
         game.Skip(hours: 24);
@@ -58,7 +58,8 @@ public class HudJourneys
 
         foreach (var number in Enumerable.Range(1, 5))
             InGameNotif.AddNotif($"News {number}", "", isAlly: false);
-        Assert.Equal(["News 2", "News 3", "News 4", "News 5"], game.AllShown<NotifLine>().Select(line => line.text.Text));
+        Assert.Equal(["News 2", "News 3", "News 4", "News 5"],
+            game.AllShown<NotifLine>().Select(line => line.text.Text));
         game.Wait(0.5);
         game.Tap("News 3");
         Assert.Empty(game.AllShown<NotifLine>());

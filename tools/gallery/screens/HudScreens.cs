@@ -33,7 +33,8 @@ sealed class HudScreens : IAlbum
     {
         var (player, city) = (Utils.DeepCopy(User.me.uf ?? new()), Utils.DeepCopy(City.me.cf ?? new()));
         (player.f, player.a, player.c) = ("2|3|1|4", 7, 1);
-        (city.h[(int)Resource.durability], city.w[(int)Resource.durability]) = (-60, city.c[(int)Resource.durability] / 2);
+        city.h[(int)Resource.durability] = -60;
+        city.w[(int)Resource.durability] /= 2;
         game.Push(player);
         game.Push(city);
         NotifCounts.SetNotif(NotifTypes.PlayerMsg, 3);
@@ -41,7 +42,7 @@ sealed class HudScreens : IAlbum
         NotifCounts.SetNotif(NotifTypes.DiaStore, 1);
         NotifCounts.SetNotif(NotifTypes.Support, 1);
         InGameNotif.AddNotif(Lang.Get(Words.Copied), Words.Copied, isAlly: false);
-        InGameNotif.AddNotif(Lang.GetWithParam(Words.RallyStarted, "Viper", "Outpost9"), Words.RallyStarted, isAlly: true);
+        InGameNotif.AddNotif(Lang.GetWithParam(Words.RallyStarted, "Viper"), Words.RallyStarted, isAlly: true);
         game.Push(new _MiniMessagePopup { c = msgLeftColor.green, i = Words.Completed, p = Words.Description(300) });
     }
 

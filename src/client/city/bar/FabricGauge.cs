@@ -4,6 +4,7 @@ namespace Tarvold.Client;
 public sealed class FabricGauge : Node
 {
     const double GaugeWidth = 250;
+    const double BarGap = 10;
 
     public readonly Node ico;
 
@@ -12,9 +13,10 @@ public sealed class FabricGauge : Node
     public FabricGauge(Symbol symbol, Tone tone, string nameKey)
     {
         this.Sized(GaugeWidth, ResourceP.PlateHeight).Tipped(nameKey);
-        ico = Ui.Disc(symbol, tone, ResourceP.IconSide - Space.S).Pinned(Anchor.Left, Anchor.Center, ResourceP.IconSide / 2);
-        bar = new ProgressBar(tone).Stretched(new Insets(ResourceP.IconSide, Space.S + 2, Space.S + 2, Space.S + 2));
-        Add(new Image(Skin.Plate).Stretched(new Insets(ResourceP.IconSide / 2, 0, 0, 0)), bar, ico);
+        ico = Ui.Disc(symbol, tone, ResourceP.IconSide - Space.S)
+            .Pinned(Anchor.Left, Anchor.Center, ResourceP.IconSide / 2);
+        bar = new ProgressBar(tone).Stretched(new Insets(ResourceP.IconSide, BarGap, BarGap, BarGap));
+        Add(ResourceP.Ground(), bar, ico);
         Set(0, 0);
     }
 

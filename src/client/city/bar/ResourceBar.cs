@@ -82,7 +82,7 @@ public sealed class ResourceBar : Node
         }
     }
 
-    /// <summary>Where a reward of this object flies to: its picture, or that of the diamonds, which always shows.</summary>
+    /// <summary>Where a reward of this object flies to: its picture if it shows, else the diamonds.</summary>
     public Node IconOf(int objId) =>
         (plates.ElementAtOrDefault(objId) is { Visible: true } plate ? plate : plates[(int)Resource.dia]).ico;
 
@@ -152,6 +152,7 @@ public sealed class ResourceBar : Node
     {
         var shop = Ui.IconButton(Symbol.PlusThick, () => ButtonManager.Instance.DIAMenu(), Tone.Go, ShopSide)
             .Named("btnShop").Badged(NotifTypes.DiaGF, NotifTypes.DiaStore, NotifTypes.VIP);
+        shop.Find<Badge>()?.Pinned(Anchor.TopRight, Space.L, Space.M);
         diamonds.MinSize = new(DiamondsWidth, 0);
         diamonds.Padded(new(0, 0, ShopSide + Space.M, 0)).Add(shop.Pinned(Anchor.Right));
     }

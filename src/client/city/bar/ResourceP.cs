@@ -16,12 +16,14 @@ public sealed class ResourceP : Node
 
     public ResourceP()
     {
-        var behindIcon = new Insets(IconSide / 2, 0, 0, 0);
         Layout = new RowLayout(Space.S) { Padding = new(0, 0, Space.M, 0) };
         (MinSize, Height) = (new(LeastWidth, 0), PlateHeight);
-        Add(new Image(Skin.Plate).Stretched(behindIcon), borderLine.Stretched(behindIcon), ico, txtAmount);
+        Add(Ground().Holding(borderLine.Stretched()), ico, txtAmount);
         Attach(new Tooltip(() => Lang.Get(Words.Name(id))));
     }
+
+    /// <summary>A plate's ground, which begins behind the middle of its picture.</summary>
+    public static Image Ground() => new Image(Skin.Plate).Stretched(new Insets(IconSide / 2, 0, 0, 0));
 
     public void Set(ResItemData item)
     {

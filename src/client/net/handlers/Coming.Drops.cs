@@ -32,7 +32,7 @@ public static partial class Coming
         ShowDropAnim(soonest, crate);
     });
 
-    /// <summary>Sends the plane so that it lands a crate in so many seconds, in place of any that waits to set out.</summary>
+    /// <summary>Sends the plane to land a crate in so many seconds, in place of any that waits to set out.</summary>
     public static void ShowDropAnim(double time, int chestNo)
     {
         var endTime = Clock.Seconds + time + (time > 0 ? PlaneTail : 0);

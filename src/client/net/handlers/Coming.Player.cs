@@ -31,7 +31,8 @@ public static partial class Coming
 
     public static void Info(_info msg) => PopupPrefab.Open(PopupNames.InfoPop, msg);
 
-    public static void MiniMessagePopup(_MiniMessagePopup msg) => Loom.Run(() => GameManager.Instance.messagePop.Set(msg));
+    public static void MiniMessagePopup(_MiniMessagePopup msg) =>
+        Loom.Run(() => GameManager.Instance.messagePop.Set(msg));
 
     static void ShowPlayer(_User player)
     {

@@ -10,9 +10,11 @@ public sealed class PlayerPlate : Node
     const double PlateHeight = 108;
     const double StatusSide = 96;
 
+    static readonly TextStyle vipStyle = Typeface.Small with { Weight = FontWeight.Bold, Color = Theme.Gold };
+
     readonly Avatar avatar = new(AvatarSide - Space.S, isRound: true);
     readonly Label txtName = Ui.Strong().Verbatim().Growing();
-    readonly Label txtVip = Ui.Text(Typeface.Small with { Weight = FontWeight.Bold, Color = Theme.Gold });
+    readonly Label txtVip = Ui.Text(vipStyle);
     readonly ProgressBar slEnergy = new();
     readonly Image statusGround = new Image().Stretched();
     readonly Image imgStatus = Ui.Icon(Symbol.Fire, StatusSide * 0.58).At(0, 3);
@@ -33,7 +35,7 @@ public sealed class PlayerPlate : Node
     {
         avatar.Show(user.r, user.u);
         txtName.Text = user.n;
-        txtVip.Text = $"{Lang.Get(Words.Vip)} {user.v}";
+        txtVip.Text = $"{user.v}";
     }
 
     static double Share(Resource resource) => City.me.cf?.c.ElementAtOrDefault((int)resource) is > 0 and { } capacity
@@ -42,14 +44,14 @@ public sealed class PlayerPlate : Node
 
     MvButton MenuButton() => new MvButton(() => ButtonManager.Instance.Menu()) { Sink = 2 }
         .Named("btnMenu").Sized(AvatarSide / 2 + PlateWidth, AvatarSide).Holding(
-            new Image(Skin.Plate)
-            {
-                Layout = new ColumnLayout(Space.S / 2) { Padding = new(AvatarSide / 2 + Space.M, 0, Space.M, Space.S), Justify = Align.Center },
-            }.Sized(PlateWidth, PlateHeight).Pinned(Anchor.Right).Holding(
-                Ui.Row(txtName, txtVip),
-                Ui.Row(Space.S / 2, Ui.Icon(Symbol.LightningBolt, 32, Theme.Gain), slEnergy.Growing())),
+            Facts().Sized(PlateWidth, PlateHeight).Pinned(Anchor.Right),
             new Image(Skin.Dot) { Tint = Theme.Gold }.Sized(AvatarSide).Pinned(Anchor.Left).Holding(avatar)
                 .Badged(NotifTypes.Support, NotifTypes.NotifFriend, NotifTypes.ChangeLog));
+
+    Image Facts() => new Image(Skin.Plate) { Layout = new ColumnLayout(Space.S / 2) { Justify = Align.Center } }
+        .Padded(new(AvatarSide / 2 + Space.M, 0, Space.M, Space.S)).Raised().Holding(
+            Ui.Row(Space.S, txtName, Ui.Text(vipStyle, Words.Vip), txtVip),
+            Ui.Row(Space.S / 2, Ui.Icon(Symbol.LightningBolt, 32, Theme.Gain), slEnergy.Growing()));
 
     void ShowGauges()
     {

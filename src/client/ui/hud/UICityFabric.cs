@@ -18,7 +18,7 @@ public sealed class UICityFabric : Node
     readonly MvButton toFabric = SideFace(Symbol.Factory, Words.District);
     readonly MvButton toCity = SideFace(Symbol.City, Words.City).Hidden();
     readonly Badge notif = new();
-    readonly Node electricIco = Ui.Disc(Symbol.FlashOff, Tone.Danger, 52).Pinned(Anchor.TopRight, Space.S, Space.S).Hidden();
+    readonly Node electricIco = Ui.Disc(Symbol.FlashOff, Tone.Danger, 52).Pinned(Anchor.TopRight).Hidden();
     BarMode lastFabMode = BarMode.City;
 
     public UICityFabric()
@@ -56,7 +56,8 @@ public sealed class UICityFabric : Node
 
         var bar = ResourceBar.Instance;
         notif.Count = CalcCount(atFabric);
-        electricIco.Visible = isFabric && !atFabric && notif.Count == 0 && bar.slFabric[ResourceBar.EnergyGauge].Used == 0;
+        var hasNoPower = isFabric && bar.slFabric[ResourceBar.EnergyGauge].Used == 0;
+        electricIco.Visible = hasNoPower && !atFabric && notif.Count == 0;
         bar.HasMoney = isFabric;
 
         // A window may have asked for another mode, which holds until the view changes.
@@ -64,7 +65,8 @@ public sealed class UICityFabric : Node
             bar.SetModeAnim(lastFabMode = mode);
     }
 
-    static bool StandsInDistrict(Slot slot) => slot.isFabric || slot.type is BuildingTypes.b_bank or BuildingTypes.b_research;
+    static bool StandsInDistrict(Slot slot) =>
+        slot.isFabric || slot.type is BuildingTypes.b_bank or BuildingTypes.b_research;
 
     static MvButton MapFace(Symbol symbol, string key) =>
         Ui.RoundButton(symbol, () => ButtonManager.Instance.MapButton(), Tone.Amber, MapSide).Captioned(key);

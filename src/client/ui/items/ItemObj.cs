@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The tile of an item, a resource or a reward: its picture on its rarity, what it is worth, and how many.</summary>
+/// <summary>The tile of an item or a resource: its picture on its rarity, what it is worth, and how many.</summary>
 public sealed class ItemObj : Node, IClickHandler
 {
     public const double UsualSide = 152;

@@ -32,7 +32,7 @@ public sealed class NeedItem : Image
         }
     }
 
-    /// <summary>Fills lines from prices by resource. The line after iron, gold and oil shows only if money is asked.</summary>
+    /// <summary>Fills lines from prices by resource. A fourth line, for money, shows only if some is asked.</summary>
     public static void UpdateNeedColor(IReadOnlyList<long> price, IReadOnlyList<NeedItem> items)
     {
         foreach (var (resource, item) in items.Index())

@@ -19,7 +19,7 @@ public sealed class MessagePopup : Image
     {
         Layout = new ColumnLayout(Space.S) { Padding = new(Space.XL, Space.L) };
         IgnoresPointer = true;
-        this.Pinned(Anchor.Bottom, y: BottomGap).Wide(PanelWidth).Holding(txtHead, txtInfo).Hidden();
+        this.Pinned(Anchor.Bottom, y: BottomGap).Wide(PanelWidth).Raised().Holding(txtHead, txtInfo).Hidden();
         anim = Attach(new ClipPlayer(new Clip(RiseSeconds)
             .Track(share => (Opacity, Offset) = (share, new(0, -2 * Space.XL * (1 - share))), Ease.Out)));
         anim.Finished += () => Visible = !anim.IsBackwards;

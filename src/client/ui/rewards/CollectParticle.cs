@@ -50,7 +50,7 @@ public sealed class CollectParticle
     /// <summary>How many pictures are under way that will set the bar's amount of this object.</summary>
     public static int InFlight(int objId) => IsOnBar(objId) ? swarms.GetValueOrDefault(objId)?.Pictures ?? 0 : 0;
 
-    /// <summary>The number of pictures grows slowly with the gain, so that a large one does not flood the screen.</summary>
+    /// <summary>Grows slowly with the gain, so that a large one does not flood the screen.</summary>
     public static int PicturesFor(Resource resource, long gain) =>
         gain <= 0 ? 0
         : resource == Resource.dia ? (int)Math.Min(MostDiamonds, gain)
@@ -121,7 +121,8 @@ public sealed class CollectParticle
         yield return Wait.Seconds(Chance.Range(0, maxDelay));
         var target = targetT ?? ResourceBar.Instance.IconOf(objId);
         var picture = pool.GetFromPool(GameManager.Instance.overlay);
-        (picture.Sprite, picture.Zoom, picture.ScreenPosition) = (sp ?? SpriteManager.Item(objId), particleScale, start);
+        picture.Sprite = sp ?? SpriteManager.Item(objId);
+        (picture.Zoom, picture.ScreenPosition) = (particleScale, start);
 
         var (place, pace, speed) = (start, FirstPace, Chance.Range(minSpeed, maxSpeed) * SpeedFactor);
         Vec2[] corners = [start, start + Chance.InCircle(Scatter), target.ScreenPosition];

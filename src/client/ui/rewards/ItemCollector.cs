@@ -5,17 +5,17 @@ public sealed class ItemCollector : Node, IUpdate
 {
     const double BoxInset = 390;
     const double BoxHeight = 135;
-    const double BoxSide = 260;
+    const double BoxSide = 360;
     const double OpenSeconds = 0.7;
     const double FlightSeconds = 1;
-    const double LidLift = 80;
 
     /// <summary>The size to which a tile has shrunk as it drops in.</summary>
-    const double EndZoom = 0.45;
+    const double EndZoom = 0.3;
 
     readonly ObjectPooling<ItemObj> pool = new(() => new ItemObj());
     readonly List<ItemData> objData = [];
     readonly Node box = new();
+    readonly Node tiles = new();
     readonly ClipPlayer boxAnim;
     bool isLeftNow;
 
@@ -23,10 +23,11 @@ public sealed class ItemCollector : Node, IUpdate
     {
         IgnoresPointer = true;
         var lid = CratePicture(CratePart.Top);
-        this.Stretched().Holding(box.Holding(CratePicture(CratePart.Bottom), lid)).Hidden();
+        var shade = new Image(Skin.Glow) { Tint = Theme.Groove }.Sized(2.4 * BoxSide);
+        this.Stretched().Holding(box.Holding(shade, CratePicture(CratePart.Bottom), lid), tiles).Hidden();
         boxAnim = Attach(new ClipPlayer(new Clip(OpenSeconds)
-            .Track(0, OpenSeconds / 2, share => box.Offset = new(0, -(BoxHeight + BoxSide / 2) * (1 - share)), Ease.OutBack)
-            .Track(OpenSeconds / 2, OpenSeconds, share => LiftLid(lid, share), Ease.Out)));
+            .Track(0, OpenSeconds / 2, Rise, Ease.Out)
+            .Track(OpenSeconds / 2, OpenSeconds, share => lid.Sprite = Crate(LidAt(share)))));
     }
 
     enum AnimState { starting, started, closing, closed }
@@ -50,7 +51,7 @@ public sealed class ItemCollector : Node, IUpdate
             CollectParticle.ShowAnim(obj.o, obj.c, startPos);
             return;
         }
-        var tile = pool.GetFromPool(this).Hidden().Set(obj);
+        var tile = pool.GetFromPool(tiles).Hidden().Set(obj);
         tile.SendToBack();
         objData.Add(new(tile, startPos, isLeft));
         Visible = true;
@@ -83,21 +84,21 @@ public sealed class ItemCollector : Node, IUpdate
 
     Vec2 BoxPlace => new(isLeftNow ? BoxInset : Screen.Width - BoxInset, BoxHeight);
 
-    static Image CratePicture(CratePart part) => Ui.Picture(CrateArt.Of(CrateArt.FirstId, part), BoxSide);
+    static ModelSprite? Crate(CratePart part) => CrateArt.Of(CrateArt.FirstId, part);
 
-    /// <summary>The lid tips outwards, away from the tiles that come in.</summary>
-    void LiftLid(Node lid, double share)
-    {
-        var outwards = isLeftNow ? -1 : 1;
-        (lid.Position, lid.Rotation) = (new Vec2(outwards, 0.4) * LidLift * share, -outwards * 35 * share);
-    }
+    static Image CratePicture(CratePart part) => Ui.Picture(Crate(part), BoxSide).At(0, BoxSide / 8);
+
+    static CratePart LidAt(double share) => share < 0.3 ? CratePart.Top : share < 0.7 ? CratePart.Ajar : CratePart.Open;
+
+    void Rise(double share) => (box.Opacity, box.Offset) = (share, new(0, -BoxSide / 2 * (1 - share)));
 
     void Advance(ItemData item)
     {
         var (start, end) = (item.startPos, BoxPlace);
         var middle = (start + end) / 2;
+        var (startCP, endCP) = (start with { X = middle.X }, end with { Y = middle.Y });
         item.obj.Visible = true;
-        item.obj.ScreenPosition = Utils.CubicBezierCurve(start, start with { X = middle.X }, end, end with { Y = middle.Y }, item.time);
+        item.obj.ScreenPosition = Utils.CubicBezierCurve(start, startCP, end, endCP, item.time);
         item.obj.Zoom = double.Lerp(1, EndZoom, Ease.In(item.time));
         item.time += Clock.Delta / FlightSeconds;
         if (item.time < 1)

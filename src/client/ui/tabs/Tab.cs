@@ -18,8 +18,7 @@ public sealed class Tab : MvButton
     public readonly Image icon = Ui.Picture(null, IconSide);
 
     readonly Image selected = new Image(chosenSkin).Stretched().Hidden();
-    readonly Image badge;
-    readonly Label txtCount;
+    readonly Badge badge = new Badge().At(-2, Space.M);
     readonly Tooltip tip;
 
     /// <summary>A symbol takes the label's colour; a picture keeps its own.</summary>
@@ -32,7 +31,6 @@ public sealed class Tab : MvButton
         Layout = new RowLayout(Space.M) { Padding = new(Space.L + Space.S, 0), Justify = Align.Center };
         (icon.Sprite, icon.Visible) = (picture, picture is not null);
         txtMe = Ui.Text(Typeface.Button with { Size = 34 }, key);
-        badge = Ui.Chip(Tone.Danger, out txtCount).Pinned(Anchor.TopRight, -2, Space.M).Hidden();
         Add(new Image(restingSkin).Stretched(new Insets(0, Space.S, 0, 0)), selected, icon, txtMe, badge);
         tip = Attach(new Tooltip(() => txtMe.Text) { Enabled = false });
     }
@@ -42,7 +40,7 @@ public sealed class Tab : MvButton
     public bool IsSelected => selected.Visible;
 
     /// <summary>The number on the tab's corner; 0 shows none.</summary>
-    public int Count { get; set => (txtCount.Text, badge.Visible) = ($"{field = value}", value > 0); }
+    public int Count { get; set => badge.Count = field = value; }
 
     internal void Show(bool isSelected, bool isCloseText)
     {

@@ -168,5 +168,6 @@ public abstract partial class Window : Node
         SetBarType(barType);
         SetHasTab(hasTab);
         ResourceBar.Instance.SetPosition(barPos);
+        UIManager.Instance.FitTitle();
     }
 }
