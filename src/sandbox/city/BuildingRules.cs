@@ -54,8 +54,11 @@ public static class BuildingRules
     {
         if (type == headquarter)
             return level > BarracksLag ? [new(barrack, level - BarracksLag)] : [];
-        return [new(headquarter, Math.Max(level, opensAt.GetValueOrDefault(type)))];
+        return [new(headquarter, Math.Max(level, OpeningLevel(type)))];
     }
+
+    /// <summary>The level of the headquarters from which a kind can be built.</summary>
+    public static int OpeningLevel(BuildingTypes type) => opensAt.GetValueOrDefault(type, 1);
 
     static int Weight(BuildingTypes type) => type switch
     {

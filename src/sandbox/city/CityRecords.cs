@@ -30,6 +30,7 @@ public sealed class CityRecords : Feature
             r = [.. resources.Select(production.Waiting)],
             h = [.. resources.Select(production.PerHour)],
             c = [.. resources.Select(production.Capacity)],
+            m = Get<Walls>().SecondsUntilRepair,
         });
     }
 

@@ -11,14 +11,13 @@ public sealed class Production : Feature<Production.Saved>
         public Dictionary<Resource, double> Waiting { get; init; } = [];
     }
 
-    const int HourlyPerMineLevel = 3_600;
     const int MinutesToFillMine = 10;
 
-    static readonly Dictionary<Resource, BuildingTypes[]> mines = new()
+    static readonly Dictionary<Resource, BonusType> mines = new()
     {
-        [Resource.iron] = [BuildingTypes.ironmine, BuildingTypes.ironmine1, BuildingTypes.ironmine2],
-        [Resource.gold] = [BuildingTypes.goldmine, BuildingTypes.goldmine1, BuildingTypes.goldmine2],
-        [Resource.oil] = [BuildingTypes.oilwell, BuildingTypes.oilwell1, BuildingTypes.oilwell2],
+        [Resource.iron] = BonusType.IronProduction,
+        [Resource.gold] = BonusType.GoldProduction,
+        [Resource.oil] = BonusType.OilProduction,
     };
 
     static readonly Resource[] gauges = [Resource.stamina, Resource.durability, Resource.donate];
@@ -29,7 +28,7 @@ public sealed class Production : Feature<Production.Saved>
     {
         Resource.stamina => 360,
         Resource.donate => 60,
-        _ when mines.TryGetValue(resource, out var kinds) => HourlyPerMineLevel * kinds.Sum(World.LevelOf),
+        _ when mines.TryGetValue(resource, out var output) => World.FromBuildings(output),
         _ => 0,
     };
 
@@ -38,7 +37,7 @@ public sealed class Production : Feature<Production.Saved>
     {
         Resource.stamina => 100,
         Resource.donate => 20,
-        Resource.durability => 1_000 + 500 * World.LevelOf(BuildingTypes.headquarter),
+        Resource.durability => World.FromBuildings(BonusType.Durability),
         _ when mines.ContainsKey(resource) => PerHour(resource) / 60 * MinutesToFillMine,
         _ => int.MaxValue,
     };

@@ -82,6 +82,7 @@ public sealed partial class CityView : Node
     {
         ButtonManager.Instance.ClearBuildBtn(withAnim: false);
         Slot.ResetOnReconnect();
+        Upgrade.selectStick = 0;
         RefreshPlots();
         Highway.Instance.SetLev(1);
         Traffic.isInit = false;

@@ -19,6 +19,8 @@ public sealed class SlotModel : Node
     /// <summary>Only the headquarters has places for flames.</summary>
     public bool IsBurning { get => fires.Visible; set => fires.Visible = value; }
 
+    public bool HasTrees { get => trees.Visible; init => trees.Visible = value; }
+
     public void Show(BuildingTypes type, int level)
     {
         IsBuilt = true;

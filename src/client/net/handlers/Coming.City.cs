@@ -6,25 +6,13 @@ public static partial class Coming
 {
     public static void MissingResources(_MissingResource msg) => Unbuilt.Note();
 
-    public static void BuildingTypes(_BuildingTypes msg) => Unbuilt.Note();
-
     public static void Accelerate(_Accelerate msg) => Unbuilt.Note();
 
-    public static void BuildInfo(_BuildInfo msg) => Unbuilt.Note();
-
     public static void AccelerateWarning(_AccelerateWarning msg) => Unbuilt.Note();
-
-    public static void PalaceDesign(_PalaceDesign msg) => Unbuilt.Note();
-
-    public static void BuildQuee1(_BuildQuee1 msg) => Unbuilt.Note();
-
-    public static void BuildQuee2(_BuildQuee2 msg) => Unbuilt.Note();
 
     public static void TimeToDia(_TimeToDia msg, bool isOld) => Unbuilt.Note();
 
     public static void BonusObj(_BonusObj msg) => Unbuilt.Note();
-
-    public static void CityRepairPage(_CityRepairPage msg) => Unbuilt.Note();
 
     public static void UserBonus(_UserBonus msg) => Unbuilt.Note();
 }

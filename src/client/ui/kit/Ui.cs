@@ -35,6 +35,9 @@ public static partial class Ui
     public static Node CenteredColumn(double spacing, params ReadOnlySpan<Node> children) =>
         new(children) { Layout = new ColumnLayout(spacing) { Align = Align.Center, Justify = Align.Center } };
 
+    /// <summary>Cards side by side, each as tall as the room: the content of a list that scrolls sideways.</summary>
+    public static Node Shelf() => new() { Layout = new RowLayout(Space.M) { Align = Align.Stretch } };
+
     public static Node Grid(int columns, params ReadOnlySpan<Node> children) =>
         new(children) { Layout = new GridLayout(columns, Space.M) };
 

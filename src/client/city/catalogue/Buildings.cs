@@ -1,0 +1,56 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+/// <summary>The buildings that can be put on an empty plot.</summary>
+public sealed class Buildings : Window
+{
+    const double CardsHeight = 830;
+
+    readonly ObjectPooling<BuildPrefab> pool = new(() => new BuildPrefab());
+    readonly Node lineParent = Ui.Shelf();
+    readonly ScrollView list;
+
+    /// <summary>The button that the tutorial points at.</summary>
+    MvButton? handParent;
+
+    public Buildings() =>
+        SetContent(Words.Build, Ui.Column(list = new ScrollView(lineParent, ScrollAxes.Horizontal).Tall(CardsHeight)));
+
+    /// <summary>The only kind that may be built in the present step of the tutorial, if the step is about one.</summary>
+    public static BuildingTypes? Lesson => Tutorial.currentStep switch
+    {
+        TutorialSteps.BuildDropZone => BuildingTypes.dropzone,
+        TutorialSteps.BuildBarracks => BuildingTypes.barrack,
+        _ => null,
+    };
+
+    public void Open(_BuildingTypes msg)
+    {
+        pool.Refill(lineParent, msg.d, (card, data) => card.Set(data));
+        list.ScrollToStart();
+
+        handParent = pool.GetArray().FirstOrDefault(card => card.type == Lesson)?.btnUpgrade;
+        if (handParent is null)
+            return;
+        list.Reveal(handParent);
+        Coming.tutorial?.ShowBlock(false);
+        HandAnim.PointAt(handParent);
+    }
+
+    /// <summary>After a shortage, only the tutorial still has use for the list.</summary>
+    public void OnBack()
+    {
+        if (handParent is not null && Lesson is not null)
+            HandAnim.PointAt(handParent);
+        else
+            Close();
+    }
+
+    public override void Close()
+    {
+        if (IsShown && Tutorial.IsRunning)
+            Coming.tutorial?.ShowBlock(true);
+        base.Close();
+    }
+}

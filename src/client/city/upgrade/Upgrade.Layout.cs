@@ -1,0 +1,63 @@
+namespace Tarvold.Client;
+
+// The building's picture on the left; on the right what it does, and below that the offer or the table.
+public sealed partial class Upgrade
+{
+    const int MostProperties = 4;
+    const int MostCosts = 4;
+    const double LeastHeight = 800;
+    const double PictureWidth = 640;
+
+    readonly Showcase showcase = new();
+    readonly LevelPlate levels = new();
+    readonly Image imgUnlock = Ui.Picture(null, 120);
+    readonly Label txtUnlock = Ui.Strong().Colored(Theme.Gold).Wrapping(2).Growing();
+    readonly Label txtDescription = Ui.Paragraph().Growing();
+    readonly Node properties = Ui.Column(Space.S);
+    readonly ObjectPooling<UpgradeProperty> sliders = new(() => new UpgradeProperty());
+    readonly NeedItem[] need = NeedItem.Many(MostCosts);
+    readonly RequirementP requirement = new();
+    readonly LevelTable table = new LevelTable().Growing();
+    readonly Label txtDia;
+    readonly Label txtTime;
+    readonly MvButton btnInfo;
+    readonly MvButton btnOffer;
+    readonly FaceButton btnInstant;
+    readonly FaceButton btnTime;
+    readonly Node buildUnlock;
+    readonly Node costs;
+    readonly Node topLevel;
+    readonly Node buttons;
+    readonly Node upgradeFace;
+    readonly Node content;
+
+    public Upgrade()
+    {
+        btnInfo = FaceSwitch(Symbol.InformationVariant, Words.Info).Named(nameof(btnInfo));
+        btnOffer = FaceSwitch(Symbol.ArrowUpBold, Words.Upgrade).Named(nameof(btnOffer));
+        buildUnlock = Ui.Plate(imgUnlock, txtUnlock).Raised()
+            .Stretched(Anchor.BottomLeft, Anchor.BottomRight, new(Space.L, 0)).At(0, Space.L);
+
+        topLevel = Ui.Well(Ui.CenteredRow(Space.L,
+            Ui.Emblem(Symbol.Trophy, Tone.Diamond, 96), Ui.Body(Words.HighestLevelReached)));
+        upgradeFace = Ui.Column(
+            costs = Ui.Column(Space.S, Ui.Caption(Words.Cost), Ui.EvenRow(need)),
+            Ui.Spacer(),
+            topLevel,
+            requirement,
+            buttons = Ui.EvenRow(
+                btnInstant = Ui.DiamondButton(Words.FinishNow, out txtDia, () => startBuild(instant: true)),
+                btnTime = Ui.TimedButton(Words.Upgrade, out txtTime, () => startBuild(instant: false))));
+
+        minHeight = LeastHeight;
+        SetContent("", content = Ui.Split(
+            showcase.Wide(PictureWidth).Holding(levels, buildUnlock),
+            Ui.Column(
+                Ui.Row(txtDescription, btnInfo, btnOffer).Padded(new(0, 0, Space.L, 0)),
+                properties,
+                upgradeFace.Growing(),
+                table).Growing()));
+    }
+
+    MvButton FaceSwitch(Symbol symbol, string key) => Ui.IconButton(symbol, Info).Tipped(key).Aligned(Align.Start);
+}
