@@ -27,4 +27,20 @@ public sealed partial class Game
     /// <summary>Centres the city's view as a drag would.</summary>
     public static void LookAt(Node place) =>
         CityView.handler.LookAt(CityView.Content.ToLocal(place.ScreenPosition), CityView.handler.LocScale);
+
+    /// <summary>Opens the upgrade window of a building through its ring.</summary>
+    public void OpenUpgrade(BuildingTypes type)
+    {
+        TapBuilding(type);
+        Tap("Upgrade");
+        WaitUntil(Window.IsActive<Upgrade>);
+    }
+
+    /// <summary>Sets a builder to work on the next level of a building.</summary>
+    public void StartUpgrade(BuildingTypes type)
+    {
+        OpenUpgrade(type);
+        Tap("Upgrade");
+        Wait(GlideSeconds);
+    }
 }

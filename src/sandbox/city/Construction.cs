@@ -19,8 +19,9 @@ public sealed class Construction : Feature<Construction.Saved>
     /// <summary>The item that hires the second builder.</summary>
     public const int BuilderItem = 58;
 
+    public const string RequirementsNotMet = "error11";
+
     const string AtTopLevel = "error10";
-    const string RequirementsNotMet = "error11";
     const string BuildingIsBusy = "error9";
     const string NotPossible = "error1";
 
@@ -43,7 +44,7 @@ public sealed class Construction : Feature<Construction.Saved>
     /// <summary>Sends the second builder's contract, or the offer to hire him.</summary>
     public void SendContract() => Send(HasSecondBuilder
         ? new _BuildQuee2 { n = SecondsUntil(State.HiredUntil), p = ConvertBoolean(State.IsHiredForGood) }
-        : new _BuildQuee1 { o = new Amount(BuilderItem, Treasury[BuilderItem]).ToRecord() });
+        : new _BuildQuee1 { o = Get<Contracts>().Offer });
 
     /// <summary>Whether nothing but a free builder is needed for the next level.</summary>
     public bool CanUpgrade(Building building) =>
