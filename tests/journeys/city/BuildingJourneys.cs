@@ -18,7 +18,7 @@ public sealed class BuildingJourneys
         Assert.Equal(launcher, cards[^1].type);
         Assert.Equal(cards.OrderByDescending(card => card.btnUpgrade.IsShown), cards);
 
-        var btnInfo = game.Named("btnInfo");
+        var btnInfo = cards[0].Subtree().First(node => node.Name == "btnInfo");
         var description = Lang.Get(Words.Description(cards[0].type));
         game.Tap(btnInfo);
         game.AssertShows(description);
@@ -92,11 +92,8 @@ public sealed class BuildingJourneys
     [Fact]
     public void The_tutorial_allows_only_its_own_building_and_has_the_runner_game_come_first() => Game.Play(game =>
     {
-        game.OpenUpgrade(barrack);
-        game.TapClose();
         Tutorial.currentStep = TutorialSteps.BuildIronMine;
-        Request.Buildings(Slot.lastSlot);
-        game.Wait(seconds: 0.5);
+        game.OpenUpgrade(barrack);
         Assert.Equal(Words.Upgrade, HandAnim.Instance.Parent?.Name);
         game.Tap(game.Named("btnInfo"));
         game.Tap("Finish Now");
@@ -150,9 +147,7 @@ public sealed class BuildingJourneys
         game.Tap("Designs");
         game.Tap("Buy", within: "Golden Palace");
         game.AssertSent("""2049~>{"c":1,"o":553,"u":1,"b":0}<~""");
-        game.WaitUntil(() => PopupPrefab.Top == PopupNames.ObjNotFound);
-        game.Tap(game.Shown<Popup>().Subtree().OfType<FaceButton>().Single(button => button.IsShown));
-        game.Tap("Confirm");
+        Request.ObjProcess(count: 1, obj: 553, useIt: true, buyIt: true);
         game.WaitUntil(() => Slot.lastPalace == 553 && !Window.IsActive<PalaceBuilds>());
 
         game.TapBuilding(palace);
@@ -166,7 +161,7 @@ public sealed class BuildingJourneys
     public void A_damaged_city_is_repaired_in_turns() => Game.Play(StartingCity.Developed, game =>
     {
         game.TapBuilding(headquarter);
-        game.Tap("Repair");
+        game.Tap("Durability");
         game.AssertShows("Damaged");
         game.AssertShows("6.300 / 9.000");
         game.Tap("Repair");

@@ -1,8 +1,10 @@
 using I;
 using Protocols;
 using Tarvold.Client;
+using Tarvold.Protocol;
 using Tarvold.Sandbox;
 using static I.BuildingTypes;
+using Buildings = Tarvold.Client.Buildings;
 
 namespace Tarvold.Gallery;
 
@@ -33,7 +35,7 @@ sealed class BuildingScreens : IAlbum
         Page.Screen("building-catalogue", game =>
         {
             game.TapPlot(7);
-            game.Tap(game.Named("btnInfo"));
+            game.AllShown<BuildPrefab>()[2].Info(true);
         }),
         Page.Screen("building-catalogue-locked", game =>
         {
@@ -59,6 +61,7 @@ sealed class BuildingScreens : IAlbum
         Page.Screen("building-walls", developed, _ => Request.CityRepairPage()),
         Page.Screen("building-walls-burning", game =>
         {
+            game.Building(headquarter).Stand(headquarter, headquarter.toInt(), Rules.TopLevel);
             City.me.cf?.h[(int)Resource.durability] = -600;
             game.Push(new _CityRepairPage { r = 1500 });
         }),

@@ -5,7 +5,7 @@ public sealed partial class Upgrade
 {
     const int MostProperties = 4;
     const int MostCosts = 4;
-    const double LeastHeight = 800;
+    const double LeastHeight = 760;
     const double PictureWidth = 640;
 
     readonly Showcase showcase = new();
@@ -33,17 +33,15 @@ public sealed partial class Upgrade
 
     public Upgrade()
     {
-        btnInfo = FaceSwitch(Symbol.InformationVariant, Words.Info).Named(nameof(btnInfo));
-        btnOffer = FaceSwitch(Symbol.ArrowUpBold, Words.Upgrade).Named(nameof(btnOffer));
+        btnInfo = Ui.IconButton(Symbol.InformationVariant, Info).Named(nameof(btnInfo));
+        btnOffer = Ui.IconButton(Symbol.ArrowUpBold, Info).Named(nameof(btnOffer));
         buildUnlock = Ui.Plate(imgUnlock, txtUnlock).Raised()
             .Stretched(Anchor.BottomLeft, Anchor.BottomRight, new(Space.L, 0)).At(0, Space.L);
 
-        topLevel = Ui.Well(Ui.CenteredRow(Space.L,
-            Ui.Emblem(Symbol.Trophy, Tone.Diamond, 96), Ui.Body(Words.HighestLevelReached)));
-        upgradeFace = Ui.Column(
-            costs = Ui.Column(Space.S, Ui.Caption(Words.Cost), Ui.EvenRow(need)),
-            Ui.Spacer(),
-            topLevel,
+        upgradeFace = Ui.Column(Space.L,
+            costs = Ui.Column(Space.S, Ui.Caption(Words.Cost), Ui.EvenRow(need)).Growing(),
+            topLevel = Ui.Well(Ui.CenteredColumn(Space.L,
+                Ui.Emblem(Symbol.Trophy, Tone.Diamond), Ui.Message(Words.HighestLevelReached))).Growing(),
             requirement,
             buttons = Ui.EvenRow(
                 btnInstant = Ui.DiamondButton(Words.FinishNow, out txtDia, () => startBuild(instant: true)),
@@ -58,6 +56,4 @@ public sealed partial class Upgrade
                 upgradeFace.Growing(),
                 table).Growing()));
     }
-
-    MvButton FaceSwitch(Symbol symbol, string key) => Ui.IconButton(symbol, Info).Tipped(key).Aligned(Align.Start);
 }

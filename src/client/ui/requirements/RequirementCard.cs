@@ -8,7 +8,7 @@ public sealed class RequirementCard : Node
     public readonly FaceButton btnGo;
 
     readonly Image imgNeed = Ui.Picture(null, PictureSide);
-    readonly Label txtNeed = Ui.Text(Typeface.Strong with { Size = 32 }).Colored(Theme.Shortage).Wrapping().Growing();
+    readonly Label txtNeed = Ui.Text(RequirementP.Style).Wrapping().Growing();
     Prerequisite first;
 
     public RequirementCard()

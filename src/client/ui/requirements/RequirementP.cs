@@ -3,6 +3,9 @@ namespace Tarvold.Client;
 /// <summary>The buildings and researches that are still needed, each with a button that leads to it.</summary>
 public sealed class RequirementP : Node
 {
+    /// <summary>How something that is still needed is written.</summary>
+    public static readonly TextStyle Style = Typeface.Strong with { Size = 32, Color = Theme.Shortage };
+
     const int MostLines = 3;
 
     readonly ObjectPooling<Line> pool = new(() => new Line());
@@ -26,16 +29,16 @@ public sealed class RequirementP : Node
     /// <summary>One thing that is needed.</summary>
     sealed class Line : Image
     {
-        const double PictureSide = 96;
-        const double ButtonWidth = 124;
+        const double PictureSide = 88;
+        const double ButtonWidth = 108;
 
         readonly Image icon = Ui.Picture(null, PictureSide);
-        readonly Label text = Ui.Text(Typeface.Strong with { Size = 32 }).Colored(Theme.Shortage).Wrapping(2).Growing();
+        readonly Label text = Ui.Text(Style).Wrapping().Growing();
         Prerequisite shown;
 
         public Line() : base(Skin.Well)
         {
-            Layout = new RowLayout(Space.M) { Padding = new(Space.M, Space.S) };
+            Layout = new RowLayout(Space.S) { Padding = new(Space.S, Space.S, Space.M, Space.S) };
             Add(icon, text, Ui.SmallButton(Words.Go, () => shown.Go(), Tone.Neutral).Wide(ButtonWidth));
         }
 
