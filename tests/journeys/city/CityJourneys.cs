@@ -169,6 +169,7 @@ public sealed class CityJourneys
             game.TapBuilding(type);
             game.Tap(Assert.Single(game.FindAll(button), label => label.IsWithin(View.ring)));
             game.AssertSent(frame);
+            game.Step(2);
             PopupPrefab.Close(isAll: true);
             Window.CloseAll();
         }
