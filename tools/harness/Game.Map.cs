@@ -36,6 +36,9 @@ public sealed partial class Game
         ? Map.Instance.parentMe.ToScreen(Map.PositionOf(cell))
         : throw Failure("The map is not open.");
 
+    /// <summary>What the client has placed on a cell.</summary>
+    public Hexa HexaAt(Point cell) => Map.coordToHexa.GetValueOrDefault(cell.Packed) ?? throw Failure($"Nothing stands on {cell}.");
+
     /// <summary>Turns the wheel until the map is well inside one of <see cref="ZoomLevel"/>.</summary>
     public void ZoomTo(int level)
     {
