@@ -26,6 +26,13 @@ public sealed class ObjectPooling<T>(Func<T> instantiate, int maxCount = -1) whe
         return node;
     }
 
+    /// <summary>Makes nodes ahead of their use, until the pool has so many.</summary>
+    public void Reserve(int count)
+    {
+        while (TotalCount < count)
+            pool_inActive.Enqueue(instantiate().Hidden());
+    }
+
     /// <summary>Takes a node back and hides it. One that is not out is left alone.</summary>
     public void RemoveFromPool(T which, bool isDestroy = false)
     {

@@ -6,6 +6,10 @@ public sealed partial class Map : Window
     /// <summary>The zoom at which the map opens.</summary>
     public const double UsualScale = 0.5;
 
+    // More than the widest view holds, so that roaming makes no nodes.
+    const int ReservedHexes = 256;
+    const int ReservedDecor = 128;
+
     static Map? instance;
 
     public static Map Instance => instance ?? GetWin<Map>();
@@ -157,6 +161,8 @@ public sealed partial class Map : Window
         var city = GameManager.Instance.city.handler;
         city.offsetBG = mapHandler.offsetBG = Utils.GetPosFromLoc(2 * tx, 2 * ty);
         city.GetBackground();
+        hexaPool.Reserve(ReservedHexes);
+        decor.envPool.Reserve(ReservedDecor);
         Initialised?.Invoke();
 
         // The origin may have moved, and the new login knows nothing of what is in view.

@@ -41,7 +41,7 @@ public sealed class RoamingJourneys
         game.OpenMap();
         Assert.Equal(left, View.Centre);
         game.Reconnect();
-        game.Wait(seconds: 1);
+        game.OpenMap();
         Assert.Equal(left, View.Centre);
         AssertShowsWhatTheServerHas(game);
     });
@@ -122,7 +122,6 @@ public sealed class RoamingJourneys
         game.OpenMap();
         var chance = new Random(7);
         var sizes = Enumerable.Range(0, 10).Select(_ => Roam(seconds: 60)).ToList();
-        File.WriteAllText("/tmp/mapcore-pools", string.Join(' ', sizes));
         Assert.Equal(sizes[0], sizes[^1]);
 
         (int Hexes, int Decor) Roam(double seconds)

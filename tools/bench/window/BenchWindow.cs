@@ -56,6 +56,13 @@ sealed class BenchWindow : IDisposable
         ];
     }
 
+    /// <summary>Runs frames, untimed, until a scene has got ready.</summary>
+    public void RunUntil(Func<bool> isReady)
+    {
+        while (!isReady())
+            host.RunFrame(waitForPixels: true);
+    }
+
     public void Dispose()
     {
         host.Dispose();
