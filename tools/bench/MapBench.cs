@@ -31,7 +31,8 @@ sealed class MapBench : IBench
         Log.Sink = (_, _) => { };
         using var window = new BenchWindow();
         using var sandbox = new SandboxServer(new SandboxOptions { StartOver = StartingCity.Developed });
-        MonoInstance.Launch(new LaunchOptions(folder, SandboxServer.Host, sandbox.Account.Port) { WebBase = new(sandbox.Web.Address) });
+        var options = new LaunchOptions(folder, SandboxServer.Host, sandbox.Account.Port);
+        MonoInstance.Launch(options with { WebBase = new(sandbox.Web.Address) });
         window.RunUntil(() => Game.IsPlayable);
         ButtonManager.Instance.Map();
 

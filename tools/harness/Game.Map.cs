@@ -17,6 +17,14 @@ public sealed partial class Game
         Wait(MapSettleSeconds);
     }
 
+    /// <summary>Goes back from the world map to the city.</summary>
+    public void CloseMap()
+    {
+        Tap(UIManager.Instance.btnMap.btnRadar);
+        WaitUntil(() => CityView.IsShown);
+        Wait(MapSettleSeconds);
+    }
+
     /// <summary>Centres the map on a cell, as a link in a message does.</summary>
     public void GoTo(Point cell)
     {
@@ -29,7 +37,8 @@ public sealed partial class Game
 
     /// <summary>The nearest cell to the player's city on which such a thing stands.</summary>
     public Point Nearest(SiteKind kind, Func<Site, bool>? matches = null) => Sandbox.With<Atlas, Point>(atlas =>
-        atlas.Around(Home, steps: 120).First(it => it.Site.Kind == kind && it.Cell != Home && matches?.Invoke(it.Site) != false).Cell);
+        atlas.Around(Home, steps: 120).Skip(1)
+            .First(it => it.Site.Kind == kind && matches?.Invoke(it.Site) != false).Cell);
 
     /// <summary>Where a cell's middle is on the screen, to tap it or drag to it.</summary>
     public Vec2 OnMap(Point cell) => Map.IsOpen
@@ -37,13 +46,15 @@ public sealed partial class Game
         : throw Failure("The map is not open.");
 
     /// <summary>What the client has placed on a cell.</summary>
-    public Hexa HexaAt(Point cell) => Map.coordToHexa.GetValueOrDefault(cell.Packed) ?? throw Failure($"Nothing stands on {cell}.");
+    public Hexa HexaAt(Point cell) =>
+        Map.coordToHexa.GetValueOrDefault(cell.Packed) ?? throw Failure($"Nothing stands on {cell}.");
 
     /// <summary>Turns the wheel until the map is well inside one of <see cref="ZoomLevel"/>.</summary>
     public void ZoomTo(int level)
     {
         var inwards = level < MapHandler.currentTrans;
-        while (MapHandler.currentTrans != level || (inwards ? MapHandler.currentRate < 0.4 : MapHandler.currentRate > 0.6))
+        bool IsWellInside() => inwards ? MapHandler.currentRate >= 0.4 : MapHandler.currentRate <= 0.6;
+        while (MapHandler.currentTrans != level || !IsWellInside())
             Wheel(Screen.Center, inwards ? 1 : -1);
         Wait(MapSettleSeconds);
     }

@@ -84,7 +84,8 @@ public sealed partial class Map
     void PlaceKnown(bool again)
     {
         var view = InView;
-        foreach (var (msg, type, coord) in Known().Where(it => view.Contains(new Point(it.coord))).DistinctBy(it => it.coord).ToList())
+        var records = Known().Where(it => view.Contains(new Point(it.coord))).DistinctBy(it => it.coord).ToList();
+        foreach (var (msg, type, coord) in records)
         {
             if (again || !coordToHexa.TryGetValue(coord, out var hexa) || !hexa.Visible)
                 Place(msg, type, coord);

@@ -85,13 +85,18 @@ public sealed class Atlas : Feature<Atlas.Saved>
             : known ?? Banner.None;
     }
 
-    /// <summary>Puts a site on a cell and tells the client. Of the player's city, the shield and the harm count.</summary>
+    /// <summary>Sets a cell and tells the client. Of the player's city, only shield and harm count.</summary>
     public void Put(Point cell, Site site)
     {
         if (cell == World.City)
-            (State.IsHomeShielded, State.IsHomeBurning, State.HomeDamage) = (site.IsShielded, site.IsBurning, site.Spent);
+        {
+            (State.IsHomeShielded, State.IsHomeBurning) = (site.IsShielded, site.IsBurning);
+            State.HomeDamage = site.Spent;
+        }
         else
+        {
             State.Changes[cell] = site;
+        }
         Show(cell);
     }
 
@@ -152,8 +157,10 @@ public sealed class Atlas : Feature<Atlas.Saved>
                     f = C.ConvertBoolean(site.IsBurning),
                 },
             },
-            SiteKind.Field => new _ResourceMap { c = c, u = site.Lord?.Id ?? 0, a = banner.Id, r = site.Resource, l = site.Level },
-            SiteKind.AllianceMine => new _AllyResource { c = c, a = banner.Id, r = site.Resource, f = banner.Flag, t = banner.Tag },
+            SiteKind.Field =>
+                new _ResourceMap { c = c, u = site.Lord?.Id ?? 0, a = banner.Id, r = site.Resource, l = site.Level },
+            SiteKind.AllianceMine =>
+                new _AllyResource { c = c, a = banner.Id, r = site.Resource, f = banner.Flag, t = banner.Tag },
             SiteKind.Wonder => new _Wonder { c = c, t = site.Level },
             SiteKind.Camp => new _Camp { c = c, l = site.Level },
             SiteKind.Base => new _WarBase { d = BasesOf(site.AllianceId, [(cell, site)]) },

@@ -81,8 +81,8 @@ public sealed class Continent
     static Site CityAt(Point cell, Dice dice)
     {
         var alliance = dice.Below(3) == 0 ? Banner.None : dice.Pick(Banner.Rivals);
-        var city = Site.City(Lords.Of(cell, alliance), 1 + Math.Min(dice.Below(Rules.TopLevel), dice.Below(Rules.TopLevel)));
-        return city with { IsShielded = dice.Below(9) == 0 };
+        var level = 1 + Math.Min(dice.Below(Rules.TopLevel), dice.Below(Rules.TopLevel));
+        return Site.City(Lords.Of(cell, alliance), level) with { IsShielded = dice.Below(9) == 0 };
     }
 
     void RaiseLandmarks(Point centre)
@@ -95,7 +95,8 @@ public sealed class Continent
         switch (dice.Below(12))
         {
             case 0:
-                Settle(new(Number, centre.X - 21, centre.Y + 16), new(SiteKind.Wonder) { Level = dice.Below(WonderKinds) });
+                var wonder = new Site(SiteKind.Wonder) { Level = dice.Below(WonderKinds) };
+                Settle(new(Number, centre.X - 21, centre.Y + 16), wonder);
                 break;
             case 1:
                 Settle(new(Number, centre.X + 19, centre.Y - 18), new(SiteKind.Gate));
@@ -103,6 +104,9 @@ public sealed class Continent
         }
     }
 
-    void Settle(Point near, Site site) =>
-        landmarks[Atlas.Outwards(near, Side * MapLayouts.BlockSide).First(cell => IsOpen(cell) && !landmarks.ContainsKey(cell))] = site;
+    void Settle(Point near, Site site)
+    {
+        var around = Atlas.Outwards(near, MapLayouts.BlockSide);
+        landmarks[around.First(cell => IsOpen(cell) && !landmarks.ContainsKey(cell))] = site;
+    }
 }

@@ -6,7 +6,10 @@ static class Lords
     const int Avatars = 20;
 
     static readonly string[] firsts =
-        ["Iron", "Storm", "Ash", "Grim", "Red", "Night", "Frost", "Stone", "Wolf", "Sky", "Dune", "Oak", "Steel", "Raven"];
+    [
+        "Iron", "Storm", "Ash", "Grim", "Red", "Night", "Frost", "Stone", "Wolf", "Sky", "Dune", "Oak", "Steel",
+        "Raven",
+    ];
 
     static readonly string[] lasts =
         ["hawk", "fist", "fang", "ward", "helm", "born", "rider", "guard", "heart", "bane", "watch", "claw"];

@@ -5,10 +5,10 @@ namespace Tarvold.Sandbox;
 /// <summary>Tells the client how the map that it looks at is laid out, and what stands in its view.</summary>
 public sealed class MapView : Feature
 {
-    /// <summary>The client has been given another map, or the first of a login, and knows nothing else of it yet.</summary>
+    /// <summary>The client has been given another map, or the first of a login, and knows little of it yet.</summary>
     public sealed record Shown(int Map);
 
-    /// <summary>A view of more columns than this is the strategic one, which shows no fields, camps or strangers.</summary>
+    /// <summary>A wider view is the strategic one, which shows no fields, camps or strangers.</summary>
     const int WidestDetail = 30;
 
     /// <summary>How far from the player's city the allies that chance has placed are known.</summary>
@@ -22,7 +22,8 @@ public sealed class MapView : Feature
     public void SendAllies()
     {
         var allies = Atlas.Landmarks(Current).Union(Atlas.Around(World.City, AllyReach))
-            .Where(it => it.Cell.map == Current && it.Site is { Kind: SiteKind.City, Lord.AllianceId: > 0 and var id } && id == Player.AllianceId)
+            .Where(it => it.Cell.map == Current && it.Site.Kind == SiteKind.City)
+            .Where(it => Player.AllianceId > 0 && it.Site.Lord?.AllianceId == Player.AllianceId)
             .ToList();
         Send(new _MapZoom4
         {
@@ -33,7 +34,10 @@ public sealed class MapView : Feature
 
     public void SendBases() => Send(new _WarBases
     {
-        d = [.. All(SiteKind.Base).GroupBy(it => it.Site.AllianceId).Select(held => Atlas.BasesOf(held.Key, [.. held]))],
+        d =
+        [
+            .. All(SiteKind.Base).GroupBy(it => it.Site.AllianceId).Select(held => Atlas.BasesOf(held.Key, [.. held])),
+        ],
     });
 
     protected override void Register()

@@ -25,7 +25,7 @@ public sealed record Site(SiteKind Kind)
 
     public bool IsBurning { get; init; }
 
-    /// <summary>How much has been gathered from a field or a mine, or knocked off the durability of anything else.</summary>
+    /// <summary>What has been gathered from a field or a mine, or knocked off a durability.</summary>
     public int Spent { get; init; }
 
     /// <summary>The full reserve of a field or a mine, or the full durability of a city or a base.</summary>
@@ -41,7 +41,8 @@ public sealed record Site(SiteKind Kind)
 
     public static Site City(Lord lord, int level) => new(SiteKind.City) { Lord = lord, Level = level };
 
-    public static Site Field(Resource resource, int level) => new(SiteKind.Field) { Resource = resource, Level = level };
+    public static Site Field(Resource resource, int level) =>
+        new(SiteKind.Field) { Resource = resource, Level = level };
 
     public static Site Camp(int level) => new(SiteKind.Camp) { Level = level };
 }

@@ -35,7 +35,7 @@ public sealed class HexJourneys
         }
 
         Sprite?[] Pictures() =>
-            [.. game.HexaAt(cell).Subtree().OfType<Image>().Where(image => image.IsShown).Select(image => image.Sprite)];
+            [.. game.HexaAt(cell).Subtree().OfType<Image>().Where(it => it.IsShown).Select(it => it.Sprite)];
     });
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class HexJourneys
 
         game.Push(new _WarBase { d = new() { a = 0, c = [MapLayouts.BlockCentre(gate).Packed] } });
         Assert.Equal(GateStates.empty, game.HexaAt(gate).myMsg);
-        game.Push(new _ProtocolsY { m = 1, p = MapLayouts.Standard, w = [game.NearHome(40, 0).Packed, 100050005], t = [5] });
+        game.Push(new _ProtocolsY { m = 1, p = MapLayouts.Standard, w = [100040004, 100050005], t = [5] });
         Assert.Equal(5, Assert.Single(City.allWonders).Value.t);
 
         string Targets() => string.Join(' ', cells.Select(game.HexaAt).Select(hexa =>

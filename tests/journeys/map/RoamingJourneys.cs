@@ -36,8 +36,7 @@ public sealed class RoamingJourneys
         Assert.DoesNotContain(game.Home.Packed, Map.coordToHexa.Keys);
 
         var left = View.Centre;
-        ButtonManager.Instance.Map();
-        Assert.True(Game.CityView.IsShown);
+        game.CloseMap();
         game.OpenMap();
         Assert.Equal(left, View.Centre);
         game.Reconnect();
@@ -47,7 +46,7 @@ public sealed class RoamingJourneys
     });
 
     [Fact]
-    public void The_wheel_passes_through_four_levels_and_a_tap_flies_back_in() => Game.Play(StartingCity.Developed, game =>
+    public void The_wheel_passes_four_levels_and_a_tap_flies_back_in() => Game.Play(StartingCity.Developed, game =>
     {
         game.OpenMap();
         var (ally, stranger) = (game.NearHome(1, -1), game.NearHome(2, 0));
@@ -80,7 +79,7 @@ public sealed class RoamingJourneys
         // One spin can reach the end of the range without stopping inside any level.
         game.Wheel(OpenGround, notches: -10);
         Assert.Equal(ZoomLevel.Strategic, MapHandler.currentTrans);
-        ButtonManager.Instance.Map();
+        game.CloseMap();
         Assert.True(ResourceBar.Instance.IsShown);
     });
 

@@ -14,19 +14,22 @@ public sealed class AtlasTests
         Assert.Equal(Enum.GetValues<SiteKind>(), near.Select(it => it.Site.Kind).Distinct().Order());
         Assert.DoesNotContain(near, it => MapLayouts.HasDecor(MapLayouts.StandardBlocks, it.Cell.X, it.Cell.Y));
         visit.Server.With<Atlas>(atlas => Assert.All(
-            near.Where(it => it.Site.Kind == SiteKind.City), city => Assert.Equal(city, atlas.CityOf(city.Site.Lord?.Id ?? 0))));
+            near.Where(it => it.Site.Kind == SiteKind.City),
+            city => Assert.Equal(city, atlas.CityOf(city.Site.Lord?.Id ?? 0))));
     }
 
     [Fact]
     public void A_view_is_answered_by_its_map_and_its_size()
     {
         using var visit = new Visit(StartingCity.Developed);
-        short[] Look(int map, int side) => visit.Game.Ask(new Map { x = 200, y = 200, w = side, h = side, m = map }).Codes();
+        short[] Look(int map, int side) =>
+            visit.Game.Ask(new Map { x = 200, y = 200, w = side, h = side, m = map }).Codes();
 
         Assert.Contains(MessageCode.OnResourceMap, Look(map: 1, side: 30));
         Assert.DoesNotContain(MessageCode.OnProtocolsY, Look(map: 1, side: 30));
         Assert.Equal([MessageCode.OnMapZoom4, MessageCode.OnCityMap], Look(map: 1, side: int.MaxValue)[..2]);
-        Assert.Equal([MessageCode.OnProtocolsY, MessageCode.OnWarBases, MessageCode.OnMapZoom4], Look(map: 2, side: 10)[..3]);
+        Assert.Equal(
+            [MessageCode.OnProtocolsY, MessageCode.OnWarBases, MessageCode.OnMapZoom4], Look(map: 2, side: 10)[..3]);
         Assert.DoesNotContain(MessageCode.OnProtocolsY, Look(map: 77, side: 10));
     }
 

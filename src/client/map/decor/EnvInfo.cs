@@ -8,11 +8,17 @@ public static class EnvInfo
     /// <param name="bounds">From there to the other cells that it covers.</param>
     public sealed record Info(double scale, bool isAlphable, Vec2 offset, IReadOnlyList<Vec2> bounds);
 
-    public static readonly IReadOnlyList<string> Dessert = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "10", "11", "12"];
-    public static readonly IReadOnlyList<string> Snow = ["30", "34", "33", "35", "35", "33", "32", "31", "25", "26", "28", "27"];
-    public static readonly IReadOnlyList<string> Grass = ["19", "22", "18", "20", "20", "18", "23", "24", "17", "17", "15", "16"];
+    public static readonly IReadOnlyList<string> Dessert =
+        ["1", "2", "3", "4", "5", "6", "7", "8", "9", "10", "11", "12"];
 
-    public static readonly IReadOnlyDictionary<string, Info> partInfo = DecorArt.Parts.ToDictionary(part => $"{part}", Describe);
+    public static readonly IReadOnlyList<string> Snow =
+        ["30", "34", "33", "35", "35", "33", "32", "31", "25", "26", "28", "27"];
+
+    public static readonly IReadOnlyList<string> Grass =
+        ["19", "22", "18", "20", "20", "18", "23", "24", "17", "17", "15", "16"];
+
+    public static readonly IReadOnlyDictionary<string, Info> partInfo =
+        DecorArt.Parts.ToDictionary(part => $"{part}", Describe);
 
     /// <summary>Null for a name that is no piece's.</summary>
     public static Sprite? SpriteOf(string part) => int.TryParse(part, out var number) ? DecorArt.Of(number) : null;
@@ -30,7 +36,10 @@ public static class EnvInfo
         2 => Large((294, 153)),
         13 => Large((341, -81)) with { bounds = [(Map.width, 0), (Map.width, -Map.height)] },
         19 => Large((273, 112)),
-        21 => Large((514, 239)) with { bounds = [(Map.width, 0), (Map.width, Map.height), (2 * Map.width, Map.height)] },
+        21 => Large((514, 239)) with
+        {
+            bounds = [(Map.width, 0), (Map.width, Map.height), (2 * Map.width, Map.height)],
+        },
         22 => Large((211, 176)),
         29 => Large((401, 183)),
         30 => Large((390, 130)),
@@ -38,5 +47,6 @@ public static class EnvInfo
         _ => new(scale: 1, isAlphable: true, Vec2.Zero, []),
     };
 
-    static Info Large(Vec2 offset) => new(scale: 1.5, isAlphable: false, offset, [(Map.width, 0), (Map.width, Map.height)]);
+    static Info Large(Vec2 offset) =>
+        new(scale: 1.5, isAlphable: false, offset, [(Map.width, 0), (Map.width, Map.height)]);
 }

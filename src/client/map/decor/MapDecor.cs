@@ -24,7 +24,8 @@ public sealed class MapDecor(Node layer)
     public static void Dress(Image image, string part, Point anchor)
     {
         var info = EnvInfo.partInfo[part];
-        (image.Sprite, image.Zoom, image.Position) = (EnvInfo.SpriteOf(part), info.scale, Map.PositionOf(anchor) + info.offset);
+        (image.Sprite, image.Zoom) = (EnvInfo.SpriteOf(part), info.scale);
+        image.Position = Map.PositionOf(anchor) + info.offset;
     }
 
     /// <summary>Shows the pieces that touch these cells and no others; none for null.</summary>

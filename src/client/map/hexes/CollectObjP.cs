@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The lorry and the sign of an army that gathers on a field. A tap on the sign asks about the field.</summary>
+/// <summary>The lorry and the sign of an army that gathers on a field. The sign is a button.</summary>
 public sealed class CollectObjP : Node
 {
     const double Side = 124;

@@ -106,5 +106,6 @@ public sealed partial class Hexa
         signs.SetIcon(MapIconArt.Town, Theme.Allied);
     }
 
-    static string Titled(string tag, string key) => $"{Markup.Colored(Markup.Escape($"[{tag}]"), TagColor)} {Lang.Get(key)}";
+    static string Titled(string tag, string key) =>
+        $"{Markup.Colored(Markup.Escape($"[{tag}]"), TagColor)} {Lang.Get(key)}";
 }

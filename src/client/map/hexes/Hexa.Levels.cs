@@ -10,7 +10,7 @@ public sealed partial class Hexa
     int lastTrans = NoLevel;
     TargetP? targetObj;
 
-    /// <summary>Set while the player drags a new march, which may become a rally, and not an army that is out.</summary>
+    /// <summary>Set while the player drags a new march, which may become a rally.</summary>
     public static bool OffersRally { get; set; }
 
     /// <summary>What a march to this hex would be, as of the last time that its ring was shown.</summary>
@@ -49,18 +49,18 @@ public sealed partial class Hexa
         bookmark?.SetTransLev(level, status);
         signs.HasBookmark = bookmark is not null;
         var camera = map.mapHandler;
-        var labelScale = camera.ZoomMax / (level == ZoomLevel.Near ? camera.LocScale : camera.transitionZoom[1]) * 0.5 + 0.5;
+        var nearScale = level == ZoomLevel.Near ? camera.LocScale : camera.transitionZoom[1];
         signs.Zoom = Zoom = map.trScale;
-        signs.SetScales(labelScale, map.trScaleOne);
+        signs.SetScales(labels: camera.ZoomMax / nearScale * 0.5 + 0.5, damage: map.trScaleOne);
         if (force || level != lastTrans)
             ShowLevel(lastTrans = level);
     }
 
     void ShowLevel(int level)
     {
-        Visible = level == ZoomLevel.Strategic
-            ? status is not (StatusHexa.enemy or StatusHexa.resources or StatusHexa.allyResource or StatusHexa.terrorCamp)
-            : !isCityAlly;
+        var isDetail = status
+            is StatusHexa.enemy or StatusHexa.resources or StatusHexa.allyResource or StatusHexa.terrorCamp;
+        Visible = level == ZoomLevel.Strategic ? !isDetail : !isCityAlly;
         building.Visible = level == ZoomLevel.Near;
         signs.ShowLevel(level, status switch
         {

@@ -31,7 +31,8 @@ public sealed partial class Hexa
             Squeeze(0);
             yield return Wait.Seconds(BeamLead);
         }
-        yield return Wait.For(Tween.Over(TeleportFadeSeconds, share => Squeeze(double.Lerp(Thinnest, 1, isHide ? 1 - share : share))));
+        var (from, to) = isHide ? (1, Thinnest) : (Thinnest, 1.0);
+        yield return Wait.For(Tween.Over(TeleportFadeSeconds, share => Squeeze(double.Lerp(from, to, share))));
         Squeeze(isHide ? 0 : 1);
         yield return Wait.Until(() => beam.HasEnded);
         FinishAnimation();
@@ -45,7 +46,8 @@ public sealed partial class Hexa
         FinishAnimation();
     }
 
-    void Fade(double opacity, Vec2 scale) => (building.Opacity, building.Scale, signs.Presence) = (opacity, scale, opacity);
+    void Fade(double opacity, Vec2 scale) =>
+        (building.Opacity, building.Scale, signs.Presence) = (opacity, scale, opacity);
 
     void FinishAnimation()
     {

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>A hex as it is seen from near by: its model, and the trees, banners, flames and shield around that.</summary>
+/// <summary>A hex from near by: its model, and the trees, banners, flames and shield around that.</summary>
 public sealed class HexaModel : Node
 {
     /// <summary>A town fills its cell, which is wider than its plot in the city.</summary>
@@ -45,7 +45,8 @@ public sealed class HexaModel : Node
     /// <summary>How high the model reaches.</summary>
     public double Roof => model.Sprite is { } sprite ? sprite.Size.Y * (1 - sprite.Pivot.Y) * body.Zoom : 0;
 
-    public void Show(Sprite? sprite, Color? owner = null) => (model.Sprite, model.Owner) = (sprite, owner ?? Color.White);
+    public void Show(Sprite? sprite, Color? owner = null) =>
+        (model.Sprite, model.Owner) = (sprite, owner ?? Color.White);
 
     public void ShowTown(int stage, Side side, MapGround theme, bool burns, bool isShielded)
     {
@@ -103,7 +104,8 @@ public sealed class HexaModel : Node
         body.Zoom = fires.Zoom = 1;
     }
 
-    void ShowFlag(Side side, Vec2 spot) => (flag.Sprite, flag.Position, flag.Visible) = (MapArt.Flag((int)side), spot, true);
+    void ShowFlag(Side side, Vec2 spot) =>
+        (flag.Sprite, flag.Position, flag.Visible) = (MapArt.Flag((int)side), spot, true);
 
     /// <summary>Flames that are burning on the same model go on undisturbed.</summary>
     void SetFires(bool burns, IEnumerable<Vec2> spots)

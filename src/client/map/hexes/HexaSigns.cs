@@ -62,7 +62,8 @@ public sealed class HexaSigns : Node
 
     public void SetLevel(int level) => mineObj.Level = level;
 
-    public void SetName(string name, int level, Color owner) => (cityObj ??= info.Add(new NamePlate())).Set(name, level, owner);
+    public void SetName(string name, int level, Color owner) =>
+        (cityObj ??= info.Add(new NamePlate())).Set(name, level, owner);
 
     /// <summary>Marks the player's own city, with a pin from near by and with their face from afar.</summary>
     public void SetOwn(bool own, double roof = 0)
@@ -121,6 +122,6 @@ public sealed class HexaSigns : Node
     void ShowHomePin() => myCityAnim?.Visible = isOwn && !HasBookmark && !icon.Visible;
 
     static Node HomePin() => new Node(
-        new Node(Ui.Icon(Symbol.MapMarker, 136, Theme.Groove.WithAlpha(0.6)), Ui.Icon(Symbol.MapMarker, 120, Theme.Gold))
+        new Node(Ui.Icon(Symbol.MapMarker, 136, Theme.Groove), Ui.Icon(Symbol.MapMarker, 120, Theme.Gold))
             .Looping(1.6, (pin, share) => pin.Y = 14 * Math.Sin(share * Math.Tau))).Named("myCityAnim");
 }

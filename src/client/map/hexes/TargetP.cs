@@ -3,7 +3,7 @@ namespace Tarvold.Client;
 /// <summary>What a march to a place would be.</summary>
 public enum TargetType { None, Me, Battle, Mine, CantGo, Rally, Reinforcement, ReinforcementBase }
 
-/// <summary>The ring on the ground where a march ends or is aimed, with a sign for what the army will do there.</summary>
+/// <summary>The ring on the ground where a march ends or is aimed, with a sign for what it is to do.</summary>
 public sealed class TargetP : Node
 {
     public static readonly Vec2 UsualSize = (324, 189);
@@ -29,8 +29,8 @@ public sealed class TargetP : Node
         bottom.Size = size;
         top.Visible = isMe;
 
-        // On the rim, where nothing that stands in the ring hides it.
-        top.Position = size.X > UsualSize.X ? new(-size.X / 2, 0) : new(0, SignSide / 2);
+        // Beside the rim, where nothing that stands in the ring hides it.
+        top.Position = size.X > UsualSize.X ? new(-(size.X + SignSide) / 2, 0) : new(0, SignSide / 2);
         if (!isMe)
             disc.Tint = isAlly ? Theme.Allied : Theme.Other;
         else if (type != TargetType.None)

@@ -32,7 +32,8 @@ public sealed class HexGrid : Node
             {
                 var (x, y) = (column * Map.width + (row & 1) * half, row * Map.height);
                 var (left, top) = (new SKPoint(x - half, y - quarter), new SKPoint(x, y - 2 * quarter));
-                foreach (var end in (SKPoint[])[new(x - half, y + quarter), left, left, top, top, new(x + half, y - quarter)])
+                SKPoint[] ends = [new(x - half, y + quarter), left, left, top, top, new(x + half, y - quarter)];
+                foreach (var end in ends)
                     yield return end;
             }
         }

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The world map's camera. It keeps the map in step with its position, and names four levels of zoom.</summary>
+/// <summary>The world map's camera, which keeps the map in step with it through four levels of zoom.</summary>
 public sealed partial class MapHandler : CameraHandler
 {
     /// <summary>A flick slower than this counts as settled.</summary>
@@ -48,7 +48,8 @@ public sealed partial class MapHandler : CameraHandler
 
     public void CalcTransitions()
     {
-        transitionZoom = [.. transitionHex.Select(cells => Screen.Width / (Map.width * Math.Min(Map.HoleMapSize, cells)))];
+        transitionZoom =
+            [.. transitionHex.Select(cells => Screen.Width / (Map.width * Math.Min(Map.HoleMapSize, cells)))];
         (ZoomMax, ZoomMin) = (transitionZoom[0], transitionZoom[^1]);
     }
 
@@ -66,7 +67,9 @@ public sealed partial class MapHandler : CameraHandler
     public override void PanResult(Vec2 result, double Vo)
     {
         base.PanResult(map.CalcBounds(result, controlBounds: true), Vo);
-        var asksServer = Vo == Dragging ? Clock.Seconds - lastDragRefresh > DragRefreshSeconds : Vo is > 0 and < speedLimit;
+        var asksServer = Vo == Dragging
+            ? Clock.Seconds - lastDragRefresh > DragRefreshSeconds
+            : Vo is > 0 and < speedLimit;
         if (asksServer)
             lastDragRefresh = Clock.Seconds;
         Map.ControlUpdate(force: false, onlyEnv: !asksServer);

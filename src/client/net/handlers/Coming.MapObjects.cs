@@ -9,11 +9,13 @@ public static partial class Coming
 
     public static void ResourceMap(_ResourceMap msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.Resource, msg.c));
 
-    public static void AllyResource(_AllyResource msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.AllResource, msg.c));
+    public static void AllyResource(_AllyResource msg) =>
+        Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.AllResource, msg.c));
 
     public static void Camp(_Camp msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.TerrorCamp, msg.c));
 
-    public static void Wonder(_Wonder msg) => Loom.Run(() => Map.UpdateHexa(City.allWonders[msg.c] = msg, TypeHexa.Wonder, msg.c));
+    public static void Wonder(_Wonder msg) =>
+        Loom.Run(() => Map.UpdateHexa(City.allWonders[msg.c] = msg, TypeHexa.Wonder, msg.c));
 
     public static void BuildingDisappear(_BuildingDisappear msg) =>
         Loom.Run(() => Map.RemoveByCoord(msg.c, onlyEnv: false, teleport: true));
@@ -53,12 +55,15 @@ public static partial class Coming
         foreach (var coord in City.allGates.Keys.ToList())
         {
             if (Borders.allBases.TryGetValue(MapLayouts.BlockCentre(new Point(coord)).Packed, out var holder))
-                City.allGates[coord] = holder.a <= 0 ? GateStates.empty : Sides.IsOwnAlliance(holder.a) ? GateStates.mine : GateStates.enemy;
+                City.allGates[coord] = GateStateOf(holder.a);
             Minimap.SetGate(coord, City.allGates[coord]);
             if (Map.coordToHexa.ContainsKey(coord))
                 Map.UpdateHexa(City.allGates[coord], TypeHexa.Gates, coord);
         }
     }
+
+    static GateStates GateStateOf(int alliance) =>
+        alliance <= 0 ? GateStates.empty : Sides.IsOwnAlliance(alliance) ? GateStates.mine : GateStates.enemy;
 
     static void AddBases(bases[]? alliances)
     {
