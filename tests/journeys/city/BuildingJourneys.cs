@@ -153,6 +153,7 @@ public sealed class BuildingJourneys
 
         game.TapBuilding(palace);
         game.Tap("Designs");
+        game.AssertShows("Selected", within: "Golden Palace");
         Assert.Equal("Golden Palace", game.AllShown<PalaceP>()[1].Find<Label>()?.Text);
         game.Tap("Select", within: "Governor's House");
         game.WaitUntil(() => Slot.lastPalace == 550);
