@@ -25,7 +25,7 @@ public sealed class Blueprints : Feature
         var (level, top) = (World.LevelOf(type), Rules.TopLevelOf(type));
         var next = Math.Min(level + 1, top);
         var seconds = BuildingRules.Seconds(type, next);
-        var unmet = BuildingRules.Requirements(type, next).Where(need => World.LevelOf(need.Type) < need.Level).ToList();
+        var unmet = BuildingRules.Requirements(type, next).Where(need => !need.IsMetIn(World)).ToList();
         var effects = BuildingEffects.Of(type);
         return new()
         {

@@ -3,7 +3,10 @@ using static I.BuildingTypes;
 namespace Tarvold.Sandbox;
 
 /// <summary>A level that a building must have reached.</summary>
-public readonly record struct Requirement(BuildingTypes Type, int Level);
+public readonly record struct Requirement(BuildingTypes Type, int Level)
+{
+    public bool IsMetIn(World world) => world.LevelOf(Type) >= Level;
+}
 
 /// <summary>What it takes to bring a building of the city to a level, and where each kind may stand.</summary>
 public static class BuildingRules

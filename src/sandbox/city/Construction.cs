@@ -104,7 +104,7 @@ public sealed class Construction : Feature<Construction.Saved>
             return BuildingIsBusy;
         if (level > Rules.TopLevelOf(type))
             return AtTopLevel;
-        return BuildingRules.Requirements(type, level).All(need => World.LevelOf(need.Type) >= need.Level)
+        return BuildingRules.Requirements(type, level).All(need => need.IsMetIn(World))
             ? null
             : RequirementsNotMet;
     }

@@ -14,7 +14,7 @@ public sealed class PalaceDesigns : Feature<PalaceDesigns.Saved>
 
     static readonly Requirement forNewDesigns = new(BuildingTypes.palace, 2);
 
-    Requirement[] Unmet => World.LevelOf(forNewDesigns.Type) < forNewDesigns.Level ? [forNewDesigns] : [];
+    Requirement[] Unmet => forNewDesigns.IsMetIn(World) ? [] : [forNewDesigns];
 
     protected override void Register()
     {

@@ -115,7 +115,7 @@ public sealed class BuildingJourneys
     });
 
     [Fact]
-    public void The_second_builder_is_hired_and_the_queue_closes_when_one_is_free() => Game.Play(StartingCity.Developed, game =>
+    public void A_second_builder_is_hired_and_set_to_work() => Game.Play(StartingCity.Developed, game =>
     {
         game.Sandbox.With(world => world.Stock[Construction.BuilderItem] = 1);
         game.StartUpgrade(barrack);
@@ -141,7 +141,7 @@ public sealed class BuildingJourneys
     });
 
     [Fact]
-    public void The_palace_takes_a_design_that_is_bought_and_one_that_is_owned() => Game.Play(StartingCity.Developed, game =>
+    public void A_palace_design_is_bought_or_selected() => Game.Play(StartingCity.Developed, game =>
     {
         game.TapBuilding(palace);
         game.Tap("Designs");

@@ -79,7 +79,11 @@ sealed class BuildingScreens : IAlbum
         t = launcher,
         e = 9,
         m = 25,
-        p = [new() { o = 0, p = 9_000 }, new() { o = 1, p = 640_000 }, new() { o = 2, p = 7_500 }, new() { o = 59, p = 2 }],
+        p =
+        [
+            new() { o = 0, p = 9_000 }, new() { o = 1, p = 640_000 }, new() { o = 2, p = 7_500 },
+            new() { o = 59, p = 2 },
+        ],
         q = [(int)headquarter, (int)institute, (int)BonusType.Damage],
         l = [12, 10, 4],
         o = ["n216", "n217", "n222", "n221"],

@@ -17,7 +17,7 @@ public sealed class Buildings : Window
     public Buildings() =>
         SetContent(Words.Build, Ui.Column(list = new ScrollView(lineParent, ScrollAxes.Horizontal).Tall(CardsHeight)));
 
-    /// <summary>The only kind that may be built in the present step of the tutorial, if the step is about one.</summary>
+    /// <summary>The only kind that the tutorial's present step allows, if the step is about one.</summary>
     public static BuildingTypes? Lesson => Tutorial.currentStep switch
     {
         TutorialSteps.BuildDropZone => BuildingTypes.dropzone,

@@ -8,7 +8,7 @@ public sealed partial class Upgrade : Window
     const int FirstPalaceDesign = 550;
     const double ResizeSeconds = 1 / 3.0;
 
-    /// <summary>The presses of the build button in the tutorial, where every other one starts the runner game.</summary>
+    /// <summary>The build button's presses in the tutorial; every other one starts the runner game.</summary>
     public static int selectStick;
 
     NullPro.buildData msg = new();

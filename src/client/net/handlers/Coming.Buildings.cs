@@ -5,7 +5,7 @@ namespace Tarvold.Client;
 // The answers that open the windows about buildings, builders and the walls.
 public static partial class Coming
 {
-    /// <summary>A choice opens the catalogue; a building that stands, or the only one possible, its own window.</summary>
+    /// <summary>A choice opens the catalogue; a standing or only building opens its own window.</summary>
     public static void BuildingTypes(_BuildingTypes msg) => Loom.Run(() =>
     {
         if (msg.d is not [var first, ..])
@@ -16,11 +16,14 @@ public static partial class Coming
             Window.Open<Buildings>(window => window.Open(msg));
     });
 
-    public static void BuildInfo(_BuildInfo msg) => Loom.Run(() => Window.Open<Upgrade>(window => window.InfoData(msg)));
+    public static void BuildInfo(_BuildInfo msg) =>
+        Loom.Run(() => Window.Open<Upgrade>(window => window.InfoData(msg)));
 
-    public static void BuildQuee1(_BuildQuee1 msg) => Loom.Run(() => Window.Open<BuildQueue>(window => window.Open(msg)));
+    public static void BuildQuee1(_BuildQuee1 msg) =>
+        Loom.Run(() => Window.Open<BuildQueue>(window => window.Open(msg)));
 
-    public static void BuildQuee2(_BuildQuee2 msg) => Loom.Run(() => Window.Open<BuildQueue>(window => window.Open(msg)));
+    public static void BuildQuee2(_BuildQuee2 msg) =>
+        Loom.Run(() => Window.Open<BuildQueue>(window => window.Open(msg)));
 
     public static void PalaceDesign(_PalaceDesign msg) =>
         Loom.Run(() => Window.Open<PalaceBuilds>(window => window.Open(msg)));
