@@ -27,6 +27,8 @@ public sealed partial class CityView : Node
     public readonly Node sky = new Node().Named("Sky");
 
     public readonly BuildProperties ring = new();
+    public readonly Highway highway;
+    public readonly Traffic traffic;
 
     /// <summary>The places of the city record by number, then that of the advertising agency.</summary>
     public readonly IReadOnlyList<Plot> plots;
@@ -40,6 +42,9 @@ public sealed partial class CityView : Node
     {
         Add(handler.Having(new ClickListener(_ => ButtonManager.Instance.ClearBuildBtn(withAnim: true))));
         Content.Add(ground, district, town, sky, ring);
+        ground.Add(new Scenery(this));
+        highway = ground.Add(new Highway(this));
+        traffic = Content.Add(new Traffic(this));
         plots = [.. Slot.slotPositions.Select(CityPlot)];
         fabricPlots = [.. Slot.fabricPositions.Take(Slot.FabricPlaces).Select(FabricPlot)];
         buildingSlots = [.. Slot.slotPositions.Select((position, place) => new Slot(SideOf(place), position))];
@@ -84,8 +89,9 @@ public sealed partial class CityView : Node
         Slot.ResetOnReconnect();
         Upgrade.selectStick = 0;
         RefreshPlots();
-        Highway.Instance.SetLev(1);
         Traffic.isInit = false;
+        highway.SetLev(1);
+        Coming.ForgetDrop();
     }
 
     CitySide SideOf(int place) => place < Slot.FirstDistrictPlace ? town : district;

@@ -11,6 +11,9 @@ public static partial class Words
     public const string SlotTroopsSuffix = "h225";
     public const string RequiredBuilding = "h281";
     public const string OwnedPrefix = "h285";
+    public const string FactoryDistrict = "h290";
+    public const string DistrictOpensAt = "h291";
+    public const string HighwayInfo = "h292";
     public const string Unlocks = "h306";
     public const string ConfirmWasteSpeedUp = "h317";
     public const string BuilderJob = "h433";

@@ -13,7 +13,6 @@ public static partial class Coming
     /// <summary>It flies on for so many seconds afterwards.</summary>
     const double PlaneTail = 10;
 
-    const double PlaneDropsAt = 19;
     const int StepOfFirstDrop = 17;
 
     static Routine? dropCor;
@@ -40,6 +39,13 @@ public static partial class Coming
         dropCor = MonoInstance.Instance.After(time - PlaneLead, () => SendPlane(chestNo, endTime));
     }
 
+    /// <summary>Calls off the flight that waits and the one that is under way.</summary>
+    public static void ForgetDrop()
+    {
+        dropCor?.Stop();
+        planeAnim?.Land();
+    }
+
     static void SendPlane(int chestNo, double endTime)
     {
         if (CrateArt.Of(chestNo) is null)
@@ -47,6 +53,6 @@ public static partial class Coming
         var from = PlaneLead + PlaneTail - Math.Max(1, endTime - Clock.Seconds);
         (planeAnim ??= new AirDrop()).Fly(chestNo, from);
         if (Tutorial.currentStep == StepOfFirstDrop)
-            tutorial?.SetDropAnim(from > PlaneDropsAt);
+            tutorial?.SetDropAnim(from > AirDrop.DropsAt);
     }
 }

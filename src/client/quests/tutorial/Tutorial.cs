@@ -59,6 +59,9 @@ public sealed partial class Tutorial : Node
 
     public void HideBalloon() => Unbuilt.Note();
 
+    /// <summary>Shows the line that asks for a tap to go on.</summary>
+    public void ShowTapText() => Unbuilt.Note();
+
     /// <summary>Lets taps through the blocking layer to one control, or with null to none.</summary>
     public void SetTapWindow(Node? control) => Unbuilt.Note();
 }

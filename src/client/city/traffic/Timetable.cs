@@ -1,0 +1,88 @@
+namespace Tarvold.Client;
+
+/// <summary>Where a vehicle is at each moment of a <see cref="Timetable"/>'s period.</summary>
+public delegate Pose Trip(double seconds);
+
+/// <summary>Times the round trips so that the traffic repeats without a jump and nobody collides.</summary>
+public sealed class Timetable
+{
+    /// <summary>The seconds after which everything is back where it started.</summary>
+    public const double Period = 240;
+
+    /// <summary>Units of ground a second.</summary>
+    const double Speed = 2.2;
+
+    const double HaltSeconds = 5;
+    const double ConvoyGap = 2.1;
+    const double Clearance = 2.1;
+    const int Samples = 480;
+    const double SampleSeconds = Period / Samples;
+
+    /// <summary>It shares no factor with the number of samples, so stepping by it tries each start once.</summary>
+    const int StartStride = 131;
+
+    readonly List<Pose[]> booked = [];
+    readonly Route parade;
+    readonly double paradeLap;
+    readonly double paradeStart;
+
+    /// <param name="parade">The route of the convoy, which is booked first, since it gives way to nobody.</param>
+    public Timetable(Route parade)
+    {
+        this.parade = parade;
+        paradeLap = Period / Laps(parade);
+        paradeStart = parade.DistanceTo(Routes.ConvoyStart);
+        HaltsAt = (parade.DistanceTo(Routes.ConvoyStop) - paradeStart) / ParadeSpeed;
+    }
+
+    /// <summary>The time at which the convoy first halts before the palace.</summary>
+    public double HaltsAt { get; }
+
+    double ParadeSpeed => parade.Length / (paradeLap - HaltSeconds);
+
+    /// <summary>Books a vehicle of the convoy, so many places ahead of the limousine.</summary>
+    public Trip BookConvoy(int ahead)
+    {
+        Pose Drive(double seconds)
+        {
+            var time = seconds % paradeLap;
+            var driven = time - Math.Clamp(time - HaltsAt, 0, HaltSeconds);
+            return parade.At(paradeStart + ahead * ConvoyGap + driven * ParadeSpeed);
+        }
+        booked.Add(Sample(Drive));
+        return Drive;
+    }
+
+    /// <summary>Books a vehicle at the first start that keeps it clear of all others; null if there is none.</summary>
+    public Trip? Book(Route route)
+    {
+        var speed = Laps(route) * route.Length / Period;
+        var poses = Sample(seconds => route.At(seconds * speed));
+        for (var attempt = 0; attempt < Samples; attempt++)
+        {
+            var lead = (booked.Count * 7 + attempt) * StartStride % Samples;
+            if (booked.Exists(other => Meet(poses, lead, other)))
+                continue;
+            booked.Add([.. poses[lead..], .. poses[..lead]]);
+            return seconds => route.At((seconds + lead * SampleSeconds) * speed);
+        }
+        return null;
+    }
+
+    static double Laps(Route route) => Math.Max(1, Math.Round(Period * Speed / route.Length));
+
+    static Pose[] Sample(Trip trip) => [.. Enumerable.Range(0, Samples).Select(sample => trip(sample * SampleSeconds))];
+
+    /// <summary>Vehicles that pass each other in opposite lanes do not meet, however close they come.</summary>
+    static bool Meet(Pose[] poses, int lead, Pose[] others)
+    {
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            var (one, other) = (poses[(sample + lead) % Samples], others[sample]);
+            var gap = one.Spot - other.Spot;
+            if (Vec2.Dot(gap, gap) < Clearance * Clearance && Vec2.Dot(one.Heading, other.Heading) > -0.9)
+                return true;
+        }
+        return false;
+    }
+}
