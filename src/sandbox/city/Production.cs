@@ -28,7 +28,8 @@ public sealed class Production : Feature<Production.Saved>
     {
         Resource.stamina => 360,
         Resource.donate => 60,
-        _ when mines.TryGetValue(resource, out var output) => World.FromBuildings(output),
+        _ when mines.TryGetValue(resource, out var output) => (int)(World.FromBuildings(output)
+            * (1 + Get<Bonuses>().Percent(BonusType.IronProduction + (int)resource) / 100)),
         _ => 0,
     };
 

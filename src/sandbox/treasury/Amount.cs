@@ -8,5 +8,5 @@ public readonly record struct Amount(int Id, long Count)
     public static implicit operator Amount((int Item, long Count) pair) => new(pair.Item, pair.Count);
 
     /// <summary>The tile by which the client shows it.</summary>
-    public NullPro.ob ToRecord() => new() { o = Id, c = Count };
+    public NullPro.ob ToRecord() => ItemRules.Tile(Id, Count);
 }

@@ -22,7 +22,8 @@ static class NewWorld
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
-            (Resource.dia, 500), (Resource.velk, 50), (300, 5), (301, 3), (400, 2)),
+            (Resource.dia, 500), (Resource.velk, 50), (300, 5), (301, 3), (313, 3), (400, 2), (401, 1),
+            (407, 4), (408, 1), (414, 4), (415, 1), (437, 2), (563, 1)),
         Buildings = Built(
             (headquarter, 3), (palace, 1), (barrack, 2), (dropzone, 1), (airport, 1),
             (ironmine, 2), (goldmine, 1), (oilwell, 1)),
@@ -51,7 +52,7 @@ static class NewWorld
             (Resource.money, 640_000), (Resource.dia, 12_500), (Resource.velk, 900), (52, 1), (54, 3),
             .. Each(20, [300, 301, 302, 313, 314, 326, 339, 352, 365]),
             .. Each(8, [400, 401, 407, 408, 414, 415, 437, 441, 500, 501]),
-            .. Each(2, [530, 531, 560, 563]),
+            .. Each(2, [305, 402, 409, 416, 447, 530, 531, 560, 563, 566, 569, 572, 581, 584]),
         ]),
         Buildings = Built(
             (headquarter, 16), (palace, 12), (barrack, 15), (dropzone, 8), (airport, 9), (commanderHQ, 11),

@@ -147,8 +147,8 @@ public sealed class BuildingJourneys
         game.Tap("Designs");
         game.Tap("Buy", within: "Golden Palace");
         game.AssertSent("""2049~>{"c":1,"o":553,"u":1,"b":0}<~""");
-        game.Wait(seconds: 1);
-        Request.ObjProcess(count: 1, obj: 553, useIt: true, buyIt: true);
+        game.Tap("Buy", within: "Item Golden Palace not found!");
+        game.Tap("Confirm");
         game.WaitUntil(() => Slot.lastPalace == 553 && !Window.IsActive<PalaceBuilds>());
 
         game.TapBuilding(palace);

@@ -4,4 +4,6 @@ namespace Tarvold.Client;
 public sealed partial class Menu : Window
 {
     public readonly Label txtVIP = Ui.Strong();
+
+    public readonly Dictionary<BonusType, MenuLine> bonusToObj = [];
 }

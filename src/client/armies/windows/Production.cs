@@ -9,7 +9,12 @@ public sealed partial class Production : Window
     /// <summary>Until then, on <see cref="Clock.Seconds"/>, a new batch counts as the answer to an order.</summary>
     public static double soldierProduct;
 
+    /// <summary>The training queue that was asked to be sped up last.</summary>
+    public static int lastSoldierSlot { get; set; }
+
     public void startAnim() => Unbuilt.Note();
 
     public void SoldiersBar(BuildingTypes type) => Unbuilt.Note();
+
+    public void OnBack() => Unbuilt.Note();
 }

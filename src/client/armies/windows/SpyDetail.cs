@@ -4,4 +4,6 @@ namespace Tarvold.Client;
 public sealed partial class SpyDetail : Window
 {
     public void SetRemainTime() => Unbuilt.Note();
+
+    public void UpdateWindow() => Unbuilt.Note();
 }

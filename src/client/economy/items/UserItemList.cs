@@ -4,4 +4,6 @@ namespace Tarvold.Client;
 public sealed partial class UserItemList : Window
 {
     public void UpdateCounts(int obj, long count) => Unbuilt.Note();
+
+    public void Select() => Unbuilt.Note();
 }

@@ -4,8 +4,6 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void Missing(_Missing msg) => Unbuilt.Note();
-
     public static void Stats(_Stats msg) => Unbuilt.Note();
 
     public static void AllStats(_AllStats msg) => Unbuilt.Note();

@@ -4,8 +4,6 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void MissingObj(_MissingObj msg) => Unbuilt.Note();
-
     public static void CommanderMenu(_CommanderMenu msg) => Unbuilt.Note();
 
     public static void CommanderMissing(_CommanderMissing msg) => Unbuilt.Note();
@@ -35,8 +33,6 @@ public static partial class Coming
     public static void AllResearchDetail(_AllResearchDetail msg) => Unbuilt.Note();
 
     public static void CommanderSkill(_CommanderSkill msg) => Unbuilt.Note();
-
-    public static void OverCapacityObj(_OverCapacityObj msg) => Unbuilt.Note();
 
     public static void AllResearchInfo(_AllResearchInfo msg) => Unbuilt.Note();
 

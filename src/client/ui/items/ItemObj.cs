@@ -55,6 +55,9 @@ public sealed class ItemObj : Node, IClickHandler
     /// <summary>A label elsewhere on the screen that is to show the item's price.</summary>
     public Label? txtDia { get; init; }
 
+    /// <summary>False where the screen writes the count beside the tile.</summary>
+    public bool ShowsCount { get => txtCount.Visible; init => txtCount.Visible = value; }
+
     Rarity? Rarity => (int)obj.r == None ? null : obj.r;
 
     string ItemName => obj.o == None ? "" : Lang.Get(Words.Name(obj.o));

@@ -92,6 +92,10 @@ public static partial class Ui
         new Image(tone.Disc).Stretched(),
         Icon(symbol, side * 0.56, tone.Ink).At(0, side * 0.025)).Sized(side);
 
+    /// <summary>A picture or a tile with a soft light behind it.</summary>
+    public static Node Spotlit(Node subject) =>
+        Overlay(new Image(Skin.Glow) { Tint = Theme.Sky.WithAlpha(0.3) }.Stretched(-Space.XL * 1.5), subject);
+
     /// <summary>What an empty list shows.</summary>
     public static Node Empty(string key = Words.NothingHere, Symbol symbol = Symbol.TrayRemove) => CenteredColumn(Space.M,
         Icon(symbol, 120, Theme.Edge),
