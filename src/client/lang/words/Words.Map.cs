@@ -6,6 +6,8 @@ public static partial class Words
     public const string Droids = "npc";
     public const string Reserve = "h310";
     public const string CollectionTime = "h314";
+    public const string MoveBase = "h333";
+    public const string NextMoveIn = "h334";
     public const string Wonders = "h337";
     public const string DroidLimit = "h455";
     public const string DroidTooStrong = "h456";
