@@ -6,13 +6,9 @@ public static partial class Coming
 {
     public static void Hospital(_Hospital msg) => Unbuilt.Note();
 
-    public static void Protect(_Protect msg) => Unbuilt.Note();
-
     public static void Move(_Move msg) => Unbuilt.Note();
 
     public static void Soldiers(NullPro._Soldiers msg) => Unbuilt.Note();
-
-    public static void Voyage(_Voyage msg) => Unbuilt.Note();
 
     public static void ArmyMap(_ArmyMap msg) => Unbuilt.Note();
 
@@ -51,8 +47,6 @@ public static partial class Coming
     public static void AllyWarbaseReinforceDetails(_AllyWarbaseReinforceDetails msg) => Unbuilt.Note();
 
     public static void Shelter(_Shelter msg) => Unbuilt.Note();
-
-    public static void ProtectBreak(_ProtectBreak msg) => Unbuilt.Note();
 
     public static void BattleReportDetails(_BattleReportDetails msg) => Unbuilt.Note();
 

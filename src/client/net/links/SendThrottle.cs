@@ -6,7 +6,10 @@ public sealed class SendThrottle(short loginMsgId)
     /// <summary>Why a frame is held back. The numbers appear in the log.</summary>
     public enum Refusal { None = 0, SameCode = 1, SecondLogin = 2, SameText = 3 }
 
-    static readonly TimeSpan codePause = TimeSpan.FromMilliseconds(350);
+    /// <summary>The least time between two frames of one code.</summary>
+    public const double CodePauseSeconds = 0.35;
+
+    static readonly TimeSpan codePause = TimeSpan.FromSeconds(CodePauseSeconds);
     static readonly TimeSpan extraLoginPause = TimeSpan.FromMilliseconds(800);
     static readonly TimeSpan extraTextPause = TimeSpan.FromMilliseconds(500);
 

@@ -4,6 +4,12 @@ namespace Tarvold.Client;
 
 public static partial class Request
 {
+    public const int VoyageMarch = 0;
+    public const int VoyagePreview = 1;
+
+    /// <summary>Until then the throttle refuses a march, since a preview has the same code.</summary>
+    static double previewPauseEnd = double.NegativeInfinity;
+
     public static bool Protect() => Send(new Protocols.Protect());
 
     /// <summary>Sends an army out or asks for a preview. The caller's target is rounded to what travels.</summary>
@@ -13,7 +19,7 @@ public static partial class Request
     {
         target.x = TwoDecimals((float)target.x);
         target.y = TwoDecimals((float)target.y);
-        return SendMarch(MessageCode.Voyage, new Protocols.Voyage
+        return SendVoyage(new Protocols.Voyage
         {
             c = target,
             s = soldier ?? [],
@@ -64,6 +70,26 @@ public static partial class Request
     }
 
     public static bool voyageDeploy(ulong coord) => Send(new Protocols.voyageDeploy { t = coord });
+
+    static bool SendVoyage(Protocols.Voyage voyage)
+    {
+        if (voyage.t == VoyageMarch && Clock.Seconds <= previewPauseEnd)
+        {
+            MonoInstance.Instance.Run(HoldMarch(voyage));
+            return true;
+        }
+
+        var isSent = SendMarch(MessageCode.Voyage, voyage);
+        if (isSent && voyage.t == VoyagePreview)
+            previewPauseEnd = Clock.Seconds + SendThrottle.CodePauseSeconds;
+        return isSent;
+    }
+
+    static IEnumerator<Wait> HoldMarch(Protocols.Voyage march)
+    {
+        yield return Wait.Until(() => Clock.Seconds > previewPauseEnd);
+        SendMarch(MessageCode.Voyage, march);
+    }
 
     // The server may answer that the march would end the shield; the popup then sends the same record again.
     static bool SendMarch(short code, object march)

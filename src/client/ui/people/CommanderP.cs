@@ -39,11 +39,14 @@ public sealed class CommanderP : MvButton
     /// <summary>The commander's id; -1 on an empty place.</summary>
     public int type { get; private set; } = -1;
 
+    /// <summary>What the tile shows; a window tells by it whether the player has the commander.</summary>
+    public CommInfo Commander { get; private set; }
+
     public bool IsSelected { get => green.Visible; set => green.Visible = value; }
 
     public void Show(CommInfo commander, Action onTap, bool marksDefender)
     {
-        (type, this.onTap) = (commander.type, onTap);
+        (Commander, type, this.onTap) = (commander, commander.type, onTap);
         Name = Lang.Get2(Words.Name(type));
         (full.Visible, IgnoresPointer) = (true, false);
         back.Tint = Utils.ColorByRarity(commander.rarity);
@@ -58,7 +61,7 @@ public sealed class CommanderP : MvButton
 
     public void ShowEmpty()
     {
-        (type, onTap, Name) = (-1, null, nameof(CommanderP));
+        (Commander, type, onTap, Name) = (default, -1, null, nameof(CommanderP));
         (full.Visible, IgnoresPointer, IsSelected) = (false, true, false);
         ShowCards(default);
     }
