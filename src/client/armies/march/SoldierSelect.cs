@@ -84,7 +84,7 @@ public sealed partial class SoldierSelect : Window
         }
 
         if (Tutorial.currentStep == TutorialSteps.AttackRebels)
-            Tutorial.Instance.ShowBlock(true);
+            Coming.tutorial?.ShowBlock(true);
         GuideToSend(false);
         base.Close();
     }
@@ -103,7 +103,7 @@ public sealed partial class SoldierSelect : Window
         btnSend.ShowAnim(isGuided);
         if (isGuided)
         {
-            Tutorial.Instance.ShowTalker(false);
+            Coming.tutorial?.ShowTalker(false);
             HandAnim.PointAt(btnSend);
         }
         else if (HandAnim.Instance.IsWithin(btnSend))

@@ -1,0 +1,108 @@
+using Protocols;
+using static I.BattleValue;
+using static I.C;
+
+namespace Tarvold.Sandbox;
+
+/// <summary>The shield over the player's city: items raise it, and time or an act of war ends it.</summary>
+public sealed class Shield : Feature<Shield.Saved>
+{
+    public sealed class Saved
+    {
+        public DateTimeOffset? EndsAt { get; set; }
+
+        /// <summary>Its whole length since it was last extended.</summary>
+        public int Seconds { get; set; }
+
+        public DateTimeOffset BarredUntil { get; set; }
+    }
+
+    /// <summary>How long no shield can be raised after an act of war.</summary>
+    public const int BarredSeconds = 120;
+
+    const int LongestShield = 365 * 24 * 60 * 60;
+    const string WouldEnd = "h395";
+    const string TooSoon = "error81";
+
+    public bool IsUp => SecondsLeft > 0;
+
+    int SecondsLeft => State.EndsAt is { } end ? SecondsUntil(end) : 0;
+
+    /// <summary>Whether an order may go ahead. If it would end the shield unasked, the client is told to ask.</summary>
+    /// <param name="agreed">The order's leave to end the shield.</param>
+    /// <param name="isAgainstPlayer">False for an order against droids, which leaves the shield standing.</param>
+    public bool Permits(GroupStatus mission, I.Boolean agreed, bool isAgainstPlayer = true)
+    {
+        if (!isAgainstPlayer || !IsWarlike(mission))
+            return true;
+        if (IsUp && !ConvertBoolean(agreed))
+        {
+            Send(new _ProtectBreak { m = WouldEnd, b = ConvertBoolean(mission == GroupStatus.rocket) });
+            return false;
+        }
+
+        State.BarredUntil = Now.AddSeconds(BarredSeconds);
+        if (IsUp)
+            EndAt(null);
+        return true;
+    }
+
+    /// <summary>Raises the shield, or keeps it up for so much longer.</summary>
+    public void Extend(int seconds)
+    {
+        State.Seconds = SecondsLeft + seconds;
+        EndAt(Now.AddSeconds(State.Seconds));
+    }
+
+    protected override void Register()
+    {
+        On<Protect>(_ => SendShield());
+        On<ObjProcess>(request =>
+        {
+            if (ItemFacts.Find(request.o) is { Kind: ItemKind.Shield } item && ConvertBoolean(request.u))
+                Use(item, request.c, ConvertBoolean(request.b));
+        });
+    }
+
+    protected internal override void Tick()
+    {
+        if (State.EndsAt <= Now)
+            EndAt(null);
+    }
+
+    static bool IsWarlike(GroupStatus mission) => mission is GroupStatus.saldir or GroupStatus.casusgit
+        or GroupStatus.rocket or GroupStatus.rallycagrisi or GroupStatus.rallyegidiyor;
+
+    void Use(ItemFact item, int count, bool buy)
+    {
+        if (State.BarredUntil > Now)
+        {
+            Refuse(TooSoon);
+        }
+        else if (SecondsLeft + (long)item.Seconds * count > LongestShield)
+        {
+            Send(new _OverCapacityObj { o = item.Id });
+        }
+        else if (Get<Inventory>().TrySpend(item.Id, count, buy))
+        {
+            Extend(item.Seconds * count);
+            SendShield();
+        }
+    }
+
+    void EndAt(DateTimeOffset? end)
+    {
+        State.EndsAt = end;
+        var atlas = Get<Atlas>();
+        atlas.Put(World.City, atlas.Home with { IsShielded = IsUp });
+    }
+
+    void SendShield() => Send(new _Protect
+    {
+        r = SecondsLeft,
+        t = IsUp ? State.Seconds : 0,
+        o = Get<Inventory>().Tiles(ItemFacts.OfKind(ItemKind.Shield)),
+        b = SecondsUntil(State.BarredUntil),
+        k = BarredSeconds,
+    });
+}
