@@ -68,7 +68,11 @@ public sealed partial class SoldierSelect : Window
     public Coord GetCoord()
     {
         if (status != GroupStatus.walk && SoldierGroup.allArmy.TryGetValue(targetGid, out var army))
-            return army.CurrentCoord;
+        {
+            var place = Utils.GetLocFromPos(army.commander.Position);
+            return new Coord { x = place.X, y = place.Y, m = army.armyMap.r.FirstOrDefault()?.m ?? City.me.map };
+        }
+
         var cell = new Point(Hexa.selected_coord);
         return new Coord { x = cell.X, y = cell.Y, m = cell.map };
     }
