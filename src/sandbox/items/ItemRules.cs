@@ -88,7 +88,7 @@ public static class ItemRules
         (tile.i, tile.v) = fact switch
         {
             _ when emblems.TryGetValue(fact.Kind, out var job) => ((int)job, fact.Seconds),
-            { Kind: Shield } => (ShieldPicture, fact.Seconds),
+            { Kind: ItemKind.Shield } => (ShieldPicture, fact.Seconds),
             { Seconds: 0, Amount: > 0 } => (None, fact.Amount),
             _ => (None, None),
         };

@@ -5,5 +5,7 @@ public sealed partial class Menu : Window
 {
     public readonly Label txtVIP = Ui.Strong();
 
+    public readonly MenuLine protect = new();
+
     public readonly Dictionary<BonusType, MenuLine> bonusToObj = [];
 }
