@@ -14,6 +14,9 @@ public sealed partial class Map
     /// <summary>The lines and ends of marches.</summary>
     public readonly Node routes = new Node().Named("Routes");
 
+    /// <summary>The trails of flying units, seen only from near by.</summary>
+    public readonly Node flightLines = new Node().Named("FlightLines");
+
     public readonly Node armies = new Node().Named("Armies");
 
     /// <summary>Names, levels, icons and health bars.</summary>
@@ -37,6 +40,10 @@ public sealed partial class Map
     public readonly MapBar bar = new();
     public readonly MapButtons mapButtons;
     public readonly MapDecor decor;
+    public readonly Borders borders;
+    public readonly AreaUI areaUI = new();
+    public readonly Minimap minimap;
+    public readonly MapArrow arrow;
 
     const double ToolsFoot = 260;
     const double ToolSide = 120;
@@ -49,9 +56,13 @@ public sealed partial class Map
         instance = this;
         CoverScreen();
         mapHandler = Add(new MapHandler(this));
-        parentMe.Add(grid, ground, standing, routes, armies, plates.Holding(hexSigns), effects, markers);
+        parentMe.Add(grid, ground, standing, routes, flightLines, armies, plates.Holding(hexSigns), effects, markers);
         Add(panels.Holding(bar, tools));
         decor = new MapDecor(standing);
+        borders = ground.Add(new Borders(this));
+        bar.beside.Add(areaUI);
+        minimap = panels.Add(new Minimap(this));
+        arrow = panels.Add(new MapArrow(this));
         hexaPool = new(() => new Hexa(hexSigns.Add(new HexaSigns())));
         mapButtons = mapHandler.Add(new MapButtons(this));
         mapButtons.PlaceBelow(parentMe);

@@ -93,6 +93,7 @@ public sealed partial class Map
             return;
 
         UpdateUI();
+        flightLines.Visible = MapHandler.currentTrans == ZoomLevel.Near;
         grid.Opacity = MapHandler.currentTrans == ZoomLevel.Near ? Math.Min(1, 2 * MapHandler.currentRate) : 0;
         foreach (var hexa in coordToHexa.Values)
             hexa.SetTransitionLevel(force: false);

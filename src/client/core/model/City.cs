@@ -62,11 +62,7 @@ public sealed class City
                 return;
             var blocks = layout.Split(',');
             var side = (int)Math.Sqrt(blocks.Length);
-            Loom.Run(() =>
-            {
-                Map.SetSize(side);
-                Minimap.SetLines(side);
-            });
+            Loom.Run(() => Map.SetSize(side));
             coordToPart = LayOutDecor(value, blocks, side);
         }
     }

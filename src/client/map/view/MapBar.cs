@@ -18,6 +18,9 @@ public sealed class MapBar : Node
     public readonly MvButton arrowForDiff =
         Ui.IconButton(Symbol.HomeImportOutline, GoHome, Tone.Amber, PlateHeight).Named("arrowForDiff").Hidden();
 
+    /// <summary>The row to the right of the cell's plate.</summary>
+    public readonly Node beside = new() { Layout = new RowLayout(Space.M) { Align = Align.Stretch } };
+
     Point shown;
 
     public MapBar()
@@ -28,7 +31,7 @@ public sealed class MapBar : Node
         Add(
             btnCoord.Stretched(),
             btnWorlds.Tall(PlateHeight).Pinned(Anchor.Left, Anchor.Right, x: -Space.M),
-            arrowForDiff.Pinned(Anchor.Right, Anchor.Left, x: Space.M));
+            beside.Holding(arrowForDiff).Tall(PlateHeight).Pinned(Anchor.Right, Anchor.Left, x: Space.M));
     }
 
     public event Action? CoordTapped;

@@ -10,6 +10,7 @@ public sealed class Hud : Node
 
     const double ButtonGap = 60;
     const double QuestsTop = 190;
+    const double RadarFoot = 216;
     const int FirstQuestMenu = 0;
 
     public readonly PlayerPlate player = new();
@@ -35,6 +36,7 @@ public sealed class Hud : Node
         Add(player.Pinned(Anchor.TopLeft, Space.L, -Space.M), tutObj.Holding(
             QuestButton().Pinned(Anchor.TopLeft, Space.L + Space.S, -QuestsTop),
             btnMap.Pinned(Anchor.BottomLeft, Space.L, FootGap),
+            RadarButton.Instance.Pinned(Anchor.BottomRight, -Space.L, RadarFoot),
             MainButtons().Pinned(Anchor.BottomRight, -Space.XL, FootGap)));
         User.me.Reloaded += ShowPlayer;
     }

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Tarvold.Client;
+
+/// <summary>One closed line of a border. It runs just inside its land, so that two neighbours both show.</summary>
+public sealed class LineMap : Node
+{
+    /// <summary>The width on the screen, at any zoom.</summary>
+    const double CoreWidth = 6;
+
+    const double GlowWidth = 22;
+
+    /// <summary>Cells narrower than this on the screen get a straight line instead of a jagged one.</summary>
+    const double FinestCell = 36;
+
+    /// <summary>Along any side of a block the corners repeat after so many.</summary>
+    const int CornerPeriod = 4;
+
+    public IReadOnlyList<Vec2> Corners { get; private set; } = [];
+
+    public Color Color { get; private set; }
+
+    protected override double Overdraw => double.PositiveInfinity;
+
+    public void Init(Vec2[] corners, Color clr) => (Corners, Color) = (corners, clr);
+
+    protected override void Draw(in DrawContext context)
+    {
+        var unit = 1 / Map.Instance.mapHandler.LocScale;
+        var stride = Map.width / unit < FinestCell ? CornerPeriod : 1;
+        using var core = VisiblePath(context, stride, CoreWidth / 2 * unit);
+        if (core.IsEmpty)
+            return;
+        using var glow = VisiblePath(context, stride, GlowWidth / 2 * unit);
+        context.Canvas.DrawPath(glow, context.Stroke(Color.WithAlpha(0.25), GlowWidth * unit));
+        context.Canvas.DrawPath(core, context.Stroke(Color, CoreWidth * unit));
+    }
+
+    SKPath VisiblePath(in DrawContext context, int stride, double inset)
+    {
+        var view = context.LocalView.Inflated(stride * Map.size + inset);
+        var count = Corners.Count / stride;
+        using var path = new SKPathBuilder();
+        var isDrawing = false;
+        for (var i = 0; i <= count; i++)
+        {
+            var (continues, corner) = (isDrawing, Corner(i));
+            isDrawing = view.Contains(corner);
+            if (!isDrawing)
+                continue;
+            var ahead = (Corner(i + 1) - Corner(i + count - 1)).Normalized;
+            var point = context.ToCanvas(corner + new Vec2(ahead.Y, -ahead.X) * inset);
+            if (continues)
+                path.LineTo(point);
+            else
+                path.MoveTo(point);
+        }
+        return path.Detach();
+
+        Vec2 Corner(int index) => Corners[index % count * stride];
+    }
+}
