@@ -117,17 +117,21 @@ public sealed class BuildingJourneys
     [Fact]
     public void A_second_builder_is_hired_and_set_to_work() => Game.Play(StartingCity.Developed, game =>
     {
-        game.Sandbox.With(world => world.Stock[Construction.BuilderItem] = 1);
         game.StartUpgrade(barrack);
         game.StartUpgrade(hospital);
         game.AssertDoesNotShow("Hired for");
-        game.Tap("Use");
+        game.Tap("Hire");
         game.AssertSent("""2049~>{"c":1,"o":58,"u":1,"b":0}<~""");
+        game.Tap("Buy");
+        game.Tap("Confirm");
         game.Tap("Upgrade");
         game.WaitUntil(() => game.Building(hospital).IsUnderConstruction);
 
         game.StartUpgrade(shelter);
         game.AssertShows("Hired for another 23:59:", within: "Hospital, level 13");
+        game.Tap("Speed Up", within: "Hospital, level 13");
+        game.AssertSent("""2045~>{"t":25,"a":-1,"b":0,"c":1,"o":0,"s":8}<~""");
+        game.WaitUntil(Window.IsActive<SpeedUp>);
         game.Push(new _BuildQuee2 { n = 1 });
         game.Wait(seconds: 3);
         game.AssertShows("Hired for another 00");
