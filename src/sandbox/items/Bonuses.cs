@@ -41,8 +41,11 @@ public sealed class Bonuses : Feature<Bonuses.Saved>
     protected override void Register()
     {
         On<BonusObj>(request => SendBoost(request.b));
-        On<UserBonus>(request =>
-            Send(new _UserBonus { t = request.t, d = [.. (request.t == ResearchTypes.war ? war : economy).Select(Shares)] }));
+        On<UserBonus>(request => Send(new _UserBonus
+        {
+            t = request.t,
+            d = [.. (request.t == ResearchTypes.war ? war : economy).Select(Shares)],
+        }));
         On<ObjProcess>(request =>
         {
             if (ItemFacts.Find(request.o) is { } item && ItemRules.Boosts.TryGetValue(item.Kind, out var type)

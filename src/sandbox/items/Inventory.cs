@@ -26,7 +26,8 @@ public sealed class Inventory : Feature
     public NullPro.ob[] Owned(IEnumerable<ItemFact> items) => [.. Tiles(items).Where(tile => tile.c > 0)];
 
     /// <summary>Those that have a price and of which the player has none.</summary>
-    public NullPro.ob[] ForSale(IEnumerable<ItemFact> items) => [.. Tiles(items).Where(tile => tile is { c: 0, p: > 0 })];
+    public NullPro.ob[] ForSale(IEnumerable<ItemFact> items) =>
+        [.. Tiles(items).Where(tile => tile is { c: 0, p: > 0 })];
 
     protected override void Register() => On<ObjProcess>(request =>
     {
@@ -36,7 +37,7 @@ public sealed class Inventory : Feature
             Treasury.Grant([(request.o, request.c)]);
     });
 
-    /// <summary>Whether a feature answers the use of the item. Any other is kept for the action that needs it.</summary>
+    /// <summary>Whether a feature answers the use of the item. Any other is kept until it is needed.</summary>
     static bool IsUsedAtOnce(int item) => ItemFacts.Find(item) is { Kind: var kind }
         && (kind == ItemKind.Shield || ItemRules.Packs.ContainsKey(kind) || ItemRules.Boosts.ContainsKey(kind));
 }

@@ -12,7 +12,8 @@ public static class ItemRules
     const double SpeedUpDiscount = 0.8;
 
     /// <summary>The items that belong to no family: name change, charter, transport, blueprint, cancellation.</summary>
-    static readonly Dictionary<int, int> singlePrices = new() { [52] = 200, [53] = 500, [54] = 400, [62] = 100, [63] = 100 };
+    static readonly Dictionary<int, int> singlePrices =
+        new() { [52] = 200, [53] = 500, [54] = 400, [62] = 100, [63] = 100 };
 
     static readonly int[] gradePrices = [100, 250, 1_200];
 

@@ -133,7 +133,8 @@ public sealed class ItemJourneys
 
         var window = game.Shown<ItemUpdate>();
         game.Push(new NullPro._ItemMultipleUpdate { g = [ItemRules.Tile(300, 2), ItemRules.Tile(400, 1)] });
-        int[] Revealed() => [.. game.AllShown<ItemObj>().Where(tile => tile.IsWithin(window)).Select(tile => tile.obj.o)];
+        int[] Revealed() =>
+            [.. game.AllShown<ItemObj>().Where(tile => tile.IsWithin(window)).Select(tile => tile.obj.o)];
         Assert.Empty(Revealed());
         game.WaitUntil(() => Revealed().Length == 1);
         game.Wait(seconds: 0.3);

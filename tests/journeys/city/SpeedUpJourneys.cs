@@ -89,7 +89,7 @@ public sealed class SpeedUpJourneys
     });
 
     [Fact]
-    public void Closing_leads_back_to_the_training_window_once_and_the_tutorial_points_at_finishing() => Game.Play(game =>
+    public void The_tutorial_points_at_finishing_which_leads_back_to_the_training() => Game.Play(game =>
     {
         game.Push(new _Army { s = "100;100;5;904;100" });
         Window.Open<Client.Production>();

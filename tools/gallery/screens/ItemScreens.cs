@@ -76,7 +76,8 @@ sealed class ItemScreens : IAlbum
     [
         Page.Screen("items-received-few", game => Receive(game, (Resource.dia, 120), (314, 3))),
         Page.Screen("items-received", game => Receive(
-            game, (Resource.iron, 25_000), (Resource.dia, 120), (314, 3), (309, 1), (413, 1), (531, 4), (561, 1), (566, 2))),
+            game, (Resource.iron, 25_000), (Resource.dia, 120),
+            (314, 3), (309, 1), (413, 1), (531, 4), (561, 1), (566, 2))),
     ];
 
     static void SpeedUpWith(Game game, int item)

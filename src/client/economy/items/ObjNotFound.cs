@@ -72,6 +72,7 @@ public sealed class ObjNotFound : Popup
         Request.ObjProcess((int)param.c, param.o, useIt: true, buyIt: true);
     }
 
-    MvButton Stepper(Symbol symbol, int step) => Ui.IconButton(symbol, () => SetCount(param.c + step), side: StepperSide)
-        .Named(step > 0 ? "btnPlus" : "btnMinus").With(button => button.sameButton = 0);
+    MvButton Stepper(Symbol symbol, int step) =>
+        Ui.IconButton(symbol, () => SetCount(param.c + step), side: StepperSide)
+            .Named(step > 0 ? "btnPlus" : "btnMinus").With(button => button.sameButton = 0);
 }

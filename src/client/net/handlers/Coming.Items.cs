@@ -10,8 +10,9 @@ public static partial class Coming
     public static void Accelerate(_Accelerate msg) => Loom.Run(() =>
     {
         // A refill after an item was used still leads back to where the window was asked for.
-        if (!Window.IsActive<SpeedUp>())
-            SpeedUp.isBack = Window.IsActive<Production>() || Window.IsActive<SpyDetail>() || Window.IsActive<Research>();
+        SpeedUp.isBack = Window.IsActive<SpeedUp>()
+            ? SpeedUp.isBack
+            : Window.IsActive<Production>() || Window.IsActive<SpyDetail>() || Window.IsActive<Research>();
         Window.Open<SpeedUp>(window => window.Open(msg), popupClose: false);
     });
 
@@ -19,7 +20,8 @@ public static partial class Coming
         PopupNames.YesNoQuestion,
         new YesNoParam(
             Lang.GetWithParam(Words.ConfirmWasteSpeedUp, Utils.NumberToString(msg.t)),
-            () => Request.Accelerate(SpeedUp.obj, SpeedUp.completeType, 1, SpeedUp.lastIsBuy, overtime: true, Slot.NoPlace),
+            () => Request.Accelerate(
+                SpeedUp.obj, SpeedUp.completeType, count: 1, SpeedUp.lastIsBuy, overtime: true, Slot.NoPlace),
             new(820, 470)));
 
     /// <param name="msg">The price of so many seconds.</param>
