@@ -1,0 +1,80 @@
+using static I.SoldierTypes;
+
+namespace Tarvold.Sandbox;
+
+/// <summary>The ownerless armies that camp all over the map. One is saved only from the first attack on it.</summary>
+public sealed class Droids : Feature<Droids.Saved>
+{
+    public const int TopLevel = 12;
+
+    /// <summary>An id is this plus the packed cell.</summary>
+    const long FirstId = 10_000_000_000;
+
+    /// <summary>Of a thousand free cells, how many hold droids.</summary>
+    const int Density = 45;
+
+    static readonly TimeSpan absence = TimeSpan.FromMinutes(10);
+
+    /// <summary>The levels of those beside the starting city, by columns and rows from it.</summary>
+    static readonly Dictionary<(int, int), int> nearHome = new() { [(-2, 2)] = 1, [(3, 2)] = 2, [(-3, -2)] = 4 };
+
+    public sealed class Saved
+    {
+        /// <summary>When those that were destroyed are back.</summary>
+        public Dictionary<Point, DateTimeOffset> Fallen = [];
+
+        /// <summary>The highest level that the player has beaten.</summary>
+        public int Beaten;
+
+        /// <summary>Whether an army goes home after a battle with droids, or camps there.</summary>
+        public bool HuntersReturn = true;
+    }
+
+    /// <summary>What the victor over droids of a level gets.</summary>
+    public static Amount[] Rewards(int level) =>
+        [(Resource.iron, 1_000 * level), (Resource.gold, 800 * level), (Resource.oil, 500 * level), (300, level)];
+
+    public Army? Find(long id) => id > FirstId ? At(new Point((ulong)(id - FirstId))) : null;
+
+    public Army? At(Point cell)
+    {
+        var (level, id) = (LevelAt(cell), FirstId + (long)cell.Packed);
+        if (level == 0 || State.Fallen.GetValueOrDefault(cell) > Now || !Get<Atlas>().IsFree(cell))
+            return null;
+        return Get<Armies>().All.FirstOrDefault(army => army.Id == id) ?? new Army
+        {
+            Id = id,
+            Level = level,
+            Home = cell,
+            Route = [cell],
+            Target = cell,
+            Status = BattleValue.GroupStatus.camp,
+            Mustered = Units.Of(
+                (infantry, 20 + 30 * level * level), (jeep, 3 * level), (tank, 4 * (level - 2)), (meka, 3 * (level - 3))),
+        };
+    }
+
+    /// <summary>The droids within so many steps of a cell, the nearest first.</summary>
+    public IEnumerable<Army> Around(Point centre, int steps) => Atlas.Outwards(centre, steps).Select(At).OfType<Army>();
+
+    protected internal override void Seed(StartingCity start) => State.Beaten = start == StartingCity.Developed ? 6 : 0;
+
+    protected override void Register() => When<Battles.Ended>(battle =>
+    {
+        if (battle is not { IsWon: true, Defender: { Owner: null } droids })
+            return;
+        State.Fallen[droids.Home] = Get<Marches>().Moment + absence;
+        if (!Get<Armies>().IsOwn(battle.Attacker))
+            return;
+        State.Beaten = Math.Max(State.Beaten, droids.Level);
+        Treasury.Grant(Rewards(droids.Level), show: false);
+    });
+
+    static int LevelAt(Point cell)
+    {
+        if (Homeland.Covers(cell) || Hex.Steps(cell, Homeland.Centre) <= 4)
+            return cell.map == Homeland.Centre.map ? nearHome.GetValueOrDefault((cell.X - Homeland.Centre.X, cell.Y - Homeland.Centre.Y)) : 0;
+        var dice = new Dice(new(cell.map + 50, cell.X, cell.Y));
+        return dice.Below(1000) < Density ? 1 + Math.Min(dice.Below(TopLevel), dice.Below(TopLevel)) : 0;
+    }
+}
