@@ -72,8 +72,8 @@ public sealed class Droids : Feature<Droids.Saved>
 
     static int LevelAt(Point cell)
     {
-        if (Homeland.Covers(cell) || Hex.Steps(cell, Homeland.Centre) <= 4)
-            return cell.map == Homeland.Centre.map ? nearHome.GetValueOrDefault((cell.X - Homeland.Centre.X, cell.Y - Homeland.Centre.Y)) : 0;
+        if (cell.map == Homeland.Centre.map && Hex.Steps(cell, Homeland.Centre) <= 4)
+            return nearHome.GetValueOrDefault((cell.X - Homeland.Centre.X, cell.Y - Homeland.Centre.Y));
         var dice = new Dice(new(cell.map + 50, cell.X, cell.Y));
         return dice.Below(1000) < Density ? 1 + Math.Min(dice.Below(TopLevel), dice.Below(TopLevel)) : 0;
     }

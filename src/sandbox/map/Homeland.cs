@@ -38,7 +38,7 @@ static class Homeland
         ];
     }
 
-    static Point Near(int right, int down) => new(Centre.map, Centre.X + right, Centre.Y + down);
+    public static Point Near(int right, int down) => new(Centre.map, Centre.X + right, Centre.Y + down);
 
     static (Point, Site) At(int right, int down, Site site) => (Near(right, down), site);
 

@@ -19,6 +19,13 @@ public sealed class MapView : Feature
 
     Atlas Atlas => Get<Atlas>();
 
+    public static bool IsStrategic(Protocols.Map view) => Math.Max(view.w, view.h) > WidestDetail;
+
+    public static IEnumerable<Point> CellsOf(Protocols.Map view) =>
+        from down in Enumerable.Range(0, Math.Max(0, view.h + 1))
+        from right in Enumerable.Range(0, Math.Max(0, view.w + 1))
+        select new Point(view.m, view.x + right, view.y + down);
+
     public void SendAllies()
     {
         var allies = Atlas.Landmarks(Current).Union(Atlas.Around(World.City, AllyReach))
@@ -71,17 +78,14 @@ public sealed class MapView : Feature
     {
         if (view.m != Current)
             Show(view.m);
-        if (Math.Max(view.w, view.h) > WidestDetail)
+        if (IsStrategic(view))
         {
             SendAllies();
             Atlas.Show(World.City);
             return;
         }
 
-        var cells = from down in Enumerable.Range(0, Math.Max(0, view.h + 1))
-                    from right in Enumerable.Range(0, Math.Max(0, view.w + 1))
-                    select new Point(view.m, view.x + right, view.y + down);
-        foreach (var (cell, _) in Atlas.Occupied(cells).Where(it => it.Site.Kind != SiteKind.Base))
+        foreach (var (cell, _) in Atlas.Occupied(CellsOf(view)).Where(it => it.Site.Kind != SiteKind.Base))
             Atlas.Show(cell);
     }
 

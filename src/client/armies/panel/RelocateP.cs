@@ -7,5 +7,7 @@ public sealed partial class RelocateP : Node
     public static BattleValue.GroupStatus status;
     public static long targetGid = -1;
 
+    public static void Set(Protocols._RelocateMap msg) => Unbuilt.Note();
+
     public static void SelectSoldier(long gid) => Unbuilt.Note();
 }

@@ -17,4 +17,6 @@ public sealed partial class Production : Window
     public void SoldiersBar(BuildingTypes type) => Unbuilt.Note();
 
     public void OnBack() => Unbuilt.Note();
+
+    public void UpdateWindow(bool isFirst) => Unbuilt.Note();
 }

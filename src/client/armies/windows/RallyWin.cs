@@ -4,4 +4,6 @@ namespace Tarvold.Client;
 public sealed partial class RallyWin : Window
 {
     public void Open(bool isFirst) => Unbuilt.Note();
+
+    public static void CalcNotif() => Unbuilt.Note();
 }

@@ -10,21 +10,9 @@ public static partial class Coming
 
     public static void Soldiers(NullPro._Soldiers msg) => Unbuilt.Note();
 
-    public static void ArmyMap(_ArmyMap msg) => Unbuilt.Note();
-
-    public static void ArmyDisappearMap(_ArmyDisappearMap msg) => Unbuilt.Note();
-
-    public static void ArmyMapForMySelf(_ArmyMapForMySelf msg) => Unbuilt.Note();
-
-    public static void Fight(_Fight msg) => Unbuilt.Note();
-
     public static void SoldierInstantPrice(_SoldierInstantPrice msg) => Unbuilt.Note();
 
     public static void CureInstantPrice(_CureInstantPrice msg) => Unbuilt.Note();
-
-    public static void OperationLimit(_OperationLimit msg) => Unbuilt.Note();
-
-    public static void ArmyMapAlliance(_ArmyMapAlliance msg) => Unbuilt.Note();
 
     public static void VoyageTrade(_VoyageTrade msg) => Unbuilt.Note();
 
@@ -37,8 +25,6 @@ public static partial class Coming
     public static void VoyageRocket(_VoyageRocket msg) => Unbuilt.Note();
 
     public static void ReinforcementCapacity(_ReinforcementCapacity msg) => Unbuilt.Note();
-
-    public static void RelocateMap(_RelocateMap msg) => Unbuilt.Note();
 
     public static void AllyRally(_AllyRally msg) => Unbuilt.Note();
 

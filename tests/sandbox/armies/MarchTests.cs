@@ -1,0 +1,91 @@
+using Protocols;
+using static I.BattleValue;
+using static I.BattleValue.GroupStatus;
+using static I.SoldierTypes;
+
+namespace Tarvold.Sandbox.Tests;
+
+public class MarchTests
+{
+    static Point Near(int right, int down) => new(1, 432 + right, 352 + down);
+
+    static Voyage Order(GroupStatus mission, Point at, int infantrymen = 200, long target = -1) => new()
+    {
+        m = (int)mission,
+        c = new() { m = at.map, x = at.X, y = at.Y },
+        s = Units.Of((infantry, infantrymen)),
+        g = target,
+    };
+
+    static List<T> All<T>(Frame[] frames) where T : class =>
+        [.. frames.Where(frame => frame.Code == Frame.CodeOf(typeof(T))).Select(frame => Wire.Read<T>(frame.Json))];
+
+    static GroupStatus[] Story(Frame[] frames) => [.. All<_ArmyMapForMySelf>(frames).Select(army => army.m.o)];
+
+    [Fact]
+    public void An_attack_on_droids_is_fought_in_rounds_and_comes_home_with_losses()
+    {
+        using var visit = new Visit(StartingCity.Young);
+        var droids = visit.Server.With<Droids, Army>(all => all.Around(Near(0, 0), 5).First(it => it.Level == 1));
+
+        Assert.Equal([standing, saldir], Story(visit.Game.Ask(Order(saldir, droids.Home, target: droids.Id))));
+        var later = visit.Wait(120);
+
+        Assert.Equal([savasiyor, saldirdon, standing], Story(later));
+        Assert.Equal(0, All<_Fight>(later).Last(fight => fight.d == droids.Id).h);
+        Assert.InRange(All<_ArmyMapForMySelf>(later)[^1].s[0], 150, 199);
+        Assert.Null(visit.Server.With<Droids, Army?>(all => all.At(droids.Home)));
+    }
+
+    [Fact]
+    public void A_recalled_gatherer_brings_what_it_has_gathered_and_frees_the_field()
+    {
+        using var visit = new Visit(StartingCity.Young);
+        var before = visit.Server.With(world => world.Stock[(int)Resource.oil]);
+        var army = All<_ArmyMapForMySelf>(visit.Game.Ask(Order(madengit, Near(-2, 0))))[^1].m;
+
+        Assert.Equal([madentopla], Story(visit.Wait(army.x + 10)));
+        Assert.Equal([madendon], Story(visit.Game.Ask(new PullBack { g = army.g })));
+        visit.Wait(army.x + 1);
+
+        Assert.Equal(before + 500, visit.Server.With(world => world.Stock[(int)Resource.oil]));
+        Assert.Null(visit.Server.With<Atlas, Lord?>(atlas => atlas.At(Near(-2, 0))?.Lord));
+    }
+
+    [Theory]
+    [InlineData(saldir, 2, 0, 5_000, "error14")]
+    [InlineData(saldir, 2, 0, 0, "error15")]
+    [InlineData(saldir, -3, 1, 10, "error39")]
+    [InlineData(saldir, 1, -1, 10, "error45")]
+    [InlineData(madengit, 3, -1, 10, "error29")]
+    public void A_march_that_cannot_be_is_refused(GroupStatus mission, int right, int down, int count, string key)
+    {
+        using var visit = new Visit(StartingCity.Developed);
+        Assert.Equal(key, visit.Game.Ask(Order(mission, Near(right, down), count)).One<_Error>().e);
+    }
+
+    [Fact]
+    public void An_attack_from_under_a_shield_is_held_until_the_player_agrees_to_end_it()
+    {
+        using var visit = new Visit(StartingCity.Developed);
+        visit.Server.With<Atlas>(atlas => atlas.State.IsHomeShielded = true);
+        var order = Order(saldir, Near(2, 0));
+
+        Assert.Equal([MessageCode.OnProtectBreak], visit.Game.Ask(order).Codes());
+        order.p = I.Boolean.True;
+        Assert.Contains(saldir, Story(visit.Game.Ask(order)));
+        Assert.False(visit.Server.With<Atlas, bool>(atlas => atlas.Home.IsShielded));
+    }
+
+    [Theory]
+    [InlineData(casusgit, 2, 0)]
+    [InlineData(rocket, 2, 0)]
+    [InlineData(rallycagrisi, 2, 1)]
+    [InlineData(ticaretgit, 1, -1)]
+    public void Every_errand_ends_with_the_army_off_the_map(GroupStatus mission, int right, int down)
+    {
+        using var visit = new Visit(StartingCity.Developed);
+        var id = All<_ArmyMapForMySelf>(visit.Game.Ask(Order(mission, Near(right, down))))[^1].m.g;
+        Assert.Equal([id], visit.Wait(300).One<_ArmyDisappearMap>().g);
+    }
+}
