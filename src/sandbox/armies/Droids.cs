@@ -15,8 +15,9 @@ public sealed class Droids : Feature<Droids.Saved>
 
     static readonly TimeSpan absence = TimeSpan.FromMinutes(10);
 
-    /// <summary>The levels of those beside the starting city, by columns and rows from it.</summary>
-    static readonly Dictionary<(int, int), int> nearHome = new() { [(-2, 2)] = 1, [(3, 2)] = 2, [(-3, -2)] = 4 };
+    /// <summary>The levels of those beside the starting city.</summary>
+    static readonly Dictionary<Point, int> nearHome =
+        new() { [Beside(-1, 1)] = 1, [Beside(3, 2)] = 2, [Beside(-3, -2)] = 4 };
 
     public sealed class Saved
     {
@@ -70,10 +71,14 @@ public sealed class Droids : Feature<Droids.Saved>
         Treasury.Grant(Rewards(droids.Level), show: false);
     });
 
+    static Point Beside(int right, int down) => Atlas.Outwards(Homeland.Near(right, down), steps: 5).First(cell =>
+        Continent.Find(cell.map) is { } map && map.IsOpen(cell) && map.At(cell) is null
+        && Hex.Steps(cell, Homeland.Centre) > 1);
+
     static int LevelAt(Point cell)
     {
         if (cell.map == Homeland.Centre.map && Hex.Steps(cell, Homeland.Centre) <= 4)
-            return nearHome.GetValueOrDefault((cell.X - Homeland.Centre.X, cell.Y - Homeland.Centre.Y));
+            return nearHome.GetValueOrDefault(cell);
         var dice = new Dice(new(cell.map + 50, cell.X, cell.Y));
         return dice.Below(1000) < Density ? 1 + Math.Min(dice.Below(TopLevel), dice.Below(TopLevel)) : 0;
     }
