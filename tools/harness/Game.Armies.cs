@@ -1,3 +1,4 @@
+using I;
 using static I.BattleValue;
 
 namespace Tarvold.Harness;

@@ -97,8 +97,8 @@ public sealed class Armies : Feature<Armies.Saved>
     /// <summary>Shows an army, and goes on showing whatever becomes of it.</summary>
     public void Watch(Army army)
     {
-        watched.Add(army.Id);
-        Show(army);
+        if (watched.Add(army.Id))
+            Show(army);
     }
 
     public bool Concerns(Army army) =>
@@ -155,10 +155,7 @@ public sealed class Armies : Feature<Armies.Saved>
             return;
         var cells = MapView.CellsOf(view).ToHashSet();
         var strangers = State.Out.Where(army => !IsOwn(army) && army.Ahead(Now).Exists(at => cells.Contains(at.Cell())));
-        foreach (var army in strangers.Concat(cells.Select(Get<Droids>().At).OfType<Army>()).DistinctBy(it => it.Id))
-        {
-            if (!watched.Contains(army.Id))
-                Watch(army);
-        }
+        foreach (var army in strangers.Concat(cells.Select(Get<Droids>().At).OfType<Army>()))
+            Watch(army);
     }
 }
