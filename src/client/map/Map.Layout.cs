@@ -33,12 +33,15 @@ public sealed partial class Map
 
     /// <summary>The round buttons on the left edge, above the one that leads to the city.</summary>
     public readonly Node tools = Ui.Column(Space.L,
-            Tool(Symbol.Star, Words.Bookmarks, () => Request.FavList()),
+            Tool(Symbol.Star, Words.Bookmarks, () => MapButtons.Instance.OpenFavList()),
             Tool(Symbol.Magnify, Words.Search, () => ButtonManager.Instance.OpenRebelSearch()))
         .Named("Tools").Pinned(Anchor.BottomLeft, Space.XL, ToolsFoot);
 
     public readonly MapBar bar = new();
     public readonly MapButtons mapButtons;
+    public readonly EmptyCellMarker emptySpaceAnim = new();
+    public readonly MoveableObj moveable;
+    public readonly SearchRebelPanel searchRebel;
     public readonly MapDecor decor;
     public readonly Borders borders;
     public readonly AreaUI areaUI = new();
@@ -66,6 +69,9 @@ public sealed partial class Map
         hexaPool = new(() => new Hexa(hexSigns.Add(new HexaSigns())));
         mapButtons = mapHandler.Add(new MapButtons(this));
         mapButtons.PlaceBelow(parentMe);
+        moveable = markers.Add(new MoveableObj(this));
+        searchRebel = panels.Add(new SearchRebelPanel());
+        bar.Add(new GoToCoord(this));
     }
 
     /// <summary>What is panned and zoomed: the parent of the world's layers.</summary>

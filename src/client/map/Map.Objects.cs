@@ -67,6 +67,9 @@ public sealed partial class Map
         coordToFV.Clear();
     }
 
+    /// <summary>Lets the player choose a new place for their city, starting from a cell.</summary>
+    public void SetMovable(Sprite? sp, Point crd) => moveable.Set(sp, crd.X, crd.Y, MoveableObj.CityKind);
+
     /// <summary>Takes on the layout that the server has just sent.</summary>
     public void ApplyLayout(MapGround theme)
     {

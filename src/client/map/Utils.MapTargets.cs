@@ -26,8 +26,18 @@ public static partial class Utils
     }
 
     /// <summary>Closes all windows and opens the map's search for a resource.</summary>
-    public static void OpenSearchPanel(int resource) => Unbuilt.Note();
+    public static void OpenSearchPanel(int resource)
+    {
+        Window.CloseAll();
+        OpenRebel(resource);
+    }
 
     /// <summary>Opens the map's search for a resource or for <see cref="SearchRebels"/>.</summary>
-    public static void OpenRebel(int searchType) => Unbuilt.Note();
+    public static void OpenRebel(int searchType)
+    {
+        if (!Map.IsOpen)
+            ButtonManager.Instance.Map();
+        SearchRebelPanel.Instance.SelectResource(searchType);
+        ButtonManager.Instance.OpenRebelSearch();
+    }
 }

@@ -6,8 +6,6 @@ public static partial class Coming
 {
     public static void Hospital(_Hospital msg) => Unbuilt.Note();
 
-    public static void Move(_Move msg) => Unbuilt.Note();
-
     public static void Soldiers(NullPro._Soldiers msg) => Unbuilt.Note();
 
     public static void SoldierInstantPrice(_SoldierInstantPrice msg) => Unbuilt.Note();

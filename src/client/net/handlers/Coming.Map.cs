@@ -4,15 +4,9 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void MoveBuy(_MoveBuy msg) => Unbuilt.Note();
-
     public static void ResourceDetails(_ResourceDetails msg) => Unbuilt.Note();
 
-    public static void Movable(_Movable msg) => Unbuilt.Note();
-
     public static void AllyResourceDetails(_AllyResourceDetails msg) => Unbuilt.Note();
-
-    public static void AllBuildable(_AllBuildable msg) => Unbuilt.Note();
 
     public static void CityDetails(_CityDetails msg) => Unbuilt.Note();
 
@@ -21,10 +15,6 @@ public static partial class Coming
     public static void FavList(_FavList msg) => Unbuilt.Note();
 
     public static void FavAlliance(_FavAlliance msg) => Unbuilt.Note();
-
-    public static void SearchRebelorMine(_SearchRebelorMine msg) => Unbuilt.Note();
-
-    public static void OpenSearchRebelorMine(_OpenSearchRebelorMine msg) => Unbuilt.Note();
 
     public static void CampDetails(_campDetails msg) => Unbuilt.Note();
 

@@ -19,6 +19,9 @@ public sealed class Hud : Node
     /// <summary>What the tutorial hides until the player has a use for it.</summary>
     public readonly Node tutObj = new Node().Stretched();
 
+    /// <summary>The controls along the lower edge, which give way to the map's search.</summary>
+    public readonly Node foot = new Node().Stretched();
+
     /// <summary>The number of quests that can be claimed.</summary>
     public readonly Badge questBadge = new();
 
@@ -35,9 +38,10 @@ public sealed class Hud : Node
     {
         Add(player.Pinned(Anchor.TopLeft, Space.L, -Space.M), tutObj.Holding(
             QuestButton().Pinned(Anchor.TopLeft, Space.L + Space.S, -QuestsTop),
-            btnMap.Pinned(Anchor.BottomLeft, Space.L, FootGap),
-            RadarButton.Instance.Pinned(Anchor.BottomRight, -Space.L, RadarFoot),
-            MainButtons().Pinned(Anchor.BottomRight, -Space.XL, FootGap)));
+            foot.Holding(
+                btnMap.Pinned(Anchor.BottomLeft, Space.L, FootGap),
+                RadarButton.Instance.Pinned(Anchor.BottomRight, -Space.L, RadarFoot),
+                MainButtons().Pinned(Anchor.BottomRight, -Space.XL, FootGap))));
         User.me.Reloaded += ShowPlayer;
     }
 
