@@ -6,7 +6,7 @@ public sealed record Banner(int Id, string Tag, string Name, string Flag)
     public static Banner None { get; } = new(Player.NoAlliance, "", "", "");
 
     /// <summary>Holds the land around the starting city, and is the developed player's own.</summary>
-    public static Banner Local { get; } = new(7, "NWD", "Northwind", "2|1|4|3");
+    public static Banner Local { get; } = new(7, "NWD", "Northwind", "2|7|4|3");
 
     /// <summary>The other alliances that hold land.</summary>
     public static IReadOnlyList<Banner> Rivals { get; } =

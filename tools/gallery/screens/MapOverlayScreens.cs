@@ -1,4 +1,5 @@
 using Tarvold.Client;
+using Tarvold.Engine;
 using Tarvold.Harness;
 using Tarvold.Protocol;
 using Tarvold.Sandbox;
@@ -23,7 +24,7 @@ sealed class MapOverlayScreens : IAlbum
         {
             game.GoTo(Frontier);
             game.ZoomTo(ZoomLevel.Strategic);
-            game.Wheel(Engine.Screen.Center, -10);
+            game.Wheel(Screen.Center, -10);
             game.Wait(2);
         }),
         Page.Screen("map-effects", StartingCity.Developed, ShowEffects),
@@ -38,10 +39,19 @@ sealed class MapOverlayScreens : IAlbum
         var target = Map.PositionOf(game.NearHome(2, 0));
         var trail = Map.Instance.flLinePool.GetFromPool(Map.Instance.flightLines);
         for (var angle = 0; angle < 90; angle++)
-            trail.Set(target + 400 * Engine.Vec2.FromAngle(200 - angle));
-        Map.GetExplosion().Position = target;
-        Map.ShowBlowUp(Map.PositionOf(game.NearHome(1, 1)));
-        Map.SetDamage(12_480, Map.coordToHexa[game.Home.Packed].signs.txtDamageP);
-        game.Wait(0.25);
+            trail.Set(target + 400 * Vec2.FromAngle(200 - angle));
+        Map.Instance.Run(Bombard());
+
+        // The picture is taken once the screen has settled, by when a single blast would be over.
+        IEnumerator<Wait> Bombard()
+        {
+            while (true)
+            {
+                Map.GetExplosion().Position = target;
+                Map.ShowBlowUp(Map.PositionOf(game.NearHome(1, 1)));
+                Map.SetDamage(12_480, Map.coordToHexa[game.Home.Packed].signs.txtDamageP);
+                yield return Wait.Seconds(0.8);
+            }
+        }
     }
 }

@@ -10,6 +10,9 @@ public sealed class LineMap : Node
 
     const double GlowWidth = 22;
 
+    /// <summary>The black line around land that nobody holds is fine, and does not glow.</summary>
+    const double UnheldWidth = 2.5;
+
     /// <summary>Cells narrower than this on the screen get a straight line instead of a jagged one.</summary>
     const double FinestCell = 36;
 
@@ -28,12 +31,19 @@ public sealed class LineMap : Node
     {
         var unit = 1 / Map.Instance.mapHandler.LocScale;
         var stride = Map.width / unit < FinestCell ? CornerPeriod : 1;
-        using var core = VisiblePath(context, stride, CoreWidth / 2 * unit);
-        if (core.IsEmpty)
+        if (Color == Color.Black)
+        {
+            Stroke(context, stride, UnheldWidth * unit, Color);
             return;
-        using var glow = VisiblePath(context, stride, GlowWidth / 2 * unit);
-        context.Canvas.DrawPath(glow, context.Stroke(Color.WithAlpha(0.25), GlowWidth * unit));
-        context.Canvas.DrawPath(core, context.Stroke(Color, CoreWidth * unit));
+        }
+        Stroke(context, stride, GlowWidth * unit, Color.WithAlpha(0.3));
+        Stroke(context, stride, CoreWidth * unit, Color.Lighter(0.15));
+    }
+
+    void Stroke(in DrawContext context, int stride, double width, Color color)
+    {
+        using var path = VisiblePath(context, stride, inset: width / 2);
+        context.Canvas.DrawPath(path, context.Stroke(color, width));
     }
 
     SKPath VisiblePath(in DrawContext context, int stride, double inset)

@@ -3,14 +3,14 @@ namespace Tarvold.Client;
 /// <summary>Points from the edge of the view to the player's city, tells how far it is, and leads back to it.</summary>
 public sealed class MapArrow : MvButton
 {
-    const double Side = 132;
+    const double Side = 148;
     const double TipSide = 84;
     const double FadeSeconds = 0.2;
 
     /// <summary>Half the rectangle that the arrow travels on, which lies inside the controls at the edges.</summary>
     static readonly Vec2 border = (810, 310);
 
-    readonly Label txtKM = Ui.Outlined().At(0, -28);
+    readonly Label txtKM = Ui.Outlined().At(0, -22);
     readonly Node ico = new Node(Tip(TipSide + Space.L, Theme.Groove), Tip(TipSide, Theme.Gold));
     readonly Map map;
 
@@ -19,7 +19,7 @@ public sealed class MapArrow : MvButton
         this.map = map;
         animType = ButtonAnimType.Circle;
         this.Sized(Side).Hidden().Entering(FadeSeconds, (arrow, share) => arrow.Opacity = share);
-        Add(ico, new Image(Tone.Bright.Disc).Stretched(), Ui.Icon(Symbol.Home, 68).At(0, 22), txtKM);
+        Add(ico, new Image(Tone.Bright.Disc).Stretched(), Ui.Icon(Symbol.Home, 68).At(0, 28), txtKM);
         Map.Moved += Recalc;
         Map.LaidOut += Recalc;
     }

@@ -15,6 +15,10 @@ public sealed class MinimapChart : Node
 
     const float IconEdge = 2.5f;
 
+    /// <summary>The climates are only hinted at, or one alliance would have another colour in each.</summary>
+    const double ClimateShare = 0.2;
+
+    static readonly Color Paper = Color.Hex(0xB4BEC4);
     static readonly MinimapKind[] iconLayers = [.. Enum.GetValues<MinimapKind>().Except([MinimapKind.Base])];
 
     readonly Map map;
@@ -56,7 +60,7 @@ public sealed class MinimapChart : Node
         {
             var climate = CameraHandler.ClimateOf(Hex.Theme(row, map.mapHandler.MapType));
             var band = context.Bounds with { Top = (float)(row * MinimapScale) };
-            context.Canvas.DrawRect(band, context.Fill(GroundArt.ColorOf(climate).Darker(0.25)));
+            context.Canvas.DrawRect(band, context.Fill(Color.Lerp(Paper, GroundArt.ColorOf(climate), ClimateShare)));
         }
     }
 
