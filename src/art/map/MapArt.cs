@@ -47,6 +47,12 @@ public static class MapArt
         .Taper((-0.26, 0, 0.26), (0.9, 0.5, 0.34), (1.06, 0.66), Owner.Darker(0.15), top: Black)
         .Rock((-0.42, 0, 0.56), 0.6).Rock((-0.08, 0, 0.56), 0.5));
 
+    /// <summary>A surveyed plot that nobody has claimed, as a picture for a panel.</summary>
+    public static ModelSprite OpenLand { get; } = new("map/thumb/open-land", m => m
+        .Cylinder(default, 2.3, 0.08, 0x9CC465).Tree((-1.1, 1, 0.08), 1.3).Fir((0.3, 1.6, 0.08), 1.1)
+        .Rock((1.5, 0.4, 0.08), 1.1).Bush((-1.4, -0.8, 0.08))
+        .Fence((-0.5, -1.8, 0.08), (1.2, -1.5, 0.08)).Flag((0.2, -0.3, 0.08), 2.2, Color.White), Shot.Icon(256));
+
     /// <summary>Iron, gold or oil.</summary>
     public static MapObject Field(int resource) => Nearest(Fields, resource);
 
@@ -82,6 +88,7 @@ public static class MapArt
             new($"texture/RallyBuild/2_{i + 1}", () => Base.Thumb),
         }),
         .. Fields.Concat(Mines).Concat(Wonders).Append(Gate).Select(it => new ArtEntry(it.Thumb.Name, () => it.Thumb)),
+        new(OpenLand.Name, () => OpenLand),
     ];
 
     static IEnumerable<ArtEntry> InWorld(string folder, MapObject[] objects) =>

@@ -8,6 +8,7 @@ public static class UnitArt
     const double ThumbSide = 200;
     const double BadgeSide = 130;
     const double PlinthRadius = 2.15;
+    const int DroidType = 111;
     const int BreathSteps = 4;
     const double BreathSeconds = 2.4;
 
@@ -49,9 +50,14 @@ public static class UnitArt
         return m;
     }
 
+    /// <summary>The walker that stands for a group of droids.</summary>
+    public static ModelSprite Droid { get; } =
+        new("unit/droid", m => UnitDesign.All[DroidType].Assemble(m.Turn(-90), Livery.Rebel), Shot.Icon(256));
+
     [ArtFamily("unit-thumbs", Sheet = SheetGround.Panel)]
     internal static IEnumerable<ArtEntry> SmallPictures() =>
     [
+        new(Droid.Name, () => Droid),
         .. Entries("texture/SoldiersThumb", Thumb, Types),
         .. Entries("texture/WithoutSoldier", MarchBadge,
             [UnitDesign.SpyPlane, UnitDesign.TradePlane, UnitDesign.MissileShield]),

@@ -31,6 +31,9 @@ public sealed class Droids : Feature<Droids.Saved>
         public bool HuntersReturn = true;
     }
 
+    /// <summary>The highest level that the player may attack.</summary>
+    public int AllowedLevel => Math.Min(TopLevel, State.Beaten + 1);
+
     /// <summary>What the victor over droids of a level gets.</summary>
     public static Amount[] Rewards(int level) =>
         [(Resource.iron, 1_000 * level), (Resource.gold, 800 * level), (Resource.oil, 500 * level), (300, level)];

@@ -18,8 +18,8 @@ static class Homeland
         var (local, iron, ashen) = (Banner.Local, Banner.Rivals[0], Banner.Rivals[1]);
         return
         [
-            Base(0, 0, local), Base(1, 0, local), Base(1, 1, local), Base(-1, 0, Banner.None),
-            Base(0, -1, iron, burns: true),
+            Base(0, 0, local), Base(1, 0, local, spent: 18_000), Base(1, 1, local),
+            Base(-1, 0, Banner.None), Base(0, -1, iron, burns: true, spent: 21_000),
 
             City(1, -1, "Viper", 9, local), City(2, 0, "Outpost9", 2, Banner.None),
             City(-3, 1, "Marlowe", 13, iron, isShielded: true), City(4, 3, "Cinder", 7, ashen, burns: true),
@@ -46,10 +46,11 @@ static class Homeland
         int right, int down, string name, int level, Banner alliance, bool isShielded = false, bool burns = false)
     {
         var city = Site.City(Lords.Of(Near(right, down), alliance, name), level);
-        return At(right, down, city with { IsShielded = isShielded, IsBurning = burns });
+        return At(right, down, city with { IsShielded = isShielded, IsBurning = burns, Spent = burns ? 2_000 : 0 });
     }
 
-    static (Point, Site) Base(int blocksRight, int blocksDown, Banner holder, bool burns = false) => (
+    static (Point, Site) Base(
+        int blocksRight, int blocksDown, Banner holder, bool burns = false, int spent = 0) => (
         MapLayouts.BlockCentre(Near(blocksRight * MapLayouts.BlockSide, blocksDown * MapLayouts.BlockSide)),
-        new(SiteKind.Base) { AllianceId = holder.Id, IsBurning = burns });
+        new(SiteKind.Base) { AllianceId = holder.Id, IsBurning = burns, Spent = spent });
 }

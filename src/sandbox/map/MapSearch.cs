@@ -19,7 +19,7 @@ public sealed class MapSearch : Feature
         {
             m = Continent.TopFieldLevel,
             r = Droids.TopLevel,
-            a = Math.Min(Droids.TopLevel, Get<Droids>().State.Beaten + 1),
+            a = Get<Droids>().AllowedLevel,
         }));
         On<SearchRebelorMine>(request =>
         {

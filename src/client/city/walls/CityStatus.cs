@@ -47,14 +47,9 @@ public sealed class CityStatus : Popup
 
     void ShowTown(TownStatus status)
     {
-        var (key, symbol, color, tone) = status switch
-        {
-            TownStatus.Fired => (Words.Burning, Symbol.Fire, Theme.Shortage, Tone.Danger),
-            TownStatus.Damage => (Words.Damaged, Symbol.ShieldAlert, Theme.Orange, Tone.Amber),
-            _ => (Words.Good, Symbol.ShieldCheck, Theme.Gain, Tone.Go),
-        };
+        var (key, icon, color, tone) = StatusLook.Of(status);
         (txtStatus.Text, txtStatus.Color) = (Lang.Get(key), color);
-        (imgStatus.Sprite, imgStatus.Tint, slider.Tone) = (Glyph.Of(symbol), color, tone);
+        (imgStatus.Sprite, imgStatus.Tint, slider.Tone) = (icon, color, tone);
         town.Show(BuildingTypes.headquarter, Slot.Of(BuildingTypes.headquarter)?.Level ?? 1);
         town.IsBurning = status == TownStatus.Fired;
     }

@@ -9,7 +9,8 @@ public sealed partial class Hexa
     const double NarrowBar = 121;
     const double WideBar = 265;
 
-    static readonly Color TagColor = Color.Hex(0xF9A600);
+    internal static readonly Color TagColor = Color.Hex(0xF9A600);
+
     static readonly Color Unheld = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Shows the lorry of an army that has begun to gather here.</summary>

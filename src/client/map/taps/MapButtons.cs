@@ -143,7 +143,7 @@ public sealed partial class MapButtons : Node, IPressHandler, IClickHandler
         }
         else if (cm.emptySpaceAnim.Visible && Clock.Seconds - clickTime > LongPressSeconds)
         {
-            PopupPrefab.Open(PopupNames.EmptyMapInfo, cm.emptySpaceAnim.Position, showClose: false, showBlack: false);
+            CellPopup.Show(PopupNames.EmptyMapInfo, cm.emptySpaceAnim.Position);
             return true;
         }
         else if (!isMultiTouch && !isPopActive && MapHandler.currentTrans > ZoomLevel.Near)

@@ -100,7 +100,12 @@ public static partial class Coming
         Map.coordToHexa.GetValueOrDefault(coord)?.RemoveCollectBtn();
     }
 
-    public static void CloseMapInfo(ulong coord) => Unbuilt.Note();
+    /// <summary>Closes the popup of a cell whose gatherers have changed.</summary>
+    public static void CloseMapInfo(ulong coord)
+    {
+        if (PopupPrefab.IsActive(PopupNames.MapInfo, out MapInfo? popup) && MapInfo.coordL == coord)
+            popup.Expire();
+    }
 
     public static void UpdateRallyWin()
     {

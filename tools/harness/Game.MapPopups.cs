@@ -1,0 +1,36 @@
+namespace Tarvold.Harness;
+
+// The popups of the world map.
+public sealed partial class Game
+{
+    /// <summary>Brings a cell into view, taps it and waits for its popup.</summary>
+    public CellPopup Inspect(Point cell)
+    {
+        GoTo(cell);
+        Tap(OnMap(cell));
+        WaitUntil(() => AllShown<CellPopup>().Count > 0);
+        Wait(MapSettleSeconds / 2);
+        return Shown<CellPopup>();
+    }
+
+    /// <summary>Opens the popup of the nearest such thing.</summary>
+    public CellPopup Inspect(SiteKind kind, Func<Site, bool>? matches = null) => Inspect(Nearest(kind, matches));
+
+    /// <summary>Sends an army to gather on a cell, and opens the cell's popup once it has begun.</summary>
+    public CellPopup InspectWhileGathering(Point cell)
+    {
+        var army = March(I.BattleValue.GroupStatus.madengit, cell, (I.SoldierTypes.infantry, 1_000));
+        Skip(seconds: User.me.armyDatas[army].m.x + 1);
+        return Inspect(cell);
+    }
+
+    /// <summary>Opens the popup of the nearest droids of a level.</summary>
+    public void InspectDroids(int level)
+    {
+        var cell = NearestDroids(level);
+        GoTo(cell);
+        Request.GidDetails(Sandbox.With<Droids, long>(droids => droids.At(cell)?.Id ?? Army.None), goBack: true);
+        WaitUntil(() => PopupPrefab.Top == PopupNames.TerrorInfo);
+        Wait(MapSettleSeconds / 2);
+    }
+}
