@@ -20,8 +20,10 @@ public sealed class Shield : Feature<Shield.Saved>
     /// <summary>How long no shield can be raised after an act of war.</summary>
     public const int BarredSeconds = 120;
 
+    /// <summary>The text key of the question before an order ends it.</summary>
+    public const string WouldEnd = "h395";
+
     const int LongestShield = 365 * 24 * 60 * 60;
-    const string WouldEnd = "h395";
     const string TooSoon = "error81";
 
     public bool IsUp => SecondsLeft > 0;

@@ -1,0 +1,197 @@
+using I;
+using Protocols;
+using static I.BattleValue;
+
+namespace Tarvold.Journeys;
+
+public sealed class MarchJourneys
+{
+    const int Strongest = 801;
+    const int Weaker = 804;
+
+    [Fact]
+    public void An_army_is_put_together_within_its_commanders_capacity_and_sent() => Game.Play(StartingCity.Developed, game =>
+    {
+        var camp = SetUp(game);
+        game.AssertShows("Anders Holt");
+        game.AssertShows("8.200/8.200");
+        Assert.Equal(["Flamethrower", "Mobile Flak"], game.AllShown<SoldierSelectP>().TakeLast(2).Select(line => line.Name));
+
+        // The tanks get only the room that the others leave, and one preview serves a second of changes.
+        var previews = game.Sent(MessageCode.Voyage).Count;
+        game.Fill(game.Shown<InputField>(), "4000");
+        game.Tap("Clear");
+        game.Wait(seconds: 1);
+        Assert.Equal(previews + 2, game.Sent(MessageCode.Voyage).Count);
+        Assert.All(LastVoyage().s, count => Assert.Equal(0, count));
+
+        PickCommander(game, "Imani Okoro");
+        game.AssertShows("4.600/4.600");
+        game.Tap("Tank");
+        game.Tap("Max");
+        Assert.Equal(0, Line(game, "Tank").Amount);
+        game.Tap("Infantry");
+        game.Fill(game.Shown<InputField>(), "4000");
+        game.Tap("Tank");
+        game.Tap("Max");
+        Assert.Equal(33, Line(game, "Tank").Amount);
+
+        game.Tap(game.Shown<SkillObj>());
+        game.AssertSent("""2153~>{"s":8041}<~""");
+
+        // Closing a side panel keeps the commander, and a march hard on the heels of a preview still leaves.
+        game.Tap(game.Named("btnCommander"));
+        game.TapClose();
+        game.Wait(seconds: 1);
+        game.Tap(game.Shown<Slider>());
+        game.Shown<FaceButton>(button => button.Name == Words.Send).Click();
+        Assert.False(Window.IsActive<SoldierSelect>());
+        game.WaitUntil(() => User.me.armyDatas.Values.Any(army => army.m is { o: GroupStatus.saldir, w: Weaker }));
+        Assert.Equal((Request.VoyageMarch, camp), (LastVoyage().t, new Point(LastVoyage().c)));
+    });
+
+    [Fact]
+    public void A_preset_brings_back_its_commander_and_amounts_also_after_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        Game.Play(new GameStart(StartingCity.Developed) { Folder = folder.Path }, game =>
+        {
+            SetUp(game);
+            PickCommander(game, "Imani Okoro");
+            game.Tap("Clear");
+            OpenPresets(game);
+            game.Tap(game.Named("preset1"));
+            Assert.Empty(game.AllShown<SaveSlotSide>());
+
+            game.TapClose();
+            game.Wait(seconds: 0.5);
+            game.Fill(game.Shown<InputField>(), "300");
+            OpenPresets(game);
+            for (var key = 1; key <= 7; key++)
+            {
+                game.ScrollTo(game.Named($"preset{key}"));
+                game.Tap(game.Named($"preset{key}"));
+            }
+            Assert.Equal("123456", QuickButtons(game));
+
+            foreach (var answer in (string[])["No", "Yes"])
+            {
+                game.Tap(game.Named("btnRemoving"));
+                game.Wait(seconds: 1);
+                game.Tap(game.Named("btnRemove2"));
+                game.Tap(answer);
+                game.Wait(seconds: 1);
+                Assert.Equal(answer == "No" ? "123456" : "134567", QuickButtons(game));
+            }
+        });
+        Game.Play(new GameStart(StartingCity.Developed) { Folder = folder.Path }, game =>
+        {
+            SetUp(game);
+            Assert.Equal("134567", QuickButtons(game));
+            game.Tap(game.Named("quick3"));
+            game.Wait(seconds: 1);
+            game.AssertShows("Imani Okoro");
+            game.AssertShows("300/4.600");
+            game.Tap("Send");
+            game.WaitUntil(() => User.me.armyDatas.Values.Any(army => army is { m.w: Weaker, s: [300, ..] }));
+        });
+    }
+
+    [Fact]
+    public void The_tutorial_keeps_to_ground_troops_and_points_at_sending() => Game.Play(game =>
+    {
+        Tutorial.currentStep = TutorialSteps.AttackRebels;
+        SetUp(game);
+        Assert.True(HandAnim.Instance.IsShown && HandAnim.Instance.Parent?.Name == Words.Send);
+        game.Tap("Air");
+        game.AssertShows("Infantry");
+        Assert.Equal(0, game.Shown<TabGroups>().lastIndex);
+        game.TapClose();
+
+        Tutorial.currentStep = Tutorial.NoStep;
+        game.SetUpMarch(game.Nearest(SiteKind.Camp));
+        Assert.False(HandAnim.Instance.IsShown);
+        game.Tap("Air");
+        game.AssertShows("Bomber");
+    });
+
+    [Fact]
+    public void A_shield_is_raised_and_an_attack_asks_before_it_ends_it() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.OpenShield();
+        game.AssertShows("Unprotected");
+        game.Tap("Use");
+        game.WaitUntil(() => !game.Shows("Unprotected"));
+        game.AssertShows("08:00:00");
+        game.TapClose();
+
+        game.OpenMap();
+        Attack(game);
+        game.Tap("No");
+        game.Wait(seconds: 1);
+        Assert.True(IsShielded(game));
+
+        Attack(game);
+        game.Tap("Don't ask me again today");
+        game.Tap("Yes");
+        game.WaitUntil(() => !IsShielded(game));
+        Assert.Contains(User.me.armyDatas.Values, army => army.m is { o: GroupStatus.saldir, w: Strongest });
+
+        game.OpenShield();
+        game.AssertShows("so soon after attacking");
+        game.Skip(seconds: Shield.BarredSeconds);
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("so soon after attacking");
+        game.Tap("Use");
+        game.WaitUntil(() => IsShielded(game));
+        game.TapClose();
+
+        // For the rest of the day only a warning that cannot be waived is shown.
+        Attack(game);
+        Assert.False(IsShielded(game) || PopupPrefab.IsActive(PopupNames.ProtectBreak));
+        game.Push(new _ProtectBreak { m = Shield.WouldEnd, b = I.Boolean.True });
+        game.AssertShows("end your Peace Shield");
+        game.AssertDoesNotShow("Don't ask me again today");
+    });
+
+    static Point SetUp(Game game)
+    {
+        game.OpenMap();
+        var camp = game.Nearest(SiteKind.Camp);
+        game.SetUpMarch(camp);
+        return camp;
+    }
+
+    static void Attack(Game game)
+    {
+        var ally = User.me.uf?.a;
+        game.SetUpMarch(game.Nearest(SiteKind.City, city => !city.IsShielded && city.Lord?.AllianceId != ally));
+        game.Tap("Clear");
+        game.Fill(game.Shown<InputField>(), "100");
+        game.Tap("Send");
+        game.Wait(seconds: 1.5);
+    }
+
+    static void PickCommander(Game game, string name)
+    {
+        game.Tap(game.Named("btnCommander"));
+        game.Wait(seconds: 0.6);
+        game.Tap(game.Named(name));
+        game.Wait(seconds: 1);
+    }
+
+    static void OpenPresets(Game game)
+    {
+        game.Tap(game.Named("btnPresets"));
+        game.Wait(seconds: 0.6);
+    }
+
+    static bool IsShielded(Game game) => game.Sandbox.With<Atlas, bool>(atlas => atlas.Home.IsShielded);
+
+    static Voyage LastVoyage() => Assert.IsType<Voyage>(ProtectBreak.lastMessage);
+
+    static SoldierSelectP Line(Game game, string name) => game.Shown<SoldierSelectP>(line => line.Name == name);
+
+    static string QuickButtons(Game game) =>
+        string.Concat(game.AllShown<SaveSlotSide>().Select(button => button.Find<Label>()?.Text));
+}

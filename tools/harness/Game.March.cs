@@ -1,0 +1,24 @@
+using I;
+using Tarvold.Client;
+using Tarvold.Protocol;
+
+namespace Tarvold.Harness;
+
+// Setting a march up, and the city's shield.
+public sealed partial class Game
+{
+    /// <summary>Opens the march set-up for a cell, as its popup's button does, and lets the preview arrive.</summary>
+    public void SetUpMarch(Point cell, BattleValue.GroupStatus mission = BattleValue.GroupStatus.saldir)
+    {
+        Hexa.selected_coord = cell.Packed;
+        SoldierSelect.Begin(mission);
+        Wait(seconds: 1);
+    }
+
+    public void OpenShield()
+    {
+        ButtonManager.Instance.Protect();
+        WaitUntil(Window.IsActive<Protect>);
+        Wait(seconds: 0.5);
+    }
+}
