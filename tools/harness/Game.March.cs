@@ -1,6 +1,4 @@
-using I;
-using Tarvold.Client;
-using Tarvold.Protocol;
+using static I.BattleValue;
 
 namespace Tarvold.Harness;
 
@@ -8,7 +6,7 @@ namespace Tarvold.Harness;
 public sealed partial class Game
 {
     /// <summary>Opens the march set-up for a cell, as its popup's button does, and lets the preview arrive.</summary>
-    public void SetUpMarch(Point cell, BattleValue.GroupStatus mission = BattleValue.GroupStatus.saldir)
+    public void SetUpMarch(Point cell, GroupStatus mission = GroupStatus.saldir)
     {
         Hexa.selected_coord = cell.Packed;
         SoldierSelect.Begin(mission);

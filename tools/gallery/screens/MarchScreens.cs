@@ -42,6 +42,7 @@ sealed class MarchScreens : IAlbum
         {
             game.OpenShield();
             game.Tap("Use");
+            game.Wait(seconds: 1);
             game.Skip(hours: 2);
         }),
         Page.Screen("shield-barred", game =>

@@ -6,9 +6,9 @@ namespace Tarvold.Client;
 public sealed partial class SoldierSelect
 {
     const double WindowWidth = 2080;
-    const double StandWidth = 540;
+    const double StandWidth = 520;
     const double TileHeight = 236;
-    const int TroopColumns = 5;
+    const int TroopColumns = 6;
     const int TroopRows = 2;
     const int RosterColumns = 4;
     const double RosterWidth = 900;
@@ -50,7 +50,7 @@ public sealed partial class SoldierSelect
         soldierSize = Ui.Row(Space.S, Ui.Caption(Words.UnitSize), txtSoldierSize);
         bonusLine = Ui.Row(Space.S,
             Ui.Icon(Symbol.ChevronTripleUp, FigureIconSide, Theme.Gain), Ui.Strong(Words.BonusActive).Colored(Theme.Gain));
-        btnSend = Ui.Button(Words.Send, Send).Sized(480, 124);
+        btnSend = Ui.Button(Words.Send, Send).Sized(480, 128);
         txtStamina = btnSend.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.stamina), FaceButton.DetailSide));
 
         minHeight = Tallest;

@@ -6,14 +6,15 @@ public sealed class SoldierSelectP : MvButton
     readonly Image imgSelect = new Image(Skin.Chosen).Stretched().Hidden();
     readonly Image imgSoldier = new Image { Fit = ImageFit.Contain }.Growing();
     readonly Label txtName = Ui.Small().Centered();
+    readonly Label txtAtHome = Ui.Outlined().Colored(Theme.BodyText).Pinned(Anchor.BottomRight, -Space.S / 2);
     readonly ProgressBar slider = new(Tone.Go, height: 40);
 
     public SoldierSelectP(Action<SoldierSelectP> onSelect)
     {
         Clicked += () => onSelect(this);
         (setTime, Sink) = (false, 2);
-        Layout = new ColumnLayout { Padding = new(Space.M, Space.S, Space.M, Space.M) };
-        Add(new Image(Skin.Card).Stretched(), imgSelect, txtName, imgSoldier, slider);
+        Layout = new ColumnLayout { Padding = Space.S };
+        Add(new Image(Skin.Card).Stretched(), imgSelect, txtName, imgSoldier.Holding(txtAtHome), slider);
     }
 
     public SoldierTypes soldierTypes { get; private set; }
@@ -46,6 +47,7 @@ public sealed class SoldierSelectP : MvButton
         Amount = AtHome;
         Name = txtName.Text = Lang.Get(Words.Unit(type));
         imgSoldier.Sprite = SpriteManager.Thumb(type);
+        txtAtHome.Text = AtHome == 0 ? "" : $"×{Utils.NumberToShort(AtHome)}";
         imgSoldier.Grey = AtHome == 0;
         imgSoldier.Opacity = txtName.Opacity = slider.Opacity = AtHome == 0 ? 0.55 : 1;
     }

@@ -7,7 +7,7 @@ public sealed class Protect : Window
 {
     const BonusType ShieldPicture = (BonusType)56;
     const double PictureWidth = 640;
-    const double WindowHeight = 760;
+    const double WindowHeight = 800;
     const double BlockTick = 0.5;
 
     readonly Image town = Ui.Standing().Pinned(new(0.5, 0.42), Anchor.Center);
@@ -57,7 +57,7 @@ public sealed class Protect : Window
     static Image Status(string key, Symbol symbol, Color color) =>
         Ui.Plate(Ui.Icon(symbol, 56, color), Ui.Heading(key).Colored(color)).Raised().Pinned(Anchor.Top, y: -Space.L);
 
-    Image Cover() => new Image(Skin.Well) { Tint = Color.White.WithAlpha(0.94) }.Stretched().Having(new PointerBlocker())
+    Image Cover() => new Image(Skin.Well) { Tint = Color.White.WithAlpha(0.97) }.Stretched().Having(new PointerBlocker())
         .Holding(Ui.CenteredColumn(Space.L,
             Ui.Emblem(Symbol.TimerLock, Tone.Amber),
             Ui.Message(Words.NoShieldAfterAttack),
