@@ -152,7 +152,7 @@ public sealed class Orders : Feature
 
         if (isHostile && Atlas.Home.IsShielded && breaksShield != I.Boolean.True)
         {
-            Send(new _ProtectBreak { m = "&h395&" });
+            Send(new _ProtectBreak { m = Shield.WouldEnd });
             return false;
         }
 

@@ -1,5 +1,4 @@
 using Protocols;
-using static I.BattleValue;
 using static I.C;
 
 namespace Tarvold.Sandbox;
@@ -30,25 +29,6 @@ public sealed class Shield : Feature<Shield.Saved>
 
     int SecondsLeft => State.EndsAt is { } end ? SecondsUntil(end) : 0;
 
-    /// <summary>Whether an order may go ahead. If it would end the shield unasked, the client is told to ask.</summary>
-    /// <param name="agreed">The order's leave to end the shield.</param>
-    /// <param name="isAgainstPlayer">False for an order against droids, which leaves the shield standing.</param>
-    public bool Permits(GroupStatus mission, I.Boolean agreed, bool isAgainstPlayer = true)
-    {
-        if (!isAgainstPlayer || !IsWarlike(mission))
-            return true;
-        if (IsUp && !ConvertBoolean(agreed))
-        {
-            Send(new _ProtectBreak { m = WouldEnd, b = ConvertBoolean(mission == GroupStatus.rocket) });
-            return false;
-        }
-
-        State.BarredUntil = Now.AddSeconds(BarredSeconds);
-        if (IsUp)
-            EndAt(null);
-        return true;
-    }
-
     /// <summary>Raises the shield, or keeps it up for so much longer.</summary>
     public void Extend(int seconds)
     {
@@ -64,6 +44,7 @@ public sealed class Shield : Feature<Shield.Saved>
             if (ItemFacts.Find(request.o) is { Kind: ItemKind.Shield } item && ConvertBoolean(request.u))
                 Use(item, request.c, ConvertBoolean(request.b));
         });
+        When<Orders.Aggression>(_ => (State.EndsAt, State.BarredUntil) = (null, Now.AddSeconds(BarredSeconds)));
     }
 
     protected internal override void Tick()
@@ -71,9 +52,6 @@ public sealed class Shield : Feature<Shield.Saved>
         if (State.EndsAt <= Now)
             EndAt(null);
     }
-
-    static bool IsWarlike(GroupStatus mission) => mission is GroupStatus.saldir or GroupStatus.casusgit
-        or GroupStatus.rocket or GroupStatus.rallycagrisi or GroupStatus.rallyegidiyor;
 
     void Use(ItemFact item, int count, bool buy)
     {

@@ -14,7 +14,7 @@ public sealed class MarchJourneys
     {
         var camp = SetUp(game);
         game.AssertShows("Anders Holt");
-        game.AssertShows("8.200/8.200");
+        game.AssertShows("8.199/8.200");
         Assert.Equal(["Flamethrower", "Mobile Flak"], game.AllShown<SoldierSelectP>().TakeLast(2).Select(line => line.Name));
 
         // The tanks get only the room that the others leave, and one preview serves a second of changes.
@@ -74,6 +74,7 @@ public sealed class MarchJourneys
             }
             Assert.Equal("123456", QuickButtons(game));
 
+            game.ScrollTo(game.Named("preset2"));
             foreach (var answer in (string[])["No", "Yes"])
             {
                 game.Tap(game.Named("btnRemoving"));

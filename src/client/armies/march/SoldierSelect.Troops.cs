@@ -6,6 +6,7 @@ namespace Tarvold.Client;
 public sealed partial class SoldierSelect
 {
     SoldierSelectP? selectedLine;
+    Routine? tabPreview;
 
     IReadOnlyList<SoldierSelectP> Lines => slots.GetArray();
 
@@ -33,7 +34,7 @@ public sealed partial class SoldierSelect
         CalcTroopCap(maxValue: true);
 
         // It ends with the window, or it could take the place of a march that is kept for the shield's question.
-        After(TabPreviewDelay, () => Preview(selectedComm));
+        tabPreview = After(TabPreviewDelay, () => Preview(selectedComm));
     }
 
     void SelectLine(SoldierSelectP line)

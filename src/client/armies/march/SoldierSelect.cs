@@ -48,8 +48,10 @@ public sealed partial class SoldierSelect : Window
         txtCapacity.Text = "";
         tabs.Select((int)Location.ground);
         SelectLocation((int)Location.ground);
-        if (Clock.Seconds > lastTime)
-            Preview(selectedComm);
+        if (Clock.Seconds <= lastTime)
+            return;
+        tabPreview?.Stop();
+        Preview(selectedComm);
     }
 
     public void UpdateByVoyage(_Voyage msg)
