@@ -36,7 +36,7 @@ public sealed class MarchJourneys
         game.Tap("Max");
         Assert.Equal(33, Line(game, "Tank").Amount);
 
-        game.Tap(game.Shown<SkillObj>());
+        game.Tap(game.AllShown<SkillObj>()[0]);
         game.AssertSent("""2153~>{"s":8041}<~""");
 
         // Closing a side panel keeps the commander, and a march hard on the heels of a preview still leaves.
@@ -135,8 +135,8 @@ public sealed class MarchJourneys
         Attack(game);
         game.Tap("Don't ask me again today");
         game.Tap("Yes");
-        game.WaitUntil(() => !IsShielded(game));
-        Assert.Contains(User.me.armyDatas.Values, army => army.m is { o: GroupStatus.saldir, w: Strongest });
+        game.WaitUntil(() => User.me.armyDatas.Values.Any(army => army.m is { o: GroupStatus.saldir, w: Strongest }));
+        Assert.False(IsShielded(game));
 
         game.OpenShield();
         game.AssertShows("so soon after attacking");
