@@ -3,7 +3,7 @@ using Tarvold.Sandbox;
 
 namespace Tarvold.Bench;
 
-/// <summary>What a frame costs while the world map is dragged, at each zoom level, in the real game.</summary>
+/// <summary>What a frame costs while the city and the world map are dragged, at each zoom, in the real game.</summary>
 sealed class MapBench : IBench
 {
     const double CircleRadius = 900;
@@ -34,9 +34,9 @@ sealed class MapBench : IBench
         var options = new LaunchOptions(folder, SandboxServer.Host, sandbox.Account.Port);
         MonoInstance.Launch(options with { WebBase = new(sandbox.Web.Address) });
         window.RunUntil(() => Game.IsPlayable);
-        ButtonManager.Instance.Map();
 
-        List<Figure> figures = [];
+        List<Figure> figures = [.. InCity(window)];
+        ButtonManager.Instance.Map();
         foreach (var scale in scales)
         {
             Map.Instance.Open(City.me.coord, scale, force: true);
@@ -47,7 +47,20 @@ sealed class MapBench : IBench
         return figures;
     }
 
-    static IEnumerator<Wait> DragInCircles(MapHandler camera)
+    static IEnumerable<Figure> InCity(BenchWindow window)
+    {
+        var camera = Game.CityView.handler;
+        foreach (var zoom in (double[])[camera.locScale, camera.ZoomMin])
+        {
+            camera.LookAt(CityView.TownOrigin, zoom);
+            var drag = camera.Run(DragInCircles(camera));
+            foreach (var figure in window.TimeFrames($"dragging the city at zoom {zoom}"))
+                yield return figure;
+            drag.Stop();
+        }
+    }
+
+    static IEnumerator<Wait> DragInCircles(CameraHandler camera)
     {
         var middle = camera.background.Position;
         for (var angle = 0.0; ; angle += DegreesPerStep)

@@ -26,12 +26,12 @@ sealed class SceneryScreens : IAlbum
             User.me.uf?.p = 550;
             while (!Traffic.Instance.limo.Visible)
                 Traffic.Instance.UpdateConvoy();
-            Traffic.Instance.playable.Seek(12);
+            Traffic.Instance.playable.Seek(11);
             Look(game, Routes.ConvoyStop, zoom: 1.3);
         }),
         Page.Screen("scenery-drop", game =>
         {
-            game.Push(new _Drop { t = [2], m = [600] });
+            game.Push(new _Drop { t = [3], m = [600] });
             game.Wait(seconds: 1);
             Look(game, (-2, 20), zoom: 0.9);
         }),
@@ -40,6 +40,6 @@ sealed class SceneryScreens : IAlbum
     static void Look(Game game, Engine.Vec2 spot, double zoom)
     {
         Game.CityView.handler.LookAt(CityView.TownOrigin + GroundPlan.ToScreen(spot), zoom);
-        game.Step(2);
+        game.Wait(seconds: 1);
     }
 }

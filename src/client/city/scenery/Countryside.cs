@@ -19,7 +19,7 @@ public static class Countryside
     [
         (0, (-62, 28)), (1, (-30, 56)), (0, (-92, 58)), (0, (-58, 104)), (1, (-8, 112)), (0, (-30, 140)),
         (0, (-12, 170)), (1, (60, 28)), (0, (84, 6)), (0, (104, 44)), (1, (132, 50)), (0, (84, 108)),
-        (1, (116, 112)), (0, (150, 92)), (0, (24, 212)), (1, (-14, -45)),
+        (1, (116, 112)), (0, (150, 92)), (0, (24, 212)), (1, (-18, -46)),
     ];
 
     static readonly (Ornament Kind, Vec2 Spot)[] steadings =
@@ -69,6 +69,7 @@ public static class Countryside
             ( > 0.05, _) => (Look(Ornament.Wood), 3.9),
             ( > -0.4, < 8) => (Look(Ornament.Copse), 2.7),
             ( < -1, 0) => (Element(random.GetItems([6, 7, 10, 11], 1)[0]), FeatureRadius),
+            (_, < 3) => (Look(Ornament.Copse), 2.7),
             _ => null,
         };
     }
@@ -78,5 +79,5 @@ public static class Countryside
     /// <summary>The land is drawn below all else, so the ground that a crown hides must be free as well.</summary>
     static bool Fits(Vec2 spot, double radius, List<Rect> taken) =>
         Math.Abs(spot.Y - River.CourseAt(spot.X)) > River.Reach + radius
-        && Planting.IsClear(spot, radius, taken) && Planting.IsClear(spot + (-1.8, 1.8), radius, taken);
+        && Planting.IsClear(spot, radius, taken) && Planting.IsClear(spot + Planting.BehindCrown, radius, taken);
 }

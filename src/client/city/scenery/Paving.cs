@@ -10,16 +10,14 @@ public sealed class Paving : Node
 {
     public static readonly Color Asphalt = Color.Hex(0x575D67);
     public static readonly Color Marking = Color.Hex(0xF1EEDF);
-    public static readonly Color Verge = Color.Hex(0xB9AE8C);
 
     const double DashPitch = 1.5;
 
     /// <summary>From the middle of a junction to the middle of its crossings.</summary>
     const double CrossingReach = 1.75;
 
-    static readonly Color kerbShade = Color.Hex(0x9A9E98);
+    static readonly Color verge = Color.Hex(0xB9AE8C);
     static readonly Color pavement = Color.Hex(0xD8D7CE);
-    static readonly Color gutter = Color.Hex(0x484D56);
 
     readonly List<(SKRect Area, Rect Extent, Color Color)> patches = [];
 
@@ -28,12 +26,10 @@ public sealed class Paving : Node
     public static Paving Of(SitePlan plan)
     {
         var paving = new Paving();
-        paving.Lay(plan.Plots.SelectMany(plot => Drive(plot, plan)), pavement);
-        paving.Lay(plan.Lanes.Select(lane => lane.Area(Street.Width - 0.2)), Verge);
-        paving.Lay(plan.Streets.Select(street => street.Area(Street.Width + 0.14)), kerbShade);
+        paving.Lay(plan.Drives, pavement);
+        paving.Lay(plan.Lanes.Select(lane => lane.Area(Street.Width - 0.2)), verge);
         paving.Lay(plan.Streets.Select(street => street.Area()), pavement);
-        paving.Lay(plan.Roads.Select(road => road.Area(Street.Roadway + 0.1)), gutter);
-        paving.Lay(plan.Roads.Select(road => road.Area(Street.Roadway - 0.1)), Asphalt);
+        paving.Lay(plan.Roads.Select(road => road.Area(Street.Roadway)), Asphalt);
         paving.Lay(plan.Roads.SelectMany(road => Dashes(road, [.. road.Junctions(plan.Roads)])), Marking);
         paving.Lay(plan.Streets.SelectMany(street => Crossings(street, plan)), Marking);
         return paving;
@@ -86,12 +82,4 @@ public sealed class Paving : Node
         where distance > 0 && distance < street.Length
         from aside in (double[])[-0.8, -0.4, 0, 0.4, 0.8]
         select street.Mark(distance, aside, 0.7, 0.2);
-
-    /// <summary>The path from a plot's front to the road, if one is near.</summary>
-    static IEnumerable<Rect> Drive(Rect plot, SitePlan plan)
-    {
-        Rect reach = new((plot.Center.X - 0.8, plot.Min.Y - 4), (plot.Center.X + 0.8, plot.Min.Y));
-        return plan.Roads.Where(road => road.Area().Overlaps(reach))
-            .Select(road => reach with { Min = (reach.Min.X, road.From.Y) });
-    }
 }

@@ -3,7 +3,11 @@ namespace Tarvold.Client;
 /// <summary>Finds the spots for lamps, trees and woods. The same plans always give the same spots.</summary>
 public static class Planting
 {
+    /// <summary>From the foot of a tree to the ground that its crown hides.</summary>
+    public static readonly Vec2 BehindCrown = (-1.6, 1.6);
+
     const double TreePitch = 1.9;
+    const double TreeShare = 0.55;
     const double LampPitch = 5.8;
 
     static readonly Ornament[] townTrees =
@@ -28,14 +32,16 @@ public static class Planting
         }
     }
 
-    /// <summary>Single trees wherever a side's grounds are free.</summary>
+    /// <summary>Single trees wherever a side's grounds are free, and shrubs where a tree would hide a plot.</summary>
     public static IEnumerable<(Ornament Kind, Vec2 Spot)> Trees(SitePlan plan)
     {
-        var (random, taken) = (new Random(1), plan.Taken.ToList());
+        var (random, taken, plots) = (new Random(1), plan.Taken.ToList(), plan.Plots.ToList());
         foreach (var spot in Scattered(plan.Grounds, TreePitch, random))
         {
-            if (plan.Grounds.Contains(spot) && IsClear(spot, 0.4, taken) && random.NextDouble() < 0.62)
-                yield return (townTrees[random.Next(townTrees.Length)], spot);
+            if (!plan.Grounds.Contains(spot) || !IsClear(spot, radius: 0.45, taken) || random.NextDouble() > TreeShare)
+                continue;
+            var hidesPlot = !IsClear(spot + BehindCrown, radius: 0.3, plots);
+            yield return (hidesPlot ? Ornament.Shrubs : townTrees[random.Next(townTrees.Length)], spot);
         }
     }
 

@@ -22,7 +22,7 @@ public static class TownPlan
         (Highway, Wall.Max.Y)];
 
     public static readonly SitePlan Site = new(
-        Wall.Inflated(-1.2),
+        Wall.Inflated(-1.3),
         [.. Slot.slotPositions.Take(Slot.FirstDistrictPlace).Select(GroundPlan.PlotAt)],
         Streets:
         [
@@ -48,6 +48,7 @@ public static class TownPlan
             (Cottage, (26.5, -14.5)), (Villa, (26.5, -20.5)), (Terrace, (23.8, -6.4)), (Cottage, (28, -6.4)),
             (Field, (7, -42.5)), (Field, (-5.5, -33)), (Farm, (-3, -42.5)), (Field, (45, -3)), (Farm, (54, -2.5)),
             (Field, (45, 4.5)), (Depot, (43.5, -22.6)), (Depot, (23.8, -41.6)),
-            (CarPark, (32.5, -32.2)),
+            (CarPark, (32.5, -32.2)), (Field, (8, -31.2)), (Field, (16.2, -31.2)), (Field, (24.4, -31.2)),
+            (Tree, (-2.2, 3.2)), (Blossom, (-2.2, 6)), (Tree, (-2.2, 8.8)),
         ]);
 }

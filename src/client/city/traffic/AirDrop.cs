@@ -8,8 +8,9 @@ public sealed class AirDrop : TimelineController
 
     const double LandsAt = 21;
     const double FlightSeconds = 30;
-    const double Altitude = 420;
-    const double CrateSide = 96;
+    const double Altitude = 480;
+    const double CrateSide = 120;
+    const double PlaneZoom = 1.3;
 
     /// <summary>Screen units a second: down the highway, towards the lower left.</summary>
     static readonly Vec2 velocity = GroundPlan.ToScreen((0, -6));
@@ -34,6 +35,7 @@ public sealed class AirDrop : TimelineController
         planeTR = new FlipbookImage(plane) { Hittable = true, HitsByAlpha = true }.Having(new ClickListener(_ =>
             TutorialSwipe()));
         shadow = Ui.Standing(plane.At(0)).With(image => image.Tint = Color.Black.WithAlpha(0.2));
+        planeTR.Zoom = PlaneZoom;
         rig = new Node(imgBaloon, imgFire).At(0, CrateSide / 4);
         Add(shadow, load = new Node(imgDrop, rig), planeTR);
         (flight, Opacity, Visible) = (Flight(), 0, false);

@@ -14,8 +14,9 @@ public sealed class Timetable
 
     const double HaltSeconds = 5;
     const double ConvoyGap = 2.1;
-    const double Clearance = 2.1;
-    const int Samples = 480;
+    const double Clearance = 0.85;
+    const double AxleReach = 0.55;
+    const int Samples = 960;
     const double SampleSeconds = Period / Samples;
 
     /// <summary>It shares no factor with the number of samples, so stepping by it tries each start once.</summary>
@@ -73,16 +74,25 @@ public sealed class Timetable
 
     static Pose[] Sample(Trip trip) => [.. Enumerable.Range(0, Samples).Select(sample => trip(sample * SampleSeconds))];
 
-    /// <summary>Vehicles that pass each other in opposite lanes do not meet, however close they come.</summary>
     static bool Meet(Pose[] poses, int lead, Pose[] others)
     {
         for (var sample = 0; sample < Samples; sample++)
         {
-            var (one, other) = (poses[(sample + lead) % Samples], others[sample]);
-            var gap = one.Spot - other.Spot;
-            if (Vec2.Dot(gap, gap) < Clearance * Clearance && Vec2.Dot(one.Heading, other.Heading) > -0.9)
+            ref var one = ref poses[(sample + lead) % Samples];
+            ref var other = ref others[sample];
+            var isNear = Math.Abs(one.Spot.X - other.Spot.X) + Math.Abs(one.Spot.Y - other.Spot.Y) < 4 * Clearance;
+            if (isNear && Touch(one, other))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Each vehicle counts as two circles, one about either axle.</summary>
+    static bool Touch(Pose one, Pose other)
+    {
+        var (gap, axle, otherAxle) = (one.Spot - other.Spot, one.Heading * AxleReach, other.Heading * AxleReach);
+        return Math.Min(
+            Math.Min((gap + axle + otherAxle).Length, (gap + axle - otherAxle).Length),
+            Math.Min((gap - axle + otherAxle).Length, (gap - axle - otherAxle).Length)) < Clearance;
     }
 }

@@ -1,0 +1,35 @@
+using Protocols;
+using static I.BuildingTypes;
+
+namespace Tarvold.Sandbox;
+
+/// <summary>The timers of the three crates that the plane brings to the drop zone.</summary>
+public sealed class SupplyDrops : Feature<SupplyDrops.Saved>
+{
+    public sealed class Saved
+    {
+        /// <summary>When each crate lands, the commonest first; empty until there is a drop zone.</summary>
+        public List<DateTimeOffset> Due { get; init; } = [];
+    }
+
+    static readonly int[] Intervals = [45, 240, 900];
+
+    public void SendTimers()
+    {
+        if (World.LevelOf(dropzone) == 0)
+            return;
+        if (State.Due.Count == 0)
+            State.Due.AddRange(Intervals.Select(seconds => Now.AddSeconds(seconds)));
+        Send(new _Drop { t = [.. State.Due.Select(SecondsUntil)], m = Intervals });
+    }
+
+    protected override void Register()
+    {
+        AtLogin(SendTimers);
+        When<Construction.Raised>(news =>
+        {
+            if (news.Building.Type == dropzone && State.Due.Count == 0)
+                SendTimers();
+        });
+    }
+}
