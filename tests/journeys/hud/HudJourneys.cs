@@ -21,6 +21,7 @@ public class HudJourneys
         game.Wait(1);
         AssertAsks(game, Words.Bookmarks, MessageCode.FavList);
         AssertAsks(game, Words.Search, MessageCode.OpenSearchRebelorMine);
+        game.Shown<SearchRebelPanel>().Close();
         game.AssertDoesNotShow("World");
         game.Tap(game.Named(Words.City));
         game.WaitUntil(() => !Map.IsOpen);
