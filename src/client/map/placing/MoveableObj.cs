@@ -41,6 +41,7 @@ public sealed class MoveableObj : Node, IDragHandler
         this.Hidden().Add(hex, build, buttons);
 
         Map.Moved += FollowView;
+        Map.Centred += IsMovable;
         Map.Zoomed += KeepButtonsLarge;
         Map.LaidOut += TakeOnMap;
         map.mapHandler.DragBegan += _ => Lift();

@@ -1,0 +1,118 @@
+using Protocols;
+using Tarvold.Art;
+using Map = Tarvold.Client.Map;
+
+namespace Tarvold.Journeys;
+
+public sealed class PlacingJourneys
+{
+    static MoveableObj Marker => Map.Instance.moveable;
+
+    [Fact]
+    public void The_city_teleports_twice_in_a_row() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var items = game.Sandbox.With(world => world.Stock[Relocation.Item]);
+        var (first, second, field) = (game.NearHome(-1, 0), game.NearHome(1, 0), game.NearHome(-2, 0));
+        AskToMoveTo(game, second);
+        game.Tap("Move");
+        game.DragMarker(field);
+        Assert.False(Marker.IsAllowed);
+        game.Tap(game.Named(Words.Accept));
+        Assert.Empty(game.Sent(MessageCode.MoveBuy));
+        Teleport(first);
+
+        AskToMoveTo(game, second);
+        game.AssertShows("can move again in");
+        game.Wait(Relocation.RestSeconds);
+        game.Tap("Move");
+        game.WaitUntil(() => Marker.IsAllowed == true);
+        Teleport(second);
+        Assert.Equal(items - 2, game.Sandbox.With(world => world.Stock[Relocation.Item]));
+
+        void Teleport(Point to)
+        {
+            var from = game.Home;
+            game.DragMarker(to);
+            game.Tap(game.Named(Words.Accept));
+            game.Wait(seconds: 2.5);
+            Assert.Equal((to, to.Packed, to), (game.Home, City.me.coord, new Point(City.me.cf!.o)));
+            Assert.Equal(StatusHexa.me, game.HexaAt(to).status);
+            Assert.DoesNotContain(from.Packed, Map.coordToHexa.Keys);
+            Assert.False(Marker.Visible);
+        }
+    });
+
+    [Fact]
+    public void The_marker_is_green_only_on_a_cell_that_was_just_allowed() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var (free, field) = (game.NearHome(-1, 0), game.NearHome(-2, 0));
+        Map.Instance.SetMovable(TownArt.Of(0), free);
+        Marker.Accept();
+        game.WaitUntil(() => Marker.IsAllowed == true);
+
+        Utils.GoToCoord(field);
+        game.Push(new _Movable { c = free.Packed, r = I.Boolean.True });
+        Assert.Equal((field, null), (Marker.lastCoord, Marker.IsAllowed));
+        Marker.Accept();
+        game.WaitUntil(() => Marker.IsAllowed == false);
+        Assert.Empty(game.Sent(MessageCode.MoveBuy));
+
+        game.Tap(game.OnMap(game.Home));
+        Assert.Empty(game.Sent(MessageCode.ResourceDetails));
+
+        game.Fling(Screen.Center + new Vec2(500, 250), new(-600, 0));
+        game.Wait(seconds: 2);
+        Assert.NotEqual(field, Marker.lastCoord);
+        Assert.Equal(Map.Instance.Centre, Marker.lastCoord);
+        Assert.Equal(game.Sandbox.With<Atlas, bool>(atlas => atlas.IsFree(Marker.lastCoord)), Marker.IsAllowed);
+        game.Tap(game.Named(Words.Cancel));
+        Assert.False(Marker.Visible);
+    });
+
+    [Fact]
+    public void Without_the_item_the_window_asks_for_one() => Game.Play(game =>
+    {
+        game.Sandbox.With(world => world.Stock[Relocation.Item] = 0);
+        Request.MoveCity();
+        game.Tap("Move");
+        game.WaitUntil(() => PopupPrefab.Top == PopupNames.ObjNotFound);
+        Assert.False(Map.IsOpen);
+
+        PopupPrefab.Close();
+        game.Sandbox.With<Treasury>(treasury => treasury.Grant([(Relocation.Item, 1)], show: false));
+        game.Wait(seconds: 0.5);
+        game.Tap("Move");
+        Assert.Equal((true, game.Home), (Marker.IsShown, Marker.lastCoord));
+    });
+
+    [Fact]
+    public void An_alliance_mine_needs_a_base_and_a_free_cell() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.OpenMap();
+        var old = game.Nearest(SiteKind.AllianceMine, mine => mine.AllianceId == Banner.Local.Id);
+        game.Sandbox.With<Atlas>(atlas => atlas.Remove(old));
+        game.Sandbox.With(world => world.Player.AllianceId = Player.NoAlliance);
+        Place();
+        game.WaitUntil(() => !Marker.Visible);
+
+        game.Wait(seconds: 5);
+        game.Sandbox.With(world => world.Player.AllianceId = Banner.Local.Id);
+        Place();
+        game.DragMarker(game.NearHome(1, 0));
+        game.Tap(game.Named(Words.Accept));
+        game.Wait(seconds: 0.5);
+        Assert.Equal(Resource.oil, Assert.IsType<_AllyResource>(game.HexaAt(game.NearHome(1, 0)).myMsg).r);
+
+        void Place() => Marker.Set(MapArt.AllianceMine(2).World, game.Home.X, game.Home.Y, Resource.oil);
+    });
+
+    static void AskToMoveTo(Game game, Point cell)
+    {
+        game.Hold(cell);
+        game.Tap("Move");
+        game.WaitUntil(() => Window.IsActive<MoveBase>());
+        game.Wait(seconds: 0.4);
+    }
+}
