@@ -50,7 +50,9 @@ public sealed class PopupJourneys
         var mine = game.Nearest(SiteKind.AllianceMine);
         (Point Cell, string Order, short Code, string Sent)[] cases =
         [
-            (enemy, "Scout", MessageCode.Voyage, $"\"x\":{enemy.X}"),
+            (enemy, "Scout", MessageCode.Voyage, "\"m\":4,"),
+            (enemy, "Missile", MessageCode.Voyage, $"\"x\":{enemy.X}"),
+            (ally, "Send", MessageCode.Voyage, "\"m\":13,"),
             (ally, "Reinforce", MessageCode.VoyageDeploy, $"{ally.Packed}"),
             (ally, "Info", MessageCode.Profile, $"{game.Sandbox.With<Atlas, long?>(it => it.At(ally)?.Lord?.Id)}"),
             (warBase, "Reinforce", MessageCode.ReinforceDetails, $"{warBase.Packed}"),
@@ -70,6 +72,12 @@ public sealed class PopupJourneys
 
         var wonder = game.Nearest(SiteKind.Wonder);
         game.Inspect(wonder);
+        game.Tap(game.Shown<AllyButton>());
+        game.AssertSent($$"""2014~>{"t":0,"a":{{Ours}}}<~""");
+        game.Inspect(wonder);
+        game.Tap(game.Named("Share"));
+        game.WaitUntil(() => PopupPrefab.Top == PopupNames.SelectChat);
+        game.TapClose();
         game.Tap(game.Shown<FaceButton>());
         game.WaitUntil(() => PopupPrefab.Top is null);
         Assert.Equal(MapLayouts.BlockCentre(wonder), Map.Instance.Centre);

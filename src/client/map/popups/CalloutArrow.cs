@@ -13,7 +13,8 @@ public sealed class CalloutArrow : Image
 
     static readonly Sprite tip = new VectorSprite("skin/callout", new(Span, Reach + Overlap), canvas =>
     {
-        using var outline = SKPath.ParseSvgPathData(FormattableString.Invariant($"M1 2L{Span / 2} {Reach}L{Span - 1} 2"));
+        var corners = FormattableString.Invariant($"M1 2L{Span / 2} {Reach}L{Span - 1} 2");
+        using var outline = SKPath.ParseSvgPathData(corners);
         using var paint = new SKPaint { IsAntialias = true, Color = Color.Hex(0x1E2F48) };
         canvas.DrawRect(2, 0, Span - 4, 3, paint);
         canvas.DrawPath(outline, paint);

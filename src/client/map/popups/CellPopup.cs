@@ -89,7 +89,7 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
     protected void SetPicture(Sprite? subject, Color? owner = null) =>
         (picture.Subject.Sprite, picture.Subject.Owner) = (subject, owner ?? Color.White);
 
-    /// <summary>Names the cell and puts the frame next to it. The frame's size counts, so fill the popup first.</summary>
+    /// <summary>Names the cell and puts the frame next to it. Its size counts, so fill the popup first.</summary>
     /// <param name="spot">Where on the map the arrow points, if not at the cell's middle.</param>
     protected void StandBeside(ulong coord, PopupFrame frame, Vec2? spot = null)
     {
