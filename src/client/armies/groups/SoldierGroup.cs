@@ -1,57 +1,189 @@
+using static I.BattleValue;
+
 namespace Tarvold.Client;
 
-/// <summary>One army on the world map.</summary>
-public sealed partial class SoldierGroup : Node
+/// <summary>One army on the world map. Its place follows from the clock, and it has nodes only while in sight.</summary>
+public sealed partial class SoldierGroup
 {
     public const long None = -1;
 
     /// <summary>Every army on the map, by group id.</summary>
     public static readonly Dictionary<long, SoldierGroup> allArmy = [];
 
-    /// <summary>The armies that are selected on the map, in the order of their selection.</summary>
-    public static readonly List<long> lastSelect = [];
+    /// <summary>How long an army that is gone stays to finish its fight.</summary>
+    const double LingerSeconds = 1;
 
-    /// <summary>The last army selected that is not the player's.</summary>
-    public static long lastEnemy { get; set; } = None;
-
-    /// <summary>The army under the pointer while one is dragged from the panel.</summary>
-    public static long lastDrag { get; set; } = None;
-
-    public static long LastSelect => lastSelect is [.., var last] ? last : None;
-
-    /// <summary>The army that was last chosen in the panel.</summary>
-    public static long LastMe => MapSoldierP.lastSelected is [.., var last] ? last : None;
+    Routine? removal;
+    bool isRemoved;
+    Node? marker;
+    FormationView? view;
+    ArmyFrame? frame;
+    RoadLine? road;
 
     public NullPro.ArmyMap armyMap { get; private set; } = new();
 
-    /// <summary>Where the army now is on the map's layers, whether or not it is drawn.</summary>
-    public Vec2 posCentre => armyMap.r is [var at, ..] ? Utils.GetPosFromLoc(at.x, at.y) : default;
+    /// <summary>The map on which its route begins.</summary>
+    public int mapId { get; private set; }
 
-    /// <summary>The seconds of travel left; -1 once the march has ended.</summary>
-    public double remainTime => armyMap.x;
+    public Side Side { get; private set; }
+
+    /// <summary>It belongs to the rebels.</summary>
+    public bool isTerror => armyMap.u == 0;
+
+    /// <summary>The colour that its models wear.</summary>
+    public Color Livery => isTerror ? Color.White : Side.Color();
+
+    /// <summary>As of the last record or blow.</summary>
+    public (long Left, long Full) Health { get; private set; }
+
+    /// <summary>Whether its models or its pawn are in sight.</summary>
+    public bool IsDrawn => frame is not null;
 
     /// <summary>A marker that is at <see cref="posCentre"/> whenever it is asked for.</summary>
-    public Node commander => (field ??= Map.Instance.armies.Add(new Node())).At(posCentre);
+    public Node commander => (marker ??= Map.Instance.markers.Add(new Node())).At(posCentre);
 
-    public bool isFlighter { get; private set; }
+    static ArmyLayer Layer => Map.Instance.armyLayer;
 
-    public bool isInWar { get; private set; }
+    /// <summary>Gives a record to its army, which is put on the map if it is new.</summary>
+    public static void Place(NullPro.ArmyMap msg)
+    {
+        if (!allArmy.TryGetValue(msg.g, out var group))
+        {
+            allArmy[msg.g] = group = new();
+            if (msg.u == User.me.uf?.u && msg.g > 0)
+                group.SwipeMe();
+        }
+        group.Calculate(msg);
+    }
 
-    public bool amIDead { get; set; }
+    /// <summary>Takes an army off the map; one that fights goes a moment later, unless a new record comes.</summary>
+    public static void Withdraw(long gid)
+    {
+        if (!allArmy.TryGetValue(gid, out var group) || group.removal is not null)
+            return;
+        if (group.isInWar)
+            group.removal = MonoInstance.Instance.After(LingerSeconds, group.Remove);
+        else
+            group.Remove();
+    }
 
-    public static void Place(NullPro.ArmyMap msg) => (allArmy[msg.g] = new()).armyMap = msg;
+    public static void ResetOnReconnect()
+    {
+        DeselectLastArmy();
+        foreach (var group in allArmy.Values)
+            group.ResetGroup();
+        allArmy.Clear();
+        CoordToGid.Clear();
+        lastEnemy = lastDrag = None;
+    }
 
-    public static void Withdraw(long gid) => allArmy.Remove(gid);
+    /// <summary>Whether it is within the cells that the map shows.</summary>
+    public bool IsInScreen()
+    {
+        var cell = Utils.GetLocFromPos(posCentre);
+        return !Map.Instance.IsOutScreen(new(armyMap.e.m, (int)cell.X, (int)cell.Y));
+    }
 
-    public static void Fire(Protocols._Fight msg) => Unbuilt.Note();
+    internal void Step(double now, in Sight sight, bool hasZoomed)
+    {
+        if (armyMap.o.IsParked())
+            return;
+        var stride = Advance(now);
+        var isVisible = sight.Map == mapId && (sight.Level != ZoomLevel.Strategic || Side == Side.Own);
+        var inSight = isVisible && sight.Area.Contains(Leader);
+        ShowRoad(isVisible && isMarching && sight.Area.Overlaps(path.Bounds.Inflated(1)));
+        ShowModels(inSight && sight.Level == ZoomLevel.Near);
+        ShowFrame(inSight, refresh: hasZoomed || wasInWar != now < warUntil);
+        wasInWar = now < warUntil;
 
-    public static void DeselectLastArmy() => Unbuilt.Note();
+        if (view is not null)
+            MoveModels(stride, now);
+        view?.Follow(posCentre, altitude);
+        frame?.Follow(posCentre, Extent, sight.Scale);
+        road?.Follow(now, sight.Scale);
+        if (isMarching && now >= path.Arrival)
+            EndMarch();
+    }
 
-    public void ShowDetails(bool isDoubleTap = false, bool onMap = true) => Unbuilt.Note();
+    void Calculate(NullPro.ArmyMap msg)
+    {
+        removal?.Stop();
+        var keepsMarching = armyMap.r is [.., var end] && msg.r is [.., var newEnd] && Utils.CoordEquals(end, newEnd)
+            && !armyMap.o.IsParked() && !msg.o.IsParked();
+        if (msg.o == GroupStatus.rocket && armyMap.o != msg.o)
+            SoundManager.Play(msg.u == User.me.uf?.u ? SoundNames.Rocket : SoundNames.Siren);
+        (removal, armyMap, Side, Health) = (null, msg, Sides.Of(msg.u, msg.a), (msg.h, msg.c));
+        if (msg.r is [var first, ..])
+            mapId = first.m;
 
-    public void SwipeMe() => Unbuilt.Note();
+        var isNew = allSoldiers.Count == 0;
+        Recruit(msg.l);
+        if (!keepsMarching)
+            GoTo(isNew);
+        ShowRoad(false);
+        if (msg.o.IsParked())
+            Hide();
+        else
+            Minimap.SetSoldier(msg);
+        UpdateRadarData();
+        CalculateDeath(msg.l);
+        frame?.Show(this);
+    }
 
-    public void UpdateRadarData() => Unbuilt.Note();
+    void ShowRoad(bool shows)
+    {
+        if (Borrow(Layer.roads, Map.Instance.routes, ref road, shows))
+            road?.Show(this, path);
+    }
 
-    public bool IsInScreen() => IsShown;
+    void ShowModels(bool shows)
+    {
+        if (!shows)
+            view?.Show(null);
+        if (!Borrow(Layer.views, Map.Instance.armies, ref view, shows))
+            return;
+        PutModels();
+        view?.Show(this);
+    }
+
+    void ShowFrame(bool shows, bool refresh)
+    {
+        if (Borrow(Layer.frames, Map.Instance.plates, ref frame, shows) || refresh)
+            frame?.Show(this);
+    }
+
+    /// <summary>Takes a node from a pool or gives it back. True if one has just been taken.</summary>
+    static bool Borrow<T>(ObjectPooling<T> pool, Node layer, ref T? node, bool isNeeded) where T : Node
+    {
+        if (isNeeded == node is not null)
+            return false;
+        if (node is not null)
+            pool.RemoveFromPool(node);
+        node = isNeeded ? pool.GetFromPool(layer) : null;
+        return isNeeded;
+    }
+
+    void Hide()
+    {
+        ShowRoad(false);
+        ShowModels(false);
+        ShowFrame(false, refresh: false);
+    }
+
+    void Remove()
+    {
+        ResetGroup();
+        allArmy.Remove(armyMap.g);
+        Coming.RemoveInMineArmy(armyMap.g);
+    }
+
+    void ResetGroup()
+    {
+        isRemoved = true;
+        removal?.Stop();
+        swipeCor?.Stop();
+        StopFire();
+        Hide();
+        marker?.Destroy();
+    }
 }

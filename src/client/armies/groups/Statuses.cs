@@ -16,6 +16,10 @@ public static class Statuses
 
     public static bool IsConvoy(this GroupStatus status) => status is ticaretgit or ticaretdon;
 
+    /// <summary>Spies, convoys and missiles go without one.</summary>
+    public static bool HasCommander(this GroupStatus status) =>
+        status is not (casusgit or casusdon or ticaretgit or ticaretdon or rocket);
+
     public static bool CanStop(this GroupStatus status) =>
         !status.IsRally() && status is not (camp or casusgit or casusdon or ticaretgit or ticaretdon or koruyor);
 
