@@ -29,6 +29,9 @@ public sealed partial class Game
     public Point NearestDroids(int level = 1) =>
         Sandbox.With<Droids, Point>(droids => droids.Around(Home, steps: 60).First(it => it.Level == level).Home);
 
+    /// <summary>Where an army's middle is on the screen, to tap it or drag to it.</summary>
+    public Vec2 OnMap(long army) => Map.Instance.parentMe.ToScreen(SoldierGroup.allArmy[army].posCentre);
+
     long Arrival(Army? army)
     {
         var id = army?.Id ?? throw Failure("The army did not set out.");

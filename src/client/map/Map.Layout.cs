@@ -43,6 +43,7 @@ public sealed partial class Map
     public readonly MoveableObj moveable;
     public readonly SearchRebelPanel searchRebel;
     public readonly MapDecor decor;
+    public readonly ArmyLayer armyLayer;
     public readonly Borders borders;
     public readonly AreaUI areaUI = new();
     public readonly Minimap minimap;
@@ -62,6 +63,7 @@ public sealed partial class Map
         parentMe.Add(grid, ground, standing, routes, flightLines, armies, plates.Holding(hexSigns), effects, markers);
         Add(panels.Holding(bar, tools));
         decor = new MapDecor(standing);
+        armyLayer = new ArmyLayer(this);
         borders = ground.Add(new Borders(this));
         bar.beside.Add(areaUI);
         minimap = panels.Add(new Minimap(this));

@@ -10,7 +10,7 @@ public sealed class Marches : Feature
     public const int RallySeconds = 120;
 
     /// <summary>How far from its target an attacker halts, in cells.</summary>
-    const double Range = 0.8;
+    const double Range = 0.9;
 
     const double ShortestSeconds = 1;
     const double ShortestFlightSeconds = 4;

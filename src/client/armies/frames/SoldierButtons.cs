@@ -8,7 +8,7 @@ public sealed class SoldierButtons : Node
     readonly MvButton btnStop = Button(Symbol.HandBackRight, Words.Halt, map => map.Stop());
     readonly MvButton btnGoBack = Button(Symbol.Undo, Words.Recall, map => map.GoBack());
     readonly MvButton btnInfo = Button(Symbol.InformationVariant, Words.Details, map => map.Info());
-    readonly MvButton btnProfile = Button(Symbol.Account, Words.Profile, map => map.Profile());
+    readonly MvButton btnProfile = Button(Symbol.Account, Words.ViewProfile, map => map.Profile());
     readonly MvButton btnSpy = Button(Symbol.Binoculars, Words.Scout, map => map.SendSpy());
     readonly MvButton btnReinforce = Button(Symbol.ShieldPlus, Words.Reinforce, map => map.Reinforce(), Tone.Go);
 

@@ -197,7 +197,7 @@ public sealed partial class SoldierGroup
             var model = Chance.Pick(models);
             if (SoundManager.Play(model.soundFX)?.Clip is not { } clip || !model.IsFireLoop)
                 yield break;
-            yield return Wait.Seconds(clip.Seconds);
+            yield return Wait.Seconds(clip.Length);
         }
     }
 }

@@ -15,7 +15,6 @@ public sealed partial class SoldierGroup
 
     Routine? removal;
     bool isRemoved;
-    Node? marker;
     FormationView? view;
     ArmyFrame? frame;
     RoadLine? road;
@@ -38,9 +37,6 @@ public sealed partial class SoldierGroup
 
     /// <summary>Whether its models or its pawn are in sight.</summary>
     public bool IsDrawn => frame is not null;
-
-    /// <summary>A marker that is at <see cref="posCentre"/> whenever it is asked for.</summary>
-    public Node commander => (marker ??= Map.Instance.markers.Add(new Node())).At(posCentre);
 
     static ArmyLayer Layer => Map.Instance.armyLayer;
 
@@ -184,6 +180,5 @@ public sealed partial class SoldierGroup
         swipeCor?.Stop();
         StopFire();
         Hide();
-        marker?.Destroy();
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class SoldierSelect : Window
     {
         if (status != GroupStatus.walk && SoldierGroup.allArmy.TryGetValue(targetGid, out var army))
         {
-            var place = Utils.GetLocFromPos(army.commander.Position);
+            var place = Utils.GetLocFromPos(army.posCentre);
             return new Coord { x = place.X, y = place.Y, m = army.armyMap.r.FirstOrDefault()?.m ?? City.me.map };
         }
 

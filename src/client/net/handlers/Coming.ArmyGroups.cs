@@ -77,6 +77,8 @@ public static partial class Coming
     public static void SoldierDisappear(long gid)
     {
         SoldierPanel.RemoveSoldier(gid);
+        Minimap.RemoveSoldier(gid);
+        RadarButton.Instance.RemoveByGid(gid);
         SoldierGroup.Withdraw(gid);
     }
 

@@ -1,0 +1,60 @@
+using Tarvold.Client;
+using Tarvold.Sandbox;
+using static I.BattleValue.GroupStatus;
+using static I.SoldierTypes;
+
+namespace Tarvold.Gallery;
+
+/// <summary>Armies on the world map: marching, fighting, flying, selected, and seen from afar.</summary>
+sealed class ArmyMapScreens : IAlbum
+{
+    public IEnumerable<Page> Pages() =>
+    [
+        OnMap("army-march", game =>
+        {
+            game.Incoming(saldir);
+            Attack(game, game.NearestDroids(2));
+            game.Wait(seconds: 7);
+        }),
+        OnMap("army-selected", game =>
+        {
+            var army = Attack(game, game.NearHome(2, 0));
+            game.Wait(seconds: 3.5);
+            game.Tap(game.OnMap(army));
+            game.Wait(seconds: 0.5);
+        }),
+        OnMap("army-fight", game => Watch(game, Attack(game, game.NearestDroids(4)), seconds: 2.3)),
+        OnMap("army-siege", game => Watch(game, Attack(game, game.NearHome(2, 0)), seconds: 2.3)),
+        OnMap("army-aircraft", game =>
+        {
+            game.OpenMap();
+            game.March(rocket, game.NearHome(2, 0));
+            game.March(saldir, game.NearHome(2, 1), (fighter, 20), (bomber, 10));
+            game.March(casusgit, game.NearHome(4, 3));
+            game.Wait(seconds: 2.6);
+        }),
+        OnMap("army-far", game =>
+        {
+            game.Incoming(saldir);
+            Attack(game, game.NearHome(4, 3));
+            game.Wait(seconds: 6);
+            game.ZoomTo(ZoomLevel.Middle);
+        }),
+    ];
+
+    static Page OnMap(string name, Action<Game> play) => Page.Screen(name, StartingCity.Developed, play);
+
+    static long Attack(Game game, Protocol.Point target)
+    {
+        game.OpenMap();
+        return game.March(saldir, target, (infantry, 200), (bazooka, 60), (jeep, 20), (tank, 30), (helicopter, 8));
+    }
+
+    static void Watch(Game game, long army, double seconds)
+    {
+        game.Wait(SoldierGroup.allArmy[army].remainTime - 2);
+        SoldierGroup.allArmy[army].SwipeMe();
+        game.WaitUntil(() => SoldierGroup.allArmy[army].isInWar);
+        game.Wait(seconds);
+    }
+}
