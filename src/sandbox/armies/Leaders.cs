@@ -11,7 +11,7 @@ public sealed class Leaders : Feature
     const int CapacityPerRarity = 1_500;
     const int TopSkillLevel = 5;
 
-    /// <summary>Each skill rises once in so many levels, and starts one such stretch after the skill before it.</summary>
+    /// <summary>Each skill rises once in so many levels, and trails the skill before it by one.</summary>
     const int LevelsPerSkillLevel = 4;
 
     /// <summary>The bonuses that each commander's skills raise, in the order of their descriptions.</summary>

@@ -4,7 +4,7 @@ using static I.C;
 
 namespace Tarvold.Sandbox;
 
-/// <summary>Tells what a march under a commander would take, and keeps the real one within what they can lead.</summary>
+/// <summary>Tells what a march would take, and keeps the real one within what its commander can lead.</summary>
 public sealed class Previews : Feature
 {
     const int Preview = 1;
@@ -54,7 +54,8 @@ public sealed class Previews : Feature
             c = quote.Load,
             p = quote.Stamina,
             s = leader ?? new(),
-            d = [.. free.Where(other => other != leader).Select(other => new commanderData { t = other.t, l = other.l, r = other.r })],
+            d = [.. free.Where(other => other != leader)
+                .Select(other => new commanderData { t = other.t, l = other.l, r = other.r })],
             o = ConvertBoolean(Get<Bonuses>().Running.ContainsKey(BonusType.TroopCapacity)),
         });
     }

@@ -10,12 +10,12 @@ public sealed class MarchJourneys
     const int Weaker = 804;
 
     [Fact]
-    public void An_army_is_put_together_within_its_commanders_capacity_and_sent() => Game.Play(StartingCity.Developed, game =>
+    public void An_army_is_sent_within_its_commanders_capacity() => Game.Play(StartingCity.Developed, game =>
     {
         var camp = SetUp(game);
         game.AssertShows("Anders Holt");
         game.AssertShows("8.199/8.200");
-        Assert.Equal(["Flamethrower", "Mobile Flak"], game.AllShown<SoldierSelectP>().TakeLast(2).Select(line => line.Name));
+        Assert.Equal(["Flamethrower", "Mobile Flak"], game.AllShown<SoldierSelectP>().Skip(9).Select(it => it.Name));
 
         // The tanks get only the room that the others leave, and one preview serves a second of changes.
         var previews = game.Sent(MessageCode.Voyage).Count;
@@ -99,6 +99,35 @@ public sealed class MarchJourneys
     }
 
     [Fact]
+    public void The_side_panels_take_turns_and_the_commanders_are_sorted_and_filtered() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            SetUp(game);
+            OpenPresets(game);
+            game.Tap(game.Named("btnCommander"));
+            game.Wait(seconds: 1.2);
+            game.AssertDoesNotShow("Presets");
+            Assert.Equal("811 818 801 809 802 804", Roster(game));
+
+            game.Tap(game.Named("orders"));
+            game.Tap("Name");
+            Assert.Equal("801 818 809 811 804 802", Roster(game));
+            game.Tap(game.Shown<FilterBack>());
+            game.Tap("Epic");
+            game.Tap("Gathering");
+            Assert.Equal("811", Roster(game));
+
+            game.TapClose();
+            game.Wait(seconds: 0.6);
+            OpenPresets(game);
+            game.Drag("Presets", new(500, 0));
+            game.Wait(seconds: 0.6);
+            Assert.Empty(game.AllShown<SidePanel>());
+            game.TapClose();
+            Assert.False(Window.IsActive<SoldierSelect>());
+        });
+
+    [Fact]
     public void The_tutorial_keeps_to_ground_troops_and_points_at_sending() => Game.Play(game =>
     {
         Tutorial.currentStep = TutorialSteps.AttackRebels;
@@ -163,10 +192,22 @@ public sealed class MarchJourneys
         return camp;
     }
 
+    static void AttackByClicking(Game game, Point cell)
+    {
+        game.GoTo(cell);
+        game.Tap(game.OnMap(cell));
+        game.Wait(seconds: 1);
+        game.Tap("Attack");
+        game.Wait(seconds: 1);
+    }
+
+    static string Roster(Game game) =>
+        string.Join(' ', game.AllShown<CommanderP>().Where(tile => tile.type > 0).Select(tile => tile.type));
+
     static void Attack(Game game)
     {
         var ally = User.me.uf?.a;
-        game.SetUpMarch(game.Nearest(SiteKind.City, city => !city.IsShielded && city.Lord?.AllianceId != ally));
+        AttackByClicking(game, game.Nearest(SiteKind.City, city => !city.IsShielded && city.Lord?.AllianceId != ally));
         game.Tap("Clear");
         game.Fill(game.Shown<InputField>(), "100");
         game.Tap("Send");

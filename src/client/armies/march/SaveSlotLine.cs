@@ -48,12 +48,14 @@ public sealed class SaveSlotLine : MvButton
     {
         fade?.Stop();
         btnRemove.IgnoresPointer = alpha == 0;
-        var from = btnRemove.Opacity;
         if (IsShown)
-            fade = After(ofset, () => fade = this.Animate(FadeSeconds, share => btnRemove.Opacity = double.Lerp(from, alpha, share)));
+            fade = After(ofset, () => FadeRemoveButton(btnRemove.Opacity, alpha));
         else
             btnRemove.Opacity = alpha;
     }
 
     protected override void OnDisable() => RemoveAnim(0, 0);
+
+    void FadeRemoveButton(double from, double to) =>
+        fade = this.Animate(FadeSeconds, share => btnRemove.Opacity = double.Lerp(from, to, share));
 }

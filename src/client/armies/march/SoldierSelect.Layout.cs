@@ -49,7 +49,8 @@ public sealed partial class SoldierSelect
         stand.Plate.Add(Ui.IconButton(Symbol.SwapHorizontalBold, OpenCommMenu).Named("btnCommander"));
         soldierSize = Ui.Row(Space.S, Ui.Caption(Words.UnitSize), txtSoldierSize);
         bonusLine = Ui.Row(Space.S,
-            Ui.Icon(Symbol.ChevronTripleUp, FigureIconSide, Theme.Gain), Ui.Strong(Words.BonusActive).Colored(Theme.Gain));
+            Ui.Icon(Symbol.ChevronTripleUp, FigureIconSide, Theme.Gain),
+            Ui.Strong(Words.BonusActive).Colored(Theme.Gain));
         btnSend = Ui.Button(Words.Send, Send).Sized(480, 128);
         txtStamina = btnSend.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.stamina), FaceButton.DetailSide));
 

@@ -24,7 +24,8 @@ public sealed partial class SoldierSelect
         showRemoveBtn = false;
         foreach (var line in slotLines)
             line.Show(Presets.GetValueOrDefault(line.key));
-        quickButtons.Refill(slotParent, Presets.Keys.Take(MostQuickButtons), (button, key) => button.Set(key, SelectTheSlots));
+        var first = Presets.Keys.Take(MostQuickButtons);
+        quickButtons.Refill(slotParent, first, (button, key) => button.Set(key, SelectTheSlots));
     }
 
     void UseTheSlot(int key)

@@ -26,7 +26,7 @@ public static class TroopPresets
     }
 
     public static string Format(IReadOnlyDictionary<int, TroopPreset> presets) => string.Concat(
-        Enumerable.Range(1, totalLine).Select(key => presets.TryGetValue(key, out var preset) ? $"{FormatOne(preset)}|" : "|"));
+        Enumerable.Range(1, totalLine).Select(key => $"{FormatOne(presets.GetValueOrDefault(key))}|"));
 
     static TroopPreset? ParseOne(string[] fields)
     {
@@ -35,14 +35,16 @@ public static class TroopPresets
         Dictionary<SoldierTypes, int> units = [];
         foreach (var pair in fields.Skip(1).Select(field => field.Split(';')).Where(pair => pair.Length == 2))
         {
-            if (Number(pair[0]) is not { } type || Number(pair[1]) is not { } count || !units.TryAdd((SoldierTypes)type, count))
+            if (Number(pair[0]) is not { } type || Number(pair[1]) is not { } count
+                || !units.TryAdd((SoldierTypes)type, count))
                 return null;
         }
         return new TroopPreset(commander, units);
     }
 
-    static string FormatOne(TroopPreset preset) =>
-        preset.commanderId + string.Concat(preset.dict.Select(unit => $"#{unit.Key:D};{unit.Value}"));
+    static string FormatOne(TroopPreset? preset) => preset is null
+        ? ""
+        : preset.commanderId + string.Concat(preset.dict.Select(unit => $"#{unit.Key:D};{unit.Value}"));
 
     static int? Number(string digits) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;

@@ -22,7 +22,8 @@ public sealed class Protect : Window
 
     public Protect()
     {
-        var bar = new ProgressBar(Tone.Go, height: 52).Wide(PictureWidth - 2 * Space.XL).Pinned(Anchor.Bottom, y: Space.XL);
+        var bar = new ProgressBar(Tone.Go, height: 52).Wide(PictureWidth - 2 * Space.XL)
+            .Pinned(Anchor.Bottom, y: Space.XL);
         timer = bar.Attach(new Timer { txtTime = bar.Label, slider = bar, sliderReverse = true });
         var dome = Ui.Standing(MapArt.Shield).Pinned(town.AnchorMin, Anchor.Center)
             .Looping(3, (image, share) => image.Opacity = 1 - 0.25 * share, Ease.ThereAndBack);
@@ -57,8 +58,8 @@ public sealed class Protect : Window
     static Image Status(string key, Symbol symbol, Color color) =>
         Ui.Plate(Ui.Icon(symbol, 56, color), Ui.Heading(key).Colored(color)).Raised().Pinned(Anchor.Top, y: -Space.L);
 
-    Image Cover() => new Image(Skin.Well) { Tint = Color.White.WithAlpha(0.97) }.Stretched().Having(new PointerBlocker())
-        .Holding(Ui.CenteredColumn(Space.L,
+    Image Cover() => new Image(Skin.Well) { Tint = Color.White.WithAlpha(0.97) }.Stretched()
+        .Having(new PointerBlocker()).Holding(Ui.CenteredColumn(Space.L,
             Ui.Emblem(Symbol.TimerLock, Tone.Amber),
             Ui.Message(Words.NoShieldAfterAttack),
             Ui.Plate(txtMin, Ui.Title().With(colon => colon.Text = ":"), txtSec)).Stretched(Space.L));
