@@ -1,4 +1,5 @@
 using Protocols;
+using static I.CommanderClass;
 
 namespace Tarvold.Sandbox;
 
@@ -13,6 +14,13 @@ public static class Rules
 
     const int CommandersPerRarity = 9;
 
+    /// <summary>In the order of the commanders' ids, as their descriptions and skills have it.</summary>
+    static readonly CommanderClass[] commanderClasses =
+    [
+        defense, miner, infantry, air, armor, anti, miner, defense, armor, infantry, miner, air, anti, defense, anti,
+        infantry, armor, air, defense, miner, armor, air, infantry, defense, anti, armor,
+    ];
+
     /// <summary>The room that one unit takes, by kind.</summary>
     public static IReadOnlyList<int> UnitSizes { get; } =
         [1, 4, 1, 1, 1, 1, 3, 5, 6, 4, 5, 10, 8, 12, 10, 1, 1, 20, 20];
@@ -24,7 +32,7 @@ public static class Rules
         {
             t = id,
             r = (Rarity)(index / CommandersPerRarity),
-            n = (CommanderClass)(index % Enum.GetValues<CommanderClass>().Length),
+            n = commanderClasses[index],
         }),
     ];
 

@@ -120,7 +120,7 @@ public sealed class MarchJourneys
             game.TapClose();
             game.Wait(seconds: 0.6);
             OpenPresets(game);
-            game.Drag("Presets", new(500, 0));
+            game.Drag(game.Named("preset3"), new(500, 0));
             game.Wait(seconds: 0.6);
             Assert.Empty(game.AllShown<SidePanel>());
             game.TapClose();
@@ -139,7 +139,10 @@ public sealed class MarchJourneys
         game.TapClose();
 
         Tutorial.currentStep = Tutorial.NoStep;
-        game.SetUpMarch(game.Nearest(SiteKind.Camp));
+        game.InspectDroids(level: 1);
+        game.Tap("Attack");
+        game.Wait(seconds: 1);
+        Assert.Equal(game.NearestDroids(level: 1), new Point(LastVoyage().c));
         Assert.False(HandAnim.Instance.IsShown);
         game.Tap("Air");
         game.AssertShows("Bomber");
@@ -194,9 +197,7 @@ public sealed class MarchJourneys
 
     static void AttackByClicking(Game game, Point cell)
     {
-        game.GoTo(cell);
-        game.Tap(game.OnMap(cell));
-        game.Wait(seconds: 1);
+        game.Inspect(cell);
         game.Tap("Attack");
         game.Wait(seconds: 1);
     }
