@@ -120,7 +120,7 @@ public sealed class MarchJourneys
             game.TapClose();
             game.Wait(seconds: 0.6);
             OpenPresets(game);
-            game.Drag(game.Named("preset3"), new(500, 0));
+            game.Drag(game.Named("btnRemoving").ScreenPosition - new Vec2(400, 0), new(500, 0));
             game.Wait(seconds: 0.6);
             Assert.Empty(game.AllShown<SidePanel>());
             game.TapClose();

@@ -15,7 +15,8 @@ public sealed class SidePanel : Node
             .Holding(new Box(Theme.Groove.WithAlpha(ShadeAlpha)).Stretched());
         var (edge, arrow) = fromLeft ? (0, Symbol.ChevronLeft) : (1, Symbol.ChevronRight);
         var btnArrow = Ui.RoundButton(arrow, SlideClose, side: 80).Pinned(new(1 - edge, 0.5), Anchor.Center);
-        var panel = Ui.Panel(content.Growing()).Stretched(new(edge, 0), new(edge, 1)).Wide(width).Holding(btnArrow);
+        var panel = new Image(Skin.Panel) { Layout = new ColumnLayout() }
+            .Stretched(new(edge, 0), new(edge, 1)).Wide(width).Holding(content.Growing(), btnArrow);
         panel.Pivot = new(1 - edge, 0.5);
         panel.Padded(fromLeft ? new(Space.L, Space.L, Space.XL, Space.L) : new(Space.XL, Space.L, Space.L, Space.L));
         Add(shade, panel);
