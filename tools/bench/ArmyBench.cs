@@ -22,7 +22,8 @@ sealed class ArmyBench : IBench
         var results = Path.GetTempFileName();
         try
         {
-            Game.Play(StartingCity.Developed, game => File.WriteAllLines(results, Play(game).Select(value => $"{value}")));
+            Game.Play(StartingCity.Developed, game =>
+                File.WriteAllLines(results, Play(game).Select(value => $"{value}")));
             var values = File.ReadAllLines(results).Select(double.Parse).ToArray();
             return
             [

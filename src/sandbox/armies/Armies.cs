@@ -40,7 +40,7 @@ public sealed class Armies : Feature<Armies.Saved>
     public List<Army> PartyOf(Army leader) =>
         [leader, .. State.Out.Where(army => army.RallyId == leader.Id && army.Status == GroupStatus.rallyekatildi)];
 
-    /// <summary>Puts a new army at its owner's city. It shows with its first order from <see cref="Marches"/>.</summary>
+    /// <summary>Puts a new army at its owner's city. It shows with its first order.</summary>
     public Army Muster(Lord owner, Point city, int[] units, int commander = 0) => Keep(new Army
     {
         Id = NewId(),
@@ -75,11 +75,9 @@ public sealed class Armies : Feature<Armies.Saved>
     public void SendAtHome(long id, GroupStatus status, int[] units, int secondsLeft = 0, int seconds = 0)
     {
         var city = ((Spot)World.City).ToCoord();
-        Send(new _ArmyMapForMySelf
-        {
-            m = new() { g = id, o = status, r = [city], e = city, l = Units.Models(units), h = secondsLeft, c = seconds },
-            s = units,
-        });
+        NullPro.ArmyMap group = new() { g = id, o = status, r = [city], e = city, l = Units.Models(units) };
+        (group.h, group.c) = (secondsLeft, seconds);
+        Send(new _ArmyMapForMySelf { m = group, s = units });
     }
 
     /// <summary>Tells the client how an army now stands, if it concerns the player or has been seen.</summary>
@@ -154,7 +152,7 @@ public sealed class Armies : Feature<Armies.Saved>
         if (MapView.IsStrategic(view))
             return;
         var cells = MapView.CellsOf(view).ToHashSet();
-        var strangers = State.Out.Where(army => !IsOwn(army) && army.Ahead(Now).Exists(at => cells.Contains(at.Cell())));
+        var strangers = State.Out.Where(army => army.Ahead(Now).Exists(at => cells.Contains(at.Cell())));
         foreach (var army in strangers.Concat(cells.Select(Get<Droids>().At).OfType<Army>()))
             Watch(army);
     }

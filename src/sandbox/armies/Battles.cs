@@ -30,7 +30,7 @@ public sealed class Battles : Feature
     /// <summary>Units of the player's have been put out of action, by type minus 100.</summary>
     public sealed record Wounded(int[] Units);
 
-    /// <summary>A battle or a missile strike is over. It was against an army or against a site, as that was before.</summary>
+    /// <summary>A battle or a missile strike is over. The site, if it was against one, is as it was before.</summary>
     public sealed record Ended(Army Attacker, Army? Defender, Site? Site, bool IsWon);
 
     Armies Armies => Get<Armies>();
@@ -56,7 +56,8 @@ public sealed class Battles : Feature
 
         if (defender is not null)
             Engage(Armies.Keep(defender), army);
-        army.Battle = new() { Resistance = site is null ? 0 : HasWalls(site) ? Math.Max(1, site.Left()) : FullStrength(site) };
+        var resistance = site is null ? 0 : HasWalls(site) ? Math.Max(1, site.Left()) : FullStrength(site);
+        army.Battle = new() { Resistance = resistance };
         Marches.Hold(army, army.Status == rallysaldir ? rallysavasiyor : savasiyor, seconds: 0);
     }
 
@@ -90,8 +91,9 @@ public sealed class Battles : Feature
         if (site is not null && HasWalls(site))
         {
             var harm = (int)Math.Min(site.Left(), Firepower(missile) * AgainstWalls);
-            Report(missile, new() { c = ArmyAtSite, a = missile.Id, d = CellOf(missile), h = site.Left() - harm, p = site.Capacity() });
-            Atlas.Put(missile.Target.Cell(), site with { Spent = site.Spent + harm, IsBurning = site.Kind != SiteKind.Camp });
+            ReportSiege(missile, site.Left() - harm, site.Capacity());
+            var struck = site with { Spent = site.Spent + harm, IsBurning = site.Kind != SiteKind.Camp };
+            Atlas.Put(missile.Target.Cell(), struck);
         }
 
         missile.Vigour = 0;
@@ -139,11 +141,13 @@ public sealed class Battles : Feature
     void Besiege(Army army, Battle battle, Site site)
     {
         var full = FullStrength(site);
-        battle.Resistance = Math.Max(0, battle.Resistance - (long)Math.Min(Firepower(army) * AgainstWalls, full * HardestBlow));
-        Report(army, new() { c = ArmyAtSite, a = army.Id, d = CellOf(army), l = Armies.RecordOf(army).l, h = battle.Resistance, p = full });
+        var blow = (long)Math.Min(Firepower(army) * AgainstWalls, full * HardestBlow);
+        battle.Resistance = Math.Max(0, battle.Resistance - blow);
+        ReportSiege(army, battle.Resistance, full);
         var isHome = army.Target.Cell() == World.City;
         var garrison = Units.From(type => isHome && type < SoldierTypes.agent ? World.Troops[type] : 0);
-        Hit(army, FirepowerPerLevel * LevelOf(site) + Units.Total(garrison, unit => unit.Firepower), SiteAtArmy, CellOf(army));
+        var answer = FirepowerPerLevel * LevelOf(site) + Units.Total(garrison, unit => unit.Firepower);
+        Hit(army, answer, SiteAtArmy, CellOf(army));
         if (!isHome)
             return;
         var lost = Units.From(type => (long)(garrison[type.Index()] * HomeLosses));
@@ -176,6 +180,9 @@ public sealed class Battles : Feature
         var (kinds, turn) = (Units.Present(targets).Select(it => it.Type.Index()).ToArray(), 0);
         return [.. shooters.Select(count => count > 0 ? kinds[turn++ % kinds.Length] : -1)];
     }
+
+    void ReportSiege(Army army, long left, long full) => Report(
+        army, new() { c = ArmyAtSite, a = army.Id, d = CellOf(army), l = Armies.RecordOf(army).l, h = left, p = full });
 
     void Report(Army witness, _Fight fight)
     {

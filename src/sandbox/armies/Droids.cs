@@ -54,7 +54,8 @@ public sealed class Droids : Feature<Droids.Saved>
             Target = cell,
             Status = BattleValue.GroupStatus.camp,
             Mustered = Units.Of(
-                (infantry, 20 + 30 * level * level), (jeep, 3 * level), (tank, 4 * (level - 2)), (meka, 3 * (level - 3))),
+                (infantry, 20 + 30 * level * level), (jeep, 3 * level),
+                (tank, 4 * (level - 2)), (meka, 3 * (level - 3))),
         };
     }
 
@@ -80,8 +81,10 @@ public sealed class Droids : Feature<Droids.Saved>
 
     static int LevelAt(Point cell)
     {
+        if (nearHome.TryGetValue(cell, out var level))
+            return level;
         if (cell.map == Homeland.Centre.map && Hex.Steps(cell, Homeland.Centre) <= 4)
-            return nearHome.GetValueOrDefault(cell);
+            return 0;
         var dice = new Dice(new(cell.map + 50, cell.X, cell.Y));
         return dice.Below(1000) < Density ? 1 + Math.Min(dice.Below(TopLevel), dice.Below(TopLevel)) : 0;
     }

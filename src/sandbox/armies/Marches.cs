@@ -103,8 +103,8 @@ public sealed class Marches : Feature
         }
     }
 
-    static double Seconds(Army army) =>
-        Math.Max(army.Status == rocket ? ShortestFlightSeconds : ShortestSeconds, army.Length() * Units.Pace(army.Mustered));
+    static double Seconds(Army army) => Math.Max(
+        army.Status == rocket ? ShortestFlightSeconds : ShortestSeconds, army.Length() * Units.Pace(army.Mustered));
 
     static List<Spot> Way(int[] units, GroupStatus mission, Spot from, Spot to)
     {

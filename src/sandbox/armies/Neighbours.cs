@@ -24,7 +24,7 @@ public sealed class Neighbours : Feature
 
     Armies Armies => Get<Armies>();
 
-    /// <summary>Sends a neighbour at the player's city: an ally to reinforce or trade, an enemy for anything else.</summary>
+    /// <summary>Sends a neighbour at the player's city: an ally to reinforce or trade, else an enemy.</summary>
     public Army? Visit(GroupStatus mission)
     {
         var units = mission switch
@@ -34,7 +34,8 @@ public sealed class Neighbours : Feature
             GroupStatus.rocket => Units.Of((cruise, 1)),
             _ => Units.Of((infantry, 900), (bazooka, 200), (tank, 40)),
         };
-        if (Muster(mission is GroupStatus.konuslan or GroupStatus.ticaretgit ? allyCity : enemyCity, units, RaidCommander) is not { } army)
+        var city = mission is GroupStatus.konuslan or GroupStatus.ticaretgit ? allyCity : enemyCity;
+        if (Muster(city, units, RaidCommander) is not { } army)
             return null;
         if (mission == GroupStatus.ticaretgit)
             army.Load[(int)Resource.iron] = 10_000;

@@ -49,12 +49,14 @@ public sealed class Orders : Feature
     public Army? Dispatch(Voyage request)
     {
         var (mission, units, target) = ((GroupStatus)request.m, UnitsOf(request), Aim(request.c, request.g, request.m));
-        var vetting = new Vetting(request) { Objection = Lack(units, request) ?? Objection(mission, target, request.g) };
+        var vetting = new Vetting(request);
+        vetting.Objection = Lack(units, request) ?? Objection(mission, target, request.g);
         if (vetting.Objection is null)
             Raise(vetting);
         long[] load = [.. new Army().Load.Select((_, resource) =>
             mission == ticaretgit ? Math.Max(0, request.r.ElementAtOrDefault(resource)) : 0)];
-        Amount[] cost = [(Resource.stamina, QuoteOf(request).Stamina), .. load.Select((sum, id) => new Amount(id, sum))];
+        Amount[] cost =
+            [(Resource.stamina, QuoteOf(request).Stamina), .. load.Select((sum, id) => new Amount(id, sum))];
         if (!Clears(vetting.Objection, IsHostile(mission, target, request.g), request.p, cost))
             return null;
 
@@ -136,7 +138,8 @@ public sealed class Orders : Feature
         if (army is null && site is null)
             return "error38";
         var lord = army?.Owner ?? site?.Lord;
-        if (lord?.Id == Player.Id || Armies.IsAllied(lord) || (site?.AllianceId is > 0 and var id && id == Player.AllianceId))
+        var isAlliances = site is { AllianceId: > 0 } && site.AllianceId == Player.AllianceId;
+        if (lord?.Id == Player.Id || Armies.IsAllied(lord) || isAlliances)
             return "error45";
         return site is { IsShielded: true } ? "error39" : null;
     }
@@ -183,16 +186,18 @@ public sealed class Orders : Feature
                 d = objection is null ? quotes[0].Seconds : -1,
                 p = quotes.FirstOrDefault().Stamina,
             });
+            return;
         }
-        else if (Clears(objection, IsHostile(mission, target, request.t), request.p, [(Resource.stamina, quotes.Sum(it => it.Stamina))]))
+
+        Amount[] cost = [(Resource.stamina, quotes.Sum(quote => quote.Stamina))];
+        if (!Clears(objection, IsHostile(mission, target, request.t), request.p, cost))
+            return;
+        foreach (var army in armies)
         {
-            foreach (var army in armies)
-            {
-                if (mission == gericekiliyor)
-                    Marches.Recall(army);
-                else
-                    Marches.Order(army, mission, target, mission == walk ? Army.None : request.t);
-            }
+            if (mission == gericekiliyor)
+                Marches.Recall(army);
+            else
+                Marches.Order(army, mission, target, mission == walk ? Army.None : request.t);
         }
     }
 }

@@ -115,7 +115,7 @@ public class ArmyMapJourneys
     });
 
     [Fact]
-    public void Jets_bank_and_loop_over_their_target_and_a_missile_explodes() => Game.Play(StartingCity.Developed, game =>
+    public void A_missile_explodes_and_jets_bank_and_loop_over_a_target() => Game.Play(StartingCity.Developed, game =>
     {
         game.OpenMap();
         var target = game.NearHome(2, 0);
@@ -139,7 +139,8 @@ public class ArmyMapJourneys
         Assert.Equal((int)cruise, Slot.rocketId);
         var hospital = Slot.BuildingSlots[BuildingTypes.hospital.toInt()].timeData;
 
-        game.Sandbox.With<Armies>(armies => armies.SendAtHome(9, iylesiyor, Units.Of((infantry, 5)), secondsLeft: 120, seconds: 200));
+        game.Sandbox.With<Armies>(armies =>
+            armies.SendAtHome(9, iylesiyor, Units.Of((infantry, 5)), secondsLeft: 120, seconds: 200));
         game.Wait(seconds: 1);
         Assert.InRange(hospital.timer.SecondsLeft, 117, 120);
         Assert.DoesNotContain(9, SoldierGroup.allArmy.Keys);

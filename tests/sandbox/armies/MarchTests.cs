@@ -88,4 +88,48 @@ public class MarchTests
         var id = All<_ArmyMapForMySelf>(visit.Game.Ask(Order(mission, Near(right, down))))[^1].m.g;
         Assert.Equal([id], visit.Wait(300).One<_ArmyDisappearMap>().g);
     }
+
+    [Fact]
+    public void A_turned_army_starts_its_new_route_where_it_is()
+    {
+        using var visit = new Visit(StartingCity.Young);
+        var id = All<_ArmyMapForMySelf>(visit.Game.Ask(Order(walk, Near(10, 0))))[^1].m.g;
+        visit.Wait(8);
+        var turn = new RelocateMap2 { x = 430, y = 352, t = -1, m = (int)madengit, i = 1 };
+
+        var offer = visit.Game.Ask(turn).One<_RelocateMap>();
+        Assert.Equal((id, 16), (offer.g, offer.d));
+        (turn.g, turn.i) = ([id], 0);
+        Assert.Equal([434, 430], visit.Game.Ask(turn).One<_ArmyMapForMySelf>().m.r.Select(point => point.x));
+    }
+
+    [Fact]
+    public void A_march_goes_on_after_the_world_has_been_saved_and_loaded()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvold-");
+        try
+        {
+            using (var first = new Visit(new SandboxOptions { Folder = folder.FullName }))
+                first.Game.Ask(Order(saldir, Near(2, 1)));
+            using var second = new Visit(new SandboxOptions { Folder = folder.FullName });
+
+            Assert.Equal([standing, saldir], Story(second.State));
+            Assert.Equal([savasiyor, saldirdon, standing], Story(second.Wait(120)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_developed_city_is_raided_only_after_a_while_and_beats_the_raid_off()
+    {
+        using var visit = new Visit(StartingCity.Developed);
+        bool IsRaid(_ArmyMap army) => army.m.o == saldir && new Point(army.m.e) == Near(0, 0);
+
+        Assert.DoesNotContain(All<_ArmyMap>(visit.Wait(15 * 60)), IsRaid);
+        var raid = Assert.Single(All<_ArmyMap>(visit.Wait(6 * 60)), IsRaid).m;
+        Assert.Equal(0, All<_Fight>(visit.Wait(120)).Last(fight => fight.d == raid.g).h);
+    }
 }

@@ -13,25 +13,25 @@ sealed class ArmyMapScreens : IAlbum
         OnMap("army-march", game =>
         {
             game.Incoming(saldir);
-            Attack(game, game.NearestDroids(2));
-            game.Wait(seconds: 7);
+            Attack(game, game.NearHome(2, 1));
+            game.Wait(seconds: 4.5);
         }),
         OnMap("army-selected", game =>
         {
-            var army = Attack(game, game.NearHome(2, 0));
+            var army = Attack(game, game.NearestDroids(4));
             game.Wait(seconds: 3.5);
             game.Tap(game.OnMap(army));
             game.Wait(seconds: 0.5);
         }),
-        OnMap("army-fight", game => Watch(game, Attack(game, game.NearestDroids(4)), seconds: 2.3)),
-        OnMap("army-siege", game => Watch(game, Attack(game, game.NearHome(2, 0)), seconds: 2.3)),
+        OnMap("army-fight", game => Watch(game, Attack(game, game.NearestDroids(2)), seconds: 1.5)),
+        OnMap("army-siege", game => Watch(game, Attack(game, game.NearHome(4, 3)), seconds: 1.5)),
         OnMap("army-aircraft", game =>
         {
             game.OpenMap();
             game.March(rocket, game.NearHome(2, 0));
             game.March(saldir, game.NearHome(2, 1), (fighter, 20), (bomber, 10));
             game.March(casusgit, game.NearHome(4, 3));
-            game.Wait(seconds: 2.6);
+            game.Wait(seconds: 2.2);
         }),
         OnMap("army-far", game =>
         {
@@ -52,9 +52,11 @@ sealed class ArmyMapScreens : IAlbum
 
     static void Watch(Game game, long army, double seconds)
     {
-        game.Wait(SoldierGroup.allArmy[army].remainTime - 2);
-        SoldierGroup.allArmy[army].SwipeMe();
-        game.WaitUntil(() => SoldierGroup.allArmy[army].isInWar);
+        var group = SoldierGroup.allArmy[army];
+        game.Wait(group.remainTime - 1);
+        game.WaitUntil(() => group.isInWar);
+        var camera = Map.Instance.mapHandler;
+        camera.JumpTo(group.Leader, camera.ZoomMax);
         game.Wait(seconds);
     }
 }

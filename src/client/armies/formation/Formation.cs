@@ -71,7 +71,7 @@ public static class Formation
             counts.Where((_, index) => index >= first && SoldierProperties(TypeAt(index)).type == kind).Sum();
     }
 
-    /// <summary>Whether a turn is so sharp that the lanes change sides, which spares the models crossing over.</summary>
+    /// <summary>Whether a turn is so sharp that the lanes change sides, so that the models need not cross.</summary>
     public static bool SwapsLanes(double heading, double newHeading) =>
         Math.Abs(Utils.GetShortest(Utils.AngleCorrect(newHeading), Utils.AngleCorrect(heading))) > 135;
 

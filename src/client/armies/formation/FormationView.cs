@@ -36,7 +36,8 @@ public sealed class FormationView : Node
             aircraft.Remove(lost);
             lost.Remove();
         }
-        foreach (var model in living.Where(it => (it.isFlighter || it.isCruise) && aircraft.All(plane => plane.Model != it)))
+        var flying = living.Where(model => model.isFlighter || model.isCruise);
+        foreach (var model in flying.Except([.. aircraft.Select(plane => plane.Model)]))
             aircraft.Add(Add(new Aircraft(model, army?.Livery ?? Color.White)));
     }
 

@@ -38,7 +38,8 @@ public sealed partial class SoldiersOnMap
     public bool IsFiring(double now) => now < fireUntil;
 
     /// <summary>Where the gun points: a turret aims apart from its hull.</summary>
-    public double Aim(double now) => Unit is { HasTurret: true } && IsFiring(now) ? (Target - Position).Angle : lastAngle;
+    public double Aim(double now) =>
+        Unit is { HasTurret: true } && IsFiring(now) ? (Target - Position).Angle : lastAngle;
 
     public void GetFire(SoldiersOnMap target, double until) => OpenFire(target, default, until);
 

@@ -16,7 +16,6 @@ public sealed partial class SoldiersOnMap(SoldierTypes type, bool isRebel)
     /// <summary>Keeps neighbours out of step.</summary>
     readonly double phase = Chance.Range(0.0, 1.0);
 
-    Vec2 lastStep;
     double diedAt = double.PositiveInfinity;
     (UnitPose Pose, int Direction, Flipbook? Frames) shown;
 
@@ -64,12 +63,12 @@ public sealed partial class SoldiersOnMap(SoldierTypes type, bool isRebel)
     /// <param name="stride">How far the army has moved in this step.</param>
     public void Follow(Vec2 leader, Vec2 stride, Vec2 slot, double now)
     {
-        var offset = Offset == slot ? slot : Offset.MovedTowards(slot, RegroupSpeed * Clock.Delta * (isFlighter ? 2 : 1));
+        var reach = RegroupSpeed * Clock.Delta * (isFlighter ? 2 : 1);
+        var offset = Offset == slot ? slot : Offset.MovedTowards(slot, reach);
         var step = stride + offset - Offset;
         (Offset, Position, IsRunning) = (offset, leader + offset, step != Vec2.Zero);
-        if (IsRunning && step != lastStep)
+        if (IsRunning)
             lastAngle = step.Angle;
-        lastStep = step;
         Fight(now);
     }
 

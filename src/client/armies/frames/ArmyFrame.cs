@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>What the player reads and touches of an army: its name, health and buttons, and from afar its pawn.</summary>
+/// <summary>What is read and touched of an army: its name, health and buttons, and from afar its pawn.</summary>
 public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler, IHoverHandler
 {
     /// <summary>Damage numbers float up from here.</summary>
@@ -24,6 +24,7 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
     readonly Node healthBar = new Box(Theme.Groove, 13).Sized(BarWidth, 26);
     readonly Label txtTotal = new("", Typeface.Outlined with { Size = 40 });
     readonly ArmyHead pawn = new(PawnSide);
+    readonly LevelBadge pawnLevel = new() { Zoom = 0.7 };
     readonly Image imgStatus = Ui.Picture(null, 40);
     readonly Image statusBack = new Image(Skin.Dot).Sized(56);
     readonly Node top;
@@ -36,6 +37,7 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         plate.Tall(PlateHeight).Add(
             txtName, head.Pinned(Anchor.Left, Anchor.Center), level.Pinned(Anchor.Left, Anchor.Center));
         pawn.Add(statusBack.Holding(imgStatus).Pinned(Anchor.BottomRight, Space.M, -Space.S));
+        pawn.Add(pawnLevel.Pinned(Anchor.BottomRight, Anchor.Center));
         top = new Node(Ui.CenteredColumn(Space.M, txtTotal, healthBar.Holding(imgHealth), plate)
             .Pinned(Anchor.Center, Anchor.Bottom));
         Add(pawn, top.Pinned(Anchor.Top, Anchor.Center), bottom.Pinned(Anchor.Bottom, Anchor.Center), txtDamageP);
@@ -58,7 +60,7 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         (head.Visible, level.Visible, level.Level) = (!army.isTerror, army.isTerror, record.v);
         head.Show(army);
         pawn.Show(army);
-        pawn.Visible = !isNear;
+        (pawn.Visible, pawnLevel.Visible, pawnLevel.Level) = (!isNear, army.isTerror, record.v);
         statusBack.Visible = army.Side == Side.Own;
         if (statusBack.Visible)
             Utils.SetStatus(record.o, statusBack, imgStatus);

@@ -5,14 +5,14 @@ public sealed class SoldierButtons : Node
 {
     const double ButtonSide = 140;
 
-    readonly MvButton btnStop = Button(Symbol.HandBackRight, Words.Halt, map => map.Stop());
-    readonly MvButton btnGoBack = Button(Symbol.Undo, Words.Recall, map => map.GoBack());
-    readonly MvButton btnInfo = Button(Symbol.InformationVariant, Words.Details, map => map.Info());
-    readonly MvButton btnProfile = Button(Symbol.Account, Words.ViewProfile, map => map.Profile());
-    readonly MvButton btnSpy = Button(Symbol.Binoculars, Words.Scout, map => map.SendSpy());
-    readonly MvButton btnReinforce = Button(Symbol.ShieldPlus, Words.Reinforce, map => map.Reinforce(), Tone.Go);
+    readonly Node btnStop = Button(Symbol.HandBackRight, Words.Halt, map => map.Stop());
+    readonly Node btnGoBack = Button(Symbol.Undo, Words.Recall, map => map.GoBack());
+    readonly Node btnInfo = Button(Symbol.InformationVariant, Words.Details, map => map.Info());
+    readonly Node btnProfile = Button(Symbol.Account, Words.ViewProfile, map => map.Profile());
+    readonly Node btnSpy = Button(Symbol.Binoculars, Words.Scout, map => map.SendSpy());
+    readonly Node btnReinforce = Button(Symbol.ShieldPlus, Words.Reinforce, map => map.Reinforce(), Tone.Go);
 
-    readonly MvButton btnBattle =
+    readonly Node btnBattle =
         Button(Symbol.SwordCross, Words.Attack, map => map.Battle(selectWin: true), Tone.Danger);
 
     public SoldierButtons()
@@ -32,6 +32,8 @@ public sealed class SoldierButtons : Node
         btnReinforce.Visible = side == Side.Allied && status.IsRally();
     }
 
-    static MvButton Button(Symbol symbol, string key, Action<MapButtons> act, Tone? tone = null) =>
-        Ui.RoundButton(symbol, () => act(Map.Instance.mapButtons), tone, ButtonSide).Named(key).Tipped(key);
+    static Node Button(Symbol symbol, string key, Action<MapButtons> act, Tone? tone = null) => Ui.Tappable(
+        Ui.CenteredColumn(0,
+            Ui.Disc(symbol, tone ?? Tone.Neutral, ButtonSide), Ui.Text(Typeface.Outlined with { Size = 42 }, key)),
+        () => act(Map.Instance.mapButtons)).Named(key);
 }

@@ -59,5 +59,5 @@ public sealed class ArmyLayer : Component, IUpdate
     }
 }
 
-/// <summary>What the player sees: the map's number if one is open, the area, the zoom level and the labels' scale.</summary>
+/// <summary>What the player sees: which map if any, which area, at which zoom level and scale of labels.</summary>
 public readonly record struct Sight(int? Map, Rect Area, int Level, double Scale);

@@ -23,7 +23,8 @@ public static class CoordToGid
 
     public static IReadOnlySet<long> GetGidsFromCoord(ulong coord) => coordToGid.GetValueOrDefault(coord) ?? [];
 
-    public static bool RemoveFromGid(long gid) => gidToCoord.Remove(gid, out var coord) && coordToGid[coord].Remove(gid);
+    public static bool RemoveFromGid(long gid) =>
+        gidToCoord.Remove(gid, out var coord) && coordToGid[coord].Remove(gid);
 
     public static void Clear()
     {

@@ -18,7 +18,6 @@ public sealed partial class SoldierGroup
 
     double warUntil;
     bool wasInWar;
-    long lastHealth;
 
     /// <summary>The map object that it fights, and the cell for which that node then stood.</summary>
     (Hexa Node, ulong Coord)? hexa;
@@ -78,9 +77,9 @@ public sealed partial class SoldierGroup
         for (var index = 0; index < aims.Length; index++)
         {
             var targets = defender.models.FindAll(model => model.SoldierType == Formation.TypeAt(aims[index]));
-            var turn = 0;
-            foreach (var model in models.Where(model => targets.Count > 0 && model.SoldierType == Formation.TypeAt(index)))
-                model.GetFire(targets[++turn % targets.Count], warUntil);
+            var shooters = models.FindAll(model => model.SoldierType == Formation.TypeAt(index));
+            for (var i = 0; i < shooters.Count && targets.Count > 0; i++)
+                shooters[i].GetFire(targets[(i + 1) % targets.Count], warUntil);
         }
     }
 
@@ -124,8 +123,8 @@ public sealed partial class SoldierGroup
     void TakeBlow(_Fight msg, double seconds)
     {
         Engage(seconds);
-        ShowDamage(lastHealth > 0 ? lastHealth : Health.Left, msg, frame?.txtDamageP);
-        (lastHealth, Health) = (msg.h, (msg.h, msg.p));
+        ShowDamage(Health.Left, msg, frame?.txtDamageP);
+        Health = (msg.h, msg.p);
         frame?.Show(this);
         if (seconds > 0)
             MonoInstance.Instance.After(seconds, () => CalculateDeath(msg.l));

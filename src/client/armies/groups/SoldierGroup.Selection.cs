@@ -71,7 +71,8 @@ public sealed partial class SoldierGroup
         lastDrag = armyMap.g;
         var marker = Layer.tDrag.At(posCentre);
         marker.Visible = Side != Side.Own;
-        marker.Set(Side == Side.Allied ? TargetType.Me : TargetType.Battle, isMe: true, isAlly: false, TargetP.UsualSize);
+        var type = Side == Side.Allied ? TargetType.Me : TargetType.Battle;
+        marker.Set(type, isMe: true, isAlly: false, TargetP.UsualSize);
     }
 
     internal void On_Exit()

@@ -2,7 +2,7 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-/// <summary>One army on the world map. Its place follows from the clock, and it has nodes only while in sight.</summary>
+/// <summary>One army on the map. Its place follows from the clock, and it has nodes only while in sight.</summary>
 public sealed partial class SoldierGroup
 {
     public const long None = -1;

@@ -10,7 +10,8 @@ public static class Flight
     const double HoldingDegreesPerSecond = 75;
 
     /// <summary>A figure of eight about a map object, which begins and ends in its middle.</summary>
-    static readonly Vec2[] infinityP = [(450, 300), (800, 0), (450, -300), (0, 0), (-450, 300), (-800, 0), (-450, -300)];
+    static readonly Vec2[] infinityP =
+        [(450, 300), (800, 0), (450, -300), (0, 0), (-450, 300), (-800, 0), (-450, -300)];
 
     /// <summary>The share of a missile's time that its boost takes.</summary>
     /// <param name="length">The way in map units.</param>

@@ -35,7 +35,7 @@ public sealed class MarchPath
     /// <summary>The share of the way that has been covered.</summary>
     public double Progress(double time) => seconds > 0 ? Math.Clamp((time - start) / seconds, 0, 1) : 1;
 
-    /// <summary>The index of the point at which the stretch being walked ends; the last once the march is over.</summary>
+    /// <summary>The index of the point that the army is making for; the last once the march is over.</summary>
     public int NextPoint(double time)
     {
         var (covered, next) = (Progress(time) * Length, Math.Min(1, points.Length - 1));

@@ -3,7 +3,7 @@ namespace Tarvold.Client;
 /// <summary>The marks of a march on the ground: the road behind and ahead, and what lies at its end.</summary>
 public sealed class RoadLine : Node
 {
-    const double Thickness = 11;
+    const double Thickness = 13;
     const double Dash = 36;
     const double DashSpeed = 70;
     const double ArrowSide = 130;
@@ -14,7 +14,7 @@ public sealed class RoadLine : Node
 
     readonly Polyline whole = new();
     readonly Polyline roadLine = new();
-    readonly Image away = Ui.Icon(Symbol.ChevronTripleRight, ArrowSide * 0.8);
+    readonly Image away = Ui.Icon(Symbol.ChevronTripleRight, ArrowSide);
     readonly Image arrow = Ui.Icon(Symbol.ArrowDownBold, ArrowSide);
     readonly Image spot = new Image(Skin.Dot).Sized(ArrowSide * 0.8, ArrowSide * 0.45);
     readonly Node mapArrow;
@@ -30,13 +30,13 @@ public sealed class RoadLine : Node
 
     public void Show(SoldierGroup army, MarchPath way)
     {
-        var (record, color) = (army.armyMap, army.Side.Color().Lighter(0.3));
+        var (record, color) = (army.armyMap, army.Side.Color().Lighter(0.35));
         var (target, end) = (Utils.GetPosFromLoc(record.e.x, record.e.y), way.Points[^1]);
         (path, quarry) = (way, null);
         whole.SetPoints(way.Points);
         roadLine.SetPoints(way.Points);
         whole.Visible = roadLine.Visible = record.g > 0;
-        (whole.Color, spot.Tint) = (color.WithAlpha(0.22), color.WithAlpha(0.45));
+        (whole.Color, spot.Tint) = (army.Side.Color().Darker(0.5).WithAlpha(0.3), color.WithAlpha(0.45));
         roadLine.Color = away.Tint = arrow.Tint = color;
         away.Visible = Vec2.Distance(target, end) > 1;
         (away.Position, away.Rotation) = (Vec2.Lerp(end, target, 0.3), (target - end).Angle);
@@ -56,7 +56,7 @@ public sealed class RoadLine : Node
         roadLine.Points.Add(path.At(now));
         for (var i = path.NextPoint(now); i < path.Points.Count; i++)
             roadLine.Points.Add(path.Points[i]);
-        whole.Thickness = roadLine.Thickness = Thickness * scale;
+        (whole.Thickness, roadLine.Thickness) = (Thickness * scale * 1.7, Thickness * scale);
         roadLine.Dash = (Dash * scale, Dash * scale);
         roadLine.DashOffset = (now * DashSpeed * scale - path.Progress(now) * path.Length) % (2 * Dash * scale);
         arrow.Y = ArrowSide / 2 + Bounce * Math.Abs(Math.Sin(now * 4));

@@ -22,7 +22,7 @@ public static partial class Words
     public const string SendResources = "h498";
     public const string SendMoney = "h499";
     public const string BattleId = "h609";
-    public const string Halt = "h449";
+    public const string Halt = "h379";
     public const string MultipleAttackBonus = "LN116";
     public const string TroopSize = "n225";
 }

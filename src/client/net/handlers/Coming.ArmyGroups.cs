@@ -54,7 +54,7 @@ public static partial class Coming
         RelocateP.Set(msg);
     });
 
-    /// <summary>The cell that stands for an army: its mine, the start of its route, or else the player's city.</summary>
+    /// <summary>The cell that stands for an army: its mine, its route's start, or else the player's city.</summary>
     public static ulong GetArmyCoord(NullPro.ArmyMap army) =>
         (army.o == GroupStatus.madentopla ? army.e : army.r.FirstOrDefault()) is { } at
             ? Point.coordToLong(at.m, Utils.Round(at.x), Utils.Round(at.y))
@@ -140,7 +140,8 @@ public static partial class Coming
         if (army.o == GroupStatus.standing && coord == City.me.coord)
             TakeHomeArmy(msg);
         Slot.Of(I.BuildingTypes.shelter)?.shelterLamb.Visible = army.o == GroupStatus.tahliye;
-        if (army.o != GroupStatus.koruyor && Window.IsActive<ReinforcementAlly>() && ReinforcementAlly.lastCoord == coord)
+        if (army.o != GroupStatus.koruyor && Window.IsActive<ReinforcementAlly>()
+            && ReinforcementAlly.lastCoord == coord)
             Request.ReinforceDetails(coord);
 
         if (army.o != GroupStatus.standing)
@@ -169,7 +170,8 @@ public static partial class Coming
             SpeedUp.healingH = msg;
         else if (msg.m.o == GroupStatus.repair)
             SpeedUp.healingR = msg;
-        Slot.Of(job == completeType.repair ? I.BuildingTypes.repair : I.BuildingTypes.hospital)?.timeData.setHospital(msg.m, job);
+        var building = job == completeType.repair ? I.BuildingTypes.repair : I.BuildingTypes.hospital;
+        Slot.Of(building)?.timeData.setHospital(msg.m, job);
     }
 
     static void EndCare(NullPro.ArmyMap army)
