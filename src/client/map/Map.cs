@@ -21,7 +21,7 @@ public sealed partial class Map : Window
     public static bool IsAbroad => City.me.cf is { } city && City.me.map != city.o.m;
 
     /// <summary>Whether the player can send out another army.</summary>
-    public static bool HasFreeMarchSlot { get; set; } = true;
+    public static bool HasFreeMarchSlot => SoldierPanel.HasFreeSlot;
 
     /// <summary>The column of the cell at the centre of the view.</summary>
     public int nx { get; private set; }

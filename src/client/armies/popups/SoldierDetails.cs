@@ -1,7 +1,62 @@
 namespace Tarvold.Client;
 
-/// <summary>The units and the commander of one army.</summary>
-public sealed class SoldierDetails() : Popup(1400, 900)
+/// <summary>One of the player's armies: its commander, its units and its load, with the orders to halt and to return.</summary>
+public sealed class SoldierDetails : Popup
 {
-    public override void Open(popupData data) => Unbuilt.Note();
+    const int Columns = 6;
+    const double BadgeSide = 190;
+
+    readonly ArmyBadge badge = new(BadgeSide);
+    readonly Label txtName = Headline().Verbatim();
+    readonly Label txtCommander = Ui.Heading().Growing();
+    readonly Label txtStatus = Ui.Body().Growing();
+    readonly Label txtCoord = Ui.Body();
+    readonly Label txtLevel;
+    readonly Label txtTotal;
+    readonly ObjectPooling<SoldierDetailsP> slots = new(() => new SoldierDetailsP());
+    readonly Node middle = Ui.Grid(Columns);
+    readonly CargoRow bottom = new(Utils.NumberToShort);
+    readonly FaceButton btnStop = Ui.Button(Words.Stop, () => Order(MapButtons.Instance.Stop), Tone.Danger);
+    readonly Node body;
+    readonly Node empty = Ui.Empty().Growing();
+
+    public SoldierDetails() : base(1039, 626)
+    {
+        var facts = Ui.Well(
+            Ui.Row(txtCommander, Ui.Chip(Tone.Bright, out txtLevel)),
+            Ui.Row(Space.S, txtStatus, Ui.Icon(Symbol.MapMarker, 40, Theme.Gold), txtCoord),
+            Ui.Fact(Words.Total, out txtTotal));
+        body = Ui.Column(Space.L,
+            Ui.Row(Space.L, badge, facts.Growing()),
+            middle,
+            bottom,
+            Ui.EvenRow(btnStop, Ui.Button(Words.Recall, () => Order(MapButtons.Instance.GoBack), Tone.Amber)));
+        SetContent(txtName, body, empty);
+    }
+
+    public override void Open(popupData data)
+    {
+        var temp = User.me.armyDatas.GetValueOrDefault(data.Param<long>());
+        (body.Visible, txtName.Visible, empty.Visible) = (temp is not null, temp is not null, temp is null);
+        if (temp is null)
+            return;
+
+        var army = temp.m;
+        txtName.Text = army.t.Length == 0 ? army.n : $"[{army.t}] {army.n}";
+        (txtCommander.Text, txtLevel.Text) = (ArmyFacts.Commander(army), LevelPlate.Text(army.v));
+        (txtStatus.Text, txtCoord.Text) = (ArmyFacts.Doing(army.o), ArmyFacts.Whereabouts(army));
+        btnStop.Visible = army.r.Length > 1;
+        badge.Show(army);
+        bottom.Show(temp.r);
+
+        var kinds = UnitLine.Present(temp.s).ToList();
+        slots.Refill(middle, kinds, (tile, kind) => tile.Set(kind.Type, kind.Count));
+        txtTotal.Text = Utils.NumberToString(kinds.Sum(kind => (long)kind.Count));
+    }
+
+    static void Order(Action give)
+    {
+        give();
+        CloseTop();
+    }
 }

@@ -27,6 +27,7 @@ public sealed partial class CityView : Node
     public readonly Node sky = new Node().Named("Sky");
 
     public readonly BuildProperties ring = new();
+    public readonly WallLamps wallLambs = new();
     public readonly Highway highway;
     public readonly Traffic traffic;
 

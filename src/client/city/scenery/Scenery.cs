@@ -54,6 +54,7 @@ public sealed class Scenery : Node, IUpdate
             Stand(view.town.standing, corner, Countryside.Look(Ornament.Bastion));
         foreach (var (from, to) in ((int, int)[])[(0, 1), (2, 3), (0, 2), (1, 3)])
             RaiseSide(new Street(corners[from], corners[to]));
+        view.town.slotNotifs.Add(view.wallLambs);
     }
 
     /// <summary>One side of the wall, from tower to tower, with a gap for any gate in it.</summary>

@@ -4,7 +4,6 @@ namespace Tarvold.Client;
 public sealed partial class ButtonManager
 {
     const double SideSwitchSpeed = 480;
-    const int ReinforcementsTab = 5;
     const int None = -1;
 
     static readonly msgType[] mailByUrgency = [msgType.player, msgType.battle, msgType.spy, msgType.alliance];
@@ -65,7 +64,7 @@ public sealed partial class ButtonManager
 
     public void CityRepairPage() => Request.CityRepairPage();
 
-    public void ReinforcementInfo() => Window.Open<ArmiesInfo>(window => window.Open(ReinforcementsTab));
+    public void ReinforcementInfo() => Window.Open<ArmiesInfo>(window => window.Open(ArmyTab.Reinforcements));
 
     public void OpenRebelSearch() => Request.OpenSearchRebelorMine();
 

@@ -22,8 +22,6 @@ public static partial class Coming
 
     public static void VoyageRocket(_VoyageRocket msg) => Unbuilt.Note();
 
-    public static void ReinforcementCapacity(_ReinforcementCapacity msg) => Unbuilt.Note();
-
     public static void AllyRally(_AllyRally msg) => Unbuilt.Note();
 
     public static void GetAvatars(_getAvatars msg) => Unbuilt.Note();

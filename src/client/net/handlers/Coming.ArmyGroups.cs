@@ -46,6 +46,9 @@ public static partial class Coming
 
     public static void OperationLimit(_OperationLimit msg) => Loom.Run(() => SoldierPanel.ChangeMaxSoldCount(msg.v));
 
+    public static void ReinforcementCapacity(_ReinforcementCapacity msg) =>
+        Loom.Run(() => Window.GetWin<ArmiesInfo>().UpdateCapacity(msg));
+
     public static void RelocateMap(_RelocateMap msg) => Loom.Run(() =>
     {
         Window.CloseAll();

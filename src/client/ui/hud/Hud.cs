@@ -11,6 +11,8 @@ public sealed class Hud : Node
     const double ButtonGap = 60;
     const double QuestsTop = 190;
     const double RadarFoot = 216;
+    const double ArmiesLeft = 380;
+    const double ArmiesFoot = 140;
     const int FirstQuestMenu = 0;
 
     public readonly PlayerPlate player = new();
@@ -41,7 +43,8 @@ public sealed class Hud : Node
             foot.Holding(
                 btnMap.Pinned(Anchor.BottomLeft, Space.L, FootGap),
                 RadarButton.Instance.Pinned(Anchor.BottomRight, -Space.L, RadarFoot),
-                MainButtons().Pinned(Anchor.BottomRight, -Space.XL, FootGap))));
+                MainButtons().Pinned(Anchor.BottomRight, -Space.XL, FootGap),
+                SoldierPanel.Instance.Pinned(Anchor.BottomLeft, ArmiesLeft, ArmiesFoot))));
         User.me.Reloaded += ShowPlayer;
     }
 
