@@ -7,7 +7,10 @@ public sealed class GuestRoom : Feature
 {
     protected override void Register() => On<ReinforcementCapacity>(_ => Send(new _ReinforcementCapacity
     {
-        p = (int)World.FromBuildings(BonusType.ReinforcementPlaneCapacity),
-        m = (int)World.FromBuildings(BonusType.ReinforcementTroopCapacity),
+        p = Room(BonusType.ReinforcementPlaneCapacity, SoldierTypes.fighter),
+        m = Room(BonusType.ReinforcementTroopCapacity, SoldierTypes.infantry),
     }));
+
+    /// <summary>The client holds it against the strength of armies, so it counts in that of a usual unit.</summary>
+    int Room(BonusType capacity, SoldierTypes usual) => (int)World.FromBuildings(capacity) * usual.Stats().HitPoints;
 }

@@ -49,7 +49,7 @@ public sealed class OverviewRuleTests
     [Theory]
     [InlineData(SoldierTypes.tank, koruyor, 0, 500)]
     [InlineData(SoldierTypes.tank, konuslan, 0, 0)]
-    [InlineData(SoldierTypes.helicopter, konuslan, 500, 0)]
+    [InlineData(SoldierTypes.bomber, konuslan, 500, 0)]
     public void Ground_troops_take_up_room_only_once_they_guard(SoldierTypes type, GroupStatus status, long air, long ground)
     {
         int[] units = [.. Enum.GetValues<SoldierTypes>().Select(kind => kind == type ? 1 : 0)];

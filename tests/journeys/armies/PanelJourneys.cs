@@ -1,5 +1,6 @@
 using I;
 using Protocols;
+using Map = Tarvold.Client.Map;
 using static I.BattleValue;
 
 namespace Tarvold.Journeys;
@@ -117,6 +118,11 @@ public sealed class PanelJourneys
             var raid = game.Incoming(GroupStatus.saldir);
             Assert.Equal(WarningKind.Battle, ComingArmies.currentType);
 
+            game.Wait(seconds: 40);
+            Assert.Contains(SColor.Red, from x in Enumerable.Range(-3, 7)
+                                        from y in Enumerable.Range(-3, 7)
+                                        select RadarButton.Instance.ColorAt((x, y)));
+
             game.Tap(ComingArmies.Instance);
             game.AssertShows("Marching to attack");
             game.Tap("Hide");
@@ -126,12 +132,41 @@ public sealed class PanelJourneys
             Assert.Equal(WarningKind.Trade, ComingArmies.currentType);
 
             var sooner = Utils.DeepCopy(User.me.armyDatas[raid].m);
-            (sooner.x, sooner.r) = (20, [sooner.r[0], sooner.e]);
+            (sooner.x, sooner.r) = (5, [sooner.r[0], sooner.e]);
             game.Push(new _ArmyMap { m = sooner });
             Assert.Equal(WarningKind.Battle, ComingArmies.currentType);
             game.Push(new _ArmyDisappearMap { g = [raid] });
             Assert.Equal(WarningKind.Trade, ComingArmies.currentType);
             game.AssertShows("Nothing here yet.");
+        });
+
+    [Fact]
+    public void An_army_on_the_map_shows_its_details_halts_and_is_dragged_onto_droids() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            game.OpenMap();
+            var army = game.March(GroupStatus.walk, game.NearHome(-9, 1), (SoldierTypes.infantry, 1_200), (SoldierTypes.tank, 5));
+            game.Wait(seconds: 5);
+            game.Tap(game.EntryOf(army));
+            game.Wait(seconds: 2);
+            game.Tap(game.Named("btnInfo"));
+            game.AssertShows("1.205");
+            Assert.Empty(game.AllShown<CargoRow>());
+            game.Tap("Stop");
+            game.WaitUntil(() => StatusOf(army) == GroupStatus.camp && PopupPrefab.Top is null);
+
+            var droids = game.NearestDroids();
+            game.GoTo(droids);
+            game.Carry(game.EntryOf(army), game.OnMap(droids));
+            game.LetGo(game.OnMap(droids));
+            Assert.Equal(GroupStatus.saldir, StatusOf(army));
+
+            // The army itself is a handle too.
+            game.Wait(seconds: 1);
+            game.Tap(game.EntryOf(army));
+            game.Wait(seconds: 1.5);
+            game.Drag(Map.Instance.parentMe.ToScreen(SoldierGroup.allArmy[army].posCentre), by: (-300, 300));
+            Assert.Equal(2, game.Sent(MessageCode.RelocateMap).Count);
         });
 
     static GroupStatus StatusOf(long army) => User.me.armyDatas[army].m.o;

@@ -18,6 +18,12 @@ sealed class ArmyPanelScreens : IAlbum
             game.Incoming(GroupStatus.ticaretgit);
             game.Wait(seconds: 1);
         }),
+        Page.Screen("panel-wall-lamps", developed, game =>
+        {
+            game.Incoming(GroupStatus.ticaretgit);
+            game.Wheel(Screen.Center, -12);
+            game.Wait(seconds: 1.1);
+        }),
         Page.Screen("panel-drag", developed, game =>
         {
             game.OpenMap();

@@ -31,8 +31,6 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
         Map.Closed += () => Visible = false;
     }
 
-    public event Action? Ended;
-
     static IEnumerable<SoldierGroup> Dragged =>
         MapSoldierP.lastSelected.Select(SoldierGroup.allArmy.GetValueOrDefault).OfType<SoldierGroup>();
 
@@ -94,7 +92,6 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
         MarkHex(null);
         pathPool.RemoveAll();
         Map.Instance.mapHandler.TakesInput = Map.IsOpen && !UIManager.Instance.IsCovered;
-        Ended?.Invoke();
     }
 
     void MarkHex(Hexa? hexa)

@@ -25,9 +25,6 @@ public sealed class SoldierPanel : Node
         Map.Reset += Clear;
     }
 
-    /// <summary>An army has been dropped, or its drag has been called off.</summary>
-    public static event Action? DragEnded { add => Instance.soldierDrag.Ended += value; remove => Instance.soldierDrag.Ended -= value; }
-
     public static SoldierPanel Instance => field ??= new();
 
     /// <summary>Whether an army is being dragged out of the strip.</summary>

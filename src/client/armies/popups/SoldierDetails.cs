@@ -12,6 +12,7 @@ public sealed class SoldierDetails : Popup
     readonly Label txtStatus = Ui.Body().Growing();
     readonly Label txtCoord = Ui.Body();
     readonly Label txtLevel;
+    readonly Node level;
     readonly Label txtTotal;
     readonly ObjectPooling<SoldierDetailsP> slots = new(() => new SoldierDetailsP());
     readonly Node middle = Ui.Grid(Columns);
@@ -23,7 +24,7 @@ public sealed class SoldierDetails : Popup
     public SoldierDetails() : base(1039, 626)
     {
         var facts = Ui.Well(
-            Ui.Row(txtCommander, Ui.Chip(Tone.Bright, out txtLevel)),
+            Ui.Row(txtCommander, level = Ui.Chip(Tone.Bright, out txtLevel)),
             Ui.Row(Space.S, txtStatus, Ui.Icon(Symbol.MapMarker, 40, Theme.Gold), txtCoord),
             Ui.Fact(Words.Total, out txtTotal));
         body = Ui.Column(Space.L,
@@ -45,7 +46,7 @@ public sealed class SoldierDetails : Popup
         txtName.Text = army.t.Length == 0 ? army.n : $"[{army.t}] {army.n}";
         (txtCommander.Text, txtLevel.Text) = (ArmyFacts.Commander(army), LevelPlate.Text(army.v));
         (txtStatus.Text, txtCoord.Text) = (ArmyFacts.Doing(army.o), ArmyFacts.Whereabouts(army));
-        btnStop.Visible = army.r.Length > 1;
+        (btnStop.Visible, level.Visible) = (army.r.Length > 1, army.v > 0);
         badge.Show(army);
         bottom.Show(temp.r);
 
