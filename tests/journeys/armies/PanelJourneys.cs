@@ -149,10 +149,10 @@ public sealed class PanelJourneys
             game.Wait(seconds: 5);
             game.Tap(game.EntryOf(army));
             game.Wait(seconds: 2);
-            game.Tap(game.Named("btnInfo"));
+            game.Tap("Details");
             game.AssertShows("1.205");
             Assert.Empty(game.AllShown<CargoRow>());
-            game.Tap("Stop");
+            game.Tap("Halt", within: "Total");
             game.WaitUntil(() => StatusOf(army) == GroupStatus.camp && PopupPrefab.Top is null);
 
             var droids = game.NearestDroids();

@@ -30,7 +30,7 @@ public sealed class ArmyLine : Image
     {
         onTap ??= _ => IsUnfolded = !IsUnfolded;
         btnGoBack = Ui.SmallButton(Words.Recall, () => Request.PullBack(gid), Tone.Amber);
-        btnStop = Ui.SmallButton(Words.Stop, Stop, Tone.Danger);
+        btnStop = Ui.SmallButton(Words.Halt, Stop, Tone.Danger);
         btnHide = Ui.SmallButton(Words.Hide, () => ComingArmies.Hide(gid), Tone.Neutral);
         soldCount = Ui.Row(Space.S, Ui.Icon(Symbol.HeartPulse, 44, Theme.Gain), txtCount).Wide(CountWidth);
         Layout = new ColumnLayout(Space.M) { Padding = new(Space.L, Space.M) };

@@ -17,7 +17,7 @@ public sealed class SoldierDetails : Popup
     readonly ObjectPooling<SoldierDetailsP> slots = new(() => new SoldierDetailsP());
     readonly Node middle = Ui.Grid(Columns);
     readonly CargoRow bottom = new(Utils.NumberToShort);
-    readonly FaceButton btnStop = Ui.Button(Words.Stop, () => Order(MapButtons.Instance.Stop), Tone.Danger);
+    readonly FaceButton btnStop = Ui.Button(Words.Halt, () => Order(MapButtons.Instance.Stop), Tone.Danger);
     readonly Node body;
     readonly Node empty = Ui.Empty().Growing();
 
