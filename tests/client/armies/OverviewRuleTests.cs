@@ -25,8 +25,8 @@ public sealed class OverviewRuleTests
             (WarningKind.None, Ours, [(saldir, Ours), (casusgit, Ours), (konuslan, Theirs)]),
             (WarningKind.Spy, -1, [(konuslan, -1), (casusgit, -1)]),
         ];
-        Assert.All(cases, it => Assert.Equal(it.Expected,
-            Warnings.Rank(it.Armies.Select(army => new NullPro.ArmyMap { o = army.Status, a = army.Alliance }), it.Alliance)));
+        Assert.All(cases, it => Assert.Equal(it.Expected, Warnings.Rank(
+            it.Armies.Select(army => new NullPro.ArmyMap { o = army.Status, a = army.Alliance }), it.Alliance)));
     }
 
     [Theory]
@@ -43,14 +43,16 @@ public sealed class OverviewRuleTests
         long owner, int alliance, GroupStatus status, bool isBoundForCity, params ArmyTab[] expected)
     {
         var target = new Protocols.Coord { m = city.map, x = city.X + (isBoundForCity ? 0.6 : 1), y = city.Y };
-        Assert.Equal(expected, ArmyTabs.Of(new() { u = owner, a = alliance, o = status, e = target }, Me, Ours, city.Packed));
+        var army = new NullPro.ArmyMap { u = owner, a = alliance, o = status, e = target };
+        Assert.Equal(expected, ArmyTabs.Of(army, Me, Ours, city.Packed));
     }
 
     [Theory]
     [InlineData(SoldierTypes.tank, koruyor, 0, 500)]
     [InlineData(SoldierTypes.tank, konuslan, 0, 0)]
     [InlineData(SoldierTypes.bomber, konuslan, 500, 0)]
-    public void Ground_troops_take_up_room_only_once_they_guard(SoldierTypes type, GroupStatus status, long air, long ground)
+    public void Ground_troops_take_up_room_only_once_they_guard(
+        SoldierTypes type, GroupStatus status, long air, long ground)
     {
         int[] units = [.. Enum.GetValues<SoldierTypes>().Select(kind => kind == type ? 1 : 0)];
         Assert.Equal((air, ground), ArmyFacts.Load(new(new() { o = status, h = 500 }) { s = units }));

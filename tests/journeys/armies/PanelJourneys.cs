@@ -59,7 +59,8 @@ public sealed class PanelJourneys
             List<long> armies = [];
             while (SoldierPanel.Instance.plusP.Visible)
                 armies.Add(game.March(GroupStatus.walk, game.NearHome(-1, 0)));
-            var (picker, field) = (SoldierPanel.Instance.relocObj, game.Nearest(SiteKind.Field, site => site.Lord is null));
+            var picker = SoldierPanel.Instance.relocObj;
+            var field = game.Nearest(SiteKind.Field, site => site.Lord is null);
             game.SetUpMarch(field, GroupStatus.madengit);
             Assert.True(picker.Visible);
             Assert.False(Window.IsActive<SoldierSelect>());
@@ -82,10 +83,10 @@ public sealed class PanelJourneys
         });
 
     [Fact]
-    public void A_double_tap_takes_every_army_along_and_the_plus_sets_up_a_new_one() => Game.Play(StartingCity.Developed, game =>
+    public void A_double_tap_takes_all_armies_and_the_plus_a_new_one() => Game.Play(StartingCity.Developed, game =>
     {
         game.OpenMap();
-        long[] armies = [game.March(GroupStatus.walk, game.NearHome(-1, 0)), game.March(GroupStatus.walk, game.NearHome(1, 0))];
+        long[] armies = [.. ((int[])[-1, 1]).Select(side => game.March(GroupStatus.walk, game.NearHome(side, 0)))];
         var first = game.EntryOf(armies[0]);
         game.Wait(seconds: 1);
         game.Tap(first);
@@ -145,7 +146,8 @@ public sealed class PanelJourneys
         Game.Play(StartingCity.Developed, game =>
         {
             game.OpenMap();
-            var army = game.March(GroupStatus.walk, game.NearHome(-9, 1), (SoldierTypes.infantry, 1_200), (SoldierTypes.tank, 5));
+            var army = game.March(GroupStatus.walk, game.NearHome(-9, 1),
+                (SoldierTypes.infantry, 1_200), (SoldierTypes.tank, 5));
             game.Wait(seconds: 5);
             game.Tap(game.EntryOf(army));
             game.Wait(seconds: 2);

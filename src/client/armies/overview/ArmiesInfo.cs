@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The overview of the armies that concern the player: their own, their allies' and those bound for the city.</summary>
+/// <summary>The overview of the player's armies, their allies' and those bound for the city.</summary>
 public sealed class ArmiesInfo : Window
 {
     readonly TabGroups tabs;
@@ -71,7 +71,8 @@ public sealed class ArmiesInfo : Window
 
     void ShowTab()
     {
-        (stamina.Visible, reinforceHead.Visible) = (lastSelected == ArmyTab.Own, lastSelected == ArmyTab.Reinforcements);
+        stamina.Visible = lastSelected == ArmyTab.Own;
+        reinforceHead.Visible = lastSelected == ArmyTab.Reinforcements;
         battleHead.Visible = !stamina.Visible && !reinforceHead.Visible;
         btnHideAll.IsGray = !allInfo[lastSelected].Any(army => ComingArmies.comings.ContainsKey(army.m.g));
         list.Show(allInfo[lastSelected], lastSelected);

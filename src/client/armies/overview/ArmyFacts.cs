@@ -18,7 +18,7 @@ public static class ArmyFacts
     public static string Commander(NullPro.ArmyMap army) =>
         City.me.st.allComm.ContainsKey(army.w) ? Lang.Get(Words.Name(army.w)) : "";
 
-    /// <summary>What an army takes up of a city's room for reinforcements. Its first kind of unit decides which.</summary>
+    /// <summary>What an army takes up of a city's room for reinforcements, by its first kind of unit.</summary>
     public static (long Air, long Ground) Load(ArmyData army) =>
         UnitLine.Present(army.s).Select(kind => (Location?)soldierLocation[kind.Type]).FirstOrDefault() switch
         {

@@ -2,7 +2,7 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-/// <summary>One army in a list: who it is, what it does, the orders that it takes, and its units when unfolded.</summary>
+/// <summary>One army in a list: who it is, what it does, its orders, and its units when unfolded.</summary>
 public sealed class ArmyLine : Image
 {
     const double PictureSide = 124;
@@ -107,7 +107,8 @@ public sealed class ArmyLine : Image
     void ShowTime()
     {
         var seconds = SoldierGroup.allArmy.GetValueOrDefault(gid)?.remainTime ?? 0;
-        (txtTime.Visible, txtTime.Text) = (seconds > 0, seconds > 0 ? Utils.CalculateFromSeconds(seconds, withStr: true) : "");
+        txtTime.Visible = seconds > 0;
+        txtTime.Text = seconds > 0 ? Utils.CalculateFromSeconds(seconds, withStr: true) : "";
     }
 
     void Stop()

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>What an unfolded army line shows: every kind of unit, those present first, and what the army carries.</summary>
+/// <summary>What an unfolded army line shows: every kind of unit, those present first, and its cargo.</summary>
 public sealed class ArmyLineDetail : Node
 {
     const int Columns = 10;

@@ -37,8 +37,8 @@ public static class ArmyTabs
         return army.o switch
         {
             konuslan or koruyor when isBoundForCity => [ArmyTab.Reinforcements],
-            saldir or casusgit or saldirdon or casusdon or rallysaldir or rallyegidiyor when isBoundForCity || isAllied =>
-                [ArmyTab.Battle],
+            saldir or casusgit or saldirdon or casusdon or rallysaldir or rallyegidiyor
+                when isBoundForCity || isAllied => [ArmyTab.Battle],
             _ => [],
         };
     }

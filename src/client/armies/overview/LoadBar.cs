@@ -13,7 +13,8 @@ public class LoadBar : Image
     {
         Layout = new RowLayout(Space.M) { Padding = new(Space.L, Space.M) };
         head = Ui.Row(Ui.Body(key).Growing(), txtLoad);
-        Add(Ui.Icon(symbol, 64, color ?? Theme.Sky), Ui.Column(Space.S, head, bar = new(tone ?? Tone.Bright)).Growing());
+        bar = new(tone ?? Tone.Bright);
+        Add(Ui.Icon(symbol, 64, color ?? Theme.Sky), Ui.Column(Space.S, head, bar).Growing());
     }
 
     public void Set(long load, long capacity)

@@ -15,15 +15,15 @@ public sealed class StaminaGauge : LoadBar
         head.Add(timeHead).SiblingIndex = 1;
         var tooltip = new Tooltip(Explanation);
         Add(Ui.IconButton(Symbol.InformationVariant, tooltip.Show).Named("btnTip").Having(tooltip),
-            Ui.IconButton(Symbol.PlusThick, () => Request.MissingResource([], Resource.stamina), Tone.Go).Named("btnAddStamina"));
+            Ui.IconButton(Symbol.PlusThick, () => Request.MissingResource([], Resource.stamina), Tone.Go));
     }
 
     static long HourlyGain => (long)(City.me.cf?.h.ElementAtOrDefault(Stamina) ?? 0);
 
     protected override void OnEnable() => Run(Follow());
 
-    static string Explanation() =>
-        $"{Lang.Get(Words.ActionPointsInfo)}\n{Lang.GetWithParam(Words.ActionPointsPerHour, Utils.NumberToString(HourlyGain))}";
+    static string Explanation() => Lang.Get(Words.ActionPointsInfo) + "\n"
+        + Lang.GetWithParam(Words.ActionPointsPerHour, Utils.NumberToString(HourlyGain));
 
     IEnumerator<Wait> Follow()
     {
@@ -31,9 +31,8 @@ public sealed class StaminaGauge : LoadBar
         {
             var (points, cap) = (City.producted[Stamina], City.me.cf?.c.ElementAtOrDefault(Stamina) ?? 0);
             Set((long)points, (long)cap);
-            timeHead.Visible = points < cap && HourlyGain > 0;
-            if (timeHead.Visible)
-                txtTime.Text = Utils.CalculateFromSeconds((cap - points) * (double)TimeSpan.SecondsPerHour / HourlyGain, withStr: false);
+            var toFull = HourlyGain > 0 ? Math.Max(0, cap - points) * (double)TimeSpan.SecondsPerHour / HourlyGain : 0;
+            (timeHead.Visible, txtTime.Text) = (toFull > 0, Utils.CalculateFromSeconds(toFull, withStr: false));
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

@@ -12,7 +12,8 @@ public sealed class AimLine : Polyline
     public void Span(Vec2 from, Vec2 to)
     {
         var unit = 1 / Map.Instance.mapHandler.LocScale;
-        (Thickness, Dash, DashOffset) = (LineWidth * unit, (DashLength * unit, DashLength * unit), Clock.Seconds * Pace * unit);
+        (Thickness, Dash) = (LineWidth * unit, (DashLength * unit, DashLength * unit));
+        DashOffset = Clock.Seconds * Pace * unit;
         SetPoints([from, to]);
     }
 }

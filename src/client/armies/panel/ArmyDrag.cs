@@ -2,7 +2,7 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-/// <summary>The armies that hang on the pointer while they are dragged to a target, each with a line from where it is.</summary>
+/// <summary>The armies that hang on the pointer during a drag, each with a line from where it is.</summary>
 public sealed class ArmyDrag : Node, IDragHandler, IUpdate
 {
     const double HeadSide = 92;
@@ -41,8 +41,7 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
     public void Begin(MapSoldierP entry, PointerEvent pointer)
     {
         (source, dropPoint, plus.Visible) = (entry, pointer.Position, entry.isPlusBtn);
-        headPool.Refill(headP, MapSoldierP.lastSelected.Select(gid => SoldierPanel.allGroups[gid].badge), (head, badge) =>
-            (head.imgAvIco.Sprite, head.imgAvBack.Tint, head.Sign.Visible) = (badge.imgAvIco.Sprite, badge.imgAvBack.Tint, false));
+        headPool.Refill(headP, MapSoldierP.lastSelected.Select(gid => SoldierPanel.allGroups[gid].badge), CopyHead);
         SoldierGroup.lastDrag = SoldierGroup.None;
         Map.Instance.mapHandler.TakesInput = false;
         Visible = true;
@@ -92,6 +91,12 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
         MarkHex(null);
         pathPool.RemoveAll();
         Map.Instance.mapHandler.TakesInput = Map.IsOpen && !UIManager.Instance.IsCovered;
+    }
+
+    static void CopyHead(SoldierForIcons head, ArmyBadge badge)
+    {
+        (head.imgAvIco.Sprite, head.imgAvBack.Tint) = (badge.imgAvIco.Sprite, badge.imgAvBack.Tint);
+        head.Sign.Visible = false;
     }
 
     void MarkHex(Hexa? hexa)

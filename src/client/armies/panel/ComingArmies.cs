@@ -72,9 +72,10 @@ public sealed class ComingArmies : MvButton
         UpdateComings();
     }
 
-    static DateTime? ArrivalOf(long gid) => SoldierGroup.allArmy.GetValueOrDefault(gid)?.remainTime is > 0 and { } seconds
-        ? Clock.UtcNow.AddSeconds(Utils.Round(seconds))
-        : null;
+    static DateTime? ArrivalOf(long gid) =>
+        SoldierGroup.allArmy.GetValueOrDefault(gid)?.remainTime is > 0 and { } seconds
+            ? Clock.UtcNow.AddSeconds(Utils.Round(seconds))
+            : null;
 
     static bool StaysHidden(long gid) =>
         allHides.TryGetValue(gid, out var expected) && (expected - ArrivalOf(gid))?.TotalSeconds < SoonerSeconds;

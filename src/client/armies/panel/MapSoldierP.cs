@@ -2,7 +2,7 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-/// <summary>An entry of the army strip. A tap selects its army or sets up a new one, and a drag sends it somewhere.</summary>
+/// <summary>An entry of the army strip. A tap selects its army or sets up a new one; a drag sends it.</summary>
 public sealed class MapSoldierP : Button, IDragHandler
 {
     /// <summary>The armies that are selected in the strip, in the order of their selection.</summary>
@@ -29,7 +29,8 @@ public sealed class MapSoldierP : Button, IDragHandler
     public MapSoldierP(bool isPlusBtn)
     {
         this.isPlusBtn = isPlusBtn;
-        this.Sized(SoldierForIcons.UsualSide).Entering(0.25, (entry, share) => entry.Zoom = 0.5 + share / 2, Ease.OutBack);
+        this.Sized(SoldierForIcons.UsualSide)
+            .Entering(0.25, (entry, share) => entry.Zoom = 0.5 + share / 2, Ease.OutBack);
         if (isPlusBtn)
             this.Named("plusObj").Tipped(Words.NewArmy).Add(PlusFace());
         else
@@ -81,7 +82,7 @@ public sealed class MapSoldierP : Button, IDragHandler
         if (isDoubleTap)
         {
             lockEnd = 0;
-            foreach (var entry in SoldierPanel.allGroups.Values.Where(entry => !onMap || entry.IsVisibleOnMap()).ToList())
+            foreach (var entry in SoldierPanel.allGroups.Values.Where(entry => !onMap || entry.IsVisibleOnMap()))
                 entry.SelectSoldier(isDoubleTap: true, onMap);
             return;
         }

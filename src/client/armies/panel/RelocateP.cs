@@ -71,7 +71,8 @@ public sealed class RelocateP : Node, IUpdate
     void Show(_RelocateMap msg)
     {
         tempMsg = msg;
-        txtCount.Text = Utils.NumberToString(User.me.armyDatas.GetValueOrDefault(msg.g)?.s.Sum(count => (long)count) ?? 0);
+        var units = User.me.armyDatas.GetValueOrDefault(msg.g)?.s ?? [];
+        txtCount.Text = Utils.NumberToString(units.Sum(count => (long)count));
         txtStamina.Text = Utils.NumberToString(msg.p);
         txtTime.Text = msg.d > 0 ? Utils.CalculateFromSeconds(msg.d, withStr: true) : "0";
         button.IsGray = msg.d == CannotGo;

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The strip of the player's armies, between the warning of incoming ones and the entry for a new one.</summary>
+/// <summary>The strip of the player's armies, between the warning sign and the entry for a new one.</summary>
 public sealed class SoldierPanel : Node
 {
     public static readonly Dictionary<long, MapSoldierP> allGroups = [];
@@ -20,7 +20,8 @@ public sealed class SoldierPanel : Node
     {
         Layout = new OverlayLayout();
         var back = new Image(Skin.Plate) { Layout = new RowLayout(Gap) { Padding = Gap } };
-        Add(back.Raised().Having(new PointerBlocker()).Holding(ComingArmies.Instance, entries, plusP), relocObj, soldierDrag);
+        back.Raised().Having(new PointerBlocker()).Add(ComingArmies.Instance, entries, plusP);
+        Add(back, relocObj, soldierDrag);
         Realign();
         Map.Reset += Clear;
     }

@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>One of the player's armies: its commander, its units and its load, with the orders to halt and to return.</summary>
+/// <summary>One of the player's armies: its commander, units and cargo, with the orders to halt and return.</summary>
 public sealed class SoldierDetails : Popup
 {
     const int Columns = 6;
