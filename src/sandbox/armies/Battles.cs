@@ -150,7 +150,8 @@ public sealed class Battles : Feature
         Hit(army, answer, SiteAtArmy, CellOf(army));
         if (!isHome)
             return;
-        var lost = Units.From(type => (long)(garrison[type.Index()] * HomeLosses));
+        var lost = Units.From(type =>
+            (long)(garrison[type.Index()] * HomeLosses * Get<Sheltering>().Exposed(type)));
         foreach (var (type, count) in Units.Present(lost))
             World.Troops[type] -= count;
         Armies.SendHome();

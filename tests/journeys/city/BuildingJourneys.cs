@@ -118,14 +118,14 @@ public sealed class BuildingJourneys
     public void A_second_builder_is_hired_and_set_to_work() => Game.Play(StartingCity.Developed, game =>
     {
         game.StartUpgrade(barrack);
-        game.StartUpgrade(hospital);
+        game.StartUpgrade(garrison);
         game.AssertDoesNotShow("Hired for");
         game.Tap("Hire");
         game.AssertSent("""2049~>{"c":1,"o":58,"u":1,"b":0}<~""");
         game.Tap("Buy");
         game.Tap("Confirm");
         game.Tap("Upgrade");
-        game.WaitUntil(() => game.Building(hospital).IsUnderConstruction);
+        game.WaitUntil(() => game.Building(garrison).IsUnderConstruction);
 
         game.StartUpgrade(shelter);
         game.AssertShows("Hired for another 23:59:", within: "Hospital, level 13");
@@ -135,7 +135,7 @@ public sealed class BuildingJourneys
         game.Push(new _BuildQuee2 { n = 1 });
         game.Wait(seconds: 3);
         game.AssertShows("Hired for another 00");
-        game.Skip(seconds: game.Building(hospital).timeData.timer.SecondsLeft);
+        game.Skip(seconds: game.Building(garrison).timeData.timer.SecondsLeft);
         game.WaitUntil(() => !Window.IsActive<BuildQueue>());
 
         game.OpenUpgrade(shelter);

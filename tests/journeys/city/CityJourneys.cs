@@ -164,6 +164,7 @@ public sealed class CityJourneys
             (b_bank, "Market", """2142~>{"m":1,"b":999,"p":-1,"o":[],"s":-1}<~"""),
             (b_research, "Research", "2151~>{}<~"),
         ];
+        game.EmptyWards();
         foreach (var (type, button, frame) in asks)
         {
             game.TapBuilding(type);

@@ -29,7 +29,7 @@ sealed class BuildingScreens : IAlbum
         })),
         Page.Screen("building-levels", developed, game =>
         {
-            game.OpenUpgrade(hospital);
+            game.OpenUpgrade(garrison);
             game.Tap(game.Named("btnInfo"));
         }),
         Page.Screen("building-catalogue", game =>
@@ -46,14 +46,14 @@ sealed class BuildingScreens : IAlbum
         {
             game.StartUpgrade(barrack);
             game.Skip(seconds: 150);
-            game.StartUpgrade(hospital);
+            game.StartUpgrade(garrison);
         }),
         Page.Screen("building-builders", developed, game =>
         {
             game.Sandbox.With<Construction>(builders => builders.Hire(Contracts.Seconds));
             game.StartUpgrade(barrack);
             game.Skip(seconds: 150);
-            game.StartUpgrade(hospital);
+            game.StartUpgrade(garrison);
             game.StartUpgrade(shelter);
         }),
         Page.Screen("building-designs", developed, OpenDesigns),

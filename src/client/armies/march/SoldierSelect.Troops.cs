@@ -12,9 +12,6 @@ public sealed partial class SoldierSelect
 
     long PlacesTaken => Lines.Sum(line => line.Places);
 
-    static int AtHome(SoldierTypes type) =>
-        User.me.armyDatas.GetValueOrDefault(User.me.myGroupId)?.s.ElementAtOrDefault(type - SoldierTypes.infantry) ?? 0;
-
     void SelectLocation(int tab)
     {
         var loc = (Location)tab;
@@ -28,7 +25,9 @@ public sealed partial class SoldierSelect
 
         lastLoc = loc;
         var kinds = soldierLocation.Where(kind => kind.Value == loc).Select(kind => kind.Key);
-        slots.Refill(troopGrid, kinds.OrderBy(type => AtHome(type) <= 0), (line, type) => line.Set(type, AtHome(type)));
+        slots.Refill(
+            troopGrid, kinds.OrderBy(type => User.me.AtHome(type) <= 0),
+            (line, type) => line.Set(type, User.me.AtHome(type)));
         SelectLine(Lines[0]);
         ClosePanels();
         CalcTroopCap(maxValue: true);

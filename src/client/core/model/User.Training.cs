@@ -22,16 +22,18 @@ public sealed partial class User
         ReadQueues(soldier_quee);
         if (sq.ContainsKey(BuildingTypes.intelligence) && Window.IsActive<SpyDetail>(out var spies))
             spies.SetRemainTime();
-        if (!sq.TryGetValue(Production.lastType, out var batches))
-            return;
 
         var isJustOrdered = Clock.Seconds < Production.soldierProduct
-            && batches.Any(batch => batch.tick > batch.maxTick - FreshSeconds);
+            && sq.GetValueOrDefault(Production.lastType, []).Any(batch => batch.tick > batch.maxTick - FreshSeconds);
         if (isJustOrdered && Window.IsActive<Production>(out var production))
             production.startAnim();
         else
-            Window.GetWin<Production>().SoldiersBar(Production.lastType);
+            Window.Built<Production>()?.SoldiersBar(Production.lastType);
     }
+
+    /// <summary>The units of a type that stand ready in the city.</summary>
+    public int AtHome(SoldierTypes type) =>
+        armyDatas.GetValueOrDefault(myGroupId)?.s.ElementAtOrDefault(type - SoldierTypes.infantry) ?? 0;
 
     /// <summary>A building's running batches, followed by the one that ends first, or by zeros if none runs.</summary>
     public List<SQueue> GetSQTime(BuildingTypes b)

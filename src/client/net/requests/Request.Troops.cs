@@ -29,6 +29,11 @@ public static partial class Request
         return Send(new Protocols.Cure { s = soldiers, d = ConvertBoolean(dia), i = ConvertBoolean(instant) });
     }
 
+    /// <summary>Asks for the ways to speed up the work of a building.</summary>
+    public static bool SpeedUpsFor(BuildingTypes building) => Accelerate(
+        act: -1, completeTypeTOBuildingTypes.First(job => job.Value == building).Key, count: 1, isBuy: false,
+        overtime: false, LastTapped);
+
     public static bool Soldiers(BuildingTypes type) => Send(new Protocols.Soldiers { t = type });
 
     public static bool SoldierInstantPrice(int type, int count) =>
