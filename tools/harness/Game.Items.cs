@@ -27,6 +27,16 @@ public sealed partial class Game
 
     public SpeedUpLine LineOf(int item) => LineOf<SpeedUpLine>(item);
 
+    /// <summary>Opens the player's menu by their avatar.</summary>
+    public Menu OpenMenu()
+    {
+        if (!Window.IsActive<Menu>())
+            Tap(Named("btnMenu"));
+        var menu = Shown<Menu>();
+        Wait(GlideSeconds);
+        return menu;
+    }
+
     /// <summary>Opens the speed-up window from the ring of a busy building.</summary>
     public SpeedUp OpenSpeedUp(BuildingTypes type)
     {

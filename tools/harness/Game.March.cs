@@ -15,7 +15,7 @@ public sealed partial class Game
 
     public void OpenShield()
     {
-        ButtonManager.Instance.Protect();
+        Tap(OpenMenu().protect.button);
         WaitUntil(Window.IsActive<Protect>);
         Wait(seconds: 0.5);
     }

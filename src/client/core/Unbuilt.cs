@@ -3,9 +3,14 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvold.Client;
 
-/// <summary>Marks an operation of a feature that does not exist yet.</summary>
+/// <summary>Stands in for the operations and screens of a feature that does not exist yet.</summary>
 public static class Unbuilt
 {
+    /// <summary>The width of a window that holds only the notice.</summary>
+    public const double Width = 900;
+
+    const double PictureHeight = 400;
+
     static readonly ConcurrentDictionary<(string File, string Member), bool> noted = new();
 
     /// <summary>Logs the caller's name, the first time that it is reached.</summary>
@@ -14,4 +19,9 @@ public static class Unbuilt
         if (noted.TryAdd((file, member), true))
             Log.Info($"Not built yet: {Path.GetFileName(file).Split('.')[0]}.{member}");
     }
+
+    /// <summary>What a window or popup shows until it has content of its own.</summary>
+    public static Node Notice() => Ui.Column(Space.L,
+        new Showcase(PlotArt.Site).Tall(PictureHeight).Growing(),
+        Ui.Message(Words.StillBeingBuilt)).Growing();
 }

@@ -27,7 +27,7 @@ public sealed class Shield : Feature<Shield.Saved>
 
     public bool IsUp => SecondsLeft > 0;
 
-    int SecondsLeft => State.EndsAt is { } end ? SecondsUntil(end) : 0;
+    public int SecondsLeft => State.EndsAt is { } end ? SecondsUntil(end) : 0;
 
     /// <summary>Raises the shield, or keeps it up for so much longer.</summary>
     public void Extend(int seconds)

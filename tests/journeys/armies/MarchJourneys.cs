@@ -157,6 +157,8 @@ public sealed class MarchJourneys
         game.WaitUntil(() => !game.Shows("Unprotected"));
         game.AssertShows("08:00:00");
         game.TapClose();
+        Assert.InRange(game.Shown<Menu>().protect.timer.SecondsLeft, 7 * 3600, 8 * 3600);
+        game.TapClose();
 
         game.OpenMap();
         Attack(game);

@@ -101,19 +101,19 @@ public sealed class ItemJourneys
     [Fact]
     public void A_bonus_is_switched_on_shows_among_the_totals_and_runs_out() => Game.Play(game =>
     {
-        var line = new MenuLine();
-        Window.Open<Menu>(menu => menu.Add(menu.bonusToObj[BonusType.IronProduction] = line.Wide(600)));
-        line.Set(BonusType.IronProduction, remain: 0, max: 0);
+        var line = game.OpenMenu().bonusToObj[BonusType.IronProduction];
         game.Tap(line.button);
         game.WaitUntil(() => game.Shows("not active"));
         game.Tap(game.LineOf(563).btnUse);
         game.WaitUntil(() => !game.Shows("not active"));
         Assert.InRange(line.timer.SecondsLeft, 8 * 3600 - 2, 8 * 3600);
 
-        Request.UserBonus(ResearchTypes.war);
-        game.Tap("Economy");
+        game.TapClose();
+        game.Tap("Details");
         game.WaitUntil(() => game.Shows("+%50", within: "Boost Items"));
         game.TapClose();
+        game.Tap(line.button);
+        game.Shown<ActivateBonus>();
         game.Skip(hours: 8);
         game.WaitUntil(() => game.Shows("not active"));
     });

@@ -18,6 +18,19 @@ sealed class HudScreens : IAlbum
             game.Tap("Industry");
             game.Wait(2);
         }),
+        Page.Screen("hud-menu", game => game.OpenMenu()),
+        Page.Screen("hud-menu-running", StartingCity.Developed, game =>
+        {
+            game.Tap(game.OpenMenu().bonusToObj[BonusType.GoldProduction].button);
+            game.Tap(game.LineOf(566).btnUse);
+            game.TapClose();
+            game.Tap("Commanders", within: "Move Base");
+        }),
+        Page.Screen("hud-unbuilt", game =>
+        {
+            game.OpenMenu();
+            game.Tap("Settings");
+        }),
         Page.Screen("hud-notices", StartingCity.Developed, ShowNotices),
         Page.Screen("hud-rewards", game =>
         {

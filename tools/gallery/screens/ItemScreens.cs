@@ -45,9 +45,6 @@ sealed class ItemScreens : IAlbum
                 new() { b = BonusType.TroopCapacity, o = 25, l = 4, a = 3 },
             ],
         })),
-        Page.Screen("items-bonus-lines", game => GameManager.Instance.ui.Add(Ui.Panel(
-            new MenuLine().With(line => line.Set(BonusType.IronProduction, remain: 19_000, max: 28_800)),
-            new MenuLine().With(line => line.Set(BonusType.TroopCapacity, remain: 0, max: 0))).Wide(640))),
     ];
 
     static Page[] Shortages() =>

@@ -5,7 +5,6 @@ namespace Tarvold.Client;
 /// <summary>Whether the city stands under a shield and for how long, and the items that raise one.</summary>
 public sealed class Protect : Window
 {
-    const BonusType ShieldPicture = (BonusType)56;
     const double PictureWidth = 640;
     const double WindowHeight = 800;
     const double BlockTick = 0.5;
@@ -48,7 +47,7 @@ public sealed class Protect : Window
         if (IsActive<Menu>(out var menu))
         {
             var (left, total) = msg is { b: not 0, k: not 0 } ? (msg.b, msg.k) : (msg.r, msg.t);
-            menu.protect.Set(ShieldPicture, left, total);
+            menu.protect.Set(Menu.ShieldPicture, left, total);
         }
 
         blocking?.Stop();

@@ -15,5 +15,5 @@ public partial class Messages
     public static long lastSelectedMid = -1;
 
     /// <summary>Asks for a folder; the answer opens the window.</summary>
-    public static void RequestMessage(msgType type) => Unbuilt.Note();
+    public static void RequestMessage(msgType type) => Request.MessageList(type);
 }

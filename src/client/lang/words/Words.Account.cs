@@ -63,5 +63,9 @@ public static partial class Words
     public const string FavouriteCharacters = "h719";
     public const string NormalCharacters = "h720";
     public const string ConfirmCreateCharacter = "h721";
+    public const string Menu = "h697";
+    public const string Shop = "h698";
+    public const string Protection = "h699";
+    public const string NoAllianceBonus = "h700";
     public const string Version = "h755";
 }

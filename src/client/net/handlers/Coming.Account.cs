@@ -28,7 +28,7 @@ public static partial class Coming
 
     public static void DIAVelkStore(_DIAVelkStore msg) => Unbuilt.Note();
 
-    public static void MainMenu(NullPro._MainMenu msg) => Unbuilt.Note();
+    public static void MainMenu(NullPro._MainMenu msg) => Loom.Run(() => Window.Open<Menu>(menu => menu.Open(msg)));
 
     public static void VipLevelUp(_VipLevelUp msg) => Unbuilt.Note();
 }

@@ -1,0 +1,26 @@
+using static Tarvold.Protocol.MessageCode;
+
+namespace Tarvold.Sandbox;
+
+/// <summary>The clicks that open a feature which the sandbox does not serve yet. They get a notice, not a ping.</summary>
+static class Unserved
+{
+    const string NotAvailable = "error103";
+
+    static readonly HashSet<short> openers =
+    [
+        Profile, ProfileStats, Stats, Support,
+        ItemList, Dropzone, DIAMenu, DIAStore, DIAVip, GrowthFund,
+        CommanderMenu, CommanderSkillInfo, DefenderPage,
+        Researches, ResearchDetail,
+        AllFunctions, AllInviteList, AllResearches, HelpPage,
+        MessageList, QuestMenu,
+        IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails, IndustryOpenAdvertisement,
+        IndustryFilterProductsForSale, IndustryFilterFromindustryTabEnum,
+    ];
+
+    /// <summary>The notice for a request that no feature has answered; null if the player is not waiting for one.</summary>
+    public static Frame? NoticeFor(short code) => openers.Contains(code)
+        ? Frame.Of(new Protocols._Error { e = NotAvailable, u = (int)errorUI.notification })
+        : null;
+}

@@ -1,0 +1,51 @@
+using I;
+
+namespace Tarvold.Journeys;
+
+public sealed class MenuJourneys
+{
+    [Fact]
+    public void Every_shortcut_leads_on_or_says_why_not() => Game.Play(StartingCity.Developed, game =>
+    {
+        var menu = game.OpenMenu();
+        game.AssertShows("Ironside");
+        (string Name, short Code)[] unserved =
+        [
+            ("btnProfile", MessageCode.Profile), (Words.Vip, MessageCode.DIAVip), (Words.Help, MessageCode.Support),
+            (Words.TotalPoints, MessageCode.Stats), (Words.Commanders, MessageCode.CommanderMenu),
+            (Words.Shop, MessageCode.DIAMenu), (Words.Items, MessageCode.ItemList),
+        ];
+        foreach (var (name, code) in unserved)
+        {
+            game.Tap(game.Shown<MvButton>(button => button.Name == name && button.IsWithin(menu), name));
+            game.WaitUntil(() => game.Shows("not available on this server"));
+            Assert.Single(game.Sent(code));
+            game.WaitUntil(() => !game.Shows("not available on this server"));
+        }
+
+        game.Tap("Settings");
+        game.AssertShows("still being built");
+        game.TapClose();
+        game.Tap("Move Base");
+        game.Shown<MoveBase>();
+        game.TapClose();
+        Assert.Same(menu, Window.lastOpen);
+    });
+
+    [Fact]
+    public void The_lines_follow_the_record() => Game.Play(game =>
+    {
+        const BonusType Iron = BonusType.IronProduction;
+        game.Push(new NullPro._MainMenu { w = 90, b = 100, m = 30, k = 0, y = [Iron], r = [5], x = [0], a = Iron });
+        var menu = game.Shown<Menu>();
+        Assert.InRange(menu.protect.timer.SecondsLeft, 89, 90);
+        Assert.False(menu.protect.item.Grey);
+        Assert.True(menu.bonusToObj[Iron].item.Grey);
+
+        game.Push(new NullPro._MainMenu { w = 90, b = 100, m = 30, k = 60, a = BonusType.Undefined });
+        Assert.InRange(menu.protect.timer.SecondsLeft, 29, 30);
+        Assert.True(menu.protect.item.Grey);
+        Assert.Empty(menu.bonusToObj);
+        game.AssertShows("Nothing here yet");
+    });
+}
