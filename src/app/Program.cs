@@ -26,7 +26,7 @@ static void Play(Options options)
     Bakery.CacheIn(Path.Combine(options.Data, "art"));
     using var host = new DesktopHost(
         new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen, Icon = TitleArt.Icon });
-    using var sandbox = options.Server is null
+    using var sandbox = options is { Server: null, DecorTool: false }
         ? new SandboxServer(new SandboxOptions { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
         : null;
 

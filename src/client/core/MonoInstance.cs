@@ -46,6 +46,11 @@ public sealed partial class MonoInstance : Node, IUpdate
         Log.Warning("Bismillahirrahmanirrahim");
         Preferences.Load(options.DataFolder);
         instance = Stage.Current.Root.Add(new MonoInstance(options));
+        if (options.OpensDecorTool)
+        {
+            instance.Run(DecorTool.StartUp());
+            return;
+        }
         instance.Listen(Stage.Current, options.Platform);
         instance.Run(StartServices(options.Platform));
         instance.Run(Connector.StartUp(options));

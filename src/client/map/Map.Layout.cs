@@ -48,6 +48,7 @@ public sealed partial class Map
     public readonly AreaUI areaUI = new();
     public readonly Minimap minimap;
     public readonly MapArrow arrow;
+    public readonly FavoriteMarkers favorites;
 
     const double ToolsFoot = 260;
     const double ToolSide = 120;
@@ -71,6 +72,7 @@ public sealed partial class Map
         hexaPool = new(() => new Hexa(hexSigns.Add(new HexaSigns())));
         mapButtons = mapHandler.Add(new MapButtons(this));
         mapButtons.PlaceBelow(parentMe);
+        favorites = markers.Add(new FavoriteMarkers(this));
         moveable = markers.Add(new MoveableObj(this));
         searchRebel = panels.Add(new SearchRebelPanel());
         bar.Add(new GoToCoord(this));

@@ -19,6 +19,10 @@ public sealed partial class Map
 
     public double trScaleOneR => 1 / trScaleOne;
 
+    /// <summary>What names grow by on top of <see cref="trScale"/>, so that they can still be read from afar.</summary>
+    public double LabelScale =>
+        mapHandler.ZoomMax / Math.Max(mapHandler.LocScale, mapHandler.transitionZoom[1]) * 0.5 + 0.5;
+
     /// <summary>Puts a record of the server on a cell, in place of whatever stood there.</summary>
     public static void UpdateHexa(object msg, TypeHexa type, ulong newcoord)
     {
@@ -100,8 +104,6 @@ public sealed partial class Map
         grid.Opacity = MapHandler.currentTrans == ZoomLevel.Near ? Math.Min(1, 2 * MapHandler.currentRate) : 0;
         foreach (var hexa in coordToHexa.Values)
             hexa.SetTransitionLevel(force: false);
-        foreach (var marker in coordToFV.Values)
-            marker.Zoom = trScale;
         Zoomed?.Invoke();
     }
 

@@ -114,7 +114,7 @@ public sealed class City
 
     static (int X, int Y, string Part)[] ReadDecor(string layout) =>
     [
-        .. from entry in layout.Split('#')
+        .. from entry in layout.Split('#', StringSplitOptions.RemoveEmptyEntries)
            let fields = entry.Split(';')
            let x = int.Parse(fields[0], CultureInfo.InvariantCulture)
            let y = int.Parse(fields[1], CultureInfo.InvariantCulture)

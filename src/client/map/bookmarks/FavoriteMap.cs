@@ -1,8 +1,53 @@
+using Protocols;
+
 namespace Tarvold.Client;
 
 /// <summary>The marker of an alliance's bookmark on the map.</summary>
-public sealed partial class FavoriteMap : Node
+public sealed class FavoriteMap : Node
 {
+    /// <summary>The marker is laid out in the interface's sizes, and this makes map units of them.</summary>
+    const double Magnification = 1.6;
+
+    const double WidestTip = 460;
+
+    readonly Node top = new();
+    readonly FavoritePin pin = new();
+    readonly Label txtDesc = Ui.Strong().Verbatim();
+    readonly Image tips;
+
+    public FavoriteMap()
+    {
+        IgnoresPointer = true;
+        tips = Ui.Plate(txtDesc).Padded(new(FavoritePin.HeadSide / 2 + Space.M, Space.S, Space.L, Space.S))
+            .Pinned(Anchor.Center, Anchor.Left, y: FavoritePin.PinHeight - FavoritePin.HeadSide / 2);
+        txtDesc.MaxSize = new(WidestTip, double.PositiveInfinity);
+        Add(top.Holding(tips, pin));
+    }
+
+    public Point Cell { get; private set; }
+
+    public void SetData(fv bookmark)
+    {
+        Cell = new Point(bookmark.c);
+        Position = Map.PositionOf(Cell);
+        txtDesc.Text = bookmark.d;
+        tips.Visible = bookmark.d.Length > 0;
+        pin.Set((FavTypes)bookmark.t);
+    }
+
     /// <summary>Stands the marker above what its cell shows at a zoom level.</summary>
-    public void SetTransLev(int trans, StatusHexa status) => Unbuilt.Note();
+    public void SetTransLev(int trans, StatusHexa status)
+    {
+        (top.Position, var scale) = (trans > ZoomLevel.Near, status) switch
+        {
+            (_, StatusHexa.empty) => (Vec2.Zero, 1),
+            (true, StatusHexa.me) => (new Vec2(-4.5, 530), 1),
+            (true, StatusHexa.allyBase or StatusHexa.allyResource) => (new Vec2(0, 360), 2.2),
+            (true, _) => (new Vec2(0, 265), 1),
+            (false, StatusHexa.allyBase) => (new Vec2(0, 500), 1),
+            _ => (new Vec2(0, 336), 1),
+        };
+        Zoom = Map.Instance.trScale;
+        top.Zoom = Magnification * Math.Max(scale, Map.Instance.LabelScale);
+    }
 }

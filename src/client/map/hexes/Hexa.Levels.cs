@@ -48,10 +48,8 @@ public sealed partial class Hexa
         var bookmark = Map.coordToFV.GetValueOrDefault(myCoord);
         bookmark?.SetTransLev(level, status);
         signs.HasBookmark = bookmark is not null;
-        var camera = map.mapHandler;
-        var nearScale = level == ZoomLevel.Near ? camera.LocScale : camera.transitionZoom[1];
         signs.Zoom = Zoom = map.trScale;
-        signs.SetScales(labels: camera.ZoomMax / nearScale * 0.5 + 0.5, damage: map.trScaleOne);
+        signs.SetScales(labels: map.LabelScale, damage: map.trScaleOne);
         if (force || level != lastTrans)
             ShowLevel(lastTrans = level);
     }

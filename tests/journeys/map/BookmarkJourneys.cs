@@ -1,0 +1,88 @@
+using Protocols;
+using Map = Tarvold.Client.Map;
+
+namespace Tarvold.Journeys;
+
+public class BookmarkJourneys
+{
+    [Fact]
+    public void A_bookmark_is_added_shown_visited_and_removed() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.OpenMap();
+        var cell = game.NearHome(-1, 0);
+        game.BeginBookmark(cell);
+        game.Tap("Alliance");
+        game.Fill(game.Named("inpDesc"), "<b>Meet");
+        game.Tap("Save");
+        game.AssertSent($$"""2081~>{"f":{"c":{{cell.Packed}},"d":"<b>Meet","t":3},"a":1}<~""");
+        game.WaitUntil(() => PopupPrefab.Top is null);
+        game.AssertShows("<b>Meet");
+
+        // The same cell of another map has no marker, and the marker of an empty cell comes back with the view.
+        foreach (var away in (Point[])[game.NearHome(40, 0), new(2, cell.X, cell.Y)])
+        {
+            game.GoTo(away);
+            Assert.Empty(game.AllShown<FavoriteMap>());
+            game.OpenBookmarks();
+            game.Tap("Alliance");
+            game.AssertShows("3/10");
+            game.Tap("Go", within: "<b>Meet");
+            game.Wait(seconds: 1.5);
+            Assert.Equal(cell, Map.Instance.Centre);
+            game.AssertShows("<b>Meet");
+        }
+
+        game.OpenBookmarks();
+        Assert.Equal(6, game.AllShown<FavoriteP>().Count);
+        game.Tap(game.Named("Share"));
+        game.WaitUntil(() => PopupPrefab.Top == PopupNames.SelectChat);
+        game.TapClose();
+        game.Tap(game.Named("Remove"));
+        game.AssertSent($$"""2082~>{"c":{{cell.Packed}},"a":1}<~""");
+        game.TapClose();
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("<b>Meet");
+    });
+
+    [Fact]
+    public void A_lone_player_keeps_personal_bookmarks_and_a_line_goes_only_with_its_request() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var cell = game.NearHome(-1, 0);
+        game.BeginBookmark(cell);
+        game.AssertDoesNotShow("Alliance");
+        game.Tap("Enemy");
+        game.Tap("Save");
+        game.WaitUntil(() => PopupPrefab.Top is null);
+        game.OpenBookmarks();
+        game.AssertDoesNotShow("Alliance");
+        game.Tap("Friend");
+        game.AssertShows("Nothing here yet.");
+        game.Tap("Enemy");
+        game.AssertShows("1/30");
+        game.AssertShows($"{cell.X}, {cell.Y}");
+        Assert.Empty(game.AllShown<FavoriteMap>());
+
+        game.Push(new _FavList { u = [new() { c = cell.Packed, d = "First" }, new() { c = cell.Packed, d = "Twin" }] });
+        var remove = Assert.IsType<MvButton>(game.Named("Remove"));
+        Request.FavRemove(0, isAlly: false);
+        remove.Click();
+        game.AssertShows("Twin");
+        game.Wait(seconds: 1);
+        game.Tap(remove);
+        game.AssertDoesNotShow("Twin");
+        game.AssertShows("First");
+    });
+
+    [Fact]
+    public void A_full_list_refuses_another_bookmark() => Game.Play(game =>
+    {
+        foreach (var right in Enumerable.Range(0, Bookmarks.PersonalLimit + 1))
+        {
+            Request.FavAdd(game.NearHome(right, 0).Packed, "", FavTypes.Favorite);
+            game.Wait(seconds: 0.4);
+        }
+        game.AssertShows("There is no room for another bookmark.");
+        Assert.Equal(Bookmarks.PersonalLimit, game.Sandbox.With<Bookmarks, int>(kept => kept.State.Personal.Count));
+    });
+}
