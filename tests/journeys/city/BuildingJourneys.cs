@@ -128,8 +128,8 @@ public sealed class BuildingJourneys
         game.WaitUntil(() => game.Building(garrison).IsUnderConstruction);
 
         game.StartUpgrade(shelter);
-        game.AssertShows("Hired for another 23:59:", within: "Hospital, level 13");
-        game.Tap("Speed Up", within: "Hospital, level 13");
+        game.AssertShows("Hired for another 23:59:", within: "Garrison, level 12");
+        game.Tap("Speed Up", within: "Garrison, level 12");
         game.AssertSent("""2045~>{"t":25,"a":-1,"b":0,"c":1,"o":0,"s":8}<~""");
         game.WaitUntil(Window.IsActive<SpeedUp>);
         game.Push(new _BuildQuee2 { n = 1 });
