@@ -18,8 +18,10 @@ sealed class ArmyMapScreens : IAlbum
         }),
         OnMap("army-selected", game =>
         {
-            var army = Attack(game, game.NearestDroids(4));
-            game.Wait(seconds: 3.5);
+            var army = Attack(game, game.NearHome(4, 3));
+            game.Wait(seconds: 7);
+            Map.Instance.mapHandler.JumpTo(SoldierGroup.allArmy[army].posCentre, Map.UsualScale);
+            game.Step();
             game.Tap(game.OnMap(army));
             game.Wait(seconds: 0.5);
         }),
