@@ -134,6 +134,9 @@ public sealed class PopupJourneys
         Assert.NotEqual(before, collected.Text);
         game.Tap("Recall");
         game.WaitUntil(() => User.me.armyDatas.Values.Any(army => army.m.o == BattleValue.GroupStatus.madendon));
+
+        // While the army stands on the field, a tap there selects the army.
+        game.Skip(seconds: 10);
         game.Inspect(field);
         Assert.Equal("Gather", Orders(game));
     });
