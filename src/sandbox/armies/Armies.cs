@@ -36,6 +36,11 @@ public sealed class Armies : Feature<Armies.Saved>
 
     public Army? Find(long id) => State.Out.Find(army => army.Id == id) ?? Get<Droids>().Find(id);
 
+    /// <summary>The level of droids, or of an army's commander; somebody else's is that of their city.</summary>
+    public int LevelOf(Army army) => army.Owner is null ? army.Level
+        : IsOwn(army) ? World.Commanders.GetValueOrDefault(army.Commander)
+        : Get<Atlas>().At(army.Home)?.Level ?? 1;
+
     /// <summary>An army and those that have joined its rally.</summary>
     public List<Army> PartyOf(Army leader) =>
         [leader, .. State.Out.Where(army => army.RallyId == leader.Id && army.Status == GroupStatus.rallyekatildi)];
@@ -124,7 +129,7 @@ public sealed class Armies : Feature<Armies.Saved>
             c = (int)full,
             o = army.Status,
             w = army.Commander,
-            v = army.Level,
+            v = LevelOf(army),
             x = SecondsUntil(army.Due ?? Now),
             y = army.RallyId,
         };

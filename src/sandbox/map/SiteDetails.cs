@@ -149,7 +149,7 @@ public sealed class SiteDetails : Feature
         };
     }
 
-    WarBaseDetail Base(Point cell, Site warBase)
+    internal WarBaseDetail Base(Point cell, Site warBase)
     {
         var holder = Atlas.BannerOf(warBase.AllianceId);
         var (left, change) = Durability(warBase);

@@ -20,8 +20,6 @@ public static partial class Coming
 
     public static void ResearchStatus(_ResearchStatus msg) => Unbuilt.Note();
 
-    public static void CommanderDefender(_CommanderDefender msg) => Unbuilt.Note();
-
     public static void ResearchInfo(_ResearchInfo msg) => Unbuilt.Note();
 
     public static void DefenderPage(_DefenderPage msg) => Unbuilt.Note();

@@ -32,6 +32,11 @@ public static partial class Request
         });
     }
 
+    /// <summary>Sends out what needs neither a commander nor troops: a convoy or a missile.</summary>
+    public static bool Errand(Point target, BattleValue.GroupStatus mission, long[]? resources = null) => Voyage(
+        new() { m = target.map, x = target.X, y = target.Y }, mission, VoyageMarch, targetGid: -1, commanderId: -1,
+        resources, soldier: null, protect: false);
+
     public static bool PullBack(long gid) => Send(new Protocols.PullBack { g = gid });
 
     public static bool MoveCity() => Send(new Protocols.Move());

@@ -60,7 +60,7 @@ public sealed class Hud : Node
     Node MainButtons() => Ui.Row(ButtonGap,
         Round(Symbol.BagPersonal, Words.Items, () => Commands.OpenItems()),
         Round(Symbol.AccountStar, Words.Commanders, () => Commands.OpenComm()),
-        btnAlly.Holding(allyFlag).Alerting(
+        btnAlly.Holding(allyFlag, new RallyBadge()).Alerting(
             NotifTypes.AllyHelp, NotifTypes.AllyApply, NotifTypes.AllyGift, NotifTypes.AllyIncomingGift,
             NotifTypes.AllyMining, NotifTypes.AllyZoneResourceCollect, NotifTypes.Rally),
         btnSearchAlly,

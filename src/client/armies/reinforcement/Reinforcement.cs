@@ -1,0 +1,55 @@
+using Protocols;
+using static I.BattleValue;
+
+namespace Tarvold.Client;
+
+/// <summary>An ally's city before the player sends it guards: its defender, its room, and the player's troops there.</summary>
+public sealed class Reinforcement : Window
+{
+    const double SideWidth = 480;
+    const double WindowHeight = 960;
+    const double TownHeight = 440;
+
+    readonly CommanderStand commander = new();
+    readonly Showcase town = new();
+    readonly PlayerTag player = new();
+    readonly LoadBar slAir = new(Words.AirUnits, Symbol.Airplane);
+    readonly LoadBar slTruck = new(Words.GroundUnits, Symbol.Tank);
+    readonly ArmyList line = new();
+    readonly Node noArmy = Ui.Well(Ui.Empty(Words.NoTroopsHere, Symbol.ShieldOutline)).Growing();
+
+    public Reinforcement()
+    {
+        town.Subject.Stretched(new(0.03, 0), new(0.97, 0.74)).Owner = Theme.Allied;
+        minHeight = WindowHeight;
+        SetContent(Words.Reinforce, Ui.Split(
+            commander.Wide(SideWidth),
+            Ui.Column(
+                Ui.Split(
+                    town.Wide(SideWidth).Holding(player),
+                    Ui.Column(Ui.Caption(Words.Capacity), slTruck, slAir, Ui.Spacer(), Ui.Button(Words.Reinforce, Join))
+                        .Growing()).Tall(TownHeight),
+                line,
+                noArmy).Growing()));
+    }
+
+    public void Open(_VoyageDeploy msg)
+    {
+        (player.txtName.Text, player.txtBelow.Text) = (msg.n, PlayerTag.Bracketed(msg.g));
+        player.avIco.Show(msg.v, msg.u);
+        slAir.Set(msg.c, msg.p);
+        slTruck.Set(msg.k, msg.m);
+        commander.Show(msg.s.t > 0 ? msg.s : null);
+        town.Subject.Sprite = TownArt.Of(SpriteManager.TownStage(msg.l));
+
+        var guards = User.me.armyDatas.Values.Where(IsOwnGuardHere).ToList();
+        line.Show(guards, 0);
+        (line.Visible, noArmy.Visible) = (guards.Count > 0, guards.Count == 0);
+    }
+
+    static bool IsOwnGuardHere(ArmyData army) =>
+        army.m is { o: GroupStatus.koruyor, r: [var post, ..] } && army.m.u == User.me.uf?.u
+        && new Point(post).Packed == Hexa.selected_coord;
+
+    static void Join() => SoldierSelect.Begin(GroupStatus.konuslan);
+}
