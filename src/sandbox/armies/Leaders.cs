@@ -46,9 +46,9 @@ public sealed class Leaders : Feature
     };
 
     /// <summary>A commander at the level that the player has reached; at level 0 if the player lacks them.</summary>
-    public commanderDataV Record(int id) => Record(id, World.Commanders.GetValueOrDefault(id));
+    public commanderDataV Record(int id) => RecordAt(id, World.Commanders.GetValueOrDefault(id));
 
-    public commanderDataV Record(int id, int level)
+    public commanderDataV RecordAt(int id, int level)
     {
         var entry = Entry(id);
         return new() { t = id, l = level, r = entry.r, n = entry.n, c = Capacity(id), s = Skills(id, level) };

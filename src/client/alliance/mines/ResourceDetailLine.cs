@@ -5,7 +5,8 @@ namespace Tarvold.Client;
 /// <summary>A member's army at one of the alliance's buildings. It unfolds to show the units.</summary>
 public sealed class ResourceDetailLine : MemberLine
 {
-    const int UnitsInRow = 7;
+    const int UnitsInRow = 10;
+    const double UnitSide = 98;
     const double CommanderWidth = 300;
 
     /// <summary>What the player's own army has gathered; the window writes the amount.</summary>
@@ -20,7 +21,7 @@ public sealed class ResourceDetailLine : MemberLine
     readonly Label txtSoldierCount = Ui.Small();
     Window? window;
 
-    public ResourceDetailLine() : base(Skin.Card, UnitsInRow)
+    public ResourceDetailLine() : base(Skin.Card, UnitsInRow, UnitSide)
     {
         collected = Ui.Column(0, Ui.Caption(Words.Collected), txtCollectCount);
         var head = Ui.Row(

@@ -1,17 +1,15 @@
-using static I.BattleValue;
-
 namespace Tarvold.Client;
 
 /// <summary>One army of a rally, with the time that it still needs.</summary>
 public sealed class RLUsers : MemberLine
 {
-    const int UnitsInRow = 12;
+    const double UnitSide = 78;
 
     readonly Label txtCount = Ui.Strong();
     readonly Label txtTime = Ui.Small().Colored(Theme.Gold);
     readonly Timer timer;
 
-    public RLUsers() : base(Skin.Well, UnitsInRow)
+    public RLUsers() : base(Skin.Well, Utils.SoldierTypeLen, UnitSide)
     {
         timer = Attach(new Timer());
         Add(Ui.Row(avIco, commIco, txtName.Growing(), txtTime, Ui.Icon(Symbol.AccountGroup, 44, Theme.Sky), txtCount),
@@ -19,8 +17,6 @@ public sealed class RLUsers : MemberLine
     }
 
     public long uid { get; private set; }
-
-    public static string StatusText(GroupStatus status) => Lang.Get($"gs{status:D}");
 
     public void Set(ArmyData army)
     {
@@ -31,6 +27,6 @@ public sealed class RLUsers : MemberLine
             SoldierGroup.allArmy.GetValueOrDefault(army.m.g)?.remainTime ?? 0,
             Finish: () => txtTime.Text = "",
             OnTick: () => txtTime.Text =
-                $"{StatusText(army.m.o)} {Utils.CalculateFromSeconds(timer.remainTime, withStr: true)}");
+                $"{ArmyFacts.Doing(army.m.o)} {Utils.CalculateFromSeconds(timer.remainTime, withStr: true)}");
     }
 }

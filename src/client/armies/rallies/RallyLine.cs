@@ -42,7 +42,7 @@ public sealed partial class RallyLine : Image
 
         btnCancel.Visible = army.u == User.me.uf?.u;
         btnJoin.Visible = !btnCancel.Visible;
-        timeText = RLUsers.StatusText(army.o);
+        timeText = ArmyFacts.Doing(army.o);
         ShowTime();
         pool.Refill(members, joined.Prepend(leader), (row, member) => row.Set(member));
     }

@@ -43,7 +43,8 @@ public sealed class Reinforcement : Window
         town.Subject.Sprite = TownArt.Of(SpriteManager.TownStage(msg.l));
 
         var guards = User.me.armyDatas.Values.Where(IsOwnGuardHere).ToList();
-        line.Show(guards, 0);
+        line.Rewind();
+        line.Show(guards, ArmyTab.Own);
         (line.Visible, noArmy.Visible) = (guards.Count > 0, guards.Count == 0);
     }
 

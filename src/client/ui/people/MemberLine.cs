@@ -11,18 +11,15 @@ public abstract class MemberLine : Image
     protected readonly Label txtName = Ui.Strong().Verbatim();
     protected readonly Node sParent;
 
-    readonly ObjectPooling<ProductRapid> pool = new(() => new ProductRapid());
+    readonly ObjectPooling<ProductRapid> pool;
 
-    protected MemberLine(Sprite ground, int unitsInRow) : base(ground)
+    protected MemberLine(Sprite ground, int unitsInRow, double unitSide) : base(ground)
     {
         Layout = new ColumnLayout(Space.M) { Padding = Space.M };
-        sParent = Ui.Grid(unitsInRow);
+        sParent = new Node { Layout = new GridLayout(unitsInRow, Space.S) };
+        pool = new(() => new ProductRapid(unitSide));
     }
 
     /// <returns>How many units there are.</returns>
-    protected long ShowUnits(int[] counts)
-    {
-        pool.RemoveAll();
-        return ProductRapid.SetSoldiers(counts, pool, sParent);
-    }
+    protected long ShowUnits(int[] counts) => ProductRapid.SetSoldiers(counts, pool, sParent);
 }

@@ -42,7 +42,7 @@ public sealed class Garrisons : Feature
             v = lord.Avatar,
             g = Atlas.BannerOf(lord.AllianceId).Tag,
             l = city.Level,
-            s = Get<Leaders>().Record(DefendingCommander, city.Level),
+            s = Get<Leaders>().RecordAt(DefendingCommander, city.Level),
             c = Count(guards, Location.air),
             p = AirPerLevel * city.Level,
             k = Count(guards, Location.ground),
