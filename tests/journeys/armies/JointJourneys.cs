@@ -1,16 +1,17 @@
 using Protocols;
 using static I.BattleValue;
 using static I.SoldierTypes;
+using Map = Tarvold.Client.Map;
 
 namespace Tarvold.Journeys;
 
-public class JointJourneys
+public sealed class JointJourneys
 {
     static NullPro.ArmyMap Own(GroupStatus status) =>
         Assert.Single(User.me.armyDatas.Values, army => army.m.u == User.me.uf?.u && army.m.o == status).m;
 
     static string Pages(Game game) =>
-        string.Join(' ', game.Shown<BattleDetail>().Descendants().Where(node => node.IsShown).Select(node => node switch
+        string.Join(' ', game.AllShown<MvButton>().Select(node => node switch
         {
             Tab tab => tab.IsSelected ? $"({tab.txtMe.Text})" : tab.txtMe.Text,
             { Name: "btnLeft" } => "<",
@@ -25,22 +26,26 @@ public class JointJourneys
         game.AssertShows("Cinder");
         Assert.Empty(game.AllShown<RLUsers>());
         game.Tap(game.Named("Collapse"));
-        Assert.All(game.AllShown<RLUsers>(), member => Assert.NotEqual(AvatarArt.Of(AvatarArt.Unknown), member.avIco.Sprite));
+        Assert.All(game.AllShown<RLUsers>(), member => Assert.NotEqual(SpriteManager.Avatar(Art.AvatarArt.Unknown), member.avIco.Sprite));
 
         game.Tap("Join");
         game.Wait(seconds: 1);
         game.Tap("Send");
         game.Wait(seconds: 1);
         var army = Own(GroupStatus.rallyegidiyor);
-        game.Skip(seconds: army.x + 1);
+        game.Skip(seconds: army.x);
+        game.Wait(seconds: 1);
         Assert.Equal(army.g, Own(GroupStatus.rallyekatildi).g);
         Assert.Equal(1, NotifCounts.Get(NotifTypes.Rally));
 
         game.OpenRallies();
         game.Tap(game.Named("Collapse"));
         Assert.Equal(3, game.AllShown<RLUsers>().Count);
-        game.Skip(seconds: User.me.armyDatas[army.y].m.x - army.x);
+        game.Skip(seconds: User.me.armyDatas[army.y].m.x);
+        game.Wait(seconds: 1);
+        game.AssertShows("Rally marching");
         game.Skip(minutes: 3);
+        game.Wait(seconds: 1);
         game.AssertShows("Your alliance has no rally under way.");
         Assert.Equal(0, NotifCounts.Get(NotifTypes.Rally));
     });
@@ -60,7 +65,7 @@ public class JointJourneys
         game.Wait(seconds: 1);
         game.AssertShows("Cinder");
         game.AssertShows("Droid Base");
-        Assert.DoesNotContain("Outpost9", game.Texts());
+        Assert.DoesNotContain("Outpost9", game.Texts);
 
         game.Tap($"x:{camp.X} y:{camp.Y}");
         game.WaitUntil(() => Map.IsOpen);

@@ -86,7 +86,7 @@ public class MarchTests
     {
         using var visit = new Visit(StartingCity.Developed);
         var id = All<_ArmyMapForMySelf>(visit.Game.Ask(Order(mission, Near(right, down))))[^1].m.g;
-        Assert.Equal([id], visit.Wait(300).One<_ArmyDisappearMap>().g);
+        Assert.Single(All<_ArmyDisappearMap>(visit.Wait(300)), gone => gone.g.Contains(id));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed partial class SendResource
         minHeight = WindowHeight;
         SetTabs(tabs = new(ChangeTab,
             new Tab(Words.Resources, SpriteManager.ResourceIcon(Resource.iron)),
-            new Tab(Words.Money, SpriteManager.ResourceIcon(Resource.money))) { isCloseText = false });
+            new Tab(Words.Money, SpriteManager.ResourceIcon(Resource.money)))
+        { isCloseText = false });
         SetContent(Words.SendResources, Ui.Split(
             new Showcase(UnitArt.Picture((int)SoldierTypes.trade)).Wide(PictureWidth).Holding(receiver),
             Ui.Column(

@@ -7,30 +7,28 @@ namespace Tarvold.Client;
 public sealed class Reinforcement : Window
 {
     const double SideWidth = 480;
-    const double WindowHeight = 960;
-    const double TownHeight = 440;
+    const double PictureHeight = 620;
 
     readonly CommanderStand commander = new();
     readonly Showcase town = new();
     readonly PlayerTag player = new();
-    readonly LoadBar slAir = new(Words.AirUnits, Symbol.Airplane);
+    readonly LoadBar slAir = new(Words.CommanderClass((int)CommanderClass.air), Symbol.Airplane);
     readonly LoadBar slTruck = new(Words.GroundUnits, Symbol.Tank);
     readonly ArmyList line = new();
     readonly Node noArmy = Ui.Well(Ui.Empty(Words.NoTroopsHere, Symbol.ShieldOutline)).Growing();
 
     public Reinforcement()
     {
-        town.Subject.Stretched(new(0.03, 0), new(0.97, 0.74)).Owner = Theme.Allied;
-        minHeight = WindowHeight;
-        SetContent(Words.Reinforce, Ui.Split(
-            commander.Wide(SideWidth),
-            Ui.Column(
-                Ui.Split(
-                    town.Wide(SideWidth).Holding(player),
-                    Ui.Column(Ui.Caption(Words.Capacity), slTruck, slAir, Ui.Spacer(), Ui.Button(Words.Reinforce, Join))
-                        .Growing()).Tall(TownHeight),
-                line,
-                noArmy).Growing()));
+        town.Subject.Stretched(new(0.03, 0.05), new(0.97, 0.75)).Owner = Theme.Allied;
+        minHeight = Tallest;
+        SetContent(Words.Reinforce, Ui.Column(
+            Ui.Split(
+                commander.Wide(SideWidth),
+                town.Wide(SideWidth).Holding(player),
+                Ui.Column(Ui.Caption(Words.Capacity), slTruck.Growing(), slAir.Growing(), Ui.Button(Words.Reinforce, Join))
+                    .Growing()).Tall(PictureHeight),
+            line,
+            noArmy));
     }
 
     public void Open(_VoyageDeploy msg)

@@ -16,7 +16,7 @@ public sealed class ReinforcementAlly : Window
     readonly Image imgStatus = Ui.Picture(null, 48);
     readonly Label txtStatus = Ui.Strong();
     readonly ProgressBar slDurability = new(height: 44);
-    readonly LoadBar slAir = new(Words.AirUnits, Symbol.Airplane);
+    readonly LoadBar slAir = new(Words.Name(BonusType.ReinforcementPlaneCapacity), Symbol.Airplane);
     readonly Node noGuards = Ui.Empty(Words.NoGuards, Symbol.ShieldOutline).Stretched();
     readonly Node lineParent;
     Routine? changing;
@@ -30,10 +30,11 @@ public sealed class ReinforcementAlly : Window
         SetContent(Words.WarBase, Ui.Split(
             Ui.Column(
                 picture,
-                Ui.Well(Ui.Row(Space.S, Ui.Body(Words.Durability).Growing(), imgStatus, txtStatus), slDurability),
-                slAir).Wide(PictureWidth),
+                Ui.Well(Ui.Row(Space.S, Ui.Body(Words.Durability).Growing(), imgStatus, txtStatus), slDurability))
+                .Wide(PictureWidth),
             Ui.Column(
                 Ui.Caption(Words.Troops),
+                slAir,
                 Ui.List(out lineParent).Holding(noGuards),
                 Ui.Button(Words.Reinforce, Join)).Growing()));
     }
