@@ -20,6 +20,9 @@ public sealed partial class Game
 
     public IReadOnlyList<(LogLevel Level, string Text)> Logged => [.. log];
 
+    /// <summary>Takes each fault that is not allowed. Unless a script collects them, the first ends the game.</summary>
+    public Action<string> OnFault { get; set; } = fault => throw new DriverException(fault);
+
     /// <summary>Lets faults pass that mention this, for a script that brings them about on purpose.</summary>
     public void Allow(string partOfFault) => allowed.Add(partOfFault);
 
@@ -46,12 +49,12 @@ public sealed partial class Game
         }
     }
 
-    void ThrowFirstFault()
+    void ReportFaults()
     {
         while (faults.TryDequeue(out var fault))
         {
             if (!allowed.Exists(fault.Contains))
-                throw new DriverException(fault);
+                OnFault(fault);
         }
     }
 

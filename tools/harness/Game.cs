@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Tarvold.Art;
 
@@ -48,6 +49,9 @@ public sealed partial class Game : Driver
 
     /// <summary>Plays a script in a process of its own. It may capture plain data, such as a theory's arguments.</summary>
     public static void Play(GameStart start, Action<Game> script) => Script.Of(start, script).RunInNewProcess();
+
+    /// <summary>Like <see cref="Play(GameStart, Action{Game})"/>, but leaves the process and its output to the caller.</summary>
+    public static Process Begin(GameStart start, Action<Game> script) => Script.Of(start, script).Begin(isListenedTo: true);
 
     /// <summary>Starts the client against the sandbox, and leaves it at its first frame.</summary>
     public void Launch(Func<LaunchOptions, LaunchOptions>? adjust = null)
@@ -123,7 +127,7 @@ public sealed partial class Game : Driver
             SaveScreenshot(path, PictureSize.Width, PictureSize.Height);
         }
         InspectLabels();
-        ThrowFirstFault();
+        ReportFaults();
     }
 
     void CatchUp()
@@ -132,6 +136,6 @@ public sealed partial class Game : Driver
         WireWatch.LetGoQuiet(Sandbox);
         if (Stage.Frame % InspectionSteps == 0)
             InspectLabels();
-        ThrowFirstFault();
+        ReportFaults();
     }
 }

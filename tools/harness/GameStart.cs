@@ -14,5 +14,8 @@ public sealed record GameStart(StartingCity City = StartingCity.Young)
     /// <summary>A PNG file for the screen as the script leaves it.</summary>
     public string? Picture { get; init; }
 
+    /// <summary>The real time after which the game counts as hung.</summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(10);
+
     public static implicit operator GameStart(StartingCity city) => new(city);
 }

@@ -13,7 +13,6 @@ sealed record Script(GameStart Start, string Assembly, int Method, Dictionary<st
 {
     const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly TimeSpan patience = TimeSpan.FromMinutes(10);
     static readonly JsonSerializerOptions json = new() { IncludeFields = true };
 
     public static Script Of(GameStart start, Action<Game> play) => new(
@@ -26,16 +25,23 @@ sealed record Script(GameStart Start, string Assembly, int Method, Dictionary<st
 
     public void RunInNewProcess()
     {
-        using var process = Process.Start(StartInfo()) ?? throw new InvalidOperationException("No process started.");
+        using var process = Begin(isListenedTo: false);
         var complaint = process.StandardError.ReadToEndAsync();
-        using (var input = process.StandardInput)
-            input.Write(JsonSerializer.Serialize(this, json));
-
-        var hasEnded = process.WaitForExit(patience);
+        var hasEnded = process.WaitForExit(Start.TimeLimit);
         if (!hasEnded)
             process.Kill();
         if (!hasEnded || process.ExitCode != 0)
-            throw new DriverException(hasEnded ? complaint.Result : $"The game did not end within {patience}.");
+            throw new DriverException(hasEnded ? complaint.Result : $"The game did not end within {Start.TimeLimit}.");
+    }
+
+    public Process Begin(bool isListenedTo)
+    {
+        var start = StartInfo();
+        start.RedirectStandardOutput = isListenedTo;
+        var process = Process.Start(start) ?? throw new InvalidOperationException("No process started.");
+        using var input = process.StandardInput;
+        input.Write(JsonSerializer.Serialize(this, json));
+        return process;
     }
 
     static int Main()

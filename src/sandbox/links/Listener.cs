@@ -24,6 +24,9 @@ public sealed class Listener
 
     public int Port { get; }
 
+    /// <summary>While set, every request, even a login, gets a ping and nothing else.</summary>
+    public bool Stalls { get; set; }
+
     /// <summary>The latest frames from the client, oldest first.</summary>
     public IReadOnlyList<Frame> Received
     {

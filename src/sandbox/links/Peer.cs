@@ -91,7 +91,9 @@ sealed class Peer(Realm realm, Listener listener, Socket socket)
         }
 
         listener.Note(frame);
-        if (!IsSilent)
+        if (listener.Stalls)
+            Ping();
+        else if (!IsSilent)
             realm.Answer(this, frame);
     }
 }

@@ -1,0 +1,78 @@
+namespace Tarvold.Faults;
+
+/// <summary>Lets a game go on past its faults, notes what led to each, and ends a process that has run away.</summary>
+sealed class Referee
+{
+    const int MovesKept = 6;
+    const long MostHeapBytes = 1_500_000_000;
+
+    static readonly TimeSpan longestStep = TimeSpan.FromSeconds(90);
+
+    readonly Game game;
+    readonly Trial trial;
+    readonly Queue<string> moves = new();
+    readonly Findings faults = new();
+    volatile string circumstances = "";
+    long movesMade;
+
+    public Referee(Game game, Trial trial)
+    {
+        (this.game, this.trial) = (game, trial);
+        Random = new Random(trial.Seed);
+        game.ToleratesFailures = true;
+        game.OnFault = Fault;
+        game.AllowSocketErrors();
+        new Thread(WatchForRunaway) { IsBackground = true }.Start();
+    }
+
+    public Random Random { get; }
+
+    /// <summary>The latest moves.</summary>
+    public string Circumstances => circumstances;
+
+    public void Note(string move)
+    {
+        if (trial.Traces)
+            Console.WriteLine($"{movesMade} {move}");
+        moves.Enqueue($"    {movesMade++}: {Findings.Shorten(move)}");
+        if (moves.Count > MovesKept)
+            moves.Dequeue();
+        circumstances = string.Join('\n', moves);
+    }
+
+    public void Fault(string fault) => faults.Add(fault, circumstances);
+
+    /// <summary>Plays the run, prints its figures, and fails if it met any fault.</summary>
+    public void Judge(Action play, Func<string> figures)
+    {
+        var began = TimeProvider.System.GetTimestamp();
+        try
+        {
+            play();
+            game.Step();
+        }
+        catch (Exception failure)
+        {
+            Fault($"The run could not go on: {failure}");
+        }
+
+        var seconds = TimeProvider.System.GetElapsedTime(began).TotalSeconds;
+        Console.WriteLine($"[{trial}] {faults.Count} faults in {seconds:F0} s; {figures()}");
+        if (faults.Count > 0)
+            throw new DriverException($"{faults.Count} faults:\n{faults}");
+    }
+
+    void WatchForRunaway()
+    {
+        var (frame, since) = (game.Stage.Frame, TimeProvider.System.GetTimestamp());
+        while (TimeProvider.System.GetElapsedTime(since) < longestStep && GC.GetTotalMemory(false) < MostHeapBytes)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+            if (frame != game.Stage.Frame)
+                (frame, since) = (game.Stage.Frame, TimeProvider.System.GetTimestamp());
+        }
+
+        Console.Error.WriteLine($"{faults}\n* The game hangs or eats all memory after:\n{circumstances}");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Tarvold.Faults;
+
+/// <summary>What a player must always be able to do with the mouse alone: close everything, go home and build.</summary>
+sealed class WayHome(Game game, Referee referee, Controls controls)
+{
+    const int MostTaps = 25;
+    const double Pause = 0.4;
+    const BuildingTypes Mine = BuildingTypes.ironmine;
+
+    public int Builds { get; private set; }
+
+    static bool IsOnline => Enum.GetValues<ServerNames>().All(server =>
+        ClientAsync.names.GetValueOrDefault(server) is { isLogin: true, lastSendTime: StateObject.Never });
+
+    public void ReturnAndBuild()
+    {
+        FindDeadLinks();
+        game.Skip(hours: 24);
+        game.Wait(seconds: 1);
+        game.Sandbox.With(MakeMineCheap);
+        game.Sandbox.With<CityRecords>(records => records.SendAll());
+        CloseEverything();
+        referee.Note("go home and build");
+        if (Map.IsOpen)
+            game.CloseMap();
+
+        // A first tap may only collect the mine's load, or put away its ring.
+        for (var taps = 0; taps < 3 && !OffersUpgrade(); taps++)
+            game.TapBuilding(Mine);
+        game.Tap("Upgrade");
+        game.WaitUntil(Window.IsActive<Upgrade>);
+        game.Wait(Pause);
+        game.Tap("Upgrade");
+        game.WaitUntil(() => game.Building(Mine).IsUnderConstruction);
+        Builds++;
+    }
+
+    /// <summary>A link that was dropped or silenced is only found out by a send.</summary>
+    public void FindDeadLinks()
+    {
+        referee.Note("wait for the links");
+        game.Wait(Pause);
+        Request.Ping();
+        RequestChat.Ping();
+        game.WaitUntil(() => IsOnline && Game.IsPlayable, seconds: 30);
+        game.Wait(Pause);
+    }
+
+    public void CloseEverything()
+    {
+        for (var taps = 0; Controls.Place is not ("City" or "Map") || IsCovered(); taps++)
+        {
+            if (taps == MostTaps)
+                throw game.Failure($"{Controls.Place} cannot be closed.");
+            referee.Note($"close {Controls.Place}");
+            var buttons = game.AllShown<MvButton>().Where(button => button.Name == "btnClose").Reverse();
+            game.Tap(buttons.Select(controls.OpenPointOn).FirstOrDefault(point => point is not null)
+                ?? controls.Choose<IClickHandler>()?.Point ?? Screen.Center);
+            game.Wait(Pause);
+        }
+    }
+
+    static bool MakeMineCheap(World world)
+    {
+        world.Find(Mine)?.Level = 1;
+        world.Find(BuildingTypes.headquarter)?.Level = Math.Max(2, world.LevelOf(BuildingTypes.headquarter));
+        foreach (var resource in (Resource[])[Resource.iron, Resource.gold, Resource.oil])
+            world.Stock[(int)resource] += 10_000;
+        return true;
+    }
+
+    bool OffersUpgrade() => Slot.lastSlot == Building.FixedPlace(Mine) && game.FindAll("Upgrade").Count > 0;
+
+    /// <summary>Whether something, such as a side panel, lies over the button between city and map.</summary>
+    bool IsCovered() => UIManager.Instance.btnMap.btnRadar is var button
+        && (!button.IsShown || controls.OpenPointOn(button) is null);
+}

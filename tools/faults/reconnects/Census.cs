@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Tarvold.Faults;
+
+/// <summary>How much of everything there is that a reconnect could leak.</summary>
+/// <param name="Handles">Open sockets and files.</param>
+sealed record Census(int Nodes, int Routines, int Threads, int Handles, long HeapKilobytes)
+{
+    public static Census Take(Game game)
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return new(game.Root.Subtree().Count(), game.Stage.RoutineCount, process.Threads.Count, process.HandleCount, heap / 1024);
+    }
+
+    /// <summary>The least of each count, which leaves out what was only passing by.</summary>
+    public static Census Floor(IReadOnlyList<Census> all) => new(
+        all.Min(it => it.Nodes), all.Min(it => it.Routines), all.Min(it => it.Threads), all.Min(it => it.Handles),
+        all.Min(it => it.HeapKilobytes));
+
+    /// <summary>The counts that have grown by more than the traffic's pools and the runtime's threads vary.</summary>
+    public IEnumerable<string> GrowthSince(Census before) =>
+        from count in new (string Name, int Growth, int Slack)[]
+        {
+            ("nodes", Nodes - before.Nodes, 60),
+            ("routines", Routines - before.Routines, 3),
+            ("threads", Threads - before.Threads, 8),
+            ("sockets and files", Handles - before.Handles, 4),
+        }
+        where count.Growth > count.Slack
+        select $"{count.Growth} more {count.Name}";
+}

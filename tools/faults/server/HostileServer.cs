@@ -1,0 +1,87 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+
+namespace Tarvold.Faults;
+
+/// <summary>Sends spoilt records under every code that the client routes, and keeps the sandbox's real ones to spoil.</summary>
+sealed class HostileServer
+{
+    const int SamplesKept = 12;
+    const short FirstAccountCode = 4000;
+
+    /// <summary>Every record that has a handler.</summary>
+    static readonly Dictionary<short, Type> records = typeof(Frame).Assembly.GetTypes()
+        .Where(type => type.GetCustomAttribute<CodeAttribute>() is { } it && TCPProcessor.Codes.Contains(it.Code))
+        .DistinctBy(Frame.CodeOf)
+        .ToDictionary(Frame.CodeOf);
+
+    readonly Game game;
+    readonly Referee referee;
+    readonly Forger forger;
+    readonly Dictionary<short, List<string>> samples = [];
+    readonly Queue<short> unsent;
+    volatile bool isForging;
+
+    public HostileServer(Game game, Referee referee)
+    {
+        (this.game, this.referee, forger) = (game, referee, new Forger(referee.Random));
+        unsent = new(referee.Random.Rank(TCPProcessor.Codes, _ => 1));
+        TCPProcessor.Handled += (text, _) =>
+        {
+            if (!isForging && Frame.Parse(text) is { } frame)
+                Keep(frame);
+        };
+    }
+
+    public int Sent { get; private set; }
+
+    public int CodesSent => TCPProcessor.Codes.Count - unsent.Count;
+
+    public int CodesSampled => samples.Count;
+
+    /// <summary>Real frames, each without its closing mark.</summary>
+    public IEnumerable<string> Samples =>
+        samples.SelectMany(kept => kept.Value.Select(json => new Frame(kept.Key, json).ToString()[..^2]));
+
+    public void Keep(Frame frame)
+    {
+        lock (samples)
+        {
+            if (!samples.TryGetValue(frame.Code, out var kept))
+                samples[frame.Code] = kept = [];
+            kept.Remove(frame.Json);
+            kept.Add(frame.Json);
+            if (kept.Count > SamplesKept)
+                kept.RemoveAt(0);
+        }
+    }
+
+    /// <summary>Every code comes once. After that, those that the sandbox has been seen to send come more often.</summary>
+    public short NextCode() => unsent.TryDequeue(out var code)
+        ? code
+        : referee.Random.Pick<short>(referee.Random.OneIn(2) ? [.. samples.Keys.Order()] : [.. TCPProcessor.Codes]);
+
+    public void SendSpoilt(short code)
+    {
+        var real = samples.TryGetValue(code, out var kept) && !referee.Random.OneIn(4) ? referee.Random.Pick(kept) : null;
+        var json = records.TryGetValue(code, out var type) ? forger.Forge(type, real) : """{"x":[null]}""";
+        var frame = new Frame(code, code == MessageCode.OnForwardServer ? StayOnThisMachine(json) : json);
+        referee.Note($"{type?.Name} {frame}");
+
+        WireWatch.LetGoQuiet(game.Sandbox);
+        isForging = true;
+        game.Sandbox[code < FirstAccountCode ? ServerNames.Game : ServerNames.Quorin].Push(frame.ToString());
+        WireWatch.LetGoQuiet(game.Sandbox);
+        isForging = false;
+        Sent++;
+    }
+
+    /// <summary>A forward may be wrong in every way, but must not send the client to anybody else's port.</summary>
+    string StayOnThisMachine(string forward)
+    {
+        var json = JsonNode.Parse(forward) ?? new JsonObject();
+        json["d"] = SandboxServer.Host;
+        json["p"] = referee.Random.Pick(game.Sandbox.Game.Port, 0, -1, int.MaxValue);
+        return json.ToJsonString();
+    }
+}

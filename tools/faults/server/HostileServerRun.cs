@@ -1,0 +1,174 @@
+using Protocols;
+
+namespace Tarvold.Faults;
+
+/// <summary>
+/// Bursts of spoilt records, after the login and before the player record, with a random player on what they open.
+/// The client must live, every screen must close, and the next good record must be drawn.
+/// </summary>
+sealed class HostileServerRun
+{
+    const int LongestBurst = 12;
+    const int RecordsPerLogin = 150;
+    const int RecordsPerPicture = 40;
+
+    /// <summary>Where the client catches and logs the failure of a record, which costs no more than that record.</summary>
+    static readonly string[] nets = ["TCPProcessor.Do", "Loom.Drain", "PopupPrefab.Show"];
+
+    /// <summary>Nonsense is expected to have neither a picture nor a text, and not to fit.</summary>
+    static readonly string[] blemishes = ["Missing picture", "Missing text", "Text outside its box", "Text cut short"];
+
+    static readonly short[] namingThePlayer = [MessageCode.OnUserInfo, MessageCode.OnBanWindow];
+
+    /// <summary>A server may end or redirect a session. Only a new login undoes that.</summary>
+    static readonly short[] verdicts =
+    [
+        .. namingThePlayer, MessageCode.OnForwardServer, MessageCode.OnServerDown, MessageCode.OnSetup,
+    ];
+
+    readonly Game game;
+    readonly Referee referee;
+    readonly RandomPlayer player;
+    readonly WayHome way;
+    readonly HostileServer server;
+    readonly Findings caught = new();
+    int goodRecords;
+
+    HostileServerRun(Game game, Trial trial)
+    {
+        this.game = game;
+        referee = new Referee(game, trial);
+        player = new RandomPlayer(game, referee);
+        way = new WayHome(game, referee, player.Controls);
+        server = new HostileServer(game, referee);
+        Array.ForEach(blemishes, game.Allow);
+        game.OnFault = fault =>
+        {
+            if (nets.Any(fault.Contains))
+                caught.Add(fault, referee.Circumstances);
+            else
+                referee.Fault(fault);
+        };
+    }
+
+    /// <summary>A game has only one first login, so the records that come before it take a second game.</summary>
+    public static void Play(Trial trial)
+    {
+        var (start, samples) = (trial.Start with { Unstarted = true }, Path.GetTempFileName());
+        var early = trial.Length / 5;
+        try
+        {
+            Play(start, trial, samples, trial.Length - early, isEarly: false);
+            Play(start, trial, samples, early, isEarly: true);
+        }
+        finally
+        {
+            File.Delete(samples);
+        }
+    }
+
+    static void Play(GameStart start, Trial trial, string samples, int records, bool isEarly) => Game.Play(start, game =>
+    {
+        var run = new HostileServerRun(game, trial);
+        run.referee.Judge(
+            () => (isEarly ? run.BeforeThePlayer : (Action<int, string>)run.AfterTheLogin)(records, samples),
+            () => run.Figures(isEarly ? "before the player record" : "after the login"));
+    });
+
+    void AfterTheLogin(int records, string samples)
+    {
+        game.Launch();
+        game.WaitUntilPlayable();
+        while (server.Sent < records)
+        {
+            var end = Math.Min(records, server.Sent + RecordsPerLogin);
+            Wander(actions: RecordsPerLogin / 3);
+            while (server.Sent < end)
+                PlayBurst();
+            LogInAgain();
+            way.ReturnAndBuild();
+        }
+        File.WriteAllLines(samples, server.Samples);
+    }
+
+    void BeforeThePlayer(int records, string samples)
+    {
+        foreach (var frame in File.ReadLines(samples).Select(Frame.Parse).OfType<Frame>())
+            server.Keep(frame);
+        game.Sandbox.Game.Stalls = true;
+        game.Launch();
+        game.WaitForRealWork(() => ClientAsync.names.GetValueOrDefault(ServerNames.Game) is { isLogin: true });
+        while (server.Sent < records)
+        {
+            var code = server.NextCode();
+            if (namingThePlayer.Contains(code) || code == MessageCode.OnForwardServer)
+                continue;
+            Send(code);
+            Wander(actions: referee.Random.OneIn(4) ? 1 : 0);
+        }
+
+        game.Sandbox.Game.Stalls = false;
+        LogInAgain();
+        way.ReturnAndBuild();
+        ExpectGoodRecord();
+    }
+
+    void PlayBurst()
+    {
+        var isOver = false;
+        for (var left = referee.Random.Next(1, LongestBurst); left > 0 && !isOver; left--)
+        {
+            var (code, before) = (server.NextCode(), Controls.Place);
+            Send(code);
+            isOver = verdicts.Contains(code);
+            if (Controls.Place != before)
+            {
+                player.Look();
+                Wander(actions: referee.Random.Next(4));
+            }
+        }
+
+        if (isOver)
+            LogInAgain();
+        way.CloseEverything();
+        ExpectGoodRecord();
+        Wander(actions: 2);
+    }
+
+    void Send(short code)
+    {
+        server.SendSpoilt(code);
+        game.Step(referee.Random.Next(2, 6));
+        if (server.Sent % RecordsPerPicture == 0)
+            player.Look();
+    }
+
+    void Wander(int actions)
+    {
+        for (var action = 0; action < actions; action++)
+            player.Act();
+    }
+
+    void LogInAgain()
+    {
+        referee.Note("log in again");
+        game.Wait(seconds: 0.4);
+        game.Push(new _Error { e = Words.AuthorizationFailed }, ServerNames.Quorin);
+        way.FindDeadLinks();
+    }
+
+    void ExpectGoodRecord()
+    {
+        var text = $"Good record {++goodRecords}";
+        referee.Note(text);
+        game.Push(new _Error { e = text, u = (int)errorUI.infowindow });
+        game.AssertShows(text);
+        way.CloseEverything();
+    }
+
+    string Figures(string when) =>
+        $"server, {when}: {server.Sent} spoilt records under {server.CodesSent} of {TCPProcessor.Codes.Count} codes, "
+        + $"{server.CodesSampled} with real samples, {player.Actions} actions, {player.Reached.Count} screens, "
+        + $"{goodRecords} good records drawn, {way.Builds} times home to build, "
+        + $"{caught.Count} kinds of failure caught and logged\n{caught}".TrimEnd();
+}
