@@ -25,7 +25,7 @@ sealed partial class Findings
     public override string ToString() => string.Join('\n', byCause.Values.Select(it => $"* ({it.Times} x) {it.First}"));
 
     static string Quote(string fault) => string.Join('\n', fault.Split('\n')
-        .Where(line => !line.Contains("   at System."))
+        .Where(line => !line.StartsWith("   at System.", StringComparison.Ordinal))
         .Take(QuotedLines)
         .Select(Shorten));
 

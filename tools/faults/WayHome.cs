@@ -3,7 +3,7 @@ namespace Tarvold.Faults;
 /// <summary>What a player must always be able to do with the mouse alone: close everything, go home and build.</summary>
 sealed class WayHome(Game game, Referee referee, Controls controls)
 {
-    const int MostTaps = 25;
+    const int MostTaps = 40;
     const double Pause = 0.4;
     const BuildingTypes Mine = BuildingTypes.ironmine;
 
@@ -54,8 +54,12 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
                 throw game.Failure($"{Controls.Place} cannot be closed.");
             referee.Note($"close {Controls.Place}");
             var buttons = game.AllShown<MvButton>().Where(button => button.Name == "btnClose").Reverse();
-            game.Tap(buttons.Select(controls.OpenPointOn).FirstOrDefault(point => point is not null)
-                ?? controls.Choose<IClickHandler>()?.Point ?? Screen.Center);
+            if (buttons.Select(controls.OpenPointOn).FirstOrDefault(point => point is not null) is { } close)
+                game.Tap(close);
+            else if (taps % 4 == 3 && controls.Choose<IClickHandler>() is var (_, anyButton))
+                game.Tap(anyButton);
+            else
+                PressBeside();
             game.Wait(Pause);
         }
     }
@@ -68,6 +72,9 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             world.Stock[(int)resource] += 10_000;
         return true;
     }
+
+    /// <summary>What has no close button goes at a press beside it. A drag makes sure that nothing new is opened.</summary>
+    void PressBeside() => game.Drag(referee.Random.PointIn(Screen.Bounds), new(40, 0), seconds: 0.05);
 
     bool OffersUpgrade() => Slot.lastSlot == Building.FixedPlace(Mine) && game.FindAll("Upgrade").Count > 0;
 

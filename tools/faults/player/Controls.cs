@@ -5,7 +5,11 @@ sealed class Controls(Game game, Random random)
 {
     const int PointsTried = 4;
 
+    /// <summary>How much likelier a control is that the last move has brought up, such as a button of a ring.</summary>
+    const double FreshWeight = 12;
+
     readonly Dictionary<string, int> uses = [];
+    HashSet<Node> seen = [];
 
     /// <summary>How many different controls have been used.</summary>
     public int UsedCount => uses.Count;
@@ -21,7 +25,13 @@ sealed class Controls(Game game, Random random)
         var onScreen = Shown<THandler>().Where(node => node.ScreenBounds.Overlaps(Screen.Bounds))
             .Select(node => (Node: node, Name: $"{place}: {NameOf(node)}")).ToList();
         var twins = onScreen.CountBy(it => it.Name).ToDictionary();
-        foreach (var (node, name) in random.Rank(onScreen, it => Novelty(it.Name) / Math.Sqrt(twins[it.Name])))
+        var stale = seen;
+        if (typeof(THandler) == typeof(IClickHandler))
+            seen = [.. onScreen.Select(it => it.Node)];
+        double Weight((Node Node, string Name) it) =>
+            (stale.Contains(it.Node) ? 1 : FreshWeight) / Math.Sqrt(twins[it.Name] * (1.0 + uses.GetValueOrDefault(it.Name)));
+
+        foreach (var (node, name) in random.Rank(onScreen, Weight))
         {
             if (OpenPointOn(node) is not { } point)
                 continue;
@@ -71,12 +81,10 @@ sealed class Controls(Game game, Random random)
             CollectShown(child, shown);
     }
 
-    double Novelty(string name) => 1 / Math.Sqrt(1 + uses.GetValueOrDefault(name));
-
     IEnumerable<Node> Shown<THandler>() where THandler : class
     {
         List<Node> shown = [];
-        CollectShown(PopupPrefab.Top is null || random.OneIn(10) ? game.Root : GameManager.Instance.popup, shown);
+        CollectShown(game.Root, shown);
         return shown.Where(node => node.Get<THandler>() is not (null or PointerBlocker));
     }
 }

@@ -26,7 +26,8 @@ sealed class RandomPlayer
         moves =
         [
             (62, () => Tap(Controls.Choose<IClickHandler>())),
-            (10, TapLandmark),
+            (14, TapLandmark),
+            (2, Travel),
             (3, () => Tap(("anywhere", Anywhere()))),
             (3, () => Tap(Controls.Choose<IPressHandler>())),
             (2, LongPress),
@@ -81,12 +82,19 @@ sealed class RandomPlayer
 
     void TapLandmark()
     {
-        if (Controls.Place is not ("City" or "Map") || Controls.ChooseLandmark() is not { } point)
+        if (UIManager.Instance.IsCovered || Controls.ChooseLandmark() is not { } point)
             Tap(Controls.Choose<IClickHandler>());
         else if (Screen.Bounds.Contains(point))
             Tap(("a landmark", point));
         else
             Stroke("towards a landmark", Screen.Center, Screen.Bounds.Clamp(2 * Screen.Center - point), rests: true);
+    }
+
+    /// <summary>Takes the way out of a window, or else the way between city and map.</summary>
+    void Travel()
+    {
+        var button = UIManager.Instance.IsCovered ? UIManager.Instance.btnClose : UIManager.Instance.btnMap.btnRadar;
+        Tap((button.Name, Screen.Bounds.Clamp(button.ScreenBounds.Center)));
     }
 
     void LongPress()

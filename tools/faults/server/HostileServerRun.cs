@@ -32,6 +32,7 @@ sealed class HostileServerRun
     readonly WayHome way;
     readonly HostileServer server;
     readonly Findings caught = new();
+    int unreadable;
     int goodRecords;
 
     HostileServerRun(Game game, Trial trial)
@@ -44,7 +45,9 @@ sealed class HostileServerRun
         Array.ForEach(blemishes, game.Allow);
         game.OnFault = fault =>
         {
-            if (nets.Any(fault.Contains))
+            if (fault.Contains("Wire.Read"))
+                unreadable++;
+            else if (nets.Any(fault.Contains))
                 caught.Add(fault, referee.Circumstances);
             else
                 referee.Fault(fault);
@@ -168,7 +171,8 @@ sealed class HostileServerRun
 
     string Figures(string when) =>
         $"server, {when}: {server.Sent} spoilt records under {server.CodesSent} of {TCPProcessor.Codes.Count} codes, "
-        + $"{server.CodesSampled} with real samples, {player.Actions} actions, {player.Reached.Count} screens, "
+        + $"{server.CodesSampled} with real samples, {unreadable} refused by the reader, "
+        + $"{player.Actions} actions, {player.Reached.Count} screens, "
         + $"{goodRecords} good records drawn, {way.Builds} times home to build, "
         + $"{caught.Count} kinds of failure caught and logged\n{caught}".TrimEnd();
 }

@@ -27,9 +27,15 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
     /// <summary>The text, or the key of one, that goes into a chat with the cell.</summary>
     protected string shareStr = "";
 
-    /// <summary>Opens such a popup, which leaves the map bright and is closed by a press on it.</summary>
-    public static void Show(PopupNames name, object subject) =>
-        PopupPrefab.Open(name, subject, showClose: false, showBlack: false);
+    /// <summary>
+    /// Opens such a popup, which leaves the map bright and is closed by a press on it. Without the map nothing could
+    /// close it, so an answer that comes after the player has left is dropped.
+    /// </summary>
+    public static void Show(PopupNames name, object subject) => Loom.Run(() =>
+    {
+        if (Map.IsOpen)
+            PopupPrefab.Open(name, subject, showClose: false, showBlack: false);
+    });
 
     /// <summary>A button of the row at the foot: a symbol above a word.</summary>
     protected static FaceButton Order(string key, Symbol symbol, Action onClick, Tone? tone = null)
