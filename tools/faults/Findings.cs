@@ -16,7 +16,7 @@ sealed partial class Findings
 
     public void Add(string fault, string circumstances)
     {
-        var cause = OwnFrame().Match(fault) is { Success: true } frame ? frame.Value : Particulars().Replace(fault, "");
+        var cause = $"{Particulars().Replace(fault.Split('\n')[0], "")}{OwnFrame().Match(fault)}";
         byCause[cause] = byCause.TryGetValue(cause, out var known)
             ? known with { Times = known.Times + 1 }
             : ($"{Quote(fault)}\n{circumstances}", 1);
@@ -32,6 +32,6 @@ sealed partial class Findings
     [GeneratedRegex(@"at Tarvold\..*")]
     private static partial Regex OwnFrame();
 
-    [GeneratedRegex("\"(?s:.*)\"|[-0-9.,]+")]
+    [GeneratedRegex("[\"'].*|[-0-9.,]+")]
     private static partial Regex Particulars();
 }

@@ -42,19 +42,27 @@ sealed class Referee
 
     public void Fault(string fault) => faults.Add(fault, circumstances);
 
+    /// <summary>Plays a part of the run, whose failure is one more fault.</summary>
+    public bool Passes(Action play)
+    {
+        try
+        {
+            play();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Fault($"{failure}");
+            return false;
+        }
+    }
+
     /// <summary>Plays the run, prints its figures, and fails if it met any fault.</summary>
     public void Judge(Action play, Func<string> figures)
     {
         var began = TimeProvider.System.GetTimestamp();
-        try
-        {
-            play();
-            game.Step();
-        }
-        catch (Exception failure)
-        {
-            Fault($"The run could not go on: {failure}");
-        }
+        Passes(play);
+        Passes(() => game.Step());
 
         var seconds = TimeProvider.System.GetElapsedTime(began).TotalSeconds;
         Console.WriteLine($"[{trial}] {faults.Count} faults in {seconds:F0} s; {figures()}");

@@ -53,7 +53,7 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             if (taps == MostTaps)
                 throw game.Failure($"{Controls.Place} cannot be closed.");
             referee.Note($"close {Controls.Place}");
-            var buttons = game.AllShown<MvButton>().Where(button => button.Name == "btnClose").Reverse();
+            var buttons = game.AllShown<MvButton>().Where(button => button.Name is "btnClose" or Words.Close).Reverse();
             if (buttons.Select(controls.OpenPointOn).FirstOrDefault(point => point is not null) is { } close)
                 game.Tap(close);
             else if (taps % 4 == 3 && controls.Choose<IClickHandler>() is var (_, anyButton))

@@ -25,7 +25,7 @@ static class PlayerRun
                 }
                 player.Act();
                 if (player.Actions % ActionsPerHomecoming == 0 || player.Actions == trial.Length)
-                    way.ReturnAndBuild();
+                    referee.Passes(way.ReturnAndBuild);
             }
         }, () => $"player: {player.Actions} actions on {player.Controls.UsedCount} controls, {linkFaults} link faults, "
             + $"{player.Pictures} pictures, {way.Builds} times home to build, "

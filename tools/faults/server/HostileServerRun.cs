@@ -86,10 +86,9 @@ sealed class HostileServerRun
         {
             var end = Math.Min(records, server.Sent + RecordsPerLogin);
             Wander(actions: RecordsPerLogin / 3);
-            while (server.Sent < end)
-                PlayBurst();
+            while (server.Sent < end && referee.Passes(PlayBurst)) { }
             LogInAgain();
-            way.ReturnAndBuild();
+            referee.Passes(way.ReturnAndBuild);
         }
         File.WriteAllLines(samples, server.Samples);
     }

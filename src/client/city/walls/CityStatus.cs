@@ -74,7 +74,7 @@ public sealed class CityStatus : Popup
     {
         while (City.me.cf is { } city)
         {
-            var (amount, capacity) = ((long)City.producted[Durability], city.c[Durability]);
+            var (amount, capacity) = ((long)City.producted[Durability], city.c.ElementAtOrDefault(Durability));
             slider.Set(amount, capacity);
             slider.Label.Text = $"{Utils.NumberToString(amount)} / {Utils.NumberToString(capacity)}";
             buttonLine.Visible = !timeLine.Visible && amount != capacity;

@@ -46,7 +46,8 @@ public static partial class Utils
     {
         const int durability = (int)Resource.durability;
         return City.me.cf is { } city
-            ? GetStatus(City.producted[durability], city.h[durability], city.c[durability])
+            ? GetStatus(
+                City.producted[durability], city.h.ElementAtOrDefault(durability), city.c.ElementAtOrDefault(durability))
             : TownStatus.Undefined;
     }
 

@@ -96,12 +96,8 @@ public static partial class Coming
             return;
         }
 
-        if (res > (int)Resource.oil && City.me.cf is { } city && res < city.w.Length)
-        {
-            city.w[res] = amount;
-            if (withAnim)
-                city.r[res] = 0;
-        }
+        if (res > (int)Resource.oil)
+            SetStock(res, amount, emptiesMines: withAnim);
         UIManager.Instance.resources[(Resource)res] = amount;
     });
 
