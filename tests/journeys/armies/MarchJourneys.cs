@@ -180,6 +180,7 @@ public sealed class MarchJourneys
         game.Tap("Use");
         game.WaitUntil(() => IsShielded(game));
         game.TapClose();
+        game.TapClose();
 
         // For the rest of the day only a warning that cannot be waived is shown.
         Attack(game);
