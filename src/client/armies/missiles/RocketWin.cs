@@ -39,13 +39,14 @@ public sealed class RocketWin : Window
     static Image Readout(Symbol symbol, Label value) =>
         Ui.Plate(Ui.Icon(symbol, 56, Theme.Gold), value).Sized(TimeWidth, 110);
 
+    static Node Legend() => Ui.CenteredColumn(0,
+        Ui.Icon(Symbol.RocketLaunch, 72), Ui.Text(Typeface.Button with { Size = 36 }, Words.Launch));
+
     /// <summary>Its face sinks deep into a collar while it is held.</summary>
     Node LaunchButton() => new Image(Tone.Diamond.Disc).Sized(ButtonSide).Holding(
         new Image(Skin.Dot) { Tint = Theme.Groove }.Stretched(Space.M),
-        new MvButton(Send) { Sink = Space.M - 4 }.Named(Words.Launch).Sized(ButtonSide - Space.XL).At(0, Space.S).Holding(
-            new Image(Tone.Danger.Disc).Stretched(),
-            Ui.CenteredColumn(0, Ui.Icon(Symbol.RocketLaunch, 72), Ui.Text(Typeface.Button with { Size = 36 }, Words.Launch))
-                .Stretched(Space.M)));
+        new MvButton(Send) { Sink = Space.M - 4 }.Named(Words.Launch).Sized(ButtonSide - Space.XL).At(0, Space.S)
+            .Holding(new Image(Tone.Danger.Disc).Stretched(), Legend().Stretched(Space.M)));
 
     void Send()
     {

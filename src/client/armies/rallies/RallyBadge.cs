@@ -5,7 +5,8 @@ public sealed class RallyBadge : Node
 {
     const double Side = 68;
 
-    readonly MvButton button = Ui.RoundButton(Symbol.SwordCross, RallyWin.Show, Tone.Danger, Side).Tipped(Words.Rallies);
+    readonly MvButton button =
+        Ui.RoundButton(Symbol.SwordCross, RallyWin.Show, Tone.Danger, Side).Tipped(Words.Rallies);
 
     public RallyBadge() => this.Pinned(Anchor.TopLeft, Anchor.Center, Space.S, -Space.S).Sized(Side).Add(button);
 

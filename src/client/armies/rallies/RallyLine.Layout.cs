@@ -32,20 +32,21 @@ public sealed partial class RallyLine
         Layout = new ColumnLayout(Space.M) { Padding = Space.L };
         Add(Ui.Row(Space.L,
                 commIco.Holding(commBadge),
-                Ui.Column(Space.S, txtLName, txtCommLev, Link(txtLCoord, () => GoToCoord(rallyCoord)).Aligned(Align.Start))
-                    .Wide(NameWidth),
+                Ui.Column(Space.S, txtLName, txtCommLev,
+                    Link(txtLCoord, () => GoToCoord(rallyCoord)).Aligned(Align.Start)).Wide(NameWidth),
                 Ui.CenteredColumn(0, Advance(), txtKM).Growing(),
                 Ui.Column(Space.S, txtRName, Link(txtRCoord, () => GoToCoord(targetCoord)).Aligned(Align.End))
                     .Wide(NameWidth),
                 new Image(Skin.Tile) { Tint = Theme.Other }.Sized(PortraitSide).Holding(rightIco, rightAvatar)),
             Ui.Row(Space.L,
-                Ui.Tappable(Ui.Plate(Ui.Icon(Symbol.AccountGroup, 52, Theme.Sky), txtBtmInfo.Growing(), arrow), Collapse)
-                    .Named(nameof(Collapse)).Wide(TroopsWidth),
+                Ui.Tappable(Troops(), Collapse).Named(nameof(Collapse)).Wide(TroopsWidth),
                 btmSlider.Growing(),
                 btnJoin = Ui.Button(Words.Join, Join),
                 btnCancel = Ui.Button(Words.Cancel, Cancel, Tone.Danger)),
             members);
     }
+
+    Image Troops() => Ui.Plate(Ui.Icon(Symbol.AccountGroup, 52, Theme.Sky), txtBtmInfo.Growing(), arrow);
 
     static MvButton Link(Label coord, Action onClick) =>
         Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), coord), onClick);

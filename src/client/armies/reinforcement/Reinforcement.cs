@@ -3,7 +3,7 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-/// <summary>An ally's city before the player sends it guards: its defender, its room, and the player's troops there.</summary>
+/// <summary>An ally's city before the player sends it guards: its defender, its room, and who is there.</summary>
 public sealed class Reinforcement : Window
 {
     const double SideWidth = 480;
@@ -25,8 +25,8 @@ public sealed class Reinforcement : Window
             Ui.Split(
                 commander.Wide(SideWidth),
                 town.Wide(SideWidth).Holding(player),
-                Ui.Column(Ui.Caption(Words.Capacity), slTruck.Growing(), slAir.Growing(), Ui.Button(Words.Reinforce, Join))
-                    .Growing()).Tall(PictureHeight),
+                Ui.Column(Ui.Caption(Words.Capacity), slTruck.Growing(), slAir.Growing(),
+                    Ui.Button(Words.Reinforce, Join)).Growing()).Tall(PictureHeight),
             line,
             noArmy));
     }

@@ -78,7 +78,7 @@ public sealed class NotifLine : Image
     void ClickEvent()
     {
         if (code.StartsWith(Words.RallyStarted, StringComparison.Ordinal))
-            Window.Open<RallyWin>(window => window.Open(true));
+            RallyWin.Show();
         else
             InGameNotif.Instance.pool.RemoveAll();
     }
