@@ -13,7 +13,7 @@ sealed record Figure(string What, double Value, string Unit, double? AtMost = nu
 {
     public override string ToString()
     {
-        var verdict = Value > AtMost || Value < AtLeast ? "MISSED" : "met";
+        var verdict = Value > AtMost || Value < AtLeast || double.IsNaN(Value) ? "MISSED" : "met";
         var target = AtMost is { } most ? $"at most {most:#,0.##}: {verdict}"
             : AtLeast is { } least ? $"at least {least:#,0.##}: {verdict}"
             : "";

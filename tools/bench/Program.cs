@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarvold.Bench;
 
 var benches = typeof(IBench).Assembly.GetTypes()
@@ -5,16 +6,31 @@ var benches = typeof(IBench).Assembly.GetTypes()
     .Select(type => (IBench)Activator.CreateInstance(type)!)
     .OrderBy(bench => bench.Name, StringComparer.Ordinal)
     .ToList();
-if (args.Except(benches.Select(bench => bench.Name)).Any())
+var names = args.Except([Meter.ThreadTimeOption]).ToList();
+Meter.CountsThreadTime = args.Contains(Meter.ThreadTimeOption);
+if (!names.TrueForAll(name => benches.Exists(bench => Picks(name, bench))))
 {
-    Console.Error.WriteLine($"usage: bench [{string.Join('|', benches.Select(bench => bench.Name))}]...");
+    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}]   (a NAME picks the benches that begin with it)");
+    Console.Error.WriteLine($"There are: {string.Join(' ', benches.Select(bench => bench.Name))}");
     return 2;
 }
 
-foreach (var bench in benches.Where(bench => args.Length == 0 || args.Contains(bench.Name)))
-{
-    Console.WriteLine(bench.Name);
-    foreach (var figure in bench.Measure())
-        Console.WriteLine(figure);
-}
+var picked = benches.FindAll(bench => names.Count == 0 || names.Exists(name => Picks(name, bench)));
+if (picked is not [var only])
+    return picked.Max(RunAlone);
+
+Console.WriteLine(only.Name);
+foreach (var figure in only.Measure())
+    Console.WriteLine(figure);
 return 0;
+
+static bool Picks(string name, IBench bench) => bench.Name.StartsWith(name, StringComparison.Ordinal);
+
+// In a process of its own a bench finds no code warm and no memory taken, and can start the client.
+int RunAlone(IBench bench)
+{
+    var program = Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench");
+    using var process = Process.Start(program, [bench.Name, .. args.Except(names)]);
+    process.WaitForExit();
+    return process.ExitCode == 0 ? 0 : 1;
+}

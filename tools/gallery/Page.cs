@@ -11,6 +11,9 @@ interface IAlbum
 /// <summary>One PNG of the gallery: a screen or a contact sheet.</summary>
 sealed record Page(string Name, Action<PageTarget> Write)
 {
+    /// <summary>How a screen is reached, for a tour of them all.</summary>
+    public (GameStart Start, Action<Game> Script)? Way { get; init; }
+
     public static IEnumerable<Page> All() => typeof(Page).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(IAlbum)) && !type.IsAbstract)
         .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Pages())
@@ -20,7 +23,10 @@ sealed record Page(string Name, Action<PageTarget> Write)
     public static Page Screen(string name, Action<Game> script) => Screen(name, new GameStart(), script);
 
     public static Page Screen(string name, GameStart start, Action<Game> script) =>
-        new(name, target => Game.Play(start with { Language = target.Language, Picture = target.Path }, script));
+        new(name, target => Game.Play(start with { Language = target.Language, Picture = target.Path }, script))
+        {
+            Way = (start, script),
+        };
 
     public bool Matches(string prefix) => Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
 }

@@ -92,7 +92,8 @@ public sealed partial class Game : Driver
     /// <summary>Taps the close button of the popup or window on top.</summary>
     public void TapClose() => Tap(Named("btnClose"));
 
-    internal static void PlayHere(GameStart start, Action<Game> script)
+    /// <summary>Plays a script in this process, which can hold no other game before or after it.</summary>
+    public static void PlayHere(GameStart start, Action<Game> script)
     {
         var folder = start.Folder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("tarvold-");
         var game = new Game(start, folder.FullName);

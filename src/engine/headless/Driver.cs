@@ -19,6 +19,9 @@ public partial class Driver
     /// <summary>Raised before the clock moves for each step: the moment to let other threads come to rest.</summary>
     public event Action? BeforeStep;
 
+    /// <summary>Raised after each step: the moment to draw it.</summary>
+    public event Action? AfterStep;
+
     public SteppedTime Time { get; } = new();
 
     public HeadlessDesktop Desktop { get; } = new();
@@ -82,6 +85,7 @@ public partial class Driver
         BeforeStep?.Invoke();
         Time.Advance(seconds);
         Stage.Step();
+        AfterStep?.Invoke();
         ThrowCaughtFailure();
     }
 

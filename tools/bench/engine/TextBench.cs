@@ -58,5 +58,5 @@ sealed class TextBench : IBench
         var start = Stopwatch.GetTimestamp();
         work(round);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).Order().ElementAt(rounds / 2);
+    }).Median();
 }

@@ -34,6 +34,8 @@ sealed class BenchWindow : IDisposable
 
     public Stage Stage => host.Stage;
 
+    public Viewport Viewport => host.Viewport;
+
     /// <summary>
     /// Times a frame of the stage, one logic step and its drawing. It takes turns with the floor, so that whatever
     /// else the machine is doing weighs on both alike.
@@ -46,22 +48,21 @@ sealed class BenchWindow : IDisposable
         for (var round = 0; round < Rounds; round++)
         {
             sceneTimes.Add(MillisecondsOf(() => host.RunFrame()));
-            floorTimes.Add(MillisecondsOf(() => host.Draw(floor)));
+            floorTimes.Add(MillisecondsOf(DrawFloor));
         }
         return
         [
-            new($"{scene}: a frame", Median(sceneTimes), "ms"),
-            new("  one full-screen picture", Median(floorTimes), "ms"),
-            new("  the frame in pictures", Median(sceneTimes.Zip(floorTimes, (a, b) => a / b)), "times", mostFloors),
+            new($"{scene}: a frame", sceneTimes.Median(), "ms"),
+            new("  one full-screen picture", floorTimes.Median(), "ms"),
+            new("  the frame in pictures", sceneTimes.Zip(floorTimes, (a, b) => a / b).Median(), "times", mostFloors),
         ];
     }
 
-    /// <summary>Runs frames, untimed, until a scene has got ready.</summary>
-    public void RunUntil(Func<bool> isReady)
-    {
-        while (!isReady())
-            host.RunFrame(waitForPixels: true);
-    }
+    /// <summary>Draws any stage, and returns once the frame is in the window.</summary>
+    public void Draw(Stage stage, bool waitForPixels = false) => host.Draw(stage, waitForPixels);
+
+    /// <summary>Draws one full-screen picture.</summary>
+    public void DrawFloor() => host.Draw(floor);
 
     public void Dispose()
     {
@@ -76,6 +77,4 @@ sealed class BenchWindow : IDisposable
             frame();
         return watch.Elapsed.TotalMilliseconds / FramesPerRound;
     }
-
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
 }

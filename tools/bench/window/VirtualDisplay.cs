@@ -22,6 +22,7 @@ sealed class VirtualDisplay : IDisposable
         server = Process.Start(start) ?? throw new NoDisplayException("Xvfb did not start");
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new NoDisplayException("Xvfb gave no display");
+        Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
         SetNativeVariable("DISPLAY", $":{number}", overwrite: 1);
     }
 
@@ -34,6 +35,7 @@ sealed class VirtualDisplay : IDisposable
         SendSignal(server.Id, Terminate);
         server.WaitForExit();
         server.Dispose();
+        Environment.SetEnvironmentVariable("DISPLAY", null);
     }
 
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -3,6 +3,9 @@ namespace Tarvold.Client;
 /// <summary>The picture that covers the game while it has nothing to show.</summary>
 public sealed class Splash : Node
 {
+    /// <summary>The line in the log from which the game can be played.</summary>
+    public const string LiftedNote = "Ready to play.";
+
     const double FadeSeconds = 0.4;
 
     public Splash()
@@ -29,6 +32,7 @@ public sealed class Splash : Node
         if (!IsUp)
             return;
         IgnoresPointer = true;
+        Log.Info(LiftedNote);
         this.Animate(FadeSeconds, share => (Opacity, Visible) = (1 - share, share < 1));
     }
 }

@@ -1,0 +1,120 @@
+using Tarvold.Art;
+using Tarvold.Client;
+using Tarvold.Gallery;
+
+namespace Tarvold.Bench;
+
+/// <summary>Visits the gallery's screens in one game: what each first opening costs, and the memory that stays.</summary>
+sealed class TourBench : IBench
+{
+    const double MostOpeningMilliseconds = 50;
+    const double MostMegabytes = 450;
+    const double Megabyte = 1 << 20;
+    const int NamedOpenings = 5;
+    const int LaterTours = 2;
+
+    /// <summary>What still counts as level: the collector's own comings and goings are of this size.</summary>
+    const double MostGrowth = 1.05;
+
+    /// <summary>An opening is as slow as the slowest of its first frames.</summary>
+    const int OpeningFrames = 3;
+
+    /// <summary>Outside an opening, one step in so many is drawn.</summary>
+    const int StepsPerDrawing = 40;
+
+    readonly Dictionary<string, double> openings = [];
+    readonly Dictionary<string, int> framesLeft = [];
+    double lastFrameEnd;
+    double sinceLastFrame;
+
+    public string Name => "game-tour";
+
+    public IEnumerable<Figure> Measure() => WindowedGame.Measure(Tours);
+
+    static double Resident() => Environment.WorkingSet / Megabyte;
+
+    static string[] ShownScreens() =>
+    [
+        .. Window.lastOpen is { IsShown: true } window ? [window.GetType().Name] : (string[])[],
+        .. PopupPrefab.Top is { } popup ? [$"{popup}"] : (string[])[],
+    ];
+
+    IEnumerable<Figure> Tours(WindowedGame played)
+    {
+        // A page is written for a fresh game. Here it meets what the others left, and may fail.
+        played.Game.Allow("");
+        played.Game.ToleratesFailures = true;
+        WatchOpenings(played);
+        Tour(played);
+
+        var slowest = openings.OrderByDescending(opening => opening.Value).ToList();
+        yield return new($"first opening of {slowest.Count} windows and popups, median", openings.Values.Median(), "ms");
+        foreach (var (name, time) in slowest.Take(NamedOpenings))
+            yield return new($"  {name}", time, "ms", MostOpeningMilliseconds);
+
+        var first = Resident();
+        yield return new("resident memory after every screen", first, "MB", MostMegabytes);
+        yield return new("  of it baked pixels", Bakery.HeldBytes / Megabyte, "MB");
+        yield return new("  of it the collector's", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
+        for (var tour = 0; tour < LaterTours; tour++)
+            Tour(played);
+        var minutes = Clock.Seconds / 60;
+        yield return new($"after {1 + LaterTours} tours, {minutes:#,0} minutes of the game's clock", Resident(), "MB", MostMegabytes);
+        yield return new("  against the first", Resident() / first, "times", MostGrowth);
+    }
+
+    void WatchOpenings(WindowedGame played)
+    {
+        // A script may open a screen between two steps. Then that time counts too, the script's own included.
+        played.Game.BeforeStep += () =>
+            sinceLastFrame = NoteNewScreens() ? Meter.Milliseconds - lastFrameEnd : 0;
+        played.ShouldDraw = () => NoteNewScreens() || framesLeft.Count > 0 || played.Game.Stage.Frame % StepsPerDrawing == 0;
+        played.Game.AfterStep += () => lastFrameEnd = Meter.Milliseconds;
+        played.FrameEnded += cost =>
+        {
+            foreach (var name in framesLeft.Keys.ToList())
+            {
+                openings[name] = Math.Max(openings[name], cost.Total + sinceLastFrame);
+                if (--framesLeft[name] == 0)
+                    framesLeft.Remove(name);
+            }
+        };
+    }
+
+    bool NoteNewScreens()
+    {
+        var known = openings.Count;
+        foreach (var name in ShownScreens().Where(name => openings.TryAdd(name, 0)))
+            framesLeft[name] = OpeningFrames;
+        return openings.Count > known;
+    }
+
+    static void Tour(WindowedGame played)
+    {
+        var game = played.Game;
+        foreach (var page in Page.All().Where(page => !page.Matches("kit-") && !page.Matches("boot-")))
+        {
+            if (page.Way is not ({ Unstarted: false }, var script))
+                continue;
+            try
+            {
+                script(game);
+            }
+            catch (Exception failure)
+            {
+                Console.Error.WriteLine($"{page.Name}: {failure.Message[..Math.Min(100, failure.Message.Length)]}");
+            }
+            game.Wait(seconds: 0.3);
+            played.Window.Draw(game.Stage, waitForPixels: true);
+            ReturnToCity(game);
+        }
+    }
+
+    static void ReturnToCity(Game game)
+    {
+        PopupPrefab.Close(isAll: true);
+        Window.CloseAll();
+        game.Step(2);
+        game.Reconnect();
+    }
+}

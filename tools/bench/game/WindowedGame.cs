@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Tarvold.Sandbox;
+
+namespace Tarvold.Bench;
+
+/// <summary>What the main thread spent on one logic step and its drawing, in milliseconds and bytes.</summary>
+readonly record struct FrameCost(double Logic, double Drawing, long Allocated)
+{
+    public double Total => Logic + Drawing;
+}
+
+/// <summary>The real client, played against the sandbox from the developed city, and drawn in a real window.</summary>
+sealed class WindowedGame
+{
+    /// <summary>How long a player looks at the city before doing anything, at the least.</summary>
+    static readonly TimeSpan firstLook = TimeSpan.FromSeconds(2);
+
+    (double Time, long Bytes) stepStart;
+
+    WindowedGame(Game game, BenchWindow window)
+    {
+        (Game, Window) = (game, window);
+        game.BeforeStep += () => stepStart = (Meter.Milliseconds, GC.GetAllocatedBytesForCurrentThread());
+        game.AfterStep += EndFrame;
+    }
+
+    public event Action<FrameCost>? FrameEnded;
+
+    public Game Game { get; }
+
+    public BenchWindow Window { get; }
+
+    /// <summary>Asked after each step. Scripts that wait for long get on faster when few of their steps are drawn.</summary>
+    public Func<bool> ShouldDraw { get; set; } = () => true;
+
+    public static List<Figure> Measure(Func<WindowedGame, IEnumerable<Figure>> script)
+    {
+        List<Figure> figures = [];
+        Log.Sink = (_, _) => { };
+        using var window = new BenchWindow();
+        Game.PlayHere(new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
+        {
+            var played = new WindowedGame(game, window);
+            game.Launch(options => options with { PictureScale = window.Viewport.Scale });
+            game.WaitUntilPlayable();
+            var ready = Stopwatch.GetTimestamp();
+            game.WaitForRealWork(() => Stopwatch.GetElapsedTime(ready) > firstLook);
+            figures.AddRange(script(played));
+        });
+        return figures;
+    }
+
+    /// <summary>Repeats a move until so many frames have been drawn.</summary>
+    public List<FrameCost> Record(int frames, Action move)
+    {
+        var costs = new List<FrameCost>(2 * frames);
+        FrameEnded += costs.Add;
+        while (costs.Count < frames)
+            move();
+        FrameEnded -= costs.Add;
+        return costs;
+    }
+
+    /// <summary>Sets a scene up without drawing the way there.</summary>
+    public void Unseen(Action moves)
+    {
+        ShouldDraw = () => false;
+        moves();
+        ShouldDraw = () => true;
+    }
+
+    void EndFrame()
+    {
+        var logic = Meter.Milliseconds - stepStart.Time;
+        if (!ShouldDraw())
+            return;
+        var drawingStart = Meter.Milliseconds;
+        Window.Draw(Game.Stage);
+        var drawing = Meter.Milliseconds - drawingStart;
+        FrameEnded?.Invoke(new(logic, drawing, GC.GetAllocatedBytesForCurrentThread() - stepStart.Bytes));
+    }
+}
