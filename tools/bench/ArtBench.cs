@@ -28,8 +28,7 @@ sealed class ArtBench : IBench
         var all = ArtCatalogue.AllSprites().ToList();
         yield return new($"size all {all.Count} pictures", clock.Elapsed.TotalMilliseconds, "ms");
         yield return new("bake the rest of the catalogue", Bake(all, WindowScale), "ms");
-        yield return new(
-            "memory held by baked pixels", Bakery.HeldBytes / Megabyte, "MB", AtMost: Bakery.MemoryLimit / Megabyte);
+        yield return new("memory held by baked pixels", Bakery.HeldBytes / Megabyte, "MB");
     }
 
     static List<Sprite?> FirstScreen() =>

@@ -9,7 +9,9 @@ namespace Tarvold.Engine;
 sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const uint RendererName = 0x1F01;
-    const long TextureBudget = 768L << 20;
+
+    /// <summary>Beside the atlas, the textures that are kept hold so many times the window's pixels.</summary>
+    const int ScreensOfTextures = 10;
 
     static readonly SKImageInfo atlasFormat = new(4096, 2048, SKColorType.Rgba8888);
 
@@ -24,7 +26,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureBudget);
         Atlas = SKSurface.Create(skia, budgeted: true, atlasFormat) is { } sheet ? new SpriteAtlas(sheet) : null;
         SDL_GL_SetSwapInterval(synchronise ? 1 : 0);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
@@ -73,6 +74,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         if (size == new SKSizeI(width, height))
             return surface;
         size = new SKSizeI(width, height);
+        skia.SetResourceCacheLimit(atlasFormat.BytesSize64 + ScreensOfTextures * atlasFormat.WithSize(size).BytesSize64);
         surface?.Dispose();
         var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, frameBuffer);

@@ -14,6 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, double alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, (float)alpha);
 
+    public static Color Of(SKColor color) => Hex((uint)color, color.Alpha / 255.0);
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

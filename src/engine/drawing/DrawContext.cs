@@ -71,13 +71,7 @@ public readonly struct DrawContext
     }
 
     /// <summary>The shared paint, set to draw a picture multiplied by a colour under the node's shade.</summary>
-    public SKPaint Tint(Color tint)
-    {
-        var paint = painter.PicturePaint;
-        paint.Color = Color.White.WithAlpha(tint.A * Shade.Opacity);
-        paint.ColorFilter = Shade.Filter(tint);
-        return paint;
-    }
+    public SKPaint Tint(Color tint) => painter.PicturePaint(tint.A * Shade.Opacity, Shade.Filter(tint));
 
     /// <summary>Draws a sprite over a rectangle of the canvas, if its pixels are there.</summary>
     public void DrawSprite(Sprite sprite, SKRect target, Color tint, Color? owner = null)
@@ -85,16 +79,40 @@ public readonly struct DrawContext
         var stretch = Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         if (sprite.Pixels(Scale * stretch, WaitsForPixels) is not { } pixels)
             return;
-        DrawImage(pixels.Image, target, tint);
+        tint = tint.WithAlpha(tint.A * sprite.Presence);
+        if (painter.Atlas?.Find(pixels, tint, owner ?? Color.White) is var (sheet, place))
+        {
+            Canvas.DrawImage(sheet, place, target, smooth, Tint(Color.White.WithAlpha(tint.A)));
+            return;
+        }
+        Canvas.DrawImage(pixels.Image, target, smooth, Tint(tint));
         if (pixels.OwnerLayer is { } layer)
-            DrawImage(layer, target, tint * (owner ?? Color.White));
+            Canvas.DrawImage(layer, target, smooth, Tint(tint * (owner ?? Color.White)));
     }
 
-    void DrawImage(SKImage image, SKRect target, Color tint)
+    /// <summary>Draws pixels at a size from the canvas's origin, stretching only their middle.</summary>
+    internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, Color tint)
     {
-        if (painter.Atlas is { } atlas)
-            atlas.Draw(Canvas, image, target, smooth, Tint(tint));
-        else
-            Canvas.DrawImage(image, target, smooth, Tint(tint));
+        if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, place))
+        {
+            Canvas.DrawImageNinePatch(pixels.Image, middle, SKRect.Create(size), SKFilterMode.Linear, Tint(tint));
+            return;
+        }
+
+        // Skia's own slicing would end the run of pictures from the sheet.
+        var paint = Tint(Color.White.WithAlpha(tint.A));
+        for (var row = 0; row < Slice.PerSide; row++)
+        {
+            var down = Slice.Of(row, place.Height, middle.Top, middle.Bottom, size.Height);
+            for (var column = 0; column < Slice.PerSide && !down.IsEmpty; column++)
+            {
+                var across = Slice.Of(column, place.Width, middle.Left, middle.Right, size.Width);
+                if (across.IsEmpty)
+                    continue;
+                var source = new SKRect(across.From, down.From, across.To, down.To);
+                source.Offset(place.Location);
+                Canvas.DrawImage(sheet, source, new SKRect(across.Start, down.Start, across.End, down.End), smooth, paint);
+            }
+        }
     }
 }

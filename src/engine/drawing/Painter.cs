@@ -8,14 +8,14 @@ sealed class Painter
     const double LeastOpacity = 1.0 / 255;
 
     readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
+    readonly SKPaint picturePaint = new() { Color = SKColors.White };
+    (double Opacity, SKColorFilter? Filter) pictureSetting = (1, null);
     SKCanvas? canvas;
     Rect screen;
     int maskDepth;
     bool isMatrixStale;
 
     public SKPaint ShapePaint { get; } = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-
-    public SKPaint PicturePaint { get; } = new();
 
     public bool WaitsForPixels { get; private set; }
 
@@ -41,6 +41,15 @@ sealed class Painter
             Canvas.SetMatrix(context.CanvasToPixels.ToMatrix());
         isMatrixStale = false;
         return Canvas;
+    }
+
+    /// <summary>Most pictures are drawn like the one before them, so Skia is told only of a change.</summary>
+    public SKPaint PicturePaint(double opacity, SKColorFilter? filter)
+    {
+        if (pictureSetting != (opacity, filter))
+            (picturePaint.Color, picturePaint.ColorFilter) = (Color.White.WithAlpha(opacity), filter);
+        pictureSetting = (opacity, filter);
+        return picturePaint;
     }
 
     void Visit(Node node, in Affine parent, Rect clip, Shade inherited)

@@ -26,9 +26,9 @@ public readonly record struct Shade(double Opacity, bool Grey, double Brightness
     /// <summary>The filter that tints and shades a picture, opacity aside; null when it would change nothing.</summary>
     public SKColorFilter? Filter(Color tint)
     {
-        var key = (Tint: (uint)(SKColor)tint.WithAlpha(1), Grey, Brightness: (int)Math.Round(Brightness * 100));
-        if (key == (uint.MaxValue, false, 0))
+        if (tint is { R: 1, G: 1, B: 1 } && !Grey && Brightness == 0)
             return null;
+        var key = (Tint: (uint)(SKColor)tint.WithAlpha(1), Grey, Brightness: (int)Math.Round(Brightness * 100));
         if (filters.TryGetValue(key, out var filter))
             return filter;
         if (filters.Count >= MostFilters)

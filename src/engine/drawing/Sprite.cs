@@ -16,6 +16,9 @@ public abstract class Sprite(string name, Vec2 size)
     /// <summary>The edges that keep their size when the picture is drawn nine-sliced, in screen units.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>How far a picture whose pixels came late has faded in, from 0 to 1.</summary>
+    public virtual double Presence => 1;
+
     /// <summary>
     /// The pixels that best suit drawing at <paramref name="scale"/> device pixels a unit, or null while there are
     /// none yet. Asked on the main thread for every frame that shows the picture, so it must not allocate.
@@ -30,4 +33,10 @@ public abstract class Sprite(string name, Vec2 size)
 }
 
 /// <summary>A sprite's pixels, and the layer of the same size that is drawn over them in the owner's colour.</summary>
-public sealed record SpritePixels(SKImage Image, SKImage? OwnerLayer = null);
+public sealed record SpritePixels(SKImage Image, SKImage? OwnerLayer = null)
+{
+    // Asked for at every drawing, which is too often for a call into Skia.
+    internal uint Id { get; } = Image.UniqueId;
+
+    internal int LongestSide { get; } = Math.Max(Image.Width, Image.Height);
+}

@@ -165,7 +165,7 @@ public class Image : Node
         // A node smaller than the border shrinks the corners evenly, so that round ones stay round.
         var (bounds, border) = (context.Bounds, sprite.Border);
         var shrink = Math.Min(1, Math.Min(bounds.Width / border.Horizontal, bounds.Height / border.Vertical));
-        if (sprite.Pixels(context.Scale * shrink, context.WaitsForPixels)?.Image is not { } image)
+        if (sprite.Pixels(context.Scale * shrink, context.WaitsForPixels) is not { Image: var image } pixels)
             return;
 
         var density = new Vec2(image.Width / sprite.Size.X, image.Height / sprite.Size.Y);
@@ -176,8 +176,7 @@ public class Image : Node
         var canvas = context.Canvas;
         canvas.Save();
         canvas.Scale(unitsX, unitsY);
-        var target = SKRect.Create(bounds.Width / unitsX, bounds.Height / unitsY);
-        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, context.Tint(Tint));
+        context.DrawSliced(pixels, middle, new(bounds.Width / unitsX, bounds.Height / unitsY), Tint);
         canvas.Restore();
     }
 

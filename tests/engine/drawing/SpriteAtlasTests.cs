@@ -14,6 +14,7 @@ public class SpriteAtlasTests
         var images = Enumerable.Range(0, 20)
             .Select(i => driver.Root.Add(new Image(Patch(i)).Sized(160).At(i * 100 - 950, i * 9)))
             .ToList();
+        images[1].Tint = images[2].Tint = new(0.5f, 1, 0.25f);
 
         for (var frame = 0; frame < 620; frame++)
         {

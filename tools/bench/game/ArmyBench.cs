@@ -18,6 +18,12 @@ sealed class ArmyBench : SceneBench
     /// <summary>So slow that an army stays in sight, or out of it, for the whole measurement.</summary>
     const int SecondsPerCell = 400;
 
+    /// <summary>By type: infantry, vehicles with and without turrets, and a helicopter.</summary>
+    static readonly int[] models = [6, 0, 0, 0, 0, 1, 2, 0, 2, 0, 0, 0, 1];
+
+    /// <summary>Each type fires at its like.</summary>
+    static readonly int[] aims = [.. Enumerable.Range(0, models.Length)];
+
     public override string Name => "game-armies";
 
     protected override IEnumerable<Figure> Scenes(WindowedGame played)
@@ -59,9 +65,8 @@ sealed class ArmyBench : SceneBench
         {
             foreach (var number in Enumerable.Range(0, InView).Where(Fights))
             {
-                int[] aims = [.. Enumerable.Range(0, Army(number, default).l.Length)];
-                game.Sandbox.Game.Push(
-                    new _Fight { a = FirstId + number, d = FirstId + (number ^ 1), h = health, p = Health, t = aims });
+                var (attacker, defender) = (FirstId + number, FirstId + (number ^ 1));
+                game.Sandbox.Game.Push(new _Fight { a = attacker, d = defender, h = health, p = Health, l = models, t = aims });
             }
             yield return Wait.Seconds(City.me.st.attackTime);
         }
@@ -81,7 +86,7 @@ sealed class ArmyBench : SceneBench
             e = Fights(number) ? start : end,
             s = SecondsPerCell,
             x = SecondsPerCell,
-            l = [6, 0, 0, 0, 0, 1, 2, 0, 2, 0, 0, 0, 1],
+            l = models,
             h = Health,
             c = Health,
             o = Fights(number) ? GroupStatus.saldir : GroupStatus.walk,

@@ -22,10 +22,10 @@ abstract class SceneBench : IBench
     protected abstract IEnumerable<Figure> Scenes(WindowedGame played);
 
     /// <summary>Drags the view round with the pointer, back to where it was.</summary>
-    protected static void Pan(Game game, double reach = 1)
+    protected static void Pan(Game game)
     {
         foreach (var drag in drags)
-            game.Drag(Screen.Center - drag * reach / 2, drag * reach, seconds: 0.4);
+            game.Drag(Screen.Center - drag / 2, drag, seconds: Meter.CountsThreadTime ? 0.1 : 0.4);
     }
 
     /// <summary>The scene takes turns with the floor, so that whatever else the machine does weighs on both alike.</summary>

@@ -19,9 +19,6 @@ sealed class TourBench : IBench
     /// <summary>An opening is as slow as the slowest of its first frames.</summary>
     const int OpeningFrames = 3;
 
-    /// <summary>Outside an opening, one step in so many is drawn.</summary>
-    const int StepsPerDrawing = 40;
-
     readonly Dictionary<string, double> openings = [];
     readonly Dictionary<string, int> framesLeft = [];
     double lastFrameEnd;
@@ -68,7 +65,8 @@ sealed class TourBench : IBench
         // A script may open a screen between two steps. Then that time counts too, the script's own included.
         played.Game.BeforeStep += () =>
             sinceLastFrame = NoteNewScreens() ? Meter.Milliseconds - lastFrameEnd : 0;
-        played.ShouldDraw = () => NoteNewScreens() || framesLeft.Count > 0 || played.Game.Stage.Frame % StepsPerDrawing == 0;
+        played.ShouldDraw = () => NoteNewScreens() || framesLeft.Count > 0
+            || played.Game.Stage.Frame % WindowedGame.StepsPerDrawing == 0;
         played.Game.AfterStep += () => lastFrameEnd = Meter.Milliseconds;
         played.FrameEnded += cost =>
         {

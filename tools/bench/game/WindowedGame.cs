@@ -12,6 +12,9 @@ readonly record struct FrameCost(double Logic, double Drawing, long Allocated)
 /// <summary>The real client, played against the sandbox from the developed city, and drawn in a real window.</summary>
 sealed class WindowedGame
 {
+    /// <summary>Where frames are not timed, one step in so many is drawn.</summary>
+    public const int StepsPerDrawing = 40;
+
     /// <summary>How long a player looks at the city before doing anything, at the least.</summary>
     static readonly TimeSpan firstLook = TimeSpan.FromSeconds(2);
 
@@ -41,10 +44,12 @@ sealed class WindowedGame
         Game.PlayHere(new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
         {
             var played = new WindowedGame(game, window);
+            played.ShouldDraw = () => game.Stage.Frame % StepsPerDrawing == 0;
             game.Launch(options => options with { PictureScale = window.Viewport.Scale });
             game.WaitUntilPlayable();
             var ready = Stopwatch.GetTimestamp();
             game.WaitForRealWork(() => Stopwatch.GetElapsedTime(ready) > firstLook);
+            played.ShouldDraw = () => true;
             figures.AddRange(script(played));
         });
         return figures;

@@ -11,11 +11,16 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
     /// <summary>Pixels may be stretched by this much before a sharper level is baked.</summary>
     const double Stretch = 1.06;
 
+    const double FadeSeconds = 0.15;
+
     /// <summary>Close enough together that shrinking one to the next needs no mipmaps.</summary>
     static readonly double[] Scales = [0.045, 0.08, 0.14, 0.25, 0.375, 0.53, 0.75, 1, 1.4, 2, 3];
 
     readonly SpriteLevel?[] levels = new SpriteLevel?[Scales.Length];
     SolidMask? mask;
+
+    /// <summary>When there was last nothing to draw, until the picture has faded in.</summary>
+    double? missedAt;
 
     /// <summary>The finest scale worth baking; a soft picture, such as smoke, saves memory with less.</summary>
     public double MaxScale { get; init; } = 3;
@@ -23,8 +28,12 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
     /// <summary>The animation that this is a frame of.</summary>
     internal Reel? Reel { get; init; }
 
+    public sealed override double Presence => missedAt is { } time ? Math.Min(1, (Clock.Seconds - time) / FadeSeconds) : 1;
+
     public sealed override SpritePixels? Pixels(double scale, bool wait)
     {
+        if (wait || Presence >= 1)
+            missedAt = null;
         var index = IndexFor(scale);
         var level = Level(index);
         if (level.Use() is { } pixels)
@@ -35,7 +44,10 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
         if (wait)
             return Bakery.BakeNow(level);
         Bakery.Order(level);
-        return StandIn(index) ?? Reel?.LastDrawn?.Use();
+        var standIn = StandIn(index) ?? Reel?.LastDrawn?.Use();
+        if (standIn is null)
+            missedAt = Bakery.LastMiss = Clock.Seconds;
+        return standIn;
     }
 
     public sealed override bool IsSolidAt(Vec2 share) => (mask ??= MakeMask()).IsSolidAt(share);

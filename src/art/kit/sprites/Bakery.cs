@@ -5,13 +5,14 @@ namespace Tarvold.Art;
 /// <summary>The worker threads that bake sprites, and the memory and the disk that keep what they made.</summary>
 public static class Bakery
 {
-    public const long MemoryLimit = 384 << 20;
+    /// <summary>Only what is on the screen may take more; the rest comes back from the disk when it is wanted.</summary>
+    public const long MemoryLimit = 64 << 20;
 
     const int MostWorkers = 6;
 
     // The newest order is served first: it is what the player is looking at now.
     static readonly BlockingCollection<SpriteLevel> Orders = new(new ConcurrentStack<SpriteLevel>());
-    static readonly PixelBudget Budget = new(MemoryLimit);
+    static readonly PixelBudget Budget = new(MemoryLimit, sparing: TimeSpan.FromSeconds(2));
     static volatile DiskCache? cache;
 
     static Bakery()
@@ -22,6 +23,9 @@ public static class Bakery
 
     /// <summary>The memory that baked pixels hold now.</summary>
     public static long HeldBytes => Budget.HeldBytes;
+
+    /// <summary>When a picture was last left out of a frame for want of pixels, by <see cref="Clock.Seconds"/>.</summary>
+    public static double LastMiss { get; internal set; } = double.NegativeInfinity;
 
     /// <summary>Keeps baked pixels in a folder from now on; null, as at first, keeps them nowhere.</summary>
     public static void CacheIn(string? folder)

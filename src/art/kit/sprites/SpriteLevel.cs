@@ -13,12 +13,12 @@ sealed class SpriteLevel(BakedSprite sprite, int width, int height)
     /// <summary>Stays true when the pixels have been released again.</summary>
     public bool WasBaked => wasBaked;
 
-    /// <summary>Greater for a level that was asked for more recently.</summary>
-    public long LastUse { get; private set; }
+    /// <summary>When it was last asked for: its turn among all levels, and the system's coarse milliseconds.</summary>
+    public (long Turn, long Ticks) LastUse { get; private set; }
 
     public SpritePixels? Use()
     {
-        LastUse = Interlocked.Increment(ref uses);
+        LastUse = (Interlocked.Increment(ref uses), Environment.TickCount64);
         return pixels;
     }
 
@@ -62,6 +62,7 @@ sealed class SpriteLevel(BakedSprite sprite, int width, int height)
     SpritePixels Hold(Raster raster, PixelBudget budget)
     {
         var made = pixels = raster.ToImages();
+        Use();
         budget.Admit(this, (raster.Pixels.LongLength + (raster.OwnerLayer?.Length ?? 0)) * sizeof(uint));
         wasBaked = true;
         return made;

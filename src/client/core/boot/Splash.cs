@@ -7,6 +7,9 @@ public sealed class Splash : Node
     public const string LiftedNote = "Ready to play.";
 
     const double FadeSeconds = 0.4;
+    const double MostWaitSeconds = 4;
+
+    double drawnAt, drawnBeforeAt;
 
     public Splash()
     {
@@ -32,6 +35,18 @@ public sealed class Splash : Node
         if (!IsUp)
             return;
         IgnoresPointer = true;
+        Run(Lift());
+    }
+
+    protected override void Draw(in DrawContext context) => (drawnBeforeAt, drawnAt) = (drawnAt, Clock.Seconds);
+
+    /// <summary>Where there is a window, stays until the game behind it has been drawn with all its pictures.</summary>
+    IEnumerator<Wait> Lift()
+    {
+        var since = Clock.Seconds;
+        bool IsDrawnWhole() => drawnAt > since && Bakery.LastMiss < drawnBeforeAt;
+        if (MonoInstance.Instance.Options.PictureScale > 0)
+            yield return Wait.Until(() => IsDrawnWhole() || Clock.Seconds > since + MostWaitSeconds);
         Log.Info(LiftedNote);
         this.Animate(FadeSeconds, share => (Opacity, Visible) = (1 - share, share < 1));
     }
