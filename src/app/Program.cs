@@ -24,11 +24,13 @@ return CommandLine.Run(args, options =>
 static void Play(Options options)
 {
     Bakery.CacheIn(Path.Combine(options.Data, "art"));
+    Groundwork.ForTheStart();
+    var startingSandbox = Task.Run(() => options is { Server: null, DecorTool: false }
+        ? new SandboxServer(new SandboxOptions { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
+        : null);
     using var host = new DesktopHost(
         new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen, Icon = TitleArt.Icon });
-    using var sandbox = options is { Server: null, DecorTool: false }
-        ? new SandboxServer(new SandboxOptions { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
-        : null;
+    using var sandbox = startingSandbox.GetAwaiter().GetResult();
 
     var (server, port) = options.Server ?? new ServerAddress(SandboxServer.Host, sandbox?.Account.Port ?? 0);
     MonoInstance.Launch(new LaunchOptions(options.Data, server, port)

@@ -30,6 +30,13 @@ public static class ArtCatalogue
     public static IEnumerable<Sprite> AllSprites() =>
         Entries.Select(entry => entry.Sprite()).OfType<Sprite>().Distinct();
 
+    /// <summary>Makes the pictures of these families, on all processors. Each builds its model to learn its size.</summary>
+    public static Sprite[] SpritesOf(params string[] families) =>
+    [
+        .. families.SelectMany(name => ArtFamily.All.Single(family => family.Name == name).Entries()).ToList()
+            .AsParallel().AsOrdered().Select(entry => entry.Sprite()).OfType<Sprite>().Distinct(),
+    ];
+
     static string PathOf(string key) => key[..Math.Max(0, key.LastIndexOf('/'))];
 
     /// <summary>The server numbers the sets of factory pictures as it likes; here they are all one set.</summary>

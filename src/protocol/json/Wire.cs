@@ -36,6 +36,13 @@ public static class Wire
     public static string Write(object record) =>
         JsonSerializer.Serialize(record, record.GetType(), options).Replace("~", @"\u007e");
 
+    /// <summary>Learns the shape of every record now, which otherwise delays the first of each kind.</summary>
+    public static void Prepare()
+    {
+        foreach (var type in typeof(Wire).Assembly.GetTypes().Where(type => type.IsDefined(typeof(CodeAttribute), false)))
+            options.GetTypeInfo(type);
+    }
+
     static void PutInheritedFieldsFirst(JsonTypeInfo record)
     {
         foreach (var field in record.Properties)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarvold.Client;
 using Tarvold.Sandbox;
 
 namespace Tarvold.Bench;
@@ -40,6 +41,7 @@ sealed class WindowedGame
     {
         List<Figure> figures = [];
         Log.Sink = (_, _) => { };
+        Groundwork.ForTheStart();
         using var window = new BenchWindow();
         Game.PlayHere(new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
         {

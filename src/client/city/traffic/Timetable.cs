@@ -27,6 +27,9 @@ public sealed class Timetable
     readonly double paradeLap;
     readonly double paradeStart;
 
+    /// <summary>The farthest that any vehicle moves from one sample to the next, along both axes together.</summary>
+    double longestStride;
+
     /// <param name="parade">The route of the convoy, which is booked first, since it gives way to nobody.</param>
     public Timetable(Route parade)
     {
@@ -72,17 +75,30 @@ public sealed class Timetable
 
     static double Laps(Route route) => Math.Max(1, Math.Round(Period * Speed / route.Length));
 
-    static Pose[] Sample(Trip trip) => [.. Enumerable.Range(0, Samples).Select(sample => trip(sample * SampleSeconds))];
+    static double Apart(Vec2 one, Vec2 other) => Math.Abs(one.X - other.X) + Math.Abs(one.Y - other.Y);
 
-    static bool Meet(Pose[] poses, int lead, Pose[] others)
+    Pose[] Sample(Trip trip)
+    {
+        var poses = new Pose[Samples];
+        for (var sample = 0; sample < Samples; sample++)
+            poses[sample] = trip(sample * SampleSeconds);
+        for (var sample = 0; sample < Samples; sample++)
+            longestStride = Math.Max(longestStride, Apart(poses[sample].Spot, poses[(sample + 1) % Samples].Spot));
+        return poses;
+    }
+
+    bool Meet(Pose[] poses, int lead, Pose[] others)
     {
         for (var sample = 0; sample < Samples; sample++)
         {
             ref var one = ref poses[(sample + lead) % Samples];
             ref var other = ref others[sample];
-            var isNear = Math.Abs(one.Spot.X - other.Spot.X) + Math.Abs(one.Spot.Y - other.Spot.Y) < 4 * Clearance;
-            if (isNear && Touch(one, other))
+            var room = Apart(one.Spot, other.Spot) - 4 * Clearance;
+            if (room < 0 && Touch(one, other))
                 return true;
+
+            // Even head on, they could not close that room any sooner.
+            sample += (int)Math.Clamp(room / (2 * longestStride), 0, Samples);
         }
         return false;
     }

@@ -45,8 +45,11 @@ public sealed class Splash : Node
     {
         var since = Clock.Seconds;
         bool IsDrawnWhole() => drawnAt > since && Bakery.LastMiss < drawnBeforeAt;
-        if (MonoInstance.Instance.Options.PictureScale > 0)
+        if (MonoInstance.Instance.Options.PictureScale is > 0 and var pictureScale)
+        {
             yield return Wait.Until(() => IsDrawnWhole() || Clock.Seconds > since + MostWaitSeconds);
+            Groundwork.ForOtherScreens(pictureScale);
+        }
         Log.Info(LiftedNote);
         this.Animate(FadeSeconds, share => (Opacity, Visible) = (1 - share, share < 1));
     }

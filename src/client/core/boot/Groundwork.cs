@@ -1,0 +1,31 @@
+namespace Tarvold.Client;
+
+/// <summary>Does on other threads, ahead of its time, what would hold the main thread up when it is first needed.</summary>
+public static class Groundwork
+{
+    static readonly string[] cityFamilies =
+        ["scenery", "decor", "buildings", "towns", "palaces", "plots", "vehicles", "district"];
+
+    static readonly string[] mapFamilies = ["map-objects", "towns", "decor"];
+
+    /// <summary>Can begin before there is a window.</summary>
+    public static void ForTheStart()
+    {
+        Begin(() => ArtCatalogue.SpritesOf(cityFamilies));
+        Begin(() => _ = MapLayouts.Standard);
+        Begin(Wire.Prepare);
+    }
+
+    /// <summary>For the screens that the player may go to once the city is there.</summary>
+    /// <param name="pictureScale">The window's pixels a unit.</param>
+    public static void ForOtherScreens(double pictureScale) => Begin(() =>
+    {
+        Sprite[] ground = [.. Enum.GetValues<Climate>().Select(GroundArt.Near)];
+        Bakery.Warm([.. ArtCatalogue.SpritesOf(mapFamilies), .. ground], pictureScale * Map.UsualScale);
+        _ = ArtCatalogue.AllSprites().Count();
+    });
+
+    static void Begin(Action work) => Task.Run(work).ContinueWith(
+        failed => Log.Error($"Preparing ahead failed: {failed.Exception?.InnerException}"),
+        TaskContinuationOptions.OnlyOnFaulted);
+}
