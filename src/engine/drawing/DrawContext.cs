@@ -80,20 +80,20 @@ public readonly struct DrawContext
         if (sprite.Pixels(Scale * stretch, WaitsForPixels) is not { } pixels)
             return;
         tint = tint.WithAlpha(tint.A * sprite.Presence);
-        if (painter.Atlas?.Find(pixels, tint, owner ?? Color.White) is var (sheet, place))
+        if (painter.Atlas?.Find(pixels, tint, owner ?? Color.White) is var (sheet, corner))
         {
-            Canvas.DrawImage(sheet, place, target, smooth, Tint(Color.White.WithAlpha(tint.A)));
+            DrawBands(pixels, sheet, corner, target, Color.White.WithAlpha(tint.A));
             return;
         }
-        Canvas.DrawImage(pixels.Image, target, smooth, Tint(tint));
+        DrawBands(pixels, pixels.Image, default, target, tint);
         if (pixels.OwnerLayer is { } layer)
-            Canvas.DrawImage(layer, target, smooth, Tint(tint * (owner ?? Color.White)));
+            DrawBands(pixels, layer, default, target, tint * (owner ?? Color.White));
     }
 
     /// <summary>Draws pixels at a size from the canvas's origin, stretching only their middle.</summary>
     internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, Color tint)
     {
-        if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, place))
+        if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, corner))
         {
             Canvas.DrawImageNinePatch(pixels.Image, middle, SKRect.Create(size), SKFilterMode.Linear, Tint(tint));
             return;
@@ -103,16 +103,30 @@ public readonly struct DrawContext
         var paint = Tint(Color.White.WithAlpha(tint.A));
         for (var row = 0; row < Slice.PerSide; row++)
         {
-            var down = Slice.Of(row, place.Height, middle.Top, middle.Bottom, size.Height);
+            var down = Slice.Of(row, pixels.Size.Height, middle.Top, middle.Bottom, size.Height);
             for (var column = 0; column < Slice.PerSide && !down.IsEmpty; column++)
             {
-                var across = Slice.Of(column, place.Width, middle.Left, middle.Right, size.Width);
+                var across = Slice.Of(column, pixels.Size.Width, middle.Left, middle.Right, size.Width);
                 if (across.IsEmpty)
                     continue;
                 var source = new SKRect(across.From, down.From, across.To, down.To);
-                source.Offset(place.Location);
+                source.Offset(corner);
                 Canvas.DrawImage(sheet, source, new SKRect(across.Start, down.Start, across.End, down.End), smooth, paint);
             }
+        }
+    }
+
+    /// <param name="corner">Where the pixels lie in the image.</param>
+    void DrawBands(SpritePixels pixels, SKImage image, SKPoint corner, SKRect target, Color tint)
+    {
+        var (canvas, paint) = (Canvas, Tint(tint));
+        var (across, down) = (target.Width / pixels.Size.Width, target.Height / pixels.Size.Height);
+        foreach (SKRect band in pixels.Bands)
+        {
+            var part = new SKRect(
+                target.Left + band.Left * across, target.Top + band.Top * down,
+                target.Left + band.Right * across, target.Top + band.Bottom * down);
+            canvas.DrawImage(image, SKRect.Create(band.Location + corner, band.Size), part, smooth, paint);
         }
     }
 }

@@ -35,8 +35,21 @@ public abstract class Sprite(string name, Vec2 size)
 /// <summary>A sprite's pixels, and the layer of the same size that is drawn over them in the owner's colour.</summary>
 public sealed record SpritePixels(SKImage Image, SKImage? OwnerLayer = null)
 {
+    /// <summary>
+    /// Bands, from the top down, outside which both layers are clear. Only they are drawn: without a graphics card a
+    /// clear pixel costs as much as any other.
+    /// </summary>
+    public SKRectI[] Bands
+    {
+        get;
+        init => (field, Used) = (value, value.DefaultIfEmpty().Aggregate(SKRectI.Union));
+    } = [Image.Info.Rect];
+
+    /// <summary>The rectangle round the bands.</summary>
+    internal SKRectI Used { get; private init; } = Image.Info.Rect;
+
     // Asked for at every drawing, which is too often for a call into Skia.
     internal uint Id { get; } = Image.UniqueId;
 
-    internal int LongestSide { get; } = Math.Max(Image.Width, Image.Height);
+    internal SKSizeI Size { get; } = Image.Info.Size;
 }

@@ -23,7 +23,7 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
 
     readonly SKSizeI size = sheet.Canvas.DeviceClipBounds.Size;
     readonly SKPaint copying = new();
-    readonly Dictionary<Look, SKRect> places = [];
+    readonly Dictionary<Look, SKPoint> places = [];
     readonly Dictionary<int, SKPointI> shelfEnds = [];
     readonly Dictionary<Look, SpritePixels> newcomers = [];
     HashSet<Look> missed = [], missedBefore = [];
@@ -32,11 +32,11 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
     int frames;
     bool isFull;
 
-    /// <summary>The sheet and a picture's place on it. One that is missed may be taken in when the frame ends.</summary>
+    /// <summary>The sheet, and where a picture's corner lies on it. One that is missed may be taken in later.</summary>
     /// <param name="tint">Its opacity is left to whoever draws.</param>
-    public (SKImage Sheet, SKRect Place)? Find(SpritePixels pixels, Color tint, Color owner)
+    public (SKImage Sheet, SKPoint Corner)? Find(SpritePixels pixels, Color tint, Color owner)
     {
-        if (pixels.LongestSide > LongestSide)
+        if (Math.Max(pixels.Used.Width, pixels.Used.Height) > LongestSide)
             return null;
         var look = new Look(pixels.Id, tint.WithAlpha(1), pixels.OwnerLayer is null ? default(SKColor) : owner);
         if (snapshot is not null && places.TryGetValue(look, out var place))
@@ -56,7 +56,7 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
             StartAfresh();
         foreach (var (look, pixels) in newcomers)
         {
-            if (pixels.Image is { Handle: not 0 } image && Reserve(image.Width + 2 * Rim, image.Height + 2 * Rim) is { } room)
+            if (pixels.Image.Handle != 0 && Reserve(pixels.Used.Width + 2 * Rim, pixels.Used.Height + 2 * Rim) is { } room)
                 Admit(look, pixels, room);
         }
         newcomers.Clear();
@@ -101,17 +101,17 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
         // While a snapshot lives, drawing on the sheet would first copy all of it.
         snapshot?.Dispose();
         snapshot = null;
-        places[look] = SKRect.Inflate(room, -Rim, -Rim);
+        var corner = places[look] = new(room.Left + Rim - pixels.Used.Left, room.Top + Rim - pixels.Used.Top);
         var tint = Color.Of(look.Tint);
-        Copy(pixels.Image, room, tint, SKBlendMode.Src);
+        Copy(pixels.Image, corner, room, tint, SKBlendMode.Src);
         if (pixels.OwnerLayer is { } layer)
-            Copy(layer, room, tint * Color.Of(look.Owner), SKBlendMode.SrcOver);
+            Copy(layer, corner, room, tint * Color.Of(look.Owner), SKBlendMode.SrcOver);
     }
 
-    void Copy(SKImage image, SKRect room, Color tint, SKBlendMode mode)
+    void Copy(SKImage image, SKPoint corner, SKRect room, Color tint, SKBlendMode mode)
     {
         using var pixels = image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(room.Left + Rim, room.Top + Rim));
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(corner.X, corner.Y));
         (copying.Shader, copying.BlendMode) = (pixels, mode);
         (copying.Color, copying.ColorFilter) = (Color.White.WithAlpha(tint.A), Shade.None.Filter(tint));
         sheet.Canvas.DrawRect(room, copying);

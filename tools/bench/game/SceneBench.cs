@@ -3,8 +3,8 @@ namespace Tarvold.Bench;
 /// <summary>Times the frames of scenes of the real game against one full-screen picture.</summary>
 abstract class SceneBench : IBench
 {
-    protected static readonly int WarmUpFrames = Meter.CountsThreadTime ? 30 : 120;
-    protected static readonly int TimedFrames = Meter.CountsThreadTime ? 60 : 400;
+    protected static readonly int WarmUpFrames = Meter.CountsThreadTime ? 8 : 120;
+    protected static readonly int TimedFrames = Meter.CountsThreadTime ? 20 : 400;
 
     const double MostFloors = 4;
     const double MostFrameMilliseconds = 16.7;

@@ -60,10 +60,12 @@ sealed class WindowedGame
     /// <summary>Repeats a move until so many frames have been drawn.</summary>
     public List<FrameCost> Record(int frames, Action move)
     {
-        var costs = new List<FrameCost>(2 * frames);
+        var costs = new List<FrameCost>(frames);
         FrameEnded += costs.Add;
+        ShouldDraw = () => costs.Count < frames;
         while (costs.Count < frames)
             move();
+        ShouldDraw = () => true;
         FrameEnded -= costs.Add;
         return costs;
     }
