@@ -6,12 +6,13 @@ var benches = typeof(IBench).Assembly.GetTypes()
     .Select(type => (IBench)Activator.CreateInstance(type)!)
     .OrderBy(bench => bench.Name, StringComparer.Ordinal)
     .ToList();
-var names = args.Except([Meter.ThreadTimeOption]).ToList();
+var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption]).ToList();
+WindowedGame.IsBrief = args.Contains(WindowedGame.BriefOption);
 Meter.CountsThreadTime = args.Contains(Meter.ThreadTimeOption);
 if (!names.TrueForAll(name => benches.Exists(bench => Picks(name, bench))))
 {
-    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}]   (a NAME picks the benches that begin with it)");
-    Console.Error.WriteLine($"There are: {string.Join(' ', benches.Select(bench => bench.Name))}");
+    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}]");
+    Console.Error.WriteLine($"A NAME picks the benches that begin with it: {string.Join(' ', benches.Select(bench => bench.Name))}");
     return 2;
 }
 

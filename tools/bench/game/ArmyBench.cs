@@ -36,7 +36,7 @@ sealed class ArmyBench : SceneBench
 
         foreach (var figure in Time(played, $"{InView} armies in view, {Fighting} fighting", () => game.Step()))
             yield return figure;
-        var seen = SoldierGroup.allArmy.Where(army => army.Key >= FirstId && army.Value.IsDrawn)
+        var seen = SoldierGroup.allArmy.Where(army => army.Key is >= FirstId and < FirstId + InView && army.Value.IsDrawn)
             .Where(army => Rect.Around(Screen.Center, Screen.Size).Contains(game.OnMap(army.Key))).ToList();
         yield return new("  on the screen", seen.Count, "armies", AtLeast: InView);
         yield return new("  in a fight", seen.Count(army => army.Value.isInWar), "armies", AtLeast: Fighting);

@@ -5,7 +5,7 @@ namespace Tarvold.Bench;
 /// <summary>The developed city: left alone, and panned from near and from afar.</summary>
 sealed class CityBench : SceneBench
 {
-    const int IdleFrames = 300;
+    const int IdleFrames = 600;
     const double MostIdleBytes = 1024;
 
     public override string Name => "game-city";
@@ -13,7 +13,7 @@ sealed class CityBench : SceneBench
     protected override IEnumerable<Figure> Scenes(WindowedGame played)
     {
         var (game, camera) = (played.Game, Game.CityView.handler);
-        var idle = played.Record(Meter.CountsThreadTime ? 10 : IdleFrames, () => game.Step());
+        var idle = played.Record(IdleFrames, () => game.Step());
         yield return new("allocated in the idle city, a frame", idle.Average(cost => cost.Allocated), "bytes", MostIdleBytes);
 
         foreach (var (name, zoom) in ((string, double)[])[("as it opens", camera.locScale), ("from afar", camera.ZoomMin)])

@@ -3,8 +3,8 @@ namespace Tarvold.Bench;
 /// <summary>Times the frames of scenes of the real game against one full-screen picture.</summary>
 abstract class SceneBench : IBench
 {
-    protected static readonly int WarmUpFrames = Meter.CountsThreadTime ? 8 : 120;
-    protected static readonly int TimedFrames = Meter.CountsThreadTime ? 20 : 400;
+    protected const int WarmUpFrames = 120;
+    protected const int TimedFrames = 400;
 
     const double MostFloors = 4;
     const double MostFrameMilliseconds = 16.7;
@@ -25,7 +25,7 @@ abstract class SceneBench : IBench
     protected static void Pan(Game game)
     {
         foreach (var drag in drags)
-            game.Drag(Screen.Center - drag / 2, drag, seconds: Meter.CountsThreadTime ? 0.1 : 0.4);
+            game.Drag(Screen.Center - drag / 2, drag, seconds: 0.4);
     }
 
     /// <summary>The scene takes turns with the floor, so that whatever else the machine does weighs on both alike.</summary>

@@ -1,6 +1,7 @@
 using Tarvold.Art;
 using Tarvold.Client;
 using Tarvold.Gallery;
+using Tarvold.Protocol;
 
 namespace Tarvold.Bench;
 
@@ -11,7 +12,7 @@ sealed class TourBench : IBench
     const double MostMegabytes = 450;
     const double Megabyte = 1 << 20;
     const int NamedOpenings = 5;
-    const int LaterTours = 2;
+    const int MinutesPerPage = 10;
 
     /// <summary>What still counts as level: the collector's own comings and goings are of this size.</summary>
     const double MostGrowth = 1.05;
@@ -21,6 +22,7 @@ sealed class TourBench : IBench
 
     readonly Dictionary<string, double> openings = [];
     readonly Dictionary<string, int> framesLeft = [];
+    readonly SortedSet<string> cutShort = [];
     double lastFrameEnd;
     double sinceLastFrame;
 
@@ -49,14 +51,14 @@ sealed class TourBench : IBench
         foreach (var (name, time) in slowest.Take(NamedOpenings))
             yield return new($"  {name}", time, "ms", MostOpeningMilliseconds);
 
+        yield return new("  pages that could not be played to their end", cutShort.Count, "pages");
+
         var first = Resident();
         yield return new("resident memory after every screen", first, "MB", MostMegabytes);
         yield return new("  of it baked pixels", Bakery.HeldBytes / Megabyte, "MB");
         yield return new("  of it the collector's", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
-        for (var tour = 0; tour < LaterTours; tour++)
-            Tour(played);
-        var minutes = Clock.Seconds / 60;
-        yield return new($"after {1 + LaterTours} tours, {minutes:#,0} minutes of the game's clock", Resident(), "MB", MostMegabytes);
+        Tour(played);
+        yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", Resident(), "MB", MostMegabytes);
         yield return new("  against the first", Resident() / first, "times", MostGrowth);
     }
 
@@ -87,7 +89,7 @@ sealed class TourBench : IBench
         return openings.Count > known;
     }
 
-    static void Tour(WindowedGame played)
+    void Tour(WindowedGame played)
     {
         var game = played.Game;
         foreach (var page in Page.All().Where(page => !page.Matches("kit-") && !page.Matches("boot-")))
@@ -98,9 +100,9 @@ sealed class TourBench : IBench
             {
                 script(game);
             }
-            catch (Exception failure)
+            catch (Exception)
             {
-                Console.Error.WriteLine($"{page.Name}: {failure.Message[..Math.Min(100, failure.Message.Length)]}");
+                cutShort.Add(page.Name);
             }
             game.Wait(seconds: 0.3);
             played.Window.Draw(game.Stage, waitForPixels: true);
@@ -113,6 +115,11 @@ sealed class TourBench : IBench
         PopupPrefab.Close(isAll: true);
         Window.CloseAll();
         game.Step(2);
-        game.Reconnect();
+
+        // A new login undoes what a page has pushed, and the time that passes ends what it has begun.
+        game.Lose(ServerNames.Game);
+        game.Skip(minutes: MinutesPerPage);
+        game.Wait(seconds: 0.6);
+        game.WaitUntil(() => Game.IsPlayable);
     }
 }

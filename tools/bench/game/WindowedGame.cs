@@ -16,6 +16,10 @@ sealed class WindowedGame
     /// <summary>Where frames are not timed, one step in so many is drawn.</summary>
     public const int StepsPerDrawing = 40;
 
+    public const string BriefOption = "--brief";
+
+    const int BriefShare = 20;
+
     /// <summary>How long a player looks at the city before doing anything, at the least.</summary>
     static readonly TimeSpan firstLook = TimeSpan.FromSeconds(2);
 
@@ -29,6 +33,9 @@ sealed class WindowedGame
     }
 
     public event Action<FrameCost>? FrameEnded;
+
+    /// <summary>Times only a few frames of each scene: enough for a median, but not for a percentile.</summary>
+    public static bool IsBrief { get; set; }
 
     public Game Game { get; }
 
@@ -60,6 +67,7 @@ sealed class WindowedGame
     /// <summary>Repeats a move until so many frames have been drawn.</summary>
     public List<FrameCost> Record(int frames, Action move)
     {
+        frames /= IsBrief ? BriefShare : 1;
         var costs = new List<FrameCost>(frames);
         FrameEnded += costs.Add;
         ShouldDraw = () => costs.Count < frames;
