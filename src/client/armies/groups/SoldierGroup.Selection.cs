@@ -53,14 +53,14 @@ public sealed partial class SoldierGroup
             Request.GidDetails(armyMap.g, goBack: true);
     }
 
-    /// <summary>Flies the map's view to the army.</summary>
+    /// <summary>Flies the map's view to the army, and follows it until the player takes over.</summary>
     public void SwipeMe()
     {
         swipeCor?.Stop();
         swipeCor = MonoInstance.Instance.After(SwipeDelay, () =>
         {
             if (Map.IsOpen && mapId == City.me.map)
-                Map.Instance.mapHandler.Swipe(posCentre);
+                Map.Instance.mapHandler.Swipe(() => posCentre);
         });
     }
 

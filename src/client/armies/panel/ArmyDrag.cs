@@ -43,6 +43,8 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
         (source, dropPoint, plus.Visible) = (entry, pointer.Position, entry.isPlusBtn);
         headPool.Refill(headP, MapSoldierP.lastSelected.Select(gid => SoldierPanel.allGroups[gid].badge), CopyHead);
         SoldierGroup.lastDrag = SoldierGroup.None;
+        Hexa.OffersRally = entry.isPlusBtn;
+        Map.Instance.mapHandler.StopSwipe();
         Map.Instance.mapHandler.TakesInput = false;
         Visible = true;
         Stage.Current.Input.Touches[0].HandDragTo(this);
@@ -88,6 +90,7 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
     protected override void OnDisable()
     {
         (Visible, source, SoldierGroup.lastDrag) = (false, null, SoldierGroup.None);
+        Hexa.OffersRally = false;
         MarkHex(null);
         pathPool.RemoveAll();
         Map.Instance.mapHandler.TakesInput = Map.IsOpen && !UIManager.Instance.IsCovered;

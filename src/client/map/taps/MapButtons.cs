@@ -12,13 +12,11 @@ public sealed partial class MapButtons : Node, IPressHandler, IClickHandler
     const double DeselectSeconds = 0.3;
     const int NoFinger = -1;
 
-    /// <summary>A point on the map for the camera to fly to.</summary>
-    public readonly Node dummy = new();
-
     readonly Map cm;
     double clickTime;
     bool isPopActive;
     bool isMultiTouch;
+    Vec2 pressed;
     Vec2 mapLocForEmpty;
     Routine? mapDownCor;
     int lastFingerId = NoFinger;
@@ -27,8 +25,9 @@ public sealed partial class MapButtons : Node, IPressHandler, IClickHandler
     {
         cm = map;
         this.Stretched();
-        map.markers.Add(dummy, map.emptySpaceAnim);
+        map.markers.Add(map.emptySpaceAnim);
         map.mapHandler.DragEnded += pointer => Map_Up(pointer, hasPanned: true);
+        map.mapHandler.Wheeled += CancelLongPress;
         Map.Moved += Map_Move;
         Map.Suspended += CancelLongPress;
         Map.Closed += CancelLongPress;
@@ -87,20 +86,20 @@ public sealed partial class MapButtons : Node, IPressHandler, IClickHandler
         (lastFingerId, isPopActive) = (pointer.Id, PopupPrefab.Top is not null);
         ResetMapEvent();
 
-        var point = dummy.Position = cm.parentMe.ToLocal(pointer.Position);
-        (mapLocForEmpty, lastEmptyLoc) = (cm.parentMe.Position, Utils.GetLocFromPos(point));
+        pressed = cm.parentMe.ToLocal(pointer.Position);
+        (mapLocForEmpty, lastEmptyLoc) = (cm.parentMe.Position, Utils.GetLocFromPos(pressed));
         if (!cm.moveable.Visible && !Map.coordToHexa.ContainsKey(cm.CellOf(lastEmptyLoc).Packed))
-            showMapClickAnim(point);
+            showMapClickAnim();
     }
 
-    void showMapClickAnim(Vec2 point)
+    void showMapClickAnim()
     {
         const double wait = LongPressSeconds - EmptyCellMarker.FillSeconds;
         clickTime = Clock.Seconds;
         mapDownCor = After(wait, () =>
         {
             if (MapHandler.currentTrans == ZoomLevel.Near && HasOneTouch)
-                cm.emptySpaceAnim.ShowAt(point);
+                cm.emptySpaceAnim.ShowAt(pressed);
         });
     }
 
@@ -148,7 +147,7 @@ public sealed partial class MapButtons : Node, IPressHandler, IClickHandler
         }
         else if (!isMultiTouch && !isPopActive && MapHandler.currentTrans > ZoomLevel.Near)
         {
-            cm.mapHandler.Swipe(dummy);
+            cm.mapHandler.Swipe(pressed);
         }
         return false;
     }

@@ -10,31 +10,24 @@ public sealed partial class MapHandler
     const double RestSteps = 5;
 
     const double ZoomInSeconds = 1.0 / 3;
-    const double ZoomOutSeconds = 1.0 / 6;
 
     Routine? swipeCor;
 
-    /// <summary>Centres the view on a node, follows it while it moves, and zooms in on one that stands.</summary>
-    public void Swipe(Node trns) => Swipe(() => background.ToLocal(trns.ScreenPosition));
+    /// <summary>Centres the view on a point of the map, follows one that moves and zooms in on one that stands.</summary>
+    public void Swipe(Func<Vec2> target)
+    {
+        PopupPrefab.Close();
+        StopSwipe();
+        StopSmooth();
+        swipeCor = Run(Fly(target));
+    }
 
-    /// <summary>Centres the view on a point of the map and zooms in on it.</summary>
     public void Swipe(Vec2 point) => Swipe(() => point);
 
     public void StopSwipe()
     {
         swipeCor?.Stop();
         swipeCor = null;
-    }
-
-    /// <summary>Eases the scale to 1.</summary>
-    public IEnumerator<Wait> ZoomOut() => EaseScale(1, ZoomOutSeconds);
-
-    void Swipe(Func<Vec2> target)
-    {
-        PopupPrefab.Close();
-        StopSwipe();
-        StopSmooth();
-        swipeCor = Run(Fly(target));
     }
 
     IEnumerator<Wait> Fly(Func<Vec2> target)
@@ -51,13 +44,13 @@ public sealed partial class MapHandler
             rested = Utils.vectorEqual(before, background.Position, Arrived) ? rested + 1 : 0;
         }
         if (!hasMoved && currentTrans != ZoomLevel.Near)
-            yield return Wait.For(EaseScale(Map.UsualScale, ZoomInSeconds));
+            yield return Wait.For(ZoomIn());
         Map.ControlUpdate(force: false, onlyEnv: false);
     }
 
-    IEnumerator<Wait> EaseScale(double to, double seconds)
+    IEnumerator<Wait> ZoomIn()
     {
         var from = LocScale;
-        return Tween.Over(seconds, share => LocScale = double.Lerp(from, to, share));
+        return Tween.Over(ZoomInSeconds, share => LocScale = double.Lerp(from, Map.UsualScale, share));
     }
 }

@@ -22,17 +22,14 @@ public sealed partial class MapHandler : CameraHandler
     {
         this.map = map;
         CalcTransitions();
+
+        // A cell's popup would stay behind while its cell moves away.
+        Wheeled += () => PopupPrefab.Close();
     }
 
     public event Action<PointerEvent>? DragBegan;
 
     public event Action<PointerEvent>? DragEnded;
-
-    /// <summary>A flick has run out.</summary>
-    public event Action? GlideEnded;
-
-    /// <summary>The scale has stood still for a moment after a change.</summary>
-    public event Action? ZoomSettled;
 
     /// <summary>One of <see cref="ZoomLevel"/>.</summary>
     public static int currentTrans { get; private set; }
@@ -90,11 +87,7 @@ public sealed partial class MapHandler : CameraHandler
 
         // On the map, because a press ends the camera's own routines.
         zoomSettle?.Stop();
-        zoomSettle = map.After(ZoomSettleSeconds, () =>
-        {
-            Map.ControlUpdate(force: true, onlyEnv: false);
-            ZoomSettled?.Invoke();
-        });
+        zoomSettle = map.After(ZoomSettleSeconds, () => Map.ControlUpdate(force: true, onlyEnv: false));
         FindLevel();
         map.SetTransition();
         map.FollowView();
@@ -117,11 +110,7 @@ public sealed partial class MapHandler : CameraHandler
         DragEnded?.Invoke(pointer);
     }
 
-    protected override void SmoothEnd()
-    {
-        Map.ControlUpdate(force: false, onlyEnv: false);
-        GlideEnded?.Invoke();
-    }
+    protected override void SmoothEnd() => Map.ControlUpdate(force: false, onlyEnv: false);
 
     /// <summary>A scale on the boundary between two levels stays in the one that it came from.</summary>
     void FindLevel()

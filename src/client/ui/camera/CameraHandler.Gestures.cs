@@ -19,6 +19,9 @@ public abstract partial class CameraHandler : IPressHandler, IDragHandler, IScro
     double oldDistance;
     Routine? smoothCor;
 
+    /// <summary>The wheel is about to zoom. Unlike a pinch, it comes without a press.</summary>
+    public event Action? Wheeled;
+
     public bool isPaning { get; private set; }
 
     public bool isZooming { get; private set; }
@@ -78,6 +81,7 @@ public abstract partial class CameraHandler : IPressHandler, IDragHandler, IScro
     {
         if (!TakesInput)
             return;
+        Wheeled?.Invoke();
         ZoomBy(1 + pointer.WheelZoom);
 
         // The zoom has moved the content, so a drag that goes on must be measured from here.
