@@ -64,9 +64,9 @@ public sealed partial class Map
     /// <summary>Asks for the cells in view. False if the request was held back and is worth repeating.</summary>
     bool getData()
     {
-        var (left, top) = (nx - server.x, ny - server.y);
-        var isOverEdge = left < 1 || top < 1;
-        if (!Request.Map(left, top, 2 * server.x, 2 * server.y, mapNo) && !isOverEdge)
+        // Cells count from 1, and an area that begins before that cannot be asked for.
+        var (left, top) = (Math.Max(1, nx - server.x), Math.Max(1, ny - server.y));
+        if (!Request.Map(left, top, 2 * server.x, 2 * server.y, mapNo))
             return false;
         lastAsked = Centre;
         return true;
