@@ -3,14 +3,8 @@ namespace Tarvold.Client;
 // What the map tells the features that draw on it. All are raised on the main thread.
 public sealed partial class Map
 {
-    /// <summary>A login has placed the city and with it the origin of all positions.</summary>
-    public static event Action? Initialised;
-
     /// <summary>The view has been put on a cell: the map was opened, or it jumped.</summary>
     public static event Action? Centred;
-
-    /// <summary>The view is about to show the map of this number instead of another.</summary>
-    public static event Action<int>? Switched;
 
     /// <summary>The server has sent the layout of the map on show, and it has been applied.</summary>
     public static event Action? LaidOut;
@@ -24,9 +18,8 @@ public sealed partial class Map
     /// <summary>The objects in view have been brought up to date.</summary>
     public static event Action? Refreshed;
 
+    /// <summary>A window has come over the map.</summary>
     public static event Action? Suspended;
-
-    public static event Action? Resumed;
 
     public static event Action? Closed;
 

@@ -39,8 +39,15 @@ public sealed partial class Map
     /// <summary>The middle of a cell on <see cref="parentMe"/> and on each of its layers.</summary>
     public static Vec2 PositionOf(Point cell) => Utils.GetPosFromLoc(cell.X, cell.Y);
 
+    /// <summary>The cell of a map that lies under a position of the layers.</summary>
+    public static Point CellUnder(int map, Vec2 position)
+    {
+        var loc = Utils.GetLocFromPos(position);
+        return new(map, Utils.Round(loc.X), Utils.Round(loc.Y));
+    }
+
     /// <summary>The cell that shows at a point of the screen.</summary>
-    public Point CellAt(Vec2 onScreen) => CellOf(Utils.GetLocFromPos(parentMe.ToLocal(onScreen)));
+    public Point CellAt(Vec2 onScreen) => CellUnder(mapNo, parentMe.ToLocal(onScreen));
 
     /// <summary>The whole cell of the map on show that is nearest to a fractional one.</summary>
     public Point CellOf(Vec2 loc) => new(mapNo, Utils.Round(loc.X), Utils.Round(loc.Y));

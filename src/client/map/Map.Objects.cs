@@ -17,8 +17,6 @@ public sealed partial class Map
     /// <summary>The scale that keeps a thing as large on the screen as it is at the closest zoom.</summary>
     public double trScaleOne { get; private set; } = 1;
 
-    public double trScaleOneR => 1 / trScaleOne;
-
     /// <summary>What names grow by on top of <see cref="trScale"/>, so that they can still be read from afar.</summary>
     public double LabelScale =>
         mapHandler.ZoomMax / Math.Max(mapHandler.LocScale, mapHandler.transitionZoom[1]) * 0.5 + 0.5;

@@ -103,8 +103,8 @@ public sealed partial class Map : Window
     public Vec2 CalcBounds(Vec2 result, bool controlBounds)
     {
         var scale = mapHandler.LocScale;
-        server = (Reach(Screen.Width, width), Reach(Screen.Height, height));
-        var centre = CellOf(Utils.GetLocFromPos(-result / scale));
+        server = CellWindow.ReachAt(scale);
+        var centre = CellUnder(mapNo, -result / scale);
         (nx, ny) = (centre.X, centre.Y);
         if (!controlBounds)
             return result;
@@ -114,8 +114,6 @@ public sealed partial class Map : Window
         (nx, var x) = Confine(nx, result.X, topLeft.X, bottomRight.X);
         (ny, var y) = Confine(ny, result.Y, topLeft.Y, bottomRight.Y);
         return new(x, y);
-
-        int Reach(double screen, int pitch) => (int)Math.Ceiling(screen / 2 / scale / pitch) + 1;
 
         static (int Line, double Place) Confine(int line, double place, double first, double last) =>
             line < 2 ? (1, first) : line >= HoleMapSize ? (HoleMapSize, last) : (line, place);
@@ -153,7 +151,6 @@ public sealed partial class Map : Window
         coordToHexa.Clear();
         hexaPool.RemoveAll(onRemove: hexa => hexa.Clear());
         decor.Show(null);
-        Switched?.Invoke(map);
     }
 
     void BeginLogin()
@@ -163,7 +160,6 @@ public sealed partial class Map : Window
         city.GetBackground();
         hexaPool.Reserve(ReservedHexes);
         decor.envPool.Reserve(ReservedDecor);
-        Initialised?.Invoke();
 
         // The origin may have moved, and the new login knows nothing of what is in view.
         lastAsked = null;
@@ -173,10 +169,10 @@ public sealed partial class Map : Window
 
     void SetCovered(bool covered)
     {
-        var changes = panels.Visible == covered;
+        var wasClear = panels.Visible;
         mapHandler.TakesInput = panels.Visible = !covered;
         UpdateUI();
-        if (changes)
-            (covered ? Suspended : Resumed)?.Invoke();
+        if (covered && wasClear)
+            Suspended?.Invoke();
     }
 }

@@ -14,7 +14,7 @@ public sealed class PopupJourneys
             (Point Cell, string Text, string Orders)[] cases =
             [
                 (game.Home, "Total Points", "Info Move Enter"),
-                (City(game, "Viper"), "[NWD] Viper", "Info Send Reinforce"),
+                (City(game, "Viper"), "Viper", "Info Send Reinforce"),
                 (City(game, "Outpost9"), "Outpost9", "Scout Missile Rally Attack"),
                 (game.Nearest(SiteKind.Field, it => it.Lord is null && it.Level == 2), "40.000 / 40.000", "Gather"),
                 (game.Nearest(SiteKind.Field, it => it.Lord?.Name == "Viper"), "[NWD] Viper", ""),

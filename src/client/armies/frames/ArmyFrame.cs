@@ -54,7 +54,7 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         group = army;
         var (record, isNear) = (army.armyMap, MapHandler.currentTrans == ZoomLevel.Near);
         IgnoresPointer = army.isCruise || (army.Side != Side.Own && record.o.IsConvoy());
-        txtName.Text = (record.t.Length > 0 ? $"[{record.t}] " : "") + Lang.CodeToStr(record.n);
+        txtName.Text = Utils.Tagged(record.t, Lang.CodeToStr(record.n));
         plate.Tint = army.isTerror ? Theme.Grey : army.Side.Color();
         plate.Visible = army.IsSelected || (isNear && !army.isCruise);
         (head.Visible, level.Visible, level.Level) = (!army.isTerror, army.isTerror, record.v);

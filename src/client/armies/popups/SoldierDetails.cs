@@ -43,7 +43,7 @@ public sealed class SoldierDetails : Popup
             return;
 
         var army = temp.m;
-        txtName.Text = army.t.Length == 0 ? army.n : $"[{army.t}] {army.n}";
+        txtName.Text = Utils.Tagged(army.t, army.n);
         (txtCommander.Text, txtLevel.Text) = (ArmyFacts.Commander(army), LevelPlate.Text(army.v));
         (txtStatus.Text, txtCoord.Text) = (ArmyFacts.Doing(army.o), ArmyFacts.Whereabouts(army));
         (btnStop.Visible, level.Visible) = (army.r.Length > 1, army.v > 0);

@@ -68,9 +68,7 @@ public sealed class SlotModel : Node
     {
         trees.DestroyChildren();
         fires.DestroyChildren();
-        var theme = Hex.Theme((int)(City.me.cf?.o.y ?? 0), GameManager.Instance.city.handler.MapType);
-        var tree = TownArt.Tree(CameraHandler.ClimateOf(theme));
-        trees.Add([.. TownArt.TreeSpots.Select(spot => Ui.Standing(tree).At(spot))]);
+        trees.Add([.. TownArt.TreeSpots.Select(spot => new EnvByTheme(TownArt.Tree) { inCity = true }.At(spot))]);
         fires.Add([.. TownArt.FireSpots(stage).Select(Flames)]);
     }
 }

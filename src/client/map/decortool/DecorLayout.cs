@@ -1,13 +1,16 @@
 namespace Tarvold.Client;
 
-/// <summary>The decor of one block while it is being laid out. Its cells count from 1, on map 0.</summary>
+/// <summary>The decor of one block while it is being laid out. Its cells count from 1.</summary>
 public sealed class DecorLayout
 {
+    /// <summary>The map number of the block's cells.</summary>
+    public const int NoMap = 0;
+
     const int MostMisses = 9;
 
     /// <summary>The block's base and the cell at (42, 42), each with its neighbours.</summary>
     static readonly Point[] unAvaible =
-        [.. new Point[] { new(0, 40, 40), new(0, 42, 42) }.SelectMany(cell => Hex.Neighbours(cell).Append(cell))];
+        [.. KeptClear(new(NoMap, 40, 40)), .. KeptClear(new(NoMap, 42, 42))];
 
     /// <summary>A piece's name on its anchor cell, and "dx/dy" to that on the others that it covers.</summary>
     readonly Dictionary<Point, string> coordToPart = [];
@@ -64,7 +67,7 @@ public sealed class DecorLayout
         string? previous = null;
         for (int placed = 0, misses = 0; parts.Count > 0 && placed < large + small && misses < MostMisses;)
         {
-            var cell = new Point(0, AnyLine(), AnyLine());
+            var cell = new Point(NoMap, AnyLine(), AnyLine());
             var part = Chance.Pick([.. parts[placed >= large].Where(other => other != previous)]);
             if (unAvaible.Contains(cell) || !Footprint(part, cell).All(IsFree))
             {
@@ -83,6 +86,8 @@ public sealed class DecorLayout
     public string Export(bool? large) => string.Join('#', coordToPart
         .Where(entry => large != IsSmall(coordToPart[anchors[entry.Key]]))
         .Select(entry => $"{entry.Key.X};{entry.Key.Y};{entry.Value}"));
+
+    static IEnumerable<Point> KeptClear(Point middle) => Hex.Neighbours(middle).Append(middle);
 
     static bool IsSmall(string part) => EnvInfo.partInfo[part].isAlphable;
 }

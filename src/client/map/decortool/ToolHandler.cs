@@ -33,7 +33,7 @@ public sealed class ToolHandler : CameraHandler, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        var cell = CellAt(background.ToLocal(pointer.Position));
+        var cell = Map.CellUnder(DecorLayout.NoMap, background.ToLocal(pointer.Position));
         if (!HasPlaceholder(cell))
             return;
         if (layout.IsCovered(cell))
@@ -62,12 +62,6 @@ public sealed class ToolHandler : CameraHandler, IClickHandler
         ControlUpdate();
     }
 
-    static Point CellAt(Vec2 position)
-    {
-        var loc = Utils.GetLocFromPos(position);
-        return new(0, Utils.Round(loc.X), Utils.Round(loc.Y));
-    }
-
     bool HasPlaceholder(Point cell) => shown?.Contains(cell) == true && DecorLayout.IsInBlock(cell);
 
     bool ControlMapForPart(string part, Point anchor)
@@ -82,15 +76,12 @@ public sealed class ToolHandler : CameraHandler, IClickHandler
     void ControlUpdate()
     {
         GetBackground();
-        CellWindow? inView = LocScale > GridZoom
-            ? new(CellAt(Focus), Reach(Screen.Width, Map.width), Reach(Screen.Height, Map.height))
-            : null;
+        var (columns, rows) = CellWindow.ReachAt(LocScale);
+        CellWindow? inView = LocScale > GridZoom ? new(Map.CellUnder(DecorLayout.NoMap, Focus), columns, rows) : null;
         if (inView == shown)
             return;
         shown = inView;
         ShowGrid();
-
-        int Reach(double screen, int pitch) => (int)Math.Ceiling(screen / 2 / LocScale / pitch) + 1;
     }
 
     void ShowGrid()

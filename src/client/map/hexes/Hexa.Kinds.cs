@@ -5,13 +5,8 @@ namespace Tarvold.Client;
 // How each kind of record is shown.
 public sealed partial class Hexa
 {
-    const int FirstMineName = 900;
     const double NarrowBar = 121;
     const double WideBar = 265;
-
-    internal static readonly Color TagColor = Color.Hex(0xF9A600);
-
-    static readonly Color Unheld = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Shows the lorry of an army that has begun to gather here.</summary>
     public void SetCollectBtn(long gid)
@@ -30,13 +25,13 @@ public sealed partial class Hexa
     {
         var side = Sides.Of(city.u, city.a);
         var burns = C.ConvertBoolean(city.f);
-        (uid, aid, allTag, townlevel) = (city.u, city.a, city.t, city.l);
+        (uid, aid) = (city.u, city.a);
         status = side switch { Side.Own => StatusHexa.me, Side.Allied => StatusHexa.ally, _ => StatusHexa.enemy };
         var theme = Utils.GetTheme(Cell.Y, Map.Instance.mapHandler.MapType);
         building.ShowTown(SpriteManager.TownStage(city.l), side, theme, burns, isShielded: city.p == 1);
 
         signs.SetIcon(MapIconArt.Town, side.Color(), burns);
-        signs.SetName(city.t.Length > 0 ? $"[{city.t}] {city.n}" : city.n, city.l, side.Color());
+        signs.SetName(Utils.Tagged(city.t, city.n), city.l, side.Color());
         signs.SetLevel(city.l);
         signs.SetOwn(side == Side.Own, building.Roof);
         signs.PlaceHealth(y: -375, NarrowBar, damageY: 250);
@@ -44,7 +39,7 @@ public sealed partial class Hexa
 
     void SetResource(_ResourceMap field)
     {
-        (status, uid, aid, townlevel) = (StatusHexa.resources, field.u, field.a, field.l);
+        (status, uid, aid) = (StatusHexa.resources, field.u, field.a);
         building.Show(MapArt.Field((int)field.r).World);
         if (field.u > 0)
             SetCollectBtn(Sides.Of(field.u, field.a));
@@ -61,7 +56,7 @@ public sealed partial class Hexa
         (status, aid, isBaseFull) = (StatusHexa.allyResource, mine.a, flag.init);
         building.Show(MapArt.AllianceMine((int)mine.r).World);
         signs.SetIcon(MapIconArt.Field((int)mine.r));
-        signs.SetAlliance(flag, Titled(mine.t, Words.Name(FirstMineName + (int)mine.r)), y: -210);
+        signs.SetAlliance(flag, Titled(mine.t, Words.Name(Utils.toResourceInt(mine.r))), y: -210);
         signs.PlaceHealth(y: -190, WideBar, damageY: 250);
     }
 
@@ -79,14 +74,14 @@ public sealed partial class Hexa
         var burns = Borders.baseFires.Contains(myCoord);
         (status, aid, isBaseFull) = (StatusHexa.allyBase, held.a, flag.init);
         building.ShowBase(flag, burns);
-        signs.SetIcon(MapIconArt.Base, flag.init ? Sides.OfAlliance(held.a).Color() : Unheld, burns);
+        signs.SetIcon(MapIconArt.Base, flag.init ? Sides.OfAlliance(held.a).Color() : Sides.Unheld, burns);
         signs.SetAlliance(flag, Titled(held.t, Words.WarBase), y: -385, iconTag: held.t);
         signs.PlaceHealth(y: -345, WideBar, damageY: 520);
     }
 
     void SetTerrorCamp(_Camp camp)
     {
-        (status, townlevel) = (StatusHexa.terrorCamp, camp.l);
+        status = StatusHexa.terrorCamp;
         building.Show(MapArt.Camp(camp.l - 1).World);
         signs.SetIcon(MapIconArt.Camp);
         signs.SetLevel(camp.l);
@@ -107,6 +102,5 @@ public sealed partial class Hexa
         signs.SetIcon(MapIconArt.Town, Theme.Allied);
     }
 
-    static string Titled(string tag, string key) =>
-        $"{Markup.Colored(Markup.Escape($"[{tag}]"), TagColor)} {Lang.Get(key)}";
+    static string Titled(string tag, string key) => $"{Utils.ColoredTag(tag)} {Lang.Get(key)}";
 }

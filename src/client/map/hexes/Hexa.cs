@@ -40,11 +40,6 @@ public sealed partial class Hexa : Node
     /// <summary>The alliance of that player, or the one that holds a base or a mine.</summary>
     public long aid { get; private set; }
 
-    /// <summary>The level of a city, a field or a camp.</summary>
-    public int townlevel { get; private set; }
-
-    public string allTag { get; private set; } = "";
-
     /// <summary>A base or an alliance's mine flies a flag.</summary>
     public bool isBaseFull { get; private set; }
 
@@ -97,7 +92,7 @@ public sealed partial class Hexa : Node
     {
         CancelAnimation();
         (status, lastTrans, target, TargetBool) = (StatusHexa.empty, NoLevel, TargetType.None, false);
-        (uid, aid, townlevel, allTag, lastHealth) = (0, 0, 0, "", 0);
+        uid = aid = lastHealth = 0;
         isBaseFull = isCityAlly = false;
         building.Clear();
         signs.Clear();

@@ -12,7 +12,7 @@ public sealed class AllyForIcons : Node
 
     public void Set(FlagInfo flag, string tag)
     {
-        (Visible, txtAlly.Text) = (flag.init, tag.Length > 0 ? $"[{tag}]" : "");
+        (Visible, txtAlly.Text) = (flag.init, PlayerTag.Bracketed(tag));
         disc.Set(flag);
     }
 }

@@ -6,6 +6,9 @@ public enum Side { Own, Allied, Other }
 /// <summary>Tells the sides apart.</summary>
 public static class Sides
 {
+    /// <summary>The colour of a base that no alliance holds.</summary>
+    public static readonly Color Unheld = new(0.5f, 0.5f, 0.5f);
+
     public static Side Of(long uid, long aid) => uid == User.me.uf?.u ? Side.Own : OfAlliance(aid);
 
     public static Side OfAlliance(long aid) => IsOwnAlliance(aid) ? Side.Allied : Side.Other;

@@ -45,12 +45,10 @@ public sealed class MapArrow : MvButton
         Position = ShortOfMinimap(toCity / CalcScale(toCity, border));
     }
 
-    static void GoHome()
+    public static void GoHome()
     {
-        if (Tutorial.IsRunning)
-            return;
-        PopupPrefab.Close();
-        Map.Instance.Open(City.me.coord, Map.Instance.mapHandler.LocScale, force: true);
+        if (!Tutorial.IsRunning)
+            Utils.GoToCoord(new Point(City.me.coord));
     }
 
     static Vec2 ShortOfMinimap(Vec2 place)

@@ -7,15 +7,13 @@ public sealed partial class Minimap
 {
     const double LandOpacity = 0.4;
 
-    static readonly Color Unheld = new(0.5f, 0.5f, 0.5f);
-
     /// <summary>An army is known by its id, and anything else by its packed cell.</summary>
     static readonly Dictionary<(MinimapKind Kind, ulong Id), MinimapData> idToData = [];
 
     public static IReadOnlyCollection<MinimapData> Icons => idToData.Values;
 
     public static void SetAllBase(int aid, Point point, Color clr) =>
-        Put(MinimapKind.Base, point.Packed, aid > 0 ? clr.WithAlpha(LandOpacity) : Unheld);
+        Put(MinimapKind.Base, point.Packed, aid > 0 ? clr.WithAlpha(LandOpacity) : Sides.Unheld);
 
     public static void SetWonder(ulong coord) => Put(MinimapKind.Wonder, coord, Theme.Gold);
 

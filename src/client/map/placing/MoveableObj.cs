@@ -120,7 +120,7 @@ public sealed class MoveableObj : Node, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        var cell = map.CellOf(Utils.GetLocFromPos(map.parentMe.ToLocal(pointer.Position) + grip));
+        var cell = Map.CellUnder(map.mapNo, map.parentMe.ToLocal(pointer.Position) + grip);
         SetByPos(cell.X, cell.Y);
     }
 

@@ -5,9 +5,6 @@ namespace Tarvold.Client;
 /// <summary>A popup beside a cell of the map: a heading, a picture with facts, and what can be done there.</summary>
 public abstract class CellPopup(double width, double height) : Popup(width, height)
 {
-    /// <summary>For a march that goes to the selected cell and not to an army.</summary>
-    protected const long NoGroup = -1;
-
     protected const double PictureSide = 256;
     protected const double WidePicture = 340;
 
@@ -52,7 +49,7 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
         Window.Open<Map>(map => map.Open(coord, Map.UsualScale, force: false));
 
     /// <summary>Lets the player choose the troops for a march.</summary>
-    protected static void SetUpMarch(GroupStatus mission, long targetGid = NoGroup)
+    protected static void SetUpMarch(GroupStatus mission, long targetGid = SoldierGroup.None)
     {
         SoldierSelect.Begin(mission, targetGid);
         CloseTop();
@@ -89,7 +86,7 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
     protected void AddTag(string tag)
     {
         title += $"  [{tag}]";
-        txtName.Text += $"  {Markup.Colored(Markup.Escape($"[{tag}]"), Hexa.TagColor)}";
+        txtName.Text += $"  {Utils.ColoredTag(tag)}";
     }
 
     protected void SetPicture(Sprite? subject, Color? owner = null) =>

@@ -12,8 +12,7 @@ public sealed class EmptyMapInfo : CellPopup
     public override void Open(popupData data)
     {
         var spot = data.Param<Vec2>();
-        var loc = Utils.GetLocFromPos(spot);
-        crd = new(City.me.map, Utils.Round(loc.X), Utils.Round(loc.Y));
+        crd = Map.CellUnder(City.me.map, spot);
         Hexa.selected_coord = crd.Packed;
         SetHeading(shareStr = Lang.Get(Words.UnclaimedLand));
         SetPicture(MapArt.OpenLand);

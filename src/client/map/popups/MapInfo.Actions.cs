@@ -5,10 +5,6 @@ namespace Tarvold.Client;
 // What the buttons do. Those whose answer opens a window leave the popup to that window.
 public sealed partial class MapInfo
 {
-    /// <summary>A voyage of this type sends nobody out; its answer opens the window for the mission.</summary>
-    const int Enquiry = 1;
-
-    const int NoCommander = -1;
     const int OwnAlliance = -1;
 
     /// <summary>Recalls the first of the player's armies that stands on a cell.</summary>
@@ -30,10 +26,7 @@ public sealed partial class MapInfo
 
     static void InfoPopup(GroupStatus gs)
     {
-        var cell = new Point(Hexa.selected_coord);
-        Request.Voyage(
-            new() { x = cell.X, y = cell.Y, m = cell.map }, gs, Enquiry, NoGroup, NoCommander,
-            resources: null, soldier: null, protect: false);
+        Request.VoyageInfo(new Point(Hexa.selected_coord), gs, SoldierGroup.None);
         CloseTop();
     }
 

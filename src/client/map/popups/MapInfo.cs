@@ -58,7 +58,7 @@ public sealed partial class MapInfo : CellPopup
             return msg.c;
 
         var side = msg.c == City.me.coord ? Side.Own : Sides.OfAlliance(city.a);
-        (uid, shareStr) = (city.u, city.t.Length > 0 ? $"[{city.t}] {city.n}" : city.n);
+        (uid, shareStr) = (city.u, city.n);
         SetHeading(shareStr, city.l);
         SetPicture(TownArt.Of(SpriteManager.TownStage(city.l)), side.Color());
         ShowAvatar(msg.v, city.u);
@@ -95,9 +95,8 @@ public sealed partial class MapInfo : CellPopup
     void ShowGatherer(_ResourceDetails msg)
     {
         var side = Sides.Of(msg.u, msg.a);
-        var name = msg.t.Length > 0 ? $"[{msg.t}] {msg.n}" : msg.n;
         ShowAvatar(msg.v, msg.u);
-        pool.GetFromPool(middle).Set(name, "", Glyph.Of(Symbol.Truck), side.Color().Lighter(0.3));
+        pool.GetFromPool(middle).Set(Utils.Tagged(msg.t, msg.n), "", Glyph.Of(Symbol.Truck), side.Color().Lighter(0.3));
         var reserve = AddLine(Words.Reserve, "", SpriteManager.ResourceIcon(msg.r)).txtValue;
         var collected = AddLine(Words.Collected, "", Glyph.Of(Symbol.Pickaxe), Theme.Gain).txtValue;
         btnGoBack.Visible = side == Side.Own;

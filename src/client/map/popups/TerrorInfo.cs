@@ -8,8 +8,6 @@ public sealed class TerrorInfo : CellPopup
     /// <summary>The search takes this in place of a resource when it is to find droids.</summary>
     const Resource Droids = (Resource)Utils.SearchRebels;
 
-    static readonly Color LevelColor = Color.Hex(0xFF5A12);
-
     readonly Spoils spoils = new();
     readonly Label txtWarning = Ui.Small().Wrapping().Centered();
     readonly MvToggle afterBattle = Ui.Checkbox(Words.ReturnAfterBattle).Aligned(Align.Center);
@@ -17,7 +15,7 @@ public sealed class TerrorInfo : CellPopup
     readonly Node btnSearch;
 
     int needLevel;
-    long myGid = NoGroup;
+    long myGid = SoldierGroup.None;
 
     public TerrorInfo() : base(935, 620)
     {
@@ -36,8 +34,7 @@ public sealed class TerrorInfo : CellPopup
         spoils.Set(msg.o);
 
         var isTooStrong = needLevel < msg.l;
-        var limit = Markup.Colored($"{needLevel}{Lang.Get(Words.LevelSuffix)}", LevelColor);
-        txtWarning.Text = Lang.GetWithParam(Words.DroidTooStrong, limit);
+        txtWarning.Text = Utils.LevelWarning(Words.DroidTooStrong, needLevel);
         txtWarning.Visible = btnSearch.Visible = isTooStrong;
         afterBattle.Visible = btnBattle.Visible = !isTooStrong;
         afterBattle.SetSilently(C.ConvertBoolean(msg.s));

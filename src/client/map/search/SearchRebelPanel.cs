@@ -54,9 +54,7 @@ public sealed partial class SearchRebelPanel : Node
         var (most, usual) = isRebels ? (msg.r, msg.a) : (msg.m, msg.m);
         slLevel.Set(level[res] != 0 ? level[res] : usual, Math.Max(1, most), least: 1);
         UpdateLevel(slLevel.Value);
-        txtWarn.Text = isRebels
-            ? Lang.GetWithParam(Words.DroidLimit, $"<color=#FF5A12>{msg.a}{Lang.Get(Words.LevelSuffix)}</color>")
-            : "";
+        txtWarn.Text = isRebels ? Utils.LevelWarning(Words.DroidLimit, msg.a) : "";
         txtInfo.Text = Lang.Get(Words.SearchHint(res));
         for (var tab = 0; tab < selecteds.Count; tab++)
             selecteds[tab].Visible = tab == res;

@@ -21,7 +21,7 @@ public sealed class EmptyCellMarker : Node
     public void ShowAt(Vec2 point)
     {
         Position = point;
-        cell.Position = Map.PositionOf(Map.Instance.CellOf(Utils.GetLocFromPos(point))) - point;
+        cell.Position = Map.PositionOf(Map.CellUnder(City.me.map, point)) - point;
         Visible = true;
     }
 

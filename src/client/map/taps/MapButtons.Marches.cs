@@ -6,7 +6,6 @@ namespace Tarvold.Client;
 public sealed partial class MapButtons
 {
     const long NoArmy = SoldierGroup.None;
-    const int NoCommander = -1;
 
     /// <summary>Marches against the targeted army, or else the selected cell.</summary>
     /// <param name="selectWin">Sets up a new march, where otherwise the chosen armies turn to the target.</param>
@@ -92,8 +91,7 @@ public sealed partial class MapButtons
     static void AskForPreview(GroupStatus mission)
     {
         var cell = new Point(Hexa.selected_coord);
-        Request.Voyage(new() { x = cell.X, y = cell.Y, m = City.me.map }, mission, Request.VoyagePreview,
-            SoldierGroup.LastSelect, NoCommander, resources: null, soldier: null, protect: false);
+        Request.VoyageInfo(new(City.me.map, cell.X, cell.Y), mission, SoldierGroup.LastSelect);
     }
 
     void DropOnArmy()

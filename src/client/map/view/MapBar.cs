@@ -16,7 +16,8 @@ public sealed class MapBar : Node
 
     /// <summary>Leads home from another map.</summary>
     public readonly MvButton arrowForDiff =
-        Ui.IconButton(Symbol.HomeImportOutline, GoHome, Tone.Amber, PlateHeight).Named("arrowForDiff").Hidden();
+        Ui.IconButton(Symbol.HomeImportOutline, MapArrow.GoHome, Tone.Amber, PlateHeight)
+            .Named(nameof(arrowForDiff)).Hidden();
 
     /// <summary>The row to the right of the cell's plate.</summary>
     public readonly Node beside = new() { Layout = new RowLayout(Space.M) { Align = Align.Stretch } };
@@ -47,6 +48,4 @@ public sealed class MapBar : Node
 
     static MvButton Plate(Symbol symbol, Color color, Label label, Action onClick) =>
         Ui.Tappable(Ui.Plate(Ui.Icon(symbol, IconSide, color), label), onClick);
-
-    static void GoHome() => Utils.GoToCoord(new Point(City.me.coord));
 }

@@ -37,6 +37,11 @@ public static partial class Request
         new() { m = target.map, x = target.X, y = target.Y }, mission, VoyageMarch, targetGid: -1, commanderId: -1,
         resources, soldier: null, protect: false);
 
+    /// <summary>Sends nobody out: the answer opens the window or the popup for the mission.</summary>
+    public static bool VoyageInfo(Point cell, BattleValue.GroupStatus mission, long targetGid) => Voyage(
+        new() { x = cell.X, y = cell.Y, m = cell.map }, mission, VoyagePreview, targetGid, commanderId: -1,
+        resources: null, soldier: null, protect: false);
+
     public static bool PullBack(long gid) => Send(new Protocols.PullBack { g = gid });
 
     public static bool MoveCity() => Send(new Protocols.Move());
