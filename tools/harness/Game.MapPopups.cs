@@ -25,12 +25,5 @@ public sealed partial class Game
     }
 
     /// <summary>Opens the popup of the nearest droids of a level.</summary>
-    public void InspectDroids(int level)
-    {
-        var cell = NearestDroids(level);
-        GoTo(cell);
-        Request.GidDetails(Sandbox.With<Droids, long>(droids => droids.At(cell)?.Id ?? Army.None), goBack: true);
-        WaitUntil(() => PopupPrefab.Top == PopupNames.TerrorInfo);
-        Wait(MapSettleSeconds / 2);
-    }
+    public CellPopup InspectDroids(int level) => Inspect(NearestDroids(level));
 }

@@ -35,11 +35,15 @@ public sealed class PopupJourneys
                 Assert.Contains(Words(popup), shown => shown.Contains(text));
                 Assert.Contains($"{cell.X}, {cell.Y}", Words(popup));
                 Assert.Equal(orders, Orders(game));
-                Assert.False(popup.ScreenBounds.Contains(game.OnMap(cell)));
-                Assert.True(popup.ScreenBounds.Inflated(Space.XL).Contains(game.OnMap(cell)));
+                Assert.False(popup.ScreenBounds.Inflated(60).Contains(game.OnMap(cell)));
+                Assert.True(popup.ScreenBounds.Center.X + popup.Width / 2 < Screen.Width);
+                Assert.True(popup.ScreenBounds.Inflated(160).Contains(game.OnMap(cell)));
             }
 
             game.Tap(game.OnMap(game.Nearest(SiteKind.Camp)) + new Vec2(-330, 0));
+            game.WaitUntil(() => PopupPrefab.Top is null);
+            game.Inspect(game.Home);
+            game.Wheel(game.OnMap(game.Home), notches: -1);
             game.WaitUntil(() => PopupPrefab.Top is null);
         });
 
@@ -148,6 +152,9 @@ public sealed class PopupJourneys
         Assert.Equal("Attack", Orders(game));
         game.Tap("Return home after the battle");
         game.WaitUntil(() => !game.Sandbox.With<Droids, bool>(droids => droids.State.HuntersReturn));
+        game.Tap(game.Shown<FaceButton>(button => button.Label.Text == "Attack"));
+        game.WaitUntil(Window.IsActive<SoldierSelect>);
+        Assert.Equal(game.NearestDroids(), new Point(Window.GetWin<SoldierSelect>().GetCoord()));
 
         game.InspectDroids(level: 4);
         game.AssertShows("You can attack up to 1lvl.");

@@ -25,17 +25,14 @@ public static partial class Utils
 
     public static bool CoordEquals(Protocols.Coord a, Protocols.Coord b) => (a.x, a.y, a.m) == (b.x, b.y, b.m);
 
-    /// <inheritdoc cref="CalculatePos(Vec2, Node, Node, Vec2)"/>
-    public static Vec2 CalculatePos(int x, int y, Node arrow, Node plane, Vec2 size) =>
-        CalculatePos(GetPosFromLoc(x, y), arrow, plane, size);
-
     /// <summary>
     /// Where a panel of this size stands, from the screen's centre, to be next to a place on the map's
     /// <paramref name="plane"/>. Its arrow, which points down when unturned, is set to point at the place.
     /// </summary>
-    public static Vec2 CalculatePos(Vec2 position, Node arrow, Node plane, Vec2 size)
+    /// <param name="radius">How much around the place is to stay in sight, in the plane's units.</param>
+    public static Vec2 CalculatePos(Vec2 position, Node arrow, Node plane, Vec2 size, double radius)
     {
-        var place = Callout.Place(plane.ToScreen(position) - Screen.Center, size);
+        var place = Callout.Place(plane.ToScreen(position) - Screen.Center, size, radius * plane.Zoom);
         arrow.Visible = place.ShowsArrow;
         arrow.AnchorMin = arrow.AnchorMax = place.ArrowAnchor;
         arrow.Rotation = place.ArrowRotation;

@@ -9,11 +9,16 @@ public sealed class HexaModel : Node
     const double EmblemSide = 110;
     const double FlameStagger = 0.4;
 
+    /// <summary>The themed element that is a wood in every climate.</summary>
+    const int GroveElement = 2;
+
+    static readonly Vec2 GroveSpot = (175, 115);
     static readonly Vec2 TownFlagSpot = (-295, -5);
     static readonly Vec2 FieldFlagSpot = (191, -77);
     static readonly Vec2 TruckSpot = (-170, -110);
 
     readonly Image model = Ui.Standing();
+    readonly EnvByTheme grove = new EnvByTheme(GroveElement) { Zoom = 0.45 }.At(GroveSpot).Hidden();
     readonly Node body = new();
     readonly Node fires = new();
     readonly Image flag = Ui.Standing().Hidden();
@@ -28,7 +33,7 @@ public sealed class HexaModel : Node
     public HexaModel()
     {
         CullMargin = Map.width;
-        Add(body.Holding(model), fires, flag, shield);
+        Add(body.Holding(grove, model), fires, flag, shield);
     }
 
     /// <summary>Keeps the shield down while the town is on its way.</summary>
@@ -53,8 +58,8 @@ public sealed class HexaModel : Node
         Show(TownArt.Of(stage), side.Color());
         body.Zoom = fires.Zoom = TownScale;
         trees ??= body.Add(new Node([.. TownArt.TreeSpots.Select(spot => new EnvByTheme(TownArt.Tree).At(spot))]));
-        trees.Visible = true;
-        foreach (var tree in trees.Children.OfType<EnvByTheme>())
+        trees.Visible = grove.Visible = true;
+        foreach (var tree in trees.Children.OfType<EnvByTheme>().Append(grove))
         {
             tree.theme = theme;
             tree.Set();
@@ -98,6 +103,7 @@ public sealed class HexaModel : Node
         Show(null);
         SetFires(burns: false, []);
         HideGatherer();
+        grove.Visible = false;
         trees?.Visible = false;
         banners?.Visible = false;
         shield.Visible = hasShield = false;

@@ -10,6 +10,9 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
 
     const double ToolSide = 72;
 
+    /// <summary>About that of what stands on a cell, in map units.</summary>
+    const double SubjectRadius = 220;
+
     protected readonly Label txtName = Ui.Heading();
     protected readonly Showcase picture = new() { FixedWidth = PictureSide, MinSize = new(0, PictureSide) };
 
@@ -98,7 +101,8 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
     {
         var cell = new Point(shownCoord = coord);
         txtCoord.Text = $"{cell.X}, {cell.Y}";
-        frame.Position = Utils.CalculatePos(spot ?? Map.PositionOf(cell), arrow, Map.Instance.parentMe, frame.Size);
+        frame.Position = Utils.CalculatePos(
+            spot ?? Map.PositionOf(cell), arrow, Map.Instance.parentMe, frame.Size, SubjectRadius * Map.Instance.trScale);
     }
 
     static MvButton Tool(Symbol symbol, string key, Action onClick) =>

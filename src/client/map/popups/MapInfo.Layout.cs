@@ -9,6 +9,7 @@ public sealed partial class MapInfo
 
     readonly ObjectPooling<MapInfoLine> pool = new(() => new MapInfoLine());
     readonly Node middle = Ui.Column(Space.S).Growing();
+    readonly MapInfoFigure figure = new();
     readonly WonderInfo wonder = new();
     readonly ProgressBar slGo = new(height: 52);
     readonly Avatar avIco = new(AvatarSide);
@@ -47,6 +48,6 @@ public sealed partial class MapInfo
             btnGoBack = Order(Words.Recall, Symbol.ArrowULeftTopBold, GoBack, Tone.Amber),
             btnDetail = Order(Words.Details, Symbol.FormatListBulleted, AllyResourceDetail),
             btnBase = Order(Words.WarBase, Symbol.ChessRook, () => GoToBase(wonder.coord)));
-        Arrange(offersBookmark: true, Ui.Column(middle, wonder.Growing()), slGo, topButtons);
+        Arrange(offersBookmark: true, Ui.Column(middle, figure.Growing(), wonder.Growing()), slGo, topButtons);
     }
 }

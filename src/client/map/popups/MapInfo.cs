@@ -38,16 +38,17 @@ public sealed partial class MapInfo : CellPopup
             _WarBaseDetails warBase => WarBaseDetails(warBase.d),
             _ => coordL,
         };
+        middle.Visible = !figure.Visible && !wonder.Visible;
         topButtons.Visible = topButtons.Children.Any(button => button.Visible);
         StandBeside(coordL, data.outside);
     }
 
     void ResetUI()
     {
-        foreach (var part in topButtons.Children.Concat([slGo, avGo, crest, allyBtn, wonder]))
+        foreach (var part in topButtons.Children.Concat([slGo, avGo, crest, allyBtn, figure, wonder]))
             part.Visible = false;
         pool.RemoveAll();
-        (middle.Visible, uid, aid, shareStr) = (true, 0, null, "");
+        (uid, aid, shareStr) = (0, null, "");
         SetHeading("");
         SetPicture(null);
     }
@@ -63,9 +64,7 @@ public sealed partial class MapInfo : CellPopup
         SetPicture(TownArt.Of(SpriteManager.TownStage(city.l)), side.Color());
         ShowAvatar(msg.v, city.u);
         Run(calcSlider(msg.d, msg.m, msg.f));
-        if (city.a > 0)
-            AddLine(Words.Alliance, city.t, Glyph.Of(Symbol.Flag));
-        AddLine(Words.TotalPoints, Utils.NumberToString(msg.t), Glyph.Of(Symbol.Trophy), Theme.Gold);
+        ShowStanding(city, Utils.NumberToString(msg.t));
         Offer(side switch
         {
             Side.Own => [btnInfo, btnMove, btnEnter],
@@ -73,6 +72,18 @@ public sealed partial class MapInfo : CellPopup
             _ => [btnSpy, btnBattle, btnBattleTogether, btnRocket],
         });
         return msg.c;
+    }
+
+    void ShowStanding(CityMap city, string points)
+    {
+        if (city.a <= 0)
+        {
+            figure.Show(Words.TotalPoints, points, Glyph.Of(Symbol.Trophy), Theme.Gold);
+            return;
+        }
+
+        AddLine(Words.Alliance, city.t, Glyph.Of(Symbol.Flag));
+        AddLine(Words.TotalPoints, points, Glyph.Of(Symbol.Trophy), Theme.Gold);
     }
 
     ulong ResourceDetail(_ResourceDetails msg)
@@ -87,7 +98,7 @@ public sealed partial class MapInfo : CellPopup
         }
 
         var reserve = $"{Utils.NumberToString(msg.p)} / {Utils.NumberToString(msg.o)}";
-        AddLine(Words.Reserve, reserve, SpriteManager.ResourceIcon(msg.r));
+        figure.Show(Words.Reserve, reserve, SpriteManager.ResourceIcon(msg.r));
         Offer(btnCollect);
         return msg.c;
     }
@@ -123,7 +134,6 @@ public sealed partial class MapInfo : CellPopup
     {
         SetHeading(shareStr = Lang.Get(Words.Wonders));
         SetPicture(MapArt.Wonder(msg.t).Thumb);
-        middle.Visible = false;
         wonder.SetWonder(msg);
         Offer(btnBase);
         if (msg.a >= 0)

@@ -10,7 +10,7 @@ public sealed class Hud : Node
 
     const double ButtonGap = 60;
     const double QuestsTop = 190;
-    const double RadarFoot = 216;
+    const double RadarFoot = 260;
     const double ArmiesLeft = 380;
     const double ArmiesFoot = 140;
     const int FirstQuestMenu = 0;
