@@ -19,6 +19,8 @@ public sealed class Borders : Node
     public static readonly Dictionary<int, AllyInfo> aidToInfo = [];
 
     readonly Map map;
+    readonly LandWash wash = new();
+    readonly Node lineParent = new();
     readonly ObjectPooling<LineMap> pool = new(() => new LineMap());
     readonly Dictionary<Territory, List<Vec2[]>> outlines = [];
 
@@ -28,7 +30,9 @@ public sealed class Borders : Node
     public Borders(Map map)
     {
         this.map = map;
+        Add(wash, lineParent);
         Map.Moved += ControlByMap;
+        Map.Reset += () => drawn = null;
     }
 
     public static void AddBorders(bases c)
@@ -81,7 +85,7 @@ public sealed class Borders : Node
     void ControlByMap()
     {
         map.areaUI.Control(MapLayouts.BlockCentre(map.Centre).Packed);
-        Position = Utils.GetPosFromLoc(0, 0);
+        lineParent.Position = Utils.GetPosFromLoc(0, 0);
 
         var (centre, columns, rows) = map.InView;
         var first = MapLayouts.BlockCentre(new(centre.map, Math.Max(0, centre.X - columns), Math.Max(0, centre.Y - rows)));
@@ -90,10 +94,12 @@ public sealed class Borders : Node
             return;
         drawn = (first, last);
 
-        var lines = from territory in BasesBetween(first, last).Select(TerritoryOf).Distinct()
+        var inView = BasesBetween(first, last).ToList();
+        wash.Cover(inView.Select(coord => (new Point(coord), allBases[coord].a)));
+        var lines = from territory in inView.Select(TerritoryOf).Distinct()
                     from corners in OutlineOf(territory)
                     select (corners, color: GetColor(territory.Alliance));
-        pool.Refill(this, lines, (line, it) => line.Init(it.corners, it.color));
+        pool.Refill(lineParent, lines, (line, it) => line.Init(it.corners, it.color));
     }
 
     List<Vec2[]> OutlineOf(Territory territory)
