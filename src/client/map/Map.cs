@@ -9,6 +9,7 @@ public sealed partial class Map : Window
     // More than the widest view holds, so that roaming makes no nodes.
     const int ReservedHexes = 256;
     const int ReservedDecor = 128;
+    const int ReservedArmies = 48;
 
     static Map? instance;
 
@@ -160,6 +161,8 @@ public sealed partial class Map : Window
         city.GetBackground();
         hexaPool.Reserve(ReservedHexes);
         decor.envPool.Reserve(ReservedDecor);
+        armyLayer.views.Reserve(ReservedArmies);
+        armyLayer.frames.Reserve(ReservedArmies);
 
         // The origin may have moved, and the new login knows nothing of what is in view.
         lastAsked = null;

@@ -10,6 +10,7 @@ public sealed class Armies : Feature<Armies.Saved>
     public const long HomeId = 1;
 
     const int LevelsPerSlot = 5;
+    const int RadarReach = 6;
 
     /// <summary>The strangers that the client has been shown since its login.</summary>
     readonly HashSet<long> watched = [];
@@ -160,5 +161,18 @@ public sealed class Armies : Feature<Armies.Saved>
         var strangers = State.Out.Where(army => army.Ahead(Now).Exists(at => cells.Contains(at.Cell())));
         foreach (var army in strangers.Concat(cells.Select(Get<Droids>().At).OfType<Army>()))
             Watch(army);
+        ForgetDroidsOutside(cells);
+    }
+
+    /// <summary>Or the client would keep all the droids that it has ever passed. Its radar needs those near home.</summary>
+    void ForgetDroidsOutside(HashSet<Point> view)
+    {
+        long[] passed = [.. watched.Where(id => Droids.CellOf(id) is { } cell && !view.Contains(cell)
+            && !IsOnRadar(cell) && !State.Out.Exists(army => army.Id == id || army.TargetId == id))];
+        watched.ExceptWith(passed);
+        if (passed.Length > 0)
+            Send(new _ArmyDisappearMap { g = passed });
+
+        bool IsOnRadar(Point cell) => cell.map == World.City.map && Hex.Steps(cell, World.City) <= RadarReach;
     }
 }

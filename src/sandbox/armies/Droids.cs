@@ -38,7 +38,10 @@ public sealed class Droids : Feature<Droids.Saved>
     public static Amount[] Rewards(int level) =>
         [(Resource.iron, 1_000 * level), (Resource.gold, 800 * level), (Resource.oil, 500 * level), (300, level)];
 
-    public Army? Find(long id) => id > FirstId ? At(new Point((ulong)(id - FirstId))) : null;
+    /// <summary>Where the droids of this id camp; null for the id of any other army.</summary>
+    public static Point? CellOf(long id) => id > FirstId ? new Point((ulong)(id - FirstId)) : null;
+
+    public Army? Find(long id) => CellOf(id) is { } cell ? At(cell) : null;
 
     public Army? At(Point cell)
     {

@@ -142,6 +142,27 @@ public sealed class OverlayJourneys
     });
 
     [Fact]
+    public void A_march_is_followed_by_the_view_the_radar_and_the_minimap() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var army = game.March(GroupStatus.walk, game.NearHome(12, 0));
+        game.Wait(seconds: 8);
+        Assert.True(Vec2.Distance(Screen.Center, game.OnMap(army)) < 10);
+        Assert.Equal(SColor.Blue, RadarButton.Instance.ColorAt((2, 0)));
+        Assert.Single(Minimap.Icons, icon => icon.Kind == MinimapKind.Army);
+
+        game.Drag(Screen.Center + (0, 300), by: (300, 0));
+        var left = View.Centre;
+        game.Wait(seconds: 5);
+        Assert.Equal(left, View.Centre);
+        Assert.Null(RadarButton.Instance.ColorAt((2, 0)));
+
+        Request.PullBack(army);
+        game.Wait(seconds: 20);
+        Assert.DoesNotContain(Minimap.Icons, icon => icon.Kind == MinimapKind.Army);
+    });
+
+    [Fact]
     public void The_effects_of_a_fight_end_by_themselves_and_with_the_map() => Game.Play(game =>
     {
         game.OpenMap();

@@ -66,6 +66,24 @@ public sealed class PressJourneys
     });
 
     [Fact]
+    public void Only_a_new_army_can_be_dropped_on_a_camp_to_rally() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.OpenMap();
+        var camp = game.Nearest(SiteKind.Camp);
+        var army = game.March(GroupStatus.walk, game.NearHome(-1, 0));
+        game.Wait(seconds: 5);
+        game.GoTo(camp);
+        foreach (var (entry, aim) in (ReadOnlySpan<(MapSoldierP, TargetType)>)
+            [(game.EntryOf(army), TargetType.CantGo), (game.Shown<MapSoldierP>(it => it.isPlusBtn), TargetType.Rally)])
+        {
+            game.Carry(entry, game.OnMap(camp));
+            Assert.Equal(aim, game.HexaAt(camp).target);
+            game.LetGo(game.OnMap(camp));
+            Assert.Equal(aim == TargetType.Rally, Window.IsActive<SoldierSelect>());
+        }
+    });
+
+    [Fact]
     public void A_new_march_is_set_up_only_against_the_tutorials_target() => Game.Play(game =>
     {
         game.OpenMap();

@@ -102,6 +102,14 @@ public sealed class RoamingJourneys
     });
 
     [Fact]
+    public void The_first_rows_and_columns_are_as_full_as_the_rest() => Game.Play(game =>
+    {
+        game.GoTo(new(1, 3, 2));
+        game.ZoomTo(ZoomLevel.Middle);
+        AssertShowsWhatTheServerHas(game);
+    });
+
+    [Fact]
     public void A_request_that_the_throttle_drops_is_made_again() => Game.Play(game =>
     {
         game.OpenMap();
@@ -122,8 +130,9 @@ public sealed class RoamingJourneys
         var chance = new Random(7);
         var sizes = Enumerable.Range(0, 10).Select(_ => Roam(seconds: 60)).ToList();
         Assert.Equal(sizes[0], sizes[^1]);
+        Assert.InRange(SoldierGroup.allArmy.Count, 1, 60);
 
-        (int Hexes, int Decor) Roam(double seconds)
+        int[] Roam(double seconds)
         {
             for (var end = Clock.Seconds + seconds; Clock.Seconds < end;)
             {
@@ -131,7 +140,11 @@ public sealed class RoamingJourneys
                 game.Fling(OpenGround, by: Vec2.FromAngle(chance.Next(360)) * 300);
                 game.Wait(chance.NextDouble());
             }
-            return (View.hexaPool.TotalCount, View.decor.envPool.TotalCount);
+            return
+            [
+                View.hexaPool.TotalCount, View.decor.envPool.TotalCount,
+                View.armyLayer.views.TotalCount, View.armyLayer.frames.TotalCount,
+            ];
         }
     });
 
