@@ -5,7 +5,7 @@ namespace Tarvold.Client;
 /// <summary>The popup of a gate between the regions of the map.</summary>
 public sealed class GateInfo : CellPopup
 {
-    readonly ObjectPooling<Node> pool = new(() => Ui.Card(Ui.Strong().Centered()));
+    readonly ObjectPooling<MapInfoLine> pool = new(() => new MapInfoLine { Grow = 0 });
     readonly Node list = Ui.Column(Space.S);
     readonly Label txtInfo = Ui.Message();
     readonly ScrollView numbers;
@@ -18,7 +18,7 @@ public sealed class GateInfo : CellPopup
     {
         picture.FixedWidth = WidePicture;
         picture.Add(allyBtn = new AllyButton(Ally).Pinned(Anchor.Bottom, y: Space.M));
-        Arrange(offersBookmark: true, Ui.Well(txtInfo, numbers = Ui.Scroll(list)),
+        Arrange(offersBookmark: true, Ui.Column(Space.S, Ui.Well(txtInfo).Growing(), numbers = Ui.Scroll(list)),
             Order(Words.WarBase, Symbol.ChessRook, () => GoToBase(baseCoord)));
     }
 
@@ -33,7 +33,7 @@ public sealed class GateInfo : CellPopup
             allyBtn.SetByString(msg.f, msg.g);
         txtInfo.Text = WonderInfo.LinkedTo(new(baseCoord));
         numbers.Visible = msg.q.Length > 0;
-        pool.Refill(list, msg.q, (line, number) => line.Children.OfType<Label>().First().Text = $"{number}");
+        pool.Refill(list, msg.q, (line, number) => line.Set($"{number}", "", Glyph.Of(Symbol.Earth), Theme.Sky));
         StandBeside(msg.c, data.outside);
     }
 

@@ -37,10 +37,10 @@ public sealed partial class SearchRebelPanel
 
     MvButton Kind(int kind, string key)
     {
-        var subject = kind == Utils.SearchRebels ? MapArt.Camp(0) : MapArt.Field(kind);
+        var subject = kind == Utils.SearchRebels ? UnitArt.Droid : MapArt.Field(kind).Thumb;
         var rim = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched();
         selecteds.Add(rim);
-        var card = Ui.Card(Ui.Picture(subject.Thumb, PictureSide).Aligned(Align.Center), Ui.Strong(key).Centered());
+        var card = Ui.Card(Ui.Picture(subject, PictureSide).Aligned(Align.Center), Ui.Strong(key).Centered());
         return Ui.Tappable(card, () => SelectResource(kind)).Holding(rim);
     }
 

@@ -8,9 +8,6 @@ public sealed class MapBar : Node
     const double CoordWidth = 420;
     const double IconSide = 42;
 
-    public readonly Label txtCoord = Ui.Strong();
-    public readonly Label txtMapId = Ui.Strong();
-
     /// <summary>The plate with the centre cell.</summary>
     public readonly MvButton btnCoord;
 
@@ -22,6 +19,8 @@ public sealed class MapBar : Node
     /// <summary>The row to the right of the cell's plate.</summary>
     public readonly Node beside = new() { Layout = new RowLayout(Space.M) { Align = Align.Stretch } };
 
+    readonly Label txtCoord = Ui.Strong();
+    readonly Label txtMapId = Ui.Strong();
     Point shown;
 
     public MapBar()
