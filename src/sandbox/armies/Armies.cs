@@ -164,7 +164,7 @@ public sealed class Armies : Feature<Armies.Saved>
         ForgetDroidsOutside(cells);
     }
 
-    /// <summary>Or the client would keep all the droids that it has ever passed. Its radar needs those near home.</summary>
+    /// <summary>Keeps the client from collecting all that it has passed. Its radar needs those near home.</summary>
     void ForgetDroidsOutside(HashSet<Point> view)
     {
         long[] passed = [.. watched.Where(id => Droids.CellOf(id) is { } cell && !view.Contains(cell)

@@ -43,7 +43,7 @@ public sealed class OverlayJourneys
     });
 
     [Fact]
-    public void The_minimap_appears_from_afar_jumps_and_follows_the_records() => Game.Play(StartingCity.Developed, game =>
+    public void The_minimap_appears_from_afar_jumps_and_follows_records() => Game.Play(StartingCity.Developed, game =>
     {
         game.OpenMap();
         var minimap = Minimap.Instance;
@@ -55,7 +55,8 @@ public sealed class OverlayJourneys
 
         var asked = game.Sent(MessageCode.Map).Count;
         var (first, last) = (new Point(1, 900, 700), new Point(1, 300, 1000));
-        game.Drag(minimap.ScreenPositionOf(first), minimap.ScreenPositionOf(last) - minimap.ScreenPositionOf(first), seconds: 2);
+        var pressed = minimap.ScreenPositionOf(first);
+        game.Drag(pressed, minimap.ScreenPositionOf(last) - pressed, seconds: 2);
         game.Wait(1.5);
         Assert.Equal(last, View.Centre);
         Assert.Equal(asked + 1, game.Sent(MessageCode.Map).Count);
@@ -105,8 +106,8 @@ public sealed class OverlayJourneys
         Assert.False(View.areaUI.Visible);
         Assert.Contains(game.AllShown<LineMap>(), line => line.Color == Color.Black);
 
-        bool BorderIsInSight() =>
-            game.AllShown<LineMap>().Any(line => line.Corners.Any(corner => Screen.Bounds.Contains(line.ToScreen(corner))));
+        bool BorderIsInSight() => game.AllShown<LineMap>()
+            .Any(line => line.Corners.Any(corner => Screen.Bounds.Contains(line.ToScreen(corner))));
     });
 
     [Fact]

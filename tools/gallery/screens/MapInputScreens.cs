@@ -38,8 +38,8 @@ sealed class MapInputScreens : IAlbum
             game.Tap("Droids");
         }),
         Page.Screen("map-move-base", StartingCity.Developed, _ => Request.MoveCity()),
-        Page.Screen("map-move-base-wait", game =>
-            game.Push(new _Move { r = 97_000, c = ItemRules.Tile(Relocation.Item, 1), q = ["h335", "error80", "h336"] })),
+        Page.Screen("map-move-base-wait", game => game.Push(
+            new _Move { r = 97_000, c = ItemRules.Tile(Relocation.Item, 1), q = ["h335", "error80", "h336"] })),
         Page.Screen("map-place-city", StartingCity.Developed, game =>
         {
             game.OpenMap();

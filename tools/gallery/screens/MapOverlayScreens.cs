@@ -6,7 +6,7 @@ using Tarvold.Sandbox;
 
 namespace Tarvold.Gallery;
 
-/// <summary>What is drawn over the world map: the home arrow, borders, the minimap, the radar and a fight's effects.</summary>
+/// <summary>What is drawn over the world map: home arrow, borders, minimap, radar and a fight's effects.</summary>
 sealed class MapOverlayScreens : IAlbum
 {
     /// <summary>Where two blocks of the player's alliance meet those of a rival and of nobody.</summary>

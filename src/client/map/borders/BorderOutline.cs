@@ -30,7 +30,8 @@ public static class BorderOutline
         [
             .. from block in blocks
                from edge in (int[])[East, West]
-               let cell = new Point(block.map, block.X + (edge == East ? HalfBlock - 1 : -HalfBlock), block.Y - HalfBlock)
+               let column = edge == East ? HalfBlock - 1 : -HalfBlock
+               let cell = new Point(block.map, block.X + column, block.Y - HalfBlock)
                where !Holds(Hex.Neighbours(cell)[edge]) && !walked.Contains((cell, edge))
                select Walk(cell, edge).ToArray(),
         ];

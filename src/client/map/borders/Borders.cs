@@ -88,7 +88,8 @@ public sealed class Borders : Node
         lineParent.Position = Utils.GetPosFromLoc(0, 0);
 
         var (centre, columns, rows) = map.InView;
-        var first = MapLayouts.BlockCentre(new(centre.map, Math.Max(0, centre.X - columns), Math.Max(0, centre.Y - rows)));
+        var (left, top) = (Math.Max(0, centre.X - columns), Math.Max(0, centre.Y - rows));
+        var first = MapLayouts.BlockCentre(new(centre.map, left, top));
         var last = MapLayouts.BlockCentre(new(centre.map, centre.X + columns, centre.Y + rows));
         if (drawn == (first, last))
             return;

@@ -52,7 +52,7 @@ public sealed partial class Minimap
         }
     }
 
-    /// <summary>Shows one of the player's own armies where its route begins; without a route it stays as it is.</summary>
+    /// <summary>Shows an army of the player's where its route begins; without a route it stays as it is.</summary>
     public static void SetSoldier(NullPro.ArmyMap msg)
     {
         if (msg.u == User.me.uf?.u && msg.r is [var start, ..])

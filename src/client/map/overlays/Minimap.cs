@@ -23,7 +23,8 @@ public sealed partial class Minimap : Image, IPressHandler, IDragHandler
     public override Cursor? Cursor => Engine.Cursor.Hand;
 
     /// <summary>Where a cell lies on the screen.</summary>
-    public Vec2 ScreenPositionOf(Point cell) => clickRect.ToScreen(new Vec2(cell.X, -cell.Y) * MinimapChart.MinimapScale);
+    public Vec2 ScreenPositionOf(Point cell) =>
+        clickRect.ToScreen(new Vec2(cell.X, -cell.Y) * MinimapChart.MinimapScale);
 
     public void OnDown(PointerEvent pointer)
     {

@@ -46,7 +46,7 @@ public sealed class RadarButton : Node
 
     static Point Home => new(City.me.coord);
 
-    /// <summary>Counts an army in a cell and no longer in its last one. One that stands or guards is not counted.</summary>
+    /// <summary>Counts an army in a cell instead of its last one, unless it stands or guards.</summary>
     /// <param name="near">The army's cell less the cell of the player's city.</param>
     public void SetMap((int X, int Y) near, NullPro.ArmyMap map, SColor color)
     {
@@ -64,10 +64,13 @@ public sealed class RadarButton : Node
         if (StepsTo(near) > Reach)
             return null;
         var present = armies.Values.Where(army => army.Near == near).Select(army => (SColor?)army.Color);
-        return present.MaxBy(color => color == SColor.White ? -1 : (int?)color) ?? (near == (0, 0) ? SColor.Blue : null);
+        return present.MaxBy(color => color == SColor.White ? -1 : (int?)color)
+            ?? (near == (0, 0) ? SColor.Blue : null);
     }
 
-    static int StepsTo((int X, int Y) near) => Hex.Steps(Home, new(Home.map, Home.X + near.X, Home.Y + near.Y));
+    static Point CellOf((int X, int Y) near) => new(Home.map, Home.X + near.X, Home.Y + near.Y);
+
+    static int StepsTo((int X, int Y) near) => Hex.Steps(Home, CellOf(near));
 
     static double PitchFor(int reach) => Radius / (reach + 0.5);
 
@@ -88,7 +91,7 @@ public sealed class RadarButton : Node
     {
         foreach (var near in armies.Values.Select(army => army.Near).Prepend((X: 0, Y: 0)).Distinct())
         {
-            var place = (Utils.GetPosFromLoc(Home.X + near.X, Home.Y + near.Y) - Map.PositionOf(Home)) / Map.width * pitch;
+            var place = (Map.PositionOf(CellOf(near)) - Map.PositionOf(Home)) / Map.width * pitch;
             if (ColorAt(near) is not { } color || place.Length > Radius)
                 continue;
             var (light, size) = (LightOf(color), Vec2.One * pitch);

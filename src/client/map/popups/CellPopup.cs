@@ -101,8 +101,8 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
     {
         var cell = new Point(shownCoord = coord);
         txtCoord.Text = $"{cell.X}, {cell.Y}";
-        frame.Position = Utils.CalculatePos(
-            spot ?? Map.PositionOf(cell), arrow, Map.Instance.parentMe, frame.Size, SubjectRadius * Map.Instance.trScale);
+        var (plane, radius) = (Map.Instance.parentMe, SubjectRadius * Map.Instance.trScale);
+        frame.Position = Utils.CalculatePos(spot ?? Map.PositionOf(cell), arrow, plane, frame.Size, radius);
     }
 
     static MvButton Tool(Symbol symbol, string key, Action onClick) =>

@@ -13,7 +13,7 @@ public sealed partial class MapHandler
 
     Routine? swipeCor;
 
-    /// <summary>Centres the view on a point of the map, follows one that moves and zooms in on one that stands.</summary>
+    /// <summary>Centres the view on a point of the map: follows one that moves, zooms in on one that stands.</summary>
     public void Swipe(Func<Vec2> target)
     {
         PopupPrefab.Close();
