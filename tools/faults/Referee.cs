@@ -6,7 +6,7 @@ sealed class Referee
     const int MovesKept = 6;
     const long MostHeapBytes = 1_500_000_000;
 
-    static readonly TimeSpan longestStep = TimeSpan.FromSeconds(90);
+    static readonly TimeSpan longestStep = TimeSpan.FromSeconds(45);
 
     readonly Game game;
     readonly Trial trial;

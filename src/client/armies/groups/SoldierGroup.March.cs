@@ -6,6 +6,9 @@ public sealed partial class SoldierGroup
     /// <summary>An army this near to the start of a new route goes on from where it is.</summary>
     const double Slack = 500;
 
+    /// <summary>Far more models than a server asks for. It keeps a wrong count from stalling the game.</summary>
+    const int MostOfAType = 50;
+
     /// <summary>The room around the outermost models.</summary>
     static readonly Vec2 border = (190, 150);
 
@@ -89,7 +92,7 @@ public sealed partial class SoldierGroup
         for (var index = 0; index < counts.Length; index++)
         {
             var type = Formation.TypeAt(index);
-            var missing = Formation.IsDrawn(type, isTerror) ? counts[index] - CountOf(type) : 0;
+            var missing = Formation.IsDrawn(type, isTerror) ? Math.Clamp(counts[index], 0, MostOfAType) - CountOf(type) : 0;
             for (; missing > 0; missing--)
                 models.Insert(models.FindLastIndex(model => model.SoldierType <= type) + 1, new(type, isTerror));
         }
