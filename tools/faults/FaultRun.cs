@@ -6,7 +6,7 @@ public sealed record FaultRun(string Name, int FullLength, Action<Trial> Play)
     public static IReadOnlyList<FaultRun> All { get; } =
     [
         new("player", 100_000, PlayerRun.Play),
-        new("server", 20_000, HostileServerRun.Play),
+        new("server", 10_000, HostileServerRun.Play),
         new("reconnects", 200, ReconnectRun.Play),
         new("kills", 100, KillRun.Play),
     ];

@@ -24,6 +24,10 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         if (Map.IsOpen)
             game.CloseMap();
 
+        // From afar the view cannot bring the mine out from under the heads-up display.
+        game.Wheel(Screen.Center, notches: 20);
+        game.Wait(seconds: 1);
+
         // A first tap may only collect the mine's load, or put away its ring.
         for (var taps = 0; taps < 3 && !OffersUpgrade(); taps++)
             game.TapBuilding(Mine);

@@ -157,6 +157,9 @@ sealed class HostileServerRun
         game.Wait(seconds: 0.4);
         game.Push(new _Error { e = Words.AuthorizationFailed }, ServerNames.Quorin);
         way.FindDeadLinks();
+
+        // A spoilt setup of the right version has been stored, and no login would replace it.
+        Request.Setup();
     }
 
     void ExpectGoodRecord()

@@ -102,7 +102,7 @@ public sealed partial class Hospital : Window
     static void CountDown(Timer timer, ArmyData? army) =>
         timer.StartTimer(army is null ? 0 : army.m.h - Clock.Seconds, army?.m.c ?? 0);
 
-    int Total(ArmyData? army) => tempMsg.d.Sum(kind => CountOf(kind, army));
+    long Total(ArmyData? army) => tempMsg.d.Sum(kind => (long)CountOf(kind, army));
 
     /// <summary>The kinds that the building treats; those of which the army has none come last.</summary>
     IEnumerable<(SoldierTypes Type, int Count)> KindsIn(ArmyData? army) =>

@@ -129,7 +129,8 @@ public sealed partial class Upgrade : Window
         properties.Visible = count > 0;
         sliders.Refill(properties, Enumerable.Range(0, count), (row, k) =>
         {
-            row.Set(msg.c[k], msg.n.ElementAtOrDefault(k), msg.x.ElementAtOrDefault(k), msg.o[k], "+");
+            var name = msg.o.ElementAtOrDefault(k) ?? "";
+            row.Set(msg.c[k], msg.n.ElementAtOrDefault(k), msg.x.ElementAtOrDefault(k), name, "+");
             if (!showsNext)
                 row.HideNext();
         });

@@ -6,6 +6,9 @@ namespace Tarvold.Client;
 /// <summary>The game server's fixed figures, in the form in which the screens read them. It never changes.</summary>
 public sealed class SetupData
 {
+    /// <summary>Every cell within the radius is listed, so a wrong one would use up all memory.</summary>
+    const int GreatestRadius = 200;
+
     /// <summary>Stands in until the server's setup is known: not valid, and empty.</summary>
     public static readonly SetupData None = new();
 
@@ -15,7 +18,7 @@ public sealed class SetupData
         (v, m, adsLock) = (record.v, record.m, record.a);
         socketTimeout = record.o / 1000.0;
         attackTime = record.t - 0.5 < 1 ? 0.5 : record.t - 0.5;
-        radius = (int)Math.Ceiling(record.r * 0.5);
+        radius = Math.Clamp((int)Math.Ceiling(record.r * 0.5), 0, GreatestRadius);
         catalogue = record.h.Split(';').ElementAtOrDefault(1);
         allComm = record.c.GroupBy(commander => commander.t).ToDictionary(same => same.Key, same => same.Last());
         soldierSizes = record.s.Index().ToDictionary(size => Utils.toSoldierType(size.Index), size => size.Item);

@@ -6,6 +6,9 @@ namespace Tarvold.Client;
 /// <summary>A map drawn to scale as a slab of land: its blocks in their terrain, and some of its decor.</summary>
 public sealed class WorldChart : Node
 {
+    /// <summary>Far wider than any map. It keeps a wrong width from stalling the game.</summary>
+    const int MostBlocks = 60;
+
     const int BlockWidth = 41;
     const int BlockHeight = 24;
     const int SlabDepth = 14;
@@ -27,11 +30,11 @@ public sealed class WorldChart : Node
 
     protected override double Overdraw => SlabDepth;
 
-    public static Vec2 SizeOf(int blocks) => new Vec2(BlockWidth, BlockHeight) * Math.Max(1, blocks);
+    public static Vec2 SizeOf(int blocks) => new Vec2(BlockWidth, BlockHeight) * Math.Clamp(blocks, 1, MostBlocks);
 
     public void Set(WorldMapDetail map)
     {
-        (blocks, theme, Size) = (Math.Max(1, map.w), map.g, SizeOf(map.w));
+        (blocks, theme, Size) = (Math.Clamp(map.w, 1, MostBlocks), map.g, SizeOf(map.w));
 
         // Seeded, so that a map looks the same each time.
         var random = new Random(map.m);

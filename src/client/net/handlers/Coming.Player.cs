@@ -119,7 +119,10 @@ public static partial class Coming
     static void UseSetup(_Setup record, SetupData setup)
     {
         City.me.st = setup;
-        Watchdog.socketTimeout = setup.socketTimeout;
+
+        // With no time to answer in, a sound link would be given up again and again.
+        if (setup.socketTimeout > 0)
+            Watchdog.socketTimeout = setup.socketTimeout;
         Log.Warning($"Socket Timeout::{record.o}");
         Loom.Run(() =>
         {

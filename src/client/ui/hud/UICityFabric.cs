@@ -38,9 +38,9 @@ public sealed class UICityFabric : Node
     static CityView View => GameManager.Instance.city;
 
     /// <summary>How many things wait in the city, as seen from the district, or else in the district.</summary>
-    public static int CalcCount(bool fabric) => Slot.slotToBuild.Values.Concat(Slot.fabricToBuild.Values)
+    public static long CalcCount(bool fabric) => Slot.slotToBuild.Values.Concat(Slot.fabricToBuild.Values)
         .Where(slot => (slot.lastPActive || slot.lastAllyActive) && StandsInDistrict(slot) != fabric)
-        .Sum(slot => slot.type == BuildingTypes.b_bank ? NotifCounts.Get(NotifTypes.NotifIndustryCollectableSlots) : 1);
+        .Sum(slot => slot.type == BuildingTypes.b_bank ? NotifCounts.Get(NotifTypes.NotifIndustryCollectableSlots) : 1L);
 
     public void Refresh() => SetActive(View.handler.camLook);
 

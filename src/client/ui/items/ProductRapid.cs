@@ -20,11 +20,11 @@ public sealed class ProductRapid : Image
     }
 
     /// <summary>Shows counts by type minus 100, those of 0 last, and gives their sum.</summary>
-    public static int SetSoldiers(int[]? arr, ObjectPooling<ProductRapid> pool, Node sParent)
+    public static long SetSoldiers(int[]? arr, ObjectPooling<ProductRapid> pool, Node sParent)
     {
         var kinds = Utils.EnumList<SoldierTypes>.List.Zip(arr ?? []).OrderBy(kind => kind.Second == 0);
         pool.Refill(sParent, kinds, (tile, kind) => tile.Set(kind.First, kind.Second));
-        return arr?.Sum() ?? 0;
+        return arr?.Sum(count => (long)count) ?? 0;
     }
 
     public void Set(SoldierTypes type, int count)
