@@ -82,7 +82,7 @@ public sealed partial class Hospital
         btnWait.SetKey(Ward.Keys.Action);
     }
 
-    void ShowTabs(int urgent, int waiting)
+    void ShowTabs(long urgent, long waiting)
     {
         var (first, second) = (tabs.tabs[EmergencyTab], tabs.tabs[WaitingTab]);
         (first.Visible, first.txtMe.Text) = (urgent > 0, $"{Lang.Get(Words.Emergency)} {Utils.NumberToShort(urgent)}");
