@@ -22,6 +22,7 @@ sealed class Referee
         game.ToleratesFailures = true;
         game.OnFault = Fault;
         game.AllowSocketErrors();
+        game.Desktop.Quitting += () => Fault("The game has quit.");
         new Thread(WatchForRunaway) { IsBackground = true }.Start();
     }
 

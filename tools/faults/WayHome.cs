@@ -4,6 +4,7 @@ namespace Tarvold.Faults;
 sealed class WayHome(Game game, Referee referee, Controls controls)
 {
     const int MostTaps = 40;
+    const int MostWaits = 75;
     const double Pause = 0.4;
     const BuildingTypes Mine = BuildingTypes.ironmine;
 
@@ -46,7 +47,12 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         game.Wait(Pause);
         Request.Ping();
         RequestChat.Ping();
-        game.WaitUntil(() => IsOnline && Game.IsPlayable, seconds: 30);
+        for (var waits = 0; !IsOnline || !Game.IsPlayable; waits++)
+        {
+            if (waits == MostWaits)
+                throw game.Failure($"The links do not come back: {string.Join(", ", ClientAsync.names.Values.Select(Describe))}");
+            game.Wait(Pause);
+        }
         game.Wait(Pause);
     }
 
@@ -67,6 +73,9 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             game.Wait(Pause);
         }
     }
+
+    static object Describe(StateObject link) =>
+        new { link.myName, link.isLogin, link.IsReconnect, link.lastSendTime, link.lastConnectTime, link.Traffic };
 
     static bool MakeMineCheap(World world)
     {

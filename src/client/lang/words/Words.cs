@@ -10,10 +10,11 @@ public static partial class Words
     };
 
     /// <summary>The name of a resource, item, troop type, bonus, product, commander or building type.</summary>
-    public static string Name(int objectId) => $"n{objectId}";
+    public static string Name(int objectId) =>
+        (Resource)objectId switch { Resource.vip => Vip, Resource.stamina => ActionPoints, _ => $"n{objectId}" };
 
     /// <inheritdoc cref="Name(int)"/>
-    public static string Name(Enum objectId) => $"n{objectId:D}";
+    public static string Name(Enum objectId) => Name(Convert.ToInt32(objectId));
 
     public static string Description(int objectId) => $"d{objectId}";
 
