@@ -107,6 +107,6 @@ public sealed partial class MonoInstance : Node, IUpdate
     {
         db.CloseConnection();
         foreach (var link in ClientAsync.names.Values)
-            ClientAsync.Close(link, withEvent: false);
+            ClientAsync.Close(link, withEvent: true);
     }
 }

@@ -16,12 +16,16 @@ static class LangOverlay
             var query = $"lang={Uri.EscapeDataString(code)}&a={Chance.Range(0, CacheBusters)}";
             return (await http.GetStringAsync($"{page}?{query}").ConfigureAwait(false)).TrimEnd(' ');
         }
+        catch (TaskCanceledException)
+        {
+            Log.Warning($"No text overlay within {http.Timeout.TotalSeconds} s.");
+        }
         catch (Exception failure) when (failure
-            is HttpRequestException or TaskCanceledException or InvalidOperationException or NotSupportedException)
+            is HttpRequestException or InvalidOperationException or NotSupportedException)
         {
             Log.Warning($"No text overlay: {failure.Message}");
-            return "";
         }
+        return "";
     }
 
     /// <summary>The entries of a page. One that lacks its key or its text is skipped.</summary>

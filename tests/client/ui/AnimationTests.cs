@@ -21,6 +21,21 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void Copies_of_one_clip_do_not_move_in_step()
+    {
+        Chance.Seed(1);
+        var clip = new Clip(10) { Loops = true };
+        var offset = Copies(() => new AnimStartOffset(clip));
+        var late = Copies(() => new AnimLateStart(clip));
+        driver.Wait(seconds: 2);
+        Assert.Equal(offset.Count, offset.DistinctBy(player => player.Time).Count());
+        Assert.Equal([1, 2], late.Select(player => Math.Round(player.Time)).Distinct().Order());
+
+        List<ClipPlayer> Copies(Func<ClipPlayer> make) =>
+            [.. Enumerable.Range(0, 12).Select(_ => driver.Root.Add(new Node()).Attach(make()))];
+    }
+
+    [Fact]
     public void Days_count_up_one_by_one_and_a_new_count_may_break_in()
     {
         var (days, reached) = (driver.Root.Add(new DayCounterGroup()), new List<int>());

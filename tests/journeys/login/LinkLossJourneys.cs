@@ -4,6 +4,8 @@ namespace Tarvold.Journeys;
 
 public sealed class LinkLossJourneys
 {
+    static readonly GameStart unstarted = new() { Unstarted = true };
+
     static bool ShowsLoss => PopupPrefab.IsActive(PopupNames.ConnectionLost);
 
     [Fact]
@@ -28,6 +30,23 @@ public sealed class LinkLossJourneys
     });
 
     [Fact]
+    public void A_new_login_keeps_only_the_bases_that_it_brings() => Game.Play(game =>
+    {
+        const int disbanded = 9999;
+        game.OpenMap();
+        var held = Borders.allBases.Keys.Order().ToList();
+        var cell = new Point(game.Home.map, 3, 3).Packed;
+        game.Push(new _WarBase { d = new() { a = disbanded, c = [cell], r = [I.Boolean.True] } });
+        Assert.Contains(cell, Borders.baseFires);
+
+        game.Reconnect();
+        game.OpenMap();
+        Assert.Equal(held, Borders.allBases.Keys.Order());
+        Assert.DoesNotContain(cell, Borders.baseFires);
+        Assert.DoesNotContain(disbanded, Borders.aidToInfo.Keys);
+    });
+
+    [Fact]
     public void Losing_only_the_account_link_brings_no_popup_and_keeps_the_game_link() => Game.Play(game =>
     {
         game.Lose(ServerNames.Quorin);
@@ -39,7 +58,7 @@ public sealed class LinkLossJourneys
     });
 
     [Fact]
-    public void Without_a_server_the_popup_stands_until_one_starts() => Game.Play(new() { Unstarted = true }, game =>
+    public void Without_a_server_the_popup_stands_until_one_starts() => Game.Play(unstarted, game =>
     {
         game.AllowSocketErrors();
         game.Sandbox.Account.Refuse();
@@ -62,7 +81,7 @@ public sealed class LinkLossJourneys
     });
 
     [Fact]
-    public void A_lost_network_closes_both_links_and_its_return_logs_in_again() => Game.Play(new() { Unstarted = true }, game =>
+    public void A_lost_network_closes_both_links_and_its_return_logs_in_again() => Game.Play(unstarted, game =>
     {
         var phone = new Phone();
         game.AllowSocketErrors();

@@ -2,6 +2,8 @@ namespace Tarvold.Journeys;
 
 public sealed class LoginJourneys
 {
+    static readonly GameStart unstarted = new() { Unstarted = true };
+
     [Fact]
     public void A_first_start_asks_for_the_setup_and_a_second_remembers_it_and_the_device()
     {
@@ -13,6 +15,11 @@ public sealed class LoginJourneys
         {
             Assert.Single(game.Sent(MessageCode.Setup));
             Assert.Equal("de", Connector.login.l);
+            if (!OperatingSystem.IsWindows())
+            {
+                var mode = File.GetUnixFileMode(Path.Combine(game.Folder, "device.json"));
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            }
             File.WriteAllText(firstLogin, Assert.Single(game.Sent(MessageCode.AccountLogin)));
         });
         Game.Play(start, game =>
@@ -24,7 +31,7 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void The_developer_tools_hold_the_start_and_decide_who_logs_in() => Game.Play(new() { Unstarted = true }, game =>
+    public void The_developer_tools_hold_the_start_and_decide_who_logs_in() => Game.Play(unstarted, game =>
     {
         game.Launch(options => options with { IsDeveloper = true, Port = 1 });
         game.WaitForRealWork(() => game.Shows("Connect"));
@@ -42,7 +49,7 @@ public sealed class LoginJourneys
     });
 
     [Fact]
-    public void Unreadable_preferences_cost_one_warning_and_the_defaults_apply() => Game.Play(new() { Unstarted = true }, game =>
+    public void Unreadable_preferences_cost_one_warning_and_the_defaults_apply() => Game.Play(unstarted, game =>
     {
         File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), "{\"ASKDIA\": [0");
         game.Launch();
@@ -54,7 +61,7 @@ public sealed class LoginJourneys
 
     [Fact]
     public void A_phone_hands_over_its_sign_in_referrer_and_push_token_and_logs_no_secret() =>
-        Game.Play(new() { Unstarted = true }, game =>
+        Game.Play(unstarted, game =>
         {
             game.Launch(options => options with { Platform = new Phone() });
             game.WaitUntilPlayable();
@@ -67,13 +74,14 @@ public sealed class LoginJourneys
             Assert.Equal(["""4267~>{"s":"utm_source=friend"}<~"""], game.Sent(4267));
             Assert.Equal(2, game.Sent(MessageCode.PushIdSave).Count(frame => frame.Contains(Phone.PushToken)));
             Assert.Contains(game.Logged, line => line.Text == "Received dynamic link tarvold://invite");
-            Assert.DoesNotContain(game.Logged, line => line.Text.Contains(Phone.PushToken) || line.Text.Contains(Phone.UserId));
+            Assert.DoesNotContain(game.Logged, line => line.Text.Contains(Phone.PushToken));
+            Assert.DoesNotContain(game.Logged, line => line.Text.Contains(Phone.UserId));
         });
 
     [Theory]
     [InlineData("yes|;|Aye", "Aye"), InlineData("|~||;|\0|;||;|<", "Yes"), InlineData(null, "Yes")]
     public void The_overlay_wins_and_a_garbled_or_dead_one_does_not_stop_the_start(string? overlay, string yes) =>
-        Game.Play(new() { Unstarted = true }, game =>
+        Game.Play(unstarted, game =>
         {
             if (overlay is null)
                 game.Sandbox.Web.Silence();
@@ -84,6 +92,8 @@ public sealed class LoginJourneys
 
             YesNoQuestion.Ask("", () => { });
             game.AssertShows(yes);
+            if (overlay is null)
+                Assert.Contains(game.Logged, line => line.Text == "No text overlay within 2 s.");
         });
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Tarvold.Journeys;
 sealed class Phone : IPlatform
 {
     public const string PushToken = "secret-push-token";
+    public const string TrackingId = "secret-advertising-id";
     public const string UserId = "G:secret-user";
 
     public Reachability Network { get; set; } = Reachability.LocalNetwork;
@@ -28,7 +29,7 @@ sealed class Phone : IPlatform
         return Task.FromResult<string?>(null);
     }
 
-    public Task<AdvertisingId> ReadAdvertisingId() => Task.FromResult(new AdvertisingId("ad-1", true, ""));
+    public Task<AdvertisingId> ReadAdvertisingId() => Task.FromResult(new AdvertisingId(TrackingId, true, ""));
 
     public void ListenForLinks(Action<string> onLink) => onLink("tarvold://invite");
 

@@ -36,6 +36,33 @@ public sealed class SystemPopupJourneys
     });
 
     [Fact]
+    public void An_error_for_the_notification_line_wears_the_flag_if_it_is_the_alliances() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            game.Push(new _Error { e = Words.DifferentMap, u = (int)errorUI.notification });
+            game.Push(new _Error { e = Words.DifferentMap, u = (int)errorUI.alliance });
+
+            var lines = game.AllShown<NotifLine>().Where(line => line.text.Text == Lang.Get(Words.DifferentMap));
+            Assert.Equal([false, true], lines.Select(line => line.Find<PatternP>()?.IsShown));
+            Assert.Null(PopupPrefab.Top);
+            Assert.DoesNotContain(nameof(SoundNames.ErrorOpen), game.PlayedSounds);
+        });
+
+    [Fact]
+    public void A_missing_alliance_base_ends_the_placing_and_other_errors_do_not() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var map = Client.Map.Instance;
+        map.SetMovable(Art.TownArt.Of(0), game.NearHome(-1, 0));
+        game.Push(new _Error { e = Words.DifferentMap });
+        Assert.True(map.moveable.Visible);
+
+        game.Push(new _Error { e = Words.NeedsAllianceBase });
+        Assert.False(map.moveable.Visible);
+        game.AssertShows("You need an Alliance Base");
+    });
+
+    [Fact]
     public void A_required_update_leads_to_the_store_and_stays() => Game.Play(unstarted, game =>
     {
         Start(game);
@@ -180,6 +207,7 @@ public sealed class SystemPopupJourneys
         Assert.Equal(["""2171~>{"r":1}<~"""], game.Sent(2171));
         Prompt(MessageCode.OnIdfaPromptWindow);
         Assert.Equal(2, game.Sent(4249).Count);
+        Assert.DoesNotContain(game.Logged, line => line.Text.Contains(Phone.TrackingId));
 
         void Prompt(short code)
         {

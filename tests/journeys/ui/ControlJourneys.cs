@@ -26,6 +26,16 @@ public sealed class ControlJourneys
         game.Wait(seconds: 1);
         game.Tap(first);
         Assert.Equal("ynyn", heard);
+
+        Tutorial.blockButtons = false;
+        game.Sandbox.Game.Refuse();
+        game.Lose(ServerNames.Game);
+        game.WaitUntil(() => ClientAsync.IsReconnecting(ServerNames.Game));
+        GameManager.Instance.popup.IgnoresPointer = true;
+        game.Tap(first);
+        second.IsAlwaysOn = true;
+        game.Tap(second);
+        Assert.Equal("ynynn", heard);
     });
 
     [Fact]

@@ -27,6 +27,58 @@ public sealed class WindowJourneys
     });
 
     [Fact]
+    public void The_history_holds_five_windows_and_a_repeat_adds_none() => Game.Play(game =>
+    {
+        Window.Open<Film>();
+        Window.Open<Match3>();
+        Window.Open<BillBoard>();
+        Window.Open<Research>();
+        Window.Open<Support>();
+        Window.Open<Profile>();
+        Window.Open<Profile>();
+
+        List<WinNames> visited = [];
+        while (game.AllShown<Window>() is [var window])
+        {
+            visited.Add(window.myName);
+            UIManager.Back();
+        }
+        Assert.Equal(
+            [WinNames.Profile, WinNames.Support, WinNames.Research, WinNames.BillBoard, WinNames.Match3], visited);
+    });
+
+    [Fact]
+    public void No_window_is_left_behind_without_its_close_button() => Game.Play(game =>
+    {
+        Window.Open<Film>();
+        Window.Open<Match3>(lastClose: false);
+        Window.Open<Match3>();
+        game.TapClose();
+        game.AssertShows("FIRST");
+        Assert.True(UIManager.Instance.btnClose.IsShown);
+
+        Window.Open<Match3>(lastClose: false);
+        game.GoTo(game.Home);
+        Assert.Equal([Map.Instance], game.AllShown<Window>());
+        game.CloseMap();
+        Assert.Empty(game.AllShown<Window>());
+    });
+
+    [Fact]
+    public void The_map_stays_behind_a_window_and_is_no_step_of_the_way_back() => Game.Play(game =>
+    {
+        game.OpenMap();
+        foreach (var leave in (Action[])[game.TapClose, UIManager.Back, Window.CloseAll])
+        {
+            Window.Open<Film>(lastClose: false);
+            Assert.Equal((true, false), (Map.IsOpen, Map.Instance.mapHandler.TakesInput));
+            leave();
+            Assert.Equal([Map.Instance], game.AllShown<Window>());
+            Assert.Equal((true, false), (Map.Instance.mapHandler.TakesInput, Game.CityView.IsShown));
+        }
+    });
+
+    [Fact]
     public void A_window_is_as_tall_as_its_content_within_the_screen() => Game.Play(_ =>
     {
         foreach (var (content, hasTab, height) in ((double, bool, double)[])
@@ -81,4 +133,10 @@ public sealed class WindowJourneys
     sealed class Match3() : Sample("Second");
 
     sealed class BillBoard() : Sample("Third");
+
+    sealed class Research() : Sample("Fourth");
+
+    sealed class Support() : Sample("Fifth");
+
+    sealed class Profile() : Sample("Sixth");
 }

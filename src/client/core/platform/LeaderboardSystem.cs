@@ -27,8 +27,6 @@ public static class LeaderboardSystem
             Preferences.SetString(PreferenceKey, gameCenterId = answer.UserId);
             Preferences.Save();
         }
-
-        // The id logs the player in, so the log gets no more of it than its length.
-        Log.Warning($"Game Center Id: {new string('*', answer.UserId.Length)} :: {answer.Success}::{answer.Message}");
+        Log.Warning($"Game Center Id: {Secrets.Blank(answer.UserId)} :: {answer.Success}::{answer.Message}");
     }
 }

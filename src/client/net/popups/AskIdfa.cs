@@ -32,7 +32,7 @@ public sealed class AskIdfa : ConsentPopup
         yield return Wait.Until(() => reading.IsCompleted);
         var (id, trackingEnabled, error) = reading.Result;
         Log.Warning($"{trackingEnabled} {error}");
-        Log.Warning($"Idfa:{id}");
+        Log.Warning($"Idfa:{Secrets.Blank(id)}");
 
         yield return Wait.Seconds(SecondsBetweenSends);
         Request.IdfaSave(id);

@@ -1,6 +1,9 @@
 namespace Tarvold.Client;
 
-/// <summary>A node with a long animation whose time goes on while the node is hidden.</summary>
+/// <summary>
+/// A node with a long animation whose time goes on while the node is hidden. A minimised window hides nothing, since
+/// its logic keeps stepping.
+/// </summary>
 public class TimelineController : Node
 {
     /// <summary>So much of the timeline is always left to be seen, however long it was hidden.</summary>

@@ -83,17 +83,22 @@ public abstract partial class Window
     {
         if (lastOpen is not { } current)
             return true;
-        var below = UIManager.Instance.windows.Built(PrevWin);
-        if (stacked && (below is { Visible: true } and not Map || current.Visible && current != this))
+        var hasWindowBelow = UIManager.Instance.windows.Built(PrevWin) is { Visible: true } and not Map;
+        if (current == this)
+            return !hasWindowBelow;
+        if (stacked && (hasWindowBelow || current.Visible))
             return false;
-        if (current == this || current is Map)
+        if (current is Map || !current.Visible)
             return true;
 
-        // A window that takes the place of a stacked one leads back to the same window.
-        var closesForGood = current.lastClose || !current.Visible;
-        if (current.Visible)
-            current.Close();
-        return closesForGood;
+        // A window that takes the place of a stacked one leads back to the same window. The map cannot: it lies
+        // behind the windows and hides their chrome.
+        var closesForGood = current.lastClose;
+        current.Close();
+        if (closesForGood || this is not Map)
+            return closesForGood;
+        CloseAll();
+        return true;
     }
 
     void Present()
