@@ -24,7 +24,8 @@ static class CommandLine
     /// <summary>Plays with the options given, unless they ask for help or are wrong.</summary>
     public static int Run(string[] args, Func<Options, int> play)
     {
-        var server = Valued("--server", "HOST[:PORT]", "Play against this account server; no sandbox starts", ReadServer);
+        var server = Valued(
+            "--server", "HOST[:PORT]", "Play against this account server; no sandbox starts", ReadServer);
         var web = Valued("--web", "URL", "The web base address, http or https", ReadWebBase);
         var data = Valued("--data", "DIR", "The data folder", text => text == "" ? null : text);
         var start = Valued("--start", "young|developed", "Start the sandbox over from this city", ReadCity);
@@ -33,7 +34,7 @@ static class CommandLine
         var developer = new Option<bool>("--developer") { Description = "Show the boot screen's developer tools" };
         var decorTool = new Option<bool>("--decor-tool") { Description = "Open the tool for placing map decor" };
 
-        var command = new RootCommand("Tarvold, a war-strategy game. With no option it is played against a local sandbox.")
+        var command = new RootCommand("Tarvold, a war-strategy game. With no option it plays against a local sandbox.")
         {
             server, web, data, start, size, fullscreen, developer, decorTool,
         };
@@ -43,8 +44,9 @@ static class CommandLine
                 given.AddError("--start is for the sandbox and cannot go with --server.");
         });
         command.SetAction(given => play(new Options(
-            given.GetValue(server), given.GetValue(web), given.GetValue(data) ?? DataFolder.Usual, given.GetValue(start),
-            given.GetValue(size), given.GetValue(fullscreen), given.GetValue(developer), given.GetValue(decorTool))));
+            given.GetValue(server), given.GetValue(web), given.GetValue(data) ?? DataFolder.Usual,
+            given.GetValue(start), given.GetValue(size), given.GetValue(fullscreen), given.GetValue(developer),
+            given.GetValue(decorTool))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])
@@ -85,5 +87,7 @@ static class CommandLine
         text.Split('x').Select(ReadSide).ToArray() is [{ } width, { } height] ? new SKSizeI(width, height) : null;
 
     static int? ReadSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= LeastSide and <= GreatestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= LeastSide and <= GreatestSide
+            ? side
+            : null;
 }

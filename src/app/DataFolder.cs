@@ -4,7 +4,8 @@ namespace Tarvold.App;
 static class DataFolder
 {
     public static string Usual => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tarvold");
 
     /// <summary>Makes the folder and tries it, so that a bad one is told once and not at every save.</summary>

@@ -26,7 +26,7 @@ static void Play(Options options)
     Bakery.CacheIn(Path.Combine(options.Data, "art"));
     Groundwork.ForTheStart();
     var startingSandbox = Task.Run(() => options is { Server: null, DecorTool: false }
-        ? new SandboxServer(new SandboxOptions { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
+        ? new SandboxServer(new() { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
         : null);
     using var host = new DesktopHost(
         new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen, Icon = TitleArt.Icon });

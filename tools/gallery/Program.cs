@@ -9,7 +9,7 @@ if (words.IndexOf("--lang") is >= 0 and var at && at + 1 < words.Count)
 }
 if (words.Count == 0 || words.Any(word => word.StartsWith('-')))
 {
-    Console.Error.WriteLine("usage: gallery OUTDIR [NAME...] [--lang XX]   (a NAME picks the pages that begin with it)");
+    Console.Error.WriteLine("usage: gallery OUTDIR [NAME...] [--lang XX]   (a NAME is the start of a page's name)");
     return 2;
 }
 
@@ -18,23 +18,10 @@ var names = words[1..];
 var pages = Page.All().ToList();
 if (names.Find(name => !pages.Any(page => page.Matches(name))) is { } unknown)
 {
-    Console.Error.WriteLine($"No page begins with '{unknown}'. There are: {string.Join(' ', pages.Select(p => p.Name))}");
+    Console.Error.WriteLine($"No page begins with '{unknown}'. There are:");
+    Console.Error.WriteLine(string.Join(' ', pages.Select(page => page.Name)));
     return 2;
 }
 
-var failures = 0;
-foreach (var page in pages.Where(page => names.Count == 0 || names.Any(page.Matches)))
-{
-    var target = new PageTarget(Path.Combine(folder, page.Name + ".png"), language);
-    try
-    {
-        page.Write(target);
-        Console.WriteLine(target.Path);
-    }
-    catch (Exception failure)
-    {
-        Console.Error.WriteLine($"{page.Name} failed: {failure}");
-        failures++;
-    }
-}
-return failures == 0 ? 0 : 1;
+var chosen = pages.FindAll(page => names.Count == 0 || names.Any(page.Matches));
+return PageWriter.Write(chosen, folder, language) ? 0 : 1;

@@ -17,7 +17,7 @@ public sealed partial class Game
         for (var step = 0; step < Patience * Clock.StepsPerSecond && !Sent(code).Contains(frame); step++)
             Step();
         if (!Sent(code).Contains(frame))
-            throw Failure($"{frame} was not sent. With that code: {string.Join(' ', Sent(code).DefaultIfEmpty("none"))}");
+            throw Failure($"{frame} was not sent. With that code there were: [{string.Join(' ', Sent(code))}]");
     }
 
     /// <summary>Has a server send a record, and lets the client handle it.</summary>

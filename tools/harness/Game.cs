@@ -47,16 +47,20 @@ public sealed partial class Game : Driver
     /// <summary>Plays a script from the moment that the young city can be played.</summary>
     public static void Play(Action<Game> script) => Play(new GameStart(), script);
 
-    /// <summary>Plays a script in a process of its own. It may capture plain data, such as a theory's arguments.</summary>
+    /// <summary>Plays a script in a process of its own. It may capture plain data, such as test arguments.</summary>
     public static void Play(GameStart start, Action<Game> script) => Script.Of(start, script).RunInNewProcess();
 
-    /// <summary>Like <see cref="Play(GameStart, Action{Game})"/>, but leaves the process and its output to the caller.</summary>
-    public static Process Begin(GameStart start, Action<Game> script) => Script.Of(start, script).Begin(isListenedTo: true);
+    /// <summary>Starts a script in a process of its own, and leaves the process and its output to the caller.</summary>
+    public static Process Begin(GameStart start, Action<Game> script) =>
+        Script.Of(start, script).Begin(isListenedTo: true);
 
     /// <summary>Starts the client against the sandbox, and leaves it at its first frame.</summary>
     public void Launch(Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
-        var options = new LaunchOptions(Folder, SandboxServer.Host, Sandbox.Account.Port) { WebBase = new(Sandbox.Web.Address) };
+        var options = new LaunchOptions(Folder, SandboxServer.Host, Sandbox.Account.Port)
+        {
+            WebBase = new(Sandbox.Web.Address),
+        };
         MonoInstance.Launch(adjust?.Invoke(options) ?? options);
     }
 
@@ -95,7 +99,9 @@ public sealed partial class Game : Driver
     /// <summary>Plays a script in this process, which can hold no other game before or after it.</summary>
     public static void PlayHere(GameStart start, Action<Game> script)
     {
-        var folder = start.Folder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("tarvold-");
+        var folder = start.Folder is { } kept
+            ? Directory.CreateDirectory(kept)
+            : Directory.CreateTempSubdirectory("tarvold-");
         var game = new Game(start, folder.FullName);
         try
         {

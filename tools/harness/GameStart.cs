@@ -5,7 +5,7 @@ public sealed record GameStart(StartingCity City = StartingCity.Young)
 {
     public string Language { get; init; } = "en";
 
-    /// <summary>A data folder that outlasts the game, to play a second start in. Without one it is made and removed.</summary>
+    /// <summary>A data folder that outlasts the game, for a second start. Without one a temporary one serves.</summary>
     public string? Folder { get; init; }
 
     /// <summary>Leaves it to the script to call <see cref="Game.Launch"/>, after it has prepared the start.</summary>

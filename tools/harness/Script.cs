@@ -60,7 +60,7 @@ sealed record Script(GameStart Start, string Assembly, int Method, Dictionary<st
         }
     }
 
-    /// <summary>The compiler keeps cached lambdas in the same object as the captured values; those stay behind.</summary>
+    /// <summary>The compiler keeps cached lambdas beside the captured values; those stay behind.</summary>
     static IEnumerable<FieldInfo> FieldsOf(Type? closure) =>
         closure?.GetFields(InstanceFields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate))) ?? [];
 

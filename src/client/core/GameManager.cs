@@ -50,6 +50,8 @@ public sealed partial class GameManager : Node
     {
         if (marketLink is { } page)
             Stage.Current.Desktop.OpenLink(page);
+        else
+            Log.Warning("The settings file names no store page.");
     }
 
     /// <summary>Builds the scene and puts it on the stage, behind whatever is there.</summary>

@@ -1,12 +1,12 @@
 namespace Tarvold.Client;
 
-/// <summary>The one object that lives for the whole run. It starts the client, and carries routines that outlive a screen.</summary>
+/// <summary>Lives for the whole run: it starts the client, and carries routines that outlive a screen.</summary>
 public sealed partial class MonoInstance : Node, IUpdate
 {
     const string Environment = "production";
     const double FpsWindowSeconds = 0.5;
 
-    /// <summary>The tutorial step that the server must hear again when the game comes back from the background.</summary>
+    /// <summary>The tutorial step that the server must hear again when a minimised window comes back.</summary>
     const int StepSentOnResume = 15;
 
     static MonoInstance? instance;
@@ -20,19 +20,20 @@ public sealed partial class MonoInstance : Node, IUpdate
         db = new Database(options.DataFolder);
     }
 
-    public static MonoInstance Instance => instance ?? throw new InvalidOperationException("The client has not started.");
+    public static MonoInstance Instance =>
+        instance ?? throw new InvalidOperationException("The client has not started.");
 
     /// <summary>Logic steps in a second, as last measured.</summary>
     public static int FPS { get; private set; } = Clock.StepsPerSecond;
 
-    public static IReadOnlyList<int> ResourceIds { get; } = IdsOf<Resource>();
-
-    public static IReadOnlyList<int> OtherResourceIds { get; } = IdsOf<otherResources>();
-
-    public static IReadOnlyList<int> CompleteTypeIds { get; } = IdsOf<completeType>();
+    public static IReadOnlyList<int> CompleteTypeIds { get; } =
+        [.. Utils.EnumList<completeType>.List.Select(job => (int)job)];
 
     public static IReadOnlyList<SoldierTypes> RocketIds { get; } =
-        [.. BattleValue.soldierLocation.Where(unit => unit.Value == BattleValue.Location.rocket).Select(unit => unit.Key)];
+    [
+        .. BattleValue.soldierLocation.Where(unit => unit.Value == BattleValue.Location.rocket)
+            .Select(unit => unit.Key),
+    ];
 
     public LaunchOptions Options { get; }
 
@@ -63,8 +64,6 @@ public sealed partial class MonoInstance : Node, IUpdate
         if (Clock.Seconds - fpsWindow.Since is >= FpsWindowSeconds and var seconds)
             (FPS, fpsWindow) = (Utils.Round(fpsWindow.Steps / seconds), (Clock.Seconds, 0));
     }
-
-    static int[] IdsOf<T>() where T : struct, Enum => [.. Utils.EnumList<T>.List.Select(value => Convert.ToInt32(value))];
 
     static IEnumerator<Wait> StartServices(IPlatform platform)
     {

@@ -28,7 +28,9 @@ public static class Preferences
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static double GetFloat(string key, double fallback = 0) =>
-        double.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : fallback;
+        double.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -41,7 +43,8 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetFloat(key, value);
 
-    public static void SetFloat(string key, double value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, double value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Save()
     {

@@ -4,7 +4,9 @@ namespace Tarvold.Client;
 static class ScreenTypes
 {
     public static Type? Find<TBase>(Enum name) =>
-        Type.GetType($"{typeof(ScreenTypes).Namespace}.{name}") is { } type && type.IsAssignableTo(typeof(TBase)) ? type : null;
+        Type.GetType($"{typeof(ScreenTypes).Namespace}.{name}") is { } type && type.IsAssignableTo(typeof(TBase))
+            ? type
+            : null;
 
     public static TBase Make<TBase>(Type type) =>
         (TBase)(Activator.CreateInstance(type) ?? throw new InvalidOperationException($"{type} cannot be built."));

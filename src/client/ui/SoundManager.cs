@@ -19,7 +19,8 @@ public static class SoundManager
 
     static readonly Dictionary<SoldierSound, Sound[]> variants = Enum.GetValues<SoldierSound>().ToDictionary(
         family => family,
-        family => SoundArt.Effects.Where(sound => sound.Name.StartsWith($"{family}", StringComparison.Ordinal)).ToArray());
+        family => SoundArt.Effects.Where(sound => sound.Name.StartsWith($"{family}", StringComparison.Ordinal))
+            .ToArray());
 
     /// <summary>The source of the background music.</summary>
     public static AudioSource EnvSound => Stage.Current.Audio.Music;

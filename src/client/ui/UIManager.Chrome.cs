@@ -66,5 +66,6 @@ public sealed partial class UIManager
         window.Offset = btnClose.Offset = new(0, -Space.XL * (1 - share));
     }, Ease.Out);
 
-    Node Chrome() => new Node(windowLayer.Holding(background, btnClose), topLeft.Holding(btnBack, txtWinName)).Stretched();
+    Node Chrome() =>
+        new Node(windowLayer.Holding(background, btnClose), topLeft.Holding(btnBack, txtWinName)).Stretched();
 }

@@ -1,10 +1,8 @@
 namespace Tarvold.Client;
 
-/// <summary>Everything that lies over the city and the map: the heads-up display, the windows and their chrome.</summary>
+/// <summary>What lies over the city and the map: the heads-up display, the windows and their chrome.</summary>
 public sealed partial class UIManager : Node
 {
-    static readonly ObjectPooling<Node> loadPool = new(() => Ui.Spinner());
-
     /// <summary>The controls around the edges of the city and the map.</summary>
     public readonly Hud hud = new();
 
@@ -22,7 +20,7 @@ public sealed partial class UIManager : Node
         Add(hud.Stretched(), Chrome(), resourceBar = new(resources));
     }
 
-    /// <summary>Raised with true when a window comes over the city or the map, and with false when the last leaves.</summary>
+    /// <summary>Raised with true when a window covers the city or the map, with false when the last leaves.</summary>
     public static event Action<bool>? Covered;
 
     public static UIManager Instance => GameManager.Instance.ui;
@@ -31,14 +29,6 @@ public sealed partial class UIManager : Node
 
     /// <summary>Whether a window lies over the city or the map.</summary>
     public bool IsCovered { get; private set; }
-
-    public static Node GetLoadObj(Node parent) => loadPool.GetFromPool(parent).Pinned(Anchor.Center);
-
-    public static void RemoveLoadObj(Node? obj)
-    {
-        if (obj is not null)
-            loadPool.RemoveFromPool(obj);
-    }
 
     /// <summary>Switches the city's panning and zooming on or off.</summary>
     public void CityActive(bool active)

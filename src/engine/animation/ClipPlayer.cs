@@ -6,10 +6,10 @@ namespace Tarvold.Engine;
 /// </summary>
 public class ClipPlayer(Clip? clip = null) : Component, IUpdate
 {
-    /// <summary>Steps add up to a hair less than a whole duration; without this slack a clip would end a step late.</summary>
+    /// <summary>Steps add up to a hair less than a whole duration; without this a clip would end late.</summary>
     const double Slack = 1e-9;
 
-    /// <summary>Counts starts, stops and seeks, so that an event which causes one ends the step that raised it.</summary>
+    /// <summary>Counts starts, stops and seeks, so that an event which causes one ends its own step.</summary>
     int take;
 
     /// <summary>Raised when a clip that does not loop has played to its end, in either direction.</summary>

@@ -35,7 +35,10 @@ public static class Tween
         }
 
         /// <summary>Plays an animation each time that the node is shown.</summary>
-        public T Entering(double seconds, Action<T, double> apply, Easing? ease = null) =>
-            node.Having(new ClipPlayer(new Clip(seconds).Track(share => apply(node, share), ease)) { PlaysWhenShown = true });
+        public T Entering(double seconds, Action<T, double> apply, Easing? ease = null)
+        {
+            var clip = new Clip(seconds).Track(share => apply(node, share), ease);
+            return node.Having(new ClipPlayer(clip) { PlaysWhenShown = true });
+        }
     }
 }

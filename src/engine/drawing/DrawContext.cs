@@ -51,7 +51,7 @@ public readonly struct DrawContext
     public SKRect ToCanvas(Rect local) =>
         SKRect.Create(ToCanvas(local.At(Anchor.TopLeft)), new((float)local.Width, (float)local.Height));
 
-    /// <summary>The shared paint, set to fill in a colour under the node's shade. It is reset by the next call.</summary>
+    /// <summary>The shared paint, set to fill in a colour under the node's shade, until the next call.</summary>
     public SKPaint Fill(Color color)
     {
         var paint = painter.ShapePaint;

@@ -38,7 +38,8 @@ public readonly record struct Shade(double Opacity, bool Grey, double Brightness
         // A plain multiplication costs far less than a matrix, but can neither mix channels nor brighten.
         if (!Grey && key.Brightness <= 0)
             return filters[key] = SKColorFilter.CreateBlendMode(shade.Apply(tint.WithAlpha(1)), SKBlendMode.Modulate);
-        var (r, g, b) = (shade.Apply(new(tint.R, 0, 0)), shade.Apply(new(0, tint.G, 0)), shade.Apply(new(0, 0, tint.B)));
+        var (r, g, b) =
+            (shade.Apply(new(tint.R, 0, 0)), shade.Apply(new(0, tint.G, 0)), shade.Apply(new(0, 0, tint.B)));
         return filters[key] = SKColorFilter.CreateColorMatrix(
             [r.R, g.R, b.R, 0, 0, r.G, g.G, b.G, 0, 0, r.B, g.B, b.B, 0, 0, 0, 0, 0, 1, 0]);
     }

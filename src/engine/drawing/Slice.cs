@@ -1,6 +1,6 @@
 namespace Tarvold.Engine;
 
-/// <summary>One third of a nine-sliced picture along one axis: from and to which pixel, and where it is drawn.</summary>
+/// <summary>One third of a nine-sliced picture along one axis: its pixels, and where it is drawn.</summary>
 readonly record struct Slice(float From, float To, float Start, float End)
 {
     public const int PerSide = 3;

@@ -95,7 +95,7 @@ public sealed partial class Input
         return node.Hittable && node.IsHitAt(local) ? node : null;
     }
 
-    /// <summary>The live handlers of a kind from a node upwards, listed before any of them can change the tree.</summary>
+    /// <summary>The live handlers of a kind from a node upwards, listed before any can change the tree.</summary>
     static List<T> HandlersAbove<T>(Node? start)
     {
         var handlers = new List<T>();

@@ -6,14 +6,6 @@ public sealed class ClickListener(Action<PointerEvent> clicked) : Component, ICl
     public void OnClick(PointerEvent pointer) => clicked(pointer);
 }
 
-/// <summary>Runs actions when a press on its node begins and ends.</summary>
-public sealed class PressListener(Action<PointerEvent> down, Action<PointerEvent>? up = null) : Component, IPressHandler
-{
-    public void OnDown(PointerEvent pointer) => down(pointer);
-
-    public void OnUp(PointerEvent pointer) => up?.Invoke(pointer);
-}
-
 /// <summary>Tells whether the pointer is over its node, each time that changes.</summary>
 public sealed class HoverListener(Action<bool> changed) : Component, IHoverHandler
 {

@@ -43,7 +43,7 @@ public sealed class PointerEvent
     /// <summary>Lets the next handler above have this down, click, wheel or begin of a drag.</summary>
     public void PassOn() => IsPassedOn = true;
 
-    /// <summary>Gives the live drag to another handler, which begins at once. The old one hears no more of it.</summary>
+    /// <summary>Gives the live drag to another handler, which begins at once. The old one hears no more.</summary>
     public void HandDragTo(IDragHandler handler)
     {
         IsDragging = true;

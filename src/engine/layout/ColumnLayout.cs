@@ -34,7 +34,9 @@ public sealed record ColumnLayout(double Spacing = 0) : Layout
         foreach (var child in new Members(node))
         {
             var align = child.AlignSelf ?? Align;
-            var height = child.Grow > 0 ? Math.Max(child.MinSize.Y, spare * child.Grow / grow) : child.Measure(room.X).Y;
+            var height = child.Grow > 0
+                ? Math.Max(child.MinSize.Y, spare * child.Grow / grow)
+                : child.Measure(room.X).Y;
             var size = new Vec2(WidthIn(child, align, room.X), height);
             PlaceIn(child, new(0, top), new(room.X, height), size, align, Align.Start);
             top += height + Spacing;

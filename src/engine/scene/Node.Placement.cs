@@ -5,7 +5,7 @@ public partial class Node
 {
     Vec2 position;
 
-    /// <summary>The lower left anchor, as a share of the parent. Where the two anchors differ the node stretches.</summary>
+    /// <summary>The lower left anchor, as a share of the parent. Where the anchors differ the node stretches.</summary>
     public Vec2 AnchorMin { get; set => ChangeSizing(ref field, value); } = Anchor.Center;
 
     /// <summary>The upper right anchor, as a share of the parent.</summary>

@@ -71,7 +71,7 @@ public partial class Node
 
     public double Height { get => Size.Y; set => FixedHeight = value; }
 
-    /// <summary>The size that the content asks for at the node's present width, even where the height is fixed.</summary>
+    /// <summary>The size that the content asks for at the present width, even where the height is fixed.</summary>
     public Vec2 PreferredSize => MeasureInside(FixedWidth is null && !StretchesX && !IsLaidOut ? MaxSize.X : Width);
 
     /// <summary>Whether the parent's layout places this node.</summary>
@@ -85,13 +85,6 @@ public partial class Node
         var content = MeasureInside(FixedWidth ?? Math.Min(width, MaxSize.X));
         var bounded = new Rect(MinSize, MaxSize).Clamp(content);
         return new(FixedWidth ?? bounded.X, FixedHeight ?? bounded.Y);
-    }
-
-    /// <summary>Lays out the whole subtree now, also while it is hidden.</summary>
-    public void RebuildLayout()
-    {
-        Settle();
-        RunLayoutPass();
     }
 
     /// <summary>Says that the content's size or the children's places may have changed.</summary>

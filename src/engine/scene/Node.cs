@@ -117,7 +117,7 @@ public partial class Node : Behaviour
         SiblingIndex = SiblingIndex < target ? target - 1 : target;
     }
 
-    /// <summary>Orders the children by a rising key; equal keys keep their order. Cheap when little has moved.</summary>
+    /// <summary>Orders the children by a rising key; equal keys keep their order. Cheap if little moved.</summary>
     public void SortChildren(Func<Node, double> key)
     {
         for (var next = 1; next < children.Count; next++)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarvold.Engine;
 
-/// <summary>The fonts in Linux's usual folders. Our build of Skia goes without fontconfig, and so knows none there.</summary>
+/// <summary>The fonts in Linux's usual folders. Our build of Skia has no fontconfig to find them.</summary>
 static class FontFiles
 {
     /// <summary>The beginnings of the file names that go well with our typeface, best first.</summary>
@@ -29,7 +29,8 @@ static class FontFiles
     static string[] List()
     {
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", $"{home}/.local/share/fonts", $"{home}/.fonts"];
+        string[] folders =
+            ["/usr/share/fonts", "/usr/local/share/fonts", $"{home}/.local/share/fonts", $"{home}/.fonts"];
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
         return
         [

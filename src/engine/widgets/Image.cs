@@ -68,9 +68,6 @@ public class Image : Node
     /// <summary>Only the solid parts of the sprite stop the pointer.</summary>
     public bool HitsByAlpha { get; set; }
 
-    /// <summary>Lets the node take the size of whichever sprite it shows.</summary>
-    public void SetNativeSize() => (FixedWidth, FixedHeight) = (null, null);
-
     protected override Vec2 MeasureContent(double width) => (shown?.Size, FixedWidth, FixedHeight) switch
     {
         (null, _, _) => Vec2.Zero,

@@ -73,7 +73,8 @@ public class Polyline : Node
         {
             var (a, b) = (Math.Max(at, from), Math.Min(at + dash, to));
             if (a < b)
-                context.Canvas.DrawLine(context.ToCanvas(start + direction * a), context.ToCanvas(start + direction * b), paint);
+                context.Canvas.DrawLine(
+                    context.ToCanvas(start + direction * a), context.ToCanvas(start + direction * b), paint);
         }
     }
 }

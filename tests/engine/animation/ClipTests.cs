@@ -43,7 +43,8 @@ public class ClipTests
     {
         var node = driver.Root.Add(new Node().Hidden());
         var player = node.Attach(new ClipPlayer());
-        var clip = new Clip(0.5).Keys(x => node.X = x, (0, -100), (0.5, 20)).At(0, () => node.Visible = !player.IsBackwards);
+        var clip = new Clip(0.5).Keys(x => node.X = x, (0, -100), (0.5, 20))
+            .At(0, () => node.Visible = !player.IsBackwards);
 
         player.Play(clip);
         driver.Wait(seconds: 0.5);

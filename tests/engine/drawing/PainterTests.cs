@@ -24,7 +24,8 @@ public class PainterTests
         var white = new VectorSprite("white", new(8, 8), canvas => canvas.Clear(SKColors.White));
         driver.Root.Add(new Image(white) { Tint = red, FillAmount = 0.5, FillFrom = from }.Sized(200));
 
-        var seen = ColorsAt((-50, 50), (50, 50), (-50, -50), (50, -50)).Select(color => color == SKColors.Red ? 'x' : '.');
+        var seen = ColorsAt((-50, 50), (50, 50), (-50, -50), (50, -50))
+            .Select(color => color == SKColors.Red ? 'x' : '.');
 
         Assert.Equal(quarters, string.Concat(seen));
     }
@@ -45,6 +46,7 @@ public class PainterTests
     {
         using var picture = driver.Screenshot();
         using var pixels = SKBitmap.FromImage(picture);
-        return [.. fromCentre.Select(at => pixels.GetPixel((int)(Screen.Center.X + at.X), (int)(Screen.Center.Y - at.Y)))];
+        return [.. fromCentre.Select(at =>
+            pixels.GetPixel((int)(Screen.Center.X + at.X), (int)(Screen.Center.Y - at.Y)))];
     }
 }

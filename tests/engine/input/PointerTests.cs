@@ -11,7 +11,8 @@ public class PointerTests
         var ground = driver.Root.Add(new Node { Hittable = true }.Stretched());
         var masked = new Node { Hittable = true }.Sized(600);
         driver.Root.Add(new Node(masked) { Mask = Mask.Round }.Sized(200));
-        var building = driver.Root.Add(new Image(new LeftHalf()) { Hittable = true, HitsByAlpha = true, Scale = (-1, 1) });
+        var building = driver.Root.Add(
+            new Image(new LeftHalf()) { Hittable = true, HitsByAlpha = true, Scale = (-1, 1) });
 
         Node? HitAt(double x, double y) => driver.Stage.Input.HitTest(Screen.Center + (x, y));
 
@@ -48,7 +49,8 @@ public class PointerTests
     [Fact]
     public void Losing_the_selection_names_what_was_hit()
     {
-        var selectable = new Node { Hittable = true }.Sized(100).Having(new DeselectListener(hit => events.Add($"{hit}")));
+        var selectable = new Node { Hittable = true }.Sized(100)
+            .Having(new DeselectListener(hit => events.Add($"{hit}")));
         var other = new Node { Hittable = true, Name = "Other" }.Sized(100).At(300, 0);
         driver.Root.Add(selectable, other);
 

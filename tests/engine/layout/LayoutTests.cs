@@ -7,7 +7,8 @@ public class LayoutTests
     [Fact]
     public void Growing_children_share_what_a_row_has_left_and_hidden_ones_take_nothing()
     {
-        Node[] parts = [new Node().Sized(100, 40), new Node().Growing(), new Node().Sized(500).Hidden(), new Node().Growing(3)];
+        Node[] parts =
+            [new Node().Sized(100, 40), new Node().Growing(), new Node().Sized(500).Hidden(), new Node().Growing(3)];
         var row = new Node(parts) { Layout = new RowLayout(10) { Padding = 20 } }.Wide(560).Pinned(Anchor.BottomLeft);
         driver.Root.Add(row);
 
@@ -38,7 +39,8 @@ public class LayoutTests
     public void A_grid_fills_its_rows_from_the_top_and_stretched_nodes_follow_a_resize()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Node().Tall(30)).ToArray();
-        var grid = new Node(cells) { Layout = new GridLayout(2, 10) }.Stretched(Anchor.TopLeft, Anchor.TopRight, new(5, 0));
+        var grid = new Node(cells) { Layout = new GridLayout(2, 10) }
+            .Stretched(Anchor.TopLeft, Anchor.TopRight, new(5, 0));
         var frame = driver.Root.Add(new Node(grid).Sized(100, 200).Pinned(Anchor.BottomLeft));
         driver.Step();
 

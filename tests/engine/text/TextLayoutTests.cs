@@ -72,7 +72,8 @@ public class TextLayoutTests
             "<line-height=0>", "قلعة", "لا", "\u064E", "12", "(", ")", "e\u0301", "😀", "\uD83D", "\uDE00", "\u200D",
             "\u202E", "\u202C", "\u2067", "\u2069", "\u00AD", "\u2029", "\0", "城", "\uFFFF", "fi", "\u00A0",
         ];
-        Gen.Select(Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]).Array[0, 30], Gen.Double[80, 400], Gen.Bool, Gen.Int[0, 3]).Sample(
+        var texts = Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]).Array[0, 30];
+        Gen.Select(texts, Gen.Double[80, 400], Gen.Bool, Gen.Int[0, 3]).Sample(
             (parts, width, wrap, maxLines) =>
             {
                 var layout = Lay(string.Concat(parts), width, wrap, maxLines);

@@ -11,7 +11,8 @@ public class HudJourneys
         (string Name, short Code)[] inCity =
         [
             (Words.Items, MessageCode.ItemList), (Words.Commanders, MessageCode.CommanderMenu),
-            (Words.Quests, MessageCode.QuestMenu), ("btnShop", MessageCode.DIAMenu), (Words.Mail, MessageCode.MessageList),
+            (Words.Quests, MessageCode.QuestMenu), ("btnShop", MessageCode.DIAMenu),
+            (Words.Mail, MessageCode.MessageList),
         ];
         foreach (var (name, code) in inCity)
             AssertAsks(game, name, code);

@@ -10,7 +10,8 @@ public sealed class FilterJourneys
         var (root, cleared) = (new TreeNode<FilterData>(), 0);
         var seller = Group(root, new() { header = "Seller", onRemove = () => cleared++ }, "Anyone", "Friends");
         var goods = Group(
-            root, new() { header = "Goods", multipleSelection = true, hasSearchBar = true }, "Nail", "Nail Gun", "Rope");
+            root, new() { header = "Goods", multipleSelection = true, hasSearchBar = true },
+            "Nail", "Nail Gun", "Rope");
         root[1].AddChild(new() { header = "Refused", onClick = _ => false });
         var filter = Bench.Show(new MvFilter { tree = root }.Aligned(Align.Center));
 

@@ -14,6 +14,7 @@ sealed class BootScreens : IAlbum
         }),
         Page.Screen("boot-splash", _ => GameManager.Instance.splash.Show()),
         Page.Screen("popup-question", _ => YesNoQuestion.Ask(Lang.Get(Words.ConfirmLeaveAlliance), () => { })),
-        Page.Screen("popup-spend-diamonds", _ => PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("320", () => { }))),
+        Page.Screen("popup-spend-diamonds", _ =>
+            PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("320", () => { }))),
     ];
 }

@@ -30,7 +30,8 @@ public sealed class Addresses
     /// <summary>The platform sign-in ids that get the developer tools.</summary>
     public IEnumerable<string> DeveloperIds => Values("developerIds");
 
-    string[] Values(string name) => entries.GetValueOrDefault(name, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    string[] Values(string name) =>
+        entries.GetValueOrDefault(name, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     IEnumerable<Uri> Pages(string name) =>
         Values(name).Select(text => Uri.TryCreate(text, UriKind.Absolute, out var page) ? page : null).OfType<Uri>();

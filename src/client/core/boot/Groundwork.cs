@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>Does on other threads, ahead of its time, what would hold the main thread up when it is first needed.</summary>
+/// <summary>Does ahead of time, on other threads, what would hold the main thread up when first needed.</summary>
 public static class Groundwork
 {
     static readonly string[] cityFamilies =

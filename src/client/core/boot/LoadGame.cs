@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>The boot screen: the progress of loading the game and, for a developer, whom to log in as and where.</summary>
+/// <summary>The boot screen: the progress of loading and, for a developer, whom to log in as and where.</summary>
 public sealed class LoadGame : Node
 {
     const string IdCharacters = "0123456789abcdefghijklmnopqrstuvwxyz";
@@ -13,7 +13,8 @@ public sealed class LoadGame : Node
     readonly ProgressBar slider = new(Tone.Diamond, height: 36);
     readonly MvToggle toggle = Ui.Checkbox(Words.TestServer);
     readonly InputField txtIP = Ui.Field().Named("txtIP");
-    readonly InputField txtPort = Ui.Field().Named("txtPort").With(field => (field.DigitsOnly, field.Limit) = (true, 5));
+    readonly InputField txtPort =
+        Ui.Field().Named("txtPort").With(field => (field.DigitsOnly, field.Limit) = (true, 5));
     readonly InputField txtDevice = Ui.Field().Named("txtDevice");
     readonly InputField txtGC = Ui.Field().Named("txtGC");
     readonly Node devTools;

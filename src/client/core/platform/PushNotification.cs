@@ -12,12 +12,13 @@ public static class PushNotification
 
     static async Task Start()
     {
-        var starting = Device.Platform.StartPush(OnToken, message => Log.Info($"Received a new message from: {message}"));
-        if (await starting.ConfigureAwait(false) is not { } failure)
+        if (await Device.Platform.StartPush(OnToken, OnMessage).ConfigureAwait(false) is not { } failure)
             return;
         Log.Warning(errorString = failure);
         RequestChat.ClientErrorReport(failure);
     }
+
+    static void OnMessage(string message) => Log.Info($"Received a new message from: {message}");
 
     static void OnToken(string token)
     {

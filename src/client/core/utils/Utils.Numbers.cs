@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tarvold.Client;
 
-/// <summary>The helpers that every screen shares; here, how numbers are written and rounded.</summary>
+/// <summary>The small functions that every screen shares; here, how numbers are written and rounded.</summary>
 public static partial class Utils
 {
     /// <summary>1234567 as "1.234.567".</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 // Conversions between the game's kinds and plain values.
@@ -47,13 +45,10 @@ public static partial class Utils
         const int durability = (int)Resource.durability;
         return City.me.cf is { } city
             ? GetStatus(
-                City.producted[durability], city.h.ElementAtOrDefault(durability), city.c.ElementAtOrDefault(durability))
+                City.producted[durability], city.h.ElementAtOrDefault(durability),
+                city.c.ElementAtOrDefault(durability))
             : TownStatus.Undefined;
     }
-
-    /// <summary>The culture of a language that is given by its English name, such as "Turkish".</summary>
-    public static CultureInfo? GetCultureDefault(string language) =>
-        CultureInfo.GetCultures(CultureTypes.AllCultures).FirstOrDefault(culture => culture.EnglishName == language);
 
     /// <summary>The values of an enum, from the lowest to the highest.</summary>
     public static class EnumList<T> where T : struct, Enum

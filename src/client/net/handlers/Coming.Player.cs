@@ -5,6 +5,7 @@ using static Tarvold.Client.Database;
 
 namespace Tarvold.Client;
 
+// Who the player is, the server's setup, and its explanations and short messages.
 public static partial class Coming
 {
     const int NoAlliance = -1;

@@ -42,7 +42,7 @@ public static partial class ComingChat
         PopupPrefab.Open(PopupNames.ServerClosing, msg.t);
     }
 
-    /// <summary>Keeps a game link that is sound and leads where the forward does. Any other is readied for a new start.</summary>
+    /// <summary>Keeps a sound game link that leads where the forward does, and readies any other to restart.</summary>
     static bool KeepOrGiveUp(StateObject link, _ForwardServer forward)
     {
         if ((link.IP, link.port, link.Sid) != (forward.d, forward.p, forward.i) || link.IsReconnect)

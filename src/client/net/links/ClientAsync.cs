@@ -77,7 +77,8 @@ public static class ClientAsync
     }
 
     /// <summary>Whether a link exists and is marked as lost.</summary>
-    public static bool IsReconnecting(ServerNames server) => names.TryGetValue(server, out var link) && link.IsReconnect;
+    public static bool IsReconnecting(ServerNames server) =>
+        names.TryGetValue(server, out var link) && link.IsReconnect;
 
     public static bool IsConnected(ServerNames server) =>
         names.TryGetValue(server, out var link) && IsConnected(link.workSocket);

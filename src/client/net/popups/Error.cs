@@ -24,7 +24,7 @@ public sealed class Error : SystemPopup
     void Close()
     {
         if (needsUpdate)
-            OpenStorePage();
+            GameManager.OpenStorePage();
         else
             CloseTop();
     }

@@ -34,7 +34,7 @@ public sealed class ReviewRatings : SystemPopup
 
     static void GoStore()
     {
-        OpenStorePage();
+        GameManager.OpenStorePage();
         RequestChat.CommentRequestWent();
         CloseTop();
     }

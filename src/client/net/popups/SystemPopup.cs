@@ -22,14 +22,6 @@ public abstract class SystemPopup : Popup
             .With(well => well.MinSize = new(360, 0));
     }
 
-    protected static void OpenStorePage()
-    {
-        if (MonoInstance.Instance.Addresses.StorePage is { } page)
-            Stage.Current.Desktop.OpenLink(page);
-        else
-            Log.Warning("The settings file names no store page.");
-    }
-
     /// <summary>Asks for the first page of the support centre.</summary>
     protected static void OpenSupport() => RequestChat.Support(nodeId: 0);
 }

@@ -40,7 +40,8 @@ public sealed class FaceButton : MvButton
     }
 
     /// <summary>Gives the button another label, which follows the language like the first.</summary>
-    public void SetKey(string key) => (Label.Get<SetLangToText>() ?? Label.Attach(new SetLangToText(key))).langcode = key;
+    public void SetKey(string key) =>
+        (Label.Get<SetLangToText>() ?? Label.Attach(new SetLangToText(key))).langcode = key;
 
     public FaceButton Compact()
     {

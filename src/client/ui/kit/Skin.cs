@@ -76,7 +76,8 @@ public static class Skin
     });
 
     /// <summary>A rounded ground with a gradient from top to bottom and a line around it.</summary>
-    public static Sprite Framed(string name, double radius, Color top, Color bottom, Color edge, float edgeWidth = EdgeWidth) =>
+    public static Sprite Framed(
+        string name, double radius, Color top, Color bottom, Color edge, float edgeWidth = EdgeWidth) =>
         Sliced(name, radius, (canvas, bounds) =>
         {
             Fill(canvas, bounds, radius, top, bottom, flatEnds: radius);

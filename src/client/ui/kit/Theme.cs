@@ -48,7 +48,8 @@ public static class Typeface
 {
     public static readonly TextStyle Title = new(52, FontWeight.Bold) { UpperCase = true };
     public static readonly TextStyle Heading = new(42, FontWeight.Bold);
-    public static readonly TextStyle Button = Heading with { UpperCase = true, Align = TextAlign.Center, LineSpacing = 1.15 };
+    public static readonly TextStyle Button =
+        Heading with { UpperCase = true, Align = TextAlign.Center, LineSpacing = 1.15 };
     public static readonly TextStyle Strong = new(36, FontWeight.Bold);
     public static readonly TextStyle Body = new(36) { Color = Theme.BodyText };
     public static readonly TextStyle Small = new(30, FontWeight.SemiBold) { Color = Theme.BodyText };

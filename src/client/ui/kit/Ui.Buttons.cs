@@ -4,19 +4,24 @@ namespace Tarvold.Client;
 public static partial class Ui
 {
     /// <summary>A button with a label; green, the main action, unless another tone is given.</summary>
-    public static FaceButton Button(string key, Action onClick, Tone? tone = null) => new(key, tone ?? Tone.Go, onClick);
+    public static FaceButton Button(string key, Action onClick, Tone? tone = null) =>
+        new(key, tone ?? Tone.Go, onClick);
 
     /// <summary>A lower button with smaller type, for a list's line.</summary>
     public static FaceButton SmallButton(string key, Action onClick, Tone? tone = null) =>
         Button(key, onClick, tone).Compact();
 
-    /// <summary>A button that spends diamonds: it shows their number and asks first, if the player wants that.</summary>
+    /// <summary>A button that spends diamonds: it shows their number and asks first, unless told not to.</summary>
     public static FaceButton DiamondButton(string key, out Label price, Action onClick)
     {
         var button = Button(key, onClick, Tone.Diamond);
-        button.txtDia = price = button.AddDetail(Picture(SpriteManager.ResourceIcon(Resource.dia), FaceButton.DetailSide));
+        button.txtDia = price = button.AddDiamonds();
         return button;
     }
+
+    /// <summary>Gives a button a diamond and the label for their number, without making it ask.</summary>
+    public static Label AddDiamonds(this FaceButton button) =>
+        button.AddDetail(Picture(SpriteManager.ResourceIcon(Resource.dia), FaceButton.DetailSide));
 
     /// <summary>A button that starts a job, and shows how long it takes.</summary>
     public static FaceButton TimedButton(string key, out Label time, Action onClick)

@@ -81,30 +81,33 @@ public static partial class Ui
         new Image(tone.Disc).Sized(side).Holding(Icon(symbol, side * 0.6, tone.Ink).At(0, side * 0.025));
 
     /// <summary>A sprite fitted into a square, whatever its own shape.</summary>
-    public static Image Picture(Sprite? sprite, double side) => new Image(sprite) { Fit = ImageFit.Contain }.Sized(side);
+    public static Image Picture(Sprite? sprite, double side) =>
+        new Image(sprite) { Fit = ImageFit.Contain }.Sized(side);
 
     /// <summary>A sprite standing on the ground of the city or the map, at its own size and pivot.</summary>
     public static Image Standing(Sprite? sprite = null) => new(sprite) { UsesSpritePivot = true };
 
     /// <summary>A large symbol with a soft light behind it, for a screen whose subject has no picture.</summary>
     public static Node Emblem(Symbol symbol, Tone tone, double side = 150) => new Node(
-        new Image(Skin.Glow) { Tint = Theme.Sky.WithAlpha(0.3) }.Stretched(-side * 0.4),
+        Glow(reach: side * 0.4),
         new Image(tone.Disc).Stretched(),
         Icon(symbol, side * 0.56, tone.Ink).At(0, side * 0.025)).Sized(side);
 
     /// <summary>A picture or a tile with a soft light behind it.</summary>
-    public static Node Spotlit(Node subject) =>
-        Overlay(new Image(Skin.Glow) { Tint = Theme.Sky.WithAlpha(0.3) }.Stretched(-Space.XL * 1.5), subject);
+    public static Node Spotlit(Node subject) => Overlay(Glow(reach: Space.XL * 1.5), subject);
 
     /// <summary>What an empty list shows.</summary>
-    public static Node Empty(string key = Words.NothingHere, Symbol symbol = Symbol.TrayRemove) => CenteredColumn(Space.M,
-        Icon(symbol, 120, Theme.Edge),
-        Message(key).With(label => label.Color = Theme.CaptionText));
+    public static Node Empty(string key = Words.NothingHere, Symbol symbol = Symbol.TrayRemove) =>
+        CenteredColumn(Space.M, Icon(symbol, 120, Theme.Edge), Message(key).Colored(Theme.CaptionText));
 
     public static Node Spinner(double side = 72) =>
         Icon(Symbol.Loading, side, Theme.Sky).Holding(new Image(Skin.Ring) { Opacity = 0.2 }.Stretched(side * 0.1))
             .Looping(0.9, (icon, share) => icon.Rotation = -360 * share);
 
-    static Image Ground(Sprite skin, Insets padding, ReadOnlySpan<Node> children) =>
-        new Image(skin) { Layout = new ColumnLayout(Space.M) { Padding = padding, Justify = Align.Center } }.Holding(children);
+    static Image Glow(double reach) => new Image(Skin.Glow) { Tint = Theme.Sky.WithAlpha(0.3) }.Stretched(-reach);
+
+    static Image Ground(Sprite skin, Insets padding, ReadOnlySpan<Node> children) => new Image(skin)
+    {
+        Layout = new ColumnLayout(Space.M) { Padding = padding, Justify = Align.Center },
+    }.Holding(children);
 }

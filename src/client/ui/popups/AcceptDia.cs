@@ -14,7 +14,7 @@ public sealed class AcceptDia : Popup
     public AcceptDia() : base(837, 545)
     {
         var accept = Ui.Button(Words.Confirm, Accept, Tone.Diamond);
-        txtDia = accept.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.dia), FaceButton.DetailSide));
+        txtDia = accept.AddDiamonds();
         SetContent(
             Ui.CenteredColumn(Space.M,
                 Ui.Picture(SpriteManager.ResourceIcon(Resource.dia), 130),

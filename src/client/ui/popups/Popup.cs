@@ -28,7 +28,7 @@ public readonly record struct popupData(
         param is T value ? value : throw new ArgumentException($"{popupName} takes a {typeof(T).Name}, not '{param}'.");
 }
 
-/// <summary>The base of every popup's content. Its frame grows taller than it asks for where its texts need that.</summary>
+/// <summary>The base of every popup's content. Its frame grows taller where its texts need that.</summary>
 public abstract class Popup(double width, double height) : Node, IPopup
 {
     public Vec2 sizeDelta { get; protected set; } = new(width, height);
@@ -46,7 +46,7 @@ public abstract class Popup(double width, double height) : Node, IPopup
     /// <summary>Closes the top popup.</summary>
     protected static void CloseTop() => PopupPrefab.Close();
 
-    /// <summary>Lays the popup out from top to bottom. Let one part grow, so that the buttons stand at the foot.</summary>
+    /// <summary>Lays the popup out downwards. Let one part grow, so that the buttons stand at the foot.</summary>
     protected void SetContent(params ReadOnlySpan<Node> parts)
     {
         Layout = new ColumnLayout(Space.L) { Padding = Space.L + Space.S };

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tarvold.Client;
 
-/// <summary>The stack of popups above the windows. Any thread may open and close them; that takes effect a step later.</summary>
+/// <summary>The stack of popups above the windows. Any thread may open and close them, a step later.</summary>
 public sealed class PopupPrefab : Node
 {
     readonly Dictionary<PopupNames, popupData> all = [];
@@ -23,7 +23,7 @@ public sealed class PopupPrefab : Node
     public static void Open(PopupNames popupName, object? param = null, bool showClose = true, bool showBlack = true) =>
         Loom.Run(() => Host.Show(popupName, param, showClose, showBlack));
 
-    /// <summary>Closes the top popup, or all. Those about the connection stay for as long as the game link is lost.</summary>
+    /// <summary>Closes the top popup, or all. Those about the connection stay while the game link is lost.</summary>
     public static void Close(bool isAll = false) => Loom.Run(() =>
     {
         while (Host.TryCloseTop() && isAll) { }
@@ -36,6 +36,9 @@ public sealed class PopupPrefab : Node
         popup = Host.all.GetValueOrDefault(pName).inside as T;
         return popup is { IsShown: true };
     }
+
+    static bool MustStay(PopupNames name) =>
+        name is PopupNames.ServerDown or PopupNames.ConnectionLost && ClientAsync.IsReconnecting(ServerNames.Game);
 
     void Show(PopupNames name, object? param, bool showClose, bool showBlack)
     {
@@ -67,8 +70,7 @@ public sealed class PopupPrefab : Node
 
     bool TryCloseTop()
     {
-        if (lastOpen is not [.., var top]
-            || top is PopupNames.ServerDown or PopupNames.ConnectionLost && ClientAsync.IsReconnecting(ServerNames.Game))
+        if (lastOpen is not [.., var top] || MustStay(top))
             return false;
         lastOpen.Remove(top);
         all[top].outside.Visible = false;

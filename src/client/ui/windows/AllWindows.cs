@@ -9,7 +9,7 @@ public sealed class AllWindows(Node windowLayer, Node mapLayer)
 
     public T Get<T>() where T : Window => (T)(Built(NameOf<T>()) ?? Build(NameOf<T>(), typeof(T)));
 
-    /// <summary>The window of a name. The map is none of them: it is never gone back to or closed with the rest.</summary>
+    /// <summary>The window of a name. Never the map, which is not gone back to or closed with the rest.</summary>
     public Window? Find(WinNames name) => name is WinNames.Unknown or WinNames.Map
         ? null
         : Built(name) ?? (ScreenTypes.Find<Window>(name) is { } type ? Build(name, type) : null);
