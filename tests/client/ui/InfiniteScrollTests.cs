@@ -87,7 +87,7 @@ public sealed class InfiniteScrollTests
     public void A_reporting_list_tells_of_additions_and_removals_but_not_of_moves()
     {
         var told = new List<string>();
-        var names = new MorvList<string>(["a", "b"], name => told.Add($"+{name}"), name => told.Add($"-{name}"))
+        var names = new WatchedList<string>(["a", "b"], name => told.Add($"+{name}"), name => told.Add($"-{name}"))
         {
             null, "c",
         };

@@ -32,7 +32,7 @@ public sealed class Borders : Node
         this.map = map;
         Add(wash, lineParent);
         Map.Moved += ControlByMap;
-        Map.Reset += () => drawn = null;
+        Map.Reset += Forget;
     }
 
     public static void AddBorders(bases c)
@@ -71,6 +71,16 @@ public sealed class Borders : Node
                     yield return coord;
             }
         }
+    }
+
+    void Forget()
+    {
+        allBases.Clear();
+        baseFires.Clear();
+        aidToInfo.Clear();
+        outlines.Clear();
+        pool.RemoveAll();
+        drawn = null;
     }
 
     void Redraw()

@@ -23,7 +23,7 @@ public class ItemLine : Image
     public ItemLine(Action<int>? onUse = null, Action<int>? onBuy = null) : base(Skin.Card)
     {
         Layout = new RowLayout(Space.L) { Padding = Space.M };
-        item = new ItemObj(TileSide) { txtHeader = txtName, ShowsCount = false };
+        item = new ItemObj(TileSide) { txtHeader = txtName, txtInfo = txtInfo, ShowsCount = false };
         btnUse = LineButton(Words.Use, () => onUse?.Invoke(ItemId), Tone.Go);
         btnInstant = LineButton(Words.BuyAndUse, () => onBuy?.Invoke(ItemId), Tone.Diamond);
         btnInstant.txtDia = txtPrice = btnInstant.AddDetail(imgRes);
@@ -41,8 +41,7 @@ public class ItemLine : Image
     public void Show(NullPro.ob ob, bool have)
     {
         item.Set(ob);
-        txtInfo.Visible = Lang.Has(Words.Description(ob.o));
-        txtInfo.Text = txtInfo.Visible ? Lang.Get(Words.Description(ob.o)) : "";
+        txtInfo.Visible = txtInfo.Text != "";
         txtOwned.Text = Lang.Get(Words.OwnedPrefix) + Utils.NumberToString(Math.Max(0, ob.c));
         txtOwned.Color = ob.c > 0 ? Theme.Gain : Theme.CaptionText;
 

@@ -1,9 +1,10 @@
 namespace Tarvold.Client;
 
 /// <summary>A list that reports what <see cref="Add"/>, <see cref="Insert"/> and <see cref="Remove"/> do.</summary>
-public sealed class MorvList<T>(IEnumerable<T> collection, Action<T>? onAdd, Action<T>? onRemove) : List<T>(collection)
+public sealed class WatchedList<T>(IEnumerable<T> collection, Action<T>? onAdd, Action<T>? onRemove)
+    : List<T>(collection)
 {
-    public MorvList(Action<T>? onAdd, Action<T>? onRemove) : this([], onAdd, onRemove) { }
+    public WatchedList(Action<T>? onAdd, Action<T>? onRemove) : this([], onAdd, onRemove) { }
 
     public new void Add(T? item)
     {
