@@ -60,6 +60,7 @@ public sealed class ItemJourneys
         {
             order();
             game.Wait(seconds: 0.5);
+            game.SetStock(Resource.gold, 18_000);
             game.Push(new _MissingResource { r = [0, 20_000], t = Resource.gold, d = 5 });
             game.Tap(HandAnim.Instance.Parent ?? throw game.Failure("The hand points at nothing."));
             game.AssertSent(repeat);
