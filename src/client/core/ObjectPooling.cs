@@ -2,11 +2,18 @@ namespace Tarvold.Client;
 
 /// <summary>Keeps nodes of one kind for reuse, so that refilling a screen makes no new ones.</summary>
 /// <param name="maxCount">A pool of bound N keeps at most N - 1 nodes out; -1 sets no bound.</param>
-public sealed class ObjectPooling<T>(Func<T> instantiate, int maxCount = -1) where T : Node
+public sealed class ObjectPooling<T> : IPool where T : Node
 {
+    readonly Func<T> instantiate;
     readonly List<T> pool_active = [];
     readonly Queue<T> pool_inActive = new();
-    int maxCount = maxCount < 0 ? int.MaxValue : maxCount;
+    int maxCount;
+
+    public ObjectPooling(Func<T> instantiate, int maxCount = -1)
+    {
+        (this.instantiate, this.maxCount) = (instantiate, maxCount < 0 ? int.MaxValue : maxCount);
+        Pools.Add(this);
+    }
 
     /// <summary>The nodes that are out and those that wait.</summary>
     public int TotalCount => pool_active.Count + pool_inActive.Count;
@@ -80,6 +87,8 @@ public sealed class ObjectPooling<T>(Func<T> instantiate, int maxCount = -1) whe
 
     public int GetActiveCount() => pool_active.Count;
 
+    IEnumerable<Node> IPool.Waiting => pool_inActive;
+
     public T? GetFromPoolByIndex(int index) => pool_active.ElementAtOrDefault(index);
 
     public bool Contains(T which) => pool_active.Contains(which);
@@ -92,5 +101,35 @@ public sealed class ObjectPooling<T>(Func<T> instantiate, int maxCount = -1) whe
                 return node;
         }
         return null;
+    }
+}
+
+/// <summary>A pool seen without the kind of its nodes.</summary>
+public interface IPool
+{
+    /// <summary>The nodes that have been taken back and wait to be handed out again.</summary>
+    IEnumerable<Node> Waiting { get; }
+}
+
+/// <summary>Every pool that is alive, so that a count of nodes can leave out those that only wait for reuse.</summary>
+public static class Pools
+{
+    static readonly List<WeakReference<IPool>> all = [];
+
+    /// <summary>The nodes that wait in any pool. Read it on the main thread.</summary>
+    public static IEnumerable<Node> Waiting()
+    {
+        lock (all)
+            return [.. all.Select(reference => reference.TryGetTarget(out var pool) ? pool : null).OfType<IPool>()
+                .SelectMany(pool => pool.Waiting)];
+    }
+
+    internal static void Add(IPool pool)
+    {
+        lock (all)
+        {
+            all.RemoveAll(reference => !reference.TryGetTarget(out _));
+            all.Add(new(pool));
+        }
     }
 }

@@ -40,6 +40,19 @@ public sealed class ObjectPoolingTests
         Assert.Equal(9, pool.GetActiveCount());
     }
 
+    [Fact]
+    public void The_nodes_that_wait_in_any_pool_are_known_and_those_out_are_not()
+    {
+        var pool = new ObjectPooling<Node>(() => new Node());
+        var nodes = Take(pool, 3);
+        pool.RemoveFromPool(nodes[1]);
+        Assert.Contains(nodes[1], Pools.Waiting());
+        Assert.DoesNotContain(nodes[0], Pools.Waiting());
+
+        Take(pool, 1);
+        Assert.DoesNotContain(nodes[1], Pools.Waiting());
+    }
+
     List<Node> Take(ObjectPooling<Node> pool, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => pool.GetFromPool(parent))];
 }

@@ -3,6 +3,8 @@ using System.Diagnostics;
 namespace Tarvold.Faults;
 
 /// <summary>How much of everything there is that a reconnect could leak.</summary>
+/// <param name="Nodes">The nodes of the scene, less those that wait in a pool: a pool grows to the most that were
+/// ever out at once, which is what the world has done and not what the reconnects have left.</param>
 /// <param name="Handles">Open sockets and files.</param>
 sealed record Census(int Nodes, int Routines, int Threads, int Handles, long HeapKilobytes)
 {
@@ -10,7 +12,8 @@ sealed record Census(int Nodes, int Routines, int Threads, int Handles, long Hea
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
-        return new(game.Root.Subtree().Count(), game.Stage.RoutineCount, process.Threads.Count, process.HandleCount, heap / 1024);
+        var waiting = Pools.Waiting().Where(node => node.IsWithin(game.Root)).SelectMany(node => node.Subtree()).ToHashSet().Count;
+        return new(game.Root.Subtree().Count() - waiting, game.Stage.RoutineCount, process.Threads.Count, process.HandleCount, heap / 1024);
     }
 
     /// <summary>The least of each count, which leaves out what was only passing by.</summary>
