@@ -66,7 +66,8 @@ sealed class WidgetSheet : IAlbum
             DropdownOf(), DropdownOf().With(dropdown => dropdown.Interactable = false))),
         Captioned("Scroll view with a strip inside", InWell(new ScrollView(Column(
             Tile("First"), Tile("Second"),
-            new ScrollView(Row([.. "ABCDEFGH".Select(letter => Tile($"{letter}").Sized(140))]), ScrollAxes.Horizontal),
+            new ScrollView(Row([.. "ABCDEFGH".Select(letter => Tile($"{letter}").Sized(140))]).Padded(new(0, 0, 0, 16)),
+                ScrollAxes.Horizontal),
             Tile("Fourth"), Tile("Fifth"), Tile("Sixth")).Padded(new(0, 0, 20, 0))).Named("List").Tall(400))));
 
     static Node Fields() => Column(
@@ -88,7 +89,9 @@ sealed class WidgetSheet : IAlbum
         Captioned("Nine-sliced", new Image(frame).Tall(110)),
         Captioned("Tiled", new Image(badge) { Fit = ImageFit.Tile }.Tall(144)),
         Captioned("Masks", Row(Masked(Mask.Rectangle), Masked(new Mask(40)), Masked(Mask.Round))),
-        Captioned("Polyline: solid and dashed", Row(Zigzag(default), Zigzag((18, 14)))));
+        Captioned("Polyline: solid and dashed", Row(Zigzag(default), Zigzag((18, 14)))),
+        Captioned("Custom drawing: terrain and a small mesh", Row(
+            new CustomDraw(DrawTerrain).Sized(320, 110), new CustomDraw(DrawBlock).Sized(120, 110))));
 
     static Button ButtonOf(string text) => new Button().Named(text).Sized(159, 76)
         .Holding(new Box(Green, 16).Stretched(), new Label(text, Caption) { Color = Color.White });
@@ -129,6 +132,52 @@ sealed class WidgetSheet : IAlbum
 
     static Node Masked(Mask mask) =>
         new Box(Well) { Mask = mask }.Sized(150).Holding(new Image(badge) { Rotation = 45 }.Sized(150).At(30, 0));
+
+    /// <summary>A strip of hexagonal fields in two greens, as the ground under a map is drawn.</summary>
+    static void DrawTerrain(in DrawContext context)
+    {
+        const float radius = 22;
+        var (across, down) = (radius * MathF.Sqrt(3), radius * 1.5f);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 8; column++)
+            {
+                var centre = new SKPoint(across * (column + (row % 2) / 2f) + across / 2, radius + down * row);
+                using var hexagon = Polygon([.. Enumerable.Range(0, 6).Select(corner =>
+                    centre + Turned(radius - 2, MathF.PI / 6 + corner * MathF.PI / 3))]);
+                var grass = (row + column) % 3 == 0 ? Green.Darker(0.25) : Green;
+                context.Canvas.DrawPath(hexagon, context.Fill(grass));
+            }
+        }
+    }
+
+    /// <summary>A block seen from above at an angle: three faces lit from the upper left.</summary>
+    static void DrawBlock(in DrawContext context)
+    {
+        var (middle, top, bottom) = (new SKPoint(60, 50), new SKPoint(60, 10), new SKPoint(60, 100));
+        var (left, right) = (new SKPoint(10, 30), new SKPoint(110, 30));
+        var (lowLeft, lowRight) = (new SKPoint(10, 80), new SKPoint(110, 80));
+        (SKPoint[] Corners, Color Color)[] faces =
+        [
+            ([top, right, middle, left], Gold.Lighter(0.3)),
+            ([left, middle, bottom, lowLeft], Gold),
+            ([middle, right, lowRight, bottom], Gold.Darker(0.35)),
+        ];
+        foreach (var (corners, color) in faces)
+        {
+            using var face = Polygon(corners);
+            context.Canvas.DrawPath(face, context.Fill(color));
+        }
+    }
+
+    static SKPoint Turned(float length, float angle) => new(length * MathF.Cos(angle), length * MathF.Sin(angle));
+
+    static SKPath Polygon(SKPoint[] corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(corners);
+        return builder.Detach();
+    }
 
     static Polyline Zigzag((double, double) dash) =>
         new Polyline { Points = { (-140, -40), (-50, 40), (50, -40), (140, 40) }, Dash = dash, Thickness = 6 }
