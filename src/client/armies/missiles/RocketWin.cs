@@ -50,8 +50,8 @@ public sealed class RocketWin : Window
 
     void Send()
     {
-        Request.Errand(new(City.me.map, coord.X, coord.Y), GroupStatus.rocket);
         PopupPrefab.Close();
         Close();
+        Request.Errand(new(City.me.map, coord.X, coord.Y), GroupStatus.rocket);
     }
 }

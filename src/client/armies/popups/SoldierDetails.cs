@@ -57,7 +57,7 @@ public sealed class SoldierDetails : Popup
 
     static void Order(Action give)
     {
-        give();
         CloseTop();
+        give();
     }
 }

@@ -61,12 +61,13 @@ public sealed class SendSpy : Popup
         }
     }
 
+    /// <summary>Closes first: under a shield the answer is a question in a popup of its own.</summary>
     public void Send()
     {
+        CloseTop();
         Request.Voyage(
             new() { x = coord.X, y = coord.Y, m = City.me.map }, GroupStatus.casusgit, type: 0, SoldierGroup.lastEnemy,
             NoCommander, resources: null, soldier: null, protect: false);
-        CloseTop();
     }
 
     static Node Line(Node icon, string key, out Label value) => Ui.Row(icon, Ui.Fact(key, out value).Growing());

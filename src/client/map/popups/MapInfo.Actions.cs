@@ -2,7 +2,8 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-// What the buttons do. Those whose answer opens a window leave the popup to that window.
+// What the buttons do. Those whose answer opens a window leave the popup to that window. The others close the popup
+// before they ask, since an answer that comes at once may open a popup that a later close would take for this one.
 public sealed partial class MapInfo
 {
     const int OwnAlliance = -1;
@@ -26,8 +27,8 @@ public sealed partial class MapInfo
 
     static void InfoPopup(GroupStatus gs)
     {
-        Request.VoyageInfo(new Point(Hexa.selected_coord), gs, SoldierGroup.None);
         CloseTop();
+        Request.VoyageInfo(new Point(Hexa.selected_coord), gs, SoldierGroup.None);
     }
 
     static void Enter()
@@ -38,22 +39,22 @@ public sealed partial class MapInfo
 
     static void Move()
     {
-        Request.MoveCity();
         CloseTop();
+        Request.MoveCity();
     }
 
     static void Repair() => Request.AllyFunc(allFuncs.buildings, OwnAlliance);
 
     static void GoBack()
     {
-        GoBackByCoord(coordL);
         CloseTop();
+        GoBackByCoord(coordL);
     }
 
     static void AllyResourceDetail()
     {
-        Request.ReinforceDetails(coordL);
         CloseTop();
+        Request.ReinforceDetails(coordL);
     }
 
     void Reinforcement()
@@ -66,11 +67,11 @@ public sealed partial class MapInfo
 
     void Info()
     {
+        CloseTop();
         if (kind == TypeHexa.Base)
             Request.Info(infoType.warbase);
         else
             Request.Profile(uid);
-        CloseTop();
     }
 
     void Ally()
