@@ -11,6 +11,13 @@ sealed class SystemScreens : IAlbum
     [
         Page.Screen("system-connection-lost", _ =>
             PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false)),
+        Page.Screen("system-no-internet", new() { Unstarted = true }, game =>
+        {
+            game.AllowSocketErrors();
+            game.Sandbox.Account.Refuse();
+            game.Launch(options => options with { Platform = new Offline(game.Folder) });
+            game.WaitForRealWork(() => game.Shows(Lang.Get(Words.NoInternet)));
+        }),
         Page.Screen("system-other-device", game => game.Push(new _Error { e = Words.OtherDevice })),
         Page.Screen("system-server-down", game =>
             game.Push(new QuorinUProtocols._ServerDown { r = 900 }, ServerNames.Quorin)),
@@ -28,6 +35,12 @@ sealed class SystemScreens : IAlbum
         Page.Screen("system-information", game => game.Push(new _info { n = "n910", m = ["LN179", "LN180", "LN185"] })),
         Page.Screen("system-people", _ => GameManager.Instance.overlay.Add(People())),
     ];
+
+    /// <summary>A computer without a network.</summary>
+    sealed class Offline(string folder) : DesktopPlatform(folder)
+    {
+        public override Reachability Reach(string host) => Reachability.None;
+    }
 
     static void Rate(Game game, int stars)
     {
