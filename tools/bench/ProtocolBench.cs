@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using Tarvold.Protocol;
 
@@ -58,10 +57,11 @@ sealed class ProtocolBench : IBench
         Enumerable.Range(0, Runs).Min(_ =>
         {
             GC.Collect();
-            var start = Stopwatch.GetTimestamp();
-            if (Receive<T>(bytes) != frames)
+            var received = 0;
+            var seconds = Meter.Time(() => received = Receive<T>(bytes)) / 1000;
+            if (received != frames)
                 throw new InvalidOperationException("Frames were lost.");
-            return Stopwatch.GetElapsedTime(start).TotalSeconds;
+            return seconds;
         });
 
     static int Receive<T>(byte[] bytes) where T : class
