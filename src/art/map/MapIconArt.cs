@@ -17,11 +17,13 @@ public static class MapIconArt
     const string Escutcheon = "M12 1 21.6 3.6V12Q21.6 19 12 22.4 2.4 19 2.4 12V3.6Z";
     const string Archway = "M2.8 21.4V10.5a9.2 9.2 0 0 1 18.4 0V21.4Z";
     const string Diamond = "M12 1.2 22.6 11.8 12 22.4 1.4 11.8Z";
+    const string Octagon = "M7.6 1.4H16.4L22.6 7.6V16.4L16.4 22.6H7.6L1.4 16.4V7.6Z";
 
     static readonly Color Ink = Color.Hex(0x14202F);
     static readonly Color[] ResourceFields = [Color.Hex(0x4C6485), Color.Hex(0x8A5A22), Color.Hex(0xF0DDB4)];
 
     static readonly Sprite[] Resources = [.. ResourceFields.Select(Resource)];
+    static readonly Sprite[] Mines = [.. ResourceFields.Select(AllianceMine)];
 
     /// <summary>Has an owner layer, as the base and the gate have.</summary>
     public static Sprite Town { get; } = Owned("town", Hexagon, MaterialIconKind.City);
@@ -37,9 +39,12 @@ public static class MapIconArt
     /// <summary>Iron, gold or oil.</summary>
     public static Sprite Field(int resource) => Resources[Math.Clamp(resource, 0, Resources.Length - 1)];
 
+    /// <summary>An alliance's mine of iron, gold or oil: the field's goods in a rim of the holder's colour.</summary>
+    public static Sprite Mine(int resource) => Mines[Math.Clamp(resource, 0, Mines.Length - 1)];
+
     [ArtFamily("map-icons")]
     internal static IEnumerable<ArtEntry> Entries() =>
-        Resources.Concat([Town, Base, Gate, Wonder, Camp]).Select(icon => new ArtEntry(icon.Name, () => icon));
+        Resources.Concat(Mines).Concat([Town, Base, Gate, Wonder, Camp]).Select(icon => new ArtEntry(icon.Name, () => icon));
 
     static Sprite Plain(string kind, string shape, Color field, MaterialIconKind glyph) =>
         new PaintedSprite($"map/icon/{kind}", (Side, Side), canvas => Badge(canvas, shape, field, glyph));
@@ -56,9 +61,39 @@ public static class MapIconArt
     static Sprite Resource(Color field, int resource) =>
         new PaintedSprite($"map/icon/field/{resource}", (Side, Side), canvas => Goods(canvas, field, resource));
 
+    static Sprite AllianceMine(Color field, int resource) => new PaintedSprite(
+        $"map/icon/mine/{resource}", (Side, Side), canvas =>
+        {
+            Badge(canvas, Octagon, Palette.Stone, glyph: null);
+            Inlay(canvas, field, resource);
+        }, canvas =>
+        {
+            canvas.Scale(Side / Grid);
+            using var path = SKPath.ParseSvgPathData(Octagon);
+            Face(canvas, path, Color.White);
+            using var inner = SKPath.ParseSvgPathData(Small);
+            using var hole = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+            canvas.DrawPath(inner, hole);
+        });
+
     static void Goods(SKCanvas canvas, Color field, int resource)
     {
         Badge(canvas, Small, field, glyph: null);
+        Picture(canvas, resource);
+    }
+
+    /// <summary>The round field of a resource set into a larger badge, with a white ring between them.</summary>
+    static void Inlay(SKCanvas canvas, Color field, int resource)
+    {
+        using var inner = SKPath.ParseSvgPathData(Small);
+        Face(canvas, inner, field);
+        using var ring = Pen(Color.White, 1.1f, SKBlendMode.SrcOver);
+        canvas.DrawPath(inner, ring);
+        Picture(canvas, resource);
+    }
+
+    static void Picture(SKCanvas canvas, int resource)
+    {
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         if (ItemArt.Of(resource)?.Pixels(3, wait: true) is { } goods)
             canvas.DrawImage(goods.Image, SKRect.Create(5.5f, 5, 13, 13), smooth);

@@ -23,7 +23,8 @@ public class MapArtTests
     [Fact]
     public void What_shows_its_holder_has_an_owner_layer()
     {
-        Sprite[] held = [MapArt.Gate.World, MapArt.Base.World, MapIconArt.Town, MapIconArt.Base, MapIconArt.Gate];
+        Sprite[] held = [MapArt.Gate.World, MapArt.Base.World, MapIconArt.Town, MapIconArt.Base, MapIconArt.Gate,
+            MapIconArt.Mine(0)];
         Assert.All(held, sprite => Assert.NotNull(sprite.Pixels(0.1, wait: true)?.OwnerLayer));
     }
 }

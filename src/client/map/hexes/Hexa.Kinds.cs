@@ -55,7 +55,7 @@ public sealed partial class Hexa
         var flag = Utils.GetFlagInfo(mine.f);
         (status, aid, isBaseFull) = (StatusHexa.allyResource, mine.a, flag.init);
         building.Show(MapArt.AllianceMine((int)mine.r).World);
-        signs.SetIcon(MapIconArt.Field((int)mine.r));
+        signs.SetIcon(MapIconArt.Mine((int)mine.r), flag.init ? Sides.OfAlliance(mine.a).Color() : Sides.Unheld);
         signs.SetAlliance(flag, Titled(mine.t, Words.Name(Utils.toResourceInt(mine.r))), y: -210);
         signs.PlaceHealth(y: -190, WideBar, damageY: 250);
     }
