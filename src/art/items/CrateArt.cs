@@ -21,6 +21,8 @@ public static class CrateArt
         Crop = new Rect((-1.8, -0.8), (1.8, 3.3)),
     };
 
+    static readonly Paint Hoop = new Paint(Cream).Shiny();
+
     static readonly SpriteSet<(int Id, CratePart Part), ModelSprite> Made = new(Make);
 
     public static ModelSprite? Of(int id, CratePart part = CratePart.Whole) =>
@@ -59,6 +61,25 @@ public static class CrateArt
             foreach (var corner in side.MirroredY)
                 corner.Box((1.04, Depth / 2 - 0.06, 0), (0.24, 0.24, Height), Trim(rarity));
         }
+        switch (rarity)
+        {
+            case 0:
+                // Planks, with the seams between them.
+                foreach (var z in new[] { 0.36, 0.72 })
+                    m.Panel((0, -Depth / 2 - 0.005, z - 0.02), (1.84, 0.04), color.Darker(0.35));
+                break;
+            case 1:
+                // Two steel straps round the body, carried on over the lid.
+                foreach (var side in m.MirroredX)
+                    side.Box((0.5, 0, 0), (0.16, Depth + 0.06, Height + 0.02), Trim(rarity));
+                break;
+            default:
+                // A band round the foot and a rim of studs.
+                m.Box((0, 0, 0.14), (2.24, Depth + 0.04, 0.08), Hoop);
+                foreach (var stud in m.Row((-0.86, -Depth / 2 - 0.02, 0.9), (0.86, -Depth / 2 - 0.02, 0.9), 5))
+                    stud.Sphere(default, 0.05, Hoop, sides: 6);
+                break;
+        }
         var plate = m.At(0, -Depth / 2 - 0.02, 0.55).Box((0, 0, -0.3), (1.15, 0.04, 0.6), color.Darker(0.45));
         foreach (var star in plate.Row((-0.17 * rarity, -0.03, 0), (0.17 * rarity, -0.03, 0), rarity + 1))
             star.Star(0.27 - rarity * 0.04, White);
@@ -68,12 +89,27 @@ public static class CrateArt
     {
         var color = SpecialItems.RarityColors[rarity];
         var lid = m.At(0, Depth / 2, Height).Roll(-degreesOpen).At(0, -Depth / 2);
+        if (rarity == 2)
+        {
+            // The richest crate has a rounded lid under hoops.
+            lid.Box(default, (2.36, Depth + 0.16, 0.12), color.Lighter(0.08)).Patch(default, (1.9, 1.2), color.Darker(0.4))
+                .At(0, 0, 0.12).Turn(90).Vault(default, (Depth + 0.16, 2.36, 0.5), color.Lighter(0.08), color.Darker(0.1));
+            foreach (var side in lid.MirroredX)
+                side.At(0.72, 0, 0.11).Turn(90).Vault(default, (Depth + 0.26, 0.24, 0.56), Hoop);
+            lid.Box((0, -0.84, -0.1), (0.38, 0.1, 0.4), Hoop).Cone((0, 0, 0.62), 0.32, 0.16, Red, 0.18, sides: 6);
+            return;
+        }
         lid.Bevelled(default, (2.36, Depth + 0.16, 0.42), 0.16, color.Lighter(0.08))
             .Patch(default, (1.9, 1.2), color.Darker(0.4)).Box((0, -0.84, -0.1), (0.34, 0.1, 0.34), Trim(rarity));
         foreach (var side in lid.MirroredX)
-            side.Bevelled((0.72, 0, 0.01), (0.3, Depth + 0.24, 0.46), 0.1, Trim(rarity));
+        {
+            if (rarity == 0)
+                side.Box((0.72, 0, 0.42), (0.05, Depth + 0.1, 0.01), color.Darker(0.3));
+            else
+                side.Bevelled((0.5, 0, 0.01), (0.22, Depth + 0.24, 0.46), 0.08, Trim(rarity));
+        }
         if (rarity > 0)
-            lid.Cone((0, 0, 0.42), 0.2 + rarity * 0.1, 0.16, rarity == 1 ? Sky : Red, 0.18, sides: 6);
+            lid.Cone((0, 0, 0.42), 0.3, 0.16, Sky, 0.18, sides: 6);
     }
 
     [ArtFamily("crates", Sheet = SheetGround.Panel)]
