@@ -88,6 +88,18 @@ public sealed class LinkTests : LinkRig
     }
 
     [Fact]
+    public void A_host_without_an_IPv4_address_is_logged_and_left_to_its_deadline()
+    {
+        ClientAsync.StartClient("::1", Port, Quorin, 4244, Login, 0, compress: false);
+        Until(() => Traffic(Quorin).Phase == LinkPhase.Ended);
+
+        var link = ClientAsync.names[Quorin];
+        Assert.Equal((false, false, 6), (link.IsReconnect, link.isLogin, link.lastConnectTime));
+        Assert.Contains("no IPv4 address", Assert.Single(Complaints));
+        Assert.Empty(Handled);
+    }
+
+    [Fact]
     public void Neither_a_second_start_nor_a_loss_to_another_device_replaces_the_socket()
     {
         Connect(Game);
