@@ -12,13 +12,18 @@ public sealed class Listener
     readonly Realm realm;
     readonly List<Peer> peers = [];
     readonly Queue<Frame> received = [];
-    Socket socket = Reserve(port: 0);
+    Socket socket;
     bool isAccepting;
 
     internal Listener(Realm realm, short loginCode)
     {
         this.realm = realm;
         LoginCode = loginCode;
+        socket = Reserve(port: 0);
+        // This runtime lets sockets share a port until one of them listens, so a program that binds a port by number
+        // (as a web listener must) could take one that is only reserved. A port served from the start listens at once.
+        if (realm.Options.Accepts)
+            socket.Listen();
         Port = Ports.Of(socket.LocalEndPoint);
     }
 
