@@ -72,6 +72,28 @@ public sealed class PlacingJourneys
     });
 
     [Fact]
+    public void The_buttons_stay_on_the_screen_wherever_the_marker_rests() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var free = game.Sandbox.With<Atlas, List<Point>>(atlas => [.. Map.Instance.InView.Cells().Where(atlas.IsFree)]);
+        var onScreen = free.Where(cell => Screen.Bounds.Contains(game.OnMap(cell))).ToList();
+        var (lowest, leftmost) = (onScreen.MinBy(cell => game.OnMap(cell).Y), onScreen.MinBy(cell => game.OnMap(cell).X));
+        foreach (var cell in (Point[])[leftmost, lowest])
+        {
+            Map.Instance.SetMovable(TownArt.Of(0), cell);
+            game.WaitUntil(() => Marker.IsAllowed == true);
+            foreach (var button in (string[])[Words.Accept, Words.Cancel])
+            {
+                var bounds = game.Named(button).ScreenBounds;
+                Assert.True(Screen.Bounds.Contains(bounds.Min) && Screen.Bounds.Contains(bounds.Max), $"{button} at {cell}");
+            }
+        }
+        game.Tap(game.Named(Words.Accept));
+        game.Wait(seconds: 2.5);
+        Assert.Equal(lowest, game.Home);
+    });
+
+    [Fact]
     public void Without_the_item_the_window_asks_for_one() => Game.Play(game =>
     {
         game.Sandbox.With(world => world.Stock[Relocation.Item] = 0);

@@ -35,7 +35,7 @@ public sealed class MoveableObj : Node, IDragHandler
         btnAccept = Ui.RoundButton(Symbol.CheckBold, Accept, Tone.Go, ButtonSide).Named(Words.Accept);
         var btnCancel = Ui.RoundButton(Symbol.CloseThick, Cancel, Tone.Danger, ButtonSide).Named(Words.Cancel);
         buttons = Ui.Plate(btnCancel.Tipped(Words.Cancel), btnItem, btnAlly, btnAccept.Tipped(Words.Accept))
-            .Padded(Space.M).Raised().Pinned(Anchor.Center, Anchor.Top, y: -Map.height / 2.0);
+            .Padded(Space.M).Raised().Pinned(Anchor.Center, Anchor.Top);
         build.Owner = Theme.Own;
         build.Looping(BobSeconds, (picture, share) => picture.Y = BobHeight * share, Ease.ThereAndBack);
         this.Hidden().Add(hex, build, buttons);
@@ -90,6 +90,7 @@ public sealed class MoveableObj : Node, IDragHandler
     {
         var cell = new Point(City.me.map, X, Y);
         Position = Map.PositionOf(cell);
+        PlaceButtons();
         if (cell == lastCoord)
             return;
         (lastCoord, IsAllowed) = (cell, null);
@@ -137,6 +138,7 @@ public sealed class MoveableObj : Node, IDragHandler
     void Drop()
     {
         (isHeld, buttons.Visible) = (false, true);
+        PlaceButtons();
         IsMovable();
     }
 
@@ -144,6 +146,23 @@ public sealed class MoveableObj : Node, IDragHandler
     {
         if (Visible && !isHeld)
             SetByPos(map.nx, map.ny);
+        else
+            PlaceButtons();
+    }
+
+    /// <summary>Hangs the buttons below the cell, or above it near the bottom of the screen, and keeps them on it.</summary>
+    void PlaceButtons()
+    {
+        if (!Visible)
+            return;
+        var middle = ToScreen(Vec2.Zero);
+        var unit = ToScreen(new Vec2(1, 0)).X - middle.X;
+        var size = buttons.Size * buttons.Zoom * unit;
+        var fitsBelow = ToScreen(new Vec2(0, -Map.height / 2.0)).Y - size.Y >= Space.M;
+        var y = fitsBelow ? -Map.height / 2.0 : Math.Max(Map.height / 2.0, Roof);
+        var edge = Space.M + size.X / 2;
+        var x = Math.Clamp(middle.X, edge, Math.Max(edge, Screen.Width - edge));
+        (buttons.Pivot, buttons.Position) = (fitsBelow ? Anchor.Top : Anchor.Bottom, new((x - middle.X) / unit, y));
     }
 
     void TakeOnMap()
@@ -152,7 +171,13 @@ public sealed class MoveableObj : Node, IDragHandler
         IsMovable();
     }
 
-    void KeepButtonsLarge() => buttons.Zoom = 1 / map.mapHandler.LocScale;
+    double Roof => build.Sprite is { } sprite ? sprite.Size.Y * (1 - sprite.Pivot.Y) * build.Zoom : 0;
+
+    void KeepButtonsLarge()
+    {
+        buttons.Zoom = 1 / map.mapHandler.LocScale;
+        PlaceButtons();
+    }
 
     void Check(ulong cell, I.Boolean answer, bool isForMine)
     {
