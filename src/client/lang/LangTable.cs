@@ -25,7 +25,7 @@ public static class LangTable
     }
 
     /// <summary>Every table by its code, with the gaps of each filled from English.</summary>
-    internal static Dictionary<string, Dictionary<string, string>> ReadAll()
+    public static Dictionary<string, Dictionary<string, string>> ReadAll()
     {
         var english = Read(English).ToList();
         return Codes.ToDictionary(code => code, code => LastOfEachKey(english.Concat(Read(code))));

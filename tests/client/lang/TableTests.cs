@@ -29,6 +29,20 @@ public class TableTests
         Assert.DoesNotContain(entries, entry => entry.Text.Contains('|') || entry.Text.Contains("&&"));
     }
 
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void A_language_borrows_the_English_texts_that_its_table_lacks_and_names_each_language_alike(string code)
+    {
+        var own = LangTable.Read(code).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var english = LangTable.Read(LangTable.English).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var loaded = LangTable.ReadAll()[code];
+
+        Assert.All(english.Where(entry => !own.ContainsKey(entry.Key)),
+            entry => Assert.Equal(entry.Value, loaded.GetValueOrDefault(entry.Key)));
+        Assert.All(Enumerable.Range(0, 12).Select(Words.Language),
+            key => Assert.Equal(english[key], own.GetValueOrDefault(key)));
+    }
+
     [Fact]
     public void Every_named_key_has_an_English_text()
     {
