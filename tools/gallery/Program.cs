@@ -1,3 +1,4 @@
+using Tarvold.Client;
 using Tarvold.Gallery;
 
 var words = args.ToList();
@@ -10,6 +11,12 @@ if (words.IndexOf("--lang") is >= 0 and var at && at + 1 < words.Count)
 if (words.Count == 0 || words.Any(word => word.StartsWith('-')))
 {
     Console.Error.WriteLine("usage: gallery OUTDIR [NAME...] [--lang XX]   (a NAME is the start of a page's name)");
+    return 2;
+}
+if (!LangTable.Codes.Contains(language.ToUpperInvariant()))
+{
+    Console.Error.WriteLine($"No table is built in for the language '{language}'. There are:");
+    Console.Error.WriteLine(string.Join(' ', LangTable.Codes.Select(code => code.ToLowerInvariant())));
     return 2;
 }
 
