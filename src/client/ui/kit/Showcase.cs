@@ -24,7 +24,8 @@ public sealed class Showcase : Node
 
         paint.Shader = null;
         paint.Color = Color.Hex(0xF1F8FD);
-        foreach (var (x, y, size) in ((float, float, float)[])[(190, 150, 1), (600, 205, 0.7f)])
+        // The lower cloud stays whole in the middle band that a wide frame keeps of the picture.
+        foreach (var (x, y, size) in ((float, float, float)[])[(190, 150, 1), (600, 245, 0.7f)])
         {
             canvas.DrawRoundRect(x - 80 * size, y, 160 * size, 36 * size, 18 * size, 18 * size, paint);
             canvas.DrawCircle(x - 24 * size, y + 2 * size, 30 * size, paint);
