@@ -18,7 +18,8 @@ sealed class LaunchBench : IBench
     public IEnumerable<Figure> Measure()
     {
         using var display = VirtualDisplay.StartIfNeeded();
-        using var manager = display is null ? null : TryStart("openbox");
+        // Only a window manager minimises a window. On a display that has one, this one gives way at once.
+        using var manager = TryStart("openbox");
         var folder = Directory.CreateTempSubdirectory("tarvold-");
         try
         {
@@ -35,7 +36,8 @@ sealed class LaunchBench : IBench
         }
         finally
         {
-            manager?.Kill();
+            if (manager is { HasExited: false })
+                manager.Kill();
             folder.Delete(recursive: true);
         }
     }
@@ -48,7 +50,7 @@ sealed class LaunchBench : IBench
 
     static double Minimised(RunningGame game)
     {
-        using var tool = TryStart("xdotool", $"search --onlyvisible --pid {game.Process.Id} windowminimize");
+        using var tool = TryStart("xdotool", $"search --onlyvisible --pid {game.Process.Id} --name Tarvold windowminimize");
         if (tool is null)
             return double.NaN;
         Thread.Sleep(settling);
