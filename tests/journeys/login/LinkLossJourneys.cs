@@ -30,6 +30,20 @@ public sealed class LinkLossJourneys
     });
 
     [Fact]
+    public void A_silent_game_link_is_found_out_while_the_player_keeps_asking() => Game.Play(game =>
+    {
+        game.Sandbox.Game.Refuse();
+        game.Lose(ServerNames.Game);
+        for (var second = 0; second < 3; second++)
+        {
+            game.Wait(seconds: 1);
+            Assert.True(Request.Ping());
+        }
+        game.Wait(seconds: 0.6);
+        Assert.True(ShowsLoss);
+    });
+
+    [Fact]
     public void A_new_login_keeps_only_the_bases_that_it_brings() => Game.Play(game =>
     {
         const int disbanded = 9999;

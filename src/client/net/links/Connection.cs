@@ -48,7 +48,10 @@ sealed class Connection(StateObject link)
                 return false;
             }
 
-            link.lastSendTime = now;
+            // The deadline runs from the oldest send that is still unanswered, so that a screen which keeps asking
+            // cannot keep a dead link alive.
+            if (link.lastSendTime == StateObject.Never)
+                link.lastSendTime = now;
             var bytes = Encoding.UTF8.GetBytes(frame);
             var writing = WriteAsync(link.isCompress ? ClientAsync.Compress(bytes) : bytes);
             return !writing.IsCompleted || writing.Result;
