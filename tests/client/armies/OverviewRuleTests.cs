@@ -39,6 +39,9 @@ public sealed class OverviewRuleTests
     [InlineData(Stranger, Theirs, saldir, true, ArmyTab.Battle)]
     [InlineData(Stranger, Theirs, saldir, false)]
     [InlineData(Stranger, Ours, saldir, false, ArmyTab.Battle)]
+    [InlineData(Stranger, Theirs, savasiyor, true, ArmyTab.Battle)]
+    [InlineData(Stranger, Theirs, rocket, true, ArmyTab.Battle)]
+    [InlineData(Stranger, Theirs, rocket, false)]
     public void An_army_is_listed_by_its_owner_status_and_target(
         long owner, int alliance, GroupStatus status, bool isBoundForCity, params ArmyTab[] expected)
     {

@@ -39,6 +39,9 @@ public static class ArmyTabs
             konuslan or koruyor when isBoundForCity => [ArmyTab.Reinforcements],
             saldir or casusgit or saldirdon or casusdon or rallysaldir or rallyegidiyor
                 when isBoundForCity || isAllied => [ArmyTab.Battle],
+
+            // What the warning counts as a battle stays in view while it fights, or flies as a missile.
+            savasiyor or rallysavasiyor or rocket when isBoundForCity || isAllied => [ArmyTab.Battle],
             _ => [],
         };
     }
