@@ -26,6 +26,7 @@ public sealed class WebServer : IDisposable
     readonly ConcurrentDictionary<string, byte[]> files = new();
     readonly ConcurrentDictionary<string, string> overlays = new(StringComparer.OrdinalIgnoreCase);
     volatile bool isSilent;
+    volatile TaskCompletionSource photosReleased = Released();
 
     internal WebServer(Realm realm)
     {
@@ -59,7 +60,19 @@ public sealed class WebServer : IDisposable
     /// <summary>Leaves every further request unanswered.</summary>
     public void Silence() => isSilent = true;
 
+    /// <summary>Keeps back the answers to requests for profile photos until <see cref="ReleasePhotos"/>.</summary>
+    public void HoldPhotos() => photosReleased = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void ReleasePhotos() => photosReleased.TrySetResult();
+
     public void Dispose() => http.Close();
+
+    static TaskCompletionSource Released()
+    {
+        var released = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        released.SetResult();
+        return released;
+    }
 
     // The listener cannot pick a port itself, so another program may take the one found for it.
     static (HttpListener, string) Listen()
@@ -103,6 +116,8 @@ public sealed class WebServer : IDisposable
         var path = request.Url?.AbsolutePath.TrimStart('/') ?? "";
         try
         {
+            if (path.StartsWith("profile/", StringComparison.Ordinal))
+                await photosReleased.Task;
             var (status, body) = (request.HttpMethod, path) switch
             {
                 ("POST", "imageupload.php") => (await TakeUploadAsync(request), []),

@@ -47,15 +47,18 @@ public sealed class PictureJourneys
 
         var path = Path.Combine(game.Folder, "photo.png");
         File.WriteAllBytes(path, Png(2048, 512));
+        game.Sandbox.Web.HoldPhotos();
         Utils.OpenPhotos(isGallery: true, photo => Utils.UploadImage(ticket, photo, isPNG: true));
         game.Desktop.AnswerWithPicture(path);
         game.WaitForRealWork(() => User.me.uf is { r: < 0 });
 
+        // The photo cannot come before the second load has been asked for, however fast the site answers.
         var (number, uid) = (User.me.uf?.r ?? 0, User.me.uf?.u ?? 0);
         var (own, reused) = (new Avatar(100), new Avatar(100));
         reused.Show(number, uid, onComplete: () => Assert.Fail("A stale load completed."));
         reused.Show(3, uid);
         own.Show(number, uid);
+        game.Sandbox.Web.ReleasePhotos();
         game.WaitForRealWork(() => own.Sprite is not null);
         game.Step();
         Assert.Equal(new Vec2(1024, 256), own.Sprite?.Size);
