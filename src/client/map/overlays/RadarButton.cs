@@ -23,6 +23,9 @@ public sealed class RadarButton : Node
 
     readonly Dictionary<long, ((int X, int Y) Near, SColor Color)> armies = [];
 
+    /// <summary>The cells that <see cref="DrawCells"/> lights: the city's and each army's, once.</summary>
+    readonly List<(int X, int Y)> cells = [];
+
     /// <summary>The distance between neighbouring cells on the dial.</summary>
     double pitch = PitchFor(CloseReach);
 
@@ -63,10 +66,16 @@ public sealed class RadarButton : Node
     {
         if (StepsTo(near) > Reach)
             return null;
-        var present = armies.Values.Where(army => army.Near == near).Select(army => (SColor?)army.Color);
-        return present.MaxBy(color => color == SColor.White ? -1 : (int?)color)
-            ?? (near == (0, 0) ? SColor.Blue : null);
+        SColor? worst = null;
+        foreach (var (at, color) in armies.Values)
+        {
+            if (at == near && (worst is not { } known || Threat(color) > Threat(known)))
+                worst = color;
+        }
+        return worst ?? (near == (0, 0) ? SColor.Blue : null);
     }
+
+    static int Threat(SColor color) => color == SColor.White ? -1 : (int)color;
 
     static Point CellOf((int X, int Y) near) => new(Home.map, Home.X + near.X, Home.Y + near.Y);
 
@@ -87,9 +96,17 @@ public sealed class RadarButton : Node
 
     protected override void OnDisable() => pitch = PitchFor(Reach);
 
+    // Drawn at every frame, so it allocates nothing.
     void DrawCells(in DrawContext context)
     {
-        foreach (var near in armies.Values.Select(army => army.Near).Prepend((X: 0, Y: 0)).Distinct())
+        cells.Clear();
+        cells.Add((0, 0));
+        foreach (var (near, _) in armies.Values)
+        {
+            if (!cells.Contains(near))
+                cells.Add(near);
+        }
+        foreach (var near in cells)
         {
             var place = (Map.PositionOf(CellOf(near)) - Map.PositionOf(Home)) / Map.width * pitch;
             if (ColorAt(near) is not { } color || place.Length > Radius)
