@@ -143,7 +143,10 @@ public sealed class Traffic : TimelineController, IUpdate
 
     void FadeConvoy(double opacity)
     {
-        foreach (var member in convoy.Concat(people))
+        // Called every frame, so two plain loops rather than a joined sequence.
+        foreach (var member in convoy)
+            member.Opacity = opacity;
+        foreach (var member in people)
             member.Opacity = opacity;
     }
 }
