@@ -82,7 +82,7 @@ public readonly struct DrawContext
         tint = tint.WithAlpha(tint.A * sprite.Presence);
         if (painter.Atlas?.Find(pixels, tint, owner ?? Color.White) is var (sheet, corner))
         {
-            DrawBands(pixels, sheet, corner, target, Color.White.WithAlpha(tint.A));
+            DrawBands(pixels, sheet, corner, target, Color.White.WithAlpha(tint.A), fromSheet: true);
             return;
         }
         DrawBands(pixels, pixels.Image, default, target, tint);
@@ -90,17 +90,21 @@ public readonly struct DrawContext
             DrawBands(pixels, layer, default, target, tint * (owner ?? Color.White));
     }
 
-    /// <summary>Draws pixels at a size from the canvas's origin, stretching only their middle.</summary>
-    internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, Color tint)
+    /// <summary>Draws pixels from the canvas's origin, stretching only their middle.</summary>
+    /// <param name="size">In units of <paramref name="unit"/>, which the canvas is scaled by.</param>
+    internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, SKSize unit, Color tint)
     {
         if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, corner))
         {
-            Canvas.DrawImageNinePatch(pixels.Image, middle, SKRect.Create(size), SKFilterMode.Linear, Tint(tint));
+            var canvas = Canvas;
+            canvas.Save();
+            canvas.Scale(unit.Width, unit.Height);
+            canvas.DrawImageNinePatch(pixels.Image, middle, SKRect.Create(size), SKFilterMode.Linear, Tint(tint));
+            canvas.Restore();
             return;
         }
 
         // Skia's own slicing would end the run of pictures from the sheet.
-        var paint = Tint(Color.White.WithAlpha(tint.A));
         for (var row = 0; row < Slice.PerSide; row++)
         {
             var down = Slice.Of(row, pixels.Size.Height, middle.Top, middle.Bottom, size.Height);
@@ -111,22 +115,32 @@ public readonly struct DrawContext
                     continue;
                 var source = new SKRect(across.From, down.From, across.To, down.To);
                 source.Offset(corner);
-                Canvas.DrawImage(sheet, source, new SKRect(across.Start, down.Start, across.End, down.End), smooth, paint);
+                var target = new SKRect(
+                    across.Start * unit.Width, down.Start * unit.Height,
+                    across.End * unit.Width, down.End * unit.Height);
+                DrawPiece(sheet, source, target, Color.White.WithAlpha(tint.A), fromSheet: true);
             }
         }
     }
 
     /// <param name="corner">Where the pixels lie in the image.</param>
-    void DrawBands(SpritePixels pixels, SKImage image, SKPoint corner, SKRect target, Color tint)
+    void DrawBands(
+        SpritePixels pixels, SKImage image, SKPoint corner, SKRect target, Color tint, bool fromSheet = false)
     {
-        var (canvas, paint) = (Canvas, Tint(tint));
         var (across, down) = (target.Width / pixels.Size.Width, target.Height / pixels.Size.Height);
         foreach (SKRect band in pixels.Bands)
         {
             var part = new SKRect(
                 target.Left + band.Left * across, target.Top + band.Top * down,
                 target.Left + band.Right * across, target.Top + band.Bottom * down);
-            canvas.DrawImage(image, SKRect.Create(band.Location + corner, band.Size), part, smooth, paint);
+            DrawPiece(image, SKRect.Create(band.Location + corner, band.Size), part, tint, fromSheet);
         }
+    }
+
+    /// <summary>A piece of the atlas's sheet joins the run of them, if the painter can take it.</summary>
+    void DrawPiece(SKImage image, SKRect source, SKRect target, Color tint, bool fromSheet)
+    {
+        if (!fromSheet || !painter.Gather(image, source, target, this, tint.A))
+            Canvas.DrawImage(image, source, target, smooth, Tint(tint));
     }
 }

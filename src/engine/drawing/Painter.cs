@@ -9,11 +9,15 @@ sealed class Painter
 
     readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
     readonly SKPaint picturePaint = new() { Color = SKColors.White };
+    readonly SpriteRun run = new();
     (double Opacity, SKColorFilter? Filter) pictureSetting = (1, null);
     SKCanvas? canvas;
     Rect screen;
     int maskDepth;
     bool isMatrixStale;
+
+    /// <summary>The node being drawn has had the canvas, and may have moved or clipped it.</summary>
+    bool isLent;
 
     public SKPaint ShapePaint { get; } = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
@@ -30,6 +34,7 @@ sealed class Painter
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
         Visit(root, viewport.ScreenToPixels, screen, Shade.None);
+        run.Draw(target);
         target.RestoreToCount(state);
         canvas = null;
     }
@@ -37,6 +42,8 @@ sealed class Painter
     /// <summary>Most nodes draw nothing, so the matrix is set only for one that asks for the canvas.</summary>
     public SKCanvas CanvasFor(in DrawContext context)
     {
+        run.Draw(Canvas);
+        isLent = true;
         if (isMatrixStale)
             Canvas.SetMatrix(context.CanvasToPixels.ToMatrix());
         isMatrixStale = false;
@@ -50,6 +57,21 @@ sealed class Painter
             (picturePaint.Color, picturePaint.ColorFilter) = (Color.White.WithAlpha(opacity), filter);
         pictureSetting = (opacity, filter);
         return picturePaint;
+    }
+
+    /// <summary>
+    /// Puts a piece of the atlas's sheet into the run, unless the node has had the canvas: only the painter knows the
+    /// canvas's state then.
+    /// </summary>
+    public bool Gather(SKImage sheet, SKRect source, SKRect target, in DrawContext context, double opacity)
+    {
+        if (isLent)
+            return false;
+        var filter = context.Shade.Filter(Color.White);
+        if (!run.Takes(sheet, filter))
+            run.Draw(Canvas);
+        run.Add(sheet, filter, source, target, context.CanvasToPixels, opacity * context.Shade.Opacity);
+        return true;
     }
 
     void Visit(Node node, in Affine parent, Rect clip, Shade inherited)
@@ -74,6 +96,7 @@ sealed class Painter
         isMatrixStale = true;
         if (node.Mask is { } mask)
             BeginMask(mask, context);
+        isLent = false;
         if (double.IsPositiveInfinity(node.Overdraw) || transform.Apply(bounds.Inflated(node.Overdraw)).Overlaps(clip))
             DrawGuarded(node, context);
         for (var i = 0; i < node.Children.Count; i++)
@@ -99,12 +122,14 @@ sealed class Painter
     void BeginMask(Mask mask, in DrawContext context)
     {
         maskDepth++;
+        run.Draw(Canvas);
         Canvas.Save();
         mask.Clip(context.Canvas, context.LocalBounds.Size);
     }
 
     void EndMask()
     {
+        run.Draw(Canvas);
         Canvas.Restore();
         maskDepth--;
         while (maskDepth == 0 && unmasked is [var (node, parent, shade), ..])

@@ -169,12 +169,8 @@ public class Image : Node
         var middle = new SKRectI(
             (int)(border.Left * density.X), (int)(border.Top * density.Y),
             image.Width - (int)(border.Right * density.X), image.Height - (int)(border.Bottom * density.Y));
-        var (unitsX, unitsY) = ((float)(shrink / density.X), (float)(shrink / density.Y));
-        var canvas = context.Canvas;
-        canvas.Save();
-        canvas.Scale(unitsX, unitsY);
-        context.DrawSliced(pixels, middle, new(bounds.Width / unitsX, bounds.Height / unitsY), Tint);
-        canvas.Restore();
+        var unit = new SKSize((float)(shrink / density.X), (float)(shrink / density.Y));
+        context.DrawSliced(pixels, middle, new(bounds.Width / unit.Width, bounds.Height / unit.Height), unit, Tint);
     }
 
     void DrawTiles(in DrawContext context, Sprite sprite)

@@ -29,6 +29,61 @@ public class SpriteAtlasTests
         Assert.Contains(SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel == ColorOf(15));
     }
 
+    [Fact]
+    public void Pictures_drawn_together_from_the_sheet_keep_their_order_turn_fade_and_clip_among_other_drawing()
+    {
+        var driver = new Driver();
+        using var sheet = SKSurface.Create(new SKImageInfo(256, 256));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(552, 310));
+        var (checks, stripes) = (Pattern(0), Pattern(1));
+        var masked = new Node(new Image(stripes).Sized(500, 300).At(100, 0), new Image(checks).Sized(90, 300));
+        masked.Mask = Mask.Rectangle;
+        // Each overlaps the one before, so that drawing out of order shows.
+        driver.Root.Add(
+            new Image(checks).Sized(300, 200).At(-700, 100).With(image => image.Rotation = 30),
+            new Image(stripes).Sized(300, 200).At(-550, 0).With(image => image.Scale = new(-1, 1)),
+            new Label("over and under", new(90)) { Color = new(1, 0, 0) }.At(-450, 150),
+            new Image(checks) { Opacity = 0.5 }.Sized(240, 160).At(-300, 100),
+            new Image(stripes) { Grey = true }.Sized(250, 170).At(-150, 0),
+            new Image(checks) { FillAmount = 0.6 }.Sized(300, 200).At(50, 100),
+            masked.Sized(200).At(350, 0),
+            new Image(stripes).Sized(320, 180).At(650, -150),
+            new CustomDraw((in context) =>
+            {
+                context.Canvas.Save();
+                context.Canvas.RotateDegrees(-20);
+                context.DrawSprite(checks, context.Bounds, Color.White);
+                context.Canvas.Restore();
+            }).Sized(300, 200).At(700, 250));
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Canvas.Clear(SKColors.Black);
+            driver.Stage.Draw(window.Canvas, new Viewport(552, 310), waitForPixels: false, atlas);
+            atlas.EndFrame();
+        }
+        // Drawn as triangles, pictures are smoothed and faded with a little other rounding.
+        using var alone = driver.Screenshot(552, 310);
+        Assert.InRange(Difference(window.Snapshot(), alone), 0, 32);
+    }
+
+    /// <summary>Checks or stripes in four colours, on a clear rim.</summary>
+    static BitmapSprite Pattern(int kind)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(30, 20));
+        using var paint = new SKPaint();
+        for (var x = 0; x < 13; x++)
+        {
+            for (var y = 0; y < 8; y++)
+            {
+                paint.Color = ColorOf(kind == 0 ? (x + y) % 4 : x % 4 + 4);
+                surface.Canvas.DrawRect(2 + 2 * x, 2 + 2 * y, 2, 2, paint);
+            }
+        }
+        return new($"pattern {kind}", surface.Snapshot());
+    }
+
     static SKColor ColorOf(int number) => SKColor.FromHsl(number * 137 % 360, 100, 50);
 
     static BitmapSprite Patch(int number)
