@@ -38,6 +38,21 @@ public class UtilsGeometryTests
         Assert.Equal(shift, place.ArrowPosition.Length);
     }
 
+    [Theory]
+    [InlineData(-300, 0, 0, 0, -300, 335)] // above, since the other side has no room
+    [InlineData(-300, 0, 700, 0, 195, 0)] // unmoved, for it covers nothing
+    [InlineData(-300, 400, -300, 0, 195, 316)] // beside a high target, over what lies below it
+    [InlineData(0, 0, 500, 0, -495, 0)] // on the other side
+    public void A_panel_leaves_another_place_in_sight(double x, double y, double clearX, double clearY, double atX, double atY)
+    {
+        var keepClear = Rect.Around((clearX, clearY), (200, 200));
+
+        var place = Callout.Place((x, y), size: (720, 400), radius: 100, keepClear);
+
+        Assert.Equal(new Vec2(atX, atY), place.Position);
+        Assert.False(Rect.Around(place.Position, (720, 400)).Overlaps(keepClear));
+    }
+
     [Fact]
     public void Angles_run_clockwise_and_turns_take_the_short_way()
     {

@@ -170,7 +170,9 @@ public sealed class PopupJourneys
         var cell = game.NearHome(-1, 0);
         game.LongPress(game.OnMap(cell), seconds: 1.5);
         game.Wait(seconds: 0.5);
-        Assert.Contains($"{cell.X}, {cell.Y}", Words(game.Shown<EmptyMapInfo>()));
+        var popup = game.Shown<EmptyMapInfo>();
+        Assert.Contains($"{cell.X}, {cell.Y}", Words(popup));
+        Assert.All([game.OnMap(cell), game.OnMap(game.Home)], spot => Assert.False(popup.ScreenBounds.Contains(spot)));
         game.Tap(game.Named("Bookmark"));
         game.WaitUntil(() => PopupPrefab.Top == PopupNames.AddFavorite);
         Assert.False(Map.Instance.emptySpaceAnim.Visible);

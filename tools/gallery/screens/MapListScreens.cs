@@ -29,6 +29,11 @@ sealed class MapListScreens : IAlbum
             ShowMarkers(game);
             game.ZoomTo(ZoomLevel.Far);
         }),
+        Page.Screen("map-bookmark-markers-strategic", StartingCity.Developed, game =>
+        {
+            ShowMarkers(game);
+            game.ZoomTo(ZoomLevel.Strategic);
+        }),
         Page.Screen("map-worlds", StartingCity.Developed, game =>
         {
             game.OpenMap();

@@ -30,9 +30,14 @@ public static partial class Utils
     /// <paramref name="plane"/>. Its arrow, which points down when unturned, is set to point at the place.
     /// </summary>
     /// <param name="radius">How much around the place is to stay in sight, in the plane's units.</param>
-    public static Vec2 CalculatePos(Vec2 position, Node arrow, Node plane, Vec2 size, double radius)
+    /// <param name="clearOf">Another place, of the same size, that the panel rather leaves in sight too.</param>
+    public static Vec2 CalculatePos(Vec2 position, Node arrow, Node plane, Vec2 size, double radius, Vec2? clearOf = null)
     {
-        var place = Callout.Place(plane.ToScreen(position) - Screen.Center, size, radius * plane.Zoom);
+        var reach = radius * plane.Zoom;
+        Rect? keepClear = clearOf is { } other
+            ? Rect.Around(plane.ToScreen(other) - Screen.Center, new Vec2(2 * reach, 2 * reach))
+            : null;
+        var place = Callout.Place(plane.ToScreen(position) - Screen.Center, size, reach, keepClear);
         arrow.Visible = place.ShowsArrow;
         arrow.AnchorMin = arrow.AnchorMax = place.ArrowAnchor;
         arrow.Rotation = place.ArrowRotation;

@@ -95,14 +95,19 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
     protected void SetPicture(Sprite? subject, Color? owner = null) =>
         (picture.Subject.Sprite, picture.Subject.Owner) = (subject, owner ?? Color.White);
 
-    /// <summary>Names the cell and puts the frame next to it. Its size counts, so fill the popup first.</summary>
+    /// <summary>
+    /// Names the cell and puts the frame next to it, where it leaves the player's own city in sight if it can. Its size
+    /// counts, so fill the popup first.
+    /// </summary>
     /// <param name="spot">Where on the map the arrow points, if not at the cell's middle.</param>
     protected void StandBeside(ulong coord, PopupFrame frame, Vec2? spot = null)
     {
         var cell = new Point(shownCoord = coord);
         txtCoord.Text = $"{cell.X}, {cell.Y}";
         var (plane, radius) = (Map.Instance.parentMe, SubjectRadius * Map.Instance.trScale);
-        frame.Position = Utils.CalculatePos(spot ?? Map.PositionOf(cell), arrow, plane, frame.Size, radius);
+        var home = new Point(City.me.coord);
+        Vec2? clearOf = home.map == City.me.map && home.Packed != coord ? Map.PositionOf(home) : null;
+        frame.Position = Utils.CalculatePos(spot ?? Map.PositionOf(cell), arrow, plane, frame.Size, radius, clearOf);
     }
 
     static MvButton Tool(Symbol symbol, string key, Action onClick) =>
