@@ -76,6 +76,9 @@ public sealed partial class Map
         moveable = markers.Add(new MoveableObj(this));
         searchRebel = panels.Add(new SearchRebelPanel());
         bar.Add(new GoToCoord(this));
+        Moved += KeepLabelsClearOfControls;
+        Refreshed += KeepLabelsClearOfControls;
+        Zoomed += KeepLabelsClearOfControls;
     }
 
     /// <summary>What is panned and zoomed: the parent of the world's layers.</summary>

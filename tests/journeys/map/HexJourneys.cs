@@ -99,6 +99,22 @@ public sealed class HexJourneys
     });
 
     [Fact]
+    public void A_level_hides_while_it_lies_under_a_round_button() => Game.Play(game =>
+    {
+        game.OpenMap();
+        game.ZoomTo(ZoomLevel.Far);
+        var badge = game.AllShown<LevelBadge>().MinBy(it => Vec2.Distance(it.ScreenBounds.Center, Screen.Center))!;
+        var button = game.Named(Words.Search);
+        var by = button.ScreenBounds.Center - badge.ScreenBounds.Center;
+
+        game.Drag(badge.ScreenBounds.Center, by);
+        Assert.False(badge.IsShown);
+        Assert.DoesNotContain(game.AllShown<LevelBadge>(), it => it.ScreenBounds.Overlaps(button.ScreenBounds));
+        game.Drag(Screen.Center, -by);
+        Assert.True(badge.IsShown);
+    });
+
+    [Fact]
     public void The_tutorial_allows_neither_taps_nor_zooming() => Game.Play(game =>
     {
         game.OpenMap();

@@ -100,6 +100,25 @@ public sealed class HexaSigns : Node
         txtDamageP.Zoom = damage;
     }
 
+    /// <summary>
+    /// Hides the labels while one of them lies under a control over the map, where a level beside a round button would
+    /// pass for the button's badge.
+    /// </summary>
+    /// <param name="controls">The screen's areas that the controls take.</param>
+    public void KeepClearOf(IReadOnlyList<Rect> controls)
+    {
+        var isCovered = false;
+        foreach (var label in info.Children)
+        {
+            if (!label.Visible)
+                continue;
+            var bounds = label.ScreenBounds;
+            foreach (var control in controls)
+                isCovered |= bounds.Overlaps(control);
+        }
+        info.Visible = !isCovered;
+    }
+
     public void ShowLevel(int level, HexaLabel label)
     {
         icon.Visible = level != ZoomLevel.Near;
@@ -113,7 +132,7 @@ public sealed class HexaSigns : Node
 
     public void Clear()
     {
-        (icon.Sprite, burns, healthTR.Visible) = (null, false, false);
+        (icon.Sprite, burns, healthTR.Visible, info.Visible) = (null, false, false, true);
         allyIcon?.Visible = false;
         SetOwn(false);
         ShowLevel(ZoomLevel.Near, HexaLabel.None);
