@@ -1,9 +1,15 @@
 namespace Tarvold.Client;
 
-// The labels of hexes that the controls around the screen's edges would half cover.
+// The labels of hexes, armies and bookmarks that the controls around the screen's edges, or one another, would half cover.
 public sealed partial class Map
 {
+    /// <summary>A label that close to a round button or its caption still reads as a part of it.</summary>
+    const double ControlMargin = 16;
+
     readonly List<Rect> controlAreas = [];
+    readonly List<Rect> clearOf = [];
+    readonly List<Rect> signAreas = [];
+    readonly List<(ulong Coord, Rect Area)> hexAreas = [];
     Node[]? controls;
 
     /// <summary>The round buttons over the map with their captions, the radar and the panel of armies.</summary>
@@ -15,7 +21,14 @@ public sealed partial class Map
         SoldierPanel.Instance,
     ];
 
-    void KeepLabelsClearOfControls()
+    /// <summary>Checks an army's labels against the controls as they stood at the view's last move.</summary>
+    internal void KeepClear(ArmyFrame frame)
+    {
+        if (frame.IsShown)
+            frame.KeepClearOf(controlAreas);
+    }
+
+    internal void KeepLabelsClearOfControls()
     {
         if (!IsShown)
             return;
@@ -24,14 +37,48 @@ public sealed partial class Map
         {
             if (!control.IsShown)
                 continue;
-            controlAreas.Add(control.ScreenBounds);
+            controlAreas.Add(control.ScreenBounds.Inflated(control is MvButton ? ControlMargin : 0));
             foreach (var caption in control.Children)
                 if (caption is Label { Visible: true })
-                    controlAreas.Add(caption.ScreenBounds);
+                    controlAreas.Add(caption.ScreenBounds.Inflated(ControlMargin));
         }
 
         foreach (var hexa in coordToHexa.Values)
             if (hexa.Visible)
                 hexa.signs.KeepClearOf(controlAreas);
+        foreach (var frame in armyLayer.frames.GetArray())
+            KeepClear(frame);
+        KeepBookmarksClear();
+    }
+
+    /// <summary>
+    /// From afar the icons stand closer than a bookmark's description is long, so that it goes to whichever side of
+    /// its pin leaves them uncovered. From near by it is clear of the models.
+    /// </summary>
+    void KeepBookmarksClear()
+    {
+        hexAreas.Clear();
+        if (MapHandler.currentTrans != ZoomLevel.Near && coordToFV.Values.Any(marker => marker.IsShown))
+        {
+            foreach (var (coord, hexa) in coordToHexa)
+            {
+                if (!hexa.Visible)
+                    continue;
+                signAreas.Clear();
+                hexa.signs.AddAreas(signAreas);
+                foreach (var area in signAreas)
+                    hexAreas.Add((coord, area));
+            }
+        }
+
+        foreach (var (coord, marker) in coordToFV)
+        {
+            clearOf.Clear();
+            clearOf.AddRange(controlAreas);
+            foreach (var (at, area) in hexAreas)
+                if (at != coord)
+                    clearOf.Add(area);
+            marker.KeepClearOf(clearOf);
+        }
     }
 }

@@ -45,6 +45,29 @@ public class BookmarkJourneys
     });
 
     [Fact]
+    public void From_afar_a_description_gives_way_to_the_icons_and_to_the_buttons() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.OpenMap();
+        game.ZoomTo(ZoomLevel.Strategic);
+        game.Push(new _FavAlliance
+        {
+            a =
+            [
+                new() { c = game.NearHome(-2, 1).Packed, d = "Beside home", t = (int)FavTypes.Resource },
+                new() { c = game.Home.Packed, d = "Crowded", t = (int)FavTypes.Attention },
+            ],
+        });
+        game.Wait(seconds: 0.5);
+
+        var beside = game.Shown<Label>(label => label.Text == "Beside home").Parent!.ScreenBounds;
+        Assert.False(beside.Contains(game.OnMap(game.Home)));
+        Assert.True(beside.Center.X < game.OnMap(game.NearHome(-2, 1)).X);
+        var search = game.Named(Words.Search);
+        game.Drag(game.OnMap(game.NearHome(-2, 1)), search.ScreenBounds.Center - game.OnMap(game.NearHome(-2, 1)));
+        game.AssertDoesNotShow("Beside home");
+    });
+
+    [Fact]
     public void A_lone_player_keeps_personal_bookmarks_and_a_line_goes_only_with_its_request() => Game.Play(game =>
     {
         game.OpenMap();

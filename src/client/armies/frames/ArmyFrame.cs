@@ -31,6 +31,7 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
     readonly Node bottom = new();
     SoldierButtons? buttons;
     SoldierGroup? group;
+    bool isCovered;
 
     public ArmyFrame()
     {
@@ -60,7 +61,7 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         (head.Visible, level.Visible, level.Level) = (!army.isTerror, army.isTerror, record.v);
         head.Show(army);
         pawn.Show(army);
-        (pawn.Visible, pawnLevel.Visible, pawnLevel.Level) = (!isNear, army.isTerror, record.v);
+        (pawn.Visible, pawnLevel.Visible, pawnLevel.Level) = (!isNear, army.isTerror && !isCovered, record.v);
         statusBack.Visible = army.Side == Side.Own;
         if (statusBack.Visible)
             Utils.SetStatus(record.o, statusBack, imgStatus);
@@ -83,6 +84,15 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         Position = centre;
         Size = pawn.Visible ? Vec2.One * (PawnSide + Space.M) * scale : extent + (0, Headroom);
         top.Zoom = bottom.Zoom = pawn.Zoom = txtDamageP.Zoom = scale;
+        Map.Instance.KeepClear(this);
+    }
+
+    /// <summary>Hides the pawn's level while it lies under a control over the map, where it would pass for a badge.</summary>
+    public void KeepClearOf(IReadOnlyList<Rect> controls)
+    {
+        var bounds = pawnLevel.ScreenBounds;
+        isCovered = controls.Any(bounds.Overlaps);
+        pawnLevel.Visible = group is { isTerror: true } && !isCovered;
     }
 
     void IClickHandler.OnClick(PointerEvent pointer) => group?.ShowDetails();

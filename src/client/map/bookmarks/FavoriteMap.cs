@@ -10,6 +10,13 @@ public sealed class FavoriteMap : Node
 
     const double WidestTip = 460;
 
+    const double TipY = FavoritePin.PinHeight - FavoritePin.HeadSide / 2;
+
+    /// <summary>The description starts under the pin's head, which covers that end of it.</summary>
+    static readonly Insets TipRight = new(FavoritePin.HeadSide / 2 + Space.M, Space.S, Space.L, Space.S);
+
+    static readonly Insets TipLeft = TipRight with { Left = TipRight.Right, Right = TipRight.Left };
+
     readonly Node top = new();
     readonly FavoritePin pin = new();
     readonly Label txtDesc = Ui.Strong().Verbatim();
@@ -18,8 +25,8 @@ public sealed class FavoriteMap : Node
     public FavoriteMap()
     {
         IgnoresPointer = true;
-        tips = Ui.Plate(txtDesc).Padded(new(FavoritePin.HeadSide / 2 + Space.M, Space.S, Space.L, Space.S))
-            .Pinned(Anchor.Center, Anchor.Left, y: FavoritePin.PinHeight - FavoritePin.HeadSide / 2);
+        tips = Ui.Plate(txtDesc);
+        PutTip(onLeft: false);
         txtDesc.MaxSize = new(WidestTip, double.PositiveInfinity);
         Add(top.Holding(tips, pin));
     }
@@ -34,6 +41,29 @@ public sealed class FavoriteMap : Node
         tips.Visible = bookmark.d.Length > 0;
         pin.Set((FavTypes)bookmark.t);
     }
+
+    /// <summary>
+    /// Puts the description on the side of the pin where it covers none of these areas of the screen, and hides it
+    /// when both sides would.
+    /// </summary>
+    public void KeepClearOf(IReadOnlyList<Rect> areas)
+    {
+        tips.Visible = txtDesc.Text.Length > 0;
+        if (!IsShown || !tips.Visible)
+            return;
+        foreach (var onLeft in (ReadOnlySpan<bool>)[false, true])
+        {
+            PutTip(onLeft);
+            var bounds = tips.ScreenBounds;
+            if (!areas.Any(bounds.Overlaps))
+                return;
+        }
+        PutTip(onLeft: false);
+        tips.Visible = false;
+    }
+
+    void PutTip(bool onLeft) =>
+        tips.Padded(onLeft ? TipLeft : TipRight).Pinned(Anchor.Center, onLeft ? Anchor.Right : Anchor.Left, y: TipY);
 
     /// <summary>Stands the marker above what its cell shows at a zoom level.</summary>
     public void SetTransLev(int trans, StatusHexa status)

@@ -26,6 +26,7 @@ public sealed class FavoriteMarkers : Node
             Map.coordToFV[bookmark.c] = marker;
         });
         FollowView();
+        map.KeepLabelsClearOfControls();
     }
 
     void FollowView()

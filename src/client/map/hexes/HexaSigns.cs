@@ -119,6 +119,23 @@ public sealed class HexaSigns : Node
         info.Visible = !isCovered;
     }
 
+    /// <summary>Adds the screen's areas that the far icon and the labels take, as far as they are shown.</summary>
+    public void AddAreas(List<Rect> areas)
+    {
+        if (icon.Visible)
+        {
+            areas.Add(icon.ScreenBounds);
+            foreach (var mark in icon.Children)
+                if (mark.Visible)
+                    areas.Add(mark.ScreenBounds);
+        }
+        if (!info.Visible)
+            return;
+        foreach (var label in info.Children)
+            if (label.Visible)
+                areas.Add(label.ScreenBounds);
+    }
+
     public void ShowLevel(int level, HexaLabel label)
     {
         icon.Visible = level != ZoomLevel.Near;
