@@ -6,6 +6,9 @@ public sealed partial class Game
     /// <summary>Long enough for a refresh that has to wait for the one before it, and for its answer.</summary>
     const double MapSettleSeconds = 1.2;
 
+    /// <summary>Far more notches of the wheel than it takes to pass from the nearest level to the farthest.</summary>
+    const int MostWheelNotches = 400;
+
     /// <summary>The cell of the player's city.</summary>
     public Point Home => Sandbox.With(world => world.City);
 
@@ -54,8 +57,12 @@ public sealed partial class Game
     {
         var inwards = level < MapHandler.currentTrans;
         bool IsWellInside() => inwards ? MapHandler.currentRate >= 0.4 : MapHandler.currentRate <= 0.6;
-        while (MapHandler.currentTrans != level || !IsWellInside())
+        for (var notches = 0; MapHandler.currentTrans != level || !IsWellInside(); notches++)
+        {
+            if (notches == MostWheelNotches)
+                throw Failure($"The wheel does not bring the map to level {level}.");
             Wheel(Screen.Center, inwards ? 1 : -1);
+        }
         Wait(MapSettleSeconds);
     }
 }
