@@ -28,10 +28,31 @@ public sealed partial class Map
             frame.KeepClearOf(controlAreas);
     }
 
+    /// <summary>Checks the labels of a hex that has just been drawn, which may be before the view first moves.</summary>
+    internal void KeepClear(HexaSigns signs)
+    {
+        if (!IsShown)
+            return;
+        if (controlAreas.Count == 0)
+            FindControlAreas();
+        signs.KeepClearOf(controlAreas);
+    }
+
     internal void KeepLabelsClearOfControls()
     {
         if (!IsShown)
             return;
+        FindControlAreas();
+        foreach (var hexa in coordToHexa.Values)
+            if (hexa.Visible)
+                hexa.signs.KeepClearOf(controlAreas);
+        foreach (var frame in armyLayer.frames.GetArray())
+            KeepClear(frame);
+        KeepBookmarksClear();
+    }
+
+    void FindControlAreas()
+    {
         controlAreas.Clear();
         foreach (var control in Controls)
         {
@@ -42,13 +63,6 @@ public sealed partial class Map
                 if (caption is Label { Visible: true })
                     controlAreas.Add(caption.ScreenBounds.Inflated(ControlMargin));
         }
-
-        foreach (var hexa in coordToHexa.Values)
-            if (hexa.Visible)
-                hexa.signs.KeepClearOf(controlAreas);
-        foreach (var frame in armyLayer.frames.GetArray())
-            KeepClear(frame);
-        KeepBookmarksClear();
     }
 
     /// <summary>

@@ -57,11 +57,11 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         IgnoresPointer = army.isCruise || (army.Side != Side.Own && record.o.IsConvoy());
         txtName.Text = Utils.Tagged(record.t, Lang.CodeToStr(record.n));
         plate.Tint = army.isTerror ? Theme.Grey : army.Side.Color();
-        plate.Visible = army.IsSelected || (isNear && !army.isCruise);
         (head.Visible, level.Visible, level.Level) = (!army.isTerror, army.isTerror, record.v);
         head.Show(army);
         pawn.Show(army);
-        (pawn.Visible, pawnLevel.Visible, pawnLevel.Level) = (!isNear, army.isTerror && !isCovered, record.v);
+        (pawn.Visible, pawnLevel.Level) = (!isNear, record.v);
+        ShowLabels(army);
         statusBack.Visible = army.Side == Side.Own;
         if (statusBack.Visible)
             Utils.SetStatus(record.o, statusBack, imgStatus);
@@ -87,12 +87,24 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         Map.Instance.KeepClear(this);
     }
 
-    /// <summary>Hides the pawn's level while it lies under a control over the map, where it would pass for a badge.</summary>
+    /// <summary>
+    /// Hides the name or the pawn's level of an army that is not selected while it lies under a control over the map,
+    /// where a level would pass for a badge.
+    /// </summary>
     public void KeepClearOf(IReadOnlyList<Rect> controls)
     {
-        var bounds = pawnLevel.ScreenBounds;
-        isCovered = controls.Any(bounds.Overlaps);
-        pawnLevel.Visible = group is { isTerror: true } && !isCovered;
+        if (group is null)
+            return;
+        var bounds = (pawn.Visible ? pawnLevel : (Node)plate).ScreenBounds;
+        isCovered = !group.IsSelected && controls.Any(bounds.Overlaps);
+        ShowLabels(group);
+    }
+
+    void ShowLabels(SoldierGroup army)
+    {
+        var isNear = MapHandler.currentTrans == ZoomLevel.Near;
+        plate.Visible = army.IsSelected || (isNear && !army.isCruise && !isCovered);
+        pawnLevel.Visible = army.isTerror && !isCovered;
     }
 
     void IClickHandler.OnClick(PointerEvent pointer) => group?.ShowDetails();

@@ -85,6 +85,7 @@ public sealed partial class Hexa : Node
             case long ally: SetCityAlly(ally); break;
         }
         SetTransitionLevel(force: true);
+        Map.Instance.KeepClear(signs);
     }
 
     /// <summary>Makes the hex as it came from its maker.</summary>
