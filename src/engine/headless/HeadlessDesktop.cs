@@ -5,7 +5,8 @@ public sealed class HeadlessDesktop : IDesktop
 {
     Action<string>? awaitsPicture;
 
-    public event Action<bool>? Paused;
+    /// <summary>Never raised: nothing can minimise a desktop without a window.</summary>
+    public event Action<bool>? Paused { add { } remove { } }
 
     public event Action? Quitting;
 
@@ -52,8 +53,6 @@ public sealed class HeadlessDesktop : IDesktop
         if (path is not null)
             deliver(path);
     }
-
-    public void SetMinimised(bool isMinimised) => Paused?.Invoke(isMinimised);
 
     public void Quit()
     {

@@ -50,9 +50,6 @@ public class Label(string? text = "", TextStyle? style = null) : Node
     /// <summary>The width of the text at its full size with no limit, whatever the label's own is.</summary>
     public double PreferredWidth => TextCache.Get(Request).Size.X;
 
-    /// <summary>The height of the text at the label's present width.</summary>
-    public double PreferredHeight => HeightAt(Width);
-
     /// <summary>The size of the letters after shrinking.</summary>
     public double ShownSize => Style.ScaledSize * Boxed(Size).Scale;
 

@@ -17,8 +17,6 @@ public static class Clock
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow => Provider.GetLocalNow().DateTime;
-
     /// <summary>Starts counting from 0 on another provider.</summary>
     public static void Use(TimeProvider provider)
     {

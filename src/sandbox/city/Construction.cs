@@ -39,8 +39,6 @@ public sealed class Construction : Feature<Construction.Saved>
     /// <summary>Hires the second builder, or lengthens his contract.</summary>
     public void Hire(int seconds) => State.HiredUntil = Now.AddSeconds(SecondsUntil(State.HiredUntil) + seconds);
 
-    public void HireForGood() => State.IsHiredForGood = true;
-
     /// <summary>Sends the second builder's contract, or the offer to hire him.</summary>
     public void SendContract() => Send(HasSecondBuilder
         ? new _BuildQuee2 { n = SecondsUntil(State.HiredUntil), p = ConvertBoolean(State.IsHiredForGood) }

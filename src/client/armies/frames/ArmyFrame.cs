@@ -44,8 +44,6 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         Add(pawn, top.Pinned(Anchor.Top, Anchor.Center), bottom.Pinned(Anchor.Bottom, Anchor.Center), txtDamageP);
     }
 
-    public string OwnerName => txtName.Text;
-
     /// <summary>The side panel's entry of the army, if it is the player's.</summary>
     MapSoldierP? Entry => group is null ? null : SoldierPanel.allGroups.GetValueOrDefault(group.armyMap.g);
 
