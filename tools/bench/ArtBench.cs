@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Tarvold.Art;
-using Tarvold.Engine;
 
 namespace Tarvold.Bench;
 

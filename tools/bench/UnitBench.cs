@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Tarvold.Art;
-using Tarvold.Engine;
 
 namespace Tarvold.Bench;
 

@@ -1,5 +1,3 @@
-using I;
-
 namespace Tarvold.Protocol;
 
 /// <summary>The grid of the world map: rows count downwards, and odd rows lie half a cell to the right.</summary>

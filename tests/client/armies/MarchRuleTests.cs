@@ -1,5 +1,3 @@
-using I;
-
 namespace Tarvold.Client.Tests;
 
 public sealed class MarchRuleTests

@@ -1,4 +1,3 @@
-using I;
 using static I.BattleValue;
 using static I.BattleValue.GroupStatus;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarvold.Engine;
 using Tarvold.Protocol;
 
 namespace Tarvold.Client.Tests;

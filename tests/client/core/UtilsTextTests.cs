@@ -1,5 +1,3 @@
-using Tarvold.Engine;
-
 namespace Tarvold.Client.Tests;
 
 public class UtilsTextTests

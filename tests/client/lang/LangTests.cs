@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Tarvold.Engine;
 
 namespace Tarvold.Client.Tests;
 

@@ -1,5 +1,3 @@
-using I;
-
 namespace Tarvold.Protocol.Tests;
 
 public class HexTests

@@ -1,4 +1,3 @@
-using I;
 using Protocols;
 
 namespace Tarvold.Sandbox.Tests;

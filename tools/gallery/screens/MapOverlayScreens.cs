@@ -1,5 +1,4 @@
 using Tarvold.Client;
-using Tarvold.Engine;
 using Tarvold.Harness;
 using Tarvold.Protocol;
 using Tarvold.Sandbox;

@@ -1,5 +1,4 @@
 using Protocols;
-using Tarvold.Client;
 using Tarvold.Harness;
 using Tarvold.Protocol;
 using Tarvold.Sandbox;

@@ -1,5 +1,4 @@
 using Tarvold.Client;
-using Tarvold.Protocol;
 using Tarvold.Sandbox;
 
 namespace Tarvold.Gallery;

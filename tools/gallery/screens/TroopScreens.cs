@@ -1,4 +1,3 @@
-using I;
 using Protocols;
 using Tarvold.Client;
 using Tarvold.Sandbox;

@@ -1,5 +1,3 @@
-using Protocols;
-
 namespace Tarvold.Client;
 
 /// <summary>The badge that counts down a slot's job.</summary>

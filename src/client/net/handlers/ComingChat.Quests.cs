@@ -1,5 +1,3 @@
-using QuorinUProtocols;
-
 namespace Tarvold.Client;
 
 public static partial class ComingChat
