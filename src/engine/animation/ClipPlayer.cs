@@ -52,9 +52,6 @@ public class ClipPlayer(Clip? clip = null) : Component, IUpdate
         IsPlaying = false;
     }
 
-    /// <summary>Goes on from where the clip was stopped or sought to.</summary>
-    public void Resume() => IsPlaying = Clip is not null;
-
     void IUpdate.Update()
     {
         var (left, thisTake) = (Clock.Delta * Speed, take);

@@ -20,8 +20,6 @@ sealed class EditedText(InputField owner, TextEditor editor) : Node
     public bool IsRightToLeft => View.Text.Layout is var layout
         && layout.Lines[layout.LineOf(editor.Caret)].Shape.RightToLeft;
 
-    public double TextWidth => TextCache.Get(Request).Size.X;
-
     /// <summary>The caret on the screen.</summary>
     public Rect CaretBounds => LocalToScreen.Apply(
         new Rect(FromText(View.Caret.Left, View.Caret.Bottom), FromText(View.Caret.Right, View.Caret.Top)));

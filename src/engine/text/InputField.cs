@@ -85,9 +85,6 @@ public partial class InputField : Node, ISelectHandler
 
     public string SelectedText => editor.Selection;
 
-    /// <summary>The width of the text on one line.</summary>
-    public double TextWidth => inside.TextWidth;
-
     public override Cursor? Cursor => Interactable ? Engine.Cursor.Text : Engine.Cursor.Arrow;
 
     public void SetSilently(string? text)

@@ -74,9 +74,6 @@ public class Label(string? text = "", TextStyle? style = null) : Node
         MostCharacters = Wrap ? Markup.MostCharacters : MostUnwrapped,
     };
 
-    /// <summary>The height that the text would have in a label so wide.</summary>
-    public double HeightAt(double width) => MeasureContent(width).Y;
-
     /// <summary>The index in <see cref="PlainText"/> of the character at a screen position, if there is one.</summary>
     public int? CharacterAt(Vec2 screen)
     {

@@ -14,8 +14,6 @@ public static partial class Utils
     /// <summary>The same angle in 0..360.</summary>
     public static double AngleCorrect(double angle) => (angle % 360 + 360) % 360;
 
-    public static void Abs(ref Vec2 vector) => vector = new(Math.Abs(vector.X), Math.Abs(vector.Y));
-
     /// <summary>Whether two points differ by less than the tolerance along each axis.</summary>
     public static bool vectorEqual(Vec2 a, Vec2 b, double tolerance) =>
         Math.Abs(a.X - b.X) < tolerance && Math.Abs(a.Y - b.Y) < tolerance;
