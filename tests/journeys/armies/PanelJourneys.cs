@@ -1,4 +1,3 @@
-using I;
 using Protocols;
 using Map = Tarvold.Client.Map;
 using static I.BattleValue;

@@ -1,4 +1,3 @@
-using I;
 using Protocols;
 using static I.BuildingTypes;
 using Buildings = Tarvold.Client.Buildings;

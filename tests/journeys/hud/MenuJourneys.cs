@@ -1,5 +1,3 @@
-using I;
-
 namespace Tarvold.Journeys;
 
 public sealed class MenuJourneys
