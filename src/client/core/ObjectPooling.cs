@@ -1,7 +1,6 @@
 namespace Tarvold.Client;
 
 /// <summary>Keeps nodes of one kind for reuse, so that refilling a screen makes no new ones.</summary>
-/// <param name="maxCount">A pool of bound N keeps at most N - 1 nodes out; -1 sets no bound.</param>
 public sealed class ObjectPooling<T> : IPool where T : Node
 {
     readonly Func<T> instantiate;
@@ -9,6 +8,7 @@ public sealed class ObjectPooling<T> : IPool where T : Node
     readonly Queue<T> pool_inActive = new();
     int maxCount;
 
+    /// <param name="maxCount">A pool of bound N keeps at most N - 1 nodes out; -1 sets no bound.</param>
     public ObjectPooling(Func<T> instantiate, int maxCount = -1)
     {
         (this.instantiate, this.maxCount) = (instantiate, maxCount < 0 ? int.MaxValue : maxCount);
