@@ -13,6 +13,10 @@ public static partial class Lang
 
     static readonly Dictionary<string, Dictionary<string, string>> tables = LangTable.ReadAll();
 
+    /// <summary>The keys that each table, or an overlay laid over it, gives a text of its own language.</summary>
+    static readonly Dictionary<string, HashSet<string>> ownKeys = LangTable.Codes.ToDictionary(
+        code => code, code => LangTable.Read(code).Select(entry => entry.Key).ToHashSet());
+
     /// <summary>Raised on the main thread at the end of every load, whether or not an overlay came.</summary>
     public static event Action? completeEvent;
 
@@ -39,13 +43,13 @@ public static partial class Lang
     public static void Select(string lang)
     {
         var code = lang.ToUpperInvariant();
-        SetFontSize(code == "RU" ? RussianFontScale : 1);
         lock (gate)
         {
             currentLang = tables.ContainsKey(code) ? code : LangTable.English;
             langDict = tables[currentLang];
-            TextStyle.Culture = culture = CultureInfo.GetCultureInfo(currentLang.ToLowerInvariant());
         }
+
+        FollowWriting(CurrentLang);
     }
 
     public static void SetFontSize(double size) => TextStyle.Scale = size;
@@ -53,15 +57,37 @@ public static partial class Lang
     /// <summary>The player may have moved on to another language, so the load names the table that it chose.</summary>
     static void Merge(string overlay, Dictionary<string, string> table, string code)
     {
+        bool isActive;
         lock (gate)
         {
+            var own = tables.GetValueOrDefault(code) == table ? ownKeys[code] : null;
             foreach (var (key, text) in LangOverlay.Parse(overlay))
+            {
                 table[key] = text;
+                own?.Add(key);
+            }
 
             // An overlay can make a language of a code that has no table of its own.
-            if (overlay != "" && table == langDict)
+            isActive = overlay != "" && table == langDict;
+            if (isActive)
                 currentLang = code;
         }
+
+        if (isActive)
+            FollowWriting(code);
+    }
+
+    /// <summary>
+    /// Cases and sizes the texts by the rules of the language that they are written in. A table that borrows most of
+    /// its texts from English shows English, and Turkish capitals or Russian sizes would only spoil it.
+    /// </summary>
+    static void FollowWriting(string code)
+    {
+        var isWritten = ownKeys.TryGetValue(code, out var own)
+            && own.Count * 2 >= ownKeys[LangTable.English].Count;
+        var writing = isWritten ? code : LangTable.English;
+        SetFontSize(writing == "RU" ? RussianFontScale : 1);
+        TextStyle.Culture = culture = CultureInfo.GetCultureInfo(writing.ToLowerInvariant());
     }
 
     static void RefreshShownTexts()

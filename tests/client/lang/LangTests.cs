@@ -73,9 +73,12 @@ public sealed class LangTests : IDisposable
     }
 
     [Fact]
-    public void Casing_follows_the_language_but_codes_do_not()
+    public void Casing_follows_the_language_that_the_texts_are_written_in_but_codes_do_not()
     {
         Lang.Select("tr");
+        Assert.Equal(("TR", "ARMIES"), (Lang.CurrentLang, Lang.Upper(Lang.Get("h390"))));
+
+        Load("tr", Translation());
         Assert.Equal("İ", Lang.Upper("i"));
 
         Lang.Select("id");
@@ -83,12 +86,15 @@ public sealed class LangTests : IDisposable
     }
 
     [Fact]
-    public void Russian_shrinks_the_labels_that_are_already_shown()
+    public void Russian_texts_shrink_the_labels_that_are_already_shown()
     {
         var label = stage.Root.Add(new Label("1.234.567"));
         var width = label.Width;
 
         Lang.Select("ru");
+        Assert.Equal(width, label.Width);
+
+        Load("ru", Translation());
         Assert.Equal(0.75 * width, label.Width, tolerance: 2);
 
         Lang.Select("en");
@@ -161,6 +167,10 @@ public sealed class LangTests : IDisposable
         Assert.Equal("باب 12", Lang.Get("marks"));
         Assert.Equal("<color=#FF5A12>٤٢</color> باب Ada7", Lang.GetWithParam("count", "42", "Ada7"));
     }
+
+    /// <summary>An overlay that gives every English key a text of the language that it is laid over.</summary>
+    static string Translation() =>
+        string.Join("|~|", LangTable.Read(LangTable.English).Select(entry => $"{entry.Key}|;|x"));
 
     static void Finish(Routine load) => Assert.True(SpinWait.SpinUntil(
         () =>

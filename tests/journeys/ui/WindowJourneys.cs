@@ -26,6 +26,19 @@ public sealed class WindowJourneys
         Assert.Equal((0, null), (game.AllShown<Window>().Count, Window.lastOpen));
     });
 
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("ru")]
+    public void A_desktop_in_a_language_without_texts_shows_English_as_English(string language) =>
+        Game.Play(new GameStart { Language = language }, game =>
+        {
+            game.Tap(ComingArmies.Instance);
+            game.Shown<ArmiesInfo>();
+            var title = UIManager.Instance.txtWinName;
+            Assert.Equal(("ARMIES", 52.0), (title.PlainText, title.ShownSize));
+            game.AssertShows("REINFORCEMENTS");
+        });
+
     [Fact]
     public void The_history_holds_five_windows_and_a_repeat_adds_none() => Game.Play(game =>
     {
