@@ -22,6 +22,7 @@ public sealed class CityJourneys
         Assert.False(View.plots[7].Visible);
         game.TapBuilding(hospital);
         Assert.Equal([SlotButtons.speedUp], View.ring.Buttons);
+        Assert.Equal(["Hospital"], PlateOf(site));
         game.Tap("Speed Up");
         game.AssertSent("""2045~>{"t":22,"a":-1,"b":0,"c":1,"o":0,"s":7}<~""");
 
@@ -34,7 +35,7 @@ public sealed class CityJourneys
         game.WaitUntil(() => site.build.IsShown && site.build.Scale != Vec2.One);
         Assert.Empty(game.AllShown<SlotTime>());
         game.TapBuilding(hospital);
-        game.AssertShows("Hospital");
+        Assert.Equal(["Hospital", "1"], PlateOf(site));
         Assert.Equal([SlotButtons.upgrade, SlotButtons.hospital], View.ring.Buttons);
     });
 
@@ -275,4 +276,7 @@ public sealed class CityJourneys
         game.Wait(seconds: 2);
         Assert.Equal(0, Vec2.Distance(View.plots[6].ScreenPosition, HandAnim.Instance.ScreenPosition), precision: 3);
     });
+
+    static IEnumerable<string> PlateOf(Slot slot) =>
+        slot.headerData.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
 }

@@ -165,7 +165,9 @@ public sealed partial class Slot
             timeData.Hide(timeData.type);
     }
 
-    void SetHeader() => headerData.Set(Lang.Get(Words.Name(Utils.GetRealType(type))), isFabric ? "" : $"{Level}");
+    /// <summary>A building that is going up for the first time has no level to show yet.</summary>
+    void SetHeader() =>
+        headerData.Set(Lang.Get(Words.Name(Utils.GetRealType(type))), isFabric || Level <= 0 ? "" : $"{Level}");
 
     void SetIdle(bool idle)
     {
