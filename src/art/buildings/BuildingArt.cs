@@ -72,19 +72,19 @@ public static class BuildingArt
     [ArtFamily("buildings")]
     internal static IEnumerable<ArtEntry> InCity() =>
     [
-        .. Types.Select(type => new ArtEntry($"prefab/level/{type - FirstType}/0", () => Of(type), $"{type}")),
+        .. Types.Select(type => new ArtEntry($"prefab/level/{type - FirstType}/0", () => Of(type), Type: type)),
         new("building/lamp", () => LampGlow),
     ];
 
     [ArtFamily("building-icons", Sheet = SheetGround.Panel)]
     internal static IEnumerable<ArtEntry> InLists() => Enumerable.Range(FirstType, LastExtraField - FirstType + 1)
-        .Select(type => new ArtEntry($"texture/Build/{type - FirstType}", () => Icon(type)));
+        .Select(type => new ArtEntry($"texture/Build/{type - FirstType}", () => Icon(type), Type: type));
 
     [ArtFamily("palaces")]
     internal static IEnumerable<ArtEntry> Looks() =>
     [
-        .. PalaceLooks.Select(look => new ArtEntry($"NoItems/{look}/{look}", () => Palace(look))),
-        new("texture/550/550", () => Palace(FirstPalaceLook)),
+        .. PalaceLooks.Select(look => new ArtEntry($"NoItems/{look}/{look}", () => Palace(look), Type: look)),
+        new("texture/550/550", () => Palace(FirstPalaceLook), Type: FirstPalaceLook),
     ];
 
     /// <summary>The second and third field of a resource look like its first.</summary>

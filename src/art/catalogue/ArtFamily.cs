@@ -18,8 +18,11 @@ public sealed class ArtFamilyAttribute(string name) : Attribute
 /// <summary>The ground of a family's contact sheet; none for a family that lays out sheets of its own.</summary>
 public enum SheetGround { Grass, Panel, None }
 
-/// <summary>A picture under its full key, with a caption for the contact sheet if the key says too little.</summary>
-public sealed record ArtEntry(string Key, Func<Sprite?> Sprite, string? Caption = null);
+/// <summary>
+/// A picture under its full key, with a caption for the contact sheet if the key says too little. A picture of one of
+/// the game's types, such as a building, gives its number, so that the sheet can caption it with the type's name.
+/// </summary>
+public sealed record ArtEntry(string Key, Func<Sprite?> Sprite, string? Caption = null, int? Type = null);
 
 /// <summary>Pictures that belong together.</summary>
 public sealed record ArtFamily(string Name, SheetGround Sheet, Func<IEnumerable<ArtEntry>> Entries)

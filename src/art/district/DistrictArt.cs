@@ -34,9 +34,10 @@ public static class DistrictArt
 
     [ArtFamily("district")]
     internal static IEnumerable<ArtEntry> InDistrict() =>
-        Types.Select(type => new ArtEntry($"prefab/level/{type - FirstCityType}/0", () => Of(type), $"{type}"));
+        Types.Select(type => new ArtEntry($"prefab/level/{type - FirstCityType}/0", () => Of(type), Type: type));
 
     [ArtFamily("district-icons", Sheet = SheetGround.Panel)]
     internal static IEnumerable<ArtEntry> InLists() => Types.Select(type =>
-        new ArtEntry($"{(type < FirstWorks ? "texture/" : "")}Factory/{type - FirstCityType}", () => Icons[type]));
+        new ArtEntry($"{(type < FirstWorks ? "texture/" : "")}Factory/{type - FirstCityType}", () => Icons[type],
+            Type: type));
 }

@@ -60,8 +60,8 @@ public static class UnitArt
         new(Droid.Name, () => Droid),
         .. Entries("texture/SoldiersThumb", Thumb, Types),
         .. Entries("texture/WithoutSoldier", MarchBadge,
-            [UnitDesign.SpyPlane, UnitDesign.TradePlane, UnitDesign.MissileShield]),
-        .. Entries("texture/Rockets", Rocket, [UnitDesign.CruiseMissile, UnitDesign.MissileShield]),
+            [UnitDesign.SpyPlane, UnitDesign.TradePlane, UnitDesign.MissileShield], "march badge"),
+        .. Entries("texture/Rockets", Rocket, [UnitDesign.CruiseMissile, UnitDesign.MissileShield], "on the launcher"),
     ];
 
     [ArtFamily("unit-pictures", Sheet = SheetGround.None)]
@@ -74,8 +74,11 @@ public static class UnitArt
         },
         () => Picture(type), Caption(type)));
 
-    static IEnumerable<ArtEntry> Entries(string folder, Func<int, Sprite?> sprite, IEnumerable<int> types) =>
-        types.Select(type => new ArtEntry($"{folder}/{type}", () => sprite(type), Caption(type)));
+    /// <param name="use">Tells the pictures of one type apart, where it has several.</param>
+    static IEnumerable<ArtEntry> Entries(
+        string folder, Func<int, Sprite?> sprite, IEnumerable<int> types, string? use = null) =>
+        types.Select(type => new ArtEntry(
+            $"{folder}/{type}", () => sprite(type), use is null ? Caption(type) : $"{type} {use}"));
 
     static string Caption(int type) => $"{type} {UnitDesign.All[type].Name}";
 
