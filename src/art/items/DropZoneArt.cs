@@ -20,7 +20,7 @@ public static class DropZoneArt
         m.At(-10.5, 4).Scale(2.4).Turn(25).Watchtower(default, 1.7, Orange);
         m.At(10, 3).Scale(2.8).Turn(-150).ParkedLorry(Olive, Khaki);
         m.At(-10, -4).Scale(2.6).Turn(30).Crates(default);
-        m.At(10.5, -8).Scale(1.8).Flag(default, 2.2, Orange);
+        m.At(8, -10.5).Scale(3).Flag(default, 1.45, Orange, White);
         foreach (var (rarity, (x, z)) in new[] { (-6.0, 4.2), (1.0, 5.2), (6.5, 3.6) }.Index())
             Falling(m.At(x, 5, z).Pitch(rarity * 7 - 6).Scale(0.5), rarity);
     }

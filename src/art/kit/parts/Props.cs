@@ -6,15 +6,37 @@ namespace Tarvold.Art;
 public static class Props
 {
     /// <summary>A pole whose cloth waves towards the screen's right.</summary>
-    public static Model Flag(this Model m, Vec3 at, double height, Paint cloth)
+    /// <param name="stripe">A band across the middle of the cloth, if any.</param>
+    public static Model Flag(this Model m, Vec3 at, double height, Paint cloth, Paint? stripe = null)
     {
         var pole = m.At(at).Cylinder(default, 0.09, 0.08, Kerb, sides: 8)
             .Cylinder(default, 0.03, height, Silver, sides: 6).Sphere((0, 0, height), 0.055, Gold, sides: 6);
-        Vec3[] hem = [(0, 0, 0), (0.22, -0.05, -0.01), (0.44, 0.05, -0.04), (0.7, -0.03, -0.05)];
         var flying = pole.At(0, 0, height - 0.06).Turn(20);
-        foreach (var (from, to) in hem.Zip(hem.Skip(1)))
-            flying.Face(cloth, from, to, to - (0, 0, 0.42), from - (0, 0, 0.42));
+        (double From, double To, Paint Paint)[] bands = stripe is { } band
+            ? [(0, 1 / 3.0, cloth), (1 / 3.0, 2 / 3.0, band), (2 / 3.0, 1, cloth)]
+            : [(0, 1, cloth)];
+        for (var fold = 0; fold < FlagFolds; fold++)
+        {
+            var (from, to) = ((double)fold / FlagFolds, (fold + 1.0) / FlagFolds);
+            foreach (var (upper, lower, paint) in bands)
+                flying.Face(paint, FlagHem(from, upper), FlagHem(to, upper), FlagHem(to, lower), FlagHem(from, lower));
+        }
         return m;
+    }
+
+    const int FlagFolds = 10;
+
+    /// <summary>
+    /// A point of the cloth, a share of the way from the pole to the fly and a share of the way down. The cloth swings
+    /// in and out in folds that deepen and ripple its edges towards the fly, which sags and narrows a little.
+    /// </summary>
+    static Vec3 FlagHem(double share, double down)
+    {
+        const double length = 0.72, drop = 0.42;
+        var swing = Math.Sin(share * Math.Tau * 1.25);
+        var ripple = 0.03 * share * Math.Sin(share * Math.Tau * 1.25 + 0.9);
+        var sag = 0.06 * share * share;
+        return (share * length, 0.09 * swing * Math.Sqrt(share), -(drop - 0.05 * share) * down - sag + ripple);
     }
 
     public static Model Crate(this Model m, Vec3 at, double side = 0.45, Paint? paint = null)
