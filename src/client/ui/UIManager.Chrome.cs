@@ -18,7 +18,7 @@ public sealed partial class UIManager
     public readonly MvButton btnBack = Ui.IconButton(Symbol.ArrowLeftBold, Back).Named("btnBack");
 
     public readonly MvButton btnClose = Ui.RoundButton(Symbol.Close, Close, Tone.Danger, CloseSide)
-        .Named("btnClose").Pinned(Anchor.Top, Anchor.Center).Hidden().With(button => button.soundFX = SoundNames.None);
+        .Named(Window.CloseName).Pinned(Anchor.Top, Anchor.Center).Hidden().With(button => button.soundFX = SoundNames.None);
 
     readonly Node windowLayer = new Node().Named("Windows").Stretched();
     readonly Node topLeft = Ui.Row(Space.L).Pinned(Anchor.TopLeft, Space.L, -Space.M).Tall(80).Hidden();

@@ -98,6 +98,24 @@ public sealed class MarchJourneys
     }
 
     [Fact]
+    public void The_tip_of_the_presets_leaves_their_button_and_the_close_button_in_sight() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            SetUp(game);
+            OpenPresets(game);
+            game.Tap(game.Named("preset1"));
+            game.Hover(game.Named("btnPresets"));
+            game.Wait(seconds: 1);
+
+            var window = game.Shown<SoldierSelect>().Parent!.Subtree().ToList();
+            var tip = Assert.Single(game.FindAll("Presets"), label => !window.Contains(label));
+            while (tip.Parent != game.Root)
+                tip = tip.Parent!;
+            foreach (var name in (string[])["btnClose", "btnPresets"])
+                Assert.False(game.Named(name).ScreenBounds.Overlaps(tip.ScreenBounds), name);
+        });
+
+    [Fact]
     public void The_side_panels_take_turns_and_the_commanders_are_sorted_and_filtered() =>
         Game.Play(StartingCity.Developed, game =>
         {

@@ -19,7 +19,7 @@ public sealed class Tooltip(Func<string> text) : Component, IHoverHandler
         bubble = Ui.Plate(Ui.Small().Wrapping().Colored(Theme.Text).With(label => label.Text = words))
             .Padded(new(Space.L, Space.M)).Raised().Entering(0.15, (plate, share) => plate.Opacity = share);
         (bubble.MaxSize, bubble.IgnoresPointer) = (new(MostWidth, Screen.Height), true);
-        bubble.FloatBeside(Node, above: true);
+        Place(bubble);
     }
 
     public void Hide()
@@ -34,4 +34,52 @@ public sealed class Tooltip(Func<string> text) : Component, IHoverHandler
     void IHoverHandler.OnExit(PointerEvent pointer) => Hide();
 
     protected override void OnDisable() => Hide();
+
+    /// <summary>
+    /// Above the node, unless another side leaves more of the buttons of its window in sight. A tip never hides the
+    /// node itself or a close button where another side can help it.
+    /// </summary>
+    void Place(Node tip)
+    {
+        Stage.Current.Root.Add(tip);
+        var (spot, size, room) = (Node.ScreenBounds.Inflated(Space.S), tip.Size, Screen.Bounds.Inflated(-Space.M));
+        var middle = spot.Center;
+        Vec2[] corners =
+        [
+            new(middle.X - size.X / 2, spot.Max.Y + size.Y),
+            new(middle.X - size.X / 2, spot.Min.Y),
+            new(spot.Min.X - size.X, middle.Y + size.Y / 2),
+            new(spot.Max.X, middle.Y + size.Y / 2),
+        ];
+        var fits = new Rect(room.Min + size with { X = 0 }, room.Max - size with { Y = 0 });
+        var (closers, others) = ButtonsNearby();
+        var corner = corners.Select(fits.Clamp).MinBy(at =>
+        {
+            var area = new Rect(at - size with { X = 0 }, at + size with { Y = 0 });
+            return (closers.Append(Node.ScreenBounds).Any(area.Overlaps), others.Sum(button => Shared(area, button)));
+        });
+        tip.Pinned(Anchor.BottomLeft, Anchor.TopLeft, corner.X, corner.Y);
+    }
+
+    static double Shared(Rect one, Rect other) => one.Intersect(other) is { IsEmpty: false } both
+        ? both.Width * both.Height
+        : 0;
+
+    /// <summary>
+    /// The close buttons and the other buttons on show in the node's window or popup with the frame around it; or
+    /// else on the whole screen.
+    /// </summary>
+    (List<Rect> Closers, List<Rect> Others) ButtonsNearby()
+    {
+        var scope = Node.Parent;
+        while (scope is not (null or Window or Popup) && scope.Parent is not null)
+            scope = scope.Parent;
+        scope = scope?.Parent ?? scope;
+        var own = Node.Subtree().ToHashSet();
+        for (var holder = Node.Parent; holder is not null; holder = holder.Parent)
+            own.Add(holder);
+        var buttons = (scope ?? Node).Subtree().OfType<Button>().Where(button => button.IsShown && !own.Contains(button))
+            .ToLookup(button => button.Name == Window.CloseName, button => button.ScreenBounds);
+        return ([.. buttons[true]], [.. buttons[false]]);
+    }
 }

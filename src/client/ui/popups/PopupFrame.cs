@@ -6,7 +6,7 @@ public sealed class PopupFrame : Image
     const double CloseSide = 84;
 
     public readonly MvButton btnClose = Ui.RoundButton(Symbol.Close, () => PopupPrefab.Close(), Tone.Danger, CloseSide)
-        .Named("btnClose").Pinned(Anchor.TopRight, Anchor.Center, -Space.S, -Space.S);
+        .Named(Window.CloseName).Pinned(Anchor.TopRight, Anchor.Center, -Space.S, -Space.S);
 
     public PopupFrame(Popup content)
     {

@@ -17,6 +17,9 @@ public abstract partial class Window : Node
 {
     public const double UsualWidth = 1780;
 
+    /// <summary>The name of the button that closes a window or a popup.</summary>
+    public const string CloseName = "btnClose";
+
     /// <summary>As a least height, makes a window as tall as a window can be.</summary>
     public const double Tallest = Screen.Height;
 
