@@ -23,6 +23,11 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
         new(Math.Max(Min.X, other.Min.X), Math.Max(Min.Y, other.Min.Y)),
         new(Math.Min(Max.X, other.Max.X), Math.Min(Max.Y, other.Max.Y)));
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Union(Rect other) => new(
+        new(Math.Min(Min.X, other.Min.X), Math.Min(Min.Y, other.Min.Y)),
+        new(Math.Max(Max.X, other.Max.X), Math.Max(Max.Y, other.Max.Y)));
+
     public Rect Inflated(double margin) => new(Min - Vec2.One * margin, Max + Vec2.One * margin);
 
     /// <summary>The point inside the rectangle that is nearest to <paramref name="point"/>.</summary>

@@ -31,12 +31,16 @@ public static partial class Utils
     /// </summary>
     /// <param name="radius">How much around the place is to stay in sight, in the plane's units.</param>
     /// <param name="clearOf">Another place, of the same size, that the panel rather leaves in sight too.</param>
-    public static Vec2 CalculatePos(Vec2 position, Node arrow, Node plane, Vec2 size, double radius, Vec2? clearOf = null)
+    /// <param name="clearOfToo">What stands around that place and reaches further, in the screen's units.</param>
+    public static Vec2 CalculatePos(
+        Vec2 position, Node arrow, Node plane, Vec2 size, double radius, Vec2? clearOf = null, Rect? clearOfToo = null)
     {
         var reach = radius * plane.Zoom;
         Rect? keepClear = clearOf is { } other
             ? Rect.Around(plane.ToScreen(other) - Screen.Center, new Vec2(2 * reach, 2 * reach))
             : null;
+        if (keepClear is { } near && clearOfToo is { } far)
+            keepClear = near.Union(new(far.Min - Screen.Center, far.Max - Screen.Center));
         var place = Callout.Place(plane.ToScreen(position) - Screen.Center, size, reach, keepClear);
         arrow.Visible = place.ShowsArrow;
         arrow.AnchorMin = arrow.AnchorMax = place.ArrowAnchor;

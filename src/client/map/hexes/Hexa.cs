@@ -49,6 +49,9 @@ public sealed partial class Hexa : Node
     /// <summary>The health that a fight showed last.</summary>
     public long lastHealth { get; set; }
 
+    /// <summary>Where the shield over a town stands on the screen, while it is up.</summary>
+    public Rect? ShieldArea => building.ShieldArea;
+
     bool IsCity => status is StatusHexa.me or StatusHexa.ally or StatusHexa.enemy;
 
     public static void ClearVariables() => selected_coord = 0;

@@ -47,6 +47,9 @@ public sealed class HexaModel : Node
         }
     }
 
+    /// <summary>Where the shield stands on the screen, while it is up.</summary>
+    public Rect? ShieldArea => shield.IsShown ? shield.ScreenBounds : null;
+
     /// <summary>How high the model reaches.</summary>
     public double Roof => model.Sprite is { } sprite ? sprite.Size.Y * (1 - sprite.Pivot.Y) * body.Zoom : 0;
 

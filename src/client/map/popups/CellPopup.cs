@@ -96,8 +96,8 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
         (picture.Subject.Sprite, picture.Subject.Owner) = (subject, owner ?? Color.White);
 
     /// <summary>
-    /// Names the cell and puts the frame next to it, where it leaves the player's own city in sight if it can. Its size
-    /// counts, so fill the popup first.
+    /// Names the cell and puts the frame next to it, where it leaves the player's own city in sight, with its shield, if
+    /// it can. Its size counts, so fill the popup first.
     /// </summary>
     /// <param name="spot">Where on the map the arrow points, if not at the cell's middle.</param>
     protected void StandBeside(ulong coord, PopupFrame frame, Vec2? spot = null)
@@ -107,7 +107,9 @@ public abstract class CellPopup(double width, double height) : Popup(width, heig
         var (plane, radius) = (Map.Instance.parentMe, SubjectRadius * Map.Instance.trScale);
         var home = new Point(City.me.coord);
         Vec2? clearOf = home.map == City.me.map && home.Packed != coord ? Map.PositionOf(home) : null;
-        frame.Position = Utils.CalculatePos(spot ?? Map.PositionOf(cell), arrow, plane, frame.Size, radius, clearOf);
+        var shield = Map.coordToHexa.GetValueOrDefault(home.Packed)?.ShieldArea;
+        frame.Position =
+            Utils.CalculatePos(spot ?? Map.PositionOf(cell), arrow, plane, frame.Size, radius, clearOf, shield);
     }
 
     static MvButton Tool(Symbol symbol, string key, Action onClick) =>
