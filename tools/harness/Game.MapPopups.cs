@@ -24,6 +24,27 @@ public sealed partial class Game
         return Inspect(cell);
     }
 
+    /// <summary>
+    /// Raises the shield over the player's city and opens the popup of a camp beside it, low on the screen, where the
+    /// popup would stand above the camp and over the top of the shield.
+    /// </summary>
+    public CellPopup InspectBesideShield()
+    {
+        var camp = NearHome(-1, 0);
+        Sandbox.With<Atlas>(atlas =>
+        {
+            atlas.Put(camp, new(SiteKind.Camp) { Level = 2 });
+            atlas.Put(Home, atlas.Home with { IsShielded = true });
+        });
+        GoTo(camp);
+        Drag(OnMap(camp) + (-300, 0), by: (0, -400));
+        Wait(seconds: 1);
+        Tap(OnMap(camp));
+        WaitUntil(() => AllShown<CellPopup>().Count > 0);
+        Wait(MapSettleSeconds / 2);
+        return Shown<CellPopup>();
+    }
+
     /// <summary>Opens the popup of the nearest droids of a level.</summary>
     public CellPopup InspectDroids(int level) => Inspect(NearestDroids(level));
 }

@@ -188,20 +188,7 @@ public sealed class PopupJourneys
     [Fact]
     public void A_popup_leaves_the_shield_over_the_own_city_in_sight() => Game.Play(StartingCity.Developed, game =>
     {
-        var camp = game.NearHome(-1, 0);
-        game.Sandbox.With<Atlas>(atlas =>
-        {
-            atlas.Put(camp, new(SiteKind.Camp) { Level = 2 });
-            atlas.Put(game.Home, atlas.Home with { IsShielded = true });
-        });
-        game.GoTo(camp);
-        game.Drag(game.OnMap(camp) + (-300, 0), by: (0, -400));
-        game.Wait(seconds: 1);
-        game.Tap(game.OnMap(camp));
-        game.WaitUntil(() => game.AllShown<CellPopup>().Count > 0);
-        game.Wait(seconds: 0.5);
-
-        var frame = game.Shown<CellPopup>().Parent!.ScreenBounds;
+        var frame = game.InspectBesideShield().Parent!.ScreenBounds;
         Assert.True(game.HexaAt(game.Home).ShieldArea is { } shield && !frame.Overlaps(shield));
     });
 

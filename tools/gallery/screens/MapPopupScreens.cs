@@ -44,19 +44,7 @@ sealed class MapPopupScreens : IAlbum
             game.Push(new _GateDetails { c = cell.Packed, b = MapLayouts.BlockCentre(cell).Packed, a = -1 });
         }),
         Popup("camp", game => game.Inspect(SiteKind.Camp, camp => camp.Level > 1)),
-        Popup("camp-by-shield", game =>
-        {
-            var camp = game.NearHome(-1, 0);
-            game.Sandbox.With<Atlas>(atlas =>
-            {
-                atlas.Put(camp, new(SiteKind.Camp) { Level = 2 });
-                atlas.Put(game.Home, atlas.Home with { IsShielded = true });
-            });
-            game.GoTo(camp);
-            game.Drag(game.OnMap(camp) + (-300, 0), by: (0, -400));
-            game.Wait(seconds: 1);
-            game.Tap(game.OnMap(camp));
-        }),
+        Popup("camp-by-shield", game => game.InspectBesideShield()),
         Page.Screen("map-popup-droids", game => game.InspectDroids(level: 1)),
         Page.Screen("map-popup-droids-too-strong", game => game.InspectDroids(level: 4)),
         Popup("empty", game =>
