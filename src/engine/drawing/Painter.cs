@@ -35,6 +35,7 @@ sealed class Painter
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
         Visit(root, viewport.ScreenToPixels, screen, Shade.None);
         run.Draw(target);
+        run.LetGo();
         target.RestoreToCount(state);
         canvas = null;
     }

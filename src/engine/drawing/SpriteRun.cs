@@ -22,8 +22,10 @@ sealed unsafe class SpriteRun
     uint[] colors = new uint[4 * FirstCapacity];
     ushort[] triangles = [];
     SKImage? sheet, shaded;
-    SKShader? shader;
     SKColorFilter? filter;
+
+    /// <summary>Made through Skia's own calls: a managed shader for every frame would be garbage for every frame.</summary>
+    nint shader;
     int count;
     bool isFaded;
 
@@ -57,9 +59,10 @@ sealed unsafe class SpriteRun
             return;
         if (shaded != sheet)
         {
-            paint.Shader = null;
-            shader?.Dispose();
-            paint.Shader = shader = sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
+            LetGo();
+            var sampling = smooth;
+            shader = MakeShader(sheet.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+            SetShader(paint.Handle, shader);
             shaded = sheet;
         }
         paint.ColorFilter = filter;
@@ -81,6 +84,19 @@ sealed unsafe class SpriteRun
         canvas.Restore();
         ReleaseVertices(vertices);
         (count, isFaded) = (0, false);
+    }
+
+    /// <summary>
+    /// Drops the hold on the sheet. The atlas draws newcomers on it between frames, and a sheet still held elsewhere
+    /// would first be copied whole.
+    /// </summary>
+    public void LetGo()
+    {
+        if (shader == 0)
+            return;
+        SetShader(paint.Handle, 0);
+        ReleaseShader(shader);
+        (shader, shaded) = (0, null);
     }
 
     static SKPoint Map(in Affine transform, float x, float y)
@@ -120,4 +136,14 @@ sealed unsafe class SpriteRun
 
     [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
     static extern void ReleaseVertices(nint vertices);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_image_make_shader")]
+    static extern nint MakeShader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* matrix);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_paint_set_shader")]
+    static extern void SetShader(nint paint, nint shader);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_shader_unref")]
+    static extern void ReleaseShader(nint shader);
 }

@@ -20,9 +20,7 @@ public class SpriteAtlasTests
         {
             if (frame == 300)
                 images[..10].ForEach(image => image.Visible = false);
-            window.Canvas.Clear(SKColors.Black);
-            driver.Stage.Draw(window.Canvas, new Viewport(276, 156), waitForPixels: false, atlas);
-            atlas.EndFrame();
+            DrawFrame(driver, atlas, window);
             if (frame is < 3 or > 598)
                 Assert.InRange(Difference(window.Snapshot(), driver.Screenshot(276, 156)), 0, 2);
         }
@@ -59,13 +57,41 @@ public class SpriteAtlasTests
 
         for (var frame = 0; frame < 3; frame++)
         {
-            window.Canvas.Clear(SKColors.Black);
-            driver.Stage.Draw(window.Canvas, new Viewport(552, 310), waitForPixels: false, atlas);
-            atlas.EndFrame();
+            DrawFrame(driver, atlas, window);
         }
         // Drawn as triangles, pictures are smoothed and faded with a little other rounding.
         using var alone = driver.Screenshot(552, 310);
         Assert.InRange(Difference(window.Snapshot(), alone), 0, 32);
+    }
+
+    [Fact]
+    public void A_newcomer_is_drawn_on_the_sheet_in_place_rather_than_on_a_copy_of_it()
+    {
+        var driver = new Driver();
+        using var sheet = SKSurface.Create(new SKImageInfo(96, 64));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(276, 156));
+        driver.Root.Add(new Image(Patch(0)).Sized(160).At(-300, 0));
+        var late = driver.Root.Add(new Image(Patch(1)).Sized(160).At(300, 0));
+        var places = new HashSet<nint>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            late.Visible = frame >= 4;
+            DrawFrame(driver, atlas, window);
+            using var pixels = sheet.PeekPixels();
+            places.Add(pixels.GetPixels());
+        }
+        Assert.Single(places);
+        Assert.Contains(SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel == ColorOf(1));
+    }
+
+    /// <summary>Draws a frame as the window does: the stage, and then the atlas takes in what it missed.</summary>
+    static void DrawFrame(Driver driver, SpriteAtlas atlas, SKSurface window)
+    {
+        var size = window.Canvas.DeviceClipBounds.Size;
+        window.Canvas.Clear(SKColors.Black);
+        driver.Stage.Draw(window.Canvas, new Viewport(size.Width, size.Height), waitForPixels: false, atlas);
+        atlas.EndFrame();
     }
 
     /// <summary>Checks or stripes in four colours, on a clear rim.</summary>
