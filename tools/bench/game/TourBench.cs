@@ -11,7 +11,7 @@ sealed class TourBench : IBench
     const double MostOpeningMilliseconds = 50;
     const double MostMegabytes = 450;
     const double Megabyte = 1 << 20;
-    const int NamedOpenings = 5;
+    const int NamedOpenings = 10;
     const int MinutesPerPage = 10;
 
     /// <summary>What still counts as level: the collector's own comings and goings are of this size.</summary>
