@@ -115,6 +115,22 @@ public sealed class TrainingJourneys
             game.WaitUntil(() => User.me.AtHome(agent) == 26);
         });
 
+    [Fact]
+    public void A_drone_in_training_shows_what_finishing_it_costs_and_asks_before_spending() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            game.Visit<SpyDetail>(intelligence, "Agents");
+            game.OrderBatch("Produce");
+            var finish = game.Shown<FaceButton>(face => face.txtDia is not null, "the button that finishes the drone");
+            game.WaitUntil(() => finish.txtDia!.Text is { Length: > 0 } price && price != "0");
+            var price = finish.txtDia!.Text;
+
+            game.Tap(finish);
+            game.AssertShows($"{price} diamonds will be spent");
+            game.Tap("Confirm");
+            game.WaitUntil(() => User.me.AtHome(agent) == 26);
+        });
+
     internal static void FinishNow(Game game)
     {
         game.Tap("Finish Now");

@@ -18,6 +18,7 @@ public sealed class SpyDetail : Window
     readonly NeedItem[] txtRes = NeedItem.Many(3, iconSide: 76);
     readonly TimeLeftBar timeLeft = new(Symbol.TimerSand, Theme.Gold);
     readonly Label txtDia;
+    readonly Label txtTrainingDia;
     readonly Label txtTime;
     readonly Node costs;
     readonly Node noProduct;
@@ -37,9 +38,10 @@ public sealed class SpyDetail : Window
         product = Ui.Column(
             Ui.Well(Ui.Row(Space.L, Ui.Picture(SpriteManager.Thumb(SoldierTypes.agent), 116), timeLeft.Growing())),
             Ui.EvenRow(
-                Ui.Button(Words.FinishNow, () => SpeedUp(instant: true), Tone.Diamond),
+                Ui.DiamondButton(Words.FinishNow, out txtTrainingDia, () => SpeedUp(instant: true)),
                 Ui.Button(Words.SpeedUp, () => SpeedUp(instant: false))).Tall(ButtonHeight));
 
+        timeLeft.timer.DiaControl = true;
         minHeight = WindowHeight;
         SetContent(Words.Name(BuildingTypes.intelligence), Ui.Split(
             Ui.Column(showcase.Growing(), Ui.Well(slCapacity, slExperiance)).Wide(PictureWidth),
@@ -84,6 +86,13 @@ public sealed class SpyDetail : Window
         Open(temp);
         if (product.Visible && InTraining.count == 0)
             Request.AgentPage();
+    }
+
+    /// <summary>Shows the price of finishing the training, if it is for the time that was last asked about.</summary>
+    public void UpdateDia(int time, int dia)
+    {
+        if (time == timeLeft.timer.lastSendTime)
+            txtTrainingDia.Text = Utils.NumberToString(dia);
     }
 
     public static void InfoBtn() => Request.Info(infoType.agent);

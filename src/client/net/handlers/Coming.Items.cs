@@ -73,6 +73,8 @@ public static partial class Coming
             speedUp.UpdateDia(seconds, price);
         else if (Window.IsActive<Hospital>(out var hospital))
             hospital.UpdateDia(seconds, price);
+        else if (Window.IsActive<SpyDetail>(out var spying))
+            spying.UpdateDia(seconds, price);
         else if (Window.IsActive<FabricDetails>(out var factory))
             factory.UpdateDia(seconds, price);
         else if (Window.IsActive<FabricResearch>(out var research))
