@@ -78,14 +78,14 @@ public static partial class Lang
     }
 
     /// <summary>
-    /// Cases and sizes the texts by the rules of the language that they are written in. A table that borrows most of
-    /// its texts from English shows English, and Turkish capitals or Russian sizes would only spoil it.
+    /// Cases, sizes and writes the texts by the rules of the language that they are written in. A table that borrows
+    /// most of its texts from English shows English, which Turkish capitals, Russian sizes or Arabic digits would spoil.
     /// </summary>
     static void FollowWriting(string code)
     {
         var isWritten = ownKeys.TryGetValue(code, out var own)
             && own.Count * 2 >= ownKeys[LangTable.English].Count;
-        var writing = isWritten ? code : LangTable.English;
+        writing = isWritten ? code : LangTable.English;
         SetFontSize(writing == "RU" ? RussianFontScale : 1);
         TextStyle.Culture = culture = CultureInfo.GetCultureInfo(writing.ToLowerInvariant());
     }

@@ -15,6 +15,9 @@ public static partial class Lang
     static Dictionary<string, string> langDict = [];
     static string currentLang = "";
 
+    /// <summary>The language that the texts of the current table are written in.</summary>
+    static string writing = LangTable.English;
+
     /// <summary>Raised with a key that <see cref="Get"/> should have found and did not.</summary>
     public static event Action<string>? Missing;
 
@@ -36,7 +39,8 @@ public static partial class Lang
     /// <summary>Set with the developer tools: in Turkish, a key without a text then shows as itself.</summary>
     public static bool ShowsUntranslatedKeys { get; set; }
 
-    public static bool IsArabic => CurrentLang == "AR";
+    /// <summary>Whether the texts are written in Arabic, from right to left and with Eastern digits.</summary>
+    public static bool IsArabic => writing == "AR";
 
     public static bool Has(string key) => !string.IsNullOrEmpty(Find(key));
 

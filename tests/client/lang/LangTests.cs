@@ -162,7 +162,10 @@ public sealed class LangTests : IDisposable
     [Fact]
     public void Arabic_drops_vowel_marks_and_writes_parameters_in_Eastern_digits()
     {
-        Load("ar", "marks|;|ب\u064Eاب 12|~|count|;|<color=#FF5A12>$1</color> باب $2");
+        Lang.Select("ar");
+        Assert.Equal("You regain 360 every hour.", Lang.GetWithParam("h598", "360"));
+
+        Load("ar", $"{Translation()}|~|marks|;|ب\u064Eاب 12|~|count|;|<color=#FF5A12>$1</color> باب $2");
 
         Assert.Equal("باب 12", Lang.Get("marks"));
         Assert.Equal("<color=#FF5A12>٤٢</color> باب Ada7", Lang.GetWithParam("count", "42", "Ada7"));

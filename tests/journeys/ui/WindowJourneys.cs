@@ -29,6 +29,7 @@ public sealed class WindowJourneys
     [Theory]
     [InlineData("tr")]
     [InlineData("ru")]
+    [InlineData("ar")]
     public void A_desktop_in_a_language_without_texts_shows_English_as_English(string language) =>
         Game.Play(new GameStart { Language = language }, game =>
         {
@@ -37,6 +38,8 @@ public sealed class WindowJourneys
             var title = UIManager.Instance.txtWinName;
             Assert.Equal(("ARMIES", 52.0), (title.PlainText, title.ShownSize));
             game.AssertShows("REINFORCEMENTS");
+            game.Tap(game.Named("btnTip"));
+            game.AssertShows("You regain 360 every hour.");
         });
 
     [Fact]
