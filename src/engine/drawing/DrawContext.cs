@@ -43,6 +43,8 @@ public readonly struct DrawContext
 
     public bool WaitsForPixels => painter.WaitsForPixels;
 
+    internal Painter Painter => painter;
+
     internal Affine CanvasToPixels => LocalToPixels * new Affine(new(1, 0), new(0, -1), LocalBounds.At(Anchor.TopLeft));
 
     public SKPoint ToCanvas(Vec2 local) =>
@@ -52,23 +54,10 @@ public readonly struct DrawContext
         SKRect.Create(ToCanvas(local.At(Anchor.TopLeft)), new((float)local.Width, (float)local.Height));
 
     /// <summary>The shared paint, set to fill in a colour under the node's shade, until the next call.</summary>
-    public SKPaint Fill(Color color)
-    {
-        var paint = painter.ShapePaint;
-        paint.Style = SKPaintStyle.Fill;
-        paint.IsAntialias = true;
-        paint.Color = Shade.Apply(color);
-        return paint;
-    }
+    public SKPaint Fill(Color color) => Pen.Fill(painter.ShapePaint, Shade, color);
 
     /// <summary>The shared paint, set to draw lines with round ends.</summary>
-    public SKPaint Stroke(Color color, double width)
-    {
-        var paint = Fill(color);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = (float)width;
-        return paint;
-    }
+    public SKPaint Stroke(Color color, double width) => Pen.Stroke(painter.ShapePaint, Shade, color, width);
 
     /// <summary>The shared paint, set to draw a picture multiplied by a colour under the node's shade.</summary>
     public SKPaint Tint(Color tint) => painter.PicturePaint(tint.A * Shade.Opacity, Shade.Filter(tint));

@@ -75,6 +75,17 @@ sealed class Painter
         return true;
     }
 
+    /// <summary>Whether a piece of the sheet drawn now would join the run.</summary>
+    public bool CanGather => !isLent && Atlas is not null;
+
+    /// <summary>Puts a piece of the sheet into the run as it stands, over a rectangle of device pixels.</summary>
+    public void GatherPixels(SKImage sheet, SKRect source, SKRect pixels)
+    {
+        if (!run.Takes(sheet, null))
+            run.Draw(Canvas);
+        run.Add(sheet, null, source, pixels, Affine.Identity, 1);
+    }
+
     void Visit(Node node, in Affine parent, Rect clip, Shade inherited)
     {
         if (!node.Visible || inherited.Opacity * node.Opacity < LeastOpacity)

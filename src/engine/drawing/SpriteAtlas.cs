@@ -9,7 +9,7 @@ namespace Tarvold.Engine;
 /// </summary>
 sealed class SpriteAtlas(SKSurface sheet) : IDisposable
 {
-    const int LongestSide = 256;
+    public const int LongestSide = 256;
     const int MostNewcomersPerFrame = 64;
 
     /// <summary>Pictures of nearly the same height share a shelf.</summary>

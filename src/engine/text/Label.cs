@@ -13,6 +13,7 @@ public class Label(string? text = "", TextStyle? style = null) : Node
 
     (TextLayout Layout, double Scale, Vec2 Box, TextRequest Request)? fitted;
     Color? color;
+    TextBake? bake;
     TextAlign? align;
     VerticalAlign? verticalAlign;
     bool? shrinks;
@@ -92,8 +93,11 @@ public class Label(string? text = "", TextStyle? style = null) : Node
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (Text.Length > 0 && Color.A > 0)
-            TextPainter.Draw(context, Boxed(context.LocalBounds.Size), Style, Color, visible: VisibleCharacters);
+        if (Text.Length == 0 || Color.A <= 0)
+            return;
+        var text = Boxed(context.LocalBounds.Size);
+        if (VisibleCharacters < text.Layout.Plain.Length || !(bake ??= new()).TryDraw(context, text, Style, Color))
+            TextPainter.Draw(context, text, Style, Color, visible: VisibleCharacters);
     }
 
     BoxedText Boxed(Vec2 box)

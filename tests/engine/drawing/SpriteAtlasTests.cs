@@ -65,6 +65,36 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void Text_from_the_sheet_looks_as_drawn_as_text_follows_a_change_at_once_and_comes_back_after_a_fresh_start()
+    {
+        var driver = new Driver();
+        // Too small for all of the labels, so that it fills and starts afresh.
+        using var sheet = SKSurface.Create(new SKImageInfo(256, 64));
+        using var atlas = new SpriteAtlas(sheet);
+        // Half a pixel a unit puts each label's corner on a whole pixel, where text is drawn alike either way.
+        using var window = SKSurface.Create(new SKImageInfo(1104, 621));
+        var style = new TextStyle(60) { Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+        var framed = style with { Outline = new(new(0, 0, 1), 4), Shadow = new(new(0, 1, 0), new(6, -6)) };
+        var red = new Color(1, 0, 0);
+        driver.Root.Add(new Label($"in{Markup.Colored("k", red)}", framed).Sized(400, 100).At(-400, 200));
+        var changing = driver.Root.Add(new Label("one", style).Sized(400, 100).At(100, 200));
+        driver.Root.Add(new Label("grey", framed) { Grey = true }.Sized(400, 100).At(-400, -100));
+        var counter = driver.Root.Add(new Label("", style).Sized(400, 100).At(100, -100));
+
+        for (var frame = 0; frame < 620; frame++)
+        {
+            if (frame == 300)
+                changing.Text = "two";
+            counter.Text = $"{frame}";
+            DrawFrame(driver, atlas, window);
+            if (frame == 5)
+                Assert.Contains(SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel == SKColors.Red);
+            if (frame is 5 or 300 or 306 or 619)
+                Assert.InRange(Difference(window.Snapshot(), driver.Screenshot(1104, 621)), 0, 2);
+        }
+    }
+
+    [Fact]
     public void A_newcomer_is_drawn_on_the_sheet_in_place_rather_than_on_a_copy_of_it()
     {
         var driver = new Driver();
