@@ -71,19 +71,22 @@ sealed class Painter
         var filter = context.Shade.Filter(Color.White);
         if (!run.Takes(sheet, filter))
             run.Draw(Canvas);
-        run.Add(sheet, filter, source, target, context.CanvasToPixels, opacity * context.Shade.Opacity);
+        run.Add(sheet, filter, source, target, context.CanvasToPixels, Color.White.WithAlpha(opacity * context.Shade.Opacity));
         return true;
     }
 
     /// <summary>Whether a piece of the sheet drawn now would join the run.</summary>
     public bool CanGather => !isLent && Atlas is not null;
 
-    /// <summary>Puts a piece of the sheet into the run as it stands, over a rectangle of device pixels.</summary>
-    public void GatherPixels(SKImage sheet, SKRect source, SKRect pixels)
+    /// <summary>
+    /// Puts a piece of the sheet into the run, unshaded, over a rectangle that is mapped to device pixels. Only when
+    /// <see cref="CanGather"/>.
+    /// </summary>
+    public void Gather(SKImage sheet, SKRect source, SKRect target, in Affine toPixels, Color tint)
     {
         if (!run.Takes(sheet, null))
             run.Draw(Canvas);
-        run.Add(sheet, null, source, pixels, Affine.Identity, 1);
+        run.Add(sheet, null, source, target, toPixels, tint);
     }
 
     void Visit(Node node, in Affine parent, Rect clip, Shade inherited)

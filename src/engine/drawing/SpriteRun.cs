@@ -27,21 +27,23 @@ sealed unsafe class SpriteRun
     /// <summary>Made through Skia's own calls: a managed shader for every frame would be garbage for every frame.</summary>
     nint shader;
     int count;
-    bool isFaded;
+    bool isTinted;
 
     /// <summary>Whether pieces of this sheet, under this filter, may join the run before it is drawn.</summary>
     public bool Takes(SKImage sheet, SKColorFilter? filter) =>
         count == 0 || sheet == this.sheet && filter == this.filter && count < MostPieces;
 
-    /// <summary>Takes in a piece of the sheet, to be drawn over a rectangle of the canvas that is mapped.</summary>
+    /// <summary>
+    /// Takes in a piece of the sheet, to be drawn over a rectangle of the canvas that is mapped, multiplied by a colour.
+    /// </summary>
     public void Add(
-        SKImage sheet, SKColorFilter? filter, SKRect source, SKRect target, in Affine canvasToPixels, double opacity)
+        SKImage sheet, SKColorFilter? filter, SKRect source, SKRect target, in Affine canvasToPixels, Color tint)
     {
         if (4 * count == corners.Length)
             Grow();
         (this.sheet, this.filter) = (sheet, filter);
-        var color = (uint)(SKColor)Color.White.WithAlpha(opacity);
-        isFaded |= color >> 24 != byte.MaxValue;
+        var color = (uint)(SKColor)tint;
+        isTinted |= color != uint.MaxValue;
         var at = 4 * count++;
         corners[at] = Map(canvasToPixels, target.Left, target.Top);
         corners[at + 1] = Map(canvasToPixels, target.Right, target.Top);
@@ -76,14 +78,14 @@ sealed unsafe class SpriteRun
         fixed (ushort* triangle = triangles)
         {
             vertices = MakeVertices(
-                SKVertexMode.Triangles, 4 * count, corner, texel, isFaded ? color : null, 6 * count, triangle);
+                SKVertexMode.Triangles, 4 * count, corner, texel, isTinted ? color : null, 6 * count, triangle);
         }
         canvas.Save();
         canvas.ResetMatrix();
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         canvas.Restore();
         ReleaseVertices(vertices);
-        (count, isFaded) = (0, false);
+        (count, isTinted) = (0, false);
     }
 
     /// <summary>

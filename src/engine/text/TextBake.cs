@@ -57,8 +57,8 @@ sealed class TextBake
         pixels!.Image.Dispose();
         var size = pixels.Size;
         var origin = new SKPointI((int)Math.Round(toPixels.Origin.X), (int)Math.Round(toPixels.Origin.Y));
-        painter.GatherPixels(
-            sheet, SKRect.Create(place, size), SKRect.Create(origin + corner, size));
+        painter.Gather(
+            sheet, SKRect.Create(place, size), SKRect.Create(origin + corner, size), Affine.Identity, Color.White);
         return true;
     }
 

@@ -48,6 +48,7 @@ public class Polyline : Node
 
     protected internal override void Draw(in DrawContext context)
     {
+        var stroke = RoundStroke.Of(context, Color, Thickness);
         var view = context.LocalView.Inflated(Thickness);
         var travelled = 0.0;
         for (var i = 0; i < Points.Count - (IsClosed ? 0 : 1); i++)
@@ -55,14 +56,16 @@ public class Polyline : Node
             var (start, end) = (Points[i], Points[(i + 1) % Points.Count]);
             var length = Vec2.Distance(start, end);
             if (length > 0 && ClipSegment(start, end, view) is var (from, to))
-                DrawStretch(context, start, (end - start) / length, from * length, to * length, travelled);
+                DrawStretch(context, stroke, start, (end - start) / length, from * length, to * length, travelled);
             travelled += length;
         }
     }
 
-    void DrawStretch(in DrawContext context, Vec2 start, Vec2 direction, double from, double to, double travelled)
+    void DrawStretch(
+        in DrawContext context, RoundStroke? stroke, Vec2 start, Vec2 direction, double from, double to,
+        double travelled)
     {
-        var paint = context.Stroke(Color, Thickness);
+        var paint = stroke is null ? context.Stroke(Color, Thickness) : null;
         var (dash, period, first) = (to - from, double.PositiveInfinity, from);
         if (Dash.Gap > 0 && (Dash.Length + Dash.Gap) * context.Scale >= FinestPeriodInPixels)
         {
@@ -72,9 +75,13 @@ public class Polyline : Node
         for (var at = first; at < to; at += period)
         {
             var (a, b) = (Math.Max(at, from), Math.Min(at + dash, to));
-            if (a < b)
-                context.Canvas.DrawLine(
-                    context.ToCanvas(start + direction * a), context.ToCanvas(start + direction * b), paint);
+            if (a >= b)
+                continue;
+            var (head, tail) = (context.ToCanvas(start + direction * a), context.ToCanvas(start + direction * b));
+            if (stroke is { } pieces)
+                pieces.Draw(head, tail);
+            else
+                context.Canvas.DrawLine(head, tail, paint);
         }
     }
 }

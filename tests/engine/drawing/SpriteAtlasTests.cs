@@ -65,6 +65,31 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void Lines_from_the_sheet_keep_their_dashes_joins_colours_and_place_among_pictures()
+    {
+        var driver = new Driver();
+        using var sheet = SKSurface.Create(new SKImageInfo(256, 256));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(552, 310));
+        var (checks, stripes) = (Pattern(0), Pattern(1));
+        Polyline Line(Color color, double thickness, (double, double) dash, params Vec2[] points) =>
+            new Polyline { Color = color, Thickness = thickness, Dash = dash }.With(line => line.SetPoints(points));
+        driver.Root.Add(
+            new Image(checks).Sized(300, 200).At(-500, -250),
+            // A clear line shows where it crosses itself, as its pieces are drawn one over another.
+            Line(new(0, 0.5f, 1, 0.4f), 70, (0, 0), (-900, -400), (-300, -250), (100, -450)),
+            new Image(stripes).Sized(200, 200).At(-100, -300),
+            Line(new(1, 0.5f, 0), 24, (40, 30), (-850, -300), (-350, -150), (150, -350)),
+            new Node(Line(new(1, 0.2f, 0.2f), 30, (60, 40), (0, 0), (300, 300))) { Grey = true }.At(400, 0));
+
+        for (var frame = 0; frame < 3; frame++)
+            DrawFrame(driver, atlas, window);
+        // A disc from the sheet smooths the edges a little otherwise than a drawn line.
+        Assert.InRange(Difference(window.Snapshot(), driver.Screenshot(552, 310)), 0, 96);
+        Assert.Contains(SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel == SKColors.White);
+    }
+
+    [Fact]
     public void Text_from_the_sheet_looks_as_drawn_as_text_follows_a_change_at_once_and_comes_back_after_a_fresh_start()
     {
         var driver = new Driver();
