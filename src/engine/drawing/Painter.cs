@@ -7,6 +7,9 @@ sealed class Painter
 {
     const double LeastOpacity = 1.0 / 255;
 
+    /// <summary>Texts baked for the sheet in one frame, so that a change of zoom spreads its cost.</summary>
+    const int MostBakesPerFrame = 8;
+
     readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
     readonly SKPaint picturePaint = new() { Color = SKColors.White };
     readonly SpriteRun run = new();
@@ -14,6 +17,7 @@ sealed class Painter
     SKCanvas? canvas;
     Rect screen;
     int maskDepth;
+    int bakesLeft;
     bool isMatrixStale;
 
     /// <summary>The node being drawn has had the canvas, and may have moved or clipped it.</summary>
@@ -30,6 +34,7 @@ sealed class Painter
     public void Paint(Node root, SKCanvas target, Viewport viewport, bool waitForPixels, SpriteAtlas? atlas)
     {
         (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
+        bakesLeft = MostBakesPerFrame;
         var state = target.Save();
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
@@ -74,6 +79,9 @@ sealed class Painter
         run.Add(sheet, filter, source, target, context.CanvasToPixels, Color.White.WithAlpha(opacity * context.Shade.Opacity));
         return true;
     }
+
+    /// <summary>Whether a text may still be baked in this frame; each call uses up one.</summary>
+    public bool MayBake() => bakesLeft-- > 0;
 
     /// <summary>Whether a piece of the sheet drawn now would join the run.</summary>
     public bool CanGather => !isLent && Atlas is not null;

@@ -43,7 +43,7 @@ sealed class TextBake
         steadyDraws = Math.Min(steadyDraws + 1, SteadyDraws);
         if (steadyDraws < SteadyDraws || !isBakeable)
             return false;
-        if (pixels is null && (isBakeable = Bake(text, style, color, context.Shade, look.Scale)) is false)
+        if (pixels is null && (!painter.MayBake() || !(isBakeable = Bake(text, style, color, context.Shade, look.Scale))))
             return false;
 
         if (painter.Atlas!.Find(pixels!, Color.White, Color.White) is not var (sheet, place))
