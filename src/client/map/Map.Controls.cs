@@ -9,6 +9,7 @@ public sealed partial class Map
     readonly List<Rect> controlAreas = [];
     readonly List<Rect> clearOf = [];
     readonly List<Rect> signAreas = [];
+    readonly List<Rect> armyAreas = [];
     readonly List<(ulong Coord, Rect Area)> hexAreas = [];
     Node[]? controls;
 
@@ -65,9 +66,17 @@ public sealed partial class Map
         }
     }
 
+    /// <summary>Turns the bookmarks' descriptions away from the armies that have moved under them.</summary>
+    internal void KeepBookmarksClearOfArmies()
+    {
+        if (IsShown && coordToFV.Values.Any(marker => marker.IsShown))
+            KeepMarkersClear();
+    }
+
     /// <summary>
     /// From afar the icons stand closer than a bookmark's description is long, so that it goes to whichever side of
-    /// its pin leaves them uncovered. From near by it is clear of the models.
+    /// its pin leaves them uncovered. From near by it is clear of the models. At every zoom it leaves the armies' heads
+    /// and names in sight.
     /// </summary>
     void KeepBookmarksClear()
     {
@@ -85,10 +94,19 @@ public sealed partial class Map
             }
         }
 
+        KeepMarkersClear();
+    }
+
+    void KeepMarkersClear()
+    {
+        armyAreas.Clear();
+        foreach (var frame in armyLayer.frames.GetArray())
+            frame.AddAreas(armyAreas);
         foreach (var (coord, marker) in coordToFV)
         {
             clearOf.Clear();
             clearOf.AddRange(controlAreas);
+            clearOf.AddRange(armyAreas);
             foreach (var (at, area) in hexAreas)
                 if (at != coord)
                     clearOf.Add(area);

@@ -68,6 +68,21 @@ public class BookmarkJourneys
     });
 
     [Fact]
+    public void A_description_gives_way_to_the_name_of_an_army_under_it() => Game.Play(StartingCity.Developed, game =>
+    {
+        var droids = game.NearestDroids();
+        game.GoTo(droids);
+        var beside = new Point(droids.map, droids.X - 1, droids.Y);
+        game.Push(new _FavAlliance { a = [new() { c = beside.Packed, d = "Over the droids", t = (int)FavTypes.Battle }] });
+        game.Wait(seconds: 0.5);
+
+        var tip = Assert.Single(Plates(game, "Over the droids"));
+        var names = Plates(game, "Droids");
+        Assert.NotEmpty(names);
+        Assert.DoesNotContain(names, tip.Overlaps);
+    });
+
+    [Fact]
     public void A_lone_player_keeps_personal_bookmarks_and_a_line_goes_only_with_its_request() => Game.Play(game =>
     {
         game.OpenMap();
@@ -108,4 +123,7 @@ public class BookmarkJourneys
         game.AssertShows("There is no room for another bookmark.");
         Assert.Equal(Bookmarks.PersonalLimit, game.Sandbox.With<Bookmarks, int>(kept => kept.State.Personal.Count));
     });
+
+    static List<Rect> Plates(Game game, string text) =>
+        [.. game.FindAll(text).Where(label => label.IsShown).Select(label => label.Parent!.ScreenBounds)];
 }

@@ -98,6 +98,17 @@ public sealed class ArmyFrame : Node, IPressHandler, IClickHandler, IDragHandler
         ShowLabels(group);
     }
 
+    /// <summary>Adds where the army's head and name, or from afar its pawn, stand on the screen.</summary>
+    public void AddAreas(List<Rect> areas)
+    {
+        if (!IsShown)
+            return;
+        if (pawn.IsShown)
+            areas.Add(pawn.ScreenBounds);
+        if (plate.IsShown)
+            areas.Add(plate.ScreenBounds.Union(head.ScreenBounds));
+    }
+
     void ShowLabels(SoldierGroup army)
     {
         var isNear = MapHandler.currentTrans == ZoomLevel.Near;

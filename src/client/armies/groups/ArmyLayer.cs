@@ -46,6 +46,7 @@ public sealed class ArmyLayer : Component, IUpdate
             group.Step(now, sight, hasZoomed);
         stepped.Clear();
         map.armies.SortChildren(static child => (child as FormationView)?.Depth ?? 0);
+        map.KeepBookmarksClearOfArmies();
         if (tDrag.Visible)
             FollowDropTarget();
     }
