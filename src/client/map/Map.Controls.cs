@@ -3,9 +3,6 @@ namespace Tarvold.Client;
 // The labels of hexes, armies and bookmarks that the controls around the screen's edges, or one another, would half cover.
 public sealed partial class Map
 {
-    /// <summary>A label that close to a round button or its caption still reads as a part of it.</summary>
-    const double ControlMargin = 16;
-
     readonly List<Rect> controlAreas = [];
     readonly List<Rect> clearOf = [];
     readonly List<Rect> signAreas = [];
@@ -14,13 +11,7 @@ public sealed partial class Map
     Node[]? controls;
 
     /// <summary>The round buttons over the map with their captions, the radar and the panel of armies.</summary>
-    Node[] Controls => controls ??=
-    [
-        .. UIManager.Instance.hud.Subtree().Concat(tools.Subtree()).OfType<MvButton>()
-            .Where(button => button.animType == ButtonAnimType.Circle),
-        RadarButton.Instance,
-        SoldierPanel.Instance,
-    ];
+    Node[] Controls => controls ??= [.. UIManager.Instance.hud.Controls, .. Hud.RoundButtons(tools)];
 
     /// <summary>Checks an army's labels against the controls as they stood at the view's last move.</summary>
     internal void KeepClear(ArmyFrame frame)
@@ -55,15 +46,7 @@ public sealed partial class Map
     void FindControlAreas()
     {
         controlAreas.Clear();
-        foreach (var control in Controls)
-        {
-            if (!control.IsShown)
-                continue;
-            controlAreas.Add(control.ScreenBounds.Inflated(control is MvButton ? ControlMargin : 0));
-            foreach (var caption in control.Children)
-                if (caption is Label { Visible: true })
-                    controlAreas.Add(caption.ScreenBounds.Inflated(ControlMargin));
-        }
+        Hud.AddAreas(Controls, controlAreas);
     }
 
     /// <summary>Turns the bookmarks' descriptions away from the armies that have moved under them.</summary>

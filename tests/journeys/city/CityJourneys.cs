@@ -85,6 +85,22 @@ public sealed class CityJourneys
     });
 
     [Fact]
+    public void A_countdown_under_the_panel_of_armies_shows_once_the_view_moves_it_clear() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            var institute = game.Building(BuildingTypes.institute);
+            institute.setResource(type: 203, isFabric: false, remain: 4000, total: 9000);
+            game.Wait(seconds: 0.5);
+            Assert.True(institute.timeData.ScreenBounds.Overlaps(SoldierPanel.Instance.ScreenBounds));
+            Assert.Equal(0, institute.timeData.Opacity);
+            Assert.Equal(1, institute.upgrateable.Opacity);
+
+            Game.LookAt(institute);
+            game.Wait(seconds: 0.5);
+            Assert.Equal(1, institute.timeData.Opacity);
+        });
+
+    [Fact]
     public void Help_is_asked_with_a_tap_and_only_once() => Game.Play(StartingCity.Developed, game =>
     {
         Request.Build((int)shelter, dia: false, instant: false, pos: shelter.toInt());

@@ -51,6 +51,7 @@ public sealed partial class CityView : Node
         buildingSlots = [.. Slot.slotPositions.Select((position, place) => new Slot(SideOf(place), position))];
         fabricPool = new(() => new Slot(district, Vec2.Zero));
         handler.LookAt(headquartersView, FirstZoom);
+        Attach(new MarksClearOfControls(this));
     }
 
     /// <summary>What is panned and zoomed.</summary>

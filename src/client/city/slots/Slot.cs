@@ -114,6 +114,54 @@ public sealed partial class Slot : Node
             ButtonManager.Instance.SlotEvent(slotNo);
     }
 
+    /// <summary>
+    /// Fades out each mark, bubble or countdown while it lies under a control over the city, which would cover it in
+    /// part, and back in once it is clear. The plate of a selected building stays.
+    /// </summary>
+    internal void KeepMarksClearOf(List<Rect> controls)
+    {
+        if (!Visible)
+            return;
+        KeepClear(notifParent, controls);
+        KeepClear(headerParent, controls);
+    }
+
+    /// <summary>How far a mark bobs, and may touch a control without counting as covered, lest it flicker.</summary>
+    const double MarkSway = Space.S;
+
+    void KeepClear(Node holder, List<Rect> controls)
+    {
+        for (var i = 0; i < holder.Children.Count; i++)
+        {
+            var mark = holder.Children[i];
+            if (!mark.Visible || mark == headerData)
+                continue;
+            var opacity = IsCovered(Extent(mark).Inflated(-MarkSway), controls) ? 0 : 1;
+            if (mark.Opacity != opacity)
+                mark.Opacity = opacity;
+        }
+    }
+
+    /// <summary>Where a mark stands; a mark of no size of its own, such as the countdown, is what it holds.</summary>
+    static Rect Extent(Node mark)
+    {
+        var bounds = mark.ScreenBounds;
+        if (!bounds.IsEmpty)
+            return bounds;
+        for (var i = 0; i < mark.Children.Count; i++)
+            if (mark.Children[i] is { Visible: true } part)
+                bounds = bounds.IsEmpty ? part.ScreenBounds : bounds.Union(part.ScreenBounds);
+        return bounds;
+    }
+
+    static bool IsCovered(Rect bounds, List<Rect> controls)
+    {
+        foreach (var control in controls)
+            if (bounds.Overlaps(control))
+                return true;
+        return false;
+    }
+
     void MoveTo(Vec2 position) => Position = notifParent.Position = headerParent.Position = position;
 
     void Rebuild()

@@ -36,6 +36,35 @@ public sealed class Hud : Node
     readonly MvButton btnSearchAlly =
         Round(Symbol.ShieldSearch, Words.Alliance, () => Commands.MenuAlly()).Badged(NotifTypes.AllyInvite);
 
+    /// <summary>A mark that close to a round button or its caption still reads as a part of it.</summary>
+    const double ControlMargin = 16;
+
+    Node[]? controls;
+
+    /// <summary>The round buttons over the city and the map, the radar and the panel of armies.</summary>
+    public IReadOnlyList<Node> Controls => controls ??=
+    [
+        .. RoundButtons(this), RadarButton.Instance, SoldierPanel.Instance,
+    ];
+
+    public static IEnumerable<MvButton> RoundButtons(Node within) =>
+        within.Subtree().OfType<MvButton>().Where(button => button.animType == ButtonAnimType.Circle);
+
+    /// <summary>Adds where the controls that are on show, with the captions of buttons, stand on the screen.</summary>
+    public static void AddAreas(IReadOnlyList<Node> controls, List<Rect> areas)
+    {
+        for (var i = 0; i < controls.Count; i++)
+        {
+            var control = controls[i];
+            if (!control.IsShown)
+                continue;
+            areas.Add(control.ScreenBounds.Inflated(control is MvButton ? ControlMargin : 0));
+            for (var j = 0; j < control.Children.Count; j++)
+                if (control.Children[j] is Label { Visible: true } caption)
+                    areas.Add(caption.ScreenBounds.Inflated(ControlMargin));
+        }
+    }
+
     public Hud()
     {
         Add(player.Pinned(Anchor.TopLeft, Space.L, -Space.M), tutObj.Holding(
