@@ -45,7 +45,23 @@ public readonly struct DrawContext
 
     internal Painter Painter => painter;
 
-    internal Affine CanvasToPixels => LocalToPixels * new Affine(new(1, 0), new(0, -1), LocalBounds.At(Anchor.TopLeft));
+    internal Affine CanvasToPixels => LocalToPixels * CanvasToLocal;
+
+    Affine CanvasToLocal => new(new(1, 0), new(0, -1), LocalBounds.At(Anchor.TopLeft));
+
+    /// <summary>
+    /// The same drawing with the canvas turned clockwise about a point of it, as <see cref="SKCanvas.RotateDegrees(float, float, float)"/>
+    /// would turn it, but without taking the canvas: pictures drawn so stay in the run of those from the sheet.
+    /// </summary>
+    public DrawContext Turned(double degrees, SKPoint about)
+    {
+        var turn = Vec2.FromAngle(degrees);
+        var pivot = new Vec2(about.X, about.Y);
+        var turning = new Affine(turn, new(-turn.Y, turn.X), Vec2.Zero);
+        turning = turning with { Origin = pivot - turning.Apply(pivot) };
+        var canvasToLocal = CanvasToLocal;
+        return new(painter, LocalToPixels * canvasToLocal * turning * canvasToLocal.Inverse, LocalBounds, clip, Shade);
+    }
 
     public SKPoint ToCanvas(Vec2 local) =>
         new((float)(local.X - LocalBounds.Min.X), (float)(LocalBounds.Max.Y - local.Y));

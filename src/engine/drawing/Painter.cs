@@ -18,6 +18,7 @@ sealed class Painter
     Rect screen;
     int maskDepth;
     int bakesLeft;
+    Affine matrix;
     bool isMatrixStale;
 
     /// <summary>The node being drawn has had the canvas, and may have moved or clipped it.</summary>
@@ -50,8 +51,9 @@ sealed class Painter
     {
         run.Draw(Canvas);
         isLent = true;
-        if (isMatrixStale)
-            Canvas.SetMatrix(context.CanvasToPixels.ToMatrix());
+        // A context that is turned has a matrix of its own.
+        if (isMatrixStale || context.CanvasToPixels != matrix)
+            Canvas.SetMatrix((matrix = context.CanvasToPixels).ToMatrix());
         isMatrixStale = false;
         return Canvas;
     }

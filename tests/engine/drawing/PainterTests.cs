@@ -42,6 +42,25 @@ public class PainterTests
         Assert.Equal(0, draws);
     }
 
+    [Fact]
+    public void A_turned_drawing_lies_where_the_turned_canvas_puts_it()
+    {
+        var picture = new VectorSprite("arrow", new(60, 20), canvas => canvas.Clear(SKColors.Red));
+        var (turned, rotated) = (new Driver(), new Driver());
+        turned.Root.Add(new CustomDraw((in context) =>
+            context.Turned(30, new(20, 10)).DrawSprite(picture, SKRect.Create(20, 10, 300, 100), Color.White)).Sized(400));
+        rotated.Root.Add(new CustomDraw((in context) =>
+        {
+            context.Canvas.RotateDegrees(30, 20, 10);
+            context.DrawSprite(picture, SKRect.Create(20, 10, 300, 100), Color.White);
+        }).Sized(400));
+
+        using var mine = SKBitmap.FromImage(turned.Screenshot());
+        using var theirs = SKBitmap.FromImage(rotated.Screenshot());
+        Assert.Contains(SKColors.Red, mine.Pixels);
+        Assert.Equal(theirs.Pixels, mine.Pixels);
+    }
+
     SKColor[] ColorsAt(params Vec2[] fromCentre)
     {
         using var picture = driver.Screenshot();

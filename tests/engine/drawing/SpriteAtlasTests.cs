@@ -53,7 +53,12 @@ public class SpriteAtlasTests
                 context.Canvas.RotateDegrees(-20);
                 context.DrawSprite(checks, context.Bounds, Color.White);
                 context.Canvas.Restore();
-            }).Sized(300, 200).At(700, 250));
+            }).Sized(300, 200).At(700, 250),
+            new CustomDraw((in context) =>
+            {
+                context.Turned(35, new(150, 0)).DrawSprite(stripes, context.Bounds, Color.White);
+                context.DrawSprite(checks, SKRect.Create(100, 50, 120, 80), Color.White);
+            }).Sized(300, 200).At(-600, -300));
 
         for (var frame = 0; frame < 3; frame++)
         {

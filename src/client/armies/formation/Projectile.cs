@@ -18,15 +18,12 @@ public readonly record struct Projectile(Ammunition Kind, Vec2 From, Vec2 To, do
             return;
         var flown = Vec2.Distance(From, To) * (now - Start) / (End - Start);
         var muzzle = context.ToCanvas(From - origin);
-        var canvas = context.Canvas;
-        canvas.Save();
-        canvas.RotateDegrees((float)-(To - From).Angle, muzzle.X, muzzle.Y);
+        var turned = context.Turned(-(To - From).Angle, muzzle);
         if (Kind == Ammunition.Rocket)
         {
             var trail = SkiaSharp.SKRect.Create(muzzle.X, muzzle.Y - TrailHeight / 2, (float)flown, TrailHeight);
-            context.DrawSprite(EffectArt.RocketTrail, trail, Color.White);
+            turned.DrawSprite(EffectArt.RocketTrail, trail, Color.White);
         }
-        context.DrawAtPivot(EffectArt.Projectile(Kind), From - origin + (flown, 0));
-        canvas.Restore();
+        turned.DrawAtPivot(EffectArt.Projectile(Kind), From - origin + (flown, 0));
     }
 }
