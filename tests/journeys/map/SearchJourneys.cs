@@ -64,6 +64,7 @@ public sealed class SearchJourneys
     public void The_go_to_panel_jumps_to_a_typed_cell_and_closes_when_left() => Game.Play(game =>
     {
         game.OpenMap();
+        game.Inspect(game.Home);
         foreach (var (x, y, reached) in new[] { ("440", "", game.Home), ("440", "9999", new(1, 440, 1200)) })
         {
             var panel = Open();
@@ -73,6 +74,7 @@ public sealed class SearchJourneys
             game.Tap("Go");
             game.WaitUntil(() => !panel.Visible);
             Assert.Equal(reached, Map.Instance.Centre);
+            Assert.Equal(reached == game.Home, game.AllShown<CellPopup>().Count > 0);
         }
 
         foreach (var elsewhere in new[] { game.Named("btnCoord").ScreenPosition, Screen.Center })

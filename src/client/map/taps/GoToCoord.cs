@@ -51,7 +51,12 @@ public sealed class GoToCoord : Node, ISelectHandler
     public void Go()
     {
         if (int.TryParse(inpX.Text, out var x) && int.TryParse(inpY.Text, out var y))
+        {
+            // A cell's popup would be left pointing at whatever comes to lie under it.
+            PopupPrefab.Close();
             cm.Open(OnMap(x), OnMap(y), cm.mapHandler.LocScale, force: false);
+        }
+
         Close();
 
         static int OnMap(int line) => Math.Clamp(line, 1, Map.HoleMapSize);
