@@ -19,6 +19,7 @@ public sealed partial class DesktopHost : IDesktop, IDisposable
     /// <exception cref="NoDisplayException"/>
     public DesktopHost(WindowOptions options)
     {
+        NativeHeap.KeepLargeBlocksApart();
         window = new DesktopWindow(options);
         Stage = new Stage(TimeProvider.System, this);
         Stage.StepStarting += DeliverAnswers;

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvold.Engine;
+
+/// <summary>How the C library's allocator keeps the large blocks of pictures and textures.</summary>
+static class NativeHeap
+{
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+
+    /// <summary>
+    /// A block of at least this size gets pages of its own, which go back to the system when it is freed. Smaller
+    /// blocks come and go with every frame, and fresh pages for each of them would slow the frame down.
+    /// </summary>
+    const int OwnPagesFrom = 1 << 20;
+
+    /// <summary>Free pages at the top of the heap beyond this go back to the system.</summary>
+    const int MostKeptOnTop = 4 << 20;
+
+    /// <summary>
+    /// Pictures and textures come and go by the megabyte, on the main thread above all where OpenGL draws on the
+    /// processor. Left alone, glibc raises the size from which a block gets pages of its own to that of the largest
+    /// block freed, up to 32 MB; from then on such blocks are cut from the heap, which gives back almost nothing of
+    /// what is freed in its middle, and the process holds hundreds of megabytes that no one uses. Fixed thresholds
+    /// keep that from happening.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MapThreshold, OwnPagesFrom);
+            SetOption(TrimThreshold, MostKeptOnTop);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, with ways of its own.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int SetOption(int option, int value);
+}
