@@ -44,7 +44,7 @@ sealed class Baker
     public static Raster Bake(Model model, Shot shot, Framing framing, int width, int height)
     {
         var pixelsPerUnit = (float)(framing.Scale * width / framing.Size.X);
-        using var shadows = new ShadowMap(model.Triangles, pixelsPerUnit * ShadowTexelsPerPixel);
+        var shadows = new ShadowMap(model.Triangles, pixelsPerUnit * ShadowTexelsPerPixel);
         var toRaster = framing.ToRaster(width * Oversampling, height * Oversampling);
         var baker = new Baker(model, shot, toRaster, shadows, width, height);
         for (var row = 0; row < height; row += BandRows)

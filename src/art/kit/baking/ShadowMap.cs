@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
@@ -6,7 +5,7 @@ using System.Runtime.Intrinsics;
 namespace Tarvold.Art;
 
 /// <summary>What the sun sees of a model, from which follows what lies in shadow.</summary>
-sealed class ShadowMap : IDisposable
+sealed class ShadowMap
 {
     const int LargestSide = 2048;
     const int Rim = 3;
@@ -30,8 +29,10 @@ sealed class ShadowMap : IDisposable
         toMap = view * Matrix4x4.CreateTranslation(-min) * Matrix4x4.CreateScale(density)
             * Matrix4x4.CreateTranslation(Rim, Rim, 0);
         (width, height) = ((int)(size.X * density) + 2 * Rim + 1, (int)(size.Y * density) + 2 * Rim + 1);
-        depths = ArrayPool<float>.Shared.Rent(width * height);
-        var map = depths.AsSpan(0, width * height);
+        // A map of its own for each bake: kept in the shared pool, maps of every size stayed held by each of the
+        // bakers' threads and each processor, tens of megabytes long after the bakes.
+        depths = GC.AllocateUninitializedArray<float>(width * height);
+        var map = depths.AsSpan();
         map.Fill(float.MinValue);
         foreach (ref readonly var face in faces)
         {
@@ -58,8 +59,6 @@ sealed class ShadowMap : IDisposable
         }
         return MathF.Max(0, 1 - Vector128.Sum(shadowed));
     }
-
-    public void Dispose() => ArrayPool<float>.Shared.Return(depths);
 
     /// <summary>How much of a window three texels wide lies on each of the four that it touches.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
