@@ -21,6 +21,7 @@ public static class Groundwork
     public static void ForOtherScreens(double pictureScale) => Begin(() =>
     {
         Sprite[] ground = [.. Enum.GetValues<Climate>().Select(GroundArt.Near)];
+        Showcase.Warm(pictureScale);
         Bakery.Warm([.. ArtCatalogue.SpritesOf(mapFamilies), .. ground], pictureScale * Map.UsualScale);
         _ = ArtCatalogue.AllSprites().Count();
     });

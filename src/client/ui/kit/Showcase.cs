@@ -1,44 +1,24 @@
-using SkiaSharp;
-
 namespace Tarvold.Client;
 
 /// <summary>The picture of a screen's subject, standing on a hill under the sky.</summary>
 public sealed class Showcase : Node
 {
-    static readonly Sprite landscape = new VectorSprite("skin/landscape", new(800, 800), PaintLandscape);
+    /// <summary>
+    /// Most windows show the landscape at about this share of its own size. Until the size that one needs is baked,
+    /// it shows the nearest that is there.
+    /// </summary>
+    const double UsualShare = 0.9;
 
     public Showcase(Sprite? subject = null)
     {
         Mask = new Mask(Skin.WellRadius);
-        Add(new Image(landscape) { Fit = ImageFit.Cover }.Stretched(),
+        Add(new Image(ShowcaseArt.Landscape) { Fit = ImageFit.Cover }.Stretched(),
             Subject = new Image(subject) { Fit = ImageFit.Contain }.Stretched(new(0.03, 0.08), new(0.97, 0.86)));
     }
 
     public Image Subject { get; }
 
-    static void PaintLandscape(SKCanvas canvas)
-    {
-        using var paint = new SKPaint { IsAntialias = true };
-        Gradient(paint, 0, Color.Hex(0x7DB8EA), 340, Color.Hex(0xCDE6F5));
-        canvas.DrawPaint(paint);
-
-        paint.Shader = null;
-        paint.Color = Color.Hex(0xF1F8FD);
-        // The lower cloud stays whole in the middle band that a wide frame keeps of the picture.
-        foreach (var (x, y, size) in ((float, float, float)[])[(190, 150, 1), (600, 245, 0.7f)])
-        {
-            canvas.DrawRoundRect(x - 80 * size, y, 160 * size, 36 * size, 18 * size, 18 * size, paint);
-            canvas.DrawCircle(x - 24 * size, y + 2 * size, 30 * size, paint);
-            canvas.DrawCircle(x + 22 * size, y + 6 * size, 22 * size, paint);
-        }
-
-        paint.Color = Color.Hex(0x9CC49A);
-        canvas.DrawOval(90, 420, 330, 140, paint);
-        canvas.DrawOval(730, 430, 300, 140, paint);
-        Gradient(paint, 300, Color.Hex(0x8CBB5E), 800, Color.Hex(0x6A9A48));
-        canvas.DrawOval(400, 700, 860, 400, paint);
-    }
-
-    static void Gradient(SKPaint paint, float top, Color from, float bottom, Color to) => paint.Shader =
-        SKShader.CreateLinearGradient(new(0, top), new(0, bottom), (SKColor[])[from, to], SKShaderTileMode.Clamp);
+    /// <summary>Has the landscape baked ahead, so that it is there when the first window that shows it opens.</summary>
+    /// <param name="pictureScale">The window's pixels a unit.</param>
+    public static void Warm(double pictureScale) => Bakery.Warm([ShowcaseArt.Landscape], pictureScale * UsualShare);
 }
