@@ -10,8 +10,12 @@ public sealed partial class Map
     readonly List<(ulong Coord, Rect Area)> hexAreas = [];
     Node[]? controls;
 
-    /// <summary>The round buttons over the map with their captions, the radar and the panel of armies.</summary>
-    Node[] Controls => controls ??= [.. UIManager.Instance.hud.Controls, .. Hud.RoundButtons(tools)];
+    /// <summary>
+    /// The round buttons over the map with their captions, the radar, the panel of armies and the plates of the bar
+    /// along the top.
+    /// </summary>
+    Node[] Controls => controls ??=
+        [.. UIManager.Instance.hud.Controls, .. Hud.RoundButtons(tools), .. bar.Subtree().OfType<MvButton>(), areaUI];
 
     /// <summary>Checks an army's labels against the controls as they stood at the view's last move.</summary>
     internal void KeepClear(ArmyFrame frame)

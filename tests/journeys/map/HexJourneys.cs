@@ -99,19 +99,22 @@ public sealed class HexJourneys
     });
 
     [Fact]
-    public void A_level_hides_while_it_lies_under_a_round_button() => Game.Play(game =>
+    public void A_level_hides_while_it_lies_under_a_round_button_or_the_top_bar() => Game.Play(game =>
     {
         game.OpenMap();
         game.ZoomTo(ZoomLevel.Far);
-        var badge = game.AllShown<LevelBadge>().MinBy(it => Vec2.Distance(it.ScreenBounds.Center, Screen.Center))!;
-        var button = game.Named(Words.Search);
-        var by = button.ScreenBounds.Center - badge.ScreenBounds.Center;
+        foreach (var name in (string[])[Words.Search, "btnCoord"])
+        {
+            var badge = game.AllShown<LevelBadge>().MinBy(it => Vec2.Distance(it.ScreenBounds.Center, Screen.Center))!;
+            var control = game.Named(name);
+            var by = control.ScreenBounds.Center - badge.ScreenBounds.Center;
 
-        game.Drag(badge.ScreenBounds.Center, by);
-        Assert.False(badge.IsShown);
-        Assert.DoesNotContain(game.AllShown<LevelBadge>(), it => it.ScreenBounds.Overlaps(button.ScreenBounds));
-        game.Drag(Screen.Center, -by);
-        Assert.True(badge.IsShown);
+            game.Drag(badge.ScreenBounds.Center, by);
+            Assert.False(badge.IsShown, name);
+            Assert.DoesNotContain(game.AllShown<LevelBadge>(), it => it.ScreenBounds.Overlaps(control.ScreenBounds));
+            game.Drag(Screen.Center, -by);
+            Assert.True(badge.IsShown, name);
+        }
     });
 
     [Fact]
