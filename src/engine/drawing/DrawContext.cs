@@ -10,10 +10,15 @@ public readonly struct DrawContext
     readonly Painter painter;
     readonly Rect clip;
 
-    internal DrawContext(Painter painter, in Affine localToPixels, Rect localBounds, Rect clip, Shade shade)
+    /// <summary>The rectangle of the canvas outside which pictures are cut off, if any.</summary>
+    readonly SKRect? cut;
+
+    internal DrawContext(
+        Painter painter, in Affine localToPixels, Rect localBounds, Rect clip, Shade shade, SKRect? cut = null)
     {
         this.painter = painter;
         this.clip = clip;
+        this.cut = cut;
         LocalToPixels = localToPixels;
         LocalBounds = localBounds;
         Shade = shade;
@@ -63,6 +68,13 @@ public readonly struct DrawContext
         return new(painter, LocalToPixels * canvasToLocal * turning * canvasToLocal.Inverse, LocalBounds, clip, Shade);
     }
 
+    /// <summary>
+    /// The same drawing with pictures cut off outside a rectangle of the canvas. Unlike a clip of the canvas, this ends
+    /// no run of pictures from the sheet.
+    /// </summary>
+    internal DrawContext CutTo(SKRect area) => new(
+        painter, LocalToPixels, LocalBounds, clip, Shade, cut is { } before ? SKRect.Intersect(before, area) : area);
+
     public SKPoint ToCanvas(Vec2 local) =>
         new((float)(local.X - LocalBounds.Min.X), (float)(LocalBounds.Max.Y - local.Y));
 
@@ -101,8 +113,7 @@ public readonly struct DrawContext
     {
         if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, corner))
         {
-            var canvas = Canvas;
-            canvas.Save();
+            var canvas = SaveCut();
             canvas.Scale(unit.Width, unit.Height);
             canvas.DrawImageNinePatch(pixels.Image, middle, SKRect.Create(size), SKFilterMode.Linear, Tint(tint));
             canvas.Restore();
@@ -145,7 +156,36 @@ public readonly struct DrawContext
     /// <summary>A piece of the atlas's sheet joins the run of them, if the painter can take it.</summary>
     void DrawPiece(SKImage image, SKRect source, SKRect target, Color tint, bool fromSheet)
     {
-        if (!fromSheet || !painter.Gather(image, source, target, this, tint.A))
-            Canvas.DrawImage(image, source, target, smooth, Tint(tint));
+        if (fromSheet && cut is { } area && !Trim(ref source, ref target, area))
+            return;
+        if (fromSheet && painter.Gather(image, source, target, this, tint.A))
+            return;
+        var canvas = SaveCut();
+        canvas.DrawImage(image, source, target, smooth, Tint(tint));
+        canvas.Restore();
+    }
+
+    /// <summary>The canvas, saved and clipped to the cut if there is one.</summary>
+    SKCanvas SaveCut()
+    {
+        var canvas = Canvas;
+        canvas.Save();
+        if (cut is { } area)
+            canvas.ClipRect(area);
+        return canvas;
+    }
+
+    /// <summary>Keeps the part of a piece that lies within an area, and the part of its source that it shows.</summary>
+    static bool Trim(ref SKRect source, ref SKRect target, SKRect area)
+    {
+        var kept = SKRect.Intersect(target, area);
+        if (kept.Width <= 0 || kept.Height <= 0)
+            return false;
+        var (across, down) = (source.Width / target.Width, source.Height / target.Height);
+        source = new(
+            source.Left + (kept.Left - target.Left) * across, source.Top + (kept.Top - target.Top) * down,
+            source.Right - (target.Right - kept.Right) * across, source.Bottom - (target.Bottom - kept.Bottom) * down);
+        target = kept;
+        return true;
     }
 }

@@ -92,20 +92,24 @@ public class Image : Node
         if (shown is null || FillAmount == 0 || Tint.A == 0 || context.LocalBounds.IsEmpty)
             return;
         var isCut = FillAmount < 1 || Fit is ImageFit.Cover or ImageFit.Tile;
-        if (isCut)
+        var isRadial = FillAmount < 1 && FillFrom is FillFrom.Clockwise or FillFrom.Anticlockwise;
+        // Where pictures are drawn together from a sheet, cutting them keeps them together; a clip would not.
+        var clips = isCut && (isRadial || !context.Painter.CanGather);
+        var drawn = isCut && !clips ? context.CutTo(FillArea(context.Bounds)) : context;
+        if (clips)
         {
             context.Canvas.Save();
             ClipToFill(context.Canvas, context.Bounds);
         }
 
         if (shown.Border != default)
-            DrawSliced(context, shown);
+            DrawSliced(drawn, shown);
         else if (Fit == ImageFit.Tile)
-            DrawTiles(context, shown);
+            DrawTiles(drawn, shown);
         else
-            context.DrawSprite(shown, context.ToCanvas(AreaOf(shown, context.LocalBounds)), Tint, Owner);
+            drawn.DrawSprite(shown, drawn.ToCanvas(AreaOf(shown, drawn.LocalBounds)), Tint, Owner);
 
-        if (isCut)
+        if (clips)
             context.Canvas.Restore();
     }
 
@@ -148,13 +152,21 @@ public class Image : Node
             canvas.ClipPath(path, antialias: true);
             return;
         }
-        canvas.ClipRect(FillFrom switch
+        canvas.ClipRect(FillArea(bounds));
+    }
+
+    /// <summary>The part of the bounds that a fill from a side covers.</summary>
+    SKRect FillArea(SKRect bounds)
+    {
+        var share = (float)FillAmount;
+        return FillFrom switch
         {
             FillFrom.Right => bounds with { Left = bounds.Width * (1 - share) },
             FillFrom.Bottom => bounds with { Top = bounds.Height * (1 - share) },
             FillFrom.Top => bounds with { Bottom = bounds.Height * share },
-            _ => bounds with { Right = bounds.Width * share },
-        });
+            FillFrom.Left => bounds with { Right = bounds.Width * share },
+            _ => bounds,
+        };
     }
 
     void DrawSliced(in DrawContext context, Sprite sprite)

@@ -45,6 +45,8 @@ public class SpriteAtlasTests
             new Image(checks) { Opacity = 0.5 }.Sized(240, 160).At(-300, 100),
             new Image(stripes) { Grey = true }.Sized(250, 170).At(-150, 0),
             new Image(checks) { FillAmount = 0.6 }.Sized(300, 200).At(50, 100),
+            new Image(Bar) { FillAmount = 0.7, FillFrom = FillFrom.Right, Tint = new(1, 0.5f, 0.5f) }.Sized(400, 60).At(-350, -200),
+            new Image(stripes) { Fit = ImageFit.Cover }.Sized(100, 200).At(-150, -250),
             masked.Sized(200).At(350, 0),
             new Image(stripes).Sized(320, 180).At(650, -150),
             new CustomDraw((in context) =>
@@ -153,6 +155,10 @@ public class SpriteAtlasTests
         driver.Stage.Draw(window.Canvas, new Viewport(size.Width, size.Height), waitForPixels: false, atlas);
         atlas.EndFrame();
     }
+
+    /// <summary>A bar to be nine-sliced, in one colour so that only where it is cut off shows.</summary>
+    static Sprite Bar { get; } =
+        new VectorSprite("bar", new(40, 40), canvas => canvas.Clear(ColorOf(9))) { Border = new(12, 12) };
 
     /// <summary>Checks or stripes in four colours, on a clear rim.</summary>
     static BitmapSprite Pattern(int kind)
