@@ -33,9 +33,9 @@ static class NativeHeap
             SetOption(MapThreshold, OwnPagesFrom);
             SetOption(TrimThreshold, MostKeptOnTop);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
-            // Another C library, with ways of its own.
+            // Another C library, with ways of its own; its defaults stand.
         }
     }
 
