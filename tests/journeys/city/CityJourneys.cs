@@ -101,6 +101,22 @@ public sealed class CityJourneys
         });
 
     [Fact]
+    public void A_neighbours_bubble_under_the_ring_fades_while_the_ring_shows() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            var bubble = game.Building(headquarter).pAnim;
+            game.TapBuilding(intelligence);
+            game.Wait(seconds: 0.6);
+            Assert.Contains(View.ring.Buttons, kind => View.ring[kind].Subtree().Any(part => part.ScreenBounds.Overlaps(bubble.ScreenBounds)));
+            Assert.True(bubble.IsShown);
+            Assert.Equal(0, bubble.Opacity);
+
+            ButtonManager.Instance.ClearBuildBtn(withAnim: true);
+            game.Wait(seconds: 0.6);
+            Assert.Equal(1, bubble.Opacity);
+        });
+
+    [Fact]
     public void Help_is_asked_with_a_tap_and_only_once() => Game.Play(StartingCity.Developed, game =>
     {
         Request.Build((int)shelter, dia: false, instant: false, pos: shelter.toInt());

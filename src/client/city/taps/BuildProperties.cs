@@ -45,12 +45,16 @@ public sealed partial class BuildProperties : Node
     /// <summary>The buttons of the ring that was shown last, from left to right.</summary>
     public IReadOnlyList<SlotButtons> Buttons { get; private set; } = [];
 
+    /// <summary>The buttons themselves, as <see cref="Buttons"/> names them.</summary>
+    public IReadOnlyList<Node> Shown { get; private set; } = [];
+
     public MvButton this[SlotButtons button] =>
         allButtons.GetValueOrDefault(button) ?? (allButtons[button] = Add(Make(button)));
 
     public void ShowButtons(IReadOnlyList<SlotButtons> buttons)
     {
         Buttons = buttons;
+        Shown = [.. buttons.Select(kind => this[kind])];
         foreach (var (kind, button) in allButtons)
             button.Visible = buttons.Contains(kind);
         (IsOpen, Visible, IgnoresPointer) = (true, true, false);
