@@ -77,6 +77,7 @@ public sealed partial class Map : Window
             return;
         mapHandler.TakesInput = false;
         PopupPrefab.Close();
+        PopupPrefab.CloseAll<CellPopup>();
         base.Close();
         UpdateUI();
         Closed?.Invoke();

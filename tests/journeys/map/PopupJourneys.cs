@@ -92,6 +92,18 @@ public sealed class PopupJourneys
     });
 
     [Fact]
+    public void Leaving_the_map_closes_its_cell_popup_also_under_another_popup() => Game.Play(game =>
+    {
+        game.Inspect(game.Home);
+        game.Push(new _Error { e = Client.Words.NoEmptySlot, u = (int)errorUI.window });
+        game.WaitUntil(() => PopupPrefab.Top == PopupNames.NoSlot);
+        Map.Instance.Close();
+        game.Wait(seconds: 1);
+        Assert.Null(PopupPrefab.Top);
+        Assert.Empty(game.AllShown<CellPopup>());
+    });
+
+    [Fact]
     public void The_counters_run_stop_at_nothing_and_close_only_their_own_popup() => Game.Play(game =>
     {
         var cell = game.Nearest(SiteKind.Field);

@@ -29,6 +29,13 @@ public sealed class PopupPrefab : Node
         while (Host.TryCloseTop() && isAll) { }
     });
 
+    /// <summary>Closes every open popup of a kind, also those that lie under others.</summary>
+    public static void CloseAll<T>() where T : Popup => Loom.Run(() =>
+    {
+        foreach (var name in Host.lastOpen.Where(name => Host.all[name].inside is T).ToList())
+            Host.Remove(name);
+    });
+
     public static bool IsActive(PopupNames pName) => IsActive<Popup>(pName, out _);
 
     public static bool IsActive<T>(PopupNames pName, [NotNullWhen(true)] out T? popup) where T : Popup
@@ -72,13 +79,18 @@ public sealed class PopupPrefab : Node
     {
         if (lastOpen is not [.., var top] || MustStay(top))
             return false;
-        lastOpen.Remove(top);
-        all[top].outside.Visible = false;
-        if (lastOpen is [.., var below])
-            PutOnTop(all[below]);
+        Remove(top);
+        return true;
+    }
+
+    void Remove(PopupNames name)
+    {
+        lastOpen.Remove(name);
+        all[name].outside.Visible = false;
+        if (lastOpen is [.., var top])
+            PutOnTop(all[top]);
         else
             Visible = false;
-        return true;
     }
 
     void PutOnTop(popupData data)
