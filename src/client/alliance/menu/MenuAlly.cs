@@ -64,7 +64,11 @@ public sealed partial class MenuAlly : Window
     }
 
     /// <summary>Puts the colour of the mining's state on the light of its button.</summary>
-    public void SetMiningLight(Color color) => lightIco.Owner = glow.Tint = color.WithAlpha(glow.Tint.A);
+    public void SetMiningLight(Color color)
+    {
+        lightIco.Owner = color;
+        glow.Tint = color.WithAlpha(glow.Tint.A);
+    }
 
     /// <summary>Green while no run is under way; red once a run has something to collect, orange before.</summary>
     public static Color MiningColor(bool isRunning, int miningCount) =>
