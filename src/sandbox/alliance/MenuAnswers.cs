@@ -47,9 +47,18 @@ public sealed class MenuAnswers : Feature
         var members = MembersOf(Player.AllianceId);
         return new()
         {
-            v = Player.Avatar, k = Player.Name, u = members.Length + 1, c = Capacity, f = Player.Id,
-            n = Banner.Local.Name, t = Player.AllianceTag, r = "1250",
-            g = spanish.Public, s = spanish.Members, a = Player.AllianceId, m = ConvertBoolean(true),
+            v = Player.Avatar,
+            k = Player.Name,
+            u = members.Length + 1,
+            c = Capacity,
+            f = Player.Id,
+            n = Banner.Local.Name,
+            t = Player.AllianceTag,
+            r = "1250",
+            g = spanish.Public,
+            s = spanish.Members,
+            a = Player.AllianceId,
+            m = ConvertBoolean(true),
         };
     }
 
@@ -58,10 +67,17 @@ public sealed class MenuAnswers : Feature
         var members = MembersOf(rival.Id);
         return new()
         {
-            c = Capacity, r = $"{rival.Id * 317}", a = rival.Id, n = rival.Name, t = rival.Tag, f = rival.Flag,
+            c = Capacity,
+            r = $"{rival.Id * 317}",
+            a = rival.Id,
+            n = rival.Name,
+            t = rival.Tag,
+            f = rival.Flag,
             o = members.FirstOrDefault()?.Id ?? 0,
-            m = [.. members.Select(lord => lord.Name)], k = [.. members.Select(Power)],
-            u = [.. members.Select(lord => lord.Id)], v = [.. members.Select(lord => lord.Avatar)],
+            m = [.. members.Select(lord => lord.Name)],
+            k = [.. members.Select(Power)],
+            u = [.. members.Select(lord => lord.Id)],
+            v = [.. members.Select(lord => lord.Avatar)],
         };
     }
 

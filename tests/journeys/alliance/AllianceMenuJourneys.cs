@@ -108,8 +108,17 @@ public sealed class AllianceMenuJourneys
         {
             game.Push(new _AllForeign
             {
-                a = 11, n = "Iron Pact", t = "IRN", c = 30, r = "3487", f = "4|0|1|6", o = 501,
-                m = ["Marlowe", "Greyfang", "Nobody"], k = [1_000_000, 250_000], u = [500, 501, 502], v = [3, 4, 5],
+                a = 11,
+                n = "Iron Pact",
+                t = "IRN",
+                c = 30,
+                r = "3487",
+                f = "4|0|1|6",
+                o = 501,
+                m = ["Marlowe", "Greyfang", "Nobody"],
+                k = [1_000_000, 250_000],
+                u = [500, 501, 502],
+                v = [3, 4, 5],
             });
             var menu = game.Shown<MenuAlly>();
             game.AssertShows("[IRN] Iron Pact");

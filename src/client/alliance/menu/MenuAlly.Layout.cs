@@ -93,7 +93,8 @@ public sealed partial class MenuAlly
             Feature(6, Words.Mail, Messages, NotifTypes.AllyMsg),
             Feature(7, Words.Logbook, Logs),
             Feature(8, Words.Mining, Mining, NotifTypes.AllyMining).With(button => button.Face.Add(light)),
-            Feature(9, Words.Statistics, Stats)) { Layout = new GridLayout(FeatureColumns, 0) };
+            Feature(9, Words.Statistics, Stats))
+        { Layout = new GridLayout(FeatureColumns, 0) };
     }
 
     /// <param name="index">The place in the grid, which is also that of the button's face.</param>
