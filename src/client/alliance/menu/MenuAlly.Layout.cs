@@ -89,8 +89,8 @@ public sealed partial class MenuAlly
             Feature(2, Words.Gifts, Gift, NotifTypes.AllyIncomingGift),
             Feature(3, Words.Help, HelpMe, NotifTypes.AllyHelp, NotifTypes.AllyGift),
             Feature(4, Words.Research, Technology),
-            Feature(5, Words.Rally, Battle, NotifTypes.Rally),
-            Feature(6, Words.Mail, Messages, NotifTypes.AllyMsg),
+            Feature(5, Words.Rally, Battle),
+            Feature(6, Words.Mail, Messages),
             Feature(7, Words.Logbook, Logs),
             Feature(8, Words.Mining, Mining, NotifTypes.AllyMining).With(button => button.Face.Add(light)),
             Feature(9, Words.Statistics, Stats))
