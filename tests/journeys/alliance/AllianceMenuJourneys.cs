@@ -42,6 +42,8 @@ public sealed class AllianceMenuJourneys
     public void Every_feature_asks_for_its_screen() => Game.Play(StartingCity.Developed, game =>
     {
         OpenMenu(game);
+        var cell = game.Named(Words.Members).Size;
+        Assert.Equal((235.6, 313.5), (Math.Round(cell.X, 1), Math.Round(cell.Y, 1)));
         (string Button, short Code, string Frame)[] features =
         [
             (Words.Members, MessageCode.AllFunctions, """{"t":3,"a":7}"""),

@@ -8,6 +8,7 @@ public sealed partial class MenuAlly
     const double LeaderSide = 76;
     const double FaceSide = 176;
     const double LightSide = 84;
+    const double BannerSide = 210;
 
     /// <summary>The room beside the grid of features, and below it, on the screen that windows are made for.</summary>
     const double BesideFeatures = 910 + 120;
@@ -44,6 +45,13 @@ public sealed partial class MenuAlly
     /// <summary>The alliance's war base in the colour of its emblem.</summary>
     readonly Showcase hall = new(MapArt.Base.Thumb);
 
+    /// <summary>Banners in the same colour on either side of the base.</summary>
+    readonly Image[] banners =
+    [
+        Ui.Picture(MapArt.BaseWing, BannerSide).Pinned(new(0.24, 0.5), Anchor.Center),
+        Ui.Picture(MapArt.BaseWing, BannerSide).Pinned(new(0.76, 0.5), Anchor.Center),
+    ];
+
     public MenuAlly()
     {
         minHeight = Tallest;
@@ -56,6 +64,7 @@ public sealed partial class MenuAlly
         btnLeave = Ui.Button(Words.Leave, Leave, Tone.Danger).Named("btnLeave");
         powerText = Ui.Card(Ui.Row(Ui.Icon(Symbol.ArmFlex, 48, Theme.Gold), Ui.Body(Words.TotalPower).Growing(), txtPower));
         buttons = Features();
+        hall.Add(banners);
         memberList = Ui.Column(powerText, Ui.Caption(Words.Members), Ui.Scroll(lineParent).Growing()).Growing();
 
         SetContent(Words.Alliance, Ui.Split(

@@ -146,7 +146,10 @@ public sealed partial class MenuAlly : Window
     {
         var emblem = Utils.GetFlagInfo(flag);
         pattern.Show(emblem);
-        hall.Subject.Owner = emblem.init ? emblem.clrPattern : Theme.Allied;
+        var color = emblem.init ? emblem.clrPattern : Theme.Allied;
+        hall.Subject.Owner = color;
+        foreach (var banner in banners)
+            banner.Owner = color;
     }
 
     /// <summary>The texts' strip and the features belong to the own alliance; the members to another.</summary>
