@@ -163,6 +163,20 @@ public sealed class AllianceMenuJourneys
         game.AssertDoesNotShow(Lang.Get(Words.FirstJoinGift));
     });
 
+    [Fact]
+    public void In_the_tutorial_the_hand_points_at_the_search() => Game.Play(game =>
+    {
+        Tutorial.currentStep = TutorialSteps.JoinAlliance;
+        game.Push(new _AllNotFound { c = new() { o = 53 } });
+        var page = game.Shown<NotFoundAlly>();
+        Assert.True(HandAnim.Instance.IsShown && HandAnim.Instance.IsWithin(page.btnJoin));
+
+        Tutorial.currentStep = Tutorial.NoStep;
+        HandAnim.Instance.Hide();
+        game.Push(new _AllNotFound { c = new() { o = 53 } });
+        Assert.False(HandAnim.Instance.IsShown);
+    });
+
     static MenuAlly OpenMenu(Game game)
     {
         game.Tap(game.Named(Words.Alliance));
