@@ -40,7 +40,8 @@ public sealed partial class MenuAlly : Window
         (btnMessage.Visible, btnManage.Visible, btnLeave.Visible) = (true, mayManage, !mayManage);
         ShowEmblem(User.me.uf?.f ?? "");
         ShowOwnParts(true);
-        tabs.SelectWithEvent(PublicTab);
+        tabs.Select(PublicTab);
+        SetGeneral();
         avIco.Show(msg.v, msg.f);
         SetMiningLight(MiningColor(ConvertBoolean(msg.i), NotifCounts.Get(NotifTypes.AllyMining)));
     }
