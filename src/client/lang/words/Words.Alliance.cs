@@ -20,4 +20,18 @@ public static partial class Words
     public const string NoGateways = "h638";
     public const string InvitationsWaiting = "h696";
     public const string PlayerOnline = "h738";
+    public const string Territory = "h450";
+    public const string Gifts = "h451";
+    public const string Logbook = "h453";
+    public const string Mining = "h454";
+    public const string Statistics = "h457";
+    public const string Manage = "h458";
+    public const string Leave = "h459";
+    public const string Create = "h463";
+    public const string Invitations = "h465";
+    public const string PublicText = "h466";
+    public const string MembersOnly = "h468";
+    public const string TotalPower = "h470";
+    public const string Rank = "h471";
+    public const string WhyAlliance = "h472";
 }

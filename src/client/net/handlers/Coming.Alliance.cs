@@ -6,9 +6,10 @@ public static partial class Coming
 {
     public static void AllSearch(_AllSearch msg) => Unbuilt.Note();
 
-    public static void AllForeign(_AllForeign msg) => Unbuilt.Note();
+    public static void AllForeign(_AllForeign msg) =>
+        Loom.Run(() => Window.Open<MenuAlly>(window => window.Open(msg)));
 
-    public static void All(_All msg) => Unbuilt.Note();
+    public static void All(_All msg) => Loom.Run(() => Window.Open<MenuAlly>(window => window.Open(msg)));
 
     public static void AllApplications(_AllApplications msg) => Unbuilt.Note();
 
@@ -18,7 +19,8 @@ public static partial class Coming
 
     public static void AllyBuildings(_AllyBuildings msg) => Unbuilt.Note();
 
-    public static void AllNotFound(_AllNotFound msg) => Unbuilt.Note();
+    public static void AllNotFound(_AllNotFound msg) =>
+        Loom.Run(() => Window.Open<NotFoundAlly>(window => window.Open(msg)));
 
     public static void AllLogbook(_AllLogbook msg) => Unbuilt.Note();
 
@@ -46,5 +48,20 @@ public static partial class Coming
 
     public static void AllMemberStatsDetails(_AllMemberStatsDetails msg) => Unbuilt.Note();
 
-    public static void AllTranslate(_AllTranslate msg) => Unbuilt.Note();
+    /// <summary>Keeps the translation at once, and shows it if the page of its alliance is on show.</summary>
+    public static void AllTranslate(_AllTranslate msg)
+    {
+        var isSecret = C.ConvertBoolean(msg.s);
+        AllTranslates[TranslationKey(msg.a, isSecret)] = msg.t;
+        Loom.Run(() =>
+        {
+            if (!Window.IsActive<MenuAlly>(out var menu) || msg.a != MenuAlly.aid)
+                return;
+            if (isSecret)
+                menu.txtSecret = msg.t;
+            else
+                menu.txtGeneral = msg.t;
+            menu.ShowChosenText();
+        });
+    }
 }
