@@ -14,5 +14,6 @@ public static partial class Utils
 
     /// <summary>A warning that names the highest level of droids which the player may attack.</summary>
     /// <remarks>The text says "level" itself, so that the number stands where its language wants it.</remarks>
-    public static string LevelWarning(string key, int limit) => Lang.GetWithParam(key, Markup.Colored($"{limit}", LimitColor));
+    public static string LevelWarning(string key, int limit) =>
+        Lang.GetWithParam(key, Markup.Colored($"{limit}", LimitColor));
 }

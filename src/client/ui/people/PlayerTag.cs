@@ -19,5 +19,6 @@ public sealed class PlayerTag : Node
     public static string Bracketed(string? tag) => string.IsNullOrEmpty(tag) ? "" : $"[{tag}]";
 
     /// <summary>A name with its alliance's tag after it, a space between: "Ironside [NWD]".</summary>
-    public static string Named(string? name, string? tag) => string.Join(' ', new[] { name, Bracketed(tag) }.Where(part => !string.IsNullOrEmpty(part)));
+    public static string Named(string? name, string? tag) =>
+        string.IsNullOrEmpty(tag) ? name ?? "" : $"{name} {Bracketed(tag)}".TrimStart();
 }
