@@ -96,7 +96,7 @@ public class TableTests
     public void English_texts_have_no_foreign_forms(string form)
     {
         // The bare level abbreviation stays for the servers that send it.
-        var sentences = LangTable.Read(LangTable.English).Where(entry => entry.Key != "svy");
+        var sentences = LangTable.Read(LangTable.English).Where(entry => entry.Key != Words.LevelSuffix);
 
         Assert.Empty(sentences.Where(entry => Regex.IsMatch(Regex.Replace(entry.Text, "<[^>]*>", " "), form))
             .Select(entry => $"{entry.Key}: {entry.Text}"));

@@ -23,6 +23,7 @@ public static partial class Words
     public const string Help = "p14";
     public const string Level = "h16";
     public const string LevelNumber = "h420";
+    public const string LevelSuffix = "svy";
     public const string DayUnit = "h188";
     public const string HourUnit = "h189";
     public const string MinuteUnit = "h190";
