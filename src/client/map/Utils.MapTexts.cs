@@ -13,6 +13,7 @@ public static partial class Utils
     public static string ColoredTag(string tag) => Markup.Colored(Markup.Escape($"[{tag}]"), TagColor);
 
     /// <summary>A warning that names the highest level of droids which the player may attack.</summary>
+    /// <remarks>The text says "level" itself, so that the number stands where its language wants it.</remarks>
     public static string LevelWarning(string key, int limit) =>
-        Lang.GetWithParam(key, Markup.Colored($"{limit}{Lang.Get(Words.LevelSuffix)}", LimitColor));
+        Lang.GetWithParam(key, Markup.Colored($"{limit}", LimitColor));
 }

@@ -37,8 +37,8 @@ public class UtilsTextTests
         Assert.Equal("01", Utils.CalculateFromSeconds(0.2, withStr: false));
 
     [Theory]
-    [InlineData(59, "(59min ago)")]
-    [InlineData(23 * 60 + 59, "(23hrs ago)")]
+    [InlineData(59, "(59m ago)")]
+    [InlineData(23 * 60 + 59, "(23h ago)")]
     [InlineData(24 * 60, null)]
     public void A_past_moment_is_told_in_minutes_then_hours_then_as_a_date(int minutes, string? text)
     {

@@ -88,6 +88,20 @@ public class TableTests
         });
     }
 
+    [Theory]
+    [InlineData(@"\s[?!.,;:](?!\.)")]
+    [InlineData(@"(\d|\$\d)\.?(?!st\b|nd\b|rd\b|th\b)[A-Za-z]")]
+    [InlineData(@"\blvl\b|\bmax\.")]
+    [InlineData(@"\w\[|\]\w")]
+    public void English_texts_have_no_foreign_forms(string form)
+    {
+        // The bare level abbreviation stays for the servers that send it.
+        var sentences = LangTable.Read(LangTable.English).Where(entry => entry.Key != Words.LevelSuffix);
+
+        Assert.Empty(sentences.Where(entry => Regex.IsMatch(Regex.Replace(entry.Text, "<[^>]*>", " "), form))
+            .Select(entry => $"{entry.Key}: {entry.Text}"));
+    }
+
     [Fact]
     public void No_key_is_named_twice()
     {

@@ -14,14 +14,14 @@ public sealed class CareJourneys
         game.Wait(seconds: 3);
         Assert.StartsWith("""2076~>{"s":[400,0,210,0,0,85,0""", game.Sent(MessageCode.CureInstantPrice)[^1]);
         game.OrderBatch("Heal");
-        game.AssertShows("695 units are being restored");
+        game.AssertShows("Units being restored: 695");
         game.AssertShows("4", within: "Finish Now");
 
         game.Skip(minutes: 1);
         game.WaitUntil(() => User.me.AtHome(infantry) == 4_600 && game.Shows("240 / 5.200"));
         game.Wait(seconds: 1.5);
         TrainingJourneys.FinishNow(game);
-        game.WaitUntil(() => User.me.AtHome(infantry) == 4_840 && game.Shows("No injured in the hospital."));
+        game.WaitUntil(() => User.me.AtHome(infantry) == 4_840 && game.Shows("There are no wounded in the hospital."));
     });
 
     [Fact]

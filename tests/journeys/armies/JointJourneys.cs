@@ -134,6 +134,7 @@ public sealed class JointJourneys
         game.OpenMap();
         game.Order(enemy, "Missile");
         game.AssertShows("Outpost9");
+        game.AssertShows("Ironside [NWD]");
         game.Tap("Launch");
         game.Wait(seconds: 1);
         Assert.Equal(enemy, new Point(Own(GroupStatus.rocket).e));

@@ -59,7 +59,7 @@ public sealed class TrainingJourneys
     {
         game.Visit<Production>(barrack, "Train");
         game.Tap("×2");
-        game.AssertShows("Infantry unit attack Sniper unit 2 times");
+        game.AssertShows("each Infantry strikes Sniper units 2 times");
         game.Fill(game.Shown<AmountPicker>().input, "120");
         game.Wait(seconds: 2);
         Assert.Equal("""2070~>{"c":120,"t":100}<~""", game.Sent(MessageCode.SoldierInstantPrice)[^1]);
@@ -126,7 +126,7 @@ public sealed class TrainingJourneys
             var price = finish.txtDia!.Text;
 
             game.Tap(finish);
-            game.AssertShows($"{price} diamonds will be spent");
+            game.AssertShows($"Spend {price} diamonds?");
             game.Tap("Confirm");
             game.WaitUntil(() => User.me.AtHome(agent) == 26);
         });

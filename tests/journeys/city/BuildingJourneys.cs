@@ -15,6 +15,7 @@ public sealed class BuildingJourneys
         game.TapPlot(7);
         var cards = game.AllShown<BuildPrefab>();
         Assert.Equal(launcher, cards[^1].type);
+        Assert.Contains(cards[^1].Subtree().OfType<Label>(), label => label.Text.StartsWith("Headquarters\nLevel "));
         Assert.Equal(cards.OrderByDescending(card => card.btnUpgrade.IsShown), cards);
 
         var btnInfo = cards[0].Subtree().First(node => node.Name == "btnInfo");
@@ -150,7 +151,7 @@ public sealed class BuildingJourneys
         game.Tap("Designs");
         game.Tap("Buy", within: "Golden Palace");
         game.AssertSent("""2049~>{"c":1,"o":553,"u":1,"b":0}<~""");
-        game.Tap("Buy", within: "Item Golden Palace not found!");
+        game.Tap("Buy", within: "You have no Golden Palace.");
         game.Tap("Confirm");
         game.WaitUntil(() => Slot.lastPalace == 553 && !Window.IsActive<PalaceBuilds>());
 

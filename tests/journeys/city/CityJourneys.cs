@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Protocols;
 using static I.BuildingTypes;
 using static Tarvold.Client.BuildProperties;
@@ -165,6 +166,7 @@ public sealed class CityJourneys
         game.Push(
             new _Army { s = string.Join('#', Enumerable.Range(1, 7).Select(batch => $"{3 * batch};100;10;904;3")) });
         game.AssertShows("+6");
+        Assert.Equal(2, game.Texts.Count(text => Regex.IsMatch(text, @"^\d\ds$")));
         Assert.False(barracks.zzz.Visible);
         game.Wait(seconds: 4.5);
         game.AssertShows("+5");

@@ -169,7 +169,7 @@ public sealed class PopupJourneys
         Assert.Equal(game.NearestDroids(), new Point(Window.GetWin<SoldierSelect>().GetCoord()));
 
         game.InspectDroids(level: 4);
-        game.AssertShows("You can attack up to 1lvl.");
+        game.AssertShows("You can attack up to level 1.");
         game.AssertDoesNotShow("Return home");
         game.Tap(game.Shown<FaceButton>());
         game.AssertSent("""2103~>{"l":1,"r":3}<~""");

@@ -51,7 +51,7 @@ public sealed class SearchJourneys
         Utils.OpenSearchPanel(Utils.SearchRebels);
         game.Wait(seconds: 1);
         game.Push(new _OpenSearchRebelorMine { m = 8, r = 20, a = 3 });
-        game.AssertShows("max. of 3lvl. droids");
+        game.AssertShows("droids up to level 3.");
         Assert.Same(SearchRebelPanel.Instance.btnSearch, HandAnim.Instance.Parent);
 
         game.Tap("Search");

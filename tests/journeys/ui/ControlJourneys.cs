@@ -112,7 +112,7 @@ public sealed class ControlJourneys
     {
         var row = new UpgradeProperty();
         foreach (var (now, next, sign, shown) in ((double, double, string, string)[])
-            [(10, 8, "+", "+10 -2"), (0.1f, 0.4f, "%", "%0.1 +%0.3"), (5, 3, "%", "%5 -%2"), (10, 12, "-", "10 -2")])
+            [(10, 8, "+", "10 -2"), (0.1f, 0.4f, "%", "%0.1 +%0.3"), (5, 3, "%", "%5 -%2"), (10, 12, "-", "10 -2")])
         {
             row.Set(now, next, 20, "n200", sign);
             Assert.Equal(shown, $"{row.txtCurrent.Text} {row.txtNext.Text}");

@@ -30,9 +30,9 @@ public sealed class RocketWin : Window
         coord = new(msg.c);
         txtCoord.Text = $"{coord.X}, {coord.Y}";
         txtTime.Text = Utils.CalculateFromSeconds(msg.t, withStr: true);
-        target.Show(msg.n + PlayerTag.Bracketed(msg.g), msg.l, coord.Y);
+        target.Show(PlayerTag.Named(msg.n, msg.g), msg.l, coord.Y);
         ours.Show(
-            User.me.uf?.n + PlayerTag.Bracketed(User.me.uf?.t), Slot.Of(BuildingTypes.headquarter)?.Level ?? 1,
+            PlayerTag.Named(User.me.uf?.n, User.me.uf?.t), Slot.Of(BuildingTypes.headquarter)?.Level ?? 1,
             new Point(City.me.coord).Y);
     }
 

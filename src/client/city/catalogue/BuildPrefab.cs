@@ -68,7 +68,8 @@ public sealed class BuildPrefab : Image
         NeedItem.SetAll(needs, data.p);
         ShowRunningCosts(data);
 
-        need.Set(Prerequisite.All(data.q, data.l), unmet => $"{unmet.Name}\n{unmet.Level}.{Lang.Get(Words.Level)}");
+        need.Set(Prerequisite.All(data.q, data.l),
+            unmet => $"{unmet.Name}\n{Lang.GetWithParam(Words.LevelNumber, $"{unmet.Level}")}");
         isLocked = showcase.Subject.Grey = padlock.Visible = need.Visible;
         if (!isLocked)
             SendToBack();

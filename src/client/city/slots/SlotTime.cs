@@ -5,7 +5,7 @@ public sealed class SlotTime : Node
 {
     const int MostThumbnails = 5;
     const double DiscSide = 84;
-    const double BarWidth = 200;
+    const double BarWidth = 240;
 
     public readonly Timer timer;
 
@@ -29,7 +29,8 @@ public sealed class SlotTime : Node
             .Padded(new(DiscSide / 2 + Space.S, Space.S, Space.S + 2, Space.S))
             .Pinned(Anchor.Bottom, x: Space.M, y: -26)
             .Holding(soldiers, disc.Holding(icon).Pinned(Anchor.Left, Anchor.Center)));
-        timer = Attach(new Timer { txtTime = slTotal.Label, slider = slTotal, parent = this });
+        // In unit letters, as the batch in training above it: "26s" beside "01s", not "26".
+        timer = Attach(new Timer { txtTime = slTotal.Label, slider = slTotal, parent = this, withStr = true });
     }
 
     /// <summary>The job on show; null while the badge is free.</summary>

@@ -55,7 +55,8 @@ public sealed class UpgradeProperty : Image
             ?? GameAssets.Find($"Items/{id}");
     }
 
-    static string CurrentText(double value, string sign) => (sign == "-" ? "" : sign) + Figure(value);
+    /// <summary>A value as it stands carries no sign of change: "2500", not "+2500".</summary>
+    static string CurrentText(double value, string sign) => (sign is "+" or "-" ? "" : sign) + Figure(value);
 
     static string ChangeText(double change, string sign) => (sign, change < 0) switch
     {

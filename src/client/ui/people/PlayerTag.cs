@@ -17,4 +17,8 @@ public sealed class PlayerTag : Node
 
     /// <summary>An alliance's tag as it stands beside a name; nothing for no alliance.</summary>
     public static string Bracketed(string? tag) => string.IsNullOrEmpty(tag) ? "" : $"[{tag}]";
+
+    /// <summary>A name with its alliance's tag after it, a space between: "Ironside [NWD]".</summary>
+    public static string Named(string? name, string? tag) =>
+        string.IsNullOrEmpty(tag) ? name ?? "" : $"{name} {Bracketed(tag)}".TrimStart();
 }
