@@ -78,6 +78,9 @@ public sealed class PopupJourneys
         game.Inspect(wonder);
         game.Tap(game.Shown<AllyButton>());
         game.AssertSent($$"""2014~>{"t":0,"a":{{Ours}}}<~""");
+        game.WaitUntil(Window.IsActive<MenuAlly>);
+        game.TapClose();
+        game.WaitUntil(() => !Window.IsActive<MenuAlly>());
         game.Inspect(wonder);
         game.Tap(game.Named("Share"));
         game.WaitUntil(() => PopupPrefab.Top == PopupNames.SelectChat);
