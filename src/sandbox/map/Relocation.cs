@@ -29,7 +29,7 @@ public sealed class Relocation : Feature<Relocation.Saved>
     protected override void Register()
     {
         On<Move>(_ => SendTerms());
-        On<Movable>(asked => Send(new _Movable { c = asked.c, r = ConvertBoolean(Atlas.IsFree(new(asked.c))) }));
+        On<Movable>(asked => Send(new _Movable { c = asked.c, r = ConvertBoolean(CanTake(new(asked.c))) }));
         On<MoveBuy>(request => MoveTo(new(request.t)));
         On<ObjProcess>(request =>
         {
@@ -68,8 +68,12 @@ public sealed class Relocation : Feature<Relocation.Saved>
         }
     }
 
+    /// <summary>A free cell where no army camps either, since the city and the army would hide each other.</summary>
+    public bool CanTake(Point cell) => Atlas.IsFree(cell) && Get<Droids>().At(cell) is null
+        && !Get<Armies>().All.Any(army => army.Route is [var only] && only.Cell() == cell);
+
     string? Obstacle(Point cell) =>
-        !Atlas.IsFree(cell) ? Occupied
+        !CanTake(cell) ? Occupied
         : Get<Armies>().Own.Any() ? ArmiesAreOut
         : Now < State.ReadyAt ? NotReady
         : null;

@@ -50,6 +50,59 @@ public sealed class MarchJourneys
     });
 
     [Fact]
+    public void The_troop_size_and_the_march_count_the_units_of_every_tab() => Game.Play(StartingCity.Developed, game =>
+    {
+        SetUp(game);
+        game.Tap("Clear");
+        game.Fill(game.Shown<InputField>(), "400");
+        var max = game.Shown<AmountPicker>().btnMax.ScreenBounds;
+        game.Tap("Air");
+        game.Wait(seconds: 1);
+
+        // The first look at a tab fills it up within the room that the other tabs leave.
+        var aircraft = game.AllShown<SoldierSelectP>().Where(line => line.Amount > 0).ToList();
+        Assert.Equal(["Bomber", "Fighter"], aircraft.Select(line => line.Name));
+        game.AssertShows($"{Utils.NumberToString(400 + aircraft.Sum(line => line.Places))}/8.200");
+        Assert.Equal(max, game.Shown<AmountPicker>().btnMax.ScreenBounds);
+        var (counts, bombers) = (LastVoyage().s, aircraft[0].Amount);
+        Assert.Equal((400, bombers), (counts[0], counts[SoldierTypes.bomber - SoldierTypes.infantry]));
+
+        game.Tap("Ground");
+        Assert.Equal(400, Line(game, "Infantry").Amount);
+        game.Tap("Send");
+        game.WaitUntil(() => User.me.armyDatas.Values.Any(army => army.m is { o: GroupStatus.saldir }));
+        var sent = User.me.armyDatas.Values.Single(army => army.m is { o: GroupStatus.saldir }).s;
+        Assert.Equal((400, bombers), (sent[0], sent[SoldierTypes.bomber - SoldierTypes.infantry]));
+    });
+
+    [Fact]
+    public void With_nobody_at_home_the_windows_say_so_instead_of_offering_to_send() => Game.Play(game =>
+    {
+        SetUp(game);
+        game.Tap(game.Named("btnCommander"));
+        game.Wait(seconds: 0.6);
+        game.AssertShows("No other commander is free to lead this army.");
+        Assert.Empty(game.AllShown<CommanderP>());
+        game.TapClose();
+        game.Wait(seconds: 0.6);
+        game.Tap("Send");
+        game.WaitUntil(() => User.me.AtHome(SoldierTypes.infantry) == 0);
+
+        game.Inspect(SiteKind.City, site => site.Lord?.Name == "Outpost9");
+        game.Tap("Scout");
+        game.WaitUntil(() => game.Shows("Chance of success"));
+        game.AssertShows("You have no spy drone available.");
+        Assert.False(game.Shown<FaceButton>(button => button.Name == Words.Send).Interactable);
+        PopupPrefab.Close();
+
+        game.Inspect(SiteKind.Field);
+        game.Tap("Gather");
+        game.WaitUntil(Window.IsActive<SoldierSelect>);
+        game.AssertShows("All your troops are away from the base.");
+        Assert.False(game.Shown<FaceButton>(button => button.Name == Words.Send).Interactable);
+    });
+
+    [Fact]
     public void A_preset_brings_back_its_commander_and_amounts_also_after_a_restart()
     {
         using var folder = new TemporaryFolder();

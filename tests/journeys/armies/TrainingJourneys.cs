@@ -77,6 +77,32 @@ public sealed class TrainingJourneys
     });
 
     [Fact]
+    public void The_price_follows_every_typed_change_and_the_question_names_the_price_on_the_button() =>
+        Game.Play(game =>
+        {
+            game.Visit<Production>(barrack, "Train");
+            var finish = game.Shown<FaceButton>(face => face.txtDia is not null, "the button that finishes the units");
+            int PriceOf(int count) =>
+                game.Sandbox.With<Training, int>(training => (int)training.BillFor(infantry, count).Diamonds);
+
+            // Each key comes a frame after the last, sooner than the link lets two questions of a kind through.
+            game.Fill(game.Shown<AmountPicker>().input, "9");
+            game.Type("2");
+            Assert.False(finish.Interactable);
+            game.Wait(seconds: 0.5);
+            Assert.Equal($"{PriceOf(92)}", finish.txtDia!.Text);
+            game.Press(Key.Backspace);
+            game.Press(Key.Backspace);
+            game.Type("4");
+            game.Type("9");
+            game.Wait(seconds: 0.8);
+
+            Assert.Equal(($"{PriceOf(49)}", true), (finish.txtDia!.Text, finish.Interactable));
+            game.Tap(finish);
+            game.AssertShows($"{PriceOf(49)} diamonds will be spent");
+        });
+
+    [Fact]
     public void In_the_tutorial_the_hand_leads_to_an_order_that_closes_the_window() => Game.Play(game =>
     {
         Tutorial.currentStep = TutorialSteps.TrainTroops;

@@ -131,12 +131,16 @@ public sealed class OverlayJourneys
         Report(4, (40, 0), SColor.Red);
         Assert.Equal(SColor.Blue, radar.ColorAt((0, 0)));
 
-        game.OpenMap();
+        // A tap on the radar leads from the city to the map and back, and nothing that lies beneath it hears of it.
+        game.Tap(radar);
+        game.WaitUntil(() => Map.IsOpen);
+        game.Wait(seconds: 1);
         game.ZoomTo(ZoomLevel.Middle);
         Assert.Equal(SColor.Red, radar.ColorAt(far));
-        game.Tap("City");
+        game.Tap(radar);
         game.WaitUntil(() => !Map.IsOpen);
         Assert.Equal(RadarButton.CloseReach, radar.Reach);
+        Assert.Empty(game.Sent(MessageCode.ResourceDetails));
 
         void Report(long gid, (int, int) cell, SColor color, GroupStatus status = GroupStatus.rocket) =>
             radar.SetMap(cell, new() { g = gid, u = 5, o = status }, color);

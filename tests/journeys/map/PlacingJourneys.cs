@@ -66,16 +66,34 @@ public sealed class PlacingJourneys
         game.Wait(seconds: 2);
         Assert.NotEqual(field, Marker.lastCoord);
         Assert.Equal(Map.Instance.Centre, Marker.lastCoord);
-        Assert.Equal(game.Sandbox.With<Atlas, bool>(atlas => atlas.IsFree(Marker.lastCoord)), Marker.IsAllowed);
+        var isFree = game.Sandbox.With<Relocation, bool>(relocation => relocation.CanTake(Marker.lastCoord));
+        Assert.Equal(isFree, Marker.IsAllowed);
         game.Tap(game.Named(Words.Cancel));
         Assert.False(Marker.Visible);
+    });
+
+    [Fact]
+    public void The_cell_of_a_droid_camp_stays_red_whatever_the_server_says() => Game.Play(game =>
+    {
+        game.OpenMap();
+        var camp = game.Sandbox.With<Droids, Point>(droids => droids.Around(game.Home, steps: 5).First().Home);
+        game.WaitUntil(() => SoldierGroup.StandsOn(camp));
+        Map.Instance.SetMovable(TownArt.Of(0), camp);
+        game.WaitUntil(() => Marker.IsAllowed is not null);
+        Assert.False(Marker.IsAllowed);
+
+        game.Push(new _Movable { c = camp.Packed, r = I.Boolean.True });
+        Assert.False(Marker.IsAllowed);
+        game.Tap(game.Named(Words.Accept));
+        Assert.Empty(game.Sent(MessageCode.MoveBuy));
     });
 
     [Fact]
     public void The_buttons_stay_on_the_screen_wherever_the_marker_rests() => Game.Play(game =>
     {
         game.OpenMap();
-        var free = game.Sandbox.With<Atlas, List<Point>>(atlas => [.. Map.Instance.InView.Cells().Where(atlas.IsFree)]);
+        var free = game.Sandbox.With<Relocation, List<Point>>(
+            relocation => [.. Map.Instance.InView.Cells().Where(relocation.CanTake)]);
         var onScreen = free.Where(cell => Screen.Bounds.Contains(game.OnMap(cell))).ToList();
         var (lowest, leftmost) = (onScreen.MinBy(cell => game.OnMap(cell).Y), onScreen.MinBy(cell => game.OnMap(cell).X));
         foreach (var cell in (Point[])[leftmost, lowest])

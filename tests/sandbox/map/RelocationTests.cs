@@ -23,4 +23,16 @@ public sealed class RelocationTests
         Assert.Equal("error80", Refusal(0));
         Assert.Equal(before - 1, Items());
     }
+
+    [Fact]
+    public void A_cell_where_droids_camp_is_not_free_to_move_to()
+    {
+        using var visit = new Visit(StartingCity.Young);
+        var home = visit.Server.With(world => world.City);
+        var camp = visit.Server.With<Droids, Point>(droids => droids.Around(home, steps: 5).First().Home);
+
+        Assert.Equal(I.Boolean.False, visit.Game.Ask(new Movable { c = camp.Packed }).One<_Movable>().r);
+        Assert.Equal("error29", visit.Game.Ask(new MoveBuy { t = camp.Packed }).One<_Error>().e);
+        Assert.Equal(home, visit.Server.With(world => world.City));
+    }
 }

@@ -32,6 +32,19 @@ sealed class MarchScreens : IAlbum
             game.Wait(seconds: 1);
             game.Tap(game.Shown<FilterBack>());
         }),
+        Page.Screen("march-no-other-commander", game =>
+        {
+            SetUp(game);
+            game.Tap(game.Named("btnCommander"));
+            game.Wait(seconds: 1);
+        }),
+        Page.Screen("march-nobody-home", game =>
+        {
+            SetUp(game);
+            game.Tap("Send");
+            game.WaitUntil(() => User.me.AtHome(I.SoldierTypes.infantry) == 0);
+            game.SetUpMarch(game.Nearest(SiteKind.Field), I.BattleValue.GroupStatus.madengit);
+        }),
         Page.Screen("march-presets", developed, game =>
         {
             SavePresets(game);

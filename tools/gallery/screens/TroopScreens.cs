@@ -70,6 +70,10 @@ sealed class TroopScreens : IAlbum
         {
             u = 41, n = "Marlowe", g = "RED", v = 3, l = 14, c = game.NearHome(4, 2).Packed, t = 48, p = 2, r = 77.5,
         })),
+        Page.Screen("troops-spy-no-drone", game => game.Push(new _VoyageAgent
+        {
+            u = 41, n = "Marlowe", g = "RED", v = 3, l = 14, c = game.NearHome(4, 2).Packed, t = 48, p = 2, r = 77.5,
+        })),
         Page.Screen("troops-spy-base", developed, game => game.Push(new _VoyageAgentForWarBase
         {
             n = "Red Dawn", g = "RED", v = Banner.Rivals[0].Flag, c = game.NearHome(9, 5).Packed, t = 95, p = 2, r = 60,

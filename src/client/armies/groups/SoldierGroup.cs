@@ -63,6 +63,17 @@ public sealed partial class SoldierGroup
             group.Remove();
     }
 
+    /// <summary>Whether an army that stands still holds the cell, as the droids in their camps do.</summary>
+    public static bool StandsOn(Point cell)
+    {
+        foreach (var group in allArmy.Values)
+        {
+            if (group.armyMap.r is [var only] && new Point(only) == cell)
+                return true;
+        }
+        return false;
+    }
+
     public static void ResetOnReconnect()
     {
         DeselectLastArmy();

@@ -14,6 +14,7 @@ public sealed partial class SoldierSelect
     const double RosterWidth = 900;
     const double PresetsWidth = 700;
     const double FigureIconSide = 60;
+    const double SizeWidth = 200;
 
     readonly CommanderStand stand = new();
     readonly Node troopGrid = Ui.Grid(TroopColumns);
@@ -23,6 +24,7 @@ public sealed partial class SoldierSelect
     readonly Label txtCapacity = Ui.Strong();
     readonly Label txtTroop = Ui.Strong();
     readonly Label txtStamina;
+    readonly Node noTroops = Ui.Plate(Ui.Strong(Words.NoTroopsAtHome)).Padded(Space.L).Pinned(Anchor.Center);
     readonly ObjectPooling<SoldierSelectP> slots;
     readonly TabGroups tabs;
     readonly AmountPicker picker;
@@ -39,7 +41,7 @@ public sealed partial class SoldierSelect
         slots = new(() => new SoldierSelectP(SelectLine).Tall(TileHeight));
         slotLines = [.. Enumerable.Range(1, TroopPresets.totalLine).Select(PresetLine)];
         picker = new AmountPicker(SliderChange, Tone.Go);
-        roster = new CommanderRoster(PickCommander, RosterColumns);
+        roster = new CommanderRoster(PickCommander, RosterColumns, Words.NoFreeCommander);
         slCommander = new SidePanel(roster, RosterWidth, fromLeft: true);
         slSlot = new SidePanel(PresetList(), PresetsWidth, fromLeft: false);
         slCommander.Closed += OnPanelClosed;
@@ -47,7 +49,8 @@ public sealed partial class SoldierSelect
 
         btnPlus = Ui.RoundButton(Symbol.PlusThick, OpenCommMenu, Tone.Go, side: 160).Captioned(Words.Commander);
         stand.Plate.Add(Ui.IconButton(Symbol.SwapHorizontalBold, OpenCommMenu).Named("btnCommander"));
-        soldierSize = Ui.Row(Space.S, Ui.Caption(Words.UnitSize), txtSoldierSize);
+        // It keeps its room when it does not show, so that the amount's buttons stay where the pointer left them.
+        soldierSize = Ui.Row(Space.S, Ui.Caption(Words.UnitSize), txtSoldierSize).Wide(SizeWidth);
         bonusLine = Ui.Row(Space.S,
             Ui.Icon(Symbol.ChevronTripleUp, FigureIconSide, Theme.Gain),
             Ui.Strong(Words.BonusActive).Colored(Theme.Gain));
@@ -81,7 +84,7 @@ public sealed partial class SoldierSelect
     {
         var places = Enumerable.Range(0, TroopColumns * TroopRows).Select(_ => new Image(Skin.Well).Tall(TileHeight));
         return Ui.Column(
-            Ui.Overlay(Ui.Grid(TroopColumns, [.. places]), troopGrid),
+            Ui.Overlay(Ui.Grid(TroopColumns, [.. places]), troopGrid, noTroops),
             Ui.Well(Ui.Row(Space.L, picker.Growing(), soldierSize)).Padded(new(Space.M, Space.S)).Growing(),
             Ui.EvenRow(
                 Figure(Symbol.AccountGroup, Words.TroopSize, txtTroop),

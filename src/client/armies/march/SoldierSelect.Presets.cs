@@ -1,3 +1,5 @@
+using static I.BattleValue;
+
 namespace Tarvold.Client;
 
 // Saving, applying and removing the numbered presets, which are kept on the device.
@@ -38,7 +40,7 @@ public sealed partial class SoldierSelect
 
     void AddCurrentTheSlots(int key)
     {
-        var units = Lines.Where(line => line.Amount > 0).ToDictionary(line => line.soldierTypes, line => line.Amount);
+        var units = chosen.Where(kind => kind.Value > 0).ToDictionary();
         if (selectedComm == NoCommander || units.Count == 0)
             return;
         Presets[key] = new TroopPreset(selectedComm, units);
@@ -49,8 +51,10 @@ public sealed partial class SoldierSelect
     {
         if (!Presets.TryGetValue(key, out var preset))
             return;
+        foreach (var type in soldierLocation.Keys)
+            chosen[type] = Math.Min(preset.dict.GetValueOrDefault(type), User.me.AtHome(type));
         foreach (var line in Lines)
-            line.Amount = preset.dict.GetValueOrDefault(line.soldierTypes);
+            line.Amount = chosen[line.soldierTypes];
         ShowAmounts();
         slSlot.SlideClose();
         Preview(preset.commanderId, isPreset: true);

@@ -2,16 +2,22 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-// The troops of the tab on show, and keeping them within the commander's capacity.
+// The troops of every tab, of which one is on show, and keeping them within the commander's capacity.
 public sealed partial class SoldierSelect
 {
+    /// <summary>How many of each kind are to go, from every tab that has been on show since the window opened.</summary>
+    readonly Dictionary<SoldierTypes, int> chosen = [];
+
     SoldierSelectP? selectedLine;
     Routine? tabPreview;
 
     IReadOnlyList<SoldierSelectP> Lines => slots.GetArray();
 
-    long PlacesTaken => Lines.Sum(line => line.Places);
+    long PlacesTaken => chosen.Sum(kind => (long)kind.Value * SoldierSelectP.SizeOf(kind.Key));
 
+    static bool HasTroopsAtHome => soldierLocation.Keys.Any(type => User.me.AtHome(type) > 0);
+
+    /// <summary>A tab is filled up the first time that it shows, and keeps what was chosen on it after that.</summary>
     void SelectLocation(int tab)
     {
         var loc = (Location)tab;
@@ -24,13 +30,19 @@ public sealed partial class SoldierSelect
             return;
 
         lastLoc = loc;
-        var kinds = soldierLocation.Where(kind => kind.Value == loc).Select(kind => kind.Key);
+        var kinds = soldierLocation.Where(kind => kind.Value == loc).Select(kind => kind.Key).ToList();
+        var isFirstLook = !kinds.Any(chosen.ContainsKey);
         slots.Refill(
             troopGrid, kinds.OrderBy(type => User.me.AtHome(type) <= 0),
             (line, type) => line.Set(type, User.me.AtHome(type)));
+        if (!isFirstLook)
+        {
+            foreach (var line in Lines)
+                line.Amount = chosen.GetValueOrDefault(line.soldierTypes);
+        }
         SelectLine(Lines[0]);
         ClosePanels();
-        CalcTroopCap(maxValue: true);
+        CalcTroopCap(maxValue: isFirstLook);
 
         // It ends with the window, or it could take the place of a march that is kept for the shield's question.
         tabPreview = After(TabPreviewDelay, () => Preview(selectedComm));
@@ -41,17 +53,30 @@ public sealed partial class SoldierSelect
         selectedLine?.IsSelected = false;
         (selectedLine, line.IsSelected) = (line, true);
         txtSoldierSize.Text = $"{line.size}";
-        soldierSize.Visible = line.size > 1;
+        soldierSize.Opacity = line.size > 1 ? 1 : 0;
         picker.input.Unfocus();
         ShowAmounts();
     }
 
-    /// <param name="maxValue">Starts from all the units at home, and not from the amounts that are set.</param>
+    /// <summary>
+    /// Shares the capacity among the kinds of every tab in their order, so that the kinds before those on show keep
+    /// what was chosen, and those after them give way.
+    /// </summary>
+    /// <param name="maxValue">Starts the tab on show from all the units at home, and not from the amounts set.</param>
     void CalcTroopCap(bool maxValue)
     {
-        var wishes = Lines.Select(line => (maxValue ? line.AtHome : line.Amount, line.size));
-        foreach (var (line, amount) in Lines.Zip(TroopCapacity.Share([.. wishes], troopCap)))
-            line.Amount = amount;
+        var shown = Lines.ToDictionary(line => line.soldierTypes);
+        var kinds = soldierLocation.Keys.Where(type => shown.ContainsKey(type) || chosen.ContainsKey(type)).ToList();
+        var wishes = kinds.Select(type => shown.TryGetValue(type, out var line)
+            ? (maxValue ? line.AtHome : line.Amount, line.size)
+            : (chosen[type], SoldierSelectP.SizeOf(type)));
+        foreach (var (type, amount) in kinds.Zip(TroopCapacity.Share([.. wishes], troopCap)))
+        {
+            if (shown.TryGetValue(type, out var line))
+                line.Amount = amount;
+            else
+                chosen[type] = amount;
+        }
         ShowAmounts();
     }
 
@@ -69,8 +94,11 @@ public sealed partial class SoldierSelect
         Preview(selectedComm);
     }
 
+    /// <summary>Clears the kinds of every tab, since the troop size counts them all.</summary>
     void Clear()
     {
+        foreach (var type in chosen.Keys.ToList())
+            chosen[type] = 0;
         foreach (var line in Lines)
             line.Amount = 0;
         ShowAmounts();
@@ -79,8 +107,10 @@ public sealed partial class SoldierSelect
 
     void ShowAmounts()
     {
-        if (selectedLine is { } line)
-            picker.Set(line.Amount, line.AtHome);
+        foreach (var line in Lines)
+            chosen[line.soldierTypes] = line.Amount;
+        if (selectedLine is { } selected)
+            picker.Set(selected.Amount, selected.AtHome);
 
         // No capacity is known before the first answer.
         var capacity = troopCap == int.MaxValue ? "–" : Utils.NumberToString(troopCap);

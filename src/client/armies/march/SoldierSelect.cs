@@ -40,6 +40,7 @@ public sealed partial class SoldierSelect : Window
             return;
         }
 
+        chosen.Clear();
         HidePanels();
         ShowTheSlots();
         SetLeftComm(null);
@@ -48,6 +49,7 @@ public sealed partial class SoldierSelect : Window
         txtCapacity.Text = "";
         tabs.Select((int)Location.ground);
         SelectLocation((int)Location.ground);
+        ShowWhetherAnyoneIsHome();
         if (Clock.Seconds <= lastTime)
             return;
         tabPreview?.Stop();
@@ -127,6 +129,13 @@ public sealed partial class SoldierSelect : Window
         Close();
     }
 
+    /// <summary>With every soldier away there is nothing to send, and the window says so.</summary>
+    void ShowWhetherAnyoneIsHome()
+    {
+        var isAnyoneHome = HasTroopsAtHome;
+        (noTroops.Visible, btnSend.Interactable) = (!isAnyoneHome, isAnyoneHome);
+    }
+
     void ShowFigures(_Voyage msg)
     {
         txtTime.Text = Utils.CalculateFromSeconds(Math.Max(0L, msg.t), withStr: true);
@@ -166,8 +175,8 @@ public sealed partial class SoldierSelect : Window
     void Battle(int type, int commander)
     {
         var soldiers = new int[Utils.SoldierTypeLen];
-        foreach (var line in Lines)
-            soldiers[line.soldierTypes - SoldierTypes.infantry] = line.Amount;
+        foreach (var (kind, amount) in chosen)
+            soldiers[kind - SoldierTypes.infantry] = amount;
         Request.Voyage(GetCoord(), status, type, targetGid, commander, resources: null, soldiers, protect: false);
     }
 

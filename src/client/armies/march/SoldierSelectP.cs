@@ -24,6 +24,9 @@ public sealed class SoldierSelectP : MvButton
 
     public int AtHome { get; private set; }
 
+    /// <summary>The places that one unit of a kind takes.</summary>
+    public static int SizeOf(SoldierTypes type) => City.me.st.soldierSizes.GetValueOrDefault(type, 1);
+
     /// <summary>Kept within the units at home.</summary>
     public int Amount
     {
@@ -43,7 +46,7 @@ public sealed class SoldierSelectP : MvButton
     public void Set(SoldierTypes type, int atHome)
     {
         (soldierTypes, AtHome, IsSelected) = (type, Math.Max(0, atHome), false);
-        size = City.me.st.soldierSizes.GetValueOrDefault(type, 1);
+        size = SizeOf(type);
         Amount = AtHome;
         Name = txtName.Text = Lang.Get(Words.Unit(type));
         imgSoldier.Sprite = SpriteManager.Thumb(type);

@@ -22,6 +22,8 @@ public sealed class SendSpy : Popup
     readonly Label txtLevel;
     readonly Label txtStamina;
     readonly Label txtTime;
+    readonly FaceButton btnSend;
+    readonly Label txtNoDrone = Ui.Small(Words.NoDroneAtHome).Colored(Theme.Shortage).Centered();
     Point coord;
 
     public SendSpy() : base(860, 950)
@@ -38,7 +40,8 @@ public sealed class SendSpy : Popup
                 Line(Ui.Icon(Symbol.Target, 48, Theme.Gain), Words.SuccessChance, out txtPercent),
                 Line(Ui.Picture(SpriteManager.Thumb(SoldierTypes.agent), 48), Words.Agents, out txtLevel),
                 Line(Ui.Picture(SpriteManager.ResourceIcon(Resource.stamina), 48), Words.ActionPoints, out txtStamina)),
-            Ui.TimedButton(Words.Send, out txtTime, Send));
+            txtNoDrone,
+            btnSend = Ui.TimedButton(Words.Send, out txtTime, Send));
     }
 
     public override void Open(popupData data)
@@ -80,7 +83,9 @@ public sealed class SendSpy : Popup
         txtTime.Text = Utils.CalculateFromSeconds(seconds, withStr: false);
         txtStamina.Text = Utils.NumberToString(stamina);
         txtPercent.Text = $"% {chance.ToString(CultureInfo.InvariantCulture)}";
-        txtLevel.Text = Utils.NumberToString(User.me.AtHome(SoldierTypes.agent));
+        var drones = User.me.AtHome(SoldierTypes.agent);
+        txtLevel.Text = Utils.NumberToString(drones);
+        (btnSend.Interactable, txtNoDrone.Visible) = (drones > 0, drones <= 0);
     }
 
     void ShowTarget(Sprite? picture, Color owner, bool isBase) =>

@@ -59,7 +59,7 @@ public sealed partial class Production
                 Figure(Symbol.Heart, Theme.Shortage, Words.Name(BonusType.Health), out txtHealth),
                 Figure(Symbol.Fire, Theme.Orange, Words.Firepower, out txtFirepower)),
             order = Ui.Column(Space.S,
-                slider = new(_ => SliderChange(force: false)),
+                slider = new(_ => SliderChange()),
                 Ui.Caption(Words.Cost),
                 Ui.EvenRow(txtRes).Growing()).Growing(),
             padlock = Ui.Well(Ui.CenteredColumn(Space.M,

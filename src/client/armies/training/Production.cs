@@ -7,12 +7,6 @@ public sealed partial class Production : Window, IUpdate
 {
     const double FreshSeconds = 5;
 
-    /// <summary>A moving slider asks for the price at most so often.</summary>
-    const double PriceGap = 1.5;
-
-    /// <summary>A choice that follows a price request sooner than this waits for the throttle.</summary>
-    const double ChoiceGap = 0.5;
-
     /// <summary>The building that was shown last.</summary>
     public static BuildingTypes lastType = BuildingTypes.Undefined;
 
@@ -26,6 +20,12 @@ public sealed partial class Production : Window, IUpdate
     bool hasPrice;
     double lastTime = double.NegativeInfinity;
     Routine? priceRequest;
+
+    /// <summary>The kinds and amounts whose prices were asked for and not yet told, the oldest first.</summary>
+    readonly Queue<(int Type, int Amount)> asked = new();
+
+    /// <summary>What the price on the button is for.</summary>
+    (int Type, int Amount)? priced;
     Flipbook? figure;
 
     /// <summary>The training queue that was asked to be sped up last.</summary>
@@ -35,10 +35,15 @@ public sealed partial class Production : Window, IUpdate
 
     soldierData? Selected => datas.ElementAtOrDefault(lastIndex);
 
+    (int Type, int Amount)? Wanted => Selected is { } kind ? (kind.t, (int)slider.Value) : null;
+
     public void Open(NullPro._Soldiers msg)
     {
         (trainLimit, vipLev, lastType, missileCapacity) = (msg.l, msg.v, msg.t, msg.r);
-        (datas, lastIndex, hasPrice) = ([.. msg.d.Take(MostKinds)], 0, false);
+        (datas, lastIndex, hasPrice, priced) = ([.. msg.d.Take(MostKinds)], 0, false, null);
+
+        // The link keeps its order, so every price asked for before this opening has been told by now.
+        asked.Clear();
         HeaderCode = Words.Name(msg.t);
         RefreshTitle();
         UpdateWindow(isFirst: true);
@@ -62,7 +67,7 @@ public sealed partial class Production : Window, IUpdate
 
         slMissile.Set(datas.Sum(kind => (long)User.me.AtHome((SoldierTypes)kind.t) * kind.a), missileCapacity);
         if (!isFirst)
-            SliderChange(force: false);
+            SliderChange();
     }
 
     public void SoldierInfo(int index)
@@ -79,23 +84,25 @@ public sealed partial class Production : Window, IUpdate
         var most = MostOf((SoldierTypes)kind.t);
         slider.Set(most, most, least: Math.Min(1, most));
         ShowActions();
-        SliderChange(force: true);
+        SliderChange();
     }
 
-    public void SliderChange(bool force)
+    public void SliderChange()
     {
         if (Selected is not { } kind)
             return;
         txtTime.Text = Utils.CalculateFromSeconds(kind.i * slider.Value, withStr: false);
         NeedItem.UpdateNeedColor([.. kind.p.Select(each => each * slider.Value)], txtRes);
-
-        var since = Clock.Seconds - lastTime;
-        AskPriceIn(!force ? PriceGap - since : since < ChoiceGap || !IsShown ? SendThrottle.CodePauseSeconds : 0);
+        AskPrice();
+        ShowActions();
     }
 
+    /// <summary>The answers come in the order of the questions; only the one for the amount on show is shown.</summary>
     public void UpdateDia(_SoldierInstantPrice msg)
     {
-        (hasPrice, txtDia.Text) = (msg.p > 0, Utils.NumberToString(msg.p));
+        if (!asked.TryDequeue(out var answered) || answered != Wanted)
+            return;
+        (priced, hasPrice, txtDia.Text) = (answered, msg.p > 0, Utils.NumberToString(msg.p));
         ShowActions();
     }
 
@@ -126,14 +133,28 @@ public sealed partial class Production : Window, IUpdate
     int MostOf(SoldierTypes type) =>
         !City.me.st.soldierSizes.TryGetValue(type, out var size) ? 1 : size > 0 ? Math.Max(0, trainLimit / size) : 0;
 
-    /// <summary>The request names the amount as it stands when it goes out, so the last one is always priced.</summary>
-    void AskPriceIn(double seconds)
+    /// <summary>Asks for the price of the amount on show as soon as the link lets the question go.</summary>
+    void AskPrice()
     {
         priceRequest?.Stop();
-        if (seconds > 0)
-            priceRequest = MonoInstance.Instance.After(seconds, () => AskPriceIn(0));
-        else if (IsShown && Selected is { } kind && Request.SoldierInstantPrice(kind.t, (int)slider.Value))
+        priceRequest = IsShown ? Run(AskUntilSent()) : null;
+    }
+
+    /// <summary>The request names the amount as it stands when it goes out, so the last one is always priced.</summary>
+    IEnumerator<Wait> AskUntilSent()
+    {
+        while (Wanted is { } wanted && wanted != priced && !asked.Contains(wanted))
+        {
+            var pause = lastTime + SendThrottle.CodePauseSeconds - Clock.Seconds;
+            if (pause > 0)
+            {
+                yield return Wait.Seconds(pause);
+                continue;
+            }
+            if (Request.SoldierInstantPrice(wanted.Type, wanted.Amount))
+                asked.Enqueue(wanted);
             lastTime = Clock.Seconds;
+        }
     }
 
     void ShowUnit(soldierData kind)
@@ -170,6 +191,9 @@ public sealed partial class Production : Window, IUpdate
         slider.Visible = slider.Max > 1;
         (padlock.Visible, buttons.Visible) = (isLocked, !isLocked);
         btnInstant.Visible = hasPrice && !isFull;
+
+        // Until the price of the amount on show is known, the question would name another one.
+        btnInstant.Interactable = priced == Wanted;
         btnTrain.Visible = !isFull && !queueOne.IsFilled;
         btnTrain.SetKey(lastType == BuildingTypes.barrack ? Words.Train : Words.Produce);
         btnSpeedUp.Visible = !btnTrain.Visible;

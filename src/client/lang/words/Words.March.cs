@@ -22,6 +22,8 @@ public static partial class Words
     public const string UnitSize = "h397";
     public const string BonusActive = "h398";
     public const string NoShieldAfterAttack = "error81";
+    public const string NoFreeCommander = "h448";
+    public const string NoTroopsAtHome = "h449";
 
     /// <summary>The transport plane is never trained, and has no name among the troops.</summary>
     public static string Unit(SoldierTypes type) => type == SoldierTypes.trade ? Transport : Name(type);

@@ -10,4 +10,5 @@ public static partial class Words
     public const string EmptyLine = "h443";
     public const string SpyExperience = "h444";
     public const string Queue = "h445";
+    public const string NoDroneAtHome = "error77";
 }

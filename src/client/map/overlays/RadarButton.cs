@@ -3,8 +3,11 @@ using static I.BattleValue;
 
 namespace Tarvold.Client;
 
-/// <summary>Shows which cells around the player's city hold armies, each in the colour of its worst threat.</summary>
-public sealed class RadarButton : Node
+/// <summary>
+/// Shows which cells around the player's city hold armies, each in the colour of its worst threat. It is a face of the
+/// switch between the city and the map, and a tap on it leads to the other one.
+/// </summary>
+public sealed class RadarButton : MvButton
 {
     /// <summary>The steps from the city that show in the city and at the map's closest zoom.</summary>
     public const int CloseReach = 3;
@@ -29,10 +32,10 @@ public sealed class RadarButton : Node
     /// <summary>The distance between neighbouring cells on the dial.</summary>
     double pitch = PitchFor(CloseReach);
 
-    RadarButton()
+    RadarButton() : base(() => ButtonManager.Instance.MapButton())
     {
         this.Sized(Side);
-        IgnoresPointer = true;
+        Name = nameof(RadarButton);
         Add(new Image(dial),
             new Image(beam).Looping(SweepSeconds, (sweep, share) => sweep.Rotation = -360 * share),
             new CustomDraw(DrawCells).Stretched());
@@ -94,7 +97,11 @@ public sealed class RadarButton : Node
         this.Animate(SwitchSeconds, share => pitch = double.Lerp(from, PitchFor(reach), share), Ease.Out);
     }
 
-    protected override void OnDisable() => pitch = PitchFor(Reach);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        pitch = PitchFor(Reach);
+    }
 
     // Drawn at every frame, so it allocates nothing.
     void DrawCells(in DrawContext context)

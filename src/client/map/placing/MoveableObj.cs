@@ -181,8 +181,9 @@ public sealed class MoveableObj : Node, IDragHandler
 
     void Check(ulong cell, I.Boolean answer, bool isForMine)
     {
+        // The city and an army that stands on the same cell would hide each other, so that neither could be reached.
         if (cell == coord && isForMine == isAlly && buttons.Visible)
-            IsAllowed = C.ConvertBoolean(answer);
+            IsAllowed = C.ConvertBoolean(answer) && !SoldierGroup.StandsOn(lastCoord);
     }
 
     void Ask(double after)

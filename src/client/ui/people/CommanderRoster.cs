@@ -12,10 +12,15 @@ public sealed class CommanderRoster : Node
     readonly ObjectPooling<CommanderP> commPool;
     readonly Dropdown orders;
     readonly Node grid;
+    readonly Node list;
+    readonly Node empty;
+    readonly Node unmatched = Ui.Empty().Hidden();
     IReadOnlyList<CommInfo> commArr = [];
 
     /// <param name="onPick">Is given the tile that was tapped and its commander's id.</param>
-    public CommanderRoster(Action<CommanderP, int> onPick, int columns, bool hasCardBars = false)
+    /// <param name="emptyKey">Says why there is nobody to choose, when no commander is offered at all.</param>
+    public CommanderRoster(
+        Action<CommanderP, int> onPick, int columns, string emptyKey = Words.NothingHere, bool hasCardBars = false)
     {
         this.onPick = onPick;
         commPool = new(() => new CommanderP(hasCardBars));
@@ -23,7 +28,10 @@ public sealed class CommanderRoster : Node
         orders = Ui.Dropdown(DrpChange).Named(nameof(orders));
         filter = new FilterBack(() => DrpChange(-1), Filters());
         Layout = new ColumnLayout(Space.M);
-        Add(Ui.Row(orders.Growing(), filter).Padded(new(Space.S, 0)), Ui.Scroll(grid));
+        empty = Ui.Empty(emptyKey, Symbol.AccountOff).Hidden();
+        list = Ui.Scroll(grid);
+        Add(Ui.Row(orders.Growing(), filter).Padded(new(Space.S, 0)),
+            Ui.Overlay(list.Stretched(), empty, unmatched).Growing());
     }
 
     /// <summary>With no filter on, empty places fill the grid up to so many tiles.</summary>
@@ -49,6 +57,11 @@ public sealed class CommanderRoster : Node
             lastDrp = (CommanderOrder)drpIndex;
         lastSelected =
             Utils.SetCommData(commArr, lastDrp, totalCommander, grid, filter.toggles, commPool, onPick, MarksDefender);
+
+        // Empty places stand for commanders yet to come; with nobody to choose they would only puzzle.
+        var isFilteredOut = commArr.Count > 0 && commPool.GetArray().All(tile => tile.type == -1);
+        (empty.Visible, unmatched.Visible) = (commArr.Count == 0, isFilteredOut);
+        list.Visible = commArr.Count > 0;
     }
 
     protected override void OnEnable()
