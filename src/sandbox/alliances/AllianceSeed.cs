@@ -49,7 +49,7 @@ static class AllianceSeed
         saved.All = [.. Banner.Rivals.Select((banner, place) => Rival(banner, place, cities, now))];
         saved.HasJoined = start == StartingCity.Developed;
         if (start == StartingCity.Developed)
-            saved.All.Insert(0, Northwind(world, cities, saved.Loners, now));
+            saved.All.Insert(0, Northwind(world, saved.Loners, now));
     }
 
     /// <summary>A rough measure of a city's might.</summary>
@@ -71,8 +71,7 @@ static class AllianceSeed
         };
     }
 
-    static Alliance Northwind(
-        World world, List<(int AllianceId, Member Member)> cities, List<Member> loners, DateTimeOffset now)
+    static Alliance Northwind(World world, List<Member> loners, DateTimeOffset now)
     {
         var local = Banner.Local;
         var northwind = new Alliance
@@ -101,10 +100,11 @@ static class AllianceSeed
             IsOnline = true,
         };
         northwind.Members.Add(me);
-        foreach (var (_, member) in cities.Where(it => it.AllianceId == local.Id))
+        foreach (var (cell, city) in Homeland.Sites().Where(it => it.Site is { Kind: SiteKind.City, Lord: not null }))
         {
-            if (!neighbours.TryGetValue(member.Name, out var place))
+            if (city.Lord!.AllianceId != local.Id || !neighbours.TryGetValue(city.Lord.Name, out var place))
                 continue;
+            var member = FromCity(cell, city);
             (member.Rank, member.DaysAway, member.IsOnline) = place;
             northwind.Members.Add(member);
         }

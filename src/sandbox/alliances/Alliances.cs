@@ -68,6 +68,12 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
             State.InvitationDue = Now + firstInvitation;
         else
             SeedShares();
+
+        // A world saved before the alliances were kept may name one that does not hold the player.
+        if (Own is { } own && own.Find(Player.Id) is null)
+            own.Members.Add(Me(own.LeaderMember is null ? Alliance.Leader : Alliance.Helper));
+        else if (Own is null)
+            (Player.AllianceId, Player.AllianceTag, Player.AllianceFlag) = (Player.NoAlliance, "", "");
     }
 
     protected override void Register()
@@ -542,10 +548,11 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
             State.All.Add(alliance);
             Enter(alliance, Alliance.Leader, founds: true);
             Treasury.TryCharge([(Charter, 1)]);
+            ShowOnMap();
         }
     }
 
-    /// <summary>Makes the player a member and tells the client and the map.</summary>
+    /// <summary>Makes the player a member and tells the client; the founder's map waits for the charter.</summary>
     void Enter(Alliance alliance, int rank, bool founds = false)
     {
         var me = Me(rank);
@@ -560,10 +567,12 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
             Send(Page(alliance));
         if (wasInvited)
             SendInvitationBadge();
+        if (founds)
+            return;
         ShowOnMap();
-        if (!founds && !State.HasJoined)
+        if (!State.HasJoined)
             Treasury.Grant([(Resource.dia, FirstJoinGift)]);
-        State.HasJoined |= !founds;
+        State.HasJoined = true;
     }
 
     void Leave()
