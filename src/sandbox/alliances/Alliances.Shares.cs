@@ -86,7 +86,11 @@ public sealed partial class Alliances
     {
         On<AllRepairBase>(request => Member(alliance => Repair(alliance, new(request.c))));
         On<ReinforceDetails>(request => DescribeMine(new(request.c)));
-        On<HelpPage>(_ => Member(alliance => Send(HelpPage(alliance))));
+        On<HelpPage>(_ => Member(alliance =>
+        {
+            Send(HelpPage(alliance));
+            SendHelpBadge(alliance);
+        }));
         On<HelpYourFriends>(_ => Member(HelpAll));
         On<AllGiftPage>(_ => Member(SendWishes));
         On<AllSendGift>(_ => Member(alliance =>
