@@ -592,7 +592,6 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         if (alliance.Members.Count == 0)
             State.All.Remove(alliance);
         (Player.AllianceId, Player.AllianceTag, Player.AllianceFlag) = (Player.NoAlliance, "", "");
-        State.MyWish = new();
         Get<Session>().SendPlayer();
         SendBadges();
         ShowOnMap();

@@ -35,6 +35,22 @@ public sealed class AllianceTests
 
         var english = visit.Game.Ask(new AllTranslate { a = Northwind, s = Boolean.True }).One<_AllTranslate>();
         Assert.StartsWith("Meeting every Saturday", english.t);
+
+        var settings = visit.Game.Ask(new AllManage()).One<_AllManage>();
+        Assert.Equal((Languages.es, Boolean.False), (settings.l, settings.a));
+        visit.Game.Ask(new AllSet
+        {
+            s = "Hello world",
+            t = "Open doors",
+            g = ["Chief", "Aide", "Elite", "Guard", "Rookie"],
+            l = Languages.en,
+            a = Boolean.True,
+        });
+        page = Function(visit, allFuncs.getpage, Northwind).One<_All>();
+        Assert.Equal(("Open doors", "Hello world"), (page.g, page.s));
+        Assert.Equal("Elite", Function(visit, allFuncs.members, Northwind).One<NullPro._AllMembers>().o[2]);
+        Assert.Equal("Hello world", visit.Game.Ask(new AllTranslate { a = Northwind, s = Boolean.True })
+            .One<_AllTranslate>().t);
     }
 
     [Fact]
