@@ -84,27 +84,27 @@ public sealed partial class Alliances
 
     void RegisterShares()
     {
-        On<AllRepairBase>(request => Member(alliance => Repair(alliance, new(request.c))));
+        On<AllRepairBase>(request => AsMember(alliance => Repair(alliance, new(request.c))));
         On<ReinforceDetails>(request => DescribeMine(new(request.c)));
-        On<HelpPage>(_ => Member(alliance =>
+        On<HelpPage>(_ => AsMember(alliance =>
         {
             Send(HelpPage(alliance));
             SendHelpBadge(alliance);
         }));
-        On<HelpYourFriends>(_ => Member(HelpAll));
-        On<AllGiftPage>(_ => Member(SendWishes));
-        On<AllSendGift>(_ => Member(alliance =>
+        On<HelpYourFriends>(_ => AsMember(HelpAll));
+        On<AllGiftPage>(_ => AsMember(SendWishes));
+        On<AllSendGift>(_ => AsMember(alliance =>
         {
             alliance.Wishes.Clear();
             SendWishes(alliance);
         }));
-        On<AllWantGiftPage>(_ => Member(_ => Send(MyWish())));
-        On<AllSelectGift>(request => Member(_ => Choose(request.o)));
-        On<AllCollectGift>(_ => Member(_ => CollectGifts()));
-        On<AllMining>(request => Member(_ => Mine(request)));
-        On<AllMiningCollect>(_ => Member(_ => CollectMining()));
-        On<AllMemberStats>(_ => Member(alliance => Send(Statistics(alliance))));
-        On<AllMemberStatsDetails>(request => Member(alliance => Send(Ranking(alliance, request.t))));
+        On<AllWantGiftPage>(_ => AsMember(_ => Send(MyWish())));
+        On<AllSelectGift>(request => AsMember(_ => Choose(request.o)));
+        On<AllCollectGift>(_ => AsMember(_ => CollectGifts()));
+        On<AllMining>(request => AsMember(_ => Mine(request)));
+        On<AllMiningCollect>(_ => AsMember(_ => CollectMining()));
+        On<AllMemberStats>(_ => AsMember(alliance => Send(Statistics(alliance))));
+        On<AllMemberStatsDetails>(request => AsMember(alliance => Send(Ranking(alliance, request.t))));
     }
 
     void TickShares()
@@ -144,7 +144,8 @@ public sealed partial class Alliances
         Send(new _NotifAllyGift { n = alliance?.Wishes.Count ?? 0 });
         SendGiftBadge();
         Send(new _NotifAllyMining { n = alliance is not null && State.Mining.EndsAt <= Now ? 1 : 0 });
-        Send(new _NotifAllyZoneResourceCollect { n = alliance is not null && Collectable(alliance) is not null ? 1 : 0 });
+        var isStocked = alliance is not null && Collectable(alliance) is not null;
+        Send(new _NotifAllyZoneResourceCollect { n = isStocked ? 1 : 0 });
     }
 
     void SendHelpBadge(Alliance? alliance) =>
@@ -398,7 +399,8 @@ public sealed partial class Alliances
         {
             var (low, high) = Estimate(run.Slots);
             var dice = new Dice(new Point(3, (int)(Now.ToUnixTimeSeconds() % 9_999), low));
-            (run.EndsAt, run.Win, run.IsTold) = (Now + TimeSpan.FromSeconds(MiningSeconds), low + dice.Below(high - low + 1), false);
+            (run.EndsAt, run.Win) = (Now + TimeSpan.FromSeconds(MiningSeconds), low + dice.Below(high - low + 1));
+            run.IsTold = false;
             Send(new _NotifAllyMining { n = 0 });
         }
         Send(Mining());
@@ -444,8 +446,8 @@ public sealed partial class Alliances
     _AllMemberStats Statistics(Alliance alliance)
     {
         Refresh(alliance);
-        var best = statistics.Select(type => (Type: type, Member: alliance.Members.MaxBy(member => Score(member, type))!))
-            .ToList();
+        var best = statistics
+            .Select(type => (Type: type, Member: alliance.Members.MaxBy(member => Score(member, type))!)).ToList();
         var today = Now.UtcDateTime.Date;
         var days = ((int)DayOfWeek.Monday - (int)today.DayOfWeek + 6) % 7 + 1;
         return new()

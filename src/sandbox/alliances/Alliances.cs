@@ -84,12 +84,12 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         On<AllDesicion>(Decide);
         On<AllKick>(Expel);
         On<AllExit>(_ => Leave());
-        On<AllManage>(_ => Manage(alliance => Send(Settings(alliance))));
+        On<AllManage>(_ => AsLeadership(alliance => Send(Settings(alliance))));
         On<AllSet>(Configure);
         On<AllSetRank>(SetRanks);
-        On<AllInvite>(request => Manage(alliance => Send(Invitable(alliance, inviteQuery = request.n.Trim()))));
-        On<AllSendInvite>(request => Manage(alliance => Invite(alliance, request.u)));
-        On<AllCancelInvite>(request => Manage(alliance =>
+        On<AllInvite>(request => AsLeadership(alliance => Send(Invitable(alliance, inviteQuery = request.n.Trim()))));
+        On<AllSendInvite>(request => AsLeadership(alliance => Invite(alliance, request.u)));
+        On<AllCancelInvite>(request => AsLeadership(alliance =>
         {
             alliance.Invited.Remove(request.u);
             Send(Invitable(alliance, inviteQuery));
@@ -120,22 +120,22 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
                 ShowPage(request.a);
                 break;
             case allFuncs.applications:
-                Manage(alliance => Send(Applications(alliance)));
+                AsLeadership(alliance => Send(Applications(alliance)));
                 break;
             case allFuncs.apply:
                 Apply(request.a);
                 break;
             case allFuncs.members:
-                Member(alliance => Send(Members(alliance)));
+                AsMember(alliance => Send(Members(alliance)));
                 break;
             case allFuncs.buildings:
-                Member(alliance => Send(Territory(alliance)));
+                AsMember(alliance => Send(Territory(alliance)));
                 break;
             case allFuncs.collect:
-                Member(Collect);
+                AsMember(Collect);
                 break;
             case allFuncs.logbook:
-                Member(alliance => Send(Logbook(alliance)));
+                AsMember(alliance => Send(Logbook(alliance)));
                 break;
             case allFuncs.searchdetails:
                 Describe(request.a);
@@ -148,7 +148,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
     }
 
     /// <summary>Does something for the player's alliance, or tells that there is none.</summary>
-    void Member(Action<Alliance> work)
+    void AsMember(Action<Alliance> work)
     {
         if (Own is { } alliance)
             work(alliance);
@@ -157,7 +157,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
     }
 
     /// <summary>Does something that only the leader and the helpers may.</summary>
-    void Manage(Action<Alliance> work) => Member(alliance =>
+    void AsLeadership(Action<Alliance> work) => AsMember(alliance =>
     {
         if (RankOf(alliance) >= Alliance.Helper)
             work(alliance);
@@ -194,7 +194,11 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         else if (Find(id) is { } other)
             Send(Foreign(other));
         else if (id <= 0)
-            Send(new _AllNotFound { c = ItemRules.Tile(Charter, Treasury[Charter]), r = ConvertBoolean(State.HasJoined) });
+            Send(new _AllNotFound
+            {
+                c = ItemRules.Tile(Charter, Treasury[Charter]),
+                r = ConvertBoolean(State.HasJoined),
+            });
         else
             Refuse(NotFound);
     }
@@ -305,7 +309,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         v = [.. alliance.Applicants.Select(applicant => applicant.VipLevel)],
     };
 
-    void Decide(AllDesicion request) => Manage(alliance =>
+    void Decide(AllDesicion request) => AsLeadership(alliance =>
     {
         if (alliance.Applicants.Find(applicant => applicant.Id == request.u) is not { } applicant)
         {
@@ -365,7 +369,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         };
     }
 
-    void SetRanks(AllSetRank request) => Member(alliance =>
+    void SetRanks(AllSetRank request) => AsMember(alliance =>
     {
         if (RankOf(alliance) != Alliance.Leader)
         {
@@ -380,7 +384,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         Send(Members(alliance));
     });
 
-    void Expel(AllKick request) => Manage(alliance =>
+    void Expel(AllKick request) => AsLeadership(alliance =>
     {
         if (alliance.Find(request.u) is not { } member || member.Rank >= RankOf(alliance))
         {
@@ -404,7 +408,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         a = ConvertBoolean(alliance.IsOpen),
     };
 
-    void Configure(AllSet request) => Manage(alliance =>
+    void Configure(AllSet request) => AsLeadership(alliance =>
     {
         alliance.PublicText = alliance.PublicTextInEnglish = Cut(request.t, Alliance.TextLimit);
         alliance.MembersText = alliance.MembersTextInEnglish = Cut(request.s, Alliance.TextLimit);
@@ -422,7 +426,8 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
 
     _AllInvite Invitable(Alliance alliance, string query)
     {
-        var found = State.Loners.Where(loner => loner.Name.Contains(query, StringComparison.OrdinalIgnoreCase)).ToList();
+        var found = State.Loners
+            .Where(loner => loner.Name.Contains(query, StringComparison.OrdinalIgnoreCase)).ToList();
         return new()
         {
             n = [.. found.Select(loner => loner.Name)],

@@ -167,7 +167,11 @@ public sealed class AllianceTests
         Assert.Contains("LN129|", Function(visit, allFuncs.logbook, Northwind).One<_AllLogbook>().t[0]);
         visit.Game.Ask(new AllExit()).One<_Error>();
 
-        Boolean Invited(Frame[] answer) => answer.One<_AllInvite>() is var list ? list.d[Array.IndexOf(list.u!, loner)] : 0;
+        Boolean Invited(Frame[] answer)
+        {
+            var list = answer.One<_AllInvite>();
+            return list.d[Array.IndexOf(list.u!, loner)];
+        }
     }
 
     [Fact]
