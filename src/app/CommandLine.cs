@@ -57,20 +57,23 @@ static class CommandLine
 
     /// <param name="check">What is wrong with a value of the right form, or null.</param>
     static Option<T> Valued<T>(
-        string name, string form, string description, Func<string, T> read, Func<T, string?>? check = null) => new(name)
+        string name, string form, string description, Func<string, T> read, Func<T, string?>? check = null)
     {
-        Description = description,
-        HelpName = form,
-        CustomParser = given =>
+        return new(name)
         {
-            var value = read(given.Tokens[0].Value);
-            if (value is null)
-                given.AddError($"{name} takes {form}, not '{given.Tokens[0].Value}'.");
-            else if (check?.Invoke(value) is { } wrong)
-                given.AddError($"{name} {given.Tokens[0].Value} {wrong}.");
-            return value;
-        },
-    };
+            Description = description,
+            HelpName = form,
+            CustomParser = given =>
+            {
+                var value = read(given.Tokens[0].Value);
+                if (value is null)
+                    given.AddError($"{name} takes {form}, not '{given.Tokens[0].Value}'.");
+                else if (check?.Invoke(value) is { } wrong)
+                    given.AddError($"{name} {given.Tokens[0].Value} {wrong}.");
+                return value;
+            },
+        };
+    }
 
     static ServerAddress? ReadServer(string text) =>
         Uri.TryCreate($"tcp://{text}", UriKind.Absolute, out var address)
