@@ -1,3 +1,4 @@
+using Tarvold.Art;
 using static I.BuildingTypes;
 
 namespace Tarvold.Journeys;
@@ -24,6 +25,18 @@ public sealed class ShapeJourneys
             Assert.Equal(1242.0 * width / height, MonoInstance.imgX, 6);
             Assert.Equal(2208.0 * height / width, MonoInstance.imgY, 6);
             AssertControlsAtTheEdges(game);
+
+            var splash = GameManager.Instance.splash;
+            splash.Show();
+            var pictures = splash.Subtree().OfType<Image>().ToList();
+            // The scenes keep their proportions and are cut at the edges, while the name stays whole.
+            var scenes = pictures.Where(picture => picture.Sprite == TitleArt.Splash || picture.Sprite == TitleArt.Boot);
+            Assert.Equal(
+                [(ImageFit.Cover, Screen.Bounds), (ImageFit.Cover, Screen.Bounds)],
+                scenes.Select(picture => (picture.Fit, picture.ScreenBounds)));
+            AssertWithin(pictures.Single(picture => picture.Sprite == TitleArt.Logo).ScreenBounds);
+            splash.Hide();
+            game.WaitUntil(() => !splash.Visible);
 
             game.OpenUpgrade(barrack);
             AssertCentred(game.Shown<Upgrade>());
@@ -79,11 +92,14 @@ public sealed class ShapeJourneys
         Assert.True(Screen.Width - bar.Max.X is >= 0 and < EdgeReach, $"The bar is at {bar} on {Screen.Size}.");
     }
 
+    static void AssertWithin(Rect bounds) =>
+        Assert.True(Screen.Bounds.Contains(bounds.Min) && Screen.Bounds.Contains(bounds.Max), $"{bounds} on {Screen.Size}");
+
     static void AssertCentred(Node node)
     {
         var bounds = node.ScreenBounds;
         Assert.Equal(Screen.Center.X, bounds.Center.X, 1);
-        Assert.True(Screen.Bounds.Contains(bounds.Min) && Screen.Bounds.Contains(bounds.Max), $"{bounds} on {Screen.Size}");
+        AssertWithin(bounds);
         // A framed window stands a little below the middle, to leave room for the bar along the top.
         Assert.True(Screen.Center.Y - bounds.Center.Y is > -1 and < 120, $"{bounds} on {Screen.Size}");
     }
