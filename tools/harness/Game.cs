@@ -22,6 +22,7 @@ public sealed partial class Game : Driver
         Folder = folder;
         TapGap = ThrottleSeconds;
         Desktop.Language = start.Language;
+        Resize(start.Window.Width, start.Window.Height);
         Chance.Seed(Seed);
         Bakery.CacheIn(Path.Combine(AppContext.BaseDirectory, "art-cache"));
         Watch();
@@ -131,7 +132,7 @@ public sealed partial class Game : Driver
         if (start.Picture is { } path)
         {
             Wait(seconds: 0.6);
-            SaveScreenshot(path, PictureSize.Width, PictureSize.Height);
+            SaveScreenshot(path, start.Window.Width, start.Window.Height);
         }
         InspectLabels();
         ReportFaults();

@@ -26,6 +26,12 @@ public sealed partial class MonoInstance : Node, IUpdate
     /// <summary>Logic steps in a second, as last measured.</summary>
     public static int FPS { get; private set; } = Clock.StepsPerSecond;
 
+    /// <summary>The screen's width in units of a screen as high as the reference.</summary>
+    public static double imgX => Screen.WidthAtReferenceHeight;
+
+    /// <summary>The screen's height in units of a screen as wide as the reference.</summary>
+    public static double imgY => Screen.HeightAtReferenceWidth;
+
     public static IReadOnlyList<int> CompleteTypeIds { get; } =
         [.. Utils.EnumList<completeType>.List.Select(job => (int)job)];
 
