@@ -32,6 +32,7 @@ public sealed partial class Game : Driver
             Time = Time,
             TicksByItself = false,
             Report = line => Log.Error($"Sandbox: {line}"),
+            Saved = Safekeeping.ReportWorld,
         });
         BeforeStep += CatchUp;
     }
@@ -102,6 +103,7 @@ public sealed partial class Game : Driver
         var folder = start.Folder is { } kept
             ? Directory.CreateDirectory(kept)
             : Directory.CreateTempSubdirectory("tarvold-");
+        var hold = DataFolder.Hold(folder.FullName);
         var game = new Game(start, folder.FullName);
         try
         {
@@ -115,6 +117,7 @@ public sealed partial class Game : Driver
         {
             game.Desktop.Quit();
             game.Sandbox.Dispose();
+            hold.Dispose();
             if (start.Folder is null)
                 folder.Delete(recursive: true);
         }

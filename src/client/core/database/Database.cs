@@ -14,6 +14,9 @@ public sealed partial class Database(string folder)
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
+    /// <summary>The results that say that the file cannot be written: no right, read-only, I/O, full, cannot open.</summary>
+    static readonly int[] unwritable = [3, 8, 10, 13, 14];
+
     readonly Lock gate = new();
     SqliteConnection? sqlite;
     string path = "";
@@ -53,7 +56,7 @@ public sealed partial class Database(string folder)
     public List<T> GetData<T>(string sql, params object?[] values) where T : IEntity<T>
     {
         List<T> rows = [];
-        Run(sql, values, command =>
+        Run(sql, values, isWrite: false, command =>
         {
             using var reader = command.ExecuteReader();
             rows = [.. T.Read(reader)];
@@ -65,7 +68,7 @@ public sealed partial class Database(string folder)
 
     /// <summary>Runs a statement whose values are bound to ?1, ?2 and so on.</summary>
     public void ExecuteNonQuery(string sql, params object?[] values) =>
-        Run(sql, values, command => command.ExecuteNonQuery());
+        Run(sql, values, isWrite: true, command => command.ExecuteNonQuery());
 
     void OpenConnection()
     {
@@ -74,6 +77,7 @@ public sealed partial class Database(string folder)
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         try
         {
+            MakePrivate();
             var opening = new SqliteConnection(settings.ConnectionString);
             opening.Open();
             sqlite = opening;
@@ -89,7 +93,7 @@ public sealed partial class Database(string folder)
         ExecuteNonQuery(GameVars.Schema);
     }
 
-    void Run(string sql, object?[] values, Action<SqliteCommand> execute)
+    void Run(string sql, object?[] values, bool isWrite, Action<SqliteCommand> execute)
     {
         lock (gate)
         {
@@ -106,11 +110,35 @@ public sealed partial class Database(string folder)
                 for (var i = 0; i < values.Length; i++)
                     command.Parameters.AddWithValue($"?{i + 1}", values[i] ?? DBNull.Value);
                 execute(command);
+                if (isWrite)
+                    Safekeeping.Kept(path);
             }
             catch (SqliteException failure)
             {
+                if (unwritable.Contains(failure.SqliteErrorCode))
+                    Safekeeping.Failed(path, failure);
                 Handle(failure, "DB Corrupted");
             }
+        }
+    }
+
+    /// <summary>
+    /// The chat log holds private conversations. SQLite gives its journals the file's own rights, and tells for itself
+    /// why a file cannot be opened.
+    /// </summary>
+    void MakePrivate()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            if (File.Exists(path))
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            else
+                new FileStream(path, PrivateFile.Options(FileMode.CreateNew)).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
         }
     }
 
