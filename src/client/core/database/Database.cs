@@ -22,6 +22,8 @@ public sealed partial class Database(string folder)
     string path = "";
     long uid;
     bool isRecovering;
+    bool hasSchema;
+    bool isMakingSchema;
 
     /// <summary>Opens a user's file, unless it is the one that is open.</summary>
     public void Init(long uid)
@@ -88,9 +90,17 @@ public sealed partial class Database(string folder)
             return;
         }
 
+        MakeSchema();
+    }
+
+    /// <summary>Made again at the next use, when a full disk or a folder without rights kept it from being made.</summary>
+    void MakeSchema()
+    {
+        (hasSchema, isMakingSchema) = (true, true);
         ExecuteNonQuery(Chat.Schema);
         ExecuteNonQuery(Groups.Schema);
         ExecuteNonQuery(GameVars.Schema);
+        isMakingSchema = false;
     }
 
     void Run(string sql, object?[] values, bool isWrite, Action<SqliteCommand> execute)
@@ -103,6 +113,8 @@ public sealed partial class Database(string folder)
                 return;
             }
 
+            if (!hasSchema && !isMakingSchema)
+                MakeSchema();
             try
             {
                 using var command = sqlite.CreateCommand();
@@ -116,7 +128,11 @@ public sealed partial class Database(string folder)
             catch (SqliteException failure)
             {
                 if (unwritable.Contains(failure.SqliteErrorCode))
+                {
                     Safekeeping.Failed(path, failure);
+                    hasSchema &= !isMakingSchema;
+                }
+
                 Handle(failure, "DB Corrupted");
             }
         }
