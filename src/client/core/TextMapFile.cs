@@ -21,7 +21,7 @@ static partial class TextMapFile
         }
     }
 
-    /// <summary>Writes the file as <see cref="Write"/> does, and counts a failure as a save that did not work.</summary>
+    /// <summary>Writes as <see cref="Write"/> does, and counts a failure as a save that did not work.</summary>
     public static bool TryWrite(string path, IEnumerable<KeyValuePair<string, string>> entries)
     {
         try
@@ -38,7 +38,7 @@ static partial class TextMapFile
         }
     }
 
-    /// <summary>Writes a new file and renames it over the old one, so that a kill or a full disk leaves one of them whole.</summary>
+    /// <summary>Writes a new file and renames it over the old one: a kill or a full disk leaves one whole.</summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Write(string path, IEnumerable<KeyValuePair<string, string>> entries)

@@ -3,7 +3,7 @@ namespace Tarvold.Sandbox;
 /// <summary>Files of the world and of its pictures, which are for the user's eyes alone.</summary>
 static class PrivateFile
 {
-    /// <summary>Writes a new file and renames it over the old one, so that a crash or a full disk leaves either whole.</summary>
+    /// <summary>Writes a new file and renames it over the old one: a crash or a full disk leaves one whole.</summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Replace(string path, Action<Stream> write)

@@ -43,7 +43,7 @@ sealed class SaveFile(SandboxOptions options)
         return (world, new FeatureSet(options.MoreFeatures, new Dictionary<string, JsonElement>()));
     }
 
-    /// <summary>Writes a new file and renames it over the old one, so that a crash or a full disk leaves either whole.</summary>
+    /// <summary>Writes the whole world, so that a crash or a full disk leaves the old save or the new one.</summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public void Write(World world, FeatureSet features)
@@ -51,7 +51,8 @@ sealed class SaveFile(SandboxOptions options)
         if (path is null || options.Folder is null)
             return;
         Directory.CreateDirectory(options.Folder);
-        PrivateFile.Replace(path, file => JsonSerializer.Serialize(file, new Content(world, features.Sections()), format));
+        var content = new Content(world, features.Sections());
+        PrivateFile.Replace(path, file => JsonSerializer.Serialize(file, content, format));
     }
 
     (World, FeatureSet) Read(string file)

@@ -14,7 +14,7 @@ public sealed partial class Database(string folder)
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
-    /// <summary>The results that say that the file cannot be written: no right, read-only, I/O, full, cannot open.</summary>
+    /// <summary>The results that say that the file cannot be written: no right, read-only, I/O, full, none.</summary>
     static readonly int[] unwritable = [3, 8, 10, 13, 14];
 
     readonly Lock gate = new();
@@ -93,7 +93,7 @@ public sealed partial class Database(string folder)
         MakeSchema();
     }
 
-    /// <summary>Made again at the next use, when a full disk or a folder without rights kept it from being made.</summary>
+    /// <summary>Made again at the next use when a full disk or a lack of rights kept it from being made.</summary>
     void MakeSchema()
     {
         (hasSchema, isMakingSchema) = (true, true);

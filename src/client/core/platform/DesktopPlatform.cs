@@ -10,7 +10,7 @@ public class DesktopPlatform(string dataFolder) : IPlatform
     const string FileName = "device.json";
     const string IdKey = "id";
 
-    /// <summary>Random, made once and kept in the data folder. It is the account, so one that cannot be kept is not used.</summary>
+    /// <summary>Random, made once and kept in the data folder. It is the account, so it is kept or not used.</summary>
     /// <exception cref="DataFolderException">A new id cannot be kept.</exception>
     public string DeviceId => field ??= ReadOrMakeId(dataFolder);
 

@@ -8,7 +8,7 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "lock";
 
-    /// <summary>More than any save takes, so that a full disk is found at the start and not at the first save.</summary>
+    /// <summary>More than a save takes, so that a full disk is found at the start and not at the first save.</summary>
     const int TrialBytes = 64 * 1024;
 
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
@@ -30,12 +30,13 @@ public sealed class DataFolder : IDisposable
         try
         {
             Make(path);
-            hold = new FileStream(Path.Combine(path, LockName), PrivateFile.Options(FileMode.OpenOrCreate, FileShare.None));
+            var options = PrivateFile.Options(FileMode.OpenOrCreate, FileShare.None);
+            hold = new FileStream(Path.Combine(path, LockName), options);
         }
         catch (IOException failure) when (failure.HResult == HeldElsewhere)
         {
             throw new DataFolderException(
-                $"Another game is using the data folder '{path}'. Close it first, or choose another folder with --data.");
+                $"Another game is using the data folder '{path}'. Close it, or choose another folder with --data.");
         }
         catch (Exception failure) when (PrivateFile.IsRefusal(failure))
         {
@@ -56,12 +57,12 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => hold.Dispose();
 
-    /// <summary>What opening the lock gives while another process holds it: a sharing violation, or a lock that would block.</summary>
+    /// <summary>What opening the lock gives while another process holds it.</summary>
     static int HeldElsewhere => OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
         : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35
         : 11;
 
-    /// <summary>A folder that the game makes is the user's alone, and so is the usual one made by an earlier version.</summary>
+    /// <summary>A folder that the game makes is the user's alone, as is the usual one of an earlier version.</summary>
     static void Make(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -75,7 +76,7 @@ public sealed class DataFolder : IDisposable
             File.SetUnixFileMode(path, OwnerOnly);
     }
 
-    /// <summary>An empty file would fit on a full disk, so the trial writes bytes and waits until they are on it.</summary>
+    /// <summary>An empty file fits on a full disk, so the trial writes bytes and waits until they are on it.</summary>
     static void Try(string path)
     {
         var options = PrivateFile.Options(FileMode.CreateNew);

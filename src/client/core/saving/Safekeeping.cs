@@ -15,7 +15,7 @@ public static class Safekeeping
     static readonly HashSet<string> failing = [];
     static string? untold;
 
-    /// <summary>Counts a failed save of a file, and tells whether it is the first since the file was last saved.</summary>
+    /// <summary>Counts a failed save of a file, and tells whether it is the first since the last good one.</summary>
     public static bool Failed(string file, Exception failure)
     {
         lock (gate)
@@ -64,7 +64,7 @@ public static class Safekeeping
             PopupPrefab.Open(PopupNames.Error, new ErrorData(isInfo: false, reason));
     }
 
-    /// <summary>The system's errors of a disk or a quota that is full: on Windows as results, elsewhere as numbers.</summary>
+    /// <summary>The system's errors of a full disk or quota: on Windows as results, elsewhere as numbers.</summary>
     static int[] DiskFullCodes => OperatingSystem.IsWindows()
         ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
         : [28, OperatingSystem.IsMacOS() ? 69 : 122];
