@@ -66,6 +66,7 @@ public sealed partial class MonoInstance : Node, IUpdate
 
     void IUpdate.Update()
     {
+        Safekeeping.Tell();
         fpsWindow.Steps++;
         if (Clock.Seconds - fpsWindow.Since is >= FpsWindowSeconds and var seconds)
             (FPS, fpsWindow) = (Utils.Round(fpsWindow.Steps / seconds), (Clock.Seconds, 0));
@@ -110,6 +111,8 @@ public sealed partial class MonoInstance : Node, IUpdate
 
     void Quit()
     {
+        // A save that failed during play is tried once more.
+        Preferences.Save();
         db.CloseConnection();
         foreach (var link in ClientAsync.names.Values)
             ClientAsync.Close(link, withEvent: true);
