@@ -127,6 +127,7 @@ public sealed class SlotTime : Node
         {
             type = null;
             onEnd?.Invoke();
+            ButtonManager.Instance.RefreshRing();
         });
     }
 }

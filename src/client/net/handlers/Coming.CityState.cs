@@ -69,6 +69,7 @@ public static partial class Coming
         User.me.CalculateSQ(msg.s);
         foreach (var building in troopBuildings)
             Slot.setSoldier(building, headCtrl: true);
+        ButtonManager.Instance.RefreshRing();
     });
 
     /// <summary>The upgrade window has already shown which building or research is missing.</summary>
@@ -115,6 +116,7 @@ public static partial class Coming
             Map.ControlUpdate(force: true, onlyEnv: false);
         StartProductCounter();
         ShowDamage(msg);
+        ButtonManager.Instance.RefreshRing();
         City.me.isFirst = false;
         if (gyro)
             RequestChat.Gyro();
@@ -162,6 +164,7 @@ public static partial class Coming
         else if (wasClosed == false && dropZone is { IsUnderConstruction: true })
             planeAnim?.Hide();
         Slot.CloseSpeedUp(job => builders.All(builder => builder.Job != job));
+        ButtonManager.Instance.RefreshRing();
     }
 
     static void EndBuilding(Slot slot, Builder[] builders)
