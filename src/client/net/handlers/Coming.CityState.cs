@@ -115,7 +115,7 @@ public static partial class Coming
         if (Map.IsOpen)
             Map.ControlUpdate(force: true, onlyEnv: false);
         StartProductCounter();
-        ShowDamage(msg);
+        ShowDamage();
         ButtonManager.Instance.RefreshRing();
         City.me.isFirst = false;
         if (gyro)
@@ -139,13 +139,12 @@ public static partial class Coming
         GameManager.Instance.city.RefreshPlots();
     }
 
-    static void ShowDamage(_City msg)
+    static void ShowDamage()
     {
-        const int Durability = (int)Resource.durability;
         if (Slot.Of(headquarter) is not { } slot)
             return;
         slot.build.IsBurning = Utils.GetTownStatus() == TownStatus.Fired;
-        slot.SetPAnim(msg.m <= 0 && City.producted[Durability] < msg.c.ElementAtOrDefault(Durability));
+        Slot.ShowRepair();
     }
 
     static void DrawBuilders(Builder[] builders)
