@@ -91,30 +91,4 @@ public class HudJourneys
         while (UIManager.Instance.IsCovered)
             game.TapClose();
     }
-
-    [Fact]
-    public void News_keeps_off_the_tabs_and_rows_of_the_window_on_top() => Game.Play(game =>
-    {
-        game.Push(new _MissingResource { r = [30_000, 30_000, 30_000], t = Resource.iron, d = 5 });
-        var window = game.Shown<MissingResources>();
-        foreach (var number in Enumerable.Range(1, 4))
-            InGameNotif.AddNotif($"News {number}", "", isAlly: false);
-        game.Wait(0.5);
-
-        var lines = game.AllShown<NotifLine>();
-        var buttons = window.Subtree().OfType<Button>().Where(button => button.IsShown).Select(b => b.ScreenBounds);
-        var covering = lines.Where(line => buttons.Any(line.ScreenBounds.Overlaps)).ToList();
-        Assert.NotEmpty(covering);
-        Assert.All(covering, line => Assert.Equal((0.0, true), (line.Opacity, line.IgnoresPointer)));
-        var tab = game.Shown<Tab>(tab => covering.Any(line => line.ScreenBounds.Overlaps(tab.ScreenBounds)));
-        game.Tap(tab);
-        Assert.Equal(4, game.AllShown<NotifLine>().Count);
-        Assert.Single(game.Sent(MessageCode.MissingResource));
-        game.Wait(0.5);
-
-        Window.CloseAll();
-        game.Step(2);
-        Assert.All(covering.Where(line => line.IsShown), line => Assert.False(line.IgnoresPointer));
-        Assert.Contains(covering, line => line is { IsShown: true, Opacity: > 0 });
-    });
 }

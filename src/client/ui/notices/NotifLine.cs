@@ -25,11 +25,6 @@ public sealed class NotifLine : Image
     string code = "";
     Routine? sliding;
 
-    /// <summary>How far the line has faded in or out on its way.</summary>
-    double shown;
-
-    bool isClear = true;
-
     public NotifLine()
     {
         Layout = new RowLayout(Space.M) { Padding = new(Space.M, 0, Space.L, 0) };
@@ -38,8 +33,7 @@ public sealed class NotifLine : Image
             new Node(text) { Mask = Mask.Rectangle }.Sized(TextWidth, LineHeight));
         Attach(new ClickListener(_ => ClickEvent()));
         anim = Attach(new ClipPlayer(new Clip(Seconds)
-            .Keys(share => (shown, Opacity) = (share, isClear ? share : 0),
-                (0, 0), (FadeSeconds, 1), (Seconds - FadeSeconds, 1), (Seconds, 0))
+            .Keys(share => Opacity = share, (0, 0), (FadeSeconds, 1), (Seconds - FadeSeconds, 1), (Seconds, 0))
             .Track(0, FadeSeconds, share => Offset = new(0, Space.L * (1 - share)), Ease.Out)
             .At(ScrollsAt, StartSlide)
             .At(WaitsAt, WaitToSlide)
@@ -47,16 +41,6 @@ public sealed class NotifLine : Image
     }
 
     double Overhang => text.PreferredWidth - TextWidth;
-
-    /// <summary>Over a control of the window or popup on top, the line fades out and lets the taps through to it.</summary>
-    internal void KeepClearOf(List<Rect> controls)
-    {
-        var bounds = ScreenBounds;
-        var clear = !controls.Exists(bounds.Overlaps);
-        if (clear == isClear)
-            return;
-        (isClear, IgnoresPointer, Opacity) = (clear, !clear, clear ? shown : 0);
-    }
 
     public void Show(string words, string serverText, bool isAlly)
     {
