@@ -86,9 +86,14 @@ public sealed partial class MonoInstance : Node, IUpdate
             RequestChat.ClientErrorReport($"{failure.Message}::{failure.StackTrace}");
     }
 
+    /// <summary>The back key asks whether to leave; pressed again, it takes the question back.</summary>
     static void AskToExit()
     {
-        if (GameManager.IsLoaded)
+        if (!GameManager.IsLoaded)
+            return;
+        if (PopupPrefab.Top == PopupNames.ExitGame)
+            PopupPrefab.Close();
+        else
             PopupPrefab.Open(PopupNames.ExitGame);
     }
 
