@@ -14,7 +14,7 @@ public sealed class LoomTests : IDisposable
     public void Dispose() => Log.Sink = sink;
 
     [Fact]
-    public void Inside_the_drain_only_the_main_thread_jumps_the_queue()
+    public void Inside_the_drain_only_the_main_thread_jumps_the_queue_and_others_wait_for_the_next()
     {
         Loom.Run(() =>
         {
@@ -27,8 +27,32 @@ public sealed class LoomTests : IDisposable
         Assert.Empty(seen);
 
         Loom.Drain();
+        Assert.Equal(["nested", "queued"], seen);
 
+        Loom.Drain();
         Assert.Equal(["nested", "queued", "other thread"], seen);
+    }
+
+    [Fact]
+    public void A_flood_from_another_thread_cannot_hold_the_drain()
+    {
+        using var flooding = new CancellationTokenSource();
+        var queued = 0;
+        var flood = new Thread(() =>
+        {
+            for (; !flooding.IsCancellationRequested; Interlocked.Increment(ref queued))
+                Loom.Run(() => Thread.SpinWait(1000));
+        });
+        var drain = new Thread(Loom.Drain);
+        flood.Start();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref queued) > 1000, 10_000));
+
+        drain.Start();
+        var isOver = drain.Join(TimeSpan.FromSeconds(10));
+        flooding.Cancel();
+        flood.Join();
+
+        Assert.True(isOver);
     }
 
     [Fact]

@@ -75,11 +75,13 @@ sealed class Connection(StateObject link)
 
     async Task RunAsync()
     {
+        var isOpen = false;
         try
         {
             if (await ConnectAsync())
             {
                 Greet();
+                isOpen = true;
                 await ReceiveAsync();
             }
         }
@@ -90,6 +92,9 @@ sealed class Connection(StateObject link)
         finally
         {
             phase = LinkPhase.Ended;
+            // Whether the server hung up or the link broke, nothing more comes on this socket.
+            if (isOpen && IsCurrent)
+                link.IsReconnect = true;
         }
     }
 
@@ -136,11 +141,21 @@ sealed class Connection(StateObject link)
         while (await Socket.ReceiveAsync(buffer) is > 0 and var count && IsCurrent)
         {
             link.lastSendTime = StateObject.Never;
-            Dispatch(cutter.Feed(buffer.AsSpan(0, count)));
+            IReadOnlyList<string> frames;
+            try
+            {
+                frames = cutter.Feed(buffer.AsSpan(0, count));
+            }
+            catch (InvalidDataException tooLong)
+            {
+                Log.Warning($"{link.myName}: {tooLong.Message}");
+                return;
+            }
+
+            Dispatch(frames);
             Interlocked.Add(ref handled, count);
         }
 
-        // The link stays as it is: the watchdog finds it dead after the next send.
         if (IsCurrent)
             Log.Error("Receive 0");
     }
