@@ -19,6 +19,7 @@ public sealed class Stage
     public Stage(TimeProvider time, IDesktop desktop)
     {
         current = this;
+        MainThread.Claim();
         Clock.Use(time);
         Desktop = desktop;
         Input = new Input(this);
