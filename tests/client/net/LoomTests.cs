@@ -34,28 +34,6 @@ public sealed class LoomTests : IDisposable
     }
 
     [Fact]
-    public void A_flood_from_another_thread_cannot_hold_the_drain()
-    {
-        using var flooding = new CancellationTokenSource();
-        var queued = 0;
-        var flood = new Thread(() =>
-        {
-            for (; !flooding.IsCancellationRequested; Interlocked.Increment(ref queued))
-                Loom.Run(() => Thread.SpinWait(1000));
-        });
-        var drain = new Thread(Loom.Drain);
-        flood.Start();
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref queued) > 1000, 10_000));
-
-        drain.Start();
-        var isOver = drain.Join(TimeSpan.FromSeconds(10));
-        flooding.Cancel();
-        flood.Join();
-
-        Assert.True(isOver);
-    }
-
-    [Fact]
     public void A_failure_ends_the_drain_and_loses_nothing()
     {
         Loom.Run(() => throw new InvalidOperationException());

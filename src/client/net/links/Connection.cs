@@ -91,10 +91,9 @@ sealed class Connection(StateObject link)
         }
         finally
         {
+            if (isOpen)
+                GiveUp();
             phase = LinkPhase.Ended;
-            // Whether the server hung up or the link broke, nothing more comes on this socket.
-            if (isOpen && IsCurrent)
-                link.IsReconnect = true;
         }
     }
 
@@ -166,6 +165,24 @@ sealed class Connection(StateObject link)
         foreach (var frame in frames.TakeWhile(_ => IsCurrent))
             TCPProcessor.Do(frame, link.myName);
         Interlocked.Decrement(ref dispatching);
+    }
+
+    /// <summary>
+    /// Whether the server hung up or the link broke, nothing more comes on this socket, so the link is lost. Until the
+    /// next connection has begun, this counts as being inside a handler.
+    /// </summary>
+    void GiveUp()
+    {
+        Interlocked.Increment(ref dispatching);
+        try
+        {
+            if (IsCurrent)
+                link.IsReconnect = true;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref dispatching);
+        }
     }
 
     void Report(Exception failure)
