@@ -21,7 +21,7 @@ public class NodeTests
     [InlineData("visibility")]
     [InlineData("place among its siblings")]
     [InlineData("text")]
-    public void Only_the_main_thread_may_change_a_node(string change)
+    public void Only_the_main_thread_may_change_a_node_in_a_debug_build(string change)
     {
         var label = driver.Root.Add(new Label("a"));
         driver.Root.Add(new Node());
@@ -43,8 +43,14 @@ public class NodeTests
         Log.Sink = sink;
         changing();
 
+#if DEBUG
         Assert.IsType<InvalidOperationException>(failure);
         Assert.StartsWith($"Error Label changed its {change} off the main thread.", Assert.Single(logged));
+#else
+        // The check costs a release build nothing, and says nothing there.
+        Assert.Null(failure);
+        Assert.Empty(logged);
+#endif
     }
 
     [Fact]
