@@ -43,7 +43,12 @@ public sealed class AllianceRecruitJourneys
         game.Allow("901_3.png");
         game.Push(new _AllApplications
         {
-            n = ["Photoless", "Second", "Half"], r = [1200, 30], c = [0, 0], u = [901, 902], a = [-3, 2], l = [5, 6],
+            n = ["Photoless", "Second", "Half"],
+            r = [1200, 30],
+            c = [0, 0],
+            u = [901, 902],
+            a = [-3, 2],
+            l = [5, 6],
             v = [1, 2],
         });
         var applications = game.Shown<ApplicationAlly>();

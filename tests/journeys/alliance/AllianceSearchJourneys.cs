@@ -77,9 +77,15 @@ public sealed class AllianceSearchJourneys
         // Arrays of unequal length draw the alliances that they describe whole.
         game.Push(new _AllSearch
         {
-            n = ["Iron Pact", "Ashen Legion", "Nobody"], u = [8, 20, 1], s = [40, 45, 50], p = [1, 2, 3],
-            a = [IronPact, AshenLegion], f = ["", "", ""], l = [Languages.de, Languages.en, Languages.en],
-            y = [I.Boolean.False, I.Boolean.True, I.Boolean.True], b = [I.Boolean.False, I.Boolean.False],
+            n = ["Iron Pact", "Ashen Legion", "Nobody"],
+            u = [8, 20, 1],
+            s = [40, 45, 50],
+            p = [1, 2, 3],
+            a = [IronPact, AshenLegion],
+            f = ["", "", ""],
+            l = [Languages.de, Languages.en, Languages.en],
+            y = [I.Boolean.False, I.Boolean.True, I.Boolean.True],
+            b = [I.Boolean.False, I.Boolean.False],
         });
         game.AssertDoesNotShow("Nobody");
         game.AssertShows("Ashen Legion");
@@ -151,7 +157,9 @@ public sealed class AllianceSearchJourneys
     {
         var (names, open) = (new Dictionary<int, string>
         {
-            [IronPact] = "Iron Pact", [AshenLegion] = "Ashen Legion", [SolInvictus] = "Sol Invictus",
+            [IronPact] = "Iron Pact",
+            [AshenLegion] = "Ashen Legion",
+            [SolInvictus] = "Sol Invictus",
         }, new HashSet<int> { AshenLegion });
         return new()
         {
