@@ -28,21 +28,20 @@ public static class RecruitArt
 
     static void Spyglass(Model m)
     {
-        m.Cylinder(default, 2.7, 0.1, Lawn, Grass).Rock((-1.9, 0.6, 0.1), 0.8).Bush((1.9, 1.2, 0.1), 0.8)
-            .Fir((-1.5, 1.9, 0.1), 1);
-        foreach (var (x, y) in new[] { (-0.55, 0.0), (0.55, 0.0), (0.0, -0.6) })
-            m.Rod((0, 0, 1.5), (x, y + 0.2, 0.1), 0.05, Wood);
-        m.At(0, 0, 1.55).Turn(35).Pitch(-14).Rod((-1.1, 0, 0), (1.3, 0, 0), 0.17, Gold, endRadius: 0.26)
-            .Torus((-0.4, 0, 0), 0.19, 0.04, Gold).Torus((0.55, 0, 0), 0.23, 0.04, Gold);
-        foreach (var (x, y, paint) in new[] { (1.4, 1.6, Own), (2.1, 0.4, Allied), (0.3, 2.1, Hostile) })
-            m.Flag((x, y, 0.1), 2, paint, White);
+        m.Cylinder(default, 2.2, 0.1, Lawn, Grass).Rock((-1.6, 0.5, 0.1), 0.7).Fir((-1.3, 1.5, 0.1), 0.9);
+        foreach (var (x, y) in new[] { (-0.7, 0.0), (0.7, 0.0), (0.0, -0.8) })
+            m.Rod((0, 0, 1.9), (x, y + 0.25, 0.1), 0.07, Wood.Darker(0.15));
+        m.At(0, 0, 2).Turn(-30).Pitch(-12).Rod((-1.3, 0, 0), (1.5, 0, 0), 0.22, Navy, endRadius: 0.36)
+            .Torus((-1.3, 0, 0), 0.22, 0.06, Gold).Torus((0.1, 0, 0), 0.29, 0.06, Gold).Torus((1.5, 0, 0), 0.36, 0.06, Gold);
+        foreach (var (x, y, paint) in new[] { (1.3, 1.3, Own), (1.8, 0.2, Allied), (0.3, 1.8, Hostile) })
+            m.Flag((x, y, 0.1), 1.8, paint, White);
     }
 
     static void Scroll(Model m)
     {
-        m.Cylinder(default, 2.4, 0.1, Lawn, Grass).Bush((-1.8, 1, 0.1), 0.8).Fir((1.6, 1.6, 0.1), 1);
-        m.Flag((0.9, 1.1, 0.1), 2.6, Allied, White);
-        var scroll = m.At(-0.2, -0.4, 0.45).Turn(-20);
+        m.Cylinder(default, 1.9, 0.1, Lawn, Grass).Bush((-1.4, 0.9, 0.1), 0.6).Fir((1.3, 1.2, 0.1), 0.8);
+        m.Flag((0.7, 0.9, 0.1), 2.4, Allied, White);
+        var scroll = m.At(-0.1, -0.3, 0.45).Turn(-20).Scale(1.3);
         scroll.Rod((-1.2, 0, 0), (1.2, 0, 0), 0.32, Cream).Rod((-1.3, 0, 0), (-1.2, 0, 0), 0.36, Wood)
             .Rod((1.2, 0, 0), (1.3, 0, 0), 0.36, Wood).Rod((-0.25, 0, 0), (0.25, 0, 0), 0.34, Red);
         scroll.At(0, -0.33, 0).Roll(90).Cylinder(default, 0.22, 0.08, Red.Darker(0.2), Red);
@@ -64,9 +63,9 @@ public static class RecruitArt
 
     static void Horn(Model m)
     {
-        m.Cylinder(default, 2.4, 0.1, Lawn, Grass).Rock((1.8, 0.9, 0.1), 0.8).Bush((-1.9, 0.8, 0.1), 0.7);
-        m.Flag((-0.9, 1.2, 0.1), 2.7, Own, White);
-        m.At(0.1, -0.3, 1.2).Turn(-25).Pitch(-18).Rod((-1, 0, 0), (1.1, 0, 0), 0.07, Gold, endRadius: 0.5)
+        m.Cylinder(default, 2, 0.1, Lawn, Grass).Rock((1.5, 0.8, 0.1), 0.6).Bush((-1.5, 0.7, 0.1), 0.6);
+        m.Flag((-0.8, 1, 0.1), 2.6, Own, White);
+        m.At(0.1, -0.3, 1.2).Turn(-25).Pitch(-18).Scale(1.3).Rod((-1, 0, 0), (1.1, 0, 0), 0.07, Gold, endRadius: 0.5)
             .Torus((-0.2, 0, 0), 0.13, 0.04, Gold).Rod((-1.15, 0, 0), (-1, 0, 0), 0.1, Gold);
         m.Crate((0.9, -1.1, 0.1), 0.5).Crate((1.4, -0.7, 0.1), 0.4, Sand);
     }

@@ -52,6 +52,11 @@ sealed class AllianceSearchScreens : IAlbum
             });
             game.Wait(0.5);
         }),
+        Page.Screen("alliance-invitations-none", game =>
+        {
+            game.Push(new _AllInviteList { a = [] });
+            game.Wait(0.3);
+        }),
         Page.Screen("alliance-applications", StartingCity.Developed, game =>
         {
             Request.AllyFunc(allFuncs.applications, aid: -1);

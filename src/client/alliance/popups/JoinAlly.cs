@@ -5,8 +5,8 @@ namespace Tarvold.Client;
 /// <summary>An alliance's invitation to the player: join, decline, or look at the alliance's page first.</summary>
 public sealed class JoinAlly : Popup
 {
-    const double PictureSide = 190;
-    const double EmblemSide = 120;
+    const double PictureSide = 230;
+    const double EmblemSide = 84;
     const double InviterSide = 72;
 
     /// <summary>The invited player went to look at the alliance's page, and is to come back here.</summary>
@@ -25,8 +25,8 @@ public sealed class JoinAlly : Popup
         (position, anchorMin, anchorMax) = (new(0, -596), new(0.5, 1), new(0.5, 1));
         SetContent(
             Ui.Row(Space.L,
-                Ui.Overlay(Ui.Picture(RecruitArt.Invitation, PictureSide), allIco.Pinned(Anchor.BottomRight)),
-                Ui.Column(Space.M, Ui.Row(avIco, txtName.Growing()), txtQuestion).Growing()).Growing(),
+                Ui.Picture(RecruitArt.Invitation, PictureSide),
+                Ui.Column(Space.M, Ui.Row(allIco, avIco, txtName.Growing()), txtQuestion).Growing()).Growing(),
             Ui.EvenRow(
                 Ui.Button(Words.Reject, Reject, Tone.Danger).Named("btnReject"),
                 Ui.Button(Words.AlliancePage, Show, Tone.Neutral).Named("btnShow"),

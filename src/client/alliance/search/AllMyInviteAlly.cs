@@ -20,6 +20,9 @@ public sealed class AllMyInviteAlly : Window
     public readonly Label txtGeneral = Ui.Small().Verbatim().Wrapping();
     public readonly Label txtHader = Ui.Heading().Colored(Theme.Gold).Wrapping();
 
+    /// <summary>Stands in the list's place when no invitation waits.</summary>
+    public readonly Node none = Ui.Empty();
+
     public int selectedAid = -1;
 
     /// <summary>The leader whose details show; -1 until they have come.</summary>
@@ -47,7 +50,7 @@ public sealed class AllMyInviteAlly : Window
                 Ui.IconButton(Symbol.Email, Message, Tone.Neutral).Named("btnMessage").Tipped(Words.SendMessage)));
         SetContent(Words.Invitations, Ui.Split(
             new Showcase(RecruitArt.Invitation).Wide(PictureWidth),
-            Ui.Column(txtHader, Ui.Scroll(listParent).Growing()).Growing()), WindowWidth);
+            Ui.Column(txtHader, none.Growing(), Ui.Scroll(listParent).Growing()).Growing()), WindowWidth);
         minHeight = 900;
         Add(parking);
     }
@@ -60,6 +63,7 @@ public sealed class AllMyInviteAlly : Window
 
         var count = new[] { msg.n.Length, msg.u.Length, msg.p.Length, ids.Length, msg.f.Length, msg.l.Length }.Min();
         txtHader.Text = Lang.GetWithParam(Words.InvitationsWaiting, Utils.NumberToString(count));
+        none.Visible = count == 0;
         for (var i = 0; i < count; i++)
         {
             var line = linePool.GetFromPool(listParent);
@@ -141,6 +145,7 @@ public sealed class AllMyInviteAlly : Window
     {
         ParkBottom();
         linePool.RemoveAll();
+        none.Visible = true;
         (last, selectedAid, selectedUid) = (null, -1, -1);
     }
 
