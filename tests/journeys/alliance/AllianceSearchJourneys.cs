@@ -153,6 +153,31 @@ public sealed class AllianceSearchJourneys
         Assert.False(PopupPrefab.IsActive(PopupNames.JoinAlly));
     });
 
+    [Fact]
+    public void The_leader_is_written_to_once_named_and_never_during_the_tutorial() => Game.Play(game =>
+    {
+        Tutorial.currentStep = TutorialSteps.JoinAlliance;
+        ButtonManager.Instance.SearchAlly();
+        var search = game.Shown<SearchAlly>();
+        game.WaitUntil(() => search.selectedUid != -1);
+        game.Tap(search.btnMessage);
+        game.Wait(0.3);
+        Assert.False(PopupPrefab.IsActive(PopupNames.WriteMessages));
+        game.TapClose();
+        Assert.True(NotFoundAlly.ctrlTut);
+
+        Tutorial.currentStep = Tutorial.NoStep;
+        ButtonManager.Instance.SearchAlly();
+        search = game.Shown<SearchAlly>();
+        Assert.Equal(-1, search.selectedUid);
+        search.Message();
+        game.Step();
+        Assert.False(PopupPrefab.IsActive(PopupNames.WriteMessages));
+        game.WaitUntil(() => search.selectedUid != -1);
+        game.Tap(search.btnMessage);
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.WriteMessages));
+    });
+
     static _AllSearch List(params int[] ids)
     {
         var (names, open) = (new Dictionary<int, string>

@@ -85,6 +85,8 @@ public sealed class SearchAlly : Window
     {
         SetActive(hasList: false);
         inpSearch.Text = inpEmpty.Text = "";
+        (selectedAid, selectedUid) = (-1, -1);
+        details.Forget();
         ClearDetails();
         Search();
         if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
