@@ -16,6 +16,16 @@ sealed class AllianceSearchScreens : IAlbum
             game.WaitUntil(() => game.Shown<SearchAlly>().full.IsShown);
             game.Wait(0.5);
         }),
+        Page.Screen("alliance-search-applied", game =>
+        {
+            ButtonManager.Instance.SearchAlly();
+            var search = game.Shown<SearchAlly>();
+            game.WaitUntil(() => search.btnApply.IsShown && search.selectedUid != -1);
+            game.Wait(0.4);
+            game.Tap(search.btnApply);
+            game.WaitUntil(() => search.btnCancel.IsShown);
+            game.Wait(0.5);
+        }),
         Page.Screen("alliance-search-member", StartingCity.Developed, game =>
         {
             ButtonManager.Instance.SearchAlly();
