@@ -32,7 +32,8 @@ public static class RecruitArt
         foreach (var (x, y) in new[] { (-0.7, 0.0), (0.7, 0.0), (0.0, -0.8) })
             m.Rod((0, 0, 1.9), (x, y + 0.25, 0.1), 0.07, Wood.Darker(0.15));
         m.At(0, 0, 2).Turn(45).Pitch(-10).Rod((-1.3, 0, 0), (1.5, 0, 0), 0.22, Navy, endRadius: 0.36)
-            .Torus((-1.3, 0, 0), 0.22, 0.06, Gold).Torus((0.1, 0, 0), 0.29, 0.06, Gold).Torus((1.5, 0, 0), 0.36, 0.06, Gold);
+            .Torus((-1.3, 0, 0), 0.22, 0.06, Gold).Torus((0.1, 0, 0), 0.29, 0.06, Gold)
+            .Torus((1.5, 0, 0), 0.36, 0.06, Gold);
         foreach (var (x, y, paint) in new[] { (1.3, 1.3, Own), (1.8, 0.2, Allied), (0.3, 1.8, Hostile) })
             m.Flag((x, y, 0.1), 1.8, paint, White);
     }

@@ -135,7 +135,8 @@ public sealed class AllianceSearchJourneys
             var aid = list.selectedAid;
             game.Tap(game.Named("btnReject"));
             game.AssertSent($$"""2067~>{"d":0,"a":{{aid}}}<~""");
-            game.WaitUntil(() => !list.IsShown || game.Shows(Lang.GetWithParam(Words.InvitationsWaiting, $"{left - 1}")));
+            var waiting = Lang.GetWithParam(Words.InvitationsWaiting, $"{left - 1}");
+            game.WaitUntil(() => !list.IsShown || game.Shows(waiting));
         }
         Assert.False(Window.IsActive<AllMyInviteAlly>());
         Assert.Equal(0, NotifCounts.Get(NotifTypes.AllyInvite));

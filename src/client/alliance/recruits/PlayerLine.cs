@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-/// <summary>A player in a list of those who might join: their picture, name and points. A tap chooses the line.</summary>
+/// <summary>A player among those who might join: their picture, name and points. A tap chooses the line.</summary>
 public abstract class PlayerLine : MvButton
 {
     const double AvatarSide = 88;

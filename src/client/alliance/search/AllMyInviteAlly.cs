@@ -68,7 +68,7 @@ public sealed class AllMyInviteAlly : Window
         {
             var line = linePool.GetFromPool(listParent);
             line.Set(msg.n[i], msg.p[i], Utils.NumberToString(msg.u[i]), msg.l[i], msg.f[i], isApply: false, ids[i]);
-            line.toggle.Visible = false;
+            line.ShowApplied(false);
             UnSelect(line);
             line.selectedAct = () => Choose(line);
             if (i == 0)
@@ -93,12 +93,7 @@ public sealed class AllMyInviteAlly : Window
 
     public void Show() => Request.AllyFunc(allFuncs.getpage, selectedAid);
 
-    public void Message()
-    {
-        if (selectedUid != -1)
-            PopupPrefab.Open(PopupNames.WriteMessages,
-                new WriteMessages.WMParam([selectedUid], [txtLeader.Text], isAlly: false));
-    }
+    public void Message() => SearchAlly.WriteToLeader(selectedUid, txtLeader.Text);
 
     /// <summary>The invitation is gone. The last one closes the window, whichever alliance it was.</summary>
     public void RemoveByAid(int aid)

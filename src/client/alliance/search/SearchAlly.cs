@@ -58,7 +58,8 @@ public sealed class SearchAlly : Window
         btnShow = Ui.Button(Words.AlliancePage, Show, Tone.Neutral).Named(nameof(btnShow));
         btnApply = Ui.Button(Words.Apply, Apply, Tone.Go).Named(nameof(btnApply));
         btnCancel = Ui.Button(Words.Withdraw, Cancel, Tone.Danger).Named(nameof(btnCancel));
-        btnMessage = Ui.IconButton(Symbol.Email, Message, Tone.Neutral).Named(nameof(btnMessage)).Tipped(Words.SendMessage);
+        btnMessage = Ui.IconButton(Symbol.Email, Message, Tone.Neutral).Named(nameof(btnMessage))
+            .Tipped(Words.SendMessage);
 
         chosen = Ui.Column(
             Ui.Row(Space.L, allyIco, txtAlly.Growing()),
@@ -72,7 +73,10 @@ public sealed class SearchAlly : Window
             txtApply,
             Ui.Scroll(searchParent).Growing()).Growing();
         empty = Ui.CenteredColumn(Space.L,
-            Ui.Spacer(), glass, Ui.Message(Words.NoAllianceFound).Colored(Theme.CaptionText), SearchRow(inpEmpty).Wide(EmptyFieldWidth),
+            Ui.Spacer(),
+            glass,
+            Ui.Message(Words.NoAllianceFound).Colored(Theme.CaptionText),
+            SearchRow(inpEmpty).Wide(EmptyFieldWidth),
             Ui.Spacer()).Growing();
 
         minHeight = 1000;
@@ -120,18 +124,16 @@ public sealed class SearchAlly : Window
         SetActive(hasList: true);
         var count = new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
             msg.l.Length, msg.y.Length, msg.b.Length }.Min();
-        var isFree = !User.me.HasAlliance;
         for (var i = 0; i < count; i++)
         {
             var line = linePool.GetFromPool(searchParent);
-            var isOpen = ConvertBoolean(msg.y[i]);
-            var isApplied = ConvertBoolean(msg.b[i]);
-            line.Set(msg.n[i], msg.p[i], $"{msg.u[i]}/{msg.s[i]}", msg.l[i], msg.f[i], isOpen, ids[i]);
-            line.toggle.Visible = isApplied && isFree;
+            var members = $"{msg.u[i]}/{msg.s[i]}";
+            line.Set(msg.n[i], msg.p[i], members, msg.l[i], msg.f[i], ConvertBoolean(msg.y[i]), ids[i]);
+            line.ShowApplied(ConvertBoolean(msg.b[i]));
             line.Mark(false);
-            line.selectedAct = () => Choose(line, isApplied);
+            line.selectedAct = () => Choose(line);
             if (i == 0)
-                Choose(line, isApplied);
+                Choose(line);
         }
     }
 
@@ -148,7 +150,7 @@ public sealed class SearchAlly : Window
         SetButtons(isApplied);
         var line = last is { aid: var aid } && aid == msg.i ? last
             : linePool.GetArray().FirstOrDefault(line => line.IsShown && line.aid == msg.i);
-        line?.toggle.Visible = isApplied && !User.me.HasAlliance;
+        line?.ShowApplied(isApplied);
     }
 
     /// <summary>Applies, or joins an open alliance, which closes the window once the request has gone.</summary>
@@ -168,9 +170,16 @@ public sealed class SearchAlly : Window
     /// <summary>Writes to the leader, once the details have named one.</summary>
     public void Message()
     {
-        if (Tutorial.IsRunning || selectedUid == -1)
-            return;
-        PopupPrefab.Open(PopupNames.WriteMessages, new WriteMessages.WMParam([selectedUid], [txtLeader.Text], isAlly: false));
+        if (!Tutorial.IsRunning)
+            WriteToLeader(selectedUid, txtLeader.Text);
+    }
+
+    /// <summary>Opens a mail to an alliance's leader, once the details have named one.</summary>
+    /// <param name="uid">The leader, or -1 while no details have come.</param>
+    public static void WriteToLeader(long uid, string name)
+    {
+        if (uid != -1)
+            PopupPrefab.Open(PopupNames.WriteMessages, new WriteMessages.WMParam([uid], [name], isAlly: false));
     }
 
     public override void Close()
@@ -204,7 +213,7 @@ public sealed class SearchAlly : Window
         chosen.Visible = btnMessage.Visible = true;
     }
 
-    void Choose(SearchLine line, bool isApplied)
+    void Choose(SearchLine line)
     {
         (selectedUid, selectedAid, selectedApply) = (-1, line.aid, line.IsOpen);
         last?.Mark(false);
@@ -213,7 +222,7 @@ public sealed class SearchAlly : Window
         ClearDetails();
         txtAlly.Text = line.txtName.Text;
         allyIco.Set(line.fInfo);
-        SetButtons(isApplied);
+        SetButtons(line.IsApplied);
         details.Ask(line.aid);
     }
 

@@ -2,7 +2,7 @@ using Protocols;
 
 namespace Tarvold.Client;
 
-/// <summary>One alliance in a list: its emblem, name, members, points and language, and whether it takes anyone.</summary>
+/// <summary>An alliance in a list: its emblem, name, members, points, language, and whether it takes anyone.</summary>
 public sealed class SearchLine : MvButton
 {
     const double EmblemSide = 100;
@@ -50,6 +50,16 @@ public sealed class SearchLine : MvButton
 
     /// <summary>The line's alliance takes anyone at once.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>The player has applied to the line's alliance.</summary>
+    public bool IsApplied { get; private set; }
+
+    /// <summary>Keeps whether the player has applied; only a player in no alliance sees it.</summary>
+    public void ShowApplied(bool isApplied)
+    {
+        IsApplied = isApplied;
+        toggle.Visible = isApplied && !User.me.HasAlliance;
+    }
 
     /// <summary>Fills the line.</summary>
     /// <param name="userCount">The members as the list shows them.</param>

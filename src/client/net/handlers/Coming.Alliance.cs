@@ -40,7 +40,7 @@ public static partial class Coming
 
     public static void HelpPage(_HelpPage msg) => Unbuilt.Note();
 
-    /// <summary>An invitation is gone: from the list of those received, and from the popup that asks about it.</summary>
+    /// <summary>An invitation is gone: from the list of those received and from the popup that asks about it.</summary>
     public static void AllCancelInvite(_AllCancelInvite msg) => Loom.Run(() =>
     {
         if (Window.IsActive<AllMyInviteAlly>(out var invitations))
