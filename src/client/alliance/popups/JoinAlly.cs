@@ -53,10 +53,8 @@ public sealed class JoinAlly : Popup
     /// <summary>Opens the alliance's page, which brings this popup back when it closes.</summary>
     public void Show()
     {
-        if (msg is null)
-            return;
-        showButton = true;
-        Request.AllyFunc(allFuncs.getpage, msg.a);
+        if (msg is not null && Request.AllyFunc(allFuncs.getpage, msg.a))
+            showButton = true;
     }
 
     void Answer(bool isJoining)
