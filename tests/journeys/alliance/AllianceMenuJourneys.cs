@@ -152,6 +152,10 @@ public sealed class AllianceMenuJourneys
 
         game.Tap("Invitations");
         game.WaitUntil(() => game.Sent(MessageCode.AllInviteList).Count == 1);
+        game.WaitUntil(() => Window.IsActive<AllMyInviteAlly>());
+        game.TapClose();
+        game.Tap(game.Named(Words.Alliance));
+        game.WaitUntil(() => Window.IsActive<NotFoundAlly>());
         game.Tap("Search");
         game.WaitUntil(() => Window.IsActive<SearchAlly>());
         Assert.False(NotFoundAlly.ctrlTut);
