@@ -5,6 +5,7 @@ public sealed class MineCard : Node
 {
     const double CardWidth = 200;
     const double CardHeight = 250;
+    const double NumberSide = 56;
 
     public readonly Image cardIco = new Image { Fit = ImageFit.Contain }.Stretched();
     public readonly Node empty;
@@ -27,9 +28,11 @@ public sealed class MineCard : Node
         empty = new Image(Skin.Well).Stretched(Space.S).Holding(Ui.Icon(Symbol.Plus, 80, Theme.Edge).Pinned(Anchor.Center));
         placed = new Node(cardIco, picture.Pinned(Anchor.Center, 0, Space.L)).Stretched();
         var rim = new Image(Skin.Rim).Stretched();
+        var number = new Image(Skin.Dot) { Tint = Theme.Groove }.Sized(NumberSide)
+            .Pinned(Anchor.TopLeft, Space.S, -Space.S).Holding(txtNumber.Pinned(Anchor.Center));
         imgColor = [glow, rim];
         this.Sized(CardWidth, CardHeight).Holding(glow, empty, placed, rim,
-            txtNumber.Pinned(Anchor.Bottom, 0, Space.M), btnRemove);
+            number, btnRemove);
     }
 
     /// <param name="card">The card's object id, or -1 for an empty slot.</param>

@@ -41,14 +41,17 @@ public sealed partial class Mining
         stockButtons = [.. Enumerable.Range(0, StockTiles).Select(index =>
             Ui.Tappable(Ui.CenteredColumn(Space.S, stock[index], txtCounts[index]), () => SelectCard(index))
                 .Named($"card{index}"))];
-        var timeRow = Ui.Column(Space.S, Ui.Row(Space.S, Ui.Icon(Symbol.ClockOutline, 48, Theme.Orange), txtTime), runBar);
+        var timeRow = Ui.Card(Ui.Caption(Words.TimeLeft),
+            Ui.Row(Space.S, Ui.Icon(Symbol.ClockOutline, 48, Theme.Orange), txtTime), runBar);
         timer = timeRow.Attach(new Timer { withStr = true, txtTime = txtTime, slider = runBar });
         timer.parent = timeRow;
         btnMine = Ui.Button(Words.StartMining, Mine, Tone.Go).Named("btnMine");
         estimateGo = Fact(Words.EstimatedWin, txtEstimatedWin, diamonds: true);
         winTimeGo = Fact(Words.MiningTime, txtMineTime, diamonds: false);
         winGo = Fact(Words.MiningWin, txtWin, diamonds: true);
-        collect = Ui.Button(Words.Collect, Collect, Tone.Go).Named("btnCollect");
+        collect = Ui.Column(
+            Ui.Message(Words.MiningComplete).Colored(Theme.Gain).Centered(),
+            Ui.Row(Ui.Spacer(), Ui.Button(Words.Collect, Collect, Tone.Go).Named("btnCollect")));
         place = Ui.Column(
             Ui.Caption(Words.YourCards),
             Ui.CenteredRow(Space.L, stockButtons),
@@ -56,9 +59,8 @@ public sealed partial class Mining
             Ui.EvenRow(Ui.Button(Words.AutoPlace, AutoPlace, Tone.Neutral).Named("btnAuto"), btnMine));
 
         SetContent(Words.Mining, Ui.Split(
-            Ui.Column(Rig().Growing(), estimateGo, winTimeGo, winGo, timeRow).Wide(LeftWidth),
-            Ui.Column(Ui.Well(Ui.CenteredRow(Space.L, cards)), place, Ui.Spacer(), Ui.Row(Ui.Spacer(), collect))
-                .Growing()));
+            Ui.Column(Rig().Growing(), estimateGo, winTimeGo, winGo).Wide(LeftWidth),
+            Ui.Column(Ui.Well(Ui.CenteredRow(Space.L, cards)), place, timeRow, Ui.Spacer(), collect).Growing()));
     }
 
     /// <summary>The rig, with the lamp of its state at its foot.</summary>

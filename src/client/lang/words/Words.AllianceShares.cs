@@ -22,4 +22,5 @@ public static partial class Words
     public const string PlaceCards = "h501";
     public const string YourCards = "h502";
     public const string YourWish = "h503";
+    public const string MiningComplete = "LN146";
 }
