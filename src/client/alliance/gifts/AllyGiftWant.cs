@@ -48,7 +48,7 @@ public sealed partial class AllyGiftWant : Window
         ShowWish(msg);
         var collectable = ShowSenders(msg);
         (btnCollect.Interactable, btnCollect.IsGray) = (collectable, !collectable);
-        scroll.ScrollToStart();
+        // A page that answers a collection or a wish keeps the strip where the player left it.
         SliderChange();
     }
 
