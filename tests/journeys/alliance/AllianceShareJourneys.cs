@@ -103,6 +103,76 @@ public sealed class AllianceShareJourneys
             Assert.True(Window.IsActive<MenuAlly>());
         });
 
+    [Fact]
+    public void A_card_placed_while_the_last_preview_holds_the_line_back_is_not_sent_later() => Game.Play(
+        StartingCity.Developed, game =>
+    {
+        Request.AllMiningCollect();
+        game.WaitUntil(() => Window.IsActive<Mining>(out var shown) && shown.place.IsShown);
+        var window = game.Shown<Mining>();
+        game.Wait(0.5);
+
+        window.SelectCard(0);
+        game.Step(3);
+        game.AssertSent("""2132~>{"c":[59,-1,-1,-1],"i":1}<~""");
+        window.SelectCard(0);
+        Assert.Single(game.Sent(MessageCode.AllMining));
+        Assert.Equal([59, -1, -1, -1], window.cardIds);
+
+        game.Wait(0.5);
+        game.Tap(window.btnMine);
+        game.AssertSent("""2132~>{"c":[59,-1,-1,-1],"i":0}<~""");
+    });
+
+    [Fact]
+    public void Pages_with_parts_missing_draw_what_is_whole() => Game.Play(game =>
+    {
+        NullPro.ob[] choices = [new() { o = 301, c = 1 }, new() { o = 313, c = 1 }];
+        game.Push(new _AllWantGiftPage
+        {
+            r = 5,
+            c = 2,
+            i = 999,
+            d = choices,
+            g = 600,
+            t = 1,
+            u = [11, 12, 13],
+            a = [1, 2],
+            n = ["Ash", "Birch", "Cedar"],
+            o = [313, 999, 301],
+        });
+        game.WaitUntil(() => Window.IsActive<AllyGiftWant>());
+        var gifts = game.Shown<AllyGiftWant>();
+        game.AssertShows("Ash");
+        game.AssertShows("Birch");
+        game.AssertDoesNotShow("Cedar");
+        Assert.True(gifts.notSelected.IsShown);
+        Assert.Equal(0, gifts.timer.SecondsLeft);
+
+        game.Push(new _AllMining
+        {
+            c = [59, 60, 61, 59, 60, 61],
+            x = 600,
+            o = [.. new[] { 59, 60, 61, 62 }.Select(id => new NullPro.ob { o = id, c = 1 })],
+        });
+        game.WaitUntil(() => Window.IsActive<Mining>());
+        var mining = game.Shown<Mining>();
+        Assert.All(mining.cards, card => Assert.True(card.placed.IsShown && !card.empty.IsShown));
+        Assert.Equal([59, 60, 61], mining.stock.Select(tile => tile.obj.o));
+
+        game.Push(new _AllMining { c = [59], x = 600 });
+        game.WaitUntil(() => !mining.cards[1].IsShown);
+        Assert.True(mining.cards[0].IsShown);
+
+        game.Push(new _HelpPage { u = [11], a = [1], n = [], d = [new() { u = 11, k = 1, x = 3, t = "&p2& &n903&" }] });
+        game.WaitUntil(() => Window.IsActive<HelpAlly>());
+        game.AssertShows("1/3");
+        game.Push(new _AllGiftPage { u = [11, 12], a = [1, 2], n = ["Ash", "Birch"], d = [new() { o = 301, c = 1 }] });
+        game.WaitUntil(() => game.Shown<HelpAlly>().giftWin.IsShown);
+        game.AssertShows("Ash");
+        game.AssertDoesNotShow("Birch");
+    });
+
     static MenuAlly OpenMenu(Game game)
     {
         game.Tap(game.Named(Words.Alliance));

@@ -90,7 +90,7 @@ public sealed partial class AllyGiftWant : Window
     {
         foreach (var line in pool.GetArray())
         {
-            if (line.IsShown && !line.collectObj.Visible && objIds.Contains(line.item.obj.o))
+            if (line.IsShown && line.item.Visible && !line.collectObj.Visible && objIds.Contains(line.item.obj.o))
                 ItemCollector.Instance.SetAnim(line.item.obj, line.item.ScreenPosition, isLeft: true);
         }
     }
@@ -137,10 +137,9 @@ public sealed partial class AllyGiftWant : Window
         var collectable = false;
         for (var i = 0; i < count; i++)
         {
-            // A gift that is not among today's choices is still shown as what it is.
-            var gift = allObj.GetValueOrDefault(msg.o[i]) ?? new NullPro.ob { o = msg.o[i], c = 1 };
+            // A gift that is not among the choices shows its sender alone.
             var line = pool.GetFromPool(lineParent);
-            line.Set(msg.u[i], msg.a[i], msg.n[i], gift);
+            line.Set(msg.u[i], msg.a[i], msg.n[i], allObj.GetValueOrDefault(msg.o[i]));
             line.collectObj.Visible = i >= msg.t;
             collectable |= i < msg.t;
         }

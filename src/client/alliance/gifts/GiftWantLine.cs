@@ -22,12 +22,15 @@ public sealed class GiftWantLine : Node
         Add(Ui.Row(avIco, txtNick.Growing(), collectObj, item).Padded(new(Space.M, 0)), btmLine);
     }
 
-    public void Set(long uid, int avId, string nick, NullPro.ob obj)
+    /// <param name="obj">The gift, or null for one that the page does not describe.</param>
+    public void Set(long uid, int avId, string nick, NullPro.ob? obj)
     {
         collectObj.Visible = false;
         btmLine.Visible = true;
         avIco.Show(avId, uid);
         txtNick.Text = nick;
-        item.Set(obj);
+        item.Visible = obj is not null;
+        if (obj is not null)
+            item.Set(obj);
     }
 }
