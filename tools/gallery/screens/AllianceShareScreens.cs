@@ -55,7 +55,12 @@ sealed class AllianceShareScreens : IAlbum
 
     static _AllMining Cards(bool isRunning, int[] slots) => new()
     {
-        c = slots, x = 28800, k = isRunning ? 9000 : 0, a = 210, b = 350, p = isRunning ? I.Boolean.True : I.Boolean.False,
+        c = slots,
+        x = 28800,
+        k = isRunning ? 9000 : 0,
+        a = 210,
+        b = 350,
+        p = isRunning ? I.Boolean.True : I.Boolean.False,
         o = [.. new[] { (59, 3), (60, 1), (61, 0) }.Select((card, i) => new NullPro.ob { o = card.Item1, c = card.Item2, r = (Rarity)i })],
     };
 

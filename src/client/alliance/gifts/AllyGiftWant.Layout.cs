@@ -45,7 +45,8 @@ public sealed partial class AllyGiftWant
         btnCollect = Ui.Button(Words.Collect, Collect, Tone.Go).Named("btnCollect");
         btnChoose = Ui.Button(Words.ChooseGift, SelectGift, Tone.Go).Named("btnChoose");
         scroll = new SnappingStrip(Ui.Row(0, new Node().Wide(LeadPad), sLineParent, new Node().Wide(StripWidth)),
-            PointerUp) { IndicatorColor = Color.Clear };
+            PointerUp)
+        { IndicatorColor = Color.Clear };
         scroll.Scrolled += SliderChange;
         selected = Ui.Row(Space.L, selectedItem, Ui.Column(Space.S,
             Ui.Caption(Words.YourWish), Ui.Row(Space.S, Ui.Icon(Symbol.ClockOutline, 40, Theme.Gold), txtTime))
