@@ -36,7 +36,10 @@ public static class AllianceShareArt
         var stage = m.Upright().Roll(-18).Turn(-24);
         stage.Cylinder(default, 2.3, 0.12, Lawn, Grass);
         foreach (var side in new[] { -1, 1 })
-            stage.Cylinder((side * 1.5, 0.4, 0.12), 0.07, 2.9, Wood, sides: 8).Sphere((side * 1.5, 0.4, 3.05), 0.13, Gold);
+        {
+            stage.Cylinder((side * 1.5, 0.4, 0.12), 0.07, 2.9, Wood, sides: 8)
+                .Sphere((side * 1.5, 0.4, 3.05), 0.13, Gold);
+        }
         stage.Box((0, 0.4, 1.55), (2.9, 0.06, 1.25), Red).Box((0, 0.4, 2.75), (3.05, 0.1, 0.1), Bark)
             .Box((0, 0.36, 1.5), (2.9, 0.04, 0.12), Gold).Box((0, 0.36, 2.62), (2.9, 0.04, 0.08), Gold);
         stage.Sign((0, 0.34, 2.2), Outline.Glyph(MaterialIconKind.Gift, 0.9), White);

@@ -25,7 +25,8 @@ public sealed class MineCard : Node
         txtNumber.Text = $"{index + 1}";
         btnRemove = Ui.IconButton(Symbol.Close, () => onRemove(index), Tone.Danger, 64).Named("btnRemove")
             .Pinned(Anchor.TopRight, -Space.S, -Space.S);
-        empty = new Image(Skin.Well).Stretched(Space.S).Holding(Ui.Icon(Symbol.Plus, 80, Theme.Edge).Pinned(Anchor.Center));
+        empty = new Image(Skin.Well).Stretched(Space.S)
+            .Holding(Ui.Icon(Symbol.Plus, 80, Theme.Edge).Pinned(Anchor.Center));
         placed = new Node(cardIco, picture.Pinned(Anchor.Center, 0, Space.L)).Stretched();
         var rim = new Image(Skin.Rim).Stretched();
         var number = new Image(Skin.Dot) { Tint = Theme.Groove }.Sized(NumberSide)

@@ -13,7 +13,8 @@ public sealed partial class Mining
     public readonly MineCard[] cards;
 
     /// <summary>The cards of the stock, one tile for each kind.</summary>
-    public readonly ItemObj[] stock = [.. Enumerable.Range(0, StockTiles).Select(_ => new ItemObj(StockSide) { ShowsCount = false })];
+    public readonly ItemObj[] stock =
+        [.. Enumerable.Range(0, StockTiles).Select(_ => new ItemObj(StockSide) { ShowsCount = false })];
 
     /// <summary>The lamps that show the state of the run.</summary>
     public readonly Image[] lightColor = [Ui.Picture(AllianceArt.MiningLight, LampSide)];

@@ -30,7 +30,8 @@ public sealed partial class Mining : Window
     /// <summary>The state's colour that the rig's lamp and the menu's light show.</summary>
     public Color StateColor { get; private set; } = green;
 
-    /// <summary>Fills the empty slots from the last card of the stock to the first, each as often as it is held.</summary>
+    /// <summary>Fills the empty slots from the last card of the stock to the first, each card as often as it is
+    /// held.</summary>
     public static int[] AutoPlace(int[] slots, IReadOnlyList<(int Card, long Count)> stock)
     {
         var placed = (int[])slots.Clone();
