@@ -21,6 +21,9 @@ public sealed class AllianceShareJourneys
 
         game.Tap(game.Shown<HelpAlly>().tabs.tabs[0]);
         game.WaitUntil(() => game.Shows("Help All"));
+        game.Tap(game.Named(Words.Info));
+        game.WaitUntil(() => game.Shows("every ally who answers shortens it"));
+        game.TapClose();
         game.Tap("Help All");
         game.AssertSent("""2079~>{"p":0}<~""");
         game.WaitUntil(() => NotifCounts.Get(NotifTypes.AllyHelp) == 0);
