@@ -49,6 +49,18 @@ public sealed class AllianceShareJourneys
             var third = window.sList[2].obj.o;
             Assert.Equal(third, window.selectedGift?.o);
 
+            // The wheel leaves the strip on a tile too.
+            game.Wheel(window.scroll, -1);
+            game.Wait(2);
+            Assert.True(window.scroll.Content.X < -400);
+            Assert.Equal(0, window.scroll.Content.X % 200, 3);
+            game.Drag(window.sList[1], new Vec2(2_000, 0));
+            game.Wait(1);
+            Assert.Equal(0, window.scroll.Content.X, 3);
+            game.Drag(window.sList[1], new Vec2(-350, 0));
+            game.Wait(0.5);
+            Assert.Equal(third, window.selectedGift?.o);
+
             // The gifts that allies sent fly to the crate.
             Assert.True(NotifCounts.Get(NotifTypes.AllyIncomingGift) > 0);
             game.Tap(game.Named("btnCollect"));

@@ -48,6 +48,7 @@ public sealed partial class AllyGiftWant
             PointerUp)
         { IndicatorColor = Color.Clear };
         scroll.Scrolled += SliderChange;
+        scroll.Scrolled += SnapAtRest;
         selected = Ui.Row(Space.L, selectedItem, Ui.Column(Space.S,
             Ui.Caption(Words.YourWish), Ui.Row(Space.S, Ui.Icon(Symbol.ClockOutline, 40, Theme.Gold), txtTime))
             .Growing());

@@ -75,6 +75,13 @@ public sealed partial class AllyGiftWant : Window
         scroll.Content.X = Across(sList[0]) - Across(selectedT);
     }
 
+    /// <summary>A strip that the wheel or a spring has moved also comes to rest on a tile.</summary>
+    void SnapAtRest()
+    {
+        if (!scroll.IsDragging && scroll.Velocity == Vec2.Zero)
+            PointerUp();
+    }
+
     public void SelectGift()
     {
         if (selectedGift is { } gift)
