@@ -42,8 +42,6 @@ public sealed class AllianceMenuJourneys
     public void Every_feature_asks_for_its_screen() => Game.Play(StartingCity.Developed, game =>
     {
         OpenMenu(game);
-        // With no gift to thank for, Help opens the allies' requests.
-        NotifCounts.SetNotif(NotifTypes.AllyGift, 0);
         var cell = game.Named(Words.Members).Size;
         Assert.Equal((235.6, 313.5), (Math.Round(cell.X, 1), Math.Round(cell.Y, 1)));
         (string Button, short Code, string Frame)[] features =
@@ -58,6 +56,8 @@ public sealed class AllianceMenuJourneys
             (Words.Mining, MessageCode.AllMining, """{"c":[],"i":1}"""),
             (Words.Statistics, MessageCode.AllMemberStats, "{}"),
         ];
+        // Help asks for the help page while no wish waits for a gift.
+        NotifCounts.SetNotif(NotifTypes.AllyGift, 0);
         foreach (var (button, code, frame) in features)
         {
             var before = game.Sent(code).Count;
@@ -65,13 +65,15 @@ public sealed class AllianceMenuJourneys
             game.WaitUntil(() => game.Sent(code).Count == before + 1);
             Assert.EndsWith($"~>{frame}<~", game.Sent(code)[^1]);
             game.Wait(0.5);
-            while (!Window.IsActive<MenuAlly>() || PopupPrefab.Top is not null)
+            while (Window.lastOpen is not MenuAlly || PopupPrefab.Top is not null)
                 game.TapClose();
         }
 
         NotifCounts.SetNotif(NotifTypes.AllyGift, 2);
         game.Tap(game.Named(Words.Help));
         game.WaitUntil(() => game.Sent(MessageCode.AllGiftPage).Count == 1);
+        game.WaitUntil(() => Window.lastOpen is HelpAlly);
+        game.TapClose();
 
         game.Tap(game.Named(Words.Rally));
         game.WaitUntil(() => Window.IsActive<RallyWin>());

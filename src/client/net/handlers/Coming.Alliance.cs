@@ -38,7 +38,8 @@ public static partial class Coming
 
     public static void AllSendInvite(_AllSendInvite msg) => PopupPrefab.Open(PopupNames.JoinAlly, msg);
 
-    public static void HelpPage(_HelpPage msg) => Unbuilt.Note();
+    public static void HelpPage(_HelpPage msg) =>
+        Loom.Run(() => Window.Open<HelpAlly>(window => window.Open(msg), lastClose: false));
 
     /// <summary>An invitation is gone: from the list of those received and from the popup that asks about it.</summary>
     public static void AllCancelInvite(_AllCancelInvite msg) => Loom.Run(() =>
@@ -52,11 +53,14 @@ public static partial class Coming
     public static void AllInviteList(_AllInviteList msg) =>
         Loom.Run(() => Window.Open<AllMyInviteAlly>(window => window.Open(msg)));
 
-    public static void AllGiftPage(_AllGiftPage msg) => Unbuilt.Note();
+    public static void AllGiftPage(_AllGiftPage msg) =>
+        Loom.Run(() => Window.Open<HelpAlly>(window => window.OpenGift(msg), lastClose: false));
 
-    public static void AllWantGiftPage(_AllWantGiftPage msg) => Unbuilt.Note();
+    public static void AllWantGiftPage(_AllWantGiftPage msg) =>
+        Loom.Run(() => Window.Open<AllyGiftWant>(window => window.Open(msg), lastClose: false));
 
-    public static void AllMining(_AllMining msg) => Unbuilt.Note();
+    public static void AllMining(_AllMining msg) =>
+        Loom.Run(() => Window.Open<Mining>(window => window.Open(msg), lastClose: false));
 
     public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) => Unbuilt.Note();
 
