@@ -20,10 +20,16 @@ public sealed partial class MakeAlly : Window
 
     NullPro.ob item = new();
 
+    /// <summary>
+    /// A founding went out without the item, so the server offered it. Once it is bought the founding goes again,
+    /// although the window that shows the purchase has taken this one's place.
+    /// </summary>
+    bool awaitsItem;
+
     /// <param name="item">The item that founds an alliance, with the number that the player holds.</param>
     public void Open(NullPro.ob item)
     {
-        this.item = item;
+        (this.item, awaitsItem) = (item, false);
         ShowPanel(isEmblem: false);
         RandomSel(isOpening: true);
         selector.Index = 0;
@@ -39,7 +45,7 @@ public sealed partial class MakeAlly : Window
     {
         item.c = count;
         ShowItem();
-        if (count > 0 && IsShown && CreateAlly())
+        if (count > 0 && (IsShown || awaitsItem && lastOpen is ItemUpdate) && CreateAlly())
             Leave();
     }
 
@@ -58,6 +64,7 @@ public sealed partial class MakeAlly : Window
         var isSent = RequestChat.AllCreate(
             name, tag, pattern_Index, pattern_Color, territory_Index, territory_Color, selectedLang, allowAlly);
         NotFoundAlly.ctrlTut = false;
+        awaitsItem = isSent && item.c < 1;
         return isSent;
     }
 
