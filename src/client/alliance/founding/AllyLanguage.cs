@@ -19,13 +19,18 @@ public sealed class AllyLanguage : Popup
         (position, backType) = (new(58, 48), PopupBackType.Normal);
         pool = new(Toggle);
         SetContent(
-            Headline(Words.AllianceLanguage),
+            Ui.CenteredRow(Space.M, Ui.Icon(Symbol.Translate, 64, Theme.Sky), Headline(Words.AllianceLanguage)),
             Ui.Well(Ui.Scroll(toggleParent)).Growing(),
             Ui.Button(Words.Accept, Accept, Tone.Go).Named("btnAccept"));
     }
 
     /// <summary>Every language but the one that stands for all of them.</summary>
     public static IEnumerable<Languages> Offered => Enum.GetValues<Languages>().Where(lang => lang != Languages.all);
+
+    /// <summary>The button that shows a language and opens the picker.</summary>
+    public static MvButton Chooser(Label txtLang, Action onClick) => Ui.Tappable(Ui.Card(Ui.Row(
+        Ui.Icon(Symbol.Translate, 56, Theme.Sky), txtLang.Growing(), Ui.Icon(Symbol.ChevronRight, 48, Theme.Sky))), onClick)
+        .Named("btnLanguage");
 
     public override void Open(popupData data)
     {

@@ -69,7 +69,7 @@ public sealed class SettingsAlly : Popup
 
         // Names past the inputs are left out, and an input without a name is emptied.
         for (var i = 0; i < inpRanks.Length; i++)
-            inpRanks[i].Text = msg.o.ElementAtOrDefault(i) ?? "";
+            inpRanks[i].Text = msg.o?.ElementAtOrDefault(i) ?? "";
         GeneralChange();
         SecretChange();
     }
@@ -120,8 +120,7 @@ public sealed class SettingsAlly : Popup
     Node Identity() => Ui.Column(Space.M,
         Ui.Well(Ui.CenteredRow(Space.L, pattern, avIco), Ui.Row(Space.S, txtTag, txtAllName.Growing())),
         Ui.Caption(Words.AllianceLanguage),
-        Ui.Tappable(Ui.Card(Ui.Row(Ui.Icon(Symbol.Translate, 56, Theme.Sky), txtLang.Growing(),
-            Ui.Icon(Symbol.ChevronRight, 48, Theme.Sky))), BtnLanguage).Named("btnLanguage"),
+        AllyLanguage.Chooser(txtLang, BtnLanguage),
         selector);
 
     Node Ranks() => Ui.Column(Space.M,
