@@ -14,7 +14,7 @@ public static partial class Coming
 
     public static void AllApplications(_AllApplications msg) => PopupPrefab.Open(PopupNames.ApplicationAlly, msg);
 
-    public static void AllManage(_AllManage msg) => Unbuilt.Note();
+    public static void AllManage(_AllManage msg) => PopupPrefab.Open(PopupNames.SettingsAlly, msg);
 
     public static void AllMembers(NullPro._AllMembers msg) => Unbuilt.Note();
 

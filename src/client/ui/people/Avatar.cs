@@ -25,6 +25,14 @@ public sealed class Avatar : Box
     /// <summary>The portrait or photo on show, if there is one yet.</summary>
     public Sprite? Sprite => picture.Sprite;
 
+    /// <summary>Shows what another avatar shows now, and forgets a picture that this one still waits for.</summary>
+    public void CopyFrom(Avatar source)
+    {
+        ++latestLoad;
+        picture.Sprite = source.Sprite;
+        placeholder.Visible = source.Sprite is null;
+    }
+
     /// <param name="avatar">A portrait's number, or below 0 minus the number of the player's photo.</param>
     /// <param name="onComplete">Called once the picture shows, unless a later one has been asked for.</param>
     public void Show(int avatar, long uid, Action? onComplete = null)
