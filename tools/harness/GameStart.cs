@@ -17,6 +17,12 @@ public sealed record GameStart(StartingCity City = StartingCity.Young)
     /// <summary>A PNG file for the screen as the script leaves it, as large as the window.</summary>
     public string? Picture { get; init; }
 
+    /// <summary>
+    /// Lets a rival invite the young player a minute into the game. Off, so that its popup does not come over what a
+    /// script taps.
+    /// </summary>
+    public bool RivalInvites { get; init; }
+
     /// <summary>The real time after which the game counts as hung.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(10);
 

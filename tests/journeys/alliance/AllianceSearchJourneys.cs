@@ -95,7 +95,8 @@ public sealed class AllianceSearchJourneys
     });
 
     [Fact]
-    public void An_invitation_can_be_looked_into_and_the_last_one_declined_closes_the_list() => Game.Play(game =>
+    public void An_invitation_can_be_looked_into_and_the_last_one_declined_closes_the_list() =>
+        Game.Play(new GameStart { RivalInvites = true }, game =>
     {
         game.Skip(minutes: 1.5);
         var popup = game.Shown<JoinAlly>();
