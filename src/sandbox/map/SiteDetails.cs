@@ -10,7 +10,8 @@ public sealed class SiteDetails : Feature
     const int RoundSeconds = 3600;
 
     const int ShortSpeedUp = 301;
-    const int GatherersInMine = 3;
+    /// <summary>How many of its members gather at an alliance's mine, besides the player.</summary>
+    internal const int GatherersInMine = 3;
     const double GatheredPerLevelAndSecond = 2.5;
     const double BurntPerHour = 0.1;
 
@@ -113,7 +114,7 @@ public sealed class SiteDetails : Feature
         return details;
     }
 
-    AllyResourceDetail Mine(Point cell, Site mine)
+    internal AllyResourceDetail Mine(Point cell, Site mine)
     {
         var own = Get<Gathering>().At(cell).FirstOrDefault(Get<Armies>().IsOwn);
         var (stay, members) = (own is null ? default : StayOf(own, mine), StrangersStay(level: 2 * GatherersInMine));
@@ -133,7 +134,7 @@ public sealed class SiteDetails : Feature
         };
     }
 
-    _WonderDetails Wonder(Point cell, Site wonder)
+    internal _WonderDetails Wonder(Point cell, Site wonder)
     {
         var (holder, bonuses) = (Atlas.HolderOf(cell), wonderBonuses[wonder.Level % wonderBonuses.Length]);
         return new()

@@ -13,7 +13,7 @@ static class Unserved
         ItemList, Dropzone, DIAMenu, DIAStore, DIAVip, GrowthFund,
         CommanderMenu, CommanderSkillInfo, DefenderPage,
         Researches, ResearchDetail,
-        AllFunctions, AllInviteList, AllResearches, HelpPage,
+        AllResearches,
         MessageList, QuestMenu,
         IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails, IndustryOpenAdvertisement,
         IndustryFilterProductsForSale, IndustryFilterFromindustryTabEnum,

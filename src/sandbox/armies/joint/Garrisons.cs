@@ -82,7 +82,7 @@ public sealed class Garrisons : Feature
         }
     }
 
-    ReinforceDetail Guard(Lord lord, int commander, int level, int[] units) => new()
+    internal ReinforceDetail Guard(Lord lord, int commander, int level, int[] units) => new()
     {
         u = lord.Id,
         n = lord.Name,
