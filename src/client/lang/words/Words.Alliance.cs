@@ -34,4 +34,6 @@ public static partial class Words
     public const string TotalPower = "h470";
     public const string Rank = "h471";
     public const string WhyAlliance = "h472";
+    public const string Expel = "h527";
+    public const string YourPlace = "h528";
 }
