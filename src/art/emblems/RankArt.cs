@@ -68,8 +68,8 @@ public static class RankArt
     static void Medal(Model m, (Color Metal, Color Ribbon, MaterialIconKind Numeral) look)
     {
         var medal = m.Upright();
-        medal.Beam((-0.05, 0.1, 0.6), (-0.6, 0.1, 1.9), 0.5, look.Ribbon, 0.06)
-            .Beam((0.05, 0.1, 0.6), (0.6, 0.1, 1.9), 0.5, look.Ribbon.Darker(0.15), 0.06);
-        medal.Coin(0.85, look.Metal.Darker(0.1), look.Metal).Relief(Outline.Glyph(look.Numeral, 1.05), look.Metal.Lighter(0.2));
+        medal.Beam((-0.1, 0.1, 0.7), (-0.55, 0.1, 1.45), 0.7, look.Ribbon, 0.06)
+            .Beam((0.1, 0.1, 0.7), (0.55, 0.1, 1.45), 0.7, look.Ribbon.Darker(0.15), 0.06);
+        medal.Coin(1, look.Metal.Darker(0.25), look.Metal).Relief(Outline.Glyph(look.Numeral, 1.5), White);
     }
 }

@@ -16,14 +16,17 @@ public sealed class LogLineP : Image
     public readonly Image priceIco = Ui.Picture(SpriteManager.ResourceIcon(Resource.velk), 44);
     public readonly Label txtCoord = Ui.Small().Colored(Theme.Sky);
 
+    /// <summary>Leads to the entry's place on the map.</summary>
+    public readonly MvButton btnCoord;
+
     public LogLineP() : base(Skin.Card)
     {
         Layout = new RowLayout(Space.M) { Padding = Space.M };
-        var place = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), txtCoord), GoToCoord)
+        btnCoord = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), txtCoord), GoToCoord)
             .Named(nameof(GoToCoord));
         Add(avatar,
             Ui.Column(Space.S, Ui.Row(txtName.Growing(), txtDate), txtDesc).Growing(),
-            Ui.Column(Space.S, Ui.Row(Space.S, priceIco, txtPrice), place).Wide(PlaceWidth));
+            Ui.Column(Space.S, Ui.Row(Space.S, priceIco, txtPrice), btnCoord).Wide(PlaceWidth));
     }
 
     /// <summary>The entry's cell.</summary>
@@ -51,9 +54,11 @@ public sealed class LogLineP : Image
     /// The entry's time in the device's zone by its standing offset: the logbook has always been written without
     /// summer time.
     /// </summary>
-    public static string Date(long ticks)
+    public static string Date(long ticks) => Date(ticks, Clock.Provider.LocalTimeZone);
+
+    public static string Date(long ticks, TimeZoneInfo zone)
     {
-        var offset = Clock.Provider.LocalTimeZone.BaseUtcOffset.Ticks;
+        var offset = zone.BaseUtcOffset.Ticks;
         var local = Math.Clamp(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks) + offset, 0, DateTime.MaxValue.Ticks);
         return new DateTime(local).ToString("G", CultureInfo.CurrentCulture);
     }

@@ -5,7 +5,7 @@ public sealed class AllyStatDetailsP : Image
 {
     const double AvatarSide = 88;
     const double PlaceWidth = 110;
-    const double MedalSide = 80;
+    const double MedalSide = 92;
 
     public readonly Avatar avIco = new(AvatarSide);
     public readonly Image first = Medal(1);
