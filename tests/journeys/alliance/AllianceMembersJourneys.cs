@@ -7,6 +7,9 @@ public sealed class AllianceMembersJourneys
 {
     const int OpenRival = 12;
 
+    /// <summary>The city of the leader of the alliances that the tests make up: map 1, x 12, y 34.</summary>
+    const ulong Greyfang = 100_120_034;
+
     [Fact]
     public void The_leader_unfolds_one_rank_at_a_time_and_moves_a_member_to_title_3() => Game.Play(
         StartingCity.Developed, game =>
@@ -99,13 +102,18 @@ public sealed class AllianceMembersJourneys
 
         game.Push(new NullPro._AllMembers
         {
-            m = ["Greyfang", "Tarn"], b = [5, 2], o = [], k = [1, 2], c = [1, 2], l = [0, 0], u = [500, 503], v = [1, 2],
+            m = ["Greyfang", "Tarn"], b = [5, 2], o = [], k = [1, 2], c = [Greyfang, 2], l = [0, 0], u = [500, 503], v = [1, 2],
         });
         Assert.Equal("Leader", members.txtLeader.Text);
         game.Tap("Title 2");
         Assert.False(game.AllShown<AllyMemberLine>().Single(line => line.rank == 2).btnSettings.IsShown);
         game.AssertDoesNotShow(Lang.Get(Words.Today));
         Assert.Same(members, game.Shown<MemberAlly>());
+
+        // The leader's own line leads to the leader's city, not to that of the list before.
+        game.Tap(members.leader.btnLoc);
+        game.WaitUntil(() => Tarvold.Client.Map.IsOpen && Tarvold.Client.Map.Instance.Centre == new Point(Greyfang));
+        game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.MemberAlly));
     });
 
     [Fact]
