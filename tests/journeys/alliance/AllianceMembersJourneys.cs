@@ -102,7 +102,14 @@ public sealed class AllianceMembersJourneys
 
         game.Push(new NullPro._AllMembers
         {
-            m = ["Greyfang", "Tarn"], b = [5, 2], o = [], k = [1, 2], c = [Greyfang, 2], l = [0, 0], u = [500, 503], v = [1, 2],
+            m = ["Greyfang", "Tarn"],
+            b = [5, 2],
+            o = [],
+            k = [1, 2],
+            c = [Greyfang, 2],
+            l = [0, 0],
+            u = [500, 503],
+            v = [1, 2],
         });
         Assert.Equal("Leader", members.txtLeader.Text);
         game.Tap("Title 2");
@@ -157,8 +164,14 @@ public sealed class AllianceMembersJourneys
         var time = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
         game.Push(new _AllLogbook
         {
-            a = [3, 4], n = ["Greyfang", "Marlowe"], u = [500, 501], t = ["LN128|Greyfang", "LN133|Marlowe"],
-            d = [time.Ticks, time.Ticks], m = [0, 250], c = 12_450, o = [200_120_034, 0],
+            a = [3, 4],
+            n = ["Greyfang", "Marlowe"],
+            u = [500, 501],
+            t = ["LN128|Greyfang", "LN133|Marlowe"],
+            d = [time.Ticks, time.Ticks],
+            m = [0, 250],
+            c = 12_450,
+            o = [200_120_034, 0],
         });
         var lines = game.AllShown<LogLineP>();
         Assert.Equal(2, lines.Count);

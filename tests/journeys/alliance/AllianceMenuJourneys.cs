@@ -56,6 +56,8 @@ public sealed class AllianceMenuJourneys
             (Words.Mining, MessageCode.AllMining, """{"c":[],"i":1}"""),
             (Words.Statistics, MessageCode.AllMemberStats, "{}"),
         ];
+        // With gifts to collect, Help asks for them instead; that is tried below.
+        NotifCounts.SetNotif(NotifTypes.AllyGift, 0);
         foreach (var (button, code, frame) in features)
         {
             var before = game.Sent(code).Count;
@@ -63,8 +65,12 @@ public sealed class AllianceMenuJourneys
             game.WaitUntil(() => game.Sent(code).Count == before + 1);
             Assert.EndsWith($"~>{frame}<~", game.Sent(code)[^1]);
             game.Wait(0.5);
-            while (!Window.IsActive<MenuAlly>() || PopupPrefab.Top is not null)
+            while (Window.lastOpen is not MenuAlly || PopupPrefab.Top is not null)
+            {
+                // A popup goes at the start of the next step, and a button right after another drops the tap.
                 game.TapClose();
+                game.Wait(0.5);
+            }
         }
 
         NotifCounts.SetNotif(NotifTypes.AllyGift, 2);
