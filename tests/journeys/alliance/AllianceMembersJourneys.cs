@@ -143,9 +143,11 @@ public sealed class AllianceMembersJourneys
             Assert.Equal(User.me.uf!.n, ranking.leader.txtUserName.Text);
             Assert.DoesNotContain(lines, line => line.txtUserName.Text == User.me.uf.n);
 
-            game.Push(new _AllMemberStatsDetails { t = 777, n = ["Greyfang"], r = [3], v = [10], u = [500] });
+            game.Push(new _AllMemberStatsDetails { t = 777, n = ["Greyfang", "Nobody"], r = [3], v = [10], u = [500] });
             Assert.False(ranking.leader.IsShown);
             game.AssertShows("Help Given");
+            game.AssertShows("Greyfang");
+            game.AssertDoesNotShow("Nobody");
 
             game.TapClose();
             game.TapClose();
