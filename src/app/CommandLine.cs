@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using SkiaSharp;
 using Tarvold.Client;
+using Tarvold.Engine;
 using Tarvold.Sandbox;
 
 namespace Tarvold.App;
@@ -18,7 +19,6 @@ sealed record Options(
 static class CommandLine
 {
     const int BadOption = 2;
-    const int LeastSide = 200;
     const int GreatestSide = 16384;
 
     /// <summary>Plays with the options given, unless they ask for help or are wrong.</summary>
@@ -29,7 +29,7 @@ static class CommandLine
         var web = Valued("--web", "URL", "The web base address, http or https", ReadWebBase);
         var data = Valued("--data", "DIR", "The data folder", text => text == "" ? null : text);
         var start = Valued("--start", "young|developed", "Start the sandbox over from this city", ReadCity);
-        var size = Valued("--size", "WxH", "The window's size, such as 1600x900", ReadSize);
+        var size = Valued("--size", "WxH", "The window's size, such as 1600x900", ReadSize, CheckSize);
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display" };
         var developer = new Option<bool>("--developer") { Description = "Show the boot screen's developer tools" };
         var decorTool = new Option<bool>("--decor-tool") { Description = "Open the tool for placing map decor" };
@@ -55,18 +55,25 @@ static class CommandLine
         return BadOption;
     }
 
-    static Option<T> Valued<T>(string name, string form, string description, Func<string, T> read) => new(name)
+    /// <param name="check">What is wrong with a value of the right form, or null.</param>
+    static Option<T> Valued<T>(
+        string name, string form, string description, Func<string, T> read, Func<T, string?>? check = null)
     {
-        Description = description,
-        HelpName = form,
-        CustomParser = given =>
+        return new(name)
         {
-            var value = read(given.Tokens[0].Value);
-            if (value is null)
-                given.AddError($"{name} takes {form}, not '{given.Tokens[0].Value}'.");
-            return value;
-        },
-    };
+            Description = description,
+            HelpName = form,
+            CustomParser = given =>
+            {
+                var value = read(given.Tokens[0].Value);
+                if (value is null)
+                    given.AddError($"{name} takes {form}, not '{given.Tokens[0].Value}'.");
+                else if (check?.Invoke(value) is { } wrong)
+                    given.AddError($"{name} {given.Tokens[0].Value} {wrong}.");
+                return value;
+            },
+        };
+    }
 
     static ServerAddress? ReadServer(string text) =>
         Uri.TryCreate($"tcp://{text}", UriKind.Absolute, out var address)
@@ -87,7 +94,17 @@ static class CommandLine
         text.Split('x').Select(ReadSide).ToArray() is [{ } width, { } height] ? new SKSizeI(width, height) : null;
 
     static int? ReadSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= LeastSide and <= GreatestSide
-            ? side
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) ? side : null;
+
+    /// <summary>A smaller window would show the smallest type in too few pixels to be read.</summary>
+    static string? CheckSize(SKSizeI? size)
+    {
+        var least = WindowOptions.LeastSize;
+        return size is not { } given ? null
+            : given.Width < least.Width || given.Height < least.Height
+                ? $"is too small: a window needs at least {least.Width}x{least.Height}"
+            : given.Width > GreatestSide || given.Height > GreatestSide
+                ? $"is too large: a side can have at most {GreatestSide} pixels"
             : null;
+    }
 }

@@ -23,7 +23,8 @@ sealed record Page(string Name, Action<PageTarget> Write)
     public static Page Screen(string name, Action<Game> script) => Screen(name, new GameStart(), script);
 
     public static Page Screen(string name, GameStart start, Action<Game> script) =>
-        new(name, target => Game.Play(start with { Language = target.Language, Picture = target.Path }, script))
+        new(name, target => Game.Play(
+            start with { Language = target.Language, Picture = target.Path, Window = target.Shape.Window }, script))
         {
             Way = (start, script),
         };
@@ -31,8 +32,17 @@ sealed record Page(string Name, Action<PageTarget> Write)
     public bool Matches(string prefix) => Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
 }
 
-/// <summary>The file that a page goes to, and the language that it is shown in.</summary>
-sealed record PageTarget(string Path, string Language)
+/// <summary>A shape of window that a screen is drawn in, and the end of its file's name.</summary>
+sealed record Shape(string Name, (int Width, int Height) Window, string Suffix)
+{
+    public static readonly Shape Usual = new("16:9", GameStart.Usual, "");
+
+    public static readonly IReadOnlyList<Shape> All =
+        [Usual, new("4:3", GameStart.Narrow, "-4x3"), new("21:9", GameStart.Wide, "-21x9")];
+}
+
+/// <summary>The file that a page goes to, the language that it is shown in and the shape of its window.</summary>
+sealed record PageTarget(string Path, string Language, Shape Shape)
 {
     public void Save(SKImage picture)
     {

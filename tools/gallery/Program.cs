@@ -8,9 +8,16 @@ if (words.IndexOf("--lang") is >= 0 and var at && at + 1 < words.Count)
     language = words[at + 1];
     words.RemoveRange(at, 2);
 }
+List<Shape> shapes = [Shape.Usual];
+if (words.IndexOf("--shapes") is >= 0 and var shapesAt)
+{
+    shapes = [.. Shape.All];
+    words.RemoveAt(shapesAt);
+}
 if (words.Count == 0 || words.Any(word => word.StartsWith('-')))
 {
-    Console.Error.WriteLine("usage: gallery OUTDIR [NAME...] [--lang XX]   (a NAME is the start of a page's name)");
+    Console.Error.WriteLine("usage: gallery OUTDIR [NAME...] [--lang XX] [--shapes]");
+    Console.Error.WriteLine("  a NAME is the start of a page's name; --shapes draws each screen at 4:3 and 21:9 too");
     return 2;
 }
 if (!LangTable.Codes.Contains(language.ToUpperInvariant()))
@@ -31,4 +38,4 @@ if (names.Find(name => !pages.Any(page => page.Matches(name))) is { } unknown)
 }
 
 var chosen = pages.FindAll(page => names.Count == 0 || names.Any(page.Matches));
-return PageWriter.Write(chosen, folder, language) ? 0 : 1;
+return PageWriter.Write(chosen, folder, language, shapes) ? 0 : 1;

@@ -12,8 +12,6 @@ public sealed partial class Game
     /// <summary>How the dispatcher's warning about a handler's failure begins.</summary>
     const string HandlerFailure = "<color=red>";
 
-    static readonly (int Width, int Height) PictureSize = (1600, 900);
-
     readonly ConcurrentQueue<(LogLevel Level, string Text)> log = new();
     readonly ConcurrentQueue<string> faults = new();
     readonly List<string> allowed = [];
@@ -63,7 +61,7 @@ public sealed partial class Game
     {
         var path = Path.Combine(Path.GetTempPath(), $"tarvold-failure-{Environment.ProcessId}.png");
         ToleratesFailures = true;
-        SaveScreenshot(path, PictureSize.Width, PictureSize.Height);
+        SaveScreenshot(path, start.Window.Width, start.Window.Height);
         var lines = Logged.Where(line => line.Level > LogLevel.Information).TakeLast(QuotedLogLines)
             .Select(line => line.Text[..Math.Min(line.Text.Length, LongestLogLine)]);
         return $"The screen: {path}\nThe last warnings:\n  {string.Join("\n  ", lines)}";

@@ -16,22 +16,24 @@ public sealed partial class Game : Driver
 
     readonly GameStart start;
 
-    Game(GameStart start, string folder)
+    Game(GameStart start, string folder, bool isNew)
     {
         this.start = start;
         Folder = folder;
         TapGap = ThrottleSeconds;
         Desktop.Language = start.Language;
+        Resize(start.Window.Width, start.Window.Height);
         Chance.Seed(Seed);
         Bakery.CacheIn(Path.Combine(AppContext.BaseDirectory, "art-cache"));
         Watch();
         Sandbox = new SandboxServer(new SandboxOptions
         {
             Folder = start.Folder,
-            StartOver = Directory.EnumerateFiles(folder).Any() ? null : start.City,
+            StartOver = isNew ? start.City : null,
             Time = Time,
             TicksByItself = false,
             Report = line => Log.Error($"Sandbox: {line}"),
+            Saved = Safekeeping.ReportWorld,
         });
         BeforeStep += CatchUp;
     }
@@ -102,7 +104,9 @@ public sealed partial class Game : Driver
         var folder = start.Folder is { } kept
             ? Directory.CreateDirectory(kept)
             : Directory.CreateTempSubdirectory("tarvold-");
-        var game = new Game(start, folder.FullName);
+        var isNew = !folder.EnumerateFiles().Any();
+        var hold = DataFolder.Hold(folder.FullName);
+        var game = new Game(start, folder.FullName, isNew);
         try
         {
             game.Run(script);
@@ -115,6 +119,7 @@ public sealed partial class Game : Driver
         {
             game.Desktop.Quit();
             game.Sandbox.Dispose();
+            hold.Dispose();
             if (start.Folder is null)
                 folder.Delete(recursive: true);
         }
@@ -131,7 +136,7 @@ public sealed partial class Game : Driver
         if (start.Picture is { } path)
         {
             Wait(seconds: 0.6);
-            SaveScreenshot(path, PictureSize.Width, PictureSize.Height);
+            SaveScreenshot(path, start.Window.Width, start.Window.Height);
         }
         InspectLabels();
         ReportFaults();

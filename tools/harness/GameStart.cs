@@ -11,11 +11,17 @@ public sealed record GameStart(StartingCity City = StartingCity.Young)
     /// <summary>Leaves it to the script to call <see cref="Game.Launch"/>, after it has prepared the start.</summary>
     public bool Unstarted { get; init; }
 
-    /// <summary>A PNG file for the screen as the script leaves it.</summary>
+    /// <summary>The window that the game is played in, in pixels; the screen takes its shape.</summary>
+    public (int Width, int Height) Window { get; init; } = Usual;
+
+    /// <summary>A PNG file for the screen as the script leaves it, as large as the window.</summary>
     public string? Picture { get; init; }
 
     /// <summary>The real time after which the game counts as hung.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>Windows of the shapes that the screen must fill: the usual 16:9, an old 4:3 and a wide 21:9.</summary>
+    public static readonly (int Width, int Height) Usual = (1600, 900), Narrow = (1200, 900), Wide = (2100, 900);
 
     public static implicit operator GameStart(StartingCity city) => new(city);
 }

@@ -7,8 +7,8 @@ static class Dawn
 {
     public static readonly Color Haze = Color.Hex(0xF2A468);
 
-    const double Width = Screen.Width;
-    const double Height = Screen.Height;
+    const double Width = Screen.ReferenceWidth;
+    const double Height = Screen.ReferenceHeight;
     const double Horizon = 850;
 
     static readonly Vec2 Sun = new(560, 650);

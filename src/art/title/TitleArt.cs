@@ -2,16 +2,19 @@ using SkiaSharp;
 
 namespace Tarvold.Art;
 
-/// <summary>The pictures that carry the game's name. The two scenes are opaque and fill the screen.</summary>
+/// <summary>
+/// The pictures that carry the game's name. The two scenes are opaque and cover the screen, which may cut their sides
+/// or their top and foot; the name stands apart, so that it stays whole at the top.
+/// </summary>
 public static class TitleArt
 {
-    static readonly Vec2 ScreenSize = new(Screen.Width, Screen.Height);
+    static readonly Vec2 ScreenSize = Screen.Reference;
 
-    /// <summary>The army before its city at sunrise, with the logo.</summary>
+    /// <summary>The army before its city at sunrise.</summary>
     public static Sprite Boot { get; } =
         new PaintedSprite("title/boot", ScreenSize, canvas => Scene(canvas, Parade.Paint)) { MaxScale = 1.4 };
 
-    /// <summary>The same land and logo with no model in it, so that it is ready almost at once.</summary>
+    /// <summary>The same land with no model in it, so that it is ready almost at once.</summary>
     public static Sprite Splash { get; } =
         new PaintedSprite("title/splash", ScreenSize, canvas => Scene(canvas, Dawn.PaintWatch)) { MaxScale = 1.4 };
 
@@ -28,7 +31,5 @@ public static class TitleArt
         Dawn.Paint(canvas);
         paintForeground(canvas);
         Dawn.PaintFooting(canvas);
-        canvas.Translate((float)(Screen.Width - Wordmark.Size.X) / 2, 30);
-        Wordmark.Paint(canvas);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class DesktopHost : IDesktop, IDisposable
         window = new DesktopWindow(options);
         Stage = new Stage(TimeProvider.System, this);
         Stage.StepStarting += DeliverAnswers;
+        FitStage();
         translator = new InputTranslator(window, Stage.Input);
         speaker = new Speaker(Stage.Audio);
     }
@@ -59,6 +60,7 @@ public sealed partial class DesktopHost : IDesktop, IDisposable
     public void RunFrame(int steps = 1, bool waitForPixels = false)
     {
         TakeEvents();
+        FitStage();
         for (var step = 0; step < steps && !isQuitting; step++)
             Stage.Step();
         Draw(Stage, waitForPixels);
@@ -78,6 +80,13 @@ public sealed partial class DesktopHost : IDesktop, IDisposable
         StopCamera();
         speaker.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>The screen takes the window's shape, so that a resized window stays filled.</summary>
+    void FitStage()
+    {
+        var viewport = window.Viewport;
+        Stage.Fit(viewport.PixelWidth, viewport.PixelHeight);
     }
 
     static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);

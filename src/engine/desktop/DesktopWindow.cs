@@ -14,7 +14,6 @@ sealed unsafe class DesktopWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    static readonly SKSizeI leastSize = new(480, 270);
     static readonly SKSizeI usualSize = new(1280, 720);
 
     readonly IWindowSurface surface;
@@ -26,7 +25,7 @@ sealed unsafe class DesktopWindow : IDisposable
         StartVideo(options.Title);
         surface = OpenWithOpenGl(options) ?? OpenWithoutOpenGl(options);
         awaitedIcon = options.Icon;
-        SDL_SetWindowMinimumSize(Handle, leastSize.Width, leastSize.Height);
+        SDL_SetWindowMinimumSize(Handle, WindowOptions.LeastSize.Width, WindowOptions.LeastSize.Height);
         SDL_SetWindowFullscreen(Handle, options.Fullscreen);
         SDL_ShowWindow(Handle);
         Log.Info($"Drawing with {surface.Description}.");
@@ -88,7 +87,8 @@ sealed unsafe class DesktopWindow : IDisposable
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             return usualSize;
-        var size = Screen.Size * new Viewport(room.w, room.h).Scale * ShareOfDisplay;
+        var size = Screen.Reference * Math.Min(room.w / Screen.ReferenceWidth, room.h / Screen.ReferenceHeight)
+            * ShareOfDisplay;
         return new((int)Math.Round(size.X), (int)Math.Round(size.Y));
     }
 

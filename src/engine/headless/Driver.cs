@@ -61,17 +61,23 @@ public partial class Driver
             throw Failure($"Waited {seconds} s in vain for {what}.");
     }
 
-    /// <summary>The screen as a window of that size would show it, with every picture finished.</summary>
-    public SKImage Screenshot(int width = (int)Screen.Width, int height = (int)Screen.Height)
+    /// <summary>Gives the screen the shape of a window of that size, as a resized window would.</summary>
+    public void Resize(int width, int height) => Stage.Fit(width, height);
+
+    /// <summary>
+    /// The screen as a window of that size would show it, with every picture finished; without a size, one pixel a unit.
+    /// </summary>
+    public SKImage Screenshot(int? width = null, int? height = null)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var (pixelWidth, pixelHeight) = (width ?? (int)Math.Round(Screen.Width), height ?? (int)Math.Round(Screen.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
         surface.Canvas.Clear(SKColors.Black);
-        Stage.Draw(surface.Canvas, new Viewport(width, height), waitForPixels: true);
+        Stage.Draw(surface.Canvas, new Viewport(pixelWidth, pixelHeight), waitForPixels: true);
         ThrowCaughtFailure();
         return surface.Snapshot();
     }
 
-    public void SaveScreenshot(string pngPath, int width = (int)Screen.Width, int height = (int)Screen.Height)
+    public void SaveScreenshot(string pngPath, int? width = null, int? height = null)
     {
         using var picture = Screenshot(width, height);
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);

@@ -19,6 +19,9 @@ public sealed class Stage
     public Stage(TimeProvider time, IDesktop desktop)
     {
         current = this;
+        MainThread.Claim();
+        Screen.Take(Screen.Reference);
+        Root = new(Screen.Size);
         Clock.Use(time);
         Desktop = desktop;
         Input = new Input(this);
@@ -27,12 +30,15 @@ public sealed class Stage
     /// <summary>Raised first in every step: the moment for work handed over by other threads.</summary>
     public event Action? StepStarting;
 
+    /// <summary>Raised when the screen has taken a new shape, after the root has taken it.</summary>
+    public event Action? Resized;
+
     /// <summary>Raised for every failure that the stage caught and logged.</summary>
     public event Action<Exception>? Failed;
 
     public static Stage Current => current ?? throw new InvalidOperationException("There is no stage yet.");
 
-    public Node Root { get; } = new(Screen.Size);
+    public Node Root { get; }
 
     public Input Input { get; }
 
@@ -57,6 +63,17 @@ public sealed class Stage
         animations.Run(this);
         Audio.Pass(Clock.Delta);
         LayOut();
+    }
+
+    /// <summary>Gives the screen the shape of a surface of so many pixels, and tells whoever follows it.</summary>
+    public void Fit(int pixelWidth, int pixelHeight)
+    {
+        var size = Screen.ShapedFor(pixelWidth, pixelHeight);
+        if (size == Screen.Size)
+            return;
+        Screen.Take(size);
+        (Root.Size, Root.Position) = (size, size / 2);
+        Guard(static handlers => handlers?.Invoke(), Resized);
     }
 
     /// <param name="waitForPixels">Block for pictures that are still being made, as a screenshot needs.</param>

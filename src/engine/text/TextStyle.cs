@@ -50,8 +50,11 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
     public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
     public bool UpperCase { get; init; }
 
+    /// <summary>The smallest type that the interface uses, in screen units.</summary>
+    public const double LeastSize = 26;
+
     /// <summary>The size below which a label does not shrink.</summary>
-    public double MinSize { get; init; } = 26;
+    public double MinSize { get; init; } = LeastSize;
 
     /// <summary>The height of a line, as a multiple of the size.</summary>
     public double LineSpacing { get; init; } = 1.3;

@@ -16,10 +16,10 @@ public sealed class AllianceMenuJourneys
             game.AssertShows("Bienvenidos a Northwind", within: null);
 
             game.Tap("Members Only");
-            game.AssertShows("Reunión en la base del norte");
+            game.AssertShows("Reunion cada sabado");
             Translate(game);
             game.AssertSent("""2173~>{"a":7,"s":1}<~""");
-            game.WaitUntil(() => game.Shows("Meeting at the northern base"));
+            game.WaitUntil(() => game.Shows("Meeting every Saturday"));
             Translate(game);
             game.Wait(0.5);
             Assert.Single(game.Sent(MessageCode.AllTranslate));
@@ -42,6 +42,8 @@ public sealed class AllianceMenuJourneys
     public void Every_feature_asks_for_its_screen() => Game.Play(StartingCity.Developed, game =>
     {
         OpenMenu(game);
+        // With no gift to thank for, Help opens the allies' requests.
+        NotifCounts.SetNotif(NotifTypes.AllyGift, 0);
         var cell = game.Named(Words.Members).Size;
         Assert.Equal((235.6, 313.5), (Math.Round(cell.X, 1), Math.Round(cell.Y, 1)));
         (string Button, short Code, string Frame)[] features =

@@ -99,7 +99,7 @@ public sealed class TrainingJourneys
 
             Assert.Equal(($"{PriceOf(49)}", true), (finish.txtDia!.Text, finish.Interactable));
             game.Tap(finish);
-            game.AssertShows($"{PriceOf(49)} diamonds will be spent");
+            game.AssertShows($"Spend {PriceOf(49)} diamonds?");
         });
 
     [Fact]

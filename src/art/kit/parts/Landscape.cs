@@ -29,9 +29,9 @@ record Landscape(Color Color, Color Horizon, Color Ground, Action<Model> Scene)
 
     Shot Framing() => Shot.Icon(0) with
     {
-        Fit = Screen.Size,
+        Fit = Screen.Reference,
         Camera = new(0, 14),
-        Crop = Rect.Around((0, 3.6), Screen.Size / 80),
+        Crop = Rect.Around((0, 3.6), Screen.Reference / 80),
         Backdrop = canvas => Wash(canvas, Color.Darker(0.1), Horizon, 0, 0.5),
         Overlay = canvas => Wash(canvas, Navy.WithAlpha(0.08), Navy.Darker(0.6).WithAlpha(0.75), 0.5, 1),
     };
@@ -39,8 +39,8 @@ record Landscape(Color Color, Color Horizon, Color Ground, Action<Model> Scene)
     /// <summary>Covers the picture with a blend that runs between two shares of its height.</summary>
     static void Wash(SKCanvas canvas, Color upper, Color lower, double from, double to)
     {
-        using var blend = SKShader.CreateLinearGradient(new(0, (float)(Screen.Size.Y * from)),
-            new(0, (float)(Screen.Size.Y * to)), [upper, (SKColor)lower], SKShaderTileMode.Clamp);
+        using var blend = SKShader.CreateLinearGradient(new(0, (float)(Screen.Reference.Y * from)),
+            new(0, (float)(Screen.Reference.Y * to)), [upper, (SKColor)lower], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = blend };
         canvas.DrawPaint(paint);
     }

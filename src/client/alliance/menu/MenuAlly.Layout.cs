@@ -17,7 +17,7 @@ public sealed partial class MenuAlly
 
     /// <summary>One of the ten features' buttons, five in a row and two rows.</summary>
     public static readonly Vec2 FeatureCell =
-        new((Screen.Width - BesideFeatures) / FeatureColumns, (Screen.Height - BelowFeatures) / 2);
+        new((Screen.ReferenceWidth - BesideFeatures) / FeatureColumns, (Screen.ReferenceHeight - BelowFeatures) / 2);
 
     public readonly TabGroups tabs;
     public readonly Label txtAllyText = Ui.Paragraph().Verbatim();

@@ -52,6 +52,9 @@ public sealed class CityHandler : CameraHandler
         HandAnim.HideIn(HandParent.City);
     }
 
+    /// <summary>A wider or taller view may leave less room to pan, so the city is kept in it.</summary>
+    protected override void FollowShape() => MoveTo(background.Position);
+
     public override void ZoomResult()
     {
         base.ZoomResult();

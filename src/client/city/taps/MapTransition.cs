@@ -31,8 +31,9 @@ sealed class MapTransition : Node
         player.Play();
     }
 
-    static Node Bank() => new([.. Enumerable.Range(0, CloudsPerSide).Select(Cloud)]);
+    /// <summary>A column of clouds from the top of the screen to its foot, whatever its height.</summary>
+    static Node Bank() => new Node([.. Enumerable.Range(0, CloudsPerSide).Select(Cloud)]).Stretched();
 
-    static Image Cloud(int index) => new Image(EffectArt.Cloud) { Zoom = 2.2 }
-        .At(-230 - 620 * (index % 2), Screen.Height * (0.5 - (double)index / (CloudsPerSide - 1)));
+    static Image Cloud(int index) => new Image(EffectArt.Cloud) { Zoom = 2.2 }.Pinned(
+        new Vec2(0.5, 1 - (double)index / (CloudsPerSide - 1)), Anchor.Center, x: -230 - 620 * (index % 2));
 }

@@ -21,8 +21,12 @@ public sealed class Splash : Node
     public bool IsUp => Visible && !IgnoresPointer;
 
     /// <summary>The title, shared with the boot screen. The quick picture shows until the rich one is baked.</summary>
-    public static Node Backdrop() => new Box(Theme.PanelBottom).Stretched()
-        .Holding(new Image(TitleArt.Splash).Stretched(), new Image(TitleArt.Boot).Stretched());
+    public static Node Backdrop() => new Box(Theme.PanelBottom).Stretched().Holding(
+        new Image(TitleArt.Splash) { Fit = ImageFit.Cover }.Stretched(),
+        new Image(TitleArt.Boot) { Fit = ImageFit.Cover }.Stretched(),
+        new Image(TitleArt.Logo).Pinned(Anchor.Top, y: -LogoDrop));
+
+    const double LogoDrop = 30;
 
     public void Show()
     {

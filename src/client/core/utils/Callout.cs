@@ -5,7 +5,7 @@ public readonly record struct Callout(
     Vec2 Position, bool ShowsArrow, Vec2 ArrowAnchor, double ArrowRotation, Vec2 ArrowPosition)
 {
     /// <summary>A target this far above or below the centre has no room for a panel at its side.</summary>
-    const double SideRange = 0.3 * Screen.Height;
+    static double SideRange => 0.3 * Screen.Height;
 
     const double Gap = 35;
     const double SideMargin = 85;

@@ -62,8 +62,8 @@ public sealed partial class DecorTool
     {
         var chosen = new ToggleGroup();
         var entries = Ui.Grid(PaletteColumns, [.. DecorArt.Parts.Select(part => Entry($"{part}", chosen))]);
-        return Ui.Panel(Ui.Scroll(entries))
-            .Sized(PaletteWidth, Screen.Height - 2 * Space.L).Pinned(Anchor.Right, x: -Space.L);
+        return Ui.Panel(Ui.Scroll(entries)).Wide(PaletteWidth)
+            .Stretched(Anchor.BottomRight, Anchor.TopRight, new(0, Space.L, 0, Space.L)).At(-Space.L, 0);
     }
 
     MvToggle Entry(string id, ToggleGroup chosen)
@@ -81,6 +81,7 @@ public sealed partial class DecorTool
                 Ui.IconButton(Symbol.Close, () => exportPanel.Visible = false, Tone.Danger),
                 Ui.Spacer(),
                 Ui.IconButton(Symbol.ContentCopy, Copy, Tone.Go).Named(nameof(Copy)))).Growing())
-        .Sized(Screen.Width - ControlsWidth - PaletteWidth - 4 * Space.L, ExportHeight)
-        .Pinned(Anchor.BottomLeft, ControlsWidth + 2 * Space.L, Space.L).Hidden();
+        .Tall(ExportHeight)
+        .Stretched(Anchor.BottomLeft, Anchor.BottomRight, new(ControlsWidth + 2 * Space.L, 0, PaletteWidth + 2 * Space.L, 0))
+        .At(0, Space.L).Hidden();
 }

@@ -46,7 +46,7 @@ public sealed partial class MapHandler : CameraHandler
     public void CalcTransitions()
     {
         transitionZoom =
-            [.. transitionHex.Select(cells => Screen.Width / (Map.width * Math.Min(Map.HoleMapSize, cells)))];
+            [.. transitionHex.Select(cells => Screen.ReferenceWidth / (Map.width * Math.Min(Map.HoleMapSize, cells)))];
         (ZoomMax, ZoomMin) = (transitionZoom[0], transitionZoom[^1]);
     }
 
@@ -61,6 +61,14 @@ public sealed partial class MapHandler : CameraHandler
     }
 
     /// <param name="Vo">Also 1, for a jump.</param>
+    /// <summary>A larger view reaches more cells, which are asked for at once.</summary>
+    protected override void FollowShape()
+    {
+        base.PanResult(map.CalcBounds(background.Position, controlBounds: true), 0);
+        Map.ControlUpdate(force: true, onlyEnv: false);
+        map.FollowView();
+    }
+
     public override void PanResult(Vec2 result, double Vo)
     {
         base.PanResult(map.CalcBounds(result, controlBounds: true), Vo);

@@ -71,6 +71,15 @@ public abstract partial class CameraHandler : Node
         GetBackground();
     }
 
+    /// <summary>A view that has changed its shape shows more or less of its content, which it places again.</summary>
+    protected virtual void FollowShape() => GetBackground();
+
+    protected sealed override void OnResized()
+    {
+        if (IsShown)
+            FollowShape();
+    }
+
     /// <summary>Brings the terrain in step with the content's position and zoom.</summary>
     public void GetBackground()
     {

@@ -12,12 +12,15 @@ public sealed class PopupFrame : Image
     {
         Visible = false;
         Layout = new OverlayLayout();
-        MaxSize = Screen.Size - Vec2.One * 2 * Space.XL;
+        FitScreen();
+        Stage.Current.Resized += FitScreen;
         btnClose.soundFX = SoundNames.UIClose;
         Add(content, btnClose);
         Attach(new PointerBlocker());
         this.Entering(0.2, (frame, share) => (frame.Opacity, frame.Zoom) = (share, 0.92 + 0.08 * share), Ease.Out);
     }
+
+    void FitScreen() => MaxSize = Screen.Size - Vec2.One * 2 * Space.XL;
 
     /// <summary>Sets the width and the least height.</summary>
     public void Resize(Vec2 size) => (FixedWidth, MinSize) = (size.X, size);

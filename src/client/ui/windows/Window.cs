@@ -20,10 +20,11 @@ public abstract partial class Window : Node
     /// <summary>The name of the button that closes a window or a popup.</summary>
     public const string CloseName = "btnClose";
 
-    /// <summary>As a least height, makes a window as tall as a window can be.</summary>
-    public const double Tallest = Screen.Height;
+    /// <summary>As a least height, makes a window as tall as a window can be, on a screen of any shape.</summary>
+    public const double Tallest = double.PositiveInfinity;
 
-    const double HeightLimit = Screen.Height - 220;
+    /// <summary>How much of the screen's height a framed window leaves to the bar along the top and to the foot.</summary>
+    const double HeightMargin = 220;
 
     /// <summary>The key of the title; "" leaves the title as it is.</summary>
     public string HeaderCode = "";
@@ -45,11 +46,15 @@ public abstract partial class Window : Node
 
     readonly Image frame = new Image(Skin.Panel).Stretched();
 
+    /// <summary>The height that the window was last sized to, or 0 for its content's.</summary>
+    double askedHeight;
+
     protected Window()
     {
         Visible = false;
         this.Pinned(Anchor.Top).Sized(UsualWidth, minHeight);
         Add(frame.Having(new PointerBlocker()));
+        Stage.Current.Resized += FollowScreen;
     }
 
     /// <summary>The name under which this window was last opened.</summary>
@@ -119,21 +124,25 @@ public abstract partial class Window : Node
     {
         if (isFullWin)
             return;
+        askedHeight = height;
         if (height == 0 && layout is not null)
             height = layout.PreferredSize.Y + layout.Margin.Vertical + addHeight;
         var (fitted, drop) = FitHeight(Math.Max(height, minHeight), layout is not null, hasTab);
         Height = fitted;
-        Y = -drop - (Screen.Height - fitted) / 2;
+        Y = -drop - (ScaleByResolution.rect.Y - fitted) / 2;
         if (lastOpen == this)
             UIManager.Instance.PlaceCloseButton(this);
     }
 
     /// <summary>The height that a window gets, and how far below the middle of the screen it stands.</summary>
-    internal static (double Height, double Drop) FitHeight(double wish, bool hasLayout, bool hasTab) =>
-        wish < HeightLimit ? (wish, hasLayout || hasTab ? 56 : 10)
-        : hasTab ? (HeightLimit - Tab.TabHeight, 56)
-        : hasLayout ? (HeightLimit + 80, 50)
-        : (HeightLimit, 10);
+    internal static (double Height, double Drop) FitHeight(double wish, bool hasLayout, bool hasTab)
+    {
+        var limit = ScaleByResolution.rect.Y - HeightMargin;
+        return wish < limit ? (wish, hasLayout || hasTab ? 56 : 10)
+            : hasTab ? (limit - Tab.TabHeight, 56)
+            : hasLayout ? (limit + 80, 50)
+            : (limit, 10);
+    }
 
     /// <summary>Puts the content into the frame, which is as tall as it asks for each time the window opens.</summary>
     protected void SetContent(string titleKey, Node content, double width = UsualWidth)
@@ -157,6 +166,13 @@ public abstract partial class Window : Node
         isFullWin = true;
         frame.Visible = false;
         this.Stretched();
+    }
+
+    /// <summary>A framed window stays in the middle of a resized screen, and may grow or shrink with its height.</summary>
+    void FollowScreen()
+    {
+        if (IsShown)
+            CalcWinsize(askedHeight);
     }
 
     void ShowChrome()
