@@ -56,7 +56,7 @@ public sealed class AllianceMenuJourneys
             (Words.Mining, MessageCode.AllMining, """{"c":[],"i":1}"""),
             (Words.Statistics, MessageCode.AllMemberStats, "{}"),
         ];
-        // Help asks for the help page while no wish waits for a gift.
+        // With gifts to collect, Help asks for them instead; that is tried below.
         NotifCounts.SetNotif(NotifTypes.AllyGift, 0);
         foreach (var (button, code, frame) in features)
         {
@@ -66,7 +66,11 @@ public sealed class AllianceMenuJourneys
             Assert.EndsWith($"~>{frame}<~", game.Sent(code)[^1]);
             game.Wait(0.5);
             while (Window.lastOpen is not MenuAlly || PopupPrefab.Top is not null)
+            {
+                // A popup goes at the start of the next step, and a button right after another drops the tap.
                 game.TapClose();
+                game.Wait(0.5);
+            }
         }
 
         NotifCounts.SetNotif(NotifTypes.AllyGift, 2);

@@ -52,4 +52,8 @@ public static partial class Words
     public const string NoPlayerFound = "h525";
     public const string Invite = "h526";
     public const string Invited = "h527";
+
+    // Members and rankings.
+    public const string Expel = "h509";
+    public const string YourPlace = "h528";
 }

@@ -16,14 +16,14 @@ public static partial class Coming
 
     public static void AllManage(_AllManage msg) => PopupPrefab.Open(PopupNames.SettingsAlly, msg);
 
-    public static void AllMembers(NullPro._AllMembers msg) => Unbuilt.Note();
+    public static void AllMembers(NullPro._AllMembers msg) => PopupPrefab.Open(PopupNames.MemberAlly, msg);
 
     public static void AllyBuildings(_AllyBuildings msg) => Unbuilt.Note();
 
     public static void AllNotFound(_AllNotFound msg) =>
         Loom.Run(() => Window.Open<NotFoundAlly>(window => window.Open(msg)));
 
-    public static void AllLogbook(_AllLogbook msg) => Unbuilt.Note();
+    public static void AllLogbook(_AllLogbook msg) => PopupPrefab.Open(PopupNames.LogsAlly, msg);
 
     /// <summary>The details go to the search when it is on show, else to the invitations received.</summary>
     public static void AllSearchDetails(_AllSearchDetails msg) => Loom.Run(() =>
@@ -64,9 +64,11 @@ public static partial class Coming
 
     public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) => Unbuilt.Note();
 
-    public static void AllMemberStats(_AllMemberStats msg) => Unbuilt.Note();
+    public static void AllMemberStats(_AllMemberStats msg) =>
+        Loom.Run(() => Window.Open<AllyStats>(window => window.Open(msg), lastClose: false));
 
-    public static void AllMemberStatsDetails(_AllMemberStatsDetails msg) => Unbuilt.Note();
+    public static void AllMemberStatsDetails(_AllMemberStatsDetails msg) =>
+        Loom.Run(() => Window.Open<AllyStatDetails>(window => window.Open(msg), lastClose: false));
 
     /// <summary>Keeps the translation at once, and shows it if the page of its alliance is on show.</summary>
     public static void AllTranslate(_AllTranslate msg)

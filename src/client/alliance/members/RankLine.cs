@@ -1,0 +1,97 @@
+namespace Tarvold.Client;
+
+/// <summary>The header of one rank in the list of members. A tap unfolds its members and folds any other rank.</summary>
+public sealed class RankLine : Node
+{
+    const double HeaderHeight = 100;
+    const double BadgeSide = 72;
+
+    /// <summary>The colour of a folded header's ground and of an unfolded header's writing.</summary>
+    public static readonly Color blue = Theme.Own;
+
+    /// <summary>The header that is unfolded, if any.</summary>
+    public static RankLine? lastSelected;
+
+    /// <summary>The rank's members, shown only while the header is unfolded.</summary>
+    public readonly Node memberParent = Ui.Grid(2);
+
+    public readonly Label txtName = Ui.Strong();
+
+    /// <summary>The name that the alliance gave the rank, as its leader wrote it.</summary>
+    public readonly Label txtRankN = Ui.Strong().Verbatim();
+
+    public readonly Label txtCount = Ui.Strong();
+    public readonly Box back = new Box(blue, Skin.WellRadius).Stretched();
+    public readonly Image friendIco = Ui.Icon(Symbol.AccountMultiple, 44);
+    public readonly Image arrowIco = Ui.Icon(Symbol.ChevronRight, 56);
+    public readonly Image rankIco = Ui.Picture(null, BadgeSide);
+
+    /// <summary>Whether this is the fixed header of the helpers rather than one of the titled ranks.</summary>
+    public readonly bool isHelpers;
+
+    public RankLine(bool isHelpers = false)
+    {
+        this.isHelpers = isHelpers;
+        Layout = new ColumnLayout(Space.S);
+        var head = Ui.Tappable(new Node(back,
+            Ui.Row(rankIco, txtName, txtRankN, Ui.Spacer(), friendIco, txtCount, arrowIco)
+                .Stretched(new Insets(Space.L, 0, Space.L, 0))), Select).Tall(HeaderHeight);
+        Add(head, memberParent);
+        Collapse();
+    }
+
+    public int Count
+    {
+        get;
+        set
+        {
+            field = value;
+            txtCount.Text = $"{value}";
+        }
+    }
+
+    public bool IsExpanded => memberParent.Visible;
+
+    /// <summary>Names the header after its rank, with the alliance's name for it in brackets.</summary>
+    public void Show(string name, string rankName, int rank)
+    {
+        txtName.Text = name;
+        txtRankN.Text = rankName.Length > 0 ? $"({rankName})" : "";
+        txtRankN.Visible = rankName.Length > 0;
+        rankIco.Sprite = RankArt.Rank(rank);
+    }
+
+    /// <summary>Unfolds the header, or folds it when it is the one unfolded.</summary>
+    public void Select()
+    {
+        if (lastSelected is { } open)
+        {
+            open.Deselect();
+            if (open == this)
+            {
+                lastSelected = null;
+                return;
+            }
+        }
+        lastSelected = this;
+        memberParent.Visible = true;
+        Paint(ground: Color.White, ink: blue);
+    }
+
+    public void Deselect() => Collapse();
+
+    void Collapse()
+    {
+        memberParent.Visible = false;
+        Paint(ground: blue, ink: Theme.Text);
+    }
+
+    void Paint(Color ground, Color ink)
+    {
+        back.Color = ground;
+        txtName.Color = txtRankN.Color = ink;
+        arrowIco.Tint = friendIco.Tint = ink;
+        txtCount.Color = ink;
+        arrowIco.Sprite = Glyph.Of(IsExpanded ? Symbol.ChevronDown : Symbol.ChevronRight);
+    }
+}
