@@ -64,7 +64,7 @@ public sealed class AreaAlly : Window
         picture.Subject.Owner = Utils.GetFlagInfo(User.me.uf?.f ?? "") is { init: true } emblem
             ? emblem.clrPattern
             : Theme.Allied;
-        tabGroups.Select(tabGroups.lastIndex == -1 ? BasesTab : tabGroups.lastIndex);
+        tabGroups.SelectWithEvent(tabGroups.lastIndex == -1 ? BasesTab : tabGroups.lastIndex);
         productCounter?.Stop();
         productCounter = Run(CountStock(record));
         if (!isActive)
