@@ -82,6 +82,9 @@ public sealed class AllyResourceDetail : Window
         Close();
     }
 
+    /// <summary>The counters tick each second; a tick that a frame makes late still counts as its second.</summary>
+    static double SecondsSince(double start) => Math.Round(Clock.Seconds - start);
+
     static Routine? Stop(Routine? routine)
     {
         routine?.Stop();
@@ -94,7 +97,7 @@ public sealed class AllyResourceDetail : Window
         var start = Clock.Seconds;
         while (true)
         {
-            var (gathered, left) = Territory.Gathering(site.p, site.s, site.e, Clock.Seconds - start);
+            var (gathered, left) = Territory.Gathering(site.p, site.s, site.e, SecondsSince(start));
             txt.Text = $"{Utils.NumberToShort(gathered)}/{Utils.NumberToShort(left)}";
             if (left == 0)
                 yield break;
@@ -108,7 +111,7 @@ public sealed class AllyResourceDetail : Window
         var start = Clock.Seconds;
         while (true)
         {
-            var left = Territory.Reserve(reserve, perSecond, Clock.Seconds - start);
+            var left = Territory.Reserve(reserve, perSecond, SecondsSince(start));
             txtResCount.Text = Utils.NumberToString(left);
             if (left == 0 || perSecond == 0)
                 yield break;
