@@ -94,11 +94,22 @@ sealed class AllianceScreens : IAlbum
     /// <summary>Two bases, one of them burning, three wonders of one, several and four bonuses, and a gateway.</summary>
     static _AllyBuildings Territory(ulong mine) => new()
     {
-        b = [$"{Health:D}|", $"{Damage:D}|{Health:D}", $"{Damage:D}|{Health:D}|{TrainingSpeed:D}|{MarchSpeed:D}"], t = [0, 3, 5], c = [200120034, 200140036, 200160038],
+        b = [$"{Health:D}|", $"{Damage:D}|{Health:D}", $"{Damage:D}|{Health:D}|{TrainingSpeed:D}|{MarchSpeed:D}"],
+        t = [0, 3, 5],
+        c = [200120034, 200140036, 200160038],
         v = ["+5%", "+5%|+10%", "+5%|+10%|+3%|+2%"],
-        k = 48200, i = Resource.gold, o = mine,
-        d = [900, 640], r = [200100030, 200110032], x = [1000, 1000], g = [0, 1800], f = [0, -50],
-        e = [3600, 0, 7200], n = [100, 0, 0], w = 150, q = [200180040],
+        k = 48200,
+        i = Resource.gold,
+        o = mine,
+        d = [900, 640],
+        r = [200100030, 200110032],
+        x = [1000, 1000],
+        g = [0, 1800],
+        f = [0, -50],
+        e = [3600, 0, 7200],
+        n = [100, 0, 0],
+        w = 150,
+        q = [200180040],
     };
 
     static void OpenPage<T>(Game game) where T : Window

@@ -45,7 +45,8 @@ public sealed class AreaAlly : Window
         minHeight = Tallest;
         tabGroups = new TabGroups(SelectBuild,
             new Tab(Words.Bases, Symbol.ShieldHome), new Tab(Words.Mine, Symbol.Pickaxe),
-            new Tab(Words.Wonders, Symbol.Pillar), new Tab(Words.Gateways, Symbol.Gate)) { isCloseText = false };
+            new Tab(Words.Wonders, Symbol.Pillar), new Tab(Words.Gateways, Symbol.Gate))
+        { isCloseText = false };
         notFound = Ui.Column(Ui.Empty(Words.NothingHere, Symbol.MapSearchOutline), txtWarn).Growing();
         viewport = Ui.List(out lineParent);
         SetTabs(tabGroups);

@@ -35,7 +35,7 @@ public sealed class ResourceAlly : Popup
         public ResourceLine(int resource) : base(Skin.Card)
         {
             Layout = new RowLayout(Space.M) { Align = Align.Center };
-        this.Padded(Space.M);
+            this.Padded(Space.M);
             txtName.Text = Lang.Get(Words.Name(900 + resource));
             Add(Ui.Picture(ItemArt.Of(resource), IconSide), txtName.Growing(), txtValue, txtPerHour);
         }
