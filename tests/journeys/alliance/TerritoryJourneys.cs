@@ -22,7 +22,9 @@ public sealed class TerritoryJourneys
 
         game.Tap(game.Named(Words.Collect));
         game.AssertSent("""2014~>{"t":5,"a":7}<~""");
+        game.WaitUntil(() => Enumerable.Range(0, 3).All(resource => CollectParticle.InFlight(resource) > 0));
         game.Wait(3);
+        Assert.All(window.collectedRes, label => Assert.Equal("0", label.Text));
 
         foreach (var (tab, kind) in new[] { ("Wonders", typeof(AreaWonderLine)), ("Gateways", typeof(AreaGateLine)),
                      ("Mine", typeof(AreaResLine)) })

@@ -48,7 +48,7 @@ public sealed class AllyResourceDetail : Window
 
     public void Open(_AllyResourceReinforceDetails record)
     {
-        var site = record.d;
+        var site = record.d ?? new();
         (reserveCounter, gatheringCounter) = (Stop(reserveCounter), Stop(gatheringCounter));
         var own = default(ResourceDetailLine);
         pool.Refill(lineParent, record.u ?? [], (line, army) =>

@@ -18,6 +18,7 @@ public sealed class AreaAlly : Window
     const double LeftWidth = 600;
     const double StockIconSide = 64;
     const double StockTick = 1;
+    const double EmptySide = 120;
 
     public readonly TabGroups tabGroups;
     public readonly Label txtWarn = Ui.Message();
@@ -47,7 +48,8 @@ public sealed class AreaAlly : Window
             new Tab(Words.Bases, Symbol.ShieldHome), new Tab(Words.Mine, Symbol.Pickaxe),
             new Tab(Words.Wonders, Symbol.Pillar), new Tab(Words.Gateways, Symbol.Gate))
         { isCloseText = false };
-        notFound = Ui.Column(Ui.Empty(Words.NothingHere, Symbol.MapSearchOutline), txtWarn).Growing();
+        notFound = Ui.CenteredColumn(Space.M,
+            Ui.Icon(Symbol.MapSearchOutline, EmptySide, Theme.Edge), txtWarn.Colored(Theme.CaptionText)).Growing();
         viewport = Ui.List(out lineParent);
         SetTabs(tabGroups);
         SetContent(Words.Territory, Ui.Split(
@@ -178,8 +180,9 @@ public sealed class AreaAlly : Window
 
     void ShowGates()
     {
-        Warn(last.q.Length == 0, Words.NoGateways);
-        foreach (var gate in last.q)
+        var gates = last.q ?? [];
+        Warn(gates.Length == 0, Words.NoGateways);
+        foreach (var gate in gates)
             poolGate.GetFromPool(lineParent).Set(gate);
     }
 

@@ -12,12 +12,16 @@ public abstract class AreaLine : Image
     public readonly Label txtName = Ui.Strong();
     public int[] coord = [0, 0, 0];
 
+    /// <summary>Goes to the line's cell; a mine that is not placed has none.</summary>
+    public readonly MvButton btnGo;
+
     /// <summary>What the info button asks to have explained.</summary>
     public infoType infoType;
 
     protected AreaLine(infoType infoType) : base(Skin.Card)
     {
         this.infoType = infoType;
+        btnGo = Ui.IconButton(Symbol.MapMarker, Go, Tone.Bright).Named(Words.Go).Tipped(Words.Go);
         Layout = new RowLayout(Space.M) { Align = Align.Center };
         this.Padded(Space.M);
     }
@@ -45,7 +49,7 @@ public abstract class AreaLine : Image
         var tail = Ui.Row(Space.S, buttons);
         tail.Add(
             Ui.IconButton(Symbol.InformationVariant, Info, Tone.Neutral).Named(Words.Info).Tipped(Words.Info),
-            Ui.IconButton(Symbol.MapMarker, Go, Tone.Bright).Named(Words.Go).Tipped(Words.Go));
+            btnGo);
         Add(ico, Ui.Column(Space.S, txtName, txtCoord, middle).Growing(), tail);
     }
 }
@@ -153,7 +157,7 @@ public sealed class AreaResLine : AreaLine
         ico.Sprite = MapArt.AllianceMine((int)kind).Thumb;
         btnBuild.Visible = mine is null;
         var isOwn = mine == kind;
-        (noButton.Visible, txtCoord.Visible) = (isOwn, isOwn);
+        (noButton.Visible, txtCoord.Visible, btnGo.Visible) = (isOwn, isOwn, isOwn);
         ico.Grey = mine is not null && !isOwn;
         if (isOwn)
         {
