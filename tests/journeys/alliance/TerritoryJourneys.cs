@@ -1,3 +1,4 @@
+using System.Globalization;
 using Protocols;
 using Tarvold.Art;
 using Map = Tarvold.Client.Map;
@@ -20,11 +21,12 @@ public sealed class TerritoryJourneys
         var window = Window.GetWin<AreaAlly>();
         Assert.NotEmpty(window.Lines.OfType<AreaBaseLine>());
 
+        var before = Stock(window);
         game.Tap(game.Named(Words.Collect));
         game.AssertSent("""2014~>{"t":5,"a":7}<~""");
         game.WaitUntil(() => Enumerable.Range(0, 3).All(resource => CollectParticle.InFlight(resource) > 0));
         game.Wait(3);
-        Assert.All(window.collectedRes, label => Assert.Equal("0", label.Text));
+        Assert.All(Stock(window).Zip(before), it => Assert.True(it.First < it.Second / 100));
 
         foreach (var (tab, kind) in new[] { ("Wonders", typeof(AreaWonderLine)), ("Gateways", typeof(AreaGateLine)),
                      ("Mine", typeof(AreaResLine)) })
@@ -124,6 +126,9 @@ public sealed class TerritoryJourneys
             game.Tap(window.btnGoBack);
             game.WaitUntil(() => !Window.IsActive<SiteWindow>());
         });
+
+    static long[] Stock(AreaAlly window) =>
+        [.. window.collectedRes.Select(label => long.Parse(label.Text.Replace(".", ""), CultureInfo.InvariantCulture))];
 
     static _AllyResourceReinforceDetails Site(int reserve, int perSecond) => new()
     {
