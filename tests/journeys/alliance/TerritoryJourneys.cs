@@ -20,6 +20,11 @@ public sealed class TerritoryJourneys
         game.AssertSent("""2014~>{"t":4,"a":7}<~""");
         var window = Window.GetWin<AreaAlly>();
         Assert.NotEmpty(window.Lines.OfType<AreaBaseLine>());
+        game.Tap(game.Named(Words.Info), within: null);
+        game.AssertSent("""2138~>{"t":11}<~""");
+        game.WaitUntil(() => PopupPrefab.Top is not null);
+        game.TapClose();
+        game.WaitUntil(() => PopupPrefab.Top is null);
 
         var before = Stock(window);
         game.Tap(game.Named(Words.Collect));

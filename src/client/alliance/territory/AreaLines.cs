@@ -121,11 +121,11 @@ public sealed class AreaBaseLine : AreaLine
         }
     }
 
-    /// <summary>Once the countdown is over, a base that is not whole may be repaired, and a whole one shows no more.</summary>
+    /// <summary>Once the countdown is over, its row goes, and a base that is not whole may be repaired.</summary>
     void ShowStatus(TownStatus status, bool isTimeUp, bool isWhole)
     {
         lastStatus = status;
-        (bottom.Visible, btnRepair.Visible) = (!(isTimeUp && isWhole), isTimeUp && !isWhole);
+        (bottom.Visible, btnRepair.Visible) = (!isTimeUp, isTimeUp && !isWhole);
         var look = StatusLook.Of(status);
         (imgStatus.Sprite, imgStatus.Tint, slStatus.Tone) = (look.Icon, look.Color, look.Tone);
     }
