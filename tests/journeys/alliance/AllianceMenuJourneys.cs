@@ -63,7 +63,7 @@ public sealed class AllianceMenuJourneys
             game.WaitUntil(() => game.Sent(code).Count == before + 1);
             Assert.EndsWith($"~>{frame}<~", game.Sent(code)[^1]);
             game.Wait(0.5);
-            while (!Window.IsActive<MenuAlly>() || PopupPrefab.Top is not null)
+            while (Window.lastOpen is not MenuAlly || PopupPrefab.Top is not null)
                 game.TapClose();
         }
 
