@@ -10,7 +10,7 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        DataFolder.Prepare(options.Data);
+        using var folder = DataFolder.Hold(options.Data);
         Play(options);
         return 0;
     }
@@ -23,10 +23,19 @@ return CommandLine.Run(args, options =>
 
 static void Play(Options options)
 {
+    // The id is the account: made before anything else, so that one that cannot be kept stops the game at once.
+    var platform = new DesktopPlatform(options.Data);
+    _ = platform.DeviceId;
     Bakery.CacheIn(Path.Combine(options.Data, "art"));
     Groundwork.ForTheStart();
     var startingSandbox = Task.Run(() => options is { Server: null, DecorTool: false }
-        ? new SandboxServer(new() { Folder = options.Data, StartOver = options.Start, Report = Log.Warning })
+        ? new SandboxServer(new()
+        {
+            Folder = options.Data,
+            StartOver = options.Start,
+            Report = Log.Warning,
+            Saved = Safekeeping.ReportWorld,
+        })
         : null);
     using var host = new DesktopHost(
         new WindowOptions("Tarvold") { Size = options.Size, Fullscreen = options.Fullscreen, Icon = TitleArt.Icon });
@@ -36,6 +45,7 @@ static void Play(Options options)
     MonoInstance.Launch(new LaunchOptions(options.Data, server, port)
     {
         WebBase = options.Web ?? (sandbox is null ? null : new Uri(sandbox.Web.Address)),
+        Platform = platform,
         IsDeveloper = options.Developer,
         OpensDecorTool = options.DecorTool,
         PictureScale = host.Viewport.Scale,

@@ -23,6 +23,9 @@ public sealed record SandboxOptions
     /// <summary>Takes a line on whatever goes wrong: a damaged save, an unreadable frame, a failing feature.</summary>
     public Action<string> Report { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>Hears how each save of the world went: null when it was written, else the failure.</summary>
+    public Action<Exception?> Saved { get; init; } = _ => { };
+
     /// <summary>Feature classes to run beside the sandbox's own.</summary>
     public IReadOnlyList<Type> MoreFeatures { get; init; } = [];
 }

@@ -7,6 +7,7 @@ namespace Tarvold.Bench;
 sealed class ProtocolBench : IBench
 {
     const int ReadSize = 65536;
+    const int SmallReadSize = 1000;
     const int Armies = 100_000;
     const int Runs = 7;
 
@@ -17,6 +18,9 @@ sealed class ProtocolBench : IBench
         var armies = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Range(0, Armies).Select(Army)));
         var rate = Armies / BestSeconds<Protocols._ArmyMap>(armies, Armies);
         yield return new Figure($"army records cut and parsed ({armies.Length / Armies} bytes each)", rate, "a second",
+            AtLeast: 100_000);
+        var trickle = Armies / BestSeconds<Protocols._ArmyMap>(armies, Armies, SmallReadSize);
+        yield return new Figure($"army records cut and parsed in reads of {SmallReadSize} bytes", trickle, "a second",
             AtLeast: 100_000);
 
         var small = BestSeconds<Protocols._ArmyDisappearMap>(LongFrame(megabytes: 1), frames: 1);
@@ -53,24 +57,24 @@ sealed class ProtocolBench : IBench
         return Encoding.UTF8.GetBytes(Frame.Of(new Protocols._ArmyDisappearMap { g = groups }).ToString());
     }
 
-    static double BestSeconds<T>(byte[] bytes, int frames) where T : class =>
+    static double BestSeconds<T>(byte[] bytes, int frames, int readSize = ReadSize) where T : class =>
         Enumerable.Range(0, Runs).Min(_ =>
         {
             GC.Collect();
             var received = 0;
-            var seconds = Meter.Time(() => received = Receive<T>(bytes)) / 1000;
+            var seconds = Meter.Time(() => received = Receive<T>(bytes, readSize)) / 1000;
             if (received != frames)
                 throw new InvalidOperationException("Frames were lost.");
             return seconds;
         });
 
-    static int Receive<T>(byte[] bytes) where T : class
+    static int Receive<T>(byte[] bytes, int readSize) where T : class
     {
         var cutter = new FrameCutter();
         var parsed = 0;
-        for (var at = 0; at < bytes.Length; at += ReadSize)
+        for (var at = 0; at < bytes.Length; at += readSize)
         {
-            foreach (var text in cutter.Feed(bytes.AsSpan(at, Math.Min(ReadSize, bytes.Length - at))))
+            foreach (var text in cutter.Feed(bytes.AsSpan(at, Math.Min(readSize, bytes.Length - at))))
             {
                 if (Frame.Parse(text) is not { } frame)
                     continue;

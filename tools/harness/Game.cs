@@ -16,7 +16,7 @@ public sealed partial class Game : Driver
 
     readonly GameStart start;
 
-    Game(GameStart start, string folder)
+    Game(GameStart start, string folder, bool isNew)
     {
         this.start = start;
         Folder = folder;
@@ -29,10 +29,11 @@ public sealed partial class Game : Driver
         Sandbox = new SandboxServer(new SandboxOptions
         {
             Folder = start.Folder,
-            StartOver = Directory.EnumerateFiles(folder).Any() ? null : start.City,
+            StartOver = isNew ? start.City : null,
             Time = Time,
             TicksByItself = false,
             Report = line => Log.Error($"Sandbox: {line}"),
+            Saved = Safekeeping.ReportWorld,
         });
         BeforeStep += CatchUp;
     }
@@ -103,7 +104,9 @@ public sealed partial class Game : Driver
         var folder = start.Folder is { } kept
             ? Directory.CreateDirectory(kept)
             : Directory.CreateTempSubdirectory("tarvold-");
-        var game = new Game(start, folder.FullName);
+        var isNew = !folder.EnumerateFiles().Any();
+        var hold = DataFolder.Hold(folder.FullName);
+        var game = new Game(start, folder.FullName, isNew);
         try
         {
             game.Run(script);
@@ -116,6 +119,7 @@ public sealed partial class Game : Driver
         {
             game.Desktop.Quit();
             game.Sandbox.Dispose();
+            hold.Dispose();
             if (start.Folder is null)
                 folder.Delete(recursive: true);
         }

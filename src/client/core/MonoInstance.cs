@@ -66,6 +66,7 @@ public sealed partial class MonoInstance : Node, IUpdate
 
     void IUpdate.Update()
     {
+        Safekeeping.Tell();
         fpsWindow.Steps++;
         if (Clock.Seconds - fpsWindow.Since is >= FpsWindowSeconds and var seconds)
             (FPS, fpsWindow) = (Utils.Round(fpsWindow.Steps / seconds), (Clock.Seconds, 0));
@@ -85,9 +86,14 @@ public sealed partial class MonoInstance : Node, IUpdate
             RequestChat.ClientErrorReport($"{failure.Message}::{failure.StackTrace}");
     }
 
+    /// <summary>The back key asks whether to leave; pressed again, it takes the question back.</summary>
     static void AskToExit()
     {
-        if (GameManager.IsLoaded)
+        if (!GameManager.IsLoaded)
+            return;
+        if (PopupPrefab.Top == PopupNames.ExitGame)
+            PopupPrefab.Close();
+        else
             PopupPrefab.Open(PopupNames.ExitGame);
     }
 
@@ -110,6 +116,8 @@ public sealed partial class MonoInstance : Node, IUpdate
 
     void Quit()
     {
+        // A save that failed during play is tried once more.
+        Preferences.Save();
         db.CloseConnection();
         foreach (var link in ClientAsync.names.Values)
             ClientAsync.Close(link, withEvent: true);

@@ -21,23 +21,39 @@ static partial class TextMapFile
         }
     }
 
-    /// <summary>Writes a new file and renames it over the old one, so that a kill leaves one of them whole.</summary>
+    /// <summary>Writes as <see cref="Write"/> does, and counts a failure as a save that did not work.</summary>
     public static bool TryWrite(string path, IEnumerable<KeyValuePair<string, string>> entries)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var file = new FileStream(path + ".new", options))
-                JsonSerializer.Serialize(file, entries.OrderBy(entry => entry.Key).ToDictionary(), Json.Default.Map);
-            File.Move(path + ".new", path, overwrite: true);
+            Write(path, entries);
+            Safekeeping.Kept(path);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} cannot be written: {failure.Message}");
+            if (Safekeeping.Failed(path, failure))
+                Log.Warning($"{path} cannot be written: {failure.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Writes a new file and renames it over the old one: a kill or a full disk leaves one whole.</summary>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    public static void Write(string path, IEnumerable<KeyValuePair<string, string>> entries)
+    {
+        var draft = path + ".new";
+        try
+        {
+            using (var file = new FileStream(draft, PrivateFile.Options(FileMode.Create)))
+                JsonSerializer.Serialize(file, entries.OrderBy(entry => entry.Key).ToDictionary(), Json.Default.Map);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            PrivateFile.TryDelete(draft);
+            throw;
         }
     }
 

@@ -5,7 +5,11 @@ static class LangOverlay
 {
     const int CacheBusters = 10_000_001;
 
-    static readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(2) };
+    static readonly HttpClient http = new()
+    {
+        Timeout = TimeSpan.FromSeconds(2),
+        MaxResponseContentBufferSize = WebSite.LargestFile,
+    };
 
     /// <summary>The page without its trailing spaces; "" when it cannot be had in time.</summary>
     public static async Task<string> Fetch(Uri webBase, string code)

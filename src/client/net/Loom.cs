@@ -22,13 +22,16 @@ public static class Loom
             allActions.Enqueue(action);
     }
 
-    /// <summary>Runs the waiting actions. One that fails ends the drain; the rest wait for the next.</summary>
+    /// <summary>
+    /// Runs the actions that were waiting when it began; what other threads queue meanwhile waits for the next step, so
+    /// that a flood of them cannot hold the step. One that fails ends the drain; the rest wait for the next.
+    /// </summary>
     public static void Drain()
     {
         isRun = true;
         try
         {
-            while (allActions.TryDequeue(out var action))
+            for (var waiting = allActions.Count; waiting > 0 && allActions.TryDequeue(out var action); waiting--)
                 action();
         }
         catch (Exception failure)

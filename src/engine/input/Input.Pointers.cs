@@ -19,6 +19,9 @@ public sealed partial class Input
     bool isMouseInside;
     bool hasMouseMoved;
 
+    /// <summary>Where the mouse was when what it hovers was looked up last.</summary>
+    Vec2 hoverPosition;
+
     /// <summary>The fingers that are down, oldest first. The left mouse button is one of them.</summary>
     public IReadOnlyList<PointerEvent> Touches => touches;
 
@@ -147,6 +150,7 @@ public sealed partial class Input
             return;
         hasMouseMoved = false;
         var hit = isMouseInside ? HitTest(mouse.Position) : null;
+        (mouse.HasMoved, hoverPosition) = (mouse.Position != hoverPosition, mouse.Position);
         ShowCursorOf(hit);
         if (hit == mouse.Hit)
             return;

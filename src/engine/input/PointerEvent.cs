@@ -26,6 +26,9 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>On entering a node: whether the pointer moved onto it, rather than the node coming under a pointer at rest.</summary>
+    public bool HasMoved { get; internal set; }
+
     /// <summary>1 for a single press, 2 for the second of a double click, and so on.</summary>
     public int ClickCount { get; internal set; }
 

@@ -39,6 +39,7 @@ public partial class Node : Behaviour
         {
             if (field == value)
                 return;
+            MainThread.Check(this, "visibility");
             field = value;
             InvalidateParentLayout();
             if (value)
@@ -60,6 +61,7 @@ public partial class Node : Behaviour
         {
             if (Parent?.children is not { } siblings)
                 return;
+            MainThread.Check(this, "place among its siblings");
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             InvalidateParentLayout();
@@ -88,6 +90,7 @@ public partial class Node : Behaviour
     /// <param name="keepScreenPosition">Stay at the same place on the screen, not at the same local position.</param>
     public void SetParent(Node? parent, bool keepScreenPosition = false)
     {
+        MainThread.Check(this, "parent");
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{this} cannot become a part of itself.");
         var onScreen = keepScreenPosition ? ScreenPosition : default;
@@ -120,6 +123,7 @@ public partial class Node : Behaviour
     /// <summary>Orders the children by a rising key; equal keys keep their order. Cheap if little moved.</summary>
     public void SortChildren(Func<Node, double> key)
     {
+        MainThread.Check(this, "children's order");
         for (var next = 1; next < children.Count; next++)
         {
             var child = children[next];

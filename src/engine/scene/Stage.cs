@@ -19,6 +19,7 @@ public sealed class Stage
     public Stage(TimeProvider time, IDesktop desktop)
     {
         current = this;
+        MainThread.Claim();
         Screen.Take(Screen.Reference);
         Root = new(Screen.Size);
         Clock.Use(time);

@@ -20,7 +20,16 @@ public class Label(string? text = "", TextStyle? style = null) : Node
 
     /// <summary>Null, as a server's record may hold, is taken as empty.</summary>
     [AllowNull]
-    public string Text { get; set => Change(ref field, value ?? ""); } = text ?? "";
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+                MainThread.Check(this, "text");
+            Change(ref field, value ?? "");
+        }
+    } = text ?? "";
 
     public TextStyle Style { get; set => Change(ref field, value); } = style ?? TextStyle.Default;
 

@@ -6,8 +6,11 @@ namespace Tarvold.Protocol;
 /// <summary>One message: a code and a JSON object, which travel as <c>2001~&gt;{...}&lt;~</c> in UTF-8.</summary>
 public readonly record struct Frame(short Code, string Json)
 {
-    /// <summary>The longest frame, in characters, that is worth reading. Real ones are far shorter.</summary>
-    public const int MaxLength = 8_000_000;
+    /// <summary>
+    /// The longest frame, in bytes, that a link reads; a longer one ends the link. The whole state at a login takes a
+    /// few megabytes.
+    /// </summary>
+    public const int MaxBytes = 16 << 20;
 
     const string Opening = "~>";
     const string Closing = "<~";
@@ -23,12 +26,9 @@ public readonly record struct Frame(short Code, string Json)
         string.Create(CultureInfo.InvariantCulture, $"{code}{Opening}{json}{Closing}");
 
     /// <summary>Splits a text from the <see cref="FrameCutter"/>. One without a code or object gives null.</summary>
-    /// <exception cref="FormatException">The code is no 16-bit number, or the frame is too long.</exception>
+    /// <exception cref="FormatException">The code is no 16-bit number.</exception>
     public static Frame? Parse(string text)
     {
-        if (text.Length > MaxLength)
-            throw new FormatException($"A frame of {text.Length} characters is too long.");
-
         var split = text.IndexOf(Opening + "{", StringComparison.Ordinal);
         if (split <= 0)
             return null;

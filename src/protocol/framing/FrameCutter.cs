@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 
 namespace Tarvold.Protocol;
@@ -6,42 +5,91 @@ namespace Tarvold.Protocol;
 /// <summary>Cuts the bytes of one connection into frames. It serves one reader at a time.</summary>
 public sealed class FrameCutter
 {
+    const int FirstBuffer = 1 << 12;
     const int LargestKeptBuffer = 1 << 20;
 
-    // Bytes wait undecoded, so a read may end anywhere, even inside a character.
-    ArrayBufferWriter<byte> waiting = new();
+    // The unfinished frame waits undecoded, so a read may end anywhere, even inside a character.
+    byte[] waiting = new byte[FirstBuffer];
+    int count;
+
+    // Where the search for the next end goes on, a little before the end of the last read, so that an end which
+    // the reads cut in two is found whole.
+    int searched;
 
     static ReadOnlySpan<byte> FrameEnd => "}<~"u8;
 
     /// <summary>
-    /// Takes one read and gives the frames that are ready, in order, each as <c>2001~&gt;{...}</c> for
-    /// <see cref="Frame.Parse"/>. Nothing is ready until a read ends on a frame's end.
+    /// Takes one read and gives the frames whose end has come, in order, each as <c>2001~&gt;{...}</c> for
+    /// <see cref="Frame.Parse"/>. Only the unfinished rest is kept. Bytes between frames that cannot begin one are
+    /// skipped, so that they neither hold back the frame before them nor spoil the frame after them.
     /// </summary>
+    /// <exception cref="InvalidDataException">A frame runs past <see cref="Frame.MaxBytes"/>.</exception>
     public IReadOnlyList<string> Feed(ReadOnlySpan<byte> read)
     {
-        waiting.Write(read);
-        var bytes = waiting.WrittenSpan;
-        if (!bytes.EndsWith(FrameEnd))
+        if (count == 0)
+            read = SkipToFrame(read);
+        if (read.IsEmpty)
             return [];
+        Keep(read);
 
         List<string> frames = [];
-        while (!bytes.IsEmpty)
+        var start = 0;
+        while (waiting.AsSpan(searched, count - searched).IndexOf(FrameEnd) is >= 0 and var found)
         {
-            var brace = bytes.IndexOf(FrameEnd);
-            if (brace > 0)
-                frames.Add(Encoding.UTF8.GetString(bytes[..(brace + 1)]));
-            bytes = bytes[(brace + FrameEnd.Length)..];
+            var end = searched + found + 1;
+            frames.Add(Cut(start, end));
+            start = end + FrameEnd.Length - 1;
+            start += count - start - SkipToFrame(waiting.AsSpan(start, count - start)).Length;
+            searched = start;
         }
+
+        searched = Math.Max(start, count - (FrameEnd.Length - 1));
+        Forget(start);
+        // What waits is unfinished, so its frame will be longer still.
+        if (count < Frame.MaxBytes)
+            return frames;
         Clear();
-        return frames;
+        throw TooLong();
     }
 
     /// <summary>Forgets the bytes that wait for their frame's end.</summary>
-    public void Clear()
+    public void Clear() => Forget(count);
+
+    /// <summary>A frame begins with its code, which is a number.</summary>
+    static ReadOnlySpan<byte> SkipToFrame(ReadOnlySpan<byte> bytes) =>
+        bytes.IndexOfAny("-0123456789"u8) is >= 0 and var first ? bytes[first..] : [];
+
+    static InvalidDataException TooLong() => new($"A frame is longer than {Frame.MaxBytes} bytes.");
+
+    /// <summary>The frame from its start up to and with its closing brace; the limit counts its closing mark too.</summary>
+    string Cut(int start, int end) => end + FrameEnd.Length - 1 - start <= Frame.MaxBytes
+        ? Encoding.UTF8.GetString(waiting, start, end - start)
+        : throw TooLong();
+
+    void Keep(ReadOnlySpan<byte> read)
     {
-        if (waiting.Capacity > LargestKeptBuffer)
-            waiting = new();
-        else
-            waiting.ResetWrittenCount();
+        if (count + read.Length > waiting.Length)
+            Array.Resize(ref waiting, Math.Max(count + read.Length, 2 * waiting.Length));
+        read.CopyTo(waiting.AsSpan(count));
+        count += read.Length;
+    }
+
+    /// <summary>Drops the bytes in front of <paramref name="start"/> and keeps the rest at the front.</summary>
+    void Forget(int start)
+    {
+        var rest = count - start;
+        if (waiting.Length > LargestKeptBuffer && rest < LargestKeptBuffer / 2)
+        {
+            var smaller = new byte[Math.Max(FirstBuffer, rest)];
+            waiting.AsSpan(start, rest).CopyTo(smaller);
+            waiting = smaller;
+        }
+        else if (start > 0)
+        {
+            waiting.AsSpan(start, rest).CopyTo(waiting);
+        }
+
+        count = rest;
+        searched = Math.Max(0, searched - start);
     }
 }

@@ -11,6 +11,7 @@ sealed class Realm
     Peer? asker;
     bool isChanged = true;
     bool isClosed;
+    bool isFailingToSave;
     DateTimeOffset nextSave;
 
     public Realm(SandboxOptions options)
@@ -127,10 +128,27 @@ sealed class Realm
             Guard("keeping time", feature.Tick);
     }
 
+    /// <summary>A save that fails is told once and tried again at the next interval, until it works.</summary>
     void Save()
     {
-        isChanged = false;
         nextSave = Now + saveInterval;
-        Guard("saving", () => save.Write(World, Features));
+        try
+        {
+            save.Write(World, Features);
+            (isChanged, isFailingToSave) = (false, false);
+            Options.Saved(null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailingToSave)
+                Options.Report($"The world cannot be saved, and saving is tried again: {failure.Message}");
+            isFailingToSave = true;
+            Options.Saved(failure);
+        }
+        catch (Exception failure)
+        {
+            isChanged = false;
+            Options.Report($"The sandbox failed while saving: {failure}");
+        }
     }
 }

@@ -43,20 +43,16 @@ sealed class SaveFile(SandboxOptions options)
         return (world, new FeatureSet(options.MoreFeatures, new Dictionary<string, JsonElement>()));
     }
 
-    /// <summary>Writes a new file and renames it over the old one, so that a crash leaves either whole.</summary>
+    /// <summary>Writes the whole world, so that a crash or a full disk leaves the old save or the new one.</summary>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public void Write(World world, FeatureSet features)
     {
         if (path is null || options.Folder is null)
             return;
         Directory.CreateDirectory(options.Folder);
-        var draft = path + ".new";
-        using (var file = File.Create(draft))
-        {
-            JsonSerializer.Serialize(file, new Content(world, features.Sections()), format);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
+        var content = new Content(world, features.Sections());
+        PrivateFile.Replace(path, file => JsonSerializer.Serialize(file, content, format));
     }
 
     (World, FeatureSet) Read(string file)

@@ -13,12 +13,15 @@ public sealed class Supplies : Feature
     /// <summary>Sends what is needed, by resource, with the packs of one resource.</summary>
     public void SendShortage(long[] needed, Resource resource)
     {
-        var lacking = needed.Take((int)Resource.money + 1).Select((amount, id) => Math.Max(0, amount - Treasury[id]));
+        // The amounts come from the client, so that the sum of what is lacking may exceed any number.
+        var lacking = needed.Take((int)Resource.money + 1)
+            .Select((amount, id) => amount > Treasury[id] ? amount - Treasury[id] : 0)
+            .Aggregate(0L, (sum, amount) => amount > long.MaxValue - sum ? long.MaxValue : sum + amount);
         var record = new _MissingResource
         {
             // The client ignores a record without amounts, and asks for action points with none.
             r = needed.Length > 0 ? needed : new long[Treasury.ResourceKinds],
-            d = Prices.OfResources(lacking.Sum()),
+            d = Prices.OfResources(lacking),
             t = resource,
         };
         AddPacks(record);

@@ -65,6 +65,10 @@ sealed class Peer(Realm realm, Listener listener, Socket socket)
         {
             // A reset is how most connections end.
         }
+        catch (InvalidDataException)
+        {
+            // A frame too long to be real: the client is lost.
+        }
 
         lock (realm.Lock)
             listener.Remove(this);

@@ -14,8 +14,7 @@ sealed partial class PictureStore(string? folder)
         if (FileOf(path) is not { } file)
             return;
         file.Directory?.Create();
-        File.WriteAllBytes(file.FullName + ".new", picture);
-        File.Move(file.FullName + ".new", file.FullName, overwrite: true);
+        PrivateFile.Replace(file.FullName, draft => draft.Write(picture));
     }
 
     /// <summary>The picture at a path that came from outside. A picture serves as its own thumbnail.</summary>

@@ -6,7 +6,9 @@ public static class Prices
     const double ResourcesPerDiamond = 400;
     const double SecondsPerDiamond = 10;
 
-    public static int OfResources(long amount) => (int)Math.Ceiling(amount / ResourcesPerDiamond);
+    /// <summary>At most the highest price that a record can carry.</summary>
+    public static int OfResources(long amount) =>
+        (int)Math.Min(int.MaxValue, Math.Ceiling(amount / ResourcesPerDiamond));
 
     public static int OfSeconds(double seconds) => (int)Math.Ceiling(Math.Max(0, seconds) / SecondsPerDiamond);
 }

@@ -142,6 +142,38 @@ public sealed class DatabaseTests : IDisposable
         Assert.True(db.HasLine(1));
     }
 
+    [Fact]
+    public void A_file_new_or_left_readable_by_an_earlier_version_is_for_the_user_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        db.Init(Player);
+        db.SetData(Line(1));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(FilePath));
+
+        db.CloseConnection();
+        File.SetUnixFileMode(FilePath, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        db.Init(Player);
+
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(FilePath));
+        Assert.True(db.HasLine(1));
+    }
+
+    [Fact]
+    public void Tables_that_could_not_be_made_at_the_opening_are_made_at_the_next_use()
+    {
+        var journal = Directory.CreateDirectory(FilePath + "-journal");
+        db.Init(Player);
+        db.SetData(Line(1));
+        Assert.False(db.HasLine(1));
+
+        journal.Delete();
+        db.SetData(Line(1));
+
+        Assert.True(db.HasLine(1));
+    }
+
     [Theory]
     [InlineData(0, "opening")] // not a database at all
     [InlineData(4096, "reading")] // the first page, which holds the schema, is whole

@@ -171,6 +171,17 @@ public sealed class LangTests : IDisposable
         Assert.Equal("<color=#FF5A12>٤٢</color> باب Ada7", Lang.GetWithParam("count", "42", "Ada7"));
     }
 
+    [Fact]
+    public void An_overlay_larger_than_any_download_is_given_up_unread()
+    {
+        var load = StartLoad("en");
+        var sent = AnswerWithoutEnd("c19|;|Big|~|", upTo: 4L * WebSite.LargestFile);
+        Finish(load);
+
+        Assert.InRange(sent, WebSite.LargestFile, 2L * WebSite.LargestFile);
+        Assert.Equal("World Chat", Lang.Get("c19"));
+    }
+
     /// <summary>An overlay that gives every English key a text of the language that it is laid over.</summary>
     static string Translation() =>
         string.Join("|~|", LangTable.Read(LangTable.English).Select(entry => $"{entry.Key}|;|x"));
@@ -191,6 +202,28 @@ public sealed class LangTests : IDisposable
         var load = StartLoad(language);
         Answer(overlay);
         Finish(load);
+    }
+
+    /// <summary>Serves a page of no stated length, which goes on until the client hangs up; gives the bytes sent.</summary>
+    long AnswerWithoutEnd(string start, long upTo)
+    {
+        Assert.True(site.Server.Poll(TimeSpan.FromSeconds(20), SelectMode.SelectRead));
+        using var client = site.AcceptTcpClient();
+        using var reader = new StreamReader(client.GetStream());
+        while (reader.ReadLine() is { Length: > 0 }) { }
+        var filling = Enumerable.Repeat((byte)'x', 65536).ToArray();
+        var sent = 0L;
+        try
+        {
+            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{start}"));
+            for (; sent < upTo; sent += filling.Length)
+                client.GetStream().Write(filling);
+        }
+        catch (IOException)
+        {
+            // The client has had enough.
+        }
+        return sent;
     }
 
     /// <summary>Serves one request and gives its first line.</summary>

@@ -14,7 +14,7 @@ public sealed class LoomTests : IDisposable
     public void Dispose() => Log.Sink = sink;
 
     [Fact]
-    public void Inside_the_drain_only_the_main_thread_jumps_the_queue()
+    public void Inside_the_drain_only_the_main_thread_jumps_the_queue_and_others_wait_for_the_next()
     {
         Loom.Run(() =>
         {
@@ -27,7 +27,9 @@ public sealed class LoomTests : IDisposable
         Assert.Empty(seen);
 
         Loom.Drain();
+        Assert.Equal(["nested", "queued"], seen);
 
+        Loom.Drain();
         Assert.Equal(["nested", "queued", "other thread"], seen);
     }
 

@@ -16,6 +16,43 @@ public class NodeTests
         Assert.Equal(order, string.Join(' ', driver.Root.Children.Select(node => node.Name)));
     }
 
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("visibility")]
+    [InlineData("place among its siblings")]
+    [InlineData("text")]
+    public void Only_the_main_thread_may_change_a_node_in_a_debug_build(string change)
+    {
+        var label = driver.Root.Add(new Label("a"));
+        driver.Root.Add(new Node());
+        List<string> logged = [];
+        var sink = Log.Sink;
+        Log.Sink = (level, line) => logged.Add($"{level} {line}");
+        Action changing = change switch
+        {
+            "parent" => () => label.SetParent(null),
+            "visibility" => () => label.Visible = false,
+            "place among its siblings" => label.BringToFront,
+            _ => () => label.Text = "b",
+        };
+
+        Exception? failure = null;
+        var other = new Thread(() => failure = Record.Exception(changing));
+        other.Start();
+        other.Join();
+        Log.Sink = sink;
+        changing();
+
+#if DEBUG
+        Assert.IsType<InvalidOperationException>(failure);
+        Assert.StartsWith($"Error Label changed its {change} off the main thread.", Assert.Single(logged));
+#else
+        // The check costs a release build nothing, and says nothing there.
+        Assert.Null(failure);
+        Assert.Empty(logged);
+#endif
+    }
+
     [Fact]
     public void Showing_and_hiding_reach_the_subtree_inside_the_call_and_skip_what_is_hidden_itself()
     {

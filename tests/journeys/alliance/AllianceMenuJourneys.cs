@@ -16,10 +16,10 @@ public sealed class AllianceMenuJourneys
             game.AssertShows("Bienvenidos a Northwind", within: null);
 
             game.Tap("Members Only");
-            game.AssertShows("Reunión en la base del norte");
+            game.AssertShows("Reunion cada sabado");
             Translate(game);
             game.AssertSent("""2173~>{"a":7,"s":1}<~""");
-            game.WaitUntil(() => game.Shows("Meeting at the northern base"));
+            game.WaitUntil(() => game.Shows("Meeting every Saturday"));
             Translate(game);
             game.Wait(0.5);
             Assert.Single(game.Sent(MessageCode.AllTranslate));
@@ -56,6 +56,8 @@ public sealed class AllianceMenuJourneys
             (Words.Mining, MessageCode.AllMining, """{"c":[],"i":1}"""),
             (Words.Statistics, MessageCode.AllMemberStats, "{}"),
         ];
+        // Help asks for the help page while no wish waits for a gift.
+        NotifCounts.SetNotif(NotifTypes.AllyGift, 0);
         foreach (var (button, code, frame) in features)
         {
             var before = game.Sent(code).Count;
@@ -70,6 +72,8 @@ public sealed class AllianceMenuJourneys
         NotifCounts.SetNotif(NotifTypes.AllyGift, 2);
         game.Tap(game.Named(Words.Help));
         game.WaitUntil(() => game.Sent(MessageCode.AllGiftPage).Count == 1);
+        game.WaitUntil(() => Window.lastOpen is HelpAlly);
+        game.TapClose();
 
         game.Tap(game.Named(Words.Rally));
         game.WaitUntil(() => Window.IsActive<RallyWin>());
@@ -150,6 +154,10 @@ public sealed class AllianceMenuJourneys
 
         game.Tap("Invitations");
         game.WaitUntil(() => game.Sent(MessageCode.AllInviteList).Count == 1);
+        game.WaitUntil(() => Window.IsActive<AllMyInviteAlly>());
+        game.TapClose();
+        game.Tap(game.Named(Words.Alliance));
+        game.WaitUntil(() => Window.IsActive<NotFoundAlly>());
         game.Tap("Search");
         game.WaitUntil(() => Window.IsActive<SearchAlly>());
         Assert.False(NotFoundAlly.ctrlTut);

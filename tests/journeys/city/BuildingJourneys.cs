@@ -190,4 +190,27 @@ public sealed class BuildingJourneys
         game.Wait(seconds: 4);
         Assert.Null(PopupPrefab.Top);
     });
+
+    [Fact]
+    public void The_headquarters_offers_a_repair_only_while_its_durability_is_short() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            var hq = game.Building(headquarter);
+            game.WaitUntil(() => hq.pAnim.Visible);
+            game.TapBuilding(headquarter);
+            game.Tap("Durability");
+            game.Tap("Repair");
+            game.AssertShows("8.100 / 9.000");
+            game.TapClose();
+            game.Skip(seconds: Walls.SecondsBetweenRepairs);
+            game.Wait(seconds: 2);
+            Assert.False(hq.pAnim.Visible);
+
+            game.OpenUpgrade(headquarter);
+            game.Tap("Finish Now");
+            game.Tap("Confirm");
+            game.WaitUntil(() => hq.Level == 17);
+            game.Wait(seconds: 2);
+            Assert.False(hq.pAnim.Visible);
+        });
 }

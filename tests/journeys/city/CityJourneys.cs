@@ -41,6 +41,24 @@ public sealed class CityJourneys
     });
 
     [Fact]
+    public void The_ring_of_a_selected_building_follows_it_when_its_upgrade_ends() => Game.Play(game =>
+    {
+        game.StartUpgrade(headquarter);
+        var hq = game.Building(headquarter);
+        game.WaitUntil(() => hq.IsUnderConstruction);
+        game.TapBuilding(headquarter);
+        Assert.Equal([SlotButtons.speedUp], View.ring.Buttons);
+
+        game.Skip(seconds: hq.timeData.timer.SecondsLeft);
+        game.WaitUntil(() => hq.Level == 4 && !View.ring.Buttons.Contains(SlotButtons.speedUp));
+        Assert.True(ButtonManager.Instance.HasRing);
+        Assert.Equal([SlotButtons.upgrade, SlotButtons.defender, SlotButtons.repairTown], View.ring.Buttons);
+        Assert.Equal(["Headquarters", "4"], PlateOf(hq));
+        game.Tap("Upgrade");
+        game.AssertSent($$"""2043~>{"s":{{hq.slotNo}}}<~""");
+    });
+
+    [Fact]
     public void A_mine_fills_by_the_second_and_a_tap_collects_it() => Game.Play(game =>
     {
         var mine = game.Building(ironmine);

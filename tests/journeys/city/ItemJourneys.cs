@@ -22,8 +22,9 @@ public sealed class ItemJourneys
         game.Tap(game.LineOf(416).btnInstant);
         game.Tap("Confirm");
         game.WaitUntil(() => !window.Visible);
-        Order(game);
         game.WaitUntil(() => game.Building(headquarter).IsUnderConstruction);
+        Assert.Equal(["""2001~>{"p":3,"t":903,"d":0,"i":0}<~""", """2001~>{"p":3,"t":903,"d":0,"i":0}<~"""],
+            game.Sent(MessageCode.Build));
     });
 
     [Fact]

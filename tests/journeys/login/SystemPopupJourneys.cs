@@ -110,6 +110,19 @@ public sealed class SystemPopupJourneys
     });
 
     [Fact]
+    public void A_second_escape_takes_the_leave_question_back() => Game.Play(game =>
+    {
+        game.Press(Key.Escape);
+        game.AssertShows("leave the game");
+        game.Press(Key.Escape);
+        game.WaitUntil(() => PopupPrefab.Top is null);
+        game.AssertDoesNotShow("leave the game");
+        Assert.False(game.Desktop.HasQuit);
+        game.Press(Key.Escape);
+        game.AssertShows("leave the game");
+    });
+
+    [Fact]
     public void Before_any_login_there_is_a_word_on_the_network_and_a_way_out() => Game.Play(unstarted, game =>
     {
         game.AllowSocketErrors();

@@ -108,6 +108,24 @@ public sealed class ControlJourneys
     });
 
     [Fact]
+    public void A_tip_waits_for_the_pointer_to_move_onto_its_control() => Game.Play(game =>
+    {
+        var button = Bench.Show(Ui.Button(Words.Build, () => { }).Tipped(Words.Iron));
+        var middle = button.ScreenBounds.Center;
+        button.Visible = false;
+        game.Hover(middle);
+        button.Visible = true;
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("Iron");
+
+        game.Hover(middle + (8, 0));
+        game.Wait(seconds: 1);
+        game.AssertShows("Iron");
+        game.Hover(middle - (0, 400));
+        game.AssertDoesNotShow("Iron");
+    });
+
+    [Fact]
     public void A_stat_row_writes_each_sign_its_own_way() => Game.Play(_ =>
     {
         var row = new UpgradeProperty();

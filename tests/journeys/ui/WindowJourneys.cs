@@ -136,6 +136,22 @@ public sealed class WindowJourneys
         Assert.Equal((10, null, false), (answers, PopupPrefab.Top, GameManager.Instance.popup.Visible));
     });
 
+    [Fact]
+    public void A_question_over_a_popup_shows_one_close_button() => Game.Play(game =>
+    {
+        PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("5", () => { }));
+        YesNoQuestion.Ask("Really?", () => { });
+        game.Step(2);
+        Assert.Equal([nameof(YesNoQuestion)], ClosersShown());
+
+        PopupPrefab.Close();
+        game.Step(2);
+        Assert.Equal([nameof(AcceptDia)], ClosersShown());
+
+        static List<string> ClosersShown() => [.. GameManager.Instance.popup.Children.OfType<PopupFrame>()
+            .Where(frame => frame.btnClose.IsShown).Select(frame => frame.Find<Popup>()!.GetType().Name)];
+    });
+
     /// <summary>A window must bear the name of one of the game's.</summary>
     abstract class Sample : Window
     {

@@ -73,6 +73,28 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_is_told_once_leaves_no_draft_and_is_tried_again_until_it_works()
+    {
+        List<bool> saves = [];
+        using var visit = new Visit(
+            new SandboxOptions { Folder = folder.FullName, Saved = failure => saves.Add(failure is null) });
+        visit.Wait(0);
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Combine(SavePath, "in the way"));
+
+        visit.Server.With(world => world.Player.Name = "Renamed");
+        visit.Wait(6);
+        visit.Wait(6);
+        Assert.Empty(folder.GetFiles("*.new"));
+        Directory.Delete(SavePath, recursive: true);
+        visit.Wait(6);
+
+        Assert.Equal([true, false, false, true], saves);
+        Assert.Contains("cannot be saved", Assert.Single(visit.TakeReports()));
+        Assert.Contains("Renamed", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
     public void On_the_real_clock_it_ticks_and_saves_by_itself()
     {
         using var server = new SandboxServer(new SandboxOptions { Folder = folder.FullName });

@@ -49,5 +49,17 @@ public sealed class ItemTests
         Assert.Equal(plain, visit.Wait(2 * EightHours).One<_City>().h[0]);
     }
 
+    [Fact]
+    public void A_shortage_beyond_any_price_is_answered_at_the_highest_one()
+    {
+        using var visit = new Visit(StartingCity.Young);
+
+        long[] needed = [long.MaxValue, long.MaxValue, long.MinValue, long.MaxValue];
+
+        var shortage = visit.Game.Ask(new MissingResource { r = needed, t = Resource.gold }).One<_MissingResource>();
+
+        Assert.Equal((int.MaxValue, Resource.gold, long.MinValue), (shortage.d, shortage.t, shortage.r[2]));
+    }
+
     static KeyValuePair<int, long>[] Stock(Visit visit) => visit.Server.With(world => world.Stock.ToArray());
 }

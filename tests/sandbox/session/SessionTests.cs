@@ -39,8 +39,8 @@ public sealed class SessionTests
     [Theory]
     [InlineData("1~>{}<~", 0)]
     [InlineData("2999~>{}<~", 0)]
-    [InlineData("no frame}<~", 0)]
-    [InlineData("x~>{}<~", 1)]
+    [InlineData("12 no frame}<~", 0)]
+    [InlineData("1x~>{}<~", 1)]
     [InlineData("2104~>{,}<~", 1)]
     public void What_has_no_answer_gets_a_ping(string request, int reports)
     {

@@ -9,12 +9,15 @@ sealed class KillRun(Trial trial, string folder)
     const int KillsPerFolder = 5;
 
     const double LongestSaving = 0.3;
+    const string Unwritable = "Cannot write to the data folder";
+    const string InUse = "Another game is using the data folder";
 
     readonly Random random = new(trial.Seed);
     TimeSpan startUp = TimeSpan.FromSeconds(2);
     Saves? told;
     int killedStarting;
     int killedInFile;
+    bool hasTriedSecondGame;
 
     public static void Play(Trial trial)
     {
@@ -22,7 +25,7 @@ sealed class KillRun(Trial trial, string folder)
         try
         {
             new KillRun(trial, Path.Combine(scratch, "data")).Play();
-            TryUnwritableFolder(scratch);
+            TryUnusableFolders(scratch);
         }
         finally
         {
@@ -30,20 +33,30 @@ sealed class KillRun(Trial trial, string folder)
         }
     }
 
-    /// <summary>Nobody, however mighty, can make a folder inside a file.</summary>
-    static void TryUnwritableFolder(string scratch)
+    static void TryUnusableFolders(string scratch)
     {
+        // Nobody, however mighty, can make a folder inside a file, or keep a device id in a folder's place.
         var file = Path.Combine(scratch, "file");
         File.WriteAllText(file, "");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "tarvold"), ["--data", Path.Combine(file, "data")])
+        ExpectRefusal(Path.Combine(file, "data"), Unwritable);
+        var noRoomForId = Directory.CreateDirectory(Path.Combine(scratch, "id"));
+        noRoomForId.CreateSubdirectory("device.json");
+        ExpectRefusal(noRoomForId.FullName, Unwritable);
+        FullDisk.Try(scratch, full => ExpectRefusal(full, Unwritable));
+    }
+
+    /// <summary>The real game must end at once with code 1 and one line that tells why.</summary>
+    static void ExpectRefusal(string folder, string reason)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "tarvold"), ["--data", folder])
         {
             RedirectStandardError = true,
         };
         using var game = Process.Start(start) ?? throw new DriverException("The game did not start.");
         var said = game.StandardError.ReadToEnd().TrimEnd();
         game.WaitForExit();
-        if (game.ExitCode != 1 || said.Contains('\n') || !said.Contains("Cannot write to the data folder"))
-            throw new DriverException($"An unwritable data folder gave exit code {game.ExitCode} and: {said}");
+        if (game.ExitCode != 1 || said.Contains('\n') || !said.Contains(reason))
+            throw new DriverException($"The data folder {folder} gave exit code {game.ExitCode} and: {said}");
     }
 
     void Play()
@@ -76,6 +89,11 @@ sealed class KillRun(Trial trial, string folder)
         var rest = game.StandardOutput.ReadToEndAsync();
         if (first is not null)
             startUp = began.Elapsed;
+        if (first is not null && !hasTriedSecondGame)
+        {
+            ExpectRefusal(folder, InUse);
+            hasTriedSecondGame = true;
+        }
         if (game.WaitForExit(random.NextDouble() * (whileStarting ? startUp : TimeSpan.FromSeconds(LongestSaving))))
             throw new DriverException($"The start after a kill failed: {complaint.Result}");
         game.Kill();

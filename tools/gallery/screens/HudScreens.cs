@@ -32,6 +32,13 @@ sealed class HudScreens : IAlbum
             game.Tap("Settings");
         }),
         Page.Screen("hud-notices", StartingCity.Developed, ShowNotices),
+        Page.Screen("hud-notices-window", game =>
+        {
+            game.Push(new _MissingResource { r = [30_000, 30_000, 30_000], t = Resource.iron, d = 5 });
+            foreach (var key in (string[])[Words.Copied, Words.Completed, Words.Copied])
+                InGameNotif.AddNotif(Lang.Get(key), key, isAlly: false);
+            game.Wait(0.5);
+        }),
         Page.Screen("hud-rewards", game =>
         {
             ItemCollector.Instance.SetAnim(new() { o = 52, c = 2, r = Rarity.epic }, Screen.Center, isLeft: false);

@@ -65,6 +65,11 @@ sealed class ItemScreens : IAlbum
         Page.Screen("items-no-stamina", game => game.Push(new _Missing { r = Resource.stamina, d = 15 })),
         Page.Screen("items-stamina-hint", game => game.Push(new _OverCapacity { r = Resource.stamina, d = 8 })),
         Page.Screen("items-not-found", game => game.Push(new _MissingObj { o = [ItemRules.Tile(54, 1)] })),
+        Page.Screen("items-not-found-asked", game =>
+        {
+            game.Push(new _MissingObj { o = [ItemRules.Tile(54, 1)] });
+            game.Tap("Buy");
+        }),
         Page.Screen("items-no-blueprint", game => game.Push(new _MissingObj { o = [ItemRules.Tile(62, 3)] })),
         Page.Screen("items-over-capacity", game => game.Push(new _OverCapacityObj { o = 565 })),
     ];

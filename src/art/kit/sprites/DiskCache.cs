@@ -52,7 +52,10 @@ sealed class DiskCache(string root, string version)
 
     static void Pack(string path, Raster raster)
     {
-        using var file = new GZipStream(File.Create(path), CompressionLevel.Fastest);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var file = new GZipStream(new FileStream(path, options), CompressionLevel.Fastest);
         file.WriteByte(raster.OwnerLayer is null ? (byte)0 : (byte)1);
         file.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
         file.Write(MemoryMarshal.AsBytes(raster.OwnerLayer.AsSpan()));

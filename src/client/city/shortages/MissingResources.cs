@@ -58,12 +58,16 @@ public sealed class MissingResources : ItemWindow
 
     public void Open(_MissingResource mr)
     {
+        // While the window shows, a new record answers an item used here.
+        var isAnswer = IsShown;
         price = mr.r;
         ShowGauges();
         var lacking = shown.Where(resource => gauges[(int)resource].Missing > 0).ToList();
         if (lacking.Count == 0)
         {
             Close();
+            if (isAnswer)
+                GiveOrder(dia: false);
             return;
         }
 
@@ -88,20 +92,10 @@ public sealed class MissingResources : ItemWindow
     public void BuyWithDia()
     {
         Close();
-        if (type == Healing)
-            Request.Cure(Hospital.selectedSoldiers, dia: true, instant: false);
-        else if (type < Utils.ResourceTypeLen)
+        if (type < Utils.ResourceTypeLen && type != Healing)
             Request.ObjProcess((int)Math.Min(resNeed, int.MaxValue), type, useIt: false, buyIt: true);
-        else if (isFabric)
-            Request.IndustryResearchProduct(type, dia: true, instant: false);
-        else if (type is >= FirstProduct and < FirstProduct + IdsPerFamily)
-            Request.IndustrytoAdvertise(adsType, type, fillMine: true);
-        else if (type is >= FirstBuilding and < FirstBuilding + IdsPerFamily)
-            Request.Build(type, dia: true, instant: false, Slot.NoPlace);
-        else if (type < FirstResearch)
-            Request.Soldier(type, count, dia: true, instant: false);
         else
-            Request.Research(type, dia: true, instant: false);
+            GiveOrder(dia: true);
     }
 
     public override void Close()
@@ -116,6 +110,26 @@ public sealed class MissingResources : ItemWindow
             case WinNames.Buildings: GetWin<Buildings>().OnBack(); break;
         }
         base.Close();
+    }
+
+    /// <summary>Gives the blocked order again; with <paramref name="dia"/>, diamonds pay for what is missing.</summary>
+    /// <remarks>A purchase of the resource itself has nothing to give again once items have covered it.</remarks>
+    static void GiveOrder(bool dia)
+    {
+        if (type == Healing)
+            Request.Cure(Hospital.selectedSoldiers, dia, instant: false);
+        else if (type < Utils.ResourceTypeLen)
+            return;
+        else if (isFabric)
+            Request.IndustryResearchProduct(type, dia, instant: false);
+        else if (type is >= FirstProduct and < FirstProduct + IdsPerFamily)
+            Request.IndustrytoAdvertise(adsType, type, fillMine: dia);
+        else if (type is >= FirstBuilding and < FirstBuilding + IdsPerFamily)
+            Request.Build(type, dia, instant: false, Slot.NoPlace);
+        else if (type < FirstResearch)
+            Request.Soldier(type, count, dia, instant: false);
+        else
+            Request.Research(type, dia, instant: false);
     }
 
     static Tab TabOf(Resource resource) => new(Words.Name(resource), SpriteManager.ResourceIcon(resource));

@@ -50,8 +50,22 @@ public sealed partial class Slot
             mine.ShowFill(capacity < 1 ? 0 : waiting / capacity);
         if (resource == Resource.donate)
             NotifCounts.SetNotif(NotifTypes.Donate, (int)amount);
-        if (resource == Resource.durability && Utils.GetTownStatus() != TownStatus.Good)
-            Of(BuildingTypes.headquarter)?.SetPAnim(Clock.Seconds > Coming.EndRepairTime && amount < capacity);
+        if (resource == Resource.durability)
+            ShowRepair();
+    }
+
+    /// <summary>
+    /// The headquarters offers a repair while its durability is short and no repair is under way. Stronger walls
+    /// that a new level brings are not a shortage, so a city in good state offers none.
+    /// </summary>
+    public static void ShowRepair()
+    {
+        const int Durability = (int)Resource.durability;
+        if (Of(BuildingTypes.headquarter) is not { } headquarters || City.me.cf is not { } city)
+            return;
+        var isShort = Utils.GetTownStatus() != TownStatus.Good
+            && City.producted[Durability] < city.c.ElementAtOrDefault(Durability);
+        headquarters.SetPAnim(isShort && Clock.Seconds >= Coming.EndRepairTime);
     }
 
     void ShowFill(double fill)

@@ -128,6 +128,7 @@ public sealed class SlotTime : Node
         {
             type = null;
             onEnd?.Invoke();
+            ButtonManager.Instance.RefreshRing();
         });
     }
 }

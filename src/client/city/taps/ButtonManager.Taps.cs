@@ -129,23 +129,55 @@ public sealed partial class ButtonManager
         ShowRing(slot, RingContents.OfFactory(slot.type, isSpeedUp));
     }
 
+    /// <summary>
+    /// Gives the ring the buttons of what its building is doing now, as a building that finishes, or begins a job,
+    /// while it is selected offers other buttons.
+    /// </summary>
+    public void RefreshRing()
+    {
+        var slot = Slot.lastSlot != Slot.NoPlace
+            ? Slot.slotToBuild.GetValueOrDefault(Slot.lastSlot)
+            : Slot.fabricToBuild.GetValueOrDefault(Slot.lastFabric);
+        // Selecting a building that asks for help sends the request, which no record may do.
+        if (!HasRing || slot is not { IsShown: true, allyAnim.Visible: false })
+            return;
+        IReadOnlyList<SlotButtons> buttons = BuilderOf(slot) is not null
+            ? [SlotButtons.speedUp]
+            : slot.isFabric
+                ? RingContents.OfFactory(slot.type, slot.timeData.HasTimeLeft)
+                : RingContents.OfBuilding(slot.type, slot.Level, slot.timeData.HasTimeLeft);
+        NoteJob(slot);
+        if (!buttons.SequenceEqual(View.ring.Buttons))
+            ShowRing(slot, buttons);
+    }
+
     /// <summary>Glides to the slot and notes its job. True if it is being built, which ends the tap.</summary>
     bool CommonEvent(Slot slot, out bool isSpeedUp)
     {
-        isSpeedUp = slot.timeData.HasTimeLeft;
-        if (isSpeedUp)
-            speedUpType = JobOf(slot) ?? speedUpType;
-
+        isSpeedUp = NoteJob(slot);
         swipeCor?.Stop();
         if (!Tutorial.IsRunning && (!slot.lastPActive || slot.type == BuildingTypes.headquarter))
             swipeCor = View.handler.SwipeTo(slot);
 
-        if (Builder.Busy(City.me.bs).FirstOrDefault(it => it.WorksOn(slot)) is not { } builder)
+        if (BuilderOf(slot) is null)
             return false;
-        speedUpType = builder.Job;
         ShowRing(slot, [SlotButtons.speedUp]);
         return true;
     }
+
+    /// <summary>Points the speed-up button at the slot's job. True if the slot has one.</summary>
+    static bool NoteJob(Slot slot)
+    {
+        var isBusy = slot.timeData.HasTimeLeft;
+        if (isBusy)
+            speedUpType = JobOf(slot) ?? speedUpType;
+        if (BuilderOf(slot) is not { } builder)
+            return isBusy;
+        speedUpType = builder.Job;
+        return true;
+    }
+
+    static Builder? BuilderOf(Slot slot) => Builder.Busy(City.me.bs).FirstOrDefault(it => it.WorksOn(slot));
 
     static completeType? JobOf(Slot slot) => slot.isFabric
         ? completeType.industry

@@ -3,7 +3,8 @@ namespace Tarvold.Client;
 /// <summary>Addresses on the game's web site, and the transfers to and from it.</summary>
 public static class WebSite
 {
-    const int LargestFile = 32 << 20;
+    /// <summary>The most bytes that any download from the web site may bring.</summary>
+    public const int LargestFile = 32 << 20;
 
     static readonly HttpClient http = new()
     {

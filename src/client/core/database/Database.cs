@@ -14,11 +14,16 @@ public sealed partial class Database(string folder)
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
+    /// <summary>The results that say that the file cannot be written: no right, read-only, I/O, full, none.</summary>
+    static readonly int[] unwritable = [3, 8, 10, 13, 14];
+
     readonly Lock gate = new();
     SqliteConnection? sqlite;
     string path = "";
     long uid;
     bool isRecovering;
+    bool hasSchema;
+    bool isMakingSchema;
 
     /// <summary>Opens a user's file, unless it is the one that is open.</summary>
     public void Init(long uid)
@@ -53,7 +58,7 @@ public sealed partial class Database(string folder)
     public List<T> GetData<T>(string sql, params object?[] values) where T : IEntity<T>
     {
         List<T> rows = [];
-        Run(sql, values, command =>
+        Run(sql, values, isWrite: false, command =>
         {
             using var reader = command.ExecuteReader();
             rows = [.. T.Read(reader)];
@@ -65,7 +70,7 @@ public sealed partial class Database(string folder)
 
     /// <summary>Runs a statement whose values are bound to ?1, ?2 and so on.</summary>
     public void ExecuteNonQuery(string sql, params object?[] values) =>
-        Run(sql, values, command => command.ExecuteNonQuery());
+        Run(sql, values, isWrite: true, command => command.ExecuteNonQuery());
 
     void OpenConnection()
     {
@@ -74,6 +79,7 @@ public sealed partial class Database(string folder)
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         try
         {
+            MakePrivate();
             var opening = new SqliteConnection(settings.ConnectionString);
             opening.Open();
             sqlite = opening;
@@ -84,12 +90,20 @@ public sealed partial class Database(string folder)
             return;
         }
 
+        MakeSchema();
+    }
+
+    /// <summary>Made again at the next use when a full disk or a lack of rights kept it from being made.</summary>
+    void MakeSchema()
+    {
+        (hasSchema, isMakingSchema) = (true, true);
         ExecuteNonQuery(Chat.Schema);
         ExecuteNonQuery(Groups.Schema);
         ExecuteNonQuery(GameVars.Schema);
+        isMakingSchema = false;
     }
 
-    void Run(string sql, object?[] values, Action<SqliteCommand> execute)
+    void Run(string sql, object?[] values, bool isWrite, Action<SqliteCommand> execute)
     {
         lock (gate)
         {
@@ -99,6 +113,8 @@ public sealed partial class Database(string folder)
                 return;
             }
 
+            if (!hasSchema && !isMakingSchema)
+                MakeSchema();
             try
             {
                 using var command = sqlite.CreateCommand();
@@ -106,11 +122,39 @@ public sealed partial class Database(string folder)
                 for (var i = 0; i < values.Length; i++)
                     command.Parameters.AddWithValue($"?{i + 1}", values[i] ?? DBNull.Value);
                 execute(command);
+                if (isWrite)
+                    Safekeeping.Kept(path);
             }
             catch (SqliteException failure)
             {
+                if (unwritable.Contains(failure.SqliteErrorCode))
+                {
+                    Safekeeping.Failed(path, failure);
+                    hasSchema &= !isMakingSchema;
+                }
+
                 Handle(failure, "DB Corrupted");
             }
+        }
+    }
+
+    /// <summary>
+    /// The chat log holds private conversations. SQLite gives its journals the file's own rights, and tells for itself
+    /// why a file cannot be opened.
+    /// </summary>
+    void MakePrivate()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            if (File.Exists(path))
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            else
+                new FileStream(path, PrivateFile.Options(FileMode.CreateNew)).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -10,8 +10,9 @@ public class DesktopPlatform(string dataFolder) : IPlatform
     const string FileName = "device.json";
     const string IdKey = "id";
 
-    /// <summary>Random, made once and kept in the data folder.</summary>
-    public string DeviceId => field ??= ReadOrMakeId(Path.Combine(dataFolder, FileName));
+    /// <summary>Random, made once and kept in the data folder. It is the account, so it is kept or not used.</summary>
+    /// <exception cref="DataFolderException">A new id cannot be kept.</exception>
+    public string DeviceId => field ??= ReadOrMakeId(dataFolder);
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
@@ -23,12 +24,20 @@ public class DesktopPlatform(string dataFolder) : IPlatform
     static bool IsLoopback(string host) => host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
         || IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address);
 
-    static string ReadOrMakeId(string path)
+    static string ReadOrMakeId(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         if (TextMapFile.Read(path).GetValueOrDefault(IdKey) is { Length: > 0 } known)
             return known;
         var id = Guid.NewGuid().ToString("D").ToUpperInvariant();
-        TextMapFile.TryWrite(path, [new(IdKey, id)]);
-        return id;
+        try
+        {
+            TextMapFile.Write(path, [new(IdKey, id)]);
+            return id;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolderException.Unwritable(folder);
+        }
     }
 }

@@ -41,4 +41,22 @@ public static partial class Words
     public const string TotalPower = "h470";
     public const string Rank = "h471";
     public const string WhyAlliance = "h472";
+
+    // Searching, invitations and applications.
+    public const string FindAlliance = "h512";
+    public const string AllianceName = "h513";
+    public const string NoAllianceFound = "h514";
+    public const string ApplyHint = "h515";
+    public const string Apply = "h516";
+    public const string Withdraw = "h517";
+    public const string AlliancePage = "h518";
+    public const string Applied = "h519";
+    public const string Applications = "h520";
+    public const string NoApplications = "h521";
+    public const string GoToCity = "h522";
+    public const string InvitePlayers = "h523";
+    public const string PlayerName = "h524";
+    public const string NoPlayerFound = "h525";
+    public const string Invite = "h526";
+    public const string Invited = "h527";
 }

@@ -9,6 +9,8 @@ public static partial class Words
     public const string PlatformId = "h202";
     public const string RandomIds = "h211";
     public const string Connect = "h218";
+    public const string DiskFull = "h142";
+    public const string DataFolderUnwritable = "h159";
     public const string UpdateRequired = "error18";
     public const string OtherDevice = "error22";
     public const string NeedsAllianceBase = "error61";

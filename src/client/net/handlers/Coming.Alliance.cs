@@ -4,14 +4,15 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void AllSearch(_AllSearch msg) => Unbuilt.Note();
+    public static void AllSearch(_AllSearch msg) =>
+        Loom.Run(() => Window.Open<SearchAlly>(window => window.GetList(msg), lastClose: false));
 
     public static void AllForeign(_AllForeign msg) =>
         Loom.Run(() => Window.Open<MenuAlly>(window => window.Open(msg)));
 
     public static void All(_All msg) => Loom.Run(() => Window.Open<MenuAlly>(window => window.Open(msg)));
 
-    public static void AllApplications(_AllApplications msg) => Unbuilt.Note();
+    public static void AllApplications(_AllApplications msg) => PopupPrefab.Open(PopupNames.ApplicationAlly, msg);
 
     public static void AllManage(_AllManage msg) => Unbuilt.Note();
 
@@ -29,23 +30,42 @@ public static partial class Coming
 
     public static void AllLogbook(_AllLogbook msg) => Unbuilt.Note();
 
-    public static void AllSearchDetails(_AllSearchDetails msg) => Unbuilt.Note();
+    /// <summary>The details go to the search when it is on show, else to the invitations received.</summary>
+    public static void AllSearchDetails(_AllSearchDetails msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<SearchAlly>(out var search))
+            search.GetDetails(msg);
+        else if (Window.IsActive<AllMyInviteAlly>(out var invitations))
+            invitations.GetDetails(msg);
+    });
 
-    public static void AllInvite(_AllInvite msg) => Unbuilt.Note();
+    public static void AllInvite(_AllInvite msg) => PopupPrefab.Open(PopupNames.InviteAlly, msg);
 
-    public static void AllSendInvite(_AllSendInvite msg) => Unbuilt.Note();
+    public static void AllSendInvite(_AllSendInvite msg) => PopupPrefab.Open(PopupNames.JoinAlly, msg);
 
-    public static void HelpPage(_HelpPage msg) => Unbuilt.Note();
+    public static void HelpPage(_HelpPage msg) =>
+        Loom.Run(() => Window.Open<HelpAlly>(window => window.Open(msg), lastClose: false));
 
-    public static void AllCancelInvite(_AllCancelInvite msg) => Unbuilt.Note();
+    /// <summary>An invitation is gone: from the list of those received and from the popup that asks about it.</summary>
+    public static void AllCancelInvite(_AllCancelInvite msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<AllMyInviteAlly>(out var invitations))
+            invitations.RemoveByAid(msg.a);
+        if (PopupPrefab.IsActive(PopupNames.JoinAlly, out JoinAlly? popup) && popup.msg?.a == msg.a)
+            PopupPrefab.CloseAll<JoinAlly>();
+    });
 
-    public static void AllInviteList(_AllInviteList msg) => Unbuilt.Note();
+    public static void AllInviteList(_AllInviteList msg) =>
+        Loom.Run(() => Window.Open<AllMyInviteAlly>(window => window.Open(msg)));
 
-    public static void AllGiftPage(_AllGiftPage msg) => Unbuilt.Note();
+    public static void AllGiftPage(_AllGiftPage msg) =>
+        Loom.Run(() => Window.Open<HelpAlly>(window => window.OpenGift(msg), lastClose: false));
 
-    public static void AllWantGiftPage(_AllWantGiftPage msg) => Unbuilt.Note();
+    public static void AllWantGiftPage(_AllWantGiftPage msg) =>
+        Loom.Run(() => Window.Open<AllyGiftWant>(window => window.Open(msg), lastClose: false));
 
-    public static void AllMining(_AllMining msg) => Unbuilt.Note();
+    public static void AllMining(_AllMining msg) =>
+        Loom.Run(() => Window.Open<Mining>(window => window.Open(msg), lastClose: false));
 
     public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) =>
         Loom.Run(() => Window.Open<AllyResourceDetail>(window => window.Open(msg), lastClose: false));

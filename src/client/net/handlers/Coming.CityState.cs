@@ -69,6 +69,7 @@ public static partial class Coming
         User.me.CalculateSQ(msg.s);
         foreach (var building in troopBuildings)
             Slot.setSoldier(building, headCtrl: true);
+        ButtonManager.Instance.RefreshRing();
     });
 
     /// <summary>The upgrade window has already shown which building or research is missing.</summary>
@@ -114,7 +115,8 @@ public static partial class Coming
         if (Map.IsOpen)
             Map.ControlUpdate(force: true, onlyEnv: false);
         StartProductCounter();
-        ShowDamage(msg);
+        ShowDamage();
+        ButtonManager.Instance.RefreshRing();
         City.me.isFirst = false;
         if (gyro)
             RequestChat.Gyro();
@@ -137,13 +139,12 @@ public static partial class Coming
         GameManager.Instance.city.RefreshPlots();
     }
 
-    static void ShowDamage(_City msg)
+    static void ShowDamage()
     {
-        const int Durability = (int)Resource.durability;
         if (Slot.Of(headquarter) is not { } slot)
             return;
         slot.build.IsBurning = Utils.GetTownStatus() == TownStatus.Fired;
-        slot.SetPAnim(msg.m <= 0 && City.producted[Durability] < msg.c.ElementAtOrDefault(Durability));
+        Slot.ShowRepair();
     }
 
     static void DrawBuilders(Builder[] builders)
@@ -162,6 +163,7 @@ public static partial class Coming
         else if (wasClosed == false && dropZone is { IsUnderConstruction: true })
             planeAnim?.Hide();
         Slot.CloseSpeedUp(job => builders.All(builder => builder.Job != job));
+        ButtonManager.Instance.RefreshRing();
     }
 
     static void EndBuilding(Slot slot, Builder[] builders)

@@ -75,11 +75,13 @@ sealed class Connection(StateObject link)
 
     async Task RunAsync()
     {
+        var isOpen = false;
         try
         {
             if (await ConnectAsync())
             {
                 Greet();
+                isOpen = true;
                 await ReceiveAsync();
             }
         }
@@ -89,6 +91,8 @@ sealed class Connection(StateObject link)
         }
         finally
         {
+            if (isOpen)
+                GiveUp();
             phase = LinkPhase.Ended;
         }
     }
@@ -136,11 +140,21 @@ sealed class Connection(StateObject link)
         while (await Socket.ReceiveAsync(buffer) is > 0 and var count && IsCurrent)
         {
             link.lastSendTime = StateObject.Never;
-            Dispatch(cutter.Feed(buffer.AsSpan(0, count)));
+            IReadOnlyList<string> frames;
+            try
+            {
+                frames = cutter.Feed(buffer.AsSpan(0, count));
+            }
+            catch (InvalidDataException tooLong)
+            {
+                Log.Warning($"{link.myName}: {tooLong.Message}");
+                return;
+            }
+
+            Dispatch(frames);
             Interlocked.Add(ref handled, count);
         }
 
-        // The link stays as it is: the watchdog finds it dead after the next send.
         if (IsCurrent)
             Log.Error("Receive 0");
     }
@@ -151,6 +165,24 @@ sealed class Connection(StateObject link)
         foreach (var frame in frames.TakeWhile(_ => IsCurrent))
             TCPProcessor.Do(frame, link.myName);
         Interlocked.Decrement(ref dispatching);
+    }
+
+    /// <summary>
+    /// Whether the server hung up or the link broke, nothing more comes on this socket, so the link is lost. Until the
+    /// next connection has begun, this counts as being inside a handler.
+    /// </summary>
+    void GiveUp()
+    {
+        Interlocked.Increment(ref dispatching);
+        try
+        {
+            if (IsCurrent)
+                link.IsReconnect = true;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref dispatching);
+        }
     }
 
     void Report(Exception failure)

@@ -29,11 +29,24 @@ public sealed class Tooltip(Func<string> text) : Component, IHoverHandler
         bubble = null;
     }
 
-    void IHoverHandler.OnEnter(PointerEvent pointer) => resting = Node.After(RestSeconds, Show);
+    void IHoverHandler.OnEnter(PointerEvent pointer) => resting = Node.Run(Rest(pointer));
 
     void IHoverHandler.OnExit(PointerEvent pointer) => Hide();
 
     protected override void OnDisable() => Hide();
+
+    /// <summary>
+    /// A window that opens under a resting pointer brings no tip with it: the pointer must move before it counts as
+    /// resting on the node.
+    /// </summary>
+    IEnumerator<Wait> Rest(PointerEvent pointer)
+    {
+        var from = pointer.Position;
+        if (!pointer.HasMoved)
+            yield return Wait.Until(() => pointer.Position != from);
+        yield return Wait.Seconds(RestSeconds);
+        Show();
+    }
 
     /// <summary>
     /// Above the node, unless another side leaves more of the buttons of its window in sight. A tip never hides the

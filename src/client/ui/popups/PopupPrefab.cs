@@ -93,8 +93,11 @@ public sealed class PopupPrefab : Node
             Visible = false;
     }
 
+    /// <summary>Only the popup on top shows its close button, so that a question over a popup offers one.</summary>
     void PutOnTop(popupData data)
     {
+        foreach (var below in lastOpen.Where(name => name != data.popupName))
+            all[below].outside.btnClose.Visible = false;
         data.outside.BringToFront();
         data.outside.btnClose.Visible = black.Interactable = data.showClose;
         black.PlaceBelow(data.outside);

@@ -33,32 +33,29 @@ public sealed class DispatchTests : LinkRig
     }
 
     [Fact]
-    public void Nothing_is_handled_until_a_read_ends_on_a_frame_end()
+    public void A_frame_is_handled_as_soon_as_its_end_has_come()
     {
         var far = Connect(Game, loggedIn: false);
 
         Feed(far, Game, """1~>{"n":1}<~1~>{"n""");
-        Assert.Empty(Handled);
-        Assert.False(ClientAsync.names[Game].isLogin);
+        Assert.Equal(["""1~>{"n":1}"""], Handled);
+        Assert.True(ClientAsync.names[Game].isLogin);
 
         Feed(far, Game, "\":2}<~");
         Assert.Equal(["""1~>{"n":1}""", """1~>{"n":2}"""], Handled);
-        Assert.True(ClientAsync.names[Game].isLogin);
     }
 
     [Theory]
-    [InlineData("x1~>{}")]
+    [InlineData("1x~>{}")]
     [InlineData("70000~>{}")]
     [InlineData("""1001~>{"u":}""")]
     [InlineData("""1001~>{"u":"seven"}""")]
     [InlineData("""1001~>{"v":256}""")]
     [InlineData("""1001~>{"z":DEEP}""")]
-    [InlineData("""1001~>{"n":"LONG"}""")]
     public void A_bad_frame_costs_one_log_line_and_the_next_is_handled(string bad)
     {
         var far = Connect(Game);
-        bad = bad.Replace("DEEP", new string('[', 50_000) + new string(']', 50_000))
-            .Replace("LONG", new string('a', 10_000_000));
+        bad = bad.Replace("DEEP", new string('[', 50_000) + new string(']', 50_000));
 
         Feed(far, Game, bad + "<~1~>{}<~");
 

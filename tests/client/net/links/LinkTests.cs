@@ -115,21 +115,46 @@ public sealed class LinkTests : LinkRig
         Assert.Empty(Handled);
     }
 
-    [Fact]
-    public void A_server_that_hangs_up_leaves_the_link_to_the_watchdog()
+    [Theory]
+    [InlineData("hangs up")]
+    [InlineData("resets")]
+    [InlineData("sends a frame without end")]
+    public void A_link_whose_server_ends_it_is_lost_at_once_and_connects_again(string server)
     {
         var far = Connect(Game);
         Feed(far, Game, "1~>{}<~");
-        var link = ClientAsync.names[Game];
-        Assert.Equal(StateObject.Never, link.lastSendTime);
 
-        far.Shutdown(SocketShutdown.Send);
-        Until(() => Traffic(Game).Phase == LinkPhase.Ended);
-        Time.Advance(2);
-        Request.Ping();
+        if (server == "hangs up")
+        {
+            far.Shutdown(SocketShutdown.Send);
+        }
+        else if (server == "resets")
+        {
+            far.LingerState = new LingerOption(true, 0);
+            far.Close();
+        }
+        else
+        {
+            SendWithoutEnd(far);
+        }
+        Accept(Game);
 
-        Assert.Equal(["Receive 0"], Complaints);
-        Assert.Equal((true, false, 2), (link.isLogin, link.IsReconnect, link.lastSendTime));
+        Assert.Equal(["1~>{}", "DISCONN", "CONN"], Handled);
+    }
+
+    static void SendWithoutEnd(Socket far)
+    {
+        var filling = Enumerable.Repeat((byte)'x', 65536).ToArray();
+        try
+        {
+            far.Send("1037~>{\"e\":\""u8);
+            for (var sent = 0; sent <= Frame.MaxBytes; sent += filling.Length)
+                far.Send(filling);
+        }
+        catch (SocketException)
+        {
+            // The client has given the link up before the last piece.
+        }
     }
 
     [Fact]

@@ -1,0 +1,241 @@
+using Protocols;
+using static I.C;
+
+namespace Tarvold.Client;
+
+/// <summary>
+/// Finds alliances by name. The chosen one's leader and public text show beside the list; a player in no alliance
+/// applies there, withdraws, or joins an open one at once, and anyone may look at its page or write to its leader.
+/// </summary>
+public sealed class SearchAlly : Window
+{
+    const double DetailsWidth = 640;
+    const double PictureHeight = 300;
+    const double LeaderSide = 96;
+    const double WindowWidth = 1780;
+    const double EmptySide = 150;
+    const double EmblemSide = 110;
+    const double EmptyFieldWidth = 820;
+
+    public readonly Node full;
+    public readonly Node empty;
+    public readonly InputField inpSearch = Ui.Field(Words.AllianceName).Named(nameof(inpSearch)).Growing();
+    public readonly InputField inpEmpty = Ui.Field(Words.AllianceName).Named(nameof(inpEmpty)).Growing();
+    public readonly Node searchParent = Ui.Column(Space.S);
+    public readonly MvButton btnShow;
+    public readonly MvButton btnApply;
+    public readonly MvButton btnCancel;
+    public readonly MvButton btnMessage;
+    public readonly Label txtApply = Ui.Small(Words.ApplyHint).Colored(Theme.CaptionText).Wrapping();
+    public readonly Label txtLeader = Ui.Strong().Verbatim();
+    public readonly Label txtGeneral = Ui.Paragraph().Verbatim();
+    public readonly Avatar avatar = new(LeaderSide);
+    public readonly Label txtAlly = Ui.Heading().Verbatim();
+    public readonly AllianceDisc allyIco = new(EmblemSide);
+
+    /// <summary>Shakes the empty panel's glass when an answer brings no list at all.</summary>
+    public readonly ClipPlayer anim;
+
+    public int selectedAid = -1;
+
+    /// <summary>The leader whose details show; -1 until they have come.</summary>
+    public long selectedUid = -1;
+
+    /// <summary>The chosen alliance takes anyone at once.</summary>
+    public bool selectedApply;
+
+    public SearchLine? last;
+
+    readonly ObjectPooling<SearchLine> linePool = new(() => new SearchLine());
+    readonly DetailsAsker details;
+
+    /// <summary>What is shown of the chosen alliance.</summary>
+    readonly Node chosen;
+
+    public SearchAlly()
+    {
+        details = new(this);
+        btnShow = Ui.Button(Words.AlliancePage, Show, Tone.Neutral).Named(nameof(btnShow));
+        btnApply = Ui.Button(Words.Apply, Apply, Tone.Go).Named(nameof(btnApply));
+        btnCancel = Ui.Button(Words.Withdraw, Cancel, Tone.Danger).Named(nameof(btnCancel));
+        btnMessage = Ui.IconButton(Symbol.Email, Message, Tone.Neutral).Named(nameof(btnMessage))
+            .Tipped(Words.SendMessage);
+
+        chosen = Ui.Column(
+            Ui.Row(Space.L, allyIco, txtAlly.Growing()),
+            Ui.Card(Ui.Row(avatar, Ui.Column(0, Ui.Caption(Words.Leader), txtLeader).Growing())),
+            Ui.Well(Ui.Scroll(txtGeneral).Growing()).Growing()).Growing();
+        var glass = Ui.Icon(Symbol.Magnify, EmptySide, Theme.Sky);
+        anim = glass.Attach(new ClipPlayer(new Clip(0.6).Track(share =>
+            glass.Rotation = 18 * Math.Sin(share * 5 * Math.PI) * (1 - share))));
+        full = Ui.Column(
+            SearchRow(inpSearch),
+            txtApply,
+            Ui.Scroll(searchParent).Growing()).Growing();
+        empty = Ui.CenteredColumn(Space.L,
+            Ui.Spacer(),
+            glass,
+            Ui.Message(Words.NoAllianceFound).Colored(Theme.CaptionText),
+            SearchRow(inpEmpty).Wide(EmptyFieldWidth),
+            Ui.Spacer()).Growing();
+
+        minHeight = 1000;
+        SetContent(Words.FindAlliance, Ui.Split(Details().Wide(DetailsWidth), Ui.Column(full, empty).Growing()),
+            WindowWidth);
+    }
+
+    /// <summary>Opens on the whole list, as the empty query finds it.</summary>
+    public void Open()
+    {
+        SetActive(hasList: false);
+        inpSearch.Text = inpEmpty.Text = "";
+        (selectedAid, selectedUid) = (-1, -1);
+        details.Forget();
+        ClearDetails();
+        Search();
+        if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
+            Coming.tutorial?.ShowTalker(false);
+    }
+
+    /// <summary>Sends the query of the panel on show, also an empty one, and clears both fields.</summary>
+    public void Search()
+    {
+        var query = empty.Visible ? inpEmpty.Text : inpSearch.Text;
+        linePool.RemoveAll();
+        last = null;
+        Request.AllSearch(query);
+        inpSearch.Text = inpEmpty.Text = "";
+        txtApply.Visible = !User.me.HasAlliance;
+    }
+
+    public void GetList(_AllSearch msg)
+    {
+        if (msg.a is null)
+            anim.Play();
+        if (msg.a is not { Length: > 0 } ids)
+        {
+            SetActive(hasList: false);
+            return;
+        }
+
+        linePool.RemoveAll();
+        (last, selectedAid, selectedUid) = (null, -1, -1);
+        ClearDetails();
+        SetActive(hasList: true);
+        var count = new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
+            msg.l.Length, msg.y.Length, msg.b.Length }.Min();
+        for (var i = 0; i < count; i++)
+        {
+            var line = linePool.GetFromPool(searchParent);
+            var members = $"{msg.u[i]}/{msg.s[i]}";
+            line.Set(msg.n[i], msg.p[i], members, msg.l[i], msg.f[i], ConvertBoolean(msg.y[i]), ids[i]);
+            line.ShowApplied(ConvertBoolean(msg.b[i]));
+            line.Mark(false);
+            line.selectedAct = () => Choose(line);
+            if (i == 0)
+                Choose(line);
+        }
+    }
+
+    /// <summary>Shows the details of the chosen alliance; those of any other that come late are dropped.</summary>
+    public void GetDetails(_AllSearchDetails msg)
+    {
+        if (msg.i != selectedAid)
+            return;
+        avatar.Show(msg.a, msg.u);
+        selectedUid = msg.u;
+        txtLeader.Text = msg.n;
+        txtGeneral.Text = string.IsNullOrEmpty(msg.t) ? Lang.Get(Words.NoAllianceText) : msg.t;
+        var isApplied = ConvertBoolean(msg.b);
+        SetButtons(isApplied);
+        var line = last is { aid: var aid } && aid == msg.i ? last
+            : linePool.GetArray().FirstOrDefault(line => line.IsShown && line.aid == msg.i);
+        line?.ShowApplied(isApplied);
+    }
+
+    /// <summary>Applies, or joins an open alliance, which closes the window once the request has gone.</summary>
+    public void Apply()
+    {
+        if (!Request.AllyFunc(allFuncs.apply, selectedAid) || !selectedApply)
+            return;
+        Close();
+        NotFoundAlly.ctrlTut = false;
+    }
+
+    public void Cancel() => Request.AllyFunc(allFuncs.applywithdraw, selectedAid);
+
+    /// <summary>The answer opens the alliance's page.</summary>
+    public void Show() => Request.AllyFunc(allFuncs.getpage, selectedAid);
+
+    /// <summary>Writes to the leader, once the details have named one.</summary>
+    public void Message()
+    {
+        if (!Tutorial.IsRunning)
+            WriteToLeader(selectedUid, txtLeader.Text);
+    }
+
+    /// <summary>Opens a mail to an alliance's leader, once the details have named one.</summary>
+    /// <param name="uid">The leader, or -1 while no details have come.</param>
+    public static void WriteToLeader(long uid, string name)
+    {
+        if (uid != -1)
+            PopupPrefab.Open(PopupNames.WriteMessages, new WriteMessages.WMParam([uid], [name], isAlly: false));
+    }
+
+    public override void Close()
+    {
+        if (Tutorial.IsRunning)
+        {
+            Coming.tutorial?.ShowTalker(true);
+            if (empty.IsShown)
+                Coming.tutorial?.SendStep(Tutorial.currentStep);
+            NotFoundAlly.ctrlTut = true;
+        }
+        details.Forget();
+        base.Close();
+    }
+
+    /// <summary>Shows the list's panel or the empty one.</summary>
+    public void SetActive(bool hasList)
+    {
+        (full.Visible, empty.Visible) = (hasList, !hasList);
+        if (!hasList)
+            chosen.Visible = btnShow.Visible = btnApply.Visible = btnCancel.Visible = btnMessage.Visible = false;
+    }
+
+    /// <summary>A player in no alliance applies or withdraws; one in an alliance may only look at the page.</summary>
+    public void SetButtons(bool isApplied)
+    {
+        var isFree = !User.me.HasAlliance;
+        btnShow.Visible = !isFree;
+        btnApply.Visible = isFree && !isApplied;
+        btnCancel.Visible = isFree && isApplied;
+        chosen.Visible = btnMessage.Visible = true;
+    }
+
+    void Choose(SearchLine line)
+    {
+        (selectedUid, selectedAid, selectedApply) = (-1, line.aid, line.IsOpen);
+        last?.Mark(false);
+        line.Mark(true);
+        last = line;
+        ClearDetails();
+        txtAlly.Text = line.txtName.Text;
+        allyIco.Set(line.fInfo);
+        SetButtons(line.IsApplied);
+        details.Ask(line.aid);
+    }
+
+    void ClearDetails()
+    {
+        (txtLeader.Text, txtGeneral.Text) = ("", "");
+        avatar.Show(AvatarArt.Unknown, uid: 0);
+    }
+
+    Node Details() => Ui.Column(
+        new Showcase(RecruitArt.Lookout).Tall(PictureHeight),
+        chosen,
+        Ui.Row(btnShow.Growing(), btnApply.Growing(), btnCancel.Growing(), btnMessage));
+
+    Node SearchRow(InputField field) => Ui.Row(field, Ui.Button(Words.Search, Search, Tone.Neutral));
+}
