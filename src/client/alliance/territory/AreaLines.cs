@@ -185,7 +185,7 @@ public sealed class AreaGateLine : AreaLine
     {
         ico.Sprite = MapArt.Gate.Thumb;
         txtName.Text = Lang.Get(Words.Gateway);
-        Build(Ui.Row(Space.S, Ui.Caption(Words.MapNumber), txtMapNo));
+        Build(Ui.Row(Space.S, Ui.Caption(Words.World), txtMapNo));
     }
 
     public void Set(ulong cell)

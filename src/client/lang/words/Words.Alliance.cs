@@ -20,11 +20,10 @@ public static partial class Words
     public const string NoGateways = "h638";
 
     // The territory.
-    public const string Bases = "h524";
-    public const string Mine = "h525";
-    public const string Gateways = "h526";
-    public const string MineInfo = "h527";
-    public const string MapNumber = "h528";
+    public const string Bases = "h504";
+    public const string Mine = "h505";
+    public const string Gateways = "h507";
+    public const string MineInfo = "h508";
     public const string InvitationsWaiting = "h696";
     public const string PlayerOnline = "h738";
     public const string Territory = "h450";
