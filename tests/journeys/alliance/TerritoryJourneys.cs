@@ -50,7 +50,7 @@ public sealed class TerritoryJourneys
     });
 
     [Fact]
-    public void The_stock_counts_to_its_limit_and_the_bases_run_on() => Game.Play(game =>
+    public void The_stock_counts_to_its_limit_and_the_bases_run_on() => Game.Play(StartingCity.Developed, game =>
     {
         game.Push(new _AllyBuildings
         {
