@@ -18,6 +18,12 @@ public static partial class Words
     public const string NoAllianceBases = "h636";
     public const string NoWonders = "h637";
     public const string NoGateways = "h638";
+
+    // The territory.
+    public const string Bases = "h504";
+    public const string Mine = "h505";
+    public const string Gateways = "h507";
+    public const string MineInfo = "h508";
     public const string InvitationsWaiting = "h696";
     public const string PlayerOnline = "h738";
     public const string Territory = "h450";

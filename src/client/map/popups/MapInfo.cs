@@ -116,7 +116,7 @@ public sealed partial class MapInfo : CellPopup
             msg.m, msg.d, msg.e, msg.p, msg.s, (left, won) => (reserve.Text, collected.Text) = (left, won), this));
     }
 
-    ulong AllResourceDetail(AllyResourceDetail mine)
+    ulong AllResourceDetail(Protocols.AllyResourceDetail mine)
     {
         shareStr = Words.AllianceMine((int)mine.r);
         SetHeading(Lang.Get(shareStr), subjectLevel: 1);

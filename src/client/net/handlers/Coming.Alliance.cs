@@ -18,7 +18,12 @@ public static partial class Coming
 
     public static void AllMembers(NullPro._AllMembers msg) => PopupPrefab.Open(PopupNames.MemberAlly, msg);
 
-    public static void AllyBuildings(_AllyBuildings msg) => Unbuilt.Note();
+    /// <summary>A territory that arrives while the window is on show refreshes it in place, on the same tab.</summary>
+    public static void AllyBuildings(_AllyBuildings msg) => Loom.Run(() =>
+    {
+        var isActive = Window.IsActive<AreaAlly>();
+        Window.Open<AreaAlly>(window => window.Open(msg, isActive), lastClose: false);
+    });
 
     public static void AllNotFound(_AllNotFound msg) =>
         Loom.Run(() => Window.Open<NotFoundAlly>(window => window.Open(msg)));
@@ -62,7 +67,8 @@ public static partial class Coming
     public static void AllMining(_AllMining msg) =>
         Loom.Run(() => Window.Open<Mining>(window => window.Open(msg), lastClose: false));
 
-    public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) => Unbuilt.Note();
+    public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) =>
+        Loom.Run(() => Window.Open<AllyResourceDetail>(window => window.Open(msg), lastClose: false));
 
     public static void AllMemberStats(_AllMemberStats msg) =>
         Loom.Run(() => Window.Open<AllyStats>(window => window.Open(msg), lastClose: false));
