@@ -40,22 +40,25 @@ public sealed class InGameNotif : Node, IUpdate
     }
 
     /// <summary>
-    /// The middle of the top edge of the place nearest to the usual one, along and across, where a column of this size
-    /// covers no control. It lies no higher than the usual place.
+    /// The middle of the top edge of the place where a column of this size covers the least of the controls, and among
+    /// those the nearest to the usual place, along and across. It lies no higher than the usual place.
     /// </summary>
-    /// <returns>The usual place when the column fits nowhere.</returns>
     static Vec2 FreeSpot(Vec2 size, IReadOnlyList<Rect> controls)
     {
         var usual = new Vec2(Screen.Width / 2, Screen.Height - TopGap);
         var half = size.X / 2;
         var blocks = controls.Select(control => control.Inflated(Clearance)).ToList();
         var xs = blocks.SelectMany(block => (double[])[block.Max.X + half, block.Min.X - half])
-            .Where(x => x >= half && x <= Screen.Width - half).Append(usual.X);
-        var tops = blocks.Select(block => block.Min.Y).Where(top => top < usual.Y && top >= size.Y).Append(usual.Y);
-        var spots = tops.SelectMany(top => xs.Select(x => new Vec2(x, top)))
-            .Where(spot => !blocks.Exists(Rect.Around(spot - new Vec2(0, size.Y / 2), size).Overlaps));
-        return spots.DefaultIfEmpty(usual).MinBy(spot => Math.Abs(spot.X - usual.X) + usual.Y - spot.Y);
+            .Where(x => x >= half && x <= Screen.Width - half).Append(usual.X).ToList();
+        var tops = blocks.SelectMany(block => (double[])[block.Min.Y, block.Max.Y + size.Y])
+            .Where(top => top < usual.Y && top >= size.Y).Append(usual.Y);
+        return tops.SelectMany(top => xs.Select(x => new Vec2(x, top)))
+            .MinBy(spot => (Math.Round(Covered(Rect.Around(spot - new Vec2(0, size.Y / 2), size), blocks)),
+                Math.Abs(spot.X - usual.X) + usual.Y - spot.Y));
     }
+
+    static double Covered(Rect column, List<Rect> blocks) => blocks.Where(column.Overlaps)
+        .Sum(block => column.Intersect(block) is var part ? part.Width * part.Height : 0);
 
     void AddControls(Node top)
     {
