@@ -149,4 +149,33 @@ public class ArmyMapJourneys
         game.Wait(seconds: 0.2);
         Assert.False(User.me.healing);
     });
+
+    [Fact]
+    public void An_army_that_fights_on_the_cell_of_a_city_stands_beside_its_picture_and_turns_to_its_foe() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            game.OpenMap();
+            var raid = game.Incoming(saldir);
+            var foe = game.March(saldir, game.NearHome(2, 0));
+            var (home, city) = (game.Home, Map.coordToHexa[game.Home.Packed].Position);
+            var fighting = Utils.DeepCopy(User.me.armyDatas[raid].m);
+            (fighting.o, fighting.r, fighting.e) = (savasiyor, [new() { m = home.map, x = home.X, y = home.Y }], fighting.r[^1]);
+            game.Push(new _ArmyMap { m = fighting });
+            game.Step();
+            var group = SoldierGroup.allArmy[raid];
+            AssertBeside(group, city);
+
+            SoldierGroup.Fire(new _Fight { a = raid, d = foe, c = 0, h = 1, p = 2, l = [], t = [] });
+            game.Step();
+            AssertBeside(group, city);
+            var towardFoe = SoldierGroup.allArmy[foe].posCentre - city;
+            Assert.True(Vec2.Dot(group.posCentre - city, towardFoe) > 0, "The army stands on the far side from its foe.");
+        });
+
+    static void AssertBeside(SoldierGroup group, Vec2 city)
+    {
+        Assert.NotEmpty(group.allSoldiers);
+        var nearest = group.allSoldiers.Min(model => Vec2.Distance(model.Position, city));
+        Assert.True(nearest > Map.width / 2, $"A model stands {nearest} from the middle of the city.");
+    }
 }

@@ -91,4 +91,38 @@ public class HudJourneys
         while (UIManager.Instance.IsCovered)
             game.TapClose();
     }
+
+    [Fact]
+    public void News_makes_way_for_the_tabs_rows_and_buttons_of_the_window_on_top_at_every_shape() => Game.Play(game =>
+    {
+        game.Push(new _MissingResource { r = [30_000, 30_000, 30_000], t = Resource.iron, d = 5 });
+        var window = game.Shown<MissingResources>();
+        foreach (var (width, height) in new[] { GameStart.Usual, GameStart.Narrow, (2560, 1080) })
+        {
+            game.Resize(width, height);
+            foreach (var number in Enumerable.Range(1, 3))
+                InGameNotif.AddNotif($"News {number}", "", isAlly: false);
+            game.Wait(0.5);
+
+            var lines = game.AllShown<NotifLine>();
+            Assert.Equal(3, lines.Count);
+            var controls = window.Subtree().Where(node => InGameNotif.IsControl(node) && node.IsShown)
+                .Select(node => node.ScreenBounds).ToList();
+            foreach (var line in lines)
+            {
+                Assert.True(Screen.Bounds.Contains(line.ScreenBounds.Min), $"{line.ScreenBounds} on {Screen.Size}");
+                var covered = controls.Where(line.ScreenBounds.Overlaps);
+                Assert.True(!covered.Any(), $"{line.ScreenBounds} covers {string.Join(", ", covered)} on {Screen.Size}");
+            }
+            game.Wait(4);
+        }
+
+        InGameNotif.AddNotif("News", "", isAlly: false);
+        game.Tap(game.AllShown<Tab>()[1]);
+        Assert.Single(game.Sent(MessageCode.MissingResource));
+        Assert.Single(game.AllShown<NotifLine>());
+        Window.CloseAll();
+        game.Step(2);
+        Assert.Equal(Screen.Height - InGameNotif.TopGap, InGameNotif.Instance.ScreenBounds.Max.Y, 1);
+    });
 }

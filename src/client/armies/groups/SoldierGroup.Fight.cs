@@ -55,6 +55,9 @@ public sealed partial class SoldierGroup
     {
         Engage(seconds);
         defender.TakeBlow(msg, seconds);
+        (var from, var to) = (posCentre, defender.posCentre);
+        StandBeside(to);
+        defender.StandBeside(from);
         if (isFlighter)
             Bomb(defender.posCentre);
         else if (view is not null)

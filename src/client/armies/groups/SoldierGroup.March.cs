@@ -9,6 +9,9 @@ public sealed partial class SoldierGroup
     /// <summary>Far more models than a server asks for. It keeps a wrong count from stalling the game.</summary>
     const int MostOfAType = 50;
 
+    /// <summary>How far from the middle of a city, base or camp the nearest model of an army stands that fights there.</summary>
+    const double StandOff = Map.width * 0.6;
+
     /// <summary>The room around the outermost models.</summary>
     static readonly Vec2 border = (190, 150);
 
@@ -30,6 +33,9 @@ public sealed partial class SoldierGroup
     int fixX = 1;
 
     Vec2 centreOffset;
+
+    /// <summary>The middle of the map object on whose cell the army fights, which it stands beside.</summary>
+    Vec2? fightsAt;
     (int X, int Y)? radarCell;
 
     /// <summary>The living models, the leader first.</summary>
@@ -118,6 +124,9 @@ public sealed partial class SoldierGroup
         var isParked = armyMap.o.IsParked();
         Vec2[] route = [.. armyMap.r.Take(isParked ? 1 : int.MaxValue).DefaultIfEmpty(armyMap.e)
             .Select(point => Utils.GetPosFromLoc(point.x, point.y))];
+        fightsAt = IsFightingOnObject() ? route[0] : null;
+        if (fightsAt is { } middle)
+            route[0] = middle - forward * StandOff;
         var goesOn = !isNew && !isParked && Vec2.Distance(Leader, route[0]) < Slack;
         if (goesOn && route.Length > 1)
             route[0] = Leader;
@@ -163,6 +172,25 @@ public sealed partial class SoldierGroup
         (lastAngle, forward) = (heading, Vec2.FromAngle(heading));
         if (view is null)
             PutModels();
+    }
+
+    bool IsFightingOnObject() => armyMap is { r: [var cell] } && armyMap.o.IsFighting()
+        && Map.coordToHexa.ContainsKey(new Point(cell).Packed);
+
+    /// <summary>An army that fights on the cell of a map object turns to its foe, beside the object.</summary>
+    void StandBeside(Vec2 foe)
+    {
+        if (fightsAt is not { } middle || (foe - middle).Normalized is var toward && toward == Vec2.Zero)
+            return;
+        if (Vec2.Dot(forward, toward) > 0.99 && Vec2.Distance(Leader, middle) > StandOff)
+            return;
+        (forward, lastAngle) = (toward, toward.Angle);
+        Leader = middle;
+        PutModels();
+        var rearmost = models.Count == 0 ? 0 : models.Min(model => Vec2.Dot(model.Offset, toward));
+        Leader = middle + toward * (StandOff - rearmost);
+        path = new([Leader], armyMap.s, Clock.Seconds);
+        PutModels();
     }
 
     void EndMarch()

@@ -14,6 +14,8 @@ public static class Statuses
     public static bool IsRally(this GroupStatus status) =>
         status is rallycagrisi or rallytoplanma or rallysaldir or rallysavasiyor or rallyekatildi;
 
+    public static bool IsFighting(this GroupStatus status) => status is savasiyor or rallysavasiyor;
+
     public static bool IsConvoy(this GroupStatus status) => status is ticaretgit or ticaretdon;
 
     /// <summary>Spies, convoys and missiles go without one.</summary>

@@ -1,14 +1,19 @@
 namespace Tarvold.Client;
 
 /// <summary>The lines of news at the top of the screen. The four newest show.</summary>
-public sealed class InGameNotif : Node
+public sealed class InGameNotif : Node, IUpdate
 {
     const int PoolBound = 5;
 
     /// <summary>Below the resource bar and the map's coordinates.</summary>
-    const double TopGap = 196;
+    public const double TopGap = 196;
+
+    /// <summary>The least room between the lines and a control that they make way for.</summary>
+    const double Clearance = Space.S;
 
     public readonly ObjectPooling<NotifLine> pool = new(() => new NotifLine(), PoolBound);
+
+    readonly List<Rect> controls = [];
 
     public InGameNotif()
     {
@@ -21,4 +26,52 @@ public sealed class InGameNotif : Node
     /// <param name="code">The server's text, which tells what a tap on the line leads to.</param>
     public static void AddNotif(string text, string code, bool isAlly) =>
         Instance.pool.GetFromPool(Instance).Show(text, code, isAlly);
+
+    /// <summary>Moves the lines down past the buttons and texts of the window or popup on top, where they lie.</summary>
+    public void Update()
+    {
+        if (Children.Count == 0)
+            return;
+        controls.Clear();
+        if (TopScreen() is { } top)
+            AddControls(top);
+        var spot = FreeSpot(ScreenBounds.Size, controls);
+        Position = spot - new Vec2(Screen.Width / 2, Screen.Height);
+    }
+
+    /// <summary>
+    /// The middle of the top edge of the place where a column of this size covers the least of the controls, and among
+    /// those the nearest to the usual place, along and across. It lies no higher than the usual place.
+    /// </summary>
+    static Vec2 FreeSpot(Vec2 size, IReadOnlyList<Rect> controls)
+    {
+        var usual = new Vec2(Screen.Width / 2, Screen.Height - TopGap);
+        var half = size.X / 2;
+        var blocks = controls.Select(control => control.Inflated(Clearance)).ToList();
+        var xs = blocks.SelectMany(block => (double[])[block.Max.X + half, block.Min.X - half])
+            .Where(x => x >= half && x <= Screen.Width - half).Append(usual.X).ToList();
+        var tops = blocks.SelectMany(block => (double[])[block.Min.Y, block.Max.Y + size.Y])
+            .Where(top => top < usual.Y && top >= size.Y).Append(usual.Y);
+        return tops.SelectMany(top => xs.Select(x => new Vec2(x, top)))
+            .MinBy(spot => (Math.Round(Covered(Rect.Around(spot - new Vec2(0, size.Y / 2), size), blocks)),
+                Math.Abs(spot.X - usual.X) + usual.Y - spot.Y));
+    }
+
+    static double Covered(Rect column, List<Rect> blocks) => blocks.Where(column.Overlaps)
+        .Sum(block => column.Intersect(block) is var part ? part.Width * part.Height : 0);
+
+    void AddControls(Node top)
+    {
+        foreach (var node in top.Subtree())
+            if (IsControl(node) && node.IsShown)
+                controls.Add(node.ScreenBounds);
+        if (top is Window && UIManager.Instance.btnClose.IsShown)
+            controls.Add(UIManager.Instance.btnClose.ScreenBounds);
+    }
+
+    /// <summary>A button, a text, or a card that lines them up.</summary>
+    public static bool IsControl(Node node) => node is Button or Label { Text.Length: > 0 } or Image { Layout: RowLayout };
+
+    static Node? TopScreen() =>
+        PopupPrefab.TopFrame ?? (Window.lastOpen is { IsShown: true } window and not Map ? window : null);
 }

@@ -18,6 +18,9 @@ public sealed class PopupPrefab : Node
     /// <summary>The popup on top, if any is open.</summary>
     public static PopupNames? Top => Host.lastOpen is [.., var top] ? top : null;
 
+    /// <summary>The frame of the popup on top, if any is open.</summary>
+    public static Node? TopFrame => Top is { } top ? Host.all[top].outside : null;
+
     static PopupPrefab Host => GameManager.Instance.popup;
 
     public static void Open(PopupNames popupName, object? param = null, bool showClose = true, bool showBlack = true) =>
