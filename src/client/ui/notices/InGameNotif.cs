@@ -15,6 +15,9 @@ public sealed class InGameNotif : Node, IUpdate
 
     readonly List<Rect> controls = [];
 
+    /// <summary>The sizes and controls that the lines were last placed for.</summary>
+    int placedFor, placedCount = -1;
+
     public InGameNotif()
     {
         Layout = new ColumnLayout(Space.S);
@@ -35,6 +38,16 @@ public sealed class InGameNotif : Node, IUpdate
         controls.Clear();
         if (TopScreen() is { } top)
             AddControls(top);
+
+        // Finding the place weighs every control against every other, so it is done only when something has moved.
+        var layout = new HashCode();
+        layout.Add(ScreenBounds.Size);
+        layout.Add(Screen.Size);
+        foreach (var control in controls)
+            layout.Add(control);
+        if (layout.ToHashCode() is var placed && placed == placedFor && controls.Count == placedCount)
+            return;
+        (placedFor, placedCount) = (placed, controls.Count);
         var spot = FreeSpot(ScreenBounds.Size, controls);
         Position = spot - new Vec2(Screen.Width / 2, Screen.Height);
     }
@@ -48,13 +61,20 @@ public sealed class InGameNotif : Node, IUpdate
         var usual = new Vec2(Screen.Width / 2, Screen.Height - TopGap);
         var half = size.X / 2;
         var blocks = controls.Select(control => control.Inflated(Clearance)).ToList();
-        var xs = blocks.SelectMany(block => (double[])[block.Max.X + half, block.Min.X - half])
-            .Where(x => x >= half && x <= Screen.Width - half).Append(usual.X).ToList();
         var tops = blocks.SelectMany(block => (double[])[block.Min.Y, block.Max.Y + size.Y])
-            .Where(top => top < usual.Y && top >= size.Y).Append(usual.Y);
-        return tops.SelectMany(top => xs.Select(x => new Vec2(x, top)))
-            .MinBy(spot => (Math.Round(Covered(Rect.Around(spot - new Vec2(0, size.Y / 2), size), blocks)),
-                Math.Abs(spot.X - usual.X) + usual.Y - spot.Y));
+            .Where(top => top < usual.Y && top >= size.Y).Append(usual.Y).Distinct();
+
+        // At one height only the controls beside the column can be covered, and its best places touch their edges.
+        IEnumerable<(Vec2 Spot, List<Rect> Beside)> Places(double top)
+        {
+            var beside = blocks.Where(block => block.Max.Y > top - size.Y && block.Min.Y < top).ToList();
+            return beside.SelectMany(block => (double[])[block.Max.X + half, block.Min.X - half])
+                .Where(x => x >= half && x <= Screen.Width - half).Append(usual.X)
+                .Select(x => (new Vec2(x, top), beside));
+        }
+        return tops.SelectMany(Places)
+            .MinBy(place => (Math.Round(Covered(Rect.Around(place.Spot - new Vec2(0, size.Y / 2), size), place.Beside)),
+                Math.Abs(place.Spot.X - usual.X) + usual.Y - place.Spot.Y)).Spot;
     }
 
     static double Covered(Rect column, List<Rect> blocks) => blocks.Where(column.Overlaps)
