@@ -212,6 +212,13 @@ public sealed class ChatStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_system_line_from_any_sender_id_is_filed()
+    {
+        panel.SetChat(Record(1, msgType.chat_gen, sender: long.MinValue, text: "A11|Bo", kind: contentType.info));
+        Assert.Equal(contentType.info, Gen.lastMsg.contentType);
+    }
+
+    [Fact]
     public void Times_are_local_by_the_standing_offset()
     {
         var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");

@@ -63,7 +63,8 @@ public sealed partial class ChatPanel
     /// <summary>The text of a line that the server wrote: who left, who made the group.</summary>
     public static string GetSystemMessage(long uid, string message)
     {
-        if (Math.Abs(uid) == User.me.uf?.u)
+        // The server marks some of the player's own lines with the negated id.
+        if (User.me.uf?.u is { } me && (uid == me || uid == -me))
         {
             if (message.StartsWith(Words.MemberLeft, StringComparison.Ordinal))
                 return Lang.Get(Words.YouLeft);
