@@ -212,6 +212,23 @@ public sealed class ChatStoreTests : IDisposable
     }
 
     [Fact]
+    public void Groups_that_paging_meets_unknown_are_asked_for_together()
+    {
+        using var account = new Wiretap(ServerNames.Quorin);
+        foreach (var group in new long[] { 5, 6, 7 })
+        {
+            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_group, s = group });
+            driver.Wait(seconds: 0.2);
+        }
+        panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_private, s = Friend });
+        Assert.Equal("", account.Take());
+
+        driver.Wait(seconds: 0.5);
+        Assert.Equal("""4211~>{"g":[5,6,7]}<~""", account.Take());
+        Assert.Empty(panel.waitList);
+    }
+
+    [Fact]
     public void A_system_line_from_any_sender_id_is_filed()
     {
         panel.SetChat(Record(1, msgType.chat_gen, sender: long.MinValue, text: "A11|Bo", kind: contentType.info));
