@@ -29,7 +29,7 @@ public sealed partial class GameManager : Node
         this.Stretched();
         city = Add(new CityView().Stretched());
         ui = Add(new UIManager(mapLayer: Add(new Node().Named("MapLayer").Stretched())));
-        chatPanel = Add(new ChatPanel());
+        chatPanel = Add(new ChatPanel(() => MonoInstance.Instance.db, () => MonoInstance.Instance));
         splash = Add(new Splash());
         popup = Add(new PopupPrefab());
         Add(overlay.Holding(collector, notices, messagePop), fps);

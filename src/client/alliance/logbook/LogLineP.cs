@@ -56,10 +56,6 @@ public sealed class LogLineP : Image
     /// </summary>
     public static string Date(long ticks) => Date(ticks, Clock.Provider.LocalTimeZone);
 
-    public static string Date(long ticks, TimeZoneInfo zone)
-    {
-        var offset = zone.BaseUtcOffset.Ticks;
-        var local = Math.Clamp(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks) + offset, 0, DateTime.MaxValue.Ticks);
-        return new DateTime(local).ToString("G", CultureInfo.CurrentCulture);
-    }
+    public static string Date(long ticks, TimeZoneInfo zone) =>
+        Utils.StandardTime(ticks, zone).ToString("G", CultureInfo.CurrentCulture);
 }

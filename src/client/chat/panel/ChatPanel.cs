@@ -1,22 +1,97 @@
 namespace Tarvold.Client;
 
-/// <summary>The panel of conversations.</summary>
+/// <summary>The panel of conversations, hidden until the player opens it.</summary>
 public sealed partial class ChatPanel : Node
 {
+    readonly Func<Database> database;
+    readonly Func<Node> runner;
+
+    /// <param name="database">The player's local file, which keeps the chat log.</param>
+    /// <param name="runner">Carries the timers that go on while the panel is hidden.</param>
+    public ChatPanel(Func<Database> database, Func<Node> runner)
+    {
+        (this.database, this.runner) = (database, runner);
+        Visible = false;
+    }
+
+    /// <summary>The panel's pages.</summary>
+    public enum Window
+    {
+        Group = 1, Chat, AddFriends, FriendRequest, NewChat, ChatSettings, AllySettings, GroupSettings,
+        UserSettings
+    }
+
     /// <summary>The mark that shows while the account link is down.</summary>
     public Node reconnect { get; } = new() { Visible = false };
 
-    /// <summary>Forgets the conversations of the last login.</summary>
-    public void ResetOnReconnect() => Unbuilt.Note();
+    /// <summary>The title of the chat page.</summary>
+    public readonly Label txtChatName = new();
 
-    public void Close() => Unbuilt.Note();
+    /// <summary>The count of unread lines on the panel's badge.</summary>
+    public readonly Label txtNotif = new();
+
+    /// <summary>The conversation that the chat page shows or showed last, and its key.</summary>
+    public msgType lastType = msgType.all;
+
+    public long lastSid;
+    public string lastStr = "";
+
+    public Window lastWindow = Window.Group;
+
+    /// <summary>Seconds until the next page of the log may be asked for; -1 once the log has no more.</summary>
+    public double wait;
+
+    /// <summary>The player has muted every chat.</summary>
+    public bool IsAllMuted { get; set; }
+
+    Database Db => database();
+
+    /// <summary>
+    /// Builds the conversations at every login, then handles the account server's frames that waited for the player.
+    /// A conversation whose page is open stays the current one.
+    /// </summary>
+    public void Init()
+    {
+        var open = (lastType, lastSid, lastStr);
+        var keepsOpen = IsShown && lastWindow == Window.Chat;
+        BuildStore();
+        if (keepsOpen && StaysOpen(open.lastType, open.lastStr))
+            (lastType, lastSid, lastStr) = open;
+        PinEvent(msgType.chat_gen, User.me.sid, false);
+        TCPProcessor.ReplayHeld();
+    }
+
+    /// <summary>Hides the panel on its list of conversations.</summary>
+    public void Close()
+    {
+        Visible = false;
+        lastWindow = Window.Group;
+    }
+
+    /// <summary>Forgets the conversations of the last login; the next login builds them again.</summary>
+    public void ResetOnReconnect()
+    {
+        UnReadTotal = 0;
+        clog.Clear();
+        order = NewOrder([]);
+        midToTranslated.Clear();
+        waitList.Clear();
+        pCor?.Stop();
+        isSended = false;
+        Close();
+    }
 
     /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>
     public static void RenameWorldChat(string name) => Unbuilt.Note();
 
-    /// <summary>The player is known, so the account server's frames that waited for that can be handled.</summary>
-    public void Init() => TCPProcessor.ReplayHeld();
-
     /// <summary>Drops a conversation from memory.</summary>
     public void DeleteChatRam(msgType type, long id) => Unbuilt.Note();
+
+    /// <summary>The world chat follows the server; the alliance's only while the player is still in it.</summary>
+    bool StaysOpen(msgType type, string key) => clog.ContainsKey(key) && type switch
+    {
+        msgType.chat_private or msgType.chat_group => true,
+        msgType.chat_all => key == GetPanelId(msgType.chat_all, AllianceId),
+        _ => false,
+    };
 }

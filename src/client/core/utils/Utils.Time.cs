@@ -63,4 +63,11 @@ public static partial class Utils
     /// <summary>A universal time in the device's zone.</summary>
     public static DateTime ToLocalTime(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Provider.LocalTimeZone);
+
+    /// <summary>A universal time in a zone by the zone's standing offset, without summer time.</summary>
+    public static DateTime StandardTime(long utcTicks, TimeZoneInfo zone)
+    {
+        var ticks = Math.Clamp(utcTicks, 0, DateTime.MaxValue.Ticks) + zone.BaseUtcOffset.Ticks;
+        return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
+    }
 }

@@ -4,9 +4,16 @@ namespace Tarvold.Client;
 
 public static partial class ComingChat
 {
-    public static void Chat(_Chat msg) => Unbuilt.Note();
+    static ChatPanel Panel => GameManager.Instance.chatPanel;
 
-    public static void MessageNotFound(_MessageNotFound msg) => Unbuilt.Note();
+    /// <summary>The whole filing runs on the main thread, which alone touches the conversations.</summary>
+    public static void Chat(_Chat msg) => Loom.Run(() => Panel.SetChat(msg));
+
+    public static void MessageNotFound(_MessageNotFound msg)
+    {
+        if (msg.t is msgType.chat_all or msgType.chat_gen or msgType.chat_private or msgType.chat_group)
+            Loom.Run(() => Panel.LoadFromDB(msg));
+    }
 
     public static void UserSearch(_UserSearch msg) => Unbuilt.Note();
 

@@ -1,0 +1,282 @@
+using QuorinUProtocols;
+using static Tarvold.Client.Database;
+
+namespace Tarvold.Client.Tests;
+
+public sealed class ChatStoreTests : IDisposable
+{
+    const long Me = 7;
+    const int Alliance = 12;
+    const int Server = 1;
+    const long Friend = 42;
+
+    static readonly DateTime noon = new(2026, 3, 2, 12, 0, 0);
+
+    readonly Driver driver = new();
+    readonly string folder = Directory.CreateTempSubdirectory("tarvold").FullName;
+    readonly Database db;
+    ChatPanel panel;
+
+    public ChatStoreTests()
+    {
+        db = new Database(folder);
+        User.me.uf = new() { u = Me, a = Alliance, t = "TAG" };
+        User.me.sid = Server;
+        db.Init(Me);
+        panel = NewPanel();
+    }
+
+    public void Dispose()
+    {
+        db.CloseConnection();
+        Directory.Delete(folder, recursive: true);
+        (User.me.uf, User.me.sid) = (null, -1);
+        ChatPanel.midToTranslated.Clear();
+    }
+
+    [Fact]
+    public void Lines_to_and_from_a_player_share_a_conversation_and_others_alliances_stay_in_the_log_only()
+    {
+        panel.SetChat(Record(1, msgType.chat_private, sender: Me, target: Friend));
+        panel.SetChat(Record(2, msgType.chat_private, sender: Friend, target: Me));
+        panel.SetChat(Record(3, msgType.chat_all, sender: Friend, target: Alliance + 1));
+
+        Assert.Equal([1, 2], Ids(panel.clog["p_42"].messages));
+        Assert.All(panel.clog["p_42"].messages, line => Assert.Equal(Friend, line.serverId));
+        Assert.DoesNotContain("a_13", panel.clog.Keys);
+        Assert.True(db.HasLine(3));
+        Assert.True(db.HasConversation(msgType.chat_private, Friend));
+    }
+
+    [Fact]
+    public void An_older_line_brings_the_gap_from_the_log_and_a_late_one_is_sorted_in()
+    {
+        for (var id = 5; id < 20; id++)
+            db.SetData(Stored(id, msgType.chat_gen, Server));
+        panel.SetChat(Record(20, msgType.chat_gen));
+        panel.SetChat(Record(21, msgType.chat_gen));
+
+        panel.SetChat(Record(3, msgType.chat_gen));
+        Assert.Equal([3, .. Run(5, 17)], Ids(Gen.messages));
+        panel.SetChat(Record(4, msgType.chat_gen));
+        Assert.Equal(Run(3, 19), Ids(Gen.messages));
+        Assert.Equal((3, 21), (Gen.minId, Gen.maxId));
+
+        panel.SetChat(Record(21, msgType.chat_gen, text: "changed"));
+        Assert.Equal(19, Gen.messages.Count);
+        Assert.Equal("hi", Gen.lastMsg.msg);
+    }
+
+    [Fact]
+    public void Unread_lines_count_unless_muted_own_or_in_front_and_a_repeated_line_counts_again()
+    {
+        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        panel.SetChat(Record(2, msgType.chat_private, sender: Me, target: Friend));
+        Assert.Equal((2, 2, "2"), (Private.UnReadCount, panel.UnReadTotal, panel.txtNotif.Text));
+
+        Private.IsMuted = true;
+        panel.SetChat(Record(3, msgType.chat_private, sender: Friend, target: Me));
+        Private.IsMuted = false;
+        panel.IsAllMuted = true;
+        panel.SetChat(Record(4, msgType.chat_private, sender: Friend, target: Me));
+        Assert.Equal(2, Private.UnReadCount);
+
+        panel.IsAllMuted = false;
+        (panel.lastStr, panel.lastWindow) = ("p_42", ChatPanel.Window.Chat);
+        panel.SetChat(Record(5, msgType.chat_private, sender: Friend, target: Me));
+        Private.UnReadCount = 0;
+        Assert.Equal((0, 0, ""), (Private.UnReadCount, panel.UnReadTotal, panel.txtNotif.Text));
+    }
+
+    [Theory]
+    [InlineData(false, 0, new[] { "g_5", "a_12", "s_1", "p_42" })]
+    [InlineData(false, 1, new[] { "g_5", "p_42", "a_12", "s_1" })]
+    [InlineData(true, -1, new[] { "g_5", "p_42", "a_12", "s_1" })]
+    [InlineData(true, 0, new[] { "g_5", "p_42", "a_12", "s_1" })]
+    [InlineData(true, 1, new[] { "p_42", "g_5", "a_12", "s_1" })]
+    public void A_conversation_with_a_new_line_goes_before_the_first_strictly_older_one(
+        bool pinned, int minutesLater, string[] order)
+    {
+        panel.Init();
+        panel.SetChat(Record(1, msgType.chat_group, target: 5));
+        panel.SetChat(Record(2, msgType.chat_private, sender: Friend, target: Me));
+        foreach (var conversation in panel.clog.Values)
+            conversation.lastMsg.time = noon;
+        panel.clog["g_5"].isPinned = true;
+        panel.PinEvent(msgType.chat_gen, Server, false);
+        Assert.Equal(["g_5", "a_12", "s_1", "p_42"], panel.groups);
+        Private.isPinned = pinned;
+
+        panel.SetChat(Record(3, msgType.chat_private, sender: Friend, target: Me, at: noon.AddMinutes(minutesLater)));
+
+        Assert.Equal(order, panel.groups);
+    }
+
+    [Fact]
+    public void After_a_restart_marks_are_kept_lines_come_in_pages_and_unlisted_conversations_are_gone()
+    {
+        for (var id = 1; id <= 80; id++)
+            db.SetData(Stored(id, msgType.chat_private, Friend));
+        db.SetData(Stored(81, msgType.chat_private, 99));
+        db.SetData(new Groups { msgType = msgType.chat_private, serverId = Friend, name = "Ann", avatars = "3" });
+        db.SetData(new Groups
+        {
+            msgType = msgType.chat_group,
+            serverId = 5,
+            uids = "8;9",
+            nicks = "Bo;Cy",
+            createTime = noon,
+        });
+        db.SetPinned(msgType.chat_private, Friend, true);
+        db.SetMuted(msgType.chat_group, 5, true);
+
+        panel = NewPanel();
+        panel.Init();
+
+        Assert.Equal("p_42", panel.groups[0]);
+        Assert.Equal(["a_12", "g_5", "p_42", "s_1"], panel.groups.Order());
+        Assert.Equal((true, "Ann", 80L), (Private.isPinned, Private.groupName, Private.lastMsg.msgId));
+        var group = panel.clog["g_5"];
+        Assert.True(group.IsMuted);
+        Assert.Equal((-1L, 9L, noon, contentType.info), (group.lastMsg.msgId, group.lastMsg.senderId,
+            group.lastMsg.time, group.lastMsg.contentType));
+
+        (panel.lastStr, panel.wait) = ("p_42", 1.2);
+        List<int> pages = [];
+        for (var page = 0; page < 3; page++)
+        {
+            Assert.Equal(1.2, panel.wait);
+            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_private, s = Friend });
+            pages.Add(Private.messages.Count);
+        }
+        Assert.Equal([35, 70, 80], pages);
+        Assert.Equal(Run(1, 80), Ids(Private.messages));
+        Assert.Equal(-1, panel.wait);
+    }
+
+    [Theory]
+    [InlineData(true, "p_42")]
+    [InlineData(false, "s_1")]
+    public void A_login_keeps_the_conversation_whose_page_is_open(bool isOpen, string current)
+    {
+        panel.Init();
+        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        (panel.lastType, panel.lastSid, panel.lastStr) = (msgType.chat_private, Friend, "p_42");
+        panel.lastWindow = ChatPanel.Window.Chat;
+        panel.Visible = isOpen;
+
+        panel.Init();
+
+        Assert.Equal(current, panel.lastStr);
+        Assert.Equal(isOpen ? Friend : Server, panel.lastSid);
+    }
+
+    [Fact]
+    public void A_reconnect_forgets_the_conversations_and_closes_the_panel()
+    {
+        panel.Init();
+        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        (panel.Visible, panel.lastWindow) = (true, ChatPanel.Window.Chat);
+        ChatPanel.midToTranslated[1] = "hello";
+
+        panel.ResetOnReconnect();
+
+        Assert.Empty(panel.clog);
+        Assert.Empty(panel.groups);
+        Assert.Empty(ChatPanel.midToTranslated);
+        Assert.Equal((0, false, ChatPanel.Window.Group), (panel.UnReadTotal, panel.Visible, panel.lastWindow));
+        panel.Init();
+        Assert.Equal(["a_12", "p_42", "s_1"], panel.groups.Order());
+    }
+
+    [Theory]
+    [InlineData(contentType.coordinate, "200120034<~>Base #3", "Base #3 (#2 X: 12 Y: 34)", -1)]
+    [InlineData(contentType.coordinate, "north<~>Base", "", -1)]
+    [InlineData(contentType.battlereport, "77<~>a<~>b", "<align=left>a<line-height=0>\n<align=right>b", 77)]
+    [InlineData(contentType.agentreport, "77<~>a", "", -1)]
+    [InlineData(contentType.text, "<~>", "<~>", -1)]
+    public void A_line_shows_its_card_text(contentType kind, string text, string shown, long report)
+    {
+        panel.SetChat(Record(1, msgType.chat_gen, text: text, kind: kind));
+        Assert.Equal((shown, report), (Gen.lastMsg.msg, Gen.lastMsg.battleId));
+    }
+
+    [Fact]
+    public void A_named_cell_without_its_name_and_one_own_departure_leave_nothing_behind()
+    {
+        panel.SetChat(Record(1, msgType.chat_all, target: Alliance, text: "200120034", kind: contentType.coordinate));
+        panel.SetChat(Record(2, msgType.chat_group, sender: Me, target: 5, text: "A13", kind: contentType.info));
+        Assert.False(db.HasLine(1) || db.HasLine(2));
+        Assert.Empty(panel.clog);
+    }
+
+    [Fact]
+    public void Groups_that_paging_meets_unknown_are_asked_for_together()
+    {
+        using var account = new Wiretap(ServerNames.Quorin);
+        foreach (var group in new long[] { 5, 6, 7 })
+        {
+            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_group, s = group });
+            driver.Wait(seconds: 0.2);
+        }
+        panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_private, s = Friend });
+        Assert.Equal("", account.Take());
+
+        driver.Wait(seconds: 0.5);
+        Assert.Equal("""4211~>{"g":[5,6,7]}<~""", account.Take());
+        Assert.Empty(panel.waitList);
+    }
+
+    [Fact]
+    public void A_system_line_from_any_sender_id_is_filed()
+    {
+        panel.SetChat(Record(1, msgType.chat_gen, sender: long.MinValue, text: "A11|Bo", kind: contentType.info));
+        Assert.Equal(contentType.info, Gen.lastMsg.contentType);
+    }
+
+    [Fact]
+    public void Times_are_local_by_the_standing_offset()
+    {
+        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        var summer = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(new DateTime(2026, 7, 1, 13, 0, 0), Utils.StandardTime(summer.Ticks, berlin));
+        panel.SetChat(Record(1, msgType.chat_gen, at: summer));
+        Assert.Equal(summer, DateTime.SpecifyKind(Gen.lastMsg.time, DateTimeKind.Utc));
+    }
+
+    ChatPanel.GroupData Gen => panel.clog["s_1"];
+
+    ChatPanel.GroupData Private => panel.clog["p_42"];
+
+    ChatPanel NewPanel() => driver.Root.Add(new ChatPanel(() => db, () => driver.Root));
+
+    static long[] Run(int first, int count) => [.. Enumerable.Range(first, count).Select(id => (long)id)];
+
+    static long[] Ids(IEnumerable<Chat> lines) => [.. lines.Select(line => line.msgId)];
+
+    static _Chat Record(
+        long id, msgType type, long sender = Friend, long target = Server, string text = "hi",
+        contentType kind = contentType.text, DateTime? at = null) => new()
+        {
+            i = id,
+            t = type,
+            u = sender,
+            s = target,
+            n = "Ann",
+            r = 3,
+            c = kind,
+            m = C.Base64Encode(text),
+            d = (at ?? noon).Ticks,
+        };
+
+    static Chat Stored(long id, msgType type, long serverId) => new()
+    {
+        msgId = id,
+        senderId = Friend,
+        serverId = serverId,
+        msg = "old",
+        msgType = type,
+        time = noon,
+    };
+}

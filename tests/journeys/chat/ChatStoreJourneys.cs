@@ -1,0 +1,30 @@
+namespace Tarvold.Journeys;
+
+public sealed class ChatStoreJourneys
+{
+    static ChatPanel Panel => GameManager.Instance.chatPanel;
+
+    [Fact]
+    public void Lines_come_back_into_their_conversations_and_a_new_login_builds_them_from_the_log() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        var world = ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid);
+        var lord = game.Sandbox.With<Chats, long>(chats => chats.State.People[(int)I.ChatRequest.friends][0]);
+        var partner = ChatPanel.GetPanelId(msgType.chat_private, lord);
+
+        Assert.True(Request.Message("hi", msgType.chat_gen, [User.me.uf!.u]));
+        game.WaitUntil(() => Panel.clog[world].messages.Count == 1);
+        game.Wait(seconds: 1);
+        Assert.True(Request.Message("hello", msgType.chat_private, [lord]));
+        game.WaitUntil(() => Panel.clog.TryGetValue(partner, out var chat) && chat.UnReadCount == 1);
+        Assert.Equal("hi", Panel.clog[world].messages[0].msg);
+        Assert.Equal(("hello", lord), (Panel.clog[partner].messages[0].msg, Panel.clog[partner].lastMsg.senderId));
+        Assert.Equal(partner, Panel.groups[0]);
+
+        game.Reconnect();
+        game.WaitUntilPlayable();
+        Assert.Equal((0, 0), (Panel.UnReadTotal, Panel.clog[partner].messages.Count));
+        Assert.Equal(partner, Panel.groups[0]);
+        Assert.Equal(lord, Panel.clog[partner].lastMsg.senderId);
+    });
+}
