@@ -99,6 +99,13 @@ public sealed partial class Messages : Window
             win.connectionError.Visible = isActive;
     }
 
+    /// <summary>Draws the mail on show again, now with its translation, when the window has it.</summary>
+    public static void ShowTranslation(long mid)
+    {
+        if (mid == lastSelectedMid && midToDetail.ContainsKey(mid) && Built<Messages>() is { } win)
+            win.GetDetails(mid);
+    }
+
     /// <summary>Forgets the mail of the last login. On the main thread, after what was queued before.</summary>
     public static void ResetOnReconnect() => Loom.Run(() =>
     {
