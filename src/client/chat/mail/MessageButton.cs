@@ -9,7 +9,7 @@ public sealed class MessageButton : Node
     public readonly Label text;
     public readonly MvButton button;
 
-    public MessageButton(string key, Symbol symbol, Action onClick, Tone? tone = null)
+    public MessageButton(string name, string key, Symbol symbol, Action onClick, Tone? tone = null)
     {
         icon = Ui.Icon(symbol, 44);
         text = Ui.Text(Typeface.Small with { Color = Theme.Text }, key);
@@ -18,10 +18,13 @@ public sealed class MessageButton : Node
             Layout = new RowLayout(Space.S) { Justify = Align.Center, Padding = new(Space.M, Space.S, Space.M, Space.S + Skin.Lip) },
             MinSize = new(0, 84),
         }.Holding(icon, text);
-        button = Ui.Tappable(face, onClick).Named(key);
+        button = Ui.Tappable(face, onClick).Named(name);
         Layout = new OverlayLayout();
         Add(button);
     }
+
+    /// <summary>Gives the button another label, which follows the language like the first.</summary>
+    public void SetKey(string key) => text.Get<SetLangToText>()?.langcode = key;
 
     /// <summary>Makes the button usable or not.</summary>
     public void Activate(bool isActive)

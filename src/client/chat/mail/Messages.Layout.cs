@@ -50,20 +50,20 @@ public sealed partial class Messages
         {
             TopPadding = 30, BottomPadding = 30, ItemSpacing = 22,
         };
-        btnSelection = new(Words.Select, Symbol.CheckboxMultipleMarkedOutline, SelectionMenu);
-        btnComp = new(Words.WriteMail, Symbol.Pencil, () => WriteMsg(isAlly: false), Tone.Go);
-        allyBtn = new(Words.Alliance, Symbol.ShieldEdit, () => WriteMsg(isAlly: true), Tone.Go);
-        notfoundBtn = new(Words.WriteMail, Symbol.Pencil, () => WriteMsg(isAlly: true), Tone.Go);
-        btnReply = new(Words.Send, Symbol.Send, Reply, Tone.Go);
-        btnTranslate = new(Words.Translate, Symbol.Translate, Translate);
-        btnArchive1 = new(Words.Archive, Symbol.Archive, Archive);
-        btnDelete1 = new(Words.Delete, Symbol.TrashCan, Delete, Tone.Danger);
-        btnShare = new(Words.Share, Symbol.ShareVariant, Share);
-        btnReport = new(Words.Report, Symbol.Flag, Report);
-        btnSelect = new(Words.SelectAll, Symbol.CheckAll, SelUnselAll);
-        btnRead = new(Words.MarkRead, Symbol.EmailOpen, Read);
-        btnArchive2 = new(Words.Archive, Symbol.Archive, Archive);
-        btnDelete2 = new(Words.Delete, Symbol.TrashCan, Delete, Tone.Danger);
+        btnSelection = new("btnSelection", Words.Select, Symbol.CheckboxMultipleMarkedOutline, SelectionMenu);
+        btnComp = new("btnComp", Words.WriteMail, Symbol.Pencil, () => WriteMsg(isAlly: false), Tone.Go);
+        allyBtn = new("allyBtn", Words.Alliance, Symbol.ShieldEdit, () => WriteMsg(isAlly: true), Tone.Go);
+        notfoundBtn = new("notfoundBtn", Words.WriteMail, Symbol.Pencil, () => WriteMsg(isAlly: true), Tone.Go);
+        btnReply = new("btnReply", Words.Send, Symbol.Send, Reply, Tone.Go);
+        btnTranslate = new("btnTranslate", Words.Translate, Symbol.Translate, Translate);
+        btnArchive1 = new("btnArchive1", Words.Archive, Symbol.Archive, Archive);
+        btnDelete1 = new("btnDelete1", Words.Delete, Symbol.TrashCan, Delete, Tone.Danger);
+        btnShare = new("btnShare", Words.Share, Symbol.ShareVariant, Share);
+        btnReport = new("btnReport", Words.Report, Symbol.Flag, Report);
+        btnSelect = new("btnSelect", Words.SelectAll, Symbol.CheckAll, SelUnselAll);
+        btnRead = new("btnRead", Words.MarkRead, Symbol.EmailOpen, Read);
+        btnArchive2 = new("btnArchive2", Words.Archive, Symbol.Archive, Archive);
+        btnDelete2 = new("btnDelete2", Words.Delete, Symbol.TrashCan, Delete, Tone.Danger);
 
         contentGO = messageScroll.View.Growing();
         notFound = Ui.CenteredColumn(Space.L, Ui.Empty(Words.NoMail, Symbol.EmailOutline), notfoundBtn).Growing();
@@ -84,8 +84,8 @@ public sealed partial class Messages
         var list = Ui.Column(
             Ui.Row(Space.S, btnSelection, Ui.Spacer(), allyBtn, btnComp),
             connectionError,
-            Ui.Overlay(contentGO, notFound).Growing()).Wide(ListWidth);
-        SetContent(Words.Mail, Ui.Split(Ui.Well(list).Wide(ListWidth + 2 * Space.L), Ui.Overlay(rightSide, rightSelection).Growing()));
+            Ui.Overlay(contentGO, notFound).Growing()).Growing();
+        SetContent(Words.Mail, Ui.Split(Ui.Well(list).Wide(ListWidth), Ui.Overlay(rightSide, rightSelection).Growing()));
 
         tabGroups = new TabGroups(ChooseTab,
             new Tab(Words.Alliance, Symbol.ShieldAccount), new Tab(Words.PlayerMail, Symbol.Email),

@@ -222,8 +222,9 @@ public sealed partial class Messages : Window
     void SetButtons(msgType folder)
     {
         var isMail = IsMail(folder);
-        foreach (var button in new[] { btnTranslate, btnArchive1, btnArchive2, btnComp, btnReply })
+        foreach (var button in new[] { btnTranslate, btnArchive1, btnArchive2, btnComp })
             button.Activate(isMail);
+        InputChange();
         btnReply.Visible = folder is not (msgType.battle or msgType.spy);
         btnShare.Visible = folder is msgType.battle or msgType.spy;
         btnReport.Visible = isMail;
@@ -407,7 +408,7 @@ public sealed partial class Messages : Window
         btnArchive2.Activate(any && IsMail(lastType));
         var all = HoldsFolder();
         btnSelect.icon.Tint = all ? red : green;
-        btnSelect.text.Text = Lang.Get(all ? Words.UnselectAll : Words.SelectAll);
+        btnSelect.SetKey(all ? Words.UnselectAll : Words.SelectAll);
     }
 
     /// <summary>Whether the selection holds every mail that the folder lists, so that the folder may go as one.</summary>
@@ -524,7 +525,7 @@ public sealed partial class Messages : Window
     public void InputChange()
     {
         var hasText = replyMsg.inputField.Text.Length > 0;
-        btnReply.Activate(hasText && IsMail(lastType));
+        btnReply.Activate(hasText && IsMail(listed));
         replyMsg.btnIcon.Tint = hasText ? Color.White : white;
     }
 
