@@ -1,0 +1,7 @@
+namespace Tarvold.Client;
+
+public sealed partial class SelectChat
+{
+    /// <summary>Lets the player choose people from the contacts, to whom the report then goes.</summary>
+    public void OpenContact() => Unbuilt.Note();
+}
