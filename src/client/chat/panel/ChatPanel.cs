@@ -84,9 +84,6 @@ public sealed partial class ChatPanel : Node
     /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>
     public static void RenameWorldChat(string name) => Unbuilt.Note();
 
-    /// <summary>Drops a conversation from memory.</summary>
-    public void DeleteChatRam(msgType type, long id) => Unbuilt.Note();
-
     /// <summary>The world chat follows the server; the alliance's only while the player is still in it.</summary>
     bool StaysOpen(msgType type, string key) => clog.ContainsKey(key) && type switch
     {
