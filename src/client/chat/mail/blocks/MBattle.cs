@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 /// The block of a report that tells of a battle: both sides with their units, where and when it was fought, and the
 /// ways to its log, its bonuses, its rallies and its cell. It opens closed, and grows as far as its container.
 /// </summary>
-public sealed class MBattle : Node
+public sealed class MBattle : Node, IMailBlock
 {
     public const double CollapsedHeight = 1100;
     public const double ExpandedHeight = 1200;
@@ -89,6 +89,13 @@ public sealed class MBattle : Node
 
         isCollapse = false;
         ViewAll();
+    }
+
+    public double? Set(MailBlock block)
+    {
+        myParent = block.Container;
+        SetData(block.Fields);
+        return null;
     }
 
     /// <summary>The width of the dividers on a screen so wide.</summary>

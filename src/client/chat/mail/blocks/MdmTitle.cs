@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 /// The head of a letter between players: who wrote it and when, and to whom. A letter to several people shows their
 /// heads in a row, and their names on a tap.
 /// </summary>
-public sealed class MdmTitle : Image
+public sealed class MdmTitle : Image, IMailBlock
 {
     public const double BlockHeight = 132;
     public const int HeadCount = 5;
@@ -40,6 +40,15 @@ public sealed class MdmTitle : Image
             txtDate));
         Add(userNames.Pinned(Anchor.BottomRight, Anchor.TopRight, -Space.M));
     }
+
+    public double? Set(MailBlock block)
+    {
+        LastReply = Set(block.Fields);
+        return BlockHeight;
+    }
+
+    /// <summary>Whom an answer to the letter shown last goes to.</summary>
+    public Reply LastReply { get; private set; }
 
     /// <summary>Whom an answer goes to, and under what name, as the head of a letter tells.</summary>
     public readonly record struct Reply(long? Uid, string Name);
@@ -112,7 +121,7 @@ public sealed class DMLine : Node
 }
 
 /// <summary>A report shared into a mail: a card that opens it in its folder.</summary>
-public sealed class MSharedBattle : Image
+public sealed class MSharedBattle : Image, IMailBlock
 {
     public const double BlockHeight = 300;
 
@@ -127,6 +136,12 @@ public sealed class MSharedBattle : Image
         picture,
         Ui.Column(Space.S, txtLeft, Ui.Icon(Symbol.SwordCross, 40, Theme.Gold), txtRight).Growing(),
         Ui.SmallButton(Words.OpenReport, Open, Tone.Neutral).Named(nameof(Open))));
+
+    public double? Set(MailBlock block)
+    {
+        Set(block.Fields, block.Type == msgModule.sharedAgentReport ? msgType.spy : msgType.battle);
+        return BlockHeight;
+    }
 
     /// <param name="txt">"message id", and the names of both sides.</param>
     /// <param name="kind">The folder of the report: battles or drones.</param>

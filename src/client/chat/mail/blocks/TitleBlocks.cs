@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>A building that a report names, with its level and one figure of it.</summary>
-public sealed class MBuildings : Image
+public sealed class MBuildings : Image, IMailBlock
 {
     public const double BlockHeight = 110;
 
@@ -16,6 +16,12 @@ public sealed class MBuildings : Image
 
     public MBuildings() : base(Skin.Card) => this.Padded(new(Space.M, Space.S)).Holding(Ui.Row(Space.L,
         imgIcon, Ui.Column(0, txtName, txtLevel).Growing(), Ui.Column(0, txtRLabel.RightAligned(), txtRval.RightAligned())));
+
+    public double? Set(MailBlock block)
+    {
+        Set(block.Field(0));
+        return BlockHeight;
+    }
 
     /// <param name="str">"building;level;label;value"</param>
     public void Set(string str)
@@ -41,7 +47,7 @@ public sealed class MBuildings : Image
 }
 
 /// <summary>The player whom a drone watched: avatar, tag, cell, and the commander with the skills.</summary>
-public sealed class MTitleAgent : Image
+public sealed class MTitleAgent : Image, IMailBlock
 {
     public const double BlockHeight = 210;
     const int SkillsField = 8;
@@ -70,6 +76,12 @@ public sealed class MTitleAgent : Image
             .Named(nameof(GoCoord));
         this.Padded(new(Space.M, Space.S)).Holding(Ui.Row(Space.L,
             imgAvIco, Ui.Column(Space.S, Ui.Row(Space.S, txtName, txtTag), where).Growing(), cmdParent));
+    }
+
+    public double? Set(MailBlock block)
+    {
+        Set(block.Fields);
+        return BlockHeight;
     }
 
     /// <param name="str">
@@ -133,7 +145,7 @@ public sealed class MTitleAgent : Image
 }
 
 /// <summary>The alliance that a report is of: its emblem, name and tag, its cell, and a player of it.</summary>
-public sealed class MAllyFor : Image
+public sealed class MAllyFor : Image, IMailBlock
 {
     public const double BlockHeight = 200;
 
@@ -153,6 +165,12 @@ public sealed class MAllyFor : Image
         this.Padded(new(Space.M, Space.S)).Holding(Ui.Row(Space.L,
             pattern, Ui.Column(Space.S, Ui.Row(Space.S, txtAlly, txtTag), where).Growing(),
             Ui.CenteredColumn(Space.S, avIco, txtUser)));
+    }
+
+    public double? Set(MailBlock block)
+    {
+        Set(block.Fields);
+        return BlockHeight;
     }
 
     /// <param name="str">Emblem, name, -, tag, cell, and "avatar;name;user id" of a player.</param>

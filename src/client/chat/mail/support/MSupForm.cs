@@ -6,7 +6,7 @@ namespace Tarvold.Client;
 /// A support form: who sent it and when, and its questions, either with the answers given or to be answered and
 /// sent. A picture question is answered by the picture that the player uploads last.
 /// </summary>
-public sealed class MSupForm : Image
+public sealed class MSupForm : Image, IMailBlock
 {
     /// <summary>The details of a form that the player is to fill in carry this as their user.</summary>
     public const long ToFillIn = -100;
@@ -38,6 +38,12 @@ public sealed class MSupForm : Image
         buttons = Ui.Row(Space.L, imgBtn, Ui.Spacer(), Ui.Button(Words.Send, SendForm, Tone.Go).Named(nameof(SendForm)));
         Layout = new ColumnLayout(Space.M) { Padding = Space.M, Align = Align.Stretch };
         Add(Ui.Row(Space.L, headIco, Ui.Column(0, txtName, txtDate).Growing()), list, warning, buttons);
+    }
+
+    public double? Set(MailBlock block)
+    {
+        Set(block.Message, block.Fields, block.Container);
+        return null;
     }
 
     /// <summary>Draws the form of a mail's fields into its container.</summary>

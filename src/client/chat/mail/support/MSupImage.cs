@@ -61,13 +61,19 @@ public sealed class MSupImage : MvButton
 }
 
 /// <summary>A picture block of a ticket: the picture on a plain ground, at the left of the block.</summary>
-public sealed class MSupImageBack : Image
+public sealed class MSupImageBack : Image, IMailBlock
 {
     const double Inset = 30;
 
     public readonly MSupImage image = new();
 
     public MSupImageBack() : base(Skin.Well) => Add(image.Pinned(Anchor.Left, Anchor.Left, Inset));
+
+    public double? Set(MailBlock block)
+    {
+        Set(block.Field(0), block.Container);
+        return null;
+    }
 
     /// <summary>Loads a ticket's picture; the block takes its height when it comes.</summary>
     public void Set(string ticket, Node container)
