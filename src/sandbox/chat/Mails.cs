@@ -46,8 +46,8 @@ public sealed partial class Mails : Feature<Mails.Saved>
     static readonly msgType[] gameFolders = [msgType.battle, msgType.spy, msgType.log];
     static readonly TimeSpan answerDelay = TimeSpan.FromSeconds(6);
 
-    /// <summary>What each link has been listed, so that the next request brings the next page.</summary>
-    readonly Dictionary<Peer, HashSet<long>> listed = [];
+    /// <summary>What each link has been listed of each folder, so that the next request brings the next page.</summary>
+    readonly Dictionary<(Peer Link, msgType Folder), HashSet<long>> listed = [];
 
     static IReadOnlyList<Lord> Lords { get; } =
         [.. Homeland.Sites().Select(it => it.Site.Lord).OfType<Lord>().DistinctBy(lord => lord.Id)];
@@ -138,10 +138,10 @@ public sealed partial class Mails : Feature<Mails.Saved>
     void List(MessageList request)
     {
         var link = Realm.Asker;
-        foreach (var gone in listed.Keys.Where(peer => peer != Realm.Account.Client && peer != Realm.Game.Client).ToArray())
+        foreach (var gone in listed.Keys.Where(key => key.Link != Realm.Account.Client && key.Link != Realm.Game.Client).ToArray())
             listed.Remove(gone);
-        if (!listed.TryGetValue(link, out var had))
-            listed[link] = had = [];
+        if (!listed.TryGetValue((link, request.t), out var had))
+            listed[(link, request.t)] = had = [];
         var page = In(request.t).Where(mail => !had.Contains(mail.Id))
             .OrderByDescending(mail => mail.Ticks).Take(PageSize).ToArray();
         had.UnionWith(page.Select(mail => mail.Id));
