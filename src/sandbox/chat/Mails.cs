@@ -229,8 +229,9 @@ public sealed partial class Mails : Feature<Mails.Saved>
     static string? Text(string base64)
     {
         var bytes = new byte[base64.Length];
-        return Convert.TryFromBase64String(base64, bytes, out var length) && length > 0
-            ? Encoding.UTF8.GetString(bytes, 0, length)
+        return Convert.TryFromBase64String(base64, bytes, out var length)
+            && Encoding.UTF8.GetString(bytes, 0, length) is { } text && text.Trim().Length > 0
+            ? text
             : null;
     }
 }
