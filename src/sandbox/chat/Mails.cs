@@ -100,8 +100,14 @@ public sealed partial class Mails : Feature<Mails.Saved>
 
     static Mail AsMail(Reports.Report report) => new()
     {
-        Id = report.Id, Folder = report.Folder, Title = report.Title, Summary = report.Summary,
-        Ticks = report.Time.UtcTicks, IsRead = report.IsRead, Blocks = report.Blocks, Texts = report.Texts,
+        Id = report.Id,
+        Folder = report.Folder,
+        Title = report.Title,
+        Summary = report.Summary,
+        Ticks = report.Time.UtcTicks,
+        IsRead = report.IsRead,
+        Blocks = report.Blocks,
+        Texts = report.Texts,
         Color = report.Folder == msgType.spy ? msgLeftColor.orange : msgLeftColor.red,
     };
 

@@ -81,7 +81,10 @@ public sealed class MsgItemP : MvButton
         mid = msg.mid;
         IsRead = msg.isRead;
         if (Messages.checkMode)
+        {
+            (selected.Visible, background.Visible) = (msg.cbTick, !msg.cbTick);
             return;
+        }
         if (msg.mid == Messages.lastSelectedMid)
             SelectItem(!isFirst);
         else
