@@ -28,17 +28,29 @@ public static partial class Coming
 
     public static void IndustryAdvertise(_IndustryAdvertise msg) => Unbuilt.Note();
 
-    public static void IndustryResearchOpen(_IndustryResearchOpen msg) => Unbuilt.Note();
+    public static void IndustryResearchOpen(_IndustryResearchOpen msg) =>
+        Loom.Run(() => Window.Open<FabricResearch>(window => window.Open(msg)));
 
-    public static void IndustryQualityStatus(_IndustryQualityStatus msg) => Unbuilt.Note();
+    public static void IndustryQualityStatus(_IndustryQualityStatus msg) => Loom.Run(() =>
+    {
+        FabricResearch.message = new(msg, Clock.Seconds + msg.s);
+        WhenOpen<FabricResearch>(window => window.UpdateWin(false));
+        Slot.Of(I.BuildingTypes.b_research)?.setResource(msg.r, isFabric: true, msg.s, msg.t);
+    });
 
-    public static void IndustryResearchDetail(_IndustryResearchDetail msg) => Unbuilt.Note();
+    public static void IndustryResearchDetail(_IndustryResearchDetail msg) =>
+        Loom.Run(() => Window.Open<FabricResearch>(window => window.Open(msg), popupClose: false));
 
-    public static void IndustryResearchInfo(_IndustryResearchInfo msg) => Unbuilt.Note();
+    public static void IndustryResearchInfo(_IndustryResearchInfo msg)
+    {
+        var info = new _ResearchInfo { u = FabricResearch.AsResearch(msg.u), t = msg.t, a = msg.a };
+        Loom.Run(() => Window.Open<ResearchInfo>(window => window.Open(info, fabric: true), lastClose: false));
+    }
 
     public static void IndustrySelectAdvertiseProduct(_IndustrySelectAdvertiseProduct msg) => Unbuilt.Note();
 
-    public static void IndustryFilterFromindustryTabEnum(_IndustryFilterFromindustryTabEnum msg) => Unbuilt.Note();
+    public static void IndustryFilterFromindustryTabEnum(_IndustryFilterFromindustryTabEnum msg) =>
+        Loom.Run(() => Window.Open<FabricResearch>(window => window.Open(msg)));
 
     public static void IndustryPurchase(_IndustryPurchase msg) => Unbuilt.Note();
 
