@@ -15,7 +15,7 @@ static class Unserved
         Researches, ResearchDetail,
         AllResearches,
         MessageList, QuestMenu,
-        IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails, IndustryOpenAdvertisement,
+        IndustryOpenAdvertisement,
         IndustryFilterProductsForSale, IndustryFilterFromindustryTabEnum,
     ];
 
