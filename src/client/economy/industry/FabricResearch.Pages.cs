@@ -2,7 +2,7 @@ using Protocols;
 
 namespace Tarvold.Client;
 
-// Three pages, the factories, one factory's products and one product, over the strip of the research that runs.
+// The factories, one factory's products and one product, above the strip of the research that runs.
 public sealed partial class FabricResearch
 {
     /// <summary>The strip goes idle this long after its countdown has run out, while the server's word arrives.</summary>

@@ -2,12 +2,12 @@ using Protocols;
 
 namespace Tarvold.Client;
 
-/// <summary>The institute's research of one tab, economy or war, with the research that is running above the list.</summary>
+/// <summary>The institute's research of one tab, economy or war, below the research that is running.</summary>
 public sealed partial class Research : Window
 {
     const double PictureWidth = 560;
 
-    /// <summary>The strip goes idle this long after its countdown has run out, while the server's word arrives.</summary>
+    /// <summary>The strip goes idle this long after its countdown has run out, as the server's word comes.</summary>
     const double IdleDelay = 0.75;
 
     public readonly ResearchTime time = new();
@@ -80,7 +80,7 @@ public sealed partial class Research : Window
     public static void SpeedUp() =>
         Request.Accelerate(act: -1, completeType.research, count: 1, isBuy: false, overtime: false, slotNo: -1);
 
-    /// <summary>The strip of the research that is running: its picture, its name, its countdown, and a speed-up.</summary>
+    /// <summary>The strip of the research that is running: its picture, name and countdown, and a speed-up.</summary>
     public sealed class ResearchTime
     {
         const double IconSide = 150;

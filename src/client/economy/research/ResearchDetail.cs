@@ -2,7 +2,7 @@ using Protocols;
 
 namespace Tarvold.Client;
 
-/// <summary>The page of one of the institute's researches: what its next level brings and takes, and its start.</summary>
+/// <summary>The page of one of the institute's researches: what its next level brings and takes.</summary>
 public sealed class ResearchDetail : Window
 {
     public readonly ResearchOffer offer;

@@ -48,7 +48,7 @@ public sealed class ResearchP : Node
     /// <summary>The text on the bar, as in "3/10".</summary>
     public Label txtSlider => slider.Label;
 
-    /// <summary>Fills the line. A complete one is tinted; one that can rise, or is complete, gets the green bar.</summary>
+    /// <summary>Fills the line. A complete one is tinted; one that can rise or is complete has a green bar.</summary>
     /// <param name="id">The research, or the product of a quality research.</param>
     /// <param name="mayRise">Whether it can rise now; null where a list does not say.</param>
     public void Set(int id, int level, int most, bool? mayRise)
