@@ -37,7 +37,11 @@ public sealed class AllianceResearch : Feature<AllianceResearch.Saved>
 
     static readonly Dictionary<BonusType, int> seededLevels = new()
     {
-        [BuildingSpeed] = 3, [ResearchSpeed] = 2, [MemberCapacity] = 1, [Damage] = 2, [Health] = 1,
+        [BuildingSpeed] = 3,
+        [ResearchSpeed] = 2,
+        [MemberCapacity] = 1,
+        [Damage] = 2,
+        [Health] = 1,
     };
 
     static readonly Dictionary<BonusType, int> seededDonations = new() { [GoldProduction] = 3, [BuildingSpeed] = 2 };

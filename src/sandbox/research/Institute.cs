@@ -18,8 +18,14 @@ public sealed class Institute : Feature<Institute.Saved>
 
     static readonly Dictionary<BonusType, int> developed = new()
     {
-        [IronGatheringSpeed] = 3, [GoldGatheringSpeed] = 2, [OilGatheringSpeed] = 1, [BuildingSpeed] = 2,
-        [ResearchSpeed] = 1, [Damage] = 3, [Health] = 2, [MarchSpeed] = 1,
+        [IronGatheringSpeed] = 3,
+        [GoldGatheringSpeed] = 2,
+        [OilGatheringSpeed] = 1,
+        [BuildingSpeed] = 2,
+        [ResearchSpeed] = 1,
+        [Damage] = 3,
+        [Health] = 2,
+        [MarchSpeed] = 1,
     };
 
     Jobs Jobs => Get<Jobs>();
@@ -63,7 +69,9 @@ public sealed class Institute : Feature<Institute.Saved>
         On<Protocols.ResearchDetail>(request => Answer(request.t, type => new _ResearchDetail { d = Data(type) }));
         On<Protocols.ResearchInfo>(request => Answer(request.t, type => new _ResearchInfo
         {
-            u = Data(type), t = ResearchTrees.TableTitle, a = ResearchTrees.Values(type),
+            u = Data(type),
+            t = ResearchTrees.TableTitle,
+            a = ResearchTrees.Values(type),
         }));
         On<Research>(request => Order((BonusType)request.t, ConvertBoolean(request.d), ConvertBoolean(request.i)));
         When<Jobs.Changed>(news =>
@@ -95,7 +103,9 @@ public sealed class Institute : Feature<Institute.Saved>
         var job = Running;
         Send(new _ResearchStatus
         {
-            r = job?.Subject ?? 0, s = job is null ? 0 : Jobs.SecondsLeft(job), t = job?.Seconds ?? 0,
+            r = job?.Subject ?? 0,
+            s = job is null ? 0 : Jobs.SecondsLeft(job),
+            t = job?.Seconds ?? 0,
         });
     }
 
@@ -112,7 +122,7 @@ public sealed class Institute : Feature<Institute.Saved>
         };
     }
 
-    bool CanRise(BonusType type) => LevelOf(type) < ResearchTrees.TopLevel
+    bool CanRise(BonusType type) => Running is null && LevelOf(type) < ResearchTrees.TopLevel
         && Unmet(type, LevelOf(type) + 1).Length == 0 && Treasury.CanAfford(Cost(type, LevelOf(type) + 1));
 
     ResearchData Data(BonusType type)

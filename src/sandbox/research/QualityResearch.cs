@@ -100,7 +100,9 @@ public sealed class QualityResearch : Feature<QualityResearch.Saved>
         var job = Running;
         Send(new _IndustryQualityStatus
         {
-            r = job?.Subject ?? 0, s = job is null ? 0 : Jobs.SecondsLeft(job), t = job?.Seconds ?? 0,
+            r = job?.Subject ?? 0,
+            s = job is null ? 0 : Jobs.SecondsLeft(job),
+            t = job?.Seconds ?? 0,
         });
     }
 

@@ -40,6 +40,7 @@ public sealed class ResearchDetailAlly : Window
     /// <summary>The resource that flies from the donate button into the bar after a donation.</summary>
     public readonly Image donation = Ui.Picture(null, ResourceSide);
 
+    readonly Node nextTurn;
     readonly Node from;
     readonly Node to;
     readonly Node cardIco;
@@ -71,7 +72,8 @@ public sealed class ResearchDetailAlly : Window
                 Ui.Well(Ui.Column(Space.S,
                     Ui.Row(Ui.Caption(Words.Donations).Growing(), resourceGo),
                     slider)),
-                Ui.Row(Space.M, txtRights, Ui.Spacer(), Ui.Body(Words.NextTurnIn), txtTurn),
+                Ui.Row(Space.M, txtRights, Ui.Spacer(),
+                    nextTurn = Ui.Row(Space.M, Ui.Body(Words.NextTurnIn), txtTurn)),
                 Ui.Spacer(),
                 Ui.EvenRow(btnDonate, btnUpgrade)).Growing()));
         Add(donation.Pinned(Anchor.Center).Hidden());
@@ -91,6 +93,7 @@ public sealed class ResearchDetailAlly : Window
         btnDonate.IsGray = msg.w < 1;
         txtRights.Text = $"{Lang.Get(Words.Turn)} {(int)Math.Floor(msg.w)}/{msg.z}";
         tmr.StartTimer(msg.y);
+        nextTurn.Visible = msg.y > 0;
         KeepTurns(msg.w);
 
         bonus.Set(msg.c, msg.n, msg.m, Words.Name(type), msg.g);

@@ -32,7 +32,7 @@ public sealed partial class FabricResearch
     readonly ObjectPooling<FactoryP> poolFac = new(() => new FactoryP());
     readonly ObjectPooling<ResearchP> poolRes = new(() => new ResearchP());
     readonly Node fabricParent = Ui.Grid(4);
-    readonly Node productParent = Ui.Grid(2);
+    readonly Node productParent = Ui.Grid(3);
     readonly ScrollView factoryList;
     readonly ScrollView productList;
 
@@ -75,8 +75,18 @@ public sealed partial class FabricResearch
     /// <summary>The same fields under the record of the institute, so that one level table serves both.</summary>
     public static ResearchData AsResearch(QualityData q) => new()
     {
-        t = (BonusType)q.t, s = q.s, p = q.p, i = q.i, q = q.q, l = q.l, e = q.e, m = q.m, c = q.c, n = q.n,
-        x = q.x, g = q.g,
+        t = (BonusType)q.t,
+        s = q.s,
+        p = q.p,
+        i = q.i,
+        q = q.q,
+        l = q.l,
+        e = q.e,
+        m = q.m,
+        c = q.c,
+        n = q.n,
+        x = q.x,
+        g = q.g,
     };
 
     /// <summary>The factory page: every factory whose products can be researched.</summary>

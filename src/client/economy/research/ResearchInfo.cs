@@ -42,20 +42,17 @@ public sealed class ResearchInfo : Window
     /// <summary>The level whose row is marked.</summary>
     public int present { get; private set; }
 
-    /// <param name="fabric">It is a product's quality, whose picture is the product's.</param>
+    /// <param name="fabric">It is the quality of a product.</param>
     public void Open(_ResearchInfo msg, bool fabric)
     {
         var u = msg.u;
         Show((int)u.t, u.e, u.m, (u.c, u.n, u.x, u.g), msg.t, msg.a);
-        if (fabric)
-            HeaderCode = Words.QualityResearch;
-        RefreshTitle();
+        txtLevel.Text = fabric ? $"{Lang.Get(Words.Quality)} {u.e}" : LevelPlate.Text(u.e);
     }
 
     public void Open(_AllResearchInfo msg)
     {
         Show((int)msg.b, msg.e, msg.m, (msg.c, msg.n, msg.x, msg.g), msg.t, msg.a);
-        RefreshTitle();
     }
 
     /// <summary>Folds the explanation in or out.</summary>
@@ -63,7 +60,8 @@ public sealed class ResearchInfo : Window
 
     void Show(int id, int level, int most, (double c, double n, double x, string g) bonus, string title, float[] values)
     {
-        HeaderCode = Words.BonusByLevel;
+        HeaderCode = Words.Name(id);
+        RefreshTitle();
         present = level;
         slider.Set(level, most);
         slider.Label.Text = $"{level}/{most}";

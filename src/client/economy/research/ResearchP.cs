@@ -39,10 +39,10 @@ public sealed class ResearchP : Node
     public ResearchP()
     {
         this.Sized(LineWidth, TileSide + 2 * Space.M);
-        var marks = Ui.Overlay(green, upgradable).Pinned(Anchor.TopRight, -Space.S, -Space.S);
-        var content = Ui.Row(Space.M, item,
-            Ui.Column(Space.S, txtName.Growing(), Ui.Overlay(slider, fillEnd.Pinned(Anchor.Right))).Growing());
-        Add(Ui.Tappable(Ui.Overlay(back, content.Padded(Space.M)), Select).Stretched().Named(nameof(ResearchP)), marks);
+        var content = Ui.Row(Space.M, item, Ui.Column(Space.S,
+            Ui.Row(Space.S, txtName.Growing(), Ui.Overlay(green, upgradable)).Growing(),
+            Ui.Overlay(slider, fillEnd.Pinned(Anchor.Right))).Growing());
+        Add(Ui.Tappable(Ui.Overlay(back, content.Padded(Space.M)), Select).Stretched().Named(nameof(ResearchP)));
     }
 
     /// <summary>The text on the bar, as in "3/10".</summary>
