@@ -5,16 +5,9 @@ using static I.C;
 namespace Tarvold.Sandbox;
 
 /// <summary>The institute's research: a level for each bonus, one research at a time.</summary>
-public sealed class Institute : Feature<Institute.Saved>
+public sealed class Institute() : Laboratory<BonusType>(completeType.research, BuildingTypes.institute)
 {
-    public sealed class Saved
-    {
-        public Dictionary<BonusType, int> Levels { get; init; } = [];
-    }
-
     const string NotPossible = "error1";
-    const string IsBusy = "error9";
-    const string AtTopLevel = "error10";
 
     static readonly Dictionary<BonusType, int> developed = new()
     {
@@ -28,12 +21,7 @@ public sealed class Institute : Feature<Institute.Saved>
         [MarchSpeed] = 1,
     };
 
-    Jobs Jobs => Get<Jobs>();
-
-    public int LevelOf(BonusType type) => State.Levels.GetValueOrDefault(type);
-
-    /// <summary>The research that runs, if one does.</summary>
-    public Job? Running => Jobs.Find(completeType.research);
+    public override int TopLevel => ResearchTrees.TopLevel;
 
     /// <summary>What a level takes: iron, gold and oil, and money from the middle of a tab on.</summary>
     public static Amount[] Cost(BonusType type, int level)
@@ -48,23 +36,29 @@ public sealed class Institute : Feature<Institute.Saved>
 
     public static int Seconds(BonusType type, int level) => 45 * level + 30 * ResearchTrees.IndexOf(type);
 
+    public override Amount[] CostOf(BonusType key, int level) => Cost(key, level);
+
+    public override int SecondsOf(BonusType key, int level) => Seconds(key, level);
+
     /// <summary>
     /// A level needs the institute a little higher for each research further along its tab; the first level also
     /// needs the research before.
     /// </summary>
-    public (int Id, int Level)[] Unmet(BonusType type, int level)
+    public override (int Id, int Level)[] Unmet(BonusType key, int level)
     {
-        var index = ResearchTrees.IndexOf(type);
+        var index = ResearchTrees.IndexOf(key);
         var unmet = new List<(int, int)>();
         if (World.LevelOf(BuildingTypes.institute) < index + level)
             unmet.Add(((int)BuildingTypes.institute, index + level));
-        if (index > 0 && level == 1 && ResearchTrees.TabOf(type) is { } tab && LevelOf(ResearchTrees.Of(tab)[index - 1]) < 1)
+        if (index > 0 && level == 1 && ResearchTrees.TabOf(key) is { } tab
+            && LevelOf(ResearchTrees.Of(tab)[index - 1]) < 1)
             unmet.Add(((int)ResearchTrees.Of(tab)[index - 1], 1));
         return [.. unmet];
     }
 
     protected override void Register()
     {
+        base.Register();
         On<Researches>(request => Send(List(request.t)));
         On<Protocols.ResearchDetail>(request => Answer(request.t, type => new _ResearchDetail { d = Data(type) }));
         On<Protocols.ResearchInfo>(request => Answer(request.t, type => new _ResearchInfo
@@ -74,39 +68,29 @@ public sealed class Institute : Feature<Institute.Saved>
             a = ResearchTrees.Values(type),
         }));
         On<Research>(request => Order((BonusType)request.t, ConvertBoolean(request.d), ConvertBoolean(request.i)));
-        When<Jobs.Changed>(news =>
-        {
-            if (news.Job.Kind == completeType.research)
-                SendStatus();
-        });
-        When<Jobs.Ended>(news =>
-        {
-            if (news.Job.Kind == completeType.research)
-                Complete((BonusType)news.Job.Subject);
-        });
         When<Bonuses.Counting>(news =>
             news.Shares.r += (float)ResearchTrees.Value(news.Shares.b, LevelOf(news.Shares.b)));
-        AtLogin(SendStatus);
     }
 
     protected internal override void Seed(StartingCity start)
     {
         if (start == StartingCity.Developed)
-        {
-            foreach (var (type, level) in developed)
-                State.Levels[type] = level;
-        }
+            SeedLevels(developed);
     }
 
-    public void SendStatus()
+    protected override bool IsKnown(BonusType key) => ResearchTrees.TabOf(key) is not null;
+
+    protected override BonusType KeyOf(int subject) => (BonusType)subject;
+
+    protected override int SubjectOf(BonusType key) => (int)key;
+
+    protected override object Status(int subject, int secondsLeft, int total) =>
+        new _ResearchStatus { r = subject, s = secondsLeft, t = total };
+
+    protected override void Reached(BonusType key, bool atOnce)
     {
-        var job = Running;
-        Send(new _ResearchStatus
-        {
-            r = job?.Subject ?? 0,
-            s = job is null ? 0 : Jobs.SecondsLeft(job),
-            t = job?.Seconds ?? 0,
-        });
+        Send(new _ResearchLevel { r = ResearchTrees.TabOf(key) ?? ResearchTypes.economy });
+        Get<CityRecords>().SendCity();
     }
 
     _Researches List(ResearchTypes tab)
@@ -116,73 +100,37 @@ public sealed class Institute : Feature<Institute.Saved>
         {
             t = [.. types],
             c = [.. types.Select(LevelOf)],
-            m = [.. types.Select(_ => ResearchTrees.TopLevel)],
+            m = [.. types.Select(_ => TopLevel)],
             b = [.. types.Select(type => ConvertBoolean(CanRise(type)))],
             r = tab,
         };
     }
 
-    bool CanRise(BonusType type) => Running is null && LevelOf(type) < ResearchTrees.TopLevel
-        && Unmet(type, LevelOf(type) + 1).Length == 0 && Treasury.CanAfford(Cost(type, LevelOf(type) + 1));
-
     ResearchData Data(BonusType type)
     {
-        var (level, next) = (LevelOf(type), Math.Min(LevelOf(type) + 1, ResearchTrees.TopLevel));
-        var unmet = level < ResearchTrees.TopLevel ? Unmet(type, next) : [];
+        var next = Next(type);
         return new()
         {
             t = type,
-            s = Prices.OfSeconds(Seconds(type, next)),
-            p = level < ResearchTrees.TopLevel ? [.. Cost(type, next).Select(amount => amount.Count)] : [0, 0, 0, 0],
-            i = Seconds(type, next),
-            q = [.. unmet.Select(need => need.Id)],
-            l = [.. unmet.Select(need => need.Level)],
-            e = level,
-            m = ResearchTrees.TopLevel,
-            c = ResearchTrees.Value(type, level),
-            n = ResearchTrees.Value(type, next),
-            x = ResearchTrees.Value(type, ResearchTrees.TopLevel),
+            s = next.Price,
+            p = next.Cost,
+            i = next.Seconds,
+            q = next.Needs,
+            l = next.NeededLevels,
+            e = next.Level,
+            m = TopLevel,
+            c = ResearchTrees.Value(type, next.Level),
+            n = ResearchTrees.Value(type, next.Next),
+            x = ResearchTrees.Value(type, TopLevel),
             g = ResearchTrees.Sign,
         };
     }
 
     void Answer(BonusType type, Func<BonusType, object> record)
     {
-        if (ResearchTrees.TabOf(type) is null)
-            Refuse(NotPossible);
-        else
+        if (IsKnown(type))
             Send(record(type));
-    }
-
-    void Order(BonusType type, bool topUp, bool atOnce)
-    {
-        var level = LevelOf(type) + 1;
-        var (cost, seconds) = (Cost(type, level), Seconds(type, level));
-        if (ResearchTrees.TabOf(type) is null || World.Find(BuildingTypes.institute) is not { } institute)
+        else
             Refuse(NotPossible);
-        else if (level > ResearchTrees.TopLevel)
-            Refuse(AtTopLevel);
-        else if (Unmet(type, level).Length > 0)
-            Refuse(Construction.RequirementsNotMet);
-        else if (Running is { } running && (!atOnce || running.Subject == (int)type))
-            Refuse(IsBusy);
-        else if (atOnce)
-        {
-            if (Treasury.TryCharge([.. cost, (Resource.dia, Prices.OfSeconds(seconds))], topUp))
-                Complete(type);
-        }
-        else if (Treasury.TryCharge(cost, topUp))
-        {
-            Jobs.Start(completeType.research, institute.Place, (int)type, seconds);
-            SendStatus();
-        }
-    }
-
-    void Complete(BonusType type)
-    {
-        State.Levels[type] = LevelOf(type) + 1;
-        SendStatus();
-        Send(new _ResearchLevel { r = ResearchTrees.TabOf(type) ?? ResearchTypes.economy });
-        Get<CityRecords>().SendCity();
     }
 }

@@ -87,6 +87,20 @@ public sealed class ResearchJourneys
         game.AssertShows(Lang.Get(Words.NoResearchRunning));
         game.Push(new _IndustryQualityStatus { r = 655, s = 30, t = 60 });
         game.AssertShows("Sugar", within: "QualityStrip");
+
+        // The countdown runs from the status's arrival, shown or not, and goes idle a moment after its end.
+        game.TapClose();
+        game.Push(new _IndustryQualityStatus { r = 655, s = 30, t = 60 });
+        game.Wait(10);
+        game.Push(new _IndustryFilterFromindustryTabEnum { b = [f_food] });
+        game.WaitUntil(() => Window.IsActive<FabricResearch>());
+        var window = game.Shown<FabricResearch>();
+        Assert.InRange(window.timer.SecondsLeft, 19, 20);
+        game.Wait(window.timer.SecondsLeft + 0.5);
+        Assert.True(window.productMiddle.IsShown);
+        game.Wait(1.3);
+        Assert.False(window.productMiddle.IsShown);
+        game.AssertShows(Lang.Get(Words.NoResearchRunning));
     });
 
     [Fact]
@@ -173,5 +187,14 @@ public sealed class ResearchJourneys
             game.WaitUntil(() => ResearchAll.suggested == IronProduction && Window.IsActive<ResearchAll>());
             var iron = game.Shown<ResearchP>(line => line.type == IronProduction);
             Assert.True(game.Shown<ResearchAll>().suggest.IsWithin(iron));
+
+            // Half a turn is no turn.
+            game.Push(new _AllResearchDetail { t = Health, u = 3, x = 5, a = 2_000, z = 3, w = 0.5, y = 1_540 });
+            game.AssertShows("Turn 0/3");
+            Assert.True(window.btnDonate.IsGray);
+            var sent = game.Sent(MessageCode.AllResearch).Count;
+            game.Tap(window.btnDonate);
+            game.Wait(0.5);
+            Assert.Equal(sent, game.Sent(MessageCode.AllResearch).Count);
         });
 }
