@@ -62,7 +62,7 @@ public sealed class ResearchAll : Window
         }
 
         suggest.SetParent(marked);
-        suggest.Pinned(Anchor.TopRight, -Space.M, -Space.S);
+        suggest.Pinned(Anchor.BottomLeft, Space.S, Space.S);
         (suggest.Zoom, suggest.Visible) = (1, true);
         scroll.Reveal(marked);
         HandAnim.PointAt(marked, maskable: true);
