@@ -83,10 +83,10 @@ public sealed class Works : Feature
         {
             t = kind,
             s = Prices.OfSeconds(BuildSeconds),
-            p = [.. Cost().Select(amount => amount.ToRecord())],
+            p = [.. Cost().Select(cost => new NullPro.ob { o = cost.Id, p = cost.Count, c = Treasury[cost.Id] })],
             i = BuildSeconds,
-            q = [(int)headquarter],
-            l = [HeadquarterLevel],
+            q = World.LevelOf(headquarter) < HeadquarterLevel ? [(int)headquarter] : [],
+            l = World.LevelOf(headquarter) < HeadquarterLevel ? [HeadquarterLevel] : [],
             e = isStanding ? 1 : 0,
             m = 1,
             y = C.powerPlant.Contains(kind) ? PlantEnergy(kind) : -1,
