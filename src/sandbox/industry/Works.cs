@@ -83,10 +83,10 @@ public sealed class Works : Feature
         {
             t = kind,
             s = Prices.OfSeconds(BuildSeconds),
-            p = [.. Cost().Select(amount => amount.ToRecord())],
+            p = [.. Cost().Select(cost => new NullPro.ob { o = cost.Id, p = cost.Count, c = Treasury[cost.Id] })],
             i = BuildSeconds,
-            q = [(int)headquarter],
-            l = [HeadquarterLevel],
+            q = World.LevelOf(headquarter) < HeadquarterLevel ? [(int)headquarter] : [],
+            l = World.LevelOf(headquarter) < HeadquarterLevel ? [HeadquarterLevel] : [],
             e = isStanding ? 1 : 0,
             m = 1,
             y = C.powerPlant.Contains(kind) ? PlantEnergy(kind) : -1,
@@ -219,11 +219,11 @@ public sealed class Works : Feature
         }
         if (Jobs.Find(completeType.industry, place) is not null || District.DoneAt(place) is not null)
             Refuse(Busy);
-        else if (HasPowerFor(recipe, refill) && HasRoomFor(recipe))
+        else if (HasPowerFor(place, recipe, refill) && HasRoomFor(recipe))
             Start(place, recipe, buyMissing);
     }
 
-    bool HasPowerFor(Recipe recipe, bool refill)
+    bool HasPowerFor(int place, Recipe recipe, bool refill)
     {
         if (District.HasPower)
             return true;
@@ -239,7 +239,7 @@ public sealed class Works : Feature
             {
                 o = [.. dry.Select(FuelFor).GroupBy(fuel => fuel.Id, Summed)],
                 b = [.. dry.Select(place => District.At(place)!.Value)],
-                s = -1,
+                s = place,
                 j = recipe.Product,
             });
             return false;
