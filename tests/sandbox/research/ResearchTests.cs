@@ -122,10 +122,14 @@ public sealed class ResearchTests
         Assert.Equal((ResearchTypes.war, Health), (war.r, war.b));
     }
 
-    [Fact]
-    public void Outside_an_alliance_there_is_no_alliance_research()
+    [Theory]
+    [InlineData(Player.NoAlliance)]
+    [InlineData(0)]
+    public void Outside_an_alliance_there_is_no_alliance_research(int allianceId)
     {
-        using var visit = new Visit(StartingCity.Young);
+        using var visit = new Visit(StartingCity.Developed);
+        visit.Server.With(world => world.Player.AllianceId = allianceId);
         Assert.Equal("error1", visit.Game.Ask(new AllResearches { t = ResearchTypes.economy }).One<_Error>().e);
+        Assert.Equal("error1", visit.Game.Ask(new AllResearch { t = (int)BuildingSpeed }).One<_Error>().e);
     }
 }
