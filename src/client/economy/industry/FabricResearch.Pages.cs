@@ -69,9 +69,6 @@ public sealed partial class FabricResearch
     /// <summary>The product of the detail page; -1 before one opens.</summary>
     public int currentProduct { get; private set; } = None;
 
-    /// <summary>Whether a status names a research that runs; with none received yet, nothing runs.</summary>
-    public static bool IsRunning(_IndustryQualityStatus? status) => status is { r: > 0 };
-
     /// <summary>The same fields under the record of the institute, so that one level table serves both.</summary>
     public static ResearchData AsResearch(QualityData q) => new()
     {
@@ -141,7 +138,8 @@ public sealed partial class FabricResearch
     /// <param name="timerEnd">The strip's countdown has run out.</param>
     public void UpdateWin(bool timerEnd)
     {
-        if (timerEnd || message is not { status: var status } || !IsRunning(status))
+        // With no word from the server yet, or a word that names nothing, nothing runs.
+        if (timerEnd || message is not { status: { r: > 0 } status })
         {
             timer.StopTimer();
             (btmLine.Visible, productMiddle.Visible) = (true, false);

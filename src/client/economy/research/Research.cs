@@ -36,9 +36,6 @@ public sealed partial class Research : Window
     /// <summary>Null until the server has reported on it.</summary>
     public static ResearchMessage<_ResearchStatus>? message { get; set; }
 
-    /// <summary>Whether a status names a research that runs; with none received yet, nothing runs.</summary>
-    public static bool IsRunning(_ResearchStatus? status) => status is { r: > 0 };
-
     public void Open(_Researches msg)
     {
         tabs.Select((int)msg.r);
@@ -57,7 +54,8 @@ public sealed partial class Research : Window
     /// <param name="timerEnd">The strip's countdown has run out.</param>
     public void UpdateWin(bool timerEnd)
     {
-        if (timerEnd || message is not { status: var status } || !IsRunning(status))
+        // With no word from the server yet, or a word that names nothing, nothing runs.
+        if (timerEnd || message is not { status: { r: > 0 } status })
         {
             time.top.Visible = false;
             tmrRemain.StopTimer();

@@ -39,9 +39,6 @@ public sealed class ResearchInfo : Window
                 table).Growing()));
     }
 
-    /// <summary>The level whose row is marked.</summary>
-    public int present { get; private set; }
-
     /// <param name="fabric">It is the quality of a product.</param>
     public void Open(_ResearchInfo msg, bool fabric)
     {
@@ -62,7 +59,6 @@ public sealed class ResearchInfo : Window
     {
         HeaderCode = Words.Name(id);
         RefreshTitle();
-        present = level;
         slider.Set(level, most);
         slider.Label.Text = $"{level}/{most}";
         txtLevel.Text = LevelPlate.Text(level);
