@@ -51,6 +51,7 @@ public sealed class IndustryJourneys
 
         OpenFactory(game, Plantation);
         game.WaitUntil(() => window.producting.obj.IsShown);
+        Assert.True(window.header.tabs.tabs[0].IsShown);
         Assert.True(window.robot.robotArm.IsShown);
         Assert.Equal(Art.RobotKind.Truck, window.robot.kind);
         game.WaitUntil(() => window.producting.txtBtnDia.PlainText is not ("" or "0"));
@@ -135,6 +136,13 @@ public sealed class IndustryJourneys
         game.AssertSent("""2102~>{"b":947}<~""");
         game.TapClose();
 
+        game.Push(new _IndustryFactoryNotFound { b = f_vehicle });
+        game.WaitUntil(() => game.AllShown<NoFabric>().Count > 0);
+        game.AssertShows("You have no Vehicle Factory yet.");
+        game.Tap("Build");
+        game.AssertSent("""2102~>{"b":936}<~""");
+        game.TapClose();
+
         game.Push(new _IndustryWarehouseFull());
         game.WaitUntil(() => game.AllShown<WarehouseFull>().Count > 0);
         game.Tap("Sell");
@@ -142,6 +150,29 @@ public sealed class IndustryJourneys
         game.Allow("not available");
     });
 
+
+    [Fact]
+    public void A_factory_is_demolished_once_the_player_confirms() => Game.Play(StartingCity.Developed, game =>
+    {
+        TapDistrict(game, Smelter);
+        game.Tap("Demolish");
+        game.WaitUntil(() => game.AllShown<DestroyFabric>().Count > 0);
+        game.AssertShows("Do you really want to demolish Smelter?");
+        game.Tap(game.Named("btnDemolish"));
+        game.AssertSent("""2111~>{"s":10}<~""");
+        game.WaitUntil(() => !Slot.fabricToBuild.ContainsKey(Smelter));
+    });
+
+    [Fact]
+    public void Stepping_from_a_place_outside_the_district_stops_after_one_round() => Game.Play(game =>
+    {
+        Slot.lastFabric = 30;
+        game.Push(new _IndustryBuildDetails { s = 30, b = f_food, o = 654, t = 120, r = 60 });
+        game.WaitUntil(Window.IsActive<FabricDetails>);
+        game.Tap(game.Named("Right"));
+        game.WaitUntil(() => game.Sent(MessageCode.IndustryBuildDetails).Count == 1);
+        game.Allow("error1");
+    });
 
     /// <summary>The developed city's thermal plant burns for three minutes, and the solar plant alone is too weak.</summary>
     static void RunDry(Game game)
