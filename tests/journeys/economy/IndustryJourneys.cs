@@ -174,6 +174,60 @@ public sealed class IndustryJourneys
         game.Allow("error1");
     });
 
+    [Fact]
+    public void A_product_page_shows_a_price_or_a_range_and_colours_each_input_by_its_stock() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.Push(Page(price: 1_500, quality: -1));
+        game.WaitUntil(Window.IsActive<Client.ProductDetails>);
+        var page = game.Shown<Client.ProductDetails>();
+        game.AssertShows("1.500");
+        var inputs = game.AllShown<FabricItemP>().Where(line => line.txtCount.PlainText.Contains('/')).ToList();
+        Assert.Equal([Theme.Gain, Theme.Orange], inputs.Select(line => line.txtCount.Color));
+        game.AssertDoesNotShow("%0");
+
+        game.Push(Page(price: -1, quality: 0));
+        game.WaitUntil(() => game.Shows("1.200 - 2.400"));
+        game.AssertShows("%0");
+    });
+
+    [Fact]
+    public void The_fuel_popup_holds_the_preset_within_the_stock_and_counts_down_to_its_notice() => Game.Play(StartingCity.Developed, game =>
+    {
+        (int Seconds, bool Notice, bool Flame)[] cases = [(3_599, true, false), (3_600, false, false), (86_700, true, true), (90_000, false, true), (4_001, false, true)];
+        foreach (var (seconds, notice, flame) in cases)
+        {
+            game.Push(new _IndustryPowerPlantDetails { s = Thermal, c = 60, m = 100, t = seconds, f = 617, h = 40 });
+            game.WaitUntil(() => game.AllShown<PowerPlantAddFuel>().Count > 0);
+            var fuel = game.Shown<PowerPlantAddFuel>();
+            game.Wait(0.1);
+            Assert.Equal((40, 40), (fuel.picker.Value, fuel.picker.Max));
+            Assert.Equal((notice, flame), (fuel.lblInfo.IsShown, fuel.fuelAnim.IsShown));
+            game.TapClose();
+        }
+
+        game.Push(new _IndustryPowerPlantDetails { s = Thermal, c = 1, m = 100, t = 4_001, f = 617, h = 40 });
+        game.WaitUntil(() => game.AllShown<PowerPlantAddFuel>().Count > 0);
+        game.Wait(1.1);
+        Assert.False(game.Shown<PowerPlantAddFuel>().fuelAnim.IsShown);
+    });
+
+    static _IndustryProductDetail Page(int price, int quality) => new()
+    {
+        d = new()
+        {
+            o = 658,
+            b = f_food,
+            t = 120,
+            s = Food,
+            d = 40,
+            m = 1_200,
+            x = 2_400,
+            p = price,
+            q = quality,
+            r = [new() { o = 654, c = 2, p = 2 }, new() { o = 609, c = 0, p = 1 }],
+        },
+    };
+
     /// <summary>The developed city's thermal plant burns for three minutes, and the solar plant alone is too weak.</summary>
     static void RunDry(Game game)
     {
