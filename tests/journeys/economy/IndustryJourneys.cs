@@ -20,7 +20,7 @@ public sealed class IndustryJourneys
         TapDistrict(game, EmptyPlace);
         game.WaitUntil(Window.IsActive<FabricBuilds>);
         Assert.Equal([9, 3, 2, 11], game.AllShown<Tab>().Select(tab => tab.Count));
-        game.AssertShows("Uranium Mine");
+        game.AssertShows("Plantation");
 
         game.Tap(game.AllShown<Tab>()[1]);
         game.WaitUntil(() => game.Shows("Solar Power Plant"));
