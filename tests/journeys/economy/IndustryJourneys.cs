@@ -20,7 +20,7 @@ public sealed class IndustryJourneys
         TapDistrict(game, EmptyPlace);
         game.WaitUntil(Window.IsActive<FabricBuilds>);
         Assert.Equal([9, 3, 2, 11], game.AllShown<Tab>().Select(tab => tab.Count));
-        game.AssertShows("Uranium Mine");
+        game.AssertShows("Plantation");
 
         game.Tap(game.AllShown<Tab>()[1]);
         game.WaitUntil(() => game.Shows("Solar Power Plant"));
@@ -51,6 +51,7 @@ public sealed class IndustryJourneys
 
         OpenFactory(game, Plantation);
         game.WaitUntil(() => window.producting.obj.IsShown);
+        Assert.True(window.header.tabs.tabs[0].IsShown);
         Assert.True(window.robot.robotArm.IsShown);
         Assert.Equal(Art.RobotKind.Truck, window.robot.kind);
         game.WaitUntil(() => window.producting.txtBtnDia.PlainText is not ("" or "0"));
@@ -135,6 +136,13 @@ public sealed class IndustryJourneys
         game.AssertSent("""2102~>{"b":947}<~""");
         game.TapClose();
 
+        game.Push(new _IndustryFactoryNotFound { b = f_vehicle });
+        game.WaitUntil(() => game.AllShown<NoFabric>().Count > 0);
+        game.AssertShows("You have no Vehicle Factory yet.");
+        game.Tap("Build");
+        game.AssertSent("""2102~>{"b":936}<~""");
+        game.TapClose();
+
         game.Push(new _IndustryWarehouseFull());
         game.WaitUntil(() => game.AllShown<WarehouseFull>().Count > 0);
         game.Tap("Sell");
@@ -142,6 +150,83 @@ public sealed class IndustryJourneys
         game.Allow("not available");
     });
 
+
+    [Fact]
+    public void A_factory_is_demolished_once_the_player_confirms() => Game.Play(StartingCity.Developed, game =>
+    {
+        TapDistrict(game, Smelter);
+        game.Tap("Demolish");
+        game.WaitUntil(() => game.AllShown<DestroyFabric>().Count > 0);
+        game.AssertShows("Do you really want to demolish Smelter?");
+        game.Tap(game.Named("btnDemolish"));
+        game.AssertSent("""2111~>{"s":10}<~""");
+        game.WaitUntil(() => !Slot.fabricToBuild.ContainsKey(Smelter));
+    });
+
+    [Fact]
+    public void Stepping_from_a_place_outside_the_district_stops_after_one_round() => Game.Play(game =>
+    {
+        Slot.lastFabric = 30;
+        game.Push(new _IndustryBuildDetails { s = 30, b = f_food, o = 654, t = 120, r = 60 });
+        game.WaitUntil(Window.IsActive<FabricDetails>);
+        game.Tap(game.Named("Right"));
+        game.WaitUntil(() => game.Sent(MessageCode.IndustryBuildDetails).Count == 1);
+        game.Allow("error1");
+    });
+
+    [Fact]
+    public void A_product_page_shows_a_price_or_a_range_and_colours_each_input_by_its_stock() => Game.Play(StartingCity.Developed, game =>
+    {
+        game.Push(Page(price: 1_500, quality: -1));
+        game.WaitUntil(Window.IsActive<Client.ProductDetails>);
+        var page = game.Shown<Client.ProductDetails>();
+        game.AssertShows("1.500");
+        var inputs = game.AllShown<FabricItemP>().Where(line => line.txtCount.PlainText.Contains('/')).ToList();
+        Assert.Equal([Theme.Gain, Theme.Orange], inputs.Select(line => line.txtCount.Color));
+        game.AssertDoesNotShow("%0");
+
+        game.Push(Page(price: -1, quality: 0));
+        game.WaitUntil(() => game.Shows("1.200 - 2.400"));
+        game.AssertShows("%0");
+    });
+
+    [Fact]
+    public void The_fuel_popup_holds_the_preset_within_the_stock_and_counts_down_to_its_notice() => Game.Play(StartingCity.Developed, game =>
+    {
+        (int Seconds, bool Notice, bool Flame)[] cases = [(3_599, true, false), (3_600, false, false), (86_700, true, true), (90_000, false, true), (4_001, false, true)];
+        foreach (var (seconds, notice, flame) in cases)
+        {
+            game.Push(new _IndustryPowerPlantDetails { s = Thermal, c = 60, m = 100, t = seconds, f = 617, h = 40 });
+            game.WaitUntil(() => game.AllShown<PowerPlantAddFuel>().Count > 0);
+            var fuel = game.Shown<PowerPlantAddFuel>();
+            game.Wait(0.1);
+            Assert.Equal((40, 40), (fuel.picker.Value, fuel.picker.Max));
+            Assert.Equal((notice, flame), (fuel.lblInfo.IsShown, fuel.fuelAnim.IsShown));
+            game.TapClose();
+        }
+
+        game.Push(new _IndustryPowerPlantDetails { s = Thermal, c = 1, m = 100, t = 4_001, f = 617, h = 40 });
+        game.WaitUntil(() => game.AllShown<PowerPlantAddFuel>().Count > 0);
+        game.Wait(1.1);
+        Assert.False(game.Shown<PowerPlantAddFuel>().fuelAnim.IsShown);
+    });
+
+    static _IndustryProductDetail Page(int price, int quality) => new()
+    {
+        d = new()
+        {
+            o = 658,
+            b = f_food,
+            t = 120,
+            s = Food,
+            d = 40,
+            m = 1_200,
+            x = 2_400,
+            p = price,
+            q = quality,
+            r = [new() { o = 654, c = 2, p = 2 }, new() { o = 609, c = 0, p = 1 }],
+        },
+    };
 
     /// <summary>The developed city's thermal plant burns for three minutes, and the solar plant alone is too weak.</summary>
     static void RunDry(Game game)
