@@ -131,7 +131,7 @@ public sealed class MSupForm : Image, IMailBlock
         if (isMissing)
             return;
 
-        if (Window.Built<Support>() is { } support)
+        if (FindAbove<Support>() is { } support)
         {
             support.isForm = false;
             support.ClearForm();
@@ -140,5 +140,5 @@ public sealed class MSupForm : Image, IMailBlock
         RequestChat.SupportForm(Id, prm);
     }
 
-    public void ImageUpload() => Window.GetWin<Support>().ImageUpload();
+    public void ImageUpload() => FindAbove<Support>()?.ImageUpload();
 }
