@@ -5,7 +5,7 @@ namespace Tarvold.Client;
 /// <summary>The items that a mail or a report gives, one tile each.</summary>
 public sealed class MItems : Node, IMailBlock
 {
-    const int Columns = 8;
+    const int Columns = 4;
 
     public readonly Node gridLayoutGroup = Ui.Grid(Columns);
     readonly ObjectPooling<ItemObj> itemPool = new(() => new ItemObj());
