@@ -79,7 +79,11 @@ public sealed class MSupForm : Image, IMailBlock
     }
 
     /// <summary>The container takes the form's height, once its questions or a picture are in place.</summary>
-    public void FitContainer() => container.Height = Measure(Math.Max(container.Width, 1)).Y + Around;
+    public void FitContainer()
+    {
+        var width = container.Width > 0 ? container.Width : container.Parent?.Width ?? 0;
+        container.Height = Measure(Math.Max(width, 1)).Y + Around;
+    }
 
     void Ask(FormField field)
     {
