@@ -19,8 +19,6 @@ public static partial class ComingChat
 
     public static void ChatRequest(_ChatRequest msg) => Unbuilt.Note();
 
-    public static void MessageUnread(_MessageUnread msg) => Unbuilt.Note();
-
     public static void GroupUpdate(_GroupUpdate msg) => Unbuilt.Note();
 
     public static void ChatAllMute(_ChatAllMute msg) => Unbuilt.Note();
@@ -34,8 +32,6 @@ public static partial class ComingChat
     public static void MessageDetails(_MessageDetails msg) => Unbuilt.Note();
 
     public static void MessageList(_MessageList msg) => Unbuilt.Note();
-
-    public static void ChatStatus(_ChatStatus msg) => Unbuilt.Note();
 
     public static void FindUid(_FindUid msg) => Unbuilt.Note();
 
