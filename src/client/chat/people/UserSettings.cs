@@ -49,7 +49,7 @@ public sealed class UserSettings : ChatPage
         var panel = Panel;
         if (panel.lastWindow != ChatPanel.Window.UserSettings)
             return;
-        if (!Visible)
+        if (!IsShown)
             panel.PlayAnimation(3, isReverse: false);
         Visible = true;
         txtName.Text = msg.n;
