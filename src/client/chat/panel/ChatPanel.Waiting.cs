@@ -20,13 +20,3 @@ public sealed partial class ChatPanel
         public void UpdateTexts(string key, bool isAdd) => Unbuilt.Note();
     }
 }
-
-public partial class Messages
-{
-    public static void ShowTranslation(long mid) => Unbuilt.Note();
-}
-
-public sealed partial class WriteMessages
-{
-    public IEnumerable<long> RecipientUids() => [];
-}
