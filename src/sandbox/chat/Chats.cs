@@ -97,7 +97,7 @@ public sealed partial class Chats : Feature<Chats.Saved>
     void Welcome()
     {
         Reply(new _ChatStatus { g = Boolean.True, i = Boolean.True, p = Boolean.True });
-        Reply(new _MessageUnread { d = [new() { t = msgType.player }, new() { t = msgType.alliance }] });
+        Reply(Get<Mails>().Unread(msgType.player, msgType.alliance));
         Reply(People((int)I.ChatRequest.incomingRequest));
     }
 

@@ -32,13 +32,7 @@ public static partial class ComingChat
 
     public static void ChatFriends(_ChatFriends msg) => Loom.Run(() => Panel.userSettings.Open(msg));
 
-    public static void MessageDetails(_MessageDetails msg) => Unbuilt.Note();
-
-    public static void MessageList(_MessageList msg) => Unbuilt.Note();
-
     public static void ChatStatus(_ChatStatus msg) => Unbuilt.Note();
-
-    public static void FindUid(_FindUid msg) => Unbuilt.Note();
 
     public static void AllContacts(_AllContacts msg) => Loom.Run(() =>
     {
