@@ -50,8 +50,7 @@ public sealed class UserSettings : ChatPage
         if (panel.lastWindow != ChatPanel.Window.UserSettings)
             return;
         if (!IsShown)
-            panel.PlayAnimation(3, isReverse: false);
-        Visible = true;
+            panel.ShowSettingsPage(ChatPanel.Window.UserSettings);
         txtName.Text = msg.n;
         avatarIco.Show(msg.r, msg.u);
         block.SetWithoutTrigger(ConvertBoolean(msg.b));
