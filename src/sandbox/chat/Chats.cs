@@ -8,9 +8,9 @@ namespace Tarvold.Sandbox;
 /// The conversations: the player's lines come back as the server's, the lords talk in the world and alliance chats and
 /// answer private lines, and a line that a link has not yet had goes to it when its conversation is opened.
 /// </summary>
-public sealed class Chats : Feature<Chats.Saved>
+public sealed partial class Chats : Feature<Chats.Saved>
 {
-    public sealed class Saved
+    public sealed partial class Saved
     {
         /// <summary>One rising id for lines and mails, conversations and groups.</summary>
         public long LastId = 1000;
@@ -59,6 +59,7 @@ public sealed class Chats : Feature<Chats.Saved>
         On<MessageGet>(History);
         On<QuorinUProtocols.ChatRequest>(request => Reply(People(request.t)));
         On<UserSearch>(Search);
+        RegisterPeople();
     }
 
     protected internal override void Seed(StartingCity start)
@@ -96,7 +97,7 @@ public sealed class Chats : Feature<Chats.Saved>
     void Welcome()
     {
         Reply(new _ChatStatus { g = Boolean.True, i = Boolean.True, p = Boolean.True });
-        Reply(new _MessageUnread { d = [new() { t = msgType.player }, new() { t = msgType.alliance }] });
+        Reply(Get<Mails>().Unread(msgType.player, msgType.alliance));
         Reply(People((int)I.ChatRequest.incomingRequest));
     }
 

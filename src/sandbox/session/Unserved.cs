@@ -14,7 +14,7 @@ static class Unserved
         CommanderMenu, CommanderSkillInfo, DefenderPage,
         Researches, ResearchDetail,
         AllResearches,
-        MessageList, QuestMenu,
+        QuestMenu,
         IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails, IndustryOpenAdvertisement,
         IndustryFilterProductsForSale, IndustryFilterFromindustryTabEnum,
     ];

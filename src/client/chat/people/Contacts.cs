@@ -1,10 +1,146 @@
+using QuorinUProtocols;
+using Node = Tarvold.Engine.Node;
+using static I.C;
+
 namespace Tarvold.Client;
 
-/// <summary>What the chat knows of another player from the friends and contact lists.</summary>
-public readonly record struct ContactParam(string nick, int avatar);
+/// <summary>One person that the chat can name.</summary>
+public readonly record struct CReqPrm(long uid, string nick, int avatar);
 
-/// <summary>The players that the chat can name, by user id. Main thread only.</summary>
-public static class Contacts
+/// <summary>
+/// Picks up to five friends or alliance members for another screen, and keeps what the chat knows of people: friends
+/// and others met, and the alliance's members. The statics belong to the main thread.
+/// </summary>
+public sealed class Contacts : Popup
 {
-    public static readonly Dictionary<long, ContactParam> uidToParam = [];
+    public const int MaxSelected = 5;
+
+    /// <summary>Friends and others met, by user id: added or overwritten, never removed.</summary>
+    public static readonly Dictionary<long, CReqPrm> uidToParam = [];
+
+    /// <summary>The alliance's members, by user id.</summary>
+    public static readonly Dictionary<long, CReqPrm> uidToPrmAlly = [];
+
+    /// <summary>The two maps by name; none before their first list.</summary>
+    public static List<CReqPrm>? sortedList, sortedAlly;
+
+    public readonly ChatTab[] tabs;
+    public readonly Node ncParent =
+        new() { Name = nameof(ncParent), Layout = new ColumnLayout(Space.S) { Align = Align.Stretch } };
+    public readonly Label txtCounts = Ui.Strong().Verbatim().Named(nameof(txtCounts));
+    public readonly AllianceDisc imgAlly = new(72);
+    public readonly List<long> selectedUids = [];
+
+    ObjectPooling<NewChatLine>? rows;
+    Action<List<CReqPrm>>? act;
+
+    public Contacts() : base(1760, 965)
+    {
+        var rows = Ui.Scroll(ncParent).Growing();
+        tabs =
+        [
+            new ChatTab(Words.Alliance, new Node()).Named("tabAlly"),
+            new ChatTab(Words.Friends, new Node()).Named("tabFriends"),
+        ];
+        tabs[0].onClickEvent += () => ChangeTab(true);
+        tabs[1].onClickEvent += () => ChangeTab(false);
+        SetContent(
+            Headline(Words.Contacts),
+            Ui.Row(Space.M, tabs[1], tabs[0], Ui.Spacer(), imgAlly),
+            Ui.Well(rows).Growing(),
+            Ui.Row(Space.L, Ui.Spacer(), txtCounts,
+                Ui.Button(Words.Confirm, Submit, Tone.Go).Named("btnSubmit")));
+    }
+
+    public ObjectPooling<NewChatLine> ncPool => rows ??= new(() => new NewChatLine(isHeaderless: true));
+
+    /// <summary>Takes the friends list.</summary>
+    public static void SetFriends(_ChatRequest msg)
+    {
+        var count = Math.Min(msg.u.Length, Math.Min(msg.n.Length, msg.r.Length));
+        for (var i = 0; i < count; i++)
+            uidToParam[msg.u[i]] = new(msg.u[i], msg.n[i], msg.r[i]);
+        sortedList = Sorted(uidToParam);
+    }
+
+    /// <summary>Takes the alliance's members.</summary>
+    public void SetAllyContacts(_AllContacts msg)
+    {
+        var count = Math.Min(msg.u.Length, Math.Min(msg.m.Length, msg.v.Length));
+        for (var i = 0; i < count; i++)
+            uidToPrmAlly[msg.u[i]] = new(msg.u[i], msg.m[i], msg.v[i]);
+        sortedAlly = Sorted(uidToPrmAlly);
+    }
+
+    /// <summary>
+    /// Opens on the friends. Only recipients of a composer that is open now come ticked; the alliance's tab shows only
+    /// to a member, whose list is asked for.
+    /// </summary>
+    public override void Open(popupData data)
+    {
+        act = data.param as Action<List<CReqPrm>>;
+        imgAlly.Set(Utils.GetFlagInfo(User.me.uf?.f ?? ""));
+        selectedUids.Clear();
+        if (PopupPrefab.IsActive(PopupNames.WriteMessages) && WriteMessages.pool is { } recipients)
+            selectedUids.AddRange(recipients.GetArray().Select(user => user.uid).Distinct());
+        tabs[1].Select();
+        SetTabActive((User.me.uf?.a ?? 0) > 0);
+        RequestChat.AllContacts();
+    }
+
+    public void ChangeTab(bool isAlly)
+    {
+        ncPool.RemoveAll();
+        if ((isAlly ? sortedAlly : sortedList) is { } people)
+        {
+            foreach (var person in people)
+            {
+                var row = ncPool.GetFromPool(ncParent);
+                row.ShowPerson(person, loadAvatar: true);
+                row.onSelect = () => SelectLine(row);
+                row.Check.Visible = selectedUids.Contains(person.uid);
+            }
+        }
+        SelectLine(null);
+    }
+
+    public void SetTabActive(bool isActive)
+    {
+        foreach (var tab in tabs)
+            tab.Visible = isActive;
+        imgAlly.Visible = isActive;
+    }
+
+    /// <summary>Ticks or unticks a row; a sixth person is not taken.</summary>
+    public void SelectLine(NewChatLine? line)
+    {
+        if (line is not null && (selectedUids.Count < MaxSelected || line.Check.Visible))
+        {
+            line.Check.Visible = !line.Check.Visible;
+            if (!line.Check.Visible)
+                selectedUids.Remove(line.prm.uid);
+            else if (!selectedUids.Contains(line.prm.uid))
+                selectedUids.Add(line.prm.uid);
+        }
+        txtCounts.Text = $"{selectedUids.Count}/{MaxSelected}";
+    }
+
+    /// <summary>Hands the chosen people, in the order chosen, to the screen that asked, and closes.</summary>
+    public void Submit()
+    {
+        if (act is { } callback)
+        {
+            List<CReqPrm> chosen = [];
+            foreach (var uid in selectedUids)
+            {
+                if (uidToParam.TryGetValue(uid, out var person) || uidToPrmAlly.TryGetValue(uid, out person))
+                    chosen.Add(person);
+            }
+            callback(chosen);
+        }
+        CloseTop();
+    }
+
+    static List<CReqPrm> Sorted(Dictionary<long, CReqPrm> people) =>
+        [.. people.Values.OrderBy(person => person.nick, StringComparer.CurrentCulture)];
 }

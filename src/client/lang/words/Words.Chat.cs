@@ -60,4 +60,13 @@ public static partial class Words
     public const string DroneReport = "msgt3";
     public const string SystemLog = "msgt4";
     public const string GatheringReport = "msgt5";
+    public const string Archive = "h550";
+    public const string MarkRead = "h551";
+    public const string NoMail = "h552";
+    public const string MailUnreachable = "h553";
+    public const string WriteReply = "h554";
+    public const string WriteMail = "h555";
+    public const string PlayerMail = "h556";
+    public const string TypeRecipient = "h557";
+    public const string MailTo = "h559";
 }

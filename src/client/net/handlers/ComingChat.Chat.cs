@@ -15,25 +15,24 @@ public static partial class ComingChat
             Loom.Run(() => Panel.LoadFromDB(msg));
     }
 
-    public static void UserSearch(_UserSearch msg) => Unbuilt.Note();
+    public static void UserSearch(_UserSearch msg) => Loom.Run(() => Panel.addFriends.SearchUsers(msg));
 
-    public static void ChatRequest(_ChatRequest msg) => Unbuilt.Note();
+    public static void ChatRequest(_ChatRequest msg) => Loom.Run(() => Panel.TakeList(msg));
 
-    public static void GroupUpdate(_GroupUpdate msg) => Unbuilt.Note();
+    public static void GroupUpdate(_GroupUpdate msg) => Loom.Run(() => Panel.GroupUpdate(msg));
 
-    public static void ChatAllMute(_ChatAllMute msg) => Unbuilt.Note();
+    public static void ChatAllMute(_ChatAllMute msg) => Loom.Run(() => Panel.IsAllMuted = I.C.ConvertBoolean(msg.b));
 
-    public static void ChatTranslate(_ChatTranslate msg) => Unbuilt.Note();
+    public static void ChatTranslate(_ChatTranslate msg) => Loom.Run(() => Panel.Translate(msg));
 
-    public static void GroupRemoveUser(_GroupRemoveUser msg) => Unbuilt.Note();
+    public static void GroupRemoveUser(_GroupRemoveUser msg) =>
+        Loom.Run(() => Panel.DeleteChatLocal(msgType.chat_group, msg.g));
 
-    public static void ChatFriends(_ChatFriends msg) => Unbuilt.Note();
+    public static void ChatFriends(_ChatFriends msg) => Loom.Run(() => Panel.userSettings.Open(msg));
 
-    public static void MessageDetails(_MessageDetails msg) => Unbuilt.Note();
-
-    public static void MessageList(_MessageList msg) => Unbuilt.Note();
-
-    public static void FindUid(_FindUid msg) => Unbuilt.Note();
-
-    public static void AllContacts(_AllContacts msg) => Unbuilt.Note();
+    public static void AllContacts(_AllContacts msg) => Loom.Run(() =>
+    {
+        if (PopupPrefab.IsActive<Contacts>(PopupNames.Contacts, out var contacts))
+            contacts.SetAllyContacts(msg);
+    });
 }
