@@ -109,4 +109,29 @@ public sealed class ReportJourneys
         game.WaitUntil(() => Window.IsActive<Messages>() && Messages.lastType == msgType.battle
             && Messages.lastSelectedMid == report);
     });
+
+    [Fact]
+    public void A_report_goes_to_the_people_chosen_and_a_later_share_into_a_chat_to_nobody() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        OpenFolder(game, "Battle Report");
+        var report = Messages.lastSelectedMid;
+
+        game.Tap("Share");
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectChat));
+        game.Tap(game.Named(nameof(SelectChat.OpenContact)));
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.Contacts));
+        game.Wait(1);
+        var row = game.Named("btnSelect");
+        var friend = row.FindAbove<NewChatLine>()!.prm.uid;
+        game.Tap(row);
+        game.Tap(game.Named("btnSubmit"));
+        game.AssertSent($$"""2071~>{"m":{{report}},"t":6,"u":[{{friend}}]}<~""");
+
+        game.Wait(1);
+        game.Tap("Share");
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectChat));
+        game.Tap(game.Named(nameof(SelectChat.Share)), within: nameof(SelectChat));
+        game.AssertSent($$"""2071~>{"m":{{report}},"t":6,"u":[]}<~""");
+    });
 }
