@@ -30,6 +30,8 @@ public sealed partial class GameManager : Node
         city = Add(new CityView().Stretched());
         ui = Add(new UIManager(mapLayer: Add(new Node().Named("MapLayer").Stretched())));
         chatPanel = Add(new ChatPanel(() => MonoInstance.Instance.db, () => MonoInstance.Instance));
+        ui.hud.PlaceChatStrip(chatPanel.miniChat);
+        Add(chatPanel.bigImgParent);
         splash = Add(new Splash());
         popup = Add(new PopupPrefab());
         Add(overlay.Holding(collector, notices, messagePop), fps);

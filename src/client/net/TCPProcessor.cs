@@ -20,6 +20,12 @@ public static partial class TCPProcessor
     /// <summary>Raised, on the dispatching thread, with each event or frame that has been handled.</summary>
     public static event Action<string, ServerNames>? Handled;
 
+    [ThreadStatic]
+    static ServerNames arriving;
+
+    /// <summary>The link of the frame that is being handled on this thread, for a code that both servers send.</summary>
+    public static ServerNames Arriving => arriving;
+
     /// <summary>Handles a connection event, or a frame without its closing mark. A failure is only logged.</summary>
     public static void Do(string protocol, ServerNames server)
     {
@@ -67,7 +73,10 @@ public static partial class TCPProcessor
             return false;
 
         if (routes.TryGetValue(frame.Code, out var handler))
+        {
+            arriving = server;
             handler(frame.Json);
+        }
         else
             RequestChat.ClientErrorReport($"{server}{protocol}");
         return handler is not null;

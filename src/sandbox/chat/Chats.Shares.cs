@@ -26,16 +26,18 @@ public sealed partial class Chats
     /// <summary>A report of the player's own goes as a card into a chat, and as a letter to each player named.</summary>
     void ShareReport(Protocols.MessagePublic share)
     {
-        if (Get<Reports>().Find(share.m) is not { } report)
+        var reports = Get<Reports>();
+        if (reports.Find(share.m) is not { } report)
             return;
         var content = report.Folder == msgType.spy ? contentType.agentreport : contentType.battlereport;
         var conversation = share.t is msgType.chat_all or msgType.chat_gen ? ConversationOf(share.t, 0) : 0;
         if (conversation > 0 && Realm.Account.Client is { } link)
         {
-            var card = $"{report.Id}{Field}{report.Sides.Left}{Field}{report.Sides.Right}";
+            var (left, right) = reports.Sides(report);
+            var card = $"{report.Id}{Field}{left}{Field}{right}";
             Deliver(Keep(share.t, conversation, Player.Id, Base64(card), content), link);
         }
-        Get<Reports>().Forward(report, share.u.Where(person => person != Player.Id));
+        reports.Forward(report, [.. share.u.Where(person => person != Player.Id).Distinct()]);
     }
 
     /// <summary>A picture for a conversation shows in it once it is stored, unless it is there already.</summary>

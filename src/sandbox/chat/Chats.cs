@@ -10,7 +10,7 @@ namespace Tarvold.Sandbox;
 /// </summary>
 public sealed partial class Chats : Feature<Chats.Saved>
 {
-    public sealed class Saved
+    public sealed partial class Saved
     {
         /// <summary>One rising id for lines and mails, conversations and groups.</summary>
         public long LastId = 1000;
@@ -62,6 +62,7 @@ public sealed partial class Chats : Feature<Chats.Saved>
         On<MessageGet>(History);
         On<QuorinUProtocols.ChatRequest>(request => Reply(People(request.t)));
         On<UserSearch>(Search);
+        RegisterPeople();
         RegisterShares();
     }
 

@@ -8,39 +8,13 @@ namespace Tarvold.Sandbox;
 /// The reports of the game server's folders: each battle that the player's armies fight or that is fought at the
 /// player's city, and each drone of the player's that reaches its target, writes one.
 /// </summary>
-public sealed class Reports : Feature<Reports.Saved>
+public sealed class Reports : Feature
 {
-    /// <summary>The folders keep their newest reports only.</summary>
-    public const int KeptPerFolder = 60;
-
     const string Field = "<~>";
     const int BattleBanner = 1;
     const int SpyBanner = 2;
 
-    public sealed class Saved
-    {
-        public List<Report> Kept = [];
-
-        /// <summary>The letters that carry a shared report to other players.</summary>
-        public List<Letter> Sent = [];
-    }
-
-    /// <summary>One report as the folders keep it, with the blocks of its body.</summary>
-    public sealed record Report(
-        long Id, msgType Folder, string Title, string Summary, DateTimeOffset Time, msgModule[] Blocks, string[] Texts)
-    {
-        public bool IsRead { get; set; }
-
-        /// <summary>The names of both sides, as a shared report shows them.</summary>
-        public (string Left, string Right) Sides { get; init; } = ("", "");
-    }
-
-    /// <summary>A letter to a player, of a report that the player shared.</summary>
-    public sealed record Letter(long Id, long To, msgModule[] Blocks, string[] Texts);
-
-    public IEnumerable<Report> In(msgType folder) => State.Kept.Where(report => report.Folder == folder);
-
-    public Report? Find(long id) => State.Kept.Find(report => report.Id == id);
+    Mails Mails => Get<Mails>();
 
     protected override void Register()
     {
@@ -48,14 +22,56 @@ public sealed class Reports : Feature<Reports.Saved>
         When<Spies.Scouted>(Write);
     }
 
-    /// <summary>Writes a letter with a shared report's card to each player named.</summary>
-    internal void Forward(Report report, IEnumerable<long> people)
+    /// <summary>A battle or drone report of the player's, by its mail's id.</summary>
+    public Mails.Mail? Find(long id) =>
+        Mails.State.Mails.Find(mail => mail.Id == id && mail.Folder is msgType.battle or msgType.spy);
+
+    /// <summary>The names of a report's two sides, as its card shows them.</summary>
+    public (string Left, string Right) Sides(Mails.Mail report)
     {
-        var block = report.Folder == msgType.spy ? msgModule.sharedAgentReport : msgModule.sharedBattleReport;
-        var card = string.Join(Field, report.Id, report.Sides.Left, report.Sides.Right);
-        foreach (var person in people.Distinct())
-            State.Sent.Add(new(Get<Chats>().NextId(), person, [block], [card]));
+        string Block(msgModule kind) =>
+            Array.IndexOf(report.Blocks, kind) is var at and >= 0 && at < report.Texts.Length ? report.Texts[at] : "";
+        string Name(string party) => party.Split(';').ElementAtOrDefault(1) ?? "";
+        if (report.Folder == msgType.spy)
+            return (Player.Name, Block(msgModule.user_foragent).Split(Field).ElementAtOrDefault(1) ?? "");
+        var sides = Block(msgModule.battle).Split(Field);
+        return (Name(sides[0]), Name(sides.ElementAtOrDefault(1) ?? ""));
     }
+
+    /// <summary>Keeps a copy of the letter that carries a shared report to the players named.</summary>
+    internal void Forward(Mails.Mail report, long[] people)
+    {
+        if (people.Length == 0)
+            return;
+        var (left, right) = Sides(report);
+        var block = report.Folder == msgType.spy ? msgModule.sharedAgentReport : msgModule.sharedBattleReport;
+        var at = Now.UtcTicks;
+        var lords = Homeland.Sites().Select(it => it.Site.Lord).OfType<Lord>().DistinctBy(lord => lord.Id)
+            .ToDictionary(lord => lord.Id);
+        string[] heads = [.. people.Select(person => lords.TryGetValue(person, out var lord)
+            ? $"{lord.Avatar};{lord.Name};{lord.Id}"
+            : $"0;;{person}")];
+        Mails.File(new Mails.Mail
+        {
+            Id = Get<Chats>().NextId(),
+            Folder = msgType.sent,
+            Ticks = at,
+            IsRead = true,
+            Other = people[0],
+            Title = Player.Name,
+            Summary = report.Summary,
+            Icon = $"{Player.Id}/{Player.Avatar}",
+            Blocks = [msgModule.dmTitle, block],
+            Texts =
+            [
+                string.Join(Field, [$"{at};{Player.Avatar};{Player.Name};{Player.Id}", .. heads, .. ListEnd(heads)]),
+                string.Join(Field, report.Id, left, right),
+            ],
+        });
+    }
+
+    /// <summary>Four fields or more make a letter's heading list every recipient.</summary>
+    static string[] ListEnd(string[] heads) => heads.Length > 1 ? [""] : [];
 
     void Write(Battles.Ended news)
     {
@@ -80,10 +96,17 @@ public sealed class Reports : Feature<Reports.Saved>
             $"{id};{cell.Packed}", isPlayerFirst ? "0" : "1",
         };
         var title = $"{(won ? "LN103" : "LN104")}|{foe}";
-        Keep(new(id, msgType.battle, title, BattleParty(cell), Now,
-            [msgModule.title, msgModule.battle],
-            [$"{BattleBanner}{Field}{title}{Field}{Now.UtcTicks}", string.Join(Field, battle)])
-        { Sides = (first.Name, second.Name) });
+        Mails.File(new Mails.Mail
+        {
+            Id = id,
+            Folder = msgType.battle,
+            Ticks = Now.UtcTicks,
+            Title = title,
+            Summary = Where(cell),
+            Color = won ? msgLeftColor.green : msgLeftColor.red,
+            Blocks = [msgModule.title, msgModule.battle],
+            Texts = [$"{BattleBanner}{Field}{title}{Field}{Now.UtcTicks}", string.Join(Field, battle)],
+        });
     }
 
     void Write(Spies.Scouted news)
@@ -95,28 +118,29 @@ public sealed class Reports : Feature<Reports.Saved>
         var id = Get<Chats>().NextId();
         var title = $"{(news.Succeeded ? "LN109" : "LN110")}|{name}";
         var heading = $"{SpyBanner}{Field}{title}{Field}{Now.UtcTicks}";
-        var report = news.Succeeded
-            ? new Report(id, msgType.spy, title, BattleParty(cell), Now,
-                [msgModule.title, msgModule.user_foragent, msgModule.resource, msgModule.soldier],
-                [heading, Target(lord, site, cell), Stock(site), Troops(lord, site)])
-            : new Report(id, msgType.spy, title, BattleParty(cell), Now, [msgModule.title], [heading]);
-        Keep(report with { Sides = (Player.Name, name) });
-    }
-
-    void Keep(Report report)
-    {
-        State.Kept.Add(report);
-        var older = State.Kept.Where(kept => kept.Folder == report.Folder).ToArray();
-        foreach (var gone in older.Take(older.Length - KeptPerFolder))
-            State.Kept.Remove(gone);
+        Mails.File(new Mails.Mail
+        {
+            Id = id,
+            Folder = msgType.spy,
+            Ticks = Now.UtcTicks,
+            Title = title,
+            Summary = Where(cell),
+            Color = news.Succeeded ? msgLeftColor.orange : msgLeftColor.red,
+            Blocks = news.Succeeded
+                ? [msgModule.title, msgModule.user_foragent, msgModule.resource, msgModule.soldier]
+                : [msgModule.title, msgModule.user_foragent],
+            Texts = news.Succeeded
+                ? [heading, Target(lord, site, cell), Stock(site), Troops(lord, site)]
+                : [heading, Target(lord, site, cell)],
+        });
     }
 
     /// <summary>"#map x:x y:y", as the summary of a report in its folder.</summary>
-    static string BattleParty(Point cell) => $"#{cell.map} x:{cell.X} y:{cell.Y}";
+    static string Where(Point cell) => $"#{cell.map} x:{cell.X} y:{cell.Y}";
 
     Side Party(Lord? lord, int commander, Point cell)
     {
-        var tag = lord is { AllianceId: > 0 } ? Get<Atlas>().BannerOf(lord.AllianceId).Tag : "";
+        var tag = TagOf(lord);
         return lord is null
             ? new(0, "npc", 0, -1, "", commander, 1, cell)
             : new(lord.Avatar, lord.Name, lord.Id, lord.AllianceId, tag, commander, commander > 0 ? 10 : 1, cell);
@@ -148,10 +172,12 @@ public sealed class Reports : Feature<Reports.Saved>
         var level = 5 + (site?.Level ?? 0);
         var skills = Get<Leaders>().RecordAt(commander, level).s
             .Select(skill => $"{skill.i};{(int)skill.b};{skill.l};{(int)skill.g}");
-        var tag = lord is { AllianceId: > 0 } ? Get<Atlas>().BannerOf(lord.AllianceId).Tag : "";
+        var tag = TagOf(lord);
         return string.Join(Field, lord?.Avatar ?? 0, lord?.Name ?? "", lord?.Id ?? 0, lord?.AllianceId ?? -1, tag,
             cell.Packed, commander, level, string.Join('#', skills));
     }
+
+    string TagOf(Lord? lord) => lord is { AllianceId: > 0 } ? Get<Atlas>().BannerOf(lord.AllianceId).Tag : "";
 
     static string Stock(Site? site)
     {

@@ -23,7 +23,9 @@ public sealed class ChatStoreJourneys
 
         game.Reconnect();
         game.WaitUntilPlayable();
-        Assert.Equal((0, 0), (Panel.UnReadTotal, Panel.clog[partner].messages.Count));
+        // The strip asks for the conversation that it shows first, whose lines then come from the log.
+        game.WaitUntil(() => Panel.clog[partner].messages.Count == 2);
+        Assert.Equal(0, Panel.UnReadTotal);
         Assert.Equal(partner, Panel.groups[0]);
         Assert.Equal(lord, Panel.clog[partner].lastMsg.senderId);
     });

@@ -18,10 +18,10 @@ public sealed class ReportTests
         g = target,
     };
 
-    static Reports.Report[] Folder(Visit visit, msgType folder)
+    static Mails.Mail[] Folder(Visit visit, msgType folder)
     {
-        Reports.Report[] found = [];
-        visit.Server.With<Reports>(reports => found = [.. reports.In(folder)]);
+        Mails.Mail[] found = [];
+        visit.Server.With<Mails>(mails => found = [.. mails.State.Mails.Where(mail => mail.Folder == folder)]);
         return found;
     }
 
@@ -32,10 +32,11 @@ public sealed class ReportTests
     {
         using var visit = new Visit(StartingCity.Young);
         var droids = visit.Server.With<Droids, Army>(all => all.Around(Near(0, 0), 5).First(it => it.Level == 1));
+        var seeded = Folder(visit, msgType.battle).Select(mail => mail.Id).ToHashSet();
         visit.Game.Ask(Order(saldir, droids.Home, droids.Id));
         visit.Wait(120);
 
-        var report = Assert.Single(Folder(visit, msgType.battle));
+        var report = Assert.Single(Folder(visit, msgType.battle), mail => !seeded.Contains(mail.Id));
         Assert.Equal([msgModule.title, msgModule.battle], report.Blocks);
         var fields = report.Texts[1].Split("<~>");
         var (mine, theirs) = (fields[0].Split(';'), fields[1].Split(';'));
@@ -54,22 +55,23 @@ public sealed class ReportTests
     {
         using var visit = new Visit(StartingCity.Developed);
         var player = visit.State.One<_User>();
+        var seeded = Folder(visit, msgType.spy).Select(mail => mail.Id).ToHashSet();
         visit.Game.Ask(Order(casusgit, Near(2, 0)));
         visit.Wait(300);
-        var report = Assert.Single(Folder(visit, msgType.spy));
+        var report = Assert.Single(Folder(visit, msgType.spy), mail => !seeded.Contains(mail.Id));
+        string target = "";
+        visit.Server.With<Reports>(reports => target = reports.Sides(report).Right);
 
-        var shared = visit.Game.Ask(new MessagePublic { m = (int)report.Id, t = msgType.chat_all, u = [42, player.u] });
+        visit.Game.Ask(new MessagePublic { m = (int)report.Id, t = msgType.chat_all, u = [42, player.u] });
         visit.Game.Ask(new MessagePublic { m = (int)report.Id + 99, t = msgType.chat_all, u = [7] });
 
         var card = Assert.Single(visit.Account.News().Where(frame => frame.Code == MessageCode.OnChat)
             .Select(frame => Wire.Read<_Chat>(frame.Json)), line => line.c != contentType.text);
         Assert.Equal((contentType.agentreport, msgType.chat_all, (long)player.a), (card.c, card.t, card.s));
-        Assert.Equal($"{report.Id}<~>{player.n}<~>{report.Sides.Right}", Text(card));
-        Assert.Equal(MessageCode.Ping, Assert.Single(shared).Code);
-        Reports.Letter[] sent = [];
-        visit.Server.With<Reports>(reports => sent = [.. reports.State.Sent]);
-        var letter = Assert.Single(sent);
-        Assert.Equal((42L, msgModule.sharedAgentReport), (letter.To, letter.Blocks[0]));
+        Assert.Equal($"{report.Id}<~>{player.n}<~>{target}", Text(card));
+        Assert.NotEmpty(target);
+        var letter = Assert.Single(Folder(visit, msgType.sent), mail => mail.Blocks.Contains(msgModule.sharedAgentReport));
+        Assert.Equal((42L, $"{report.Id}<~>{player.n}<~>{target}"), (letter.Other, letter.Texts[1]));
         Assert.Contains(msgModule.user_foragent, report.Blocks);
     }
 

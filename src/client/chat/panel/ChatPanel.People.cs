@@ -1,6 +1,6 @@
 namespace Tarvold.Client;
 
-// The pages and bubbles about people and conversations, which the panel slides in and out.
+// The pages and bubbles about people and conversations, which stand in the panel's slots and slide with them.
 public sealed partial class ChatPanel
 {
     public AddFriends addFriends => field ??= new();
@@ -19,5 +19,62 @@ public sealed partial class ChatPanel
 
     public NewChat newChat => field ??= new();
 
-    public FriendRequest friendRequest => field ??= new();
+    /// <summary>The page of the friend requests, in the slot <see cref="friendRequest"/>.</summary>
+    public FriendRequest friendRequests => field ??= new();
+
+    partial void BuildPages()
+    {
+        PageOf(Window.AddFriends).Add(addFriends);
+        PageOf(Window.ChatSettings).Add(chatSettings);
+        PageOf(Window.NewChat).Add(newChat);
+        PageOf(Window.AllySettings).Add(allChatSet);
+        PageOf(Window.GroupSettings).Add(groupSettings);
+        PageOf(Window.UserSettings).Add(userSettings);
+        friendRequest.Add(friendRequests);
+        canvas.Add(moreOptions, groupMore);
+    }
+
+    partial void FillPage(Window page, Window from)
+    {
+        switch (page)
+        {
+            case Window.AddFriends:
+                addFriends.Open();
+                break;
+            case Window.ChatSettings:
+                chatSettings.Open();
+                break;
+            case Window.NewChat:
+                PrepareNewChat(from);
+                break;
+            case Window.AllySettings:
+                allChatSet.Open();
+                break;
+            case Window.GroupSettings when clog.TryGetValue(lastStr, out var data):
+                groupSettings.Open(data, lastType, lastSid, getGroup: true);
+                break;
+        }
+    }
+
+    partial void SettingsFromChat(ref bool fromChat) => fromChat = groupSettings.backToChat;
+
+    partial void HideMenus()
+    {
+        moreOptions.Hide();
+        groupMore.Hide();
+    }
+
+    partial void MoreOptions(msgType type, long sid, bool isMuted) => moreOptions.Open(type, sid, isMuted);
+
+    partial void AllMuteShown(bool isMuted) => chatSettings.notifications.SetWithoutTrigger(isMuted);
+
+    /// <summary>From a group's settings the page adds members; from the list it starts a conversation.</summary>
+    void PrepareNewChat(Window from)
+    {
+        if (from == Window.GroupSettings)
+            (newChat.isNewChat, newChat.txtTitle.Text) = (false, Lang.Get(Words.AddFriends));
+        else if (from == Window.Group)
+            (newChat.isNewChat, newChat.txtTitle.Text) = (true, Lang.Get(Words.NewChat));
+        newChat.ncPool.RemoveAll();
+    }
 }

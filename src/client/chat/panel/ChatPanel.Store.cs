@@ -17,6 +17,9 @@ public sealed partial class ChatPanel
     const string ReportSeparator = "<~>";
     const double GroupFetchDelay = 0.5;
 
+    /// <summary>A list scrolled this close to its newest line stays at it when older lines come in.</summary>
+    const double NearEndDepth = 1000;
+
     /// <summary>Translations that came before their line was loaded.</summary>
     public static readonly Dictionary<long, string> midToTranslated = [];
 
@@ -188,6 +191,7 @@ public sealed partial class ChatPanel
         var isInFront = lastStr == key && lastWindow == Window.Chat;
         if (!own && !isInFront)
             data.UnReadCount++;
+        miniChat.UpdateTexts(key, true);
         UpdateView(key, direction, isEnd: own && !isInFront);
     }
 
@@ -208,10 +212,12 @@ public sealed partial class ChatPanel
         var page = Db.Page(msg.t, msg.s, before);
         page.Reverse();
         data.messages.InsertRange(0, page);
+        var content = chatScroll.View.Content;
+        if (lastWindow == Window.Chat && IsShown && (chatScroll.View.Velocity.Y == 0 || page.Count > 0))
+            UpdateView(key, Direction.Top, isEnd: content.Y >= content.Height - NearEndDepth);
         if (key == lastStr && page.Count < PageLines)
             wait = -1;
-        if (lastWindow == Window.Chat && IsShown)
-            UpdateView(key, Direction.Top, isEnd: false);
+        miniChat.UpdateTexts(key, true);
     }
 
     /// <summary>Moves a conversation that has a new line to its place, or puts it there.</summary>
@@ -219,6 +225,15 @@ public sealed partial class ChatPanel
     {
         if (!clog.TryGetValue(tempStr, out var moved))
             return;
+        var strip = miniChat;
+        var shown = strip.currentIndex >= 0 && strip.currentIndex < groups.Count ? groups[strip.currentIndex] : null;
+        Place(tempStr, moved);
+        if (shown is not null)
+            strip.currentIndex = Math.Max(0, groups.IndexOf(shown));
+    }
+
+    void Place(string tempStr, GroupData moved)
+    {
         var passed = 0;
         var stopped = false;
         foreach (var other in groups)
@@ -247,29 +262,40 @@ public sealed partial class ChatPanel
     /// <summary>Puts every conversation in its place again: pinned ones first, each part newest first.</summary>
     public void PinEvent(msgType type, long Id, bool setPin)
     {
+        if (!clog.TryGetValue(GetPanelId(type, Id), out var data))
+            return;
         if (setPin)
-        {
-            Unbuilt.Note();
-            return;
-        }
-        if (!clog.ContainsKey(GetPanelId(type, Id)))
-            return;
+            data.isPinned = !data.isPinned;
         var sorted = clog.OrderByDescending(pair => pair.Value.lastMsg.time).ToList();
         order = NewOrder([
             .. sorted.Where(pair => pair.Value.isPinned).Select(pair => pair.Key),
             .. sorted.Where(pair => !pair.Value.isPinned).Select(pair => pair.Key),
         ]);
         OnGroupChange("", true);
+        groupScroll.InitData(groups.Count);
+        if (setPin)
+            Db.SetPinned(type, Id, data.isPinned);
     }
 
     /// <summary>Takes a conversation out of memory and the log, when the player left it or it was deleted.</summary>
-    public void DeleteChatLocal(msgType type, long id) => Unbuilt.Note();
+    public void DeleteChatLocal(msgType type, long id)
+    {
+        Db.DeleteConversation(type, id);
+        DeleteChatRam(type, id);
+        ClearChat(type, id, false);
+    }
 
-    /// <summary>Redraws what shows a conversation after it changed.</summary>
-    public void UpdateView(string tempStr, Direction direction, bool isEnd) => Unbuilt.Note();
-
-    /// <summary>Redraws the quick tabs and the strip after the order gained or lost a conversation.</summary>
-    public void OnGroupChange(string item, bool isAdd) => Unbuilt.Note();
+    /// <summary>Drops a conversation from memory; its page, when on show, goes back to the list.</summary>
+    public void DeleteChatRam(msgType type, long id)
+    {
+        var key = GetPanelId(type, id);
+        if (!clog.TryGetValue(key, out var data))
+            return;
+        data.UnReadCount = 0;
+        clog.Remove(key);
+        groups.Remove(key);
+        groupScroll.InitData(groups.Count);
+    }
 
     /// <summary>Builds the store from the log: the newest line of each conversation, and every listed conversation.</summary>
     void BuildStore()
@@ -518,6 +544,31 @@ public sealed partial class ChatPanel
 
         public bool isPinned;
         public bool IsMuted;
+
+        Color myColor = Color.Black;
+        Sprite? myIco;
+
+        /// <summary>The back of the conversation's icon, chosen at the first look and kept.</summary>
+        public Color MyColor => myColor == Color.Black ? myColor = ColorOf(lastMsg) : myColor;
+
+        /// <summary>The icon of a conversation that is not private, chosen at the first look and kept.</summary>
+        public Sprite? MyIco => myIco ??= IconOf(lastMsg);
+
+        Color ColorOf(Chat last) => last.serverId == -1 ? panel.clrBlue : last.msgType switch
+        {
+            msgType.chat_gen => panel.clrBlue,
+            msgType.chat_all => User.me.flagInfo.clrPattern,
+            msgType.chat_group => panel.clrGreen,
+            _ => Color.Black,
+        };
+
+        Sprite? IconOf(Chat last) => last.serverId == -1 ? panel.spFriendAdd : last.msgType switch
+        {
+            msgType.chat_group => panel.spGroup,
+            msgType.chat_gen => panel.spWorld,
+            msgType.chat_all => User.me.flagInfo.spTerritory,
+            _ => null,
+        };
 
         /// <summary>Grows only while neither this conversation nor every chat is muted; 0 always takes.</summary>
         public int UnReadCount

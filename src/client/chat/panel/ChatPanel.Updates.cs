@@ -9,16 +9,11 @@ namespace Tarvold.Client;
 // leaving, muting and pinning. Everything here belongs to the main thread.
 public sealed partial class ChatPanel
 {
-    /// <summary>Mute-all taps within this time make one request with the final state.</summary>
-    const double AllMuteDelay = 1;
-
     /// <summary>Keeps the friend requests' entry before every other, pinned or not.</summary>
     const int RequestsAheadDays = 1000;
 
     /// <summary>The id of a group that the player is creating, until the server's record names it.</summary>
     public const long NewGroupId = -1;
-
-    Routine? mCor;
 
     /// <summary>Hands one of the player's lists of people to what shows it.</summary>
     public void TakeList(_ChatRequest msg)
@@ -67,8 +62,8 @@ public sealed partial class ChatPanel
             };
         }
         if (lastWindow == Window.Chat && IsShown)
-            chatScroll?.InitData(0);
-        groupScroll?.InitData(groups.Count);
+            chatScroll.InitData(0);
+        groupScroll.InitData(groups.Count);
     }
 
     /// <summary>Takes a group's name, members and mute mark, and creates the group when it is new.</summary>
@@ -104,7 +99,7 @@ public sealed partial class ChatPanel
             groups.Add(key);
         }
 
-        groupScroll?.ApplyDataTo(groups.Count, Direction.Top);
+        groupScroll.ApplyDataTo(groups.Count, Direction.Top);
         if (lastType == msgType.chat_group && IsShown && lastWindow == Window.Chat
             && (lastSid == msg.g || lastSid == NewGroupId))
             ChangeType(msgType.chat_group, msg.g);
@@ -129,7 +124,7 @@ public sealed partial class ChatPanel
             data.lastMsg.nick = string.Join(", ", msg.n.Take(msg.u.Length));
             clog[RequestsKey] = data;
             if (lastWindow == Window.FriendRequest)
-                friendRequest.Open(msg);
+                friendRequests.Open(msg);
             if (isNew)
                 groups.Insert(0, RequestsKey);
         }
@@ -138,9 +133,9 @@ public sealed partial class ChatPanel
             if (clog.Remove(RequestsKey))
                 groups.Remove(RequestsKey);
             if (lastWindow == Window.FriendRequest)
-                friendRequest.Close();
+                friendRequests.Close();
         }
-        groupScroll?.InitData(groups.Count);
+        groupScroll.InitData(groups.Count);
     }
 
     /// <summary>Names the private conversations whose partner the friends list has just brought.</summary>
@@ -158,7 +153,7 @@ public sealed partial class ChatPanel
             if (key == lastStr)
                 txtChatName.Text = contact.nick;
         }
-        groupScroll?.InitData(groups.Count);
+        groupScroll.InitData(groups.Count);
     }
 
     /// <summary>Keeps a line's translation and shows it where the line is shown.</summary>
@@ -168,33 +163,7 @@ public sealed partial class ChatPanel
         Db.SetTranslation(msg.m, msg.t);
         Messages.ShowTranslation(msg.m);
         if (lastWindow == Window.Chat && IsShown && clog.TryGetValue(lastStr, out var data))
-            chatScroll?.ApplyDataTo(data.messages.Count, Direction.Top);
-    }
-
-    /// <summary>
-    /// Forgets a conversation's lines. When the player asked for it, a line says so, placed before any later line,
-    /// and the server forgets them too.
-    /// </summary>
-    public void ClearChat(msgType type, long sId, bool addMsg)
-    {
-        Db.DeleteLines(type, sId);
-        var key = GetPanelId(type, sId);
-        if (addMsg && clog.TryGetValue(key, out var data))
-        {
-            var cleared = ClearedLine(type, sId, data.lastMsg.msgId);
-            if (data.lastMsg.msgId > 0)
-                Db.SetData(cleared);
-            data.UnReadCount = 0;
-            data.messages.Clear();
-            data.messages.Add(cleared);
-            data.lastMsg = cleared;
-            groupScroll?.ApplyDataTo(groups.Count, Direction.Bottom);
-        }
-        if (addMsg)
-            Request.MessageDeleteAll(type, sId);
-        if (key == lastStr)
-            chatScroll?.InitData(0);
-        miniChat.UpdateTexts(key, true);
+            chatScroll.ApplyDataTo(data.messages.Count, Direction.Top);
     }
 
     /// <summary>Leaves a group through the server; a private conversation goes at once, unknown to the server.</summary>
@@ -204,19 +173,6 @@ public sealed partial class ChatPanel
             RequestChat.GroupRemoveUser(sId, User.me.uf?.u ?? 0, isRemove);
         else if (type == msgType.chat_private)
             DeleteChatLocal(type, sId);
-    }
-
-    /// <summary>Drops a conversation from memory, leaving its entry and lines on the device.</summary>
-    public void DeleteChatRam(msgType type, long sId)
-    {
-        var key = GetPanelId(type, sId);
-        if (clog.TryGetValue(key, out var data))
-        {
-            data.UnReadCount = 0;
-            clog.Remove(key);
-            groups.Remove(key);
-        }
-        groupScroll?.InitData(groups.Count);
     }
 
     /// <summary>
@@ -244,21 +200,7 @@ public sealed partial class ChatPanel
             default:
                 return;
         }
-        groupScroll?.ApplyDataTo(groups.Count, Direction.Bottom);
-    }
-
-    /// <summary>Flips the mute of every chat; the server hears the state that stands a second after the last tap.</summary>
-    public void MuteAllChat()
-    {
-        mCor?.Stop();
-        IsAllMuted = !IsAllMuted;
-        mCor = runner().Run(SendAllMute());
-    }
-
-    IEnumerator<Wait> SendAllMute()
-    {
-        yield return Wait.Seconds(AllMuteDelay);
-        RequestChat.ChatAllMute(IsAllMuted);
+        groupScroll.ApplyDataTo(groups.Count, Direction.Bottom);
     }
 
     static void TakeMembers(GroupData data, Groups row)
@@ -277,20 +219,6 @@ public sealed partial class ChatPanel
         msg = Lang.GetWithParam(Words.MemberCreatedGroup, count > 0 ? msg.s[count - 1] : ""),
         time = Now,
         msgType = msgType.chat_group,
-        contentType = contentType.info,
-    };
-
-    /// <summary>The negated id of the last line sorts the note before every later line of the conversation.</summary>
-    static Chat ClearedLine(msgType type, long sId, long lastId) => new()
-    {
-        msgId = lastId > 0 ? -lastId : lastId,
-        senderId = User.me.uf?.u ?? 0,
-        serverId = sId,
-        nick = User.me.uf?.n ?? "",
-        msg = Lang.Get(Words.YouClearedHistory),
-        avatar = -1,
-        time = Now,
-        msgType = type,
         contentType = contentType.info,
     };
 

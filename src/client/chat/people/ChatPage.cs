@@ -9,8 +9,8 @@ public abstract class ChatPage : Node
 
     protected ChatPage(string titleKey)
     {
+        // The panel shows and hides the slot that the page stands in.
         this.Stretched();
-        Visible = false;
         Name = GetType().Name;
         txtTitle = Ui.Heading(titleKey);
         Add(

@@ -16,8 +16,8 @@ public sealed class ChatSettings : ChatPage
         list = new Node { Name = nameof(list) }.Tall(MinimumHeight);
         tabs =
         [
-            new ChatTab(Words.BlockedPlayers, Holder()).Named("tabBlocked"),
-            new ChatTab(Words.MutedPlayers, Holder()).Named("tabMuted"),
+            new ChatTab(Words.BlockedPlayers, Holder(Words.NoBlockedPlayers)).Named("tabBlocked"),
+            new ChatTab(Words.MutedPlayers, Holder(Words.NoMutedPlayers)).Named("tabMuted"),
         ];
         for (var i = 0; i < tabs.Length; i++)
         {
@@ -39,6 +39,8 @@ public sealed class ChatSettings : ChatPage
     public void Open()
     {
         Visible = true;
+        foreach (var tab in tabs)
+            tab.container.Children[0].Visible = false;
         notifications.SetWithoutTrigger(Panel.IsAllMuted);
         tabs[0].Select();
     }
@@ -61,6 +63,7 @@ public sealed class ChatSettings : ChatPage
         }
         if (last is not null)
             last.line.Visible = false;
+        parent.Children[0].Visible = count == 0;
         CalculateHeight(count);
     }
 
@@ -83,5 +86,7 @@ public sealed class ChatSettings : ChatPage
         RequestChat.MessageTuruncucate();
     }
 
-    static Node Holder() => new Node().Stretched();
+    /// <summary>The rows of one tab, over the text that shows while it has none.</summary>
+    static Node Holder(string emptyKey) =>
+        new Node(Ui.Body(emptyKey).Colored(Theme.CaptionText).Pinned(Anchor.Center).Hidden()).Stretched();
 }

@@ -31,7 +31,7 @@ public sealed class Contacts : Popup
     public readonly AllianceDisc imgAlly = new(72);
     public readonly List<long> selectedUids = [];
 
-    ObjectPooling<NewChatLine>? ncPool;
+    ObjectPooling<NewChatLine>? rows;
     Action<List<CReqPrm>>? act;
 
     public Contacts() : base(1760, 965)
@@ -51,6 +51,8 @@ public sealed class Contacts : Popup
             Ui.Row(Space.L, Ui.Spacer(), txtCounts,
                 Ui.Button(Words.Confirm, Submit, Tone.Go).Named("btnSubmit")));
     }
+
+    public ObjectPooling<NewChatLine> ncPool => rows ??= new(() => new NewChatLine(isHeaderless: true));
 
     /// <summary>Takes the friends list.</summary>
     public static void SetFriends(_ChatRequest msg)
@@ -77,11 +79,10 @@ public sealed class Contacts : Popup
     public override void Open(popupData data)
     {
         act = data.param as Action<List<CReqPrm>>;
-        ncPool ??= new(() => new NewChatLine(isHeaderless: true));
         imgAlly.Set(Utils.GetFlagInfo(User.me.uf?.f ?? ""));
         selectedUids.Clear();
-        if (PopupPrefab.IsActive<WriteMessages>(PopupNames.WriteMessages, out var composer))
-            selectedUids.AddRange(composer.RecipientUids().Distinct());
+        if (PopupPrefab.IsActive(PopupNames.WriteMessages) && WriteMessages.pool is { } recipients)
+            selectedUids.AddRange(recipients.GetArray().Select(user => user.uid).Distinct());
         tabs[1].Select();
         SetTabActive((User.me.uf?.a ?? 0) > 0);
         RequestChat.AllContacts();
@@ -89,12 +90,12 @@ public sealed class Contacts : Popup
 
     public void ChangeTab(bool isAlly)
     {
-        ncPool?.RemoveAll();
-        if ((isAlly ? sortedAlly : sortedList) is { } people && ncPool is { } pool)
+        ncPool.RemoveAll();
+        if ((isAlly ? sortedAlly : sortedList) is { } people)
         {
             foreach (var person in people)
             {
-                var row = pool.GetFromPool(ncParent);
+                var row = ncPool.GetFromPool(ncParent);
                 row.ShowPerson(person, loadAvatar: true);
                 row.onSelect = () => SelectLine(row);
                 row.Check.Visible = selectedUids.Contains(person.uid);

@@ -41,12 +41,13 @@ public sealed class NewChat : ChatPage
         scroll = Ui.Scroll(content);
         canvasGroup = Ui.Button(Words.NewChat, CreateChat, Tone.Go).Named("btnCreate");
         txtLetters = new Node { Layout = new ColumnLayout(0) }.Holding(
-            [.. Letters.Select(letter => Ui.Tappable(Ui.Small(letter.ToString()).Verbatim(), () => GetHeader(letter))
+            [.. Letters.Select(letter => Ui.Tappable(Ui.Small().Verbatim().With(label => label.Text = letter.ToString()),
+                    () => GetHeader(letter))
                 .Named($"letter{letter}"))]);
         inpSearch.Changed += _ => Search();
         Body.Add(Ui.Column(Space.M,
             Ui.Row(inpSearch, canvasGroup),
-            Ui.Row(Space.S, scroll.Growing(), txtLetters).Growing()).Stretched());
+            Ui.Shelf().Holding(scroll.Growing(), txtLetters).Growing()).Stretched());
     }
 
     public ObjectPooling<NewChatLine> ncPool => rows ??= new(() => new NewChatLine()

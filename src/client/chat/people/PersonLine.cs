@@ -96,8 +96,8 @@ public sealed class RequestLine : PersonLine
         var panel = Panel;
         if (panel.clog.Remove(ChatPanel.RequestsKey))
             panel.groups.Remove(ChatPanel.RequestsKey);
-        panel.groupScroll?.InitData(panel.groups.Count);
-        panel.friendRequest.Close();
+        panel.groupScroll.InitData(panel.groups.Count);
+        panel.friendRequests.Close();
     }
 }
 

@@ -49,9 +49,8 @@ public sealed class UserSettings : ChatPage
         var panel = Panel;
         if (panel.lastWindow != ChatPanel.Window.UserSettings)
             return;
-        if (!Visible)
-            panel.PlayAnimation(3, isReverse: false);
-        Visible = true;
+        if (!IsShown)
+            panel.ShowSettingsPage(ChatPanel.Window.UserSettings);
         txtName.Text = msg.n;
         avatarIco.Show(msg.r, msg.u);
         block.SetWithoutTrigger(ConvertBoolean(msg.b));

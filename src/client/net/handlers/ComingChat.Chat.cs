@@ -19,8 +19,6 @@ public static partial class ComingChat
 
     public static void ChatRequest(_ChatRequest msg) => Loom.Run(() => Panel.TakeList(msg));
 
-    public static void MessageUnread(_MessageUnread msg) => Unbuilt.Note();
-
     public static void GroupUpdate(_GroupUpdate msg) => Loom.Run(() => Panel.GroupUpdate(msg));
 
     public static void ChatAllMute(_ChatAllMute msg) => Loom.Run(() => Panel.IsAllMuted = I.C.ConvertBoolean(msg.b));
@@ -31,8 +29,6 @@ public static partial class ComingChat
         Loom.Run(() => Panel.DeleteChatLocal(msgType.chat_group, msg.g));
 
     public static void ChatFriends(_ChatFriends msg) => Loom.Run(() => Panel.userSettings.Open(msg));
-
-    public static void ChatStatus(_ChatStatus msg) => Unbuilt.Note();
 
     public static void AllContacts(_AllContacts msg) => Loom.Run(() =>
     {

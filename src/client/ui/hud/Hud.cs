@@ -14,6 +14,7 @@ public sealed class Hud : Node
     const double ArmiesLeft = 380;
     const double ArmiesFoot = 140;
     const int FirstQuestMenu = 0;
+    const double MiniChatX = -40;
 
     public readonly PlayerPlate player = new();
     public readonly UICityFabric btnMap = new();
@@ -95,6 +96,9 @@ public sealed class Hud : Node
         btnSearchAlly,
         Round(Symbol.Email, Words.Mail, () => Commands.OpenMessages()).Badged(
             NotifTypes.PlayerMsg, NotifTypes.AllyMsg, NotifTypes.BattleMsg, NotifTypes.SpyMsg, NotifTypes.LogMsg));
+
+    /// <summary>Puts the chat's strip along the lower edge, between the armies and the main buttons.</summary>
+    public void PlaceChatStrip(Node strip) => foot.Add(strip.Pinned(Anchor.Bottom, MiniChatX, Space.M));
 
     MvButton QuestButton() =>
         Faced(Words.Quests, () => Request.QuestMenu(FirstQuestMenu)).Holding(noVice, questVice, questBadge);

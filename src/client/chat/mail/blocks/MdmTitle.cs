@@ -18,7 +18,7 @@ public sealed class MdmTitle : Image, IMailBlock
     /// <summary>The row of the recipients' heads.</summary>
     public readonly Node list;
 
-    /// <summary>The panel of the recipients' names, which shows until the player taps elsewhere.</summary>
+    /// <summary>The panel of the recipients' names, which floats over the window until the player taps elsewhere.</summary>
     public readonly Node userNames;
 
     public readonly Node lineParent = Ui.Column(Space.S);
@@ -38,12 +38,18 @@ public sealed class MdmTitle : Image, IMailBlock
                 Ui.Row(Space.S, Ui.Small(Words.From), txtFrom),
                 Ui.Row(Space.S, Ui.Small(Words.To), txtTo, list)).Growing(),
             txtDate));
-        Add(userNames.Pinned(Anchor.BottomRight, Anchor.TopRight, -Space.M));
     }
 
+    /// <summary>Draws the head of a letter, and points the mail window's answer at whom it goes to.</summary>
     public double? Set(MailBlock block)
     {
         LastReply = Set(block.Fields);
+        if (FindAbove<Messages>() is { } mail)
+        {
+            mail.replyMsg.txtName.Text = LastReply.Name;
+            if (LastReply.Uid is { } uid)
+                mail.lastUid = uid;
+        }
         return BlockHeight;
     }
 
@@ -107,6 +113,7 @@ public sealed class MdmTitle : Image, IMailBlock
     public void OpenTips()
     {
         userNames.Visible = true;
+        userNames.FloatBeside(list, across: 1);
         GameManager.SelectSceneObject(userNames);
     }
 }
@@ -117,7 +124,11 @@ public sealed class DMLine : Node
     public readonly Avatar imgAv = new(64, isRound: true);
     public readonly Label txtName = Ui.Small().Verbatim();
 
-    public DMLine() => this.Holding(Ui.Row(Space.M, imgAv, txtName));
+    public DMLine()
+    {
+        Layout = new RowLayout(Space.M);
+        Add(imgAv, txtName);
+    }
 }
 
 /// <summary>A report shared into a mail: a card that opens it in its folder.</summary>
@@ -154,5 +165,6 @@ public sealed class MSharedBattle : Image, IMailBlock
             (txtLeft.Text, txtRight.Text) = (Lang.TryAll(txt[1]), Lang.TryAll(txt[2]));
     }
 
-    public void Open() => Unbuilt.Note();
+    /// <summary>Shows the report in its folder.</summary>
+    public void Open() => Messages.OpenShared(type, Id);
 }

@@ -16,10 +16,20 @@ public sealed class MsgSoldier : Image
     readonly Label txtHosp = Ui.Strong().Colored(Theme.Orange);
     readonly Label txtRemain = Ui.Strong().Colored(Theme.Gain);
 
-    public MsgSoldier() : base(Skin.Card)
+    /// <param name="isCard">Stands the figures under the picture, for the narrow sides of a battle report.</param>
+    public MsgSoldier(bool isCard = false) : base(Skin.Card)
     {
-        Layout = new RowLayout(Space.M) { Padding = new(Space.M, Space.S) };
-        Add(ico, txtName.Growing(), Columns(txtAmount, txtDeath, txtHosp, txtRemain));
+        if (!isCard)
+        {
+            Layout = new RowLayout(Space.M) { Padding = new(Space.M, Space.S) };
+            Add(ico, txtName.Growing(), Columns(txtAmount, txtDeath, txtHosp, txtRemain));
+            return;
+        }
+        Layout = new ColumnLayout(2) { Padding = Space.S, Align = Align.Center };
+        this.Attach(new Tooltip(() => txtName.Text));
+        foreach (var figure in new[] { txtAmount, txtDeath, txtHosp, txtRemain })
+            figure.Style = Typeface.Small with { Weight = FontWeight.Bold, Color = figure.Color };
+        Add(ico, txtAmount, txtDeath, txtHosp, txtRemain);
     }
 
     /// <summary>Lines labels up as the figures of a row are.</summary>
@@ -42,6 +52,6 @@ public sealed class MsgSoldier : Image
         (txtDeath.Color, txtHosp.Color, txtRemain.Color) = (DarkRed, DarkOrange, DarkGreen);
     }
 
-    /// <summary>Shows or hides the dead and the wounded, keeping the columns in line.</summary>
-    public void ShowLosses(bool shown) => txtDeath.Opacity = txtHosp.Opacity = shown ? 1 : 0;
+    /// <summary>Shows or hides the dead and the wounded.</summary>
+    public void ShowLosses(bool shown) => txtDeath.Visible = txtHosp.Visible = shown;
 }

@@ -9,6 +9,7 @@ public sealed class UserBattle : Node
 
     const double AvatarSide = 112;
     const double CommanderSide = 96;
+    const int UnitColumns = 2;
 
     public static readonly Color BlueTop = Color.Hex(0x2E68CE);
     public static readonly Color RedTop = Color.Hex(0xDC3A16);
@@ -76,7 +77,8 @@ public sealed class UserBattle : Node
         var totals = Ui.Column(Space.S,
             Ui.Row(Ui.Small(Words.Total).Growing(), txtTotal), L2, L3,
             Ui.Row(Ui.Small(Words.Survivors).Growing(), txtRemain)).Growing();
-        scroll = Ui.List(out soldierP);
+        soldierP = new Node { Layout = new GridLayout(UnitColumns, Space.S) };
+        scroll = Ui.Scroll(soldierP);
         Add(top,
             Ui.Row(Space.M, commIco, Ui.Column(0, Ui.Caption(Words.Commander), txtComm).Growing()).Padded(
                 new(Space.M, 0)),
@@ -92,7 +94,10 @@ public sealed class UserBattle : Node
         txtName.Text = party.Title;
         coord = party.Cell;
         txtCoord.Text = BattleParty.Where(coord);
-        txtComm.Text = $"{Lang.Get(Words.Level)} {party.CommanderLevel} {Lang.Get(Words.Name(party.Commander))}";
+        // The droids fight without a commander, whose name would be another thing's.
+        txtComm.Text = City.me.st.allComm.ContainsKey(party.Commander)
+            ? $"{Lang.Get(Words.Level)} {party.CommanderLevel} {Lang.Get(Words.Name(party.Commander))}"
+            : "";
         (uid, aid, avId, commId, commLev, isBlue) =
             (party.Uid, party.AllianceId, party.Avatar, party.Commander, party.CommanderLevel, blue);
         top.Tint = blue ? BlueTop : RedTop;
@@ -102,7 +107,7 @@ public sealed class UserBattle : Node
     /// <param name="entries">The side's units, "type;amount;dead;wounded;remaining" each.</param>
     public void SetSoldiers(string[] entries)
     {
-        pool ??= new(() => new MsgSoldier());
+        pool ??= new(() => new MsgSoldier(isCard: true));
         pool.RemoveAll();
         var units = entries.SelectMany(entry => BattleUnits.ReadAll(entry, isRebel: uid == 0)).ToArray();
         foreach (var unit in units)

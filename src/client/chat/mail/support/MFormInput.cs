@@ -42,7 +42,7 @@ public sealed class MFormInput : Image
             field = value;
             txtError.Visible = value;
             if (value)
-                this.Animate(ShakeSeconds, share => Position = new(ShakeReach * Math.Sin(share * 6 * Math.PI) * (1 - share), 0));
+                this.Animate(ShakeSeconds, share => Offset = new(ShakeReach * Math.Sin(share * 6 * Math.PI) * (1 - share), 0));
         }
     }
 

@@ -79,7 +79,11 @@ public sealed class MSupForm : Image, IMailBlock
     }
 
     /// <summary>The container takes the form's height, once its questions or a picture are in place.</summary>
-    public void FitContainer() => container.Height = Measure(Math.Max(container.Width, 1)).Y + Around;
+    public void FitContainer()
+    {
+        var width = container.Width > 0 ? container.Width : container.Parent?.Width ?? 0;
+        container.Height = Measure(Math.Max(width, 1)).Y + Around;
+    }
 
     void Ask(FormField field)
     {
@@ -131,7 +135,7 @@ public sealed class MSupForm : Image, IMailBlock
         if (isMissing)
             return;
 
-        if (Window.Built<Support>() is { } support)
+        if (FindAbove<Support>() is { } support)
         {
             support.isForm = false;
             support.ClearForm();
@@ -140,5 +144,5 @@ public sealed class MSupForm : Image, IMailBlock
         RequestChat.SupportForm(Id, prm);
     }
 
-    public void ImageUpload() => Window.GetWin<Support>().ImageUpload();
+    public void ImageUpload() => FindAbove<Support>()?.ImageUpload();
 }

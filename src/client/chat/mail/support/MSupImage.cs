@@ -55,8 +55,7 @@ public sealed class MSupImage : MvButton
         if (isBig)
             form?.FitContainer();
         parent?.Height = picture.Size.Y + Around;
-        if (Window.Built<Support>() is { } support)
-            support.vGroup.InvalidateLayout();
+        FindAbove<Support>()?.vGroup.InvalidateLayout();
     }
 }
 

@@ -1,0 +1,13 @@
+namespace Tarvold.Client;
+
+public partial class Messages
+{
+    /// <summary>Opens a report that was shared in a chat or a mail, in its folder, also when that folder is empty.</summary>
+    public static void OpenShared(msgType folder, long reportId) => Open<Messages>(mail =>
+    {
+        isFirst = true;
+        mail.ChangeTabs((int)folder);
+        lastType = folder;
+        mail.GetDetails(reportId);
+    });
+}

@@ -1,0 +1,317 @@
+using System.Globalization;
+using static Tarvold.Client.Database;
+
+namespace Tarvold.Client;
+
+// The list of conversations, the lines of the one on show, and the quick tabs.
+public sealed partial class ChatPanel
+{
+    public const double GroupLineHeight = 190;
+
+    /// <summary>What a line needs beyond its text: its name, its time and the bubble's margins.</summary>
+    public const int LineFrame = 102;
+
+    /// <summary>A date over a line.</summary>
+    public const int DateHeight = 120;
+
+    public const int InfoLineHeight = 65;
+
+    /// <summary>A picture's thumbnail stands where a text would.</summary>
+    public const int PictureHeight = 115;
+
+    const int CardHeight = 150;
+
+    /// <summary>A translation's margins below its text.</summary>
+    public const int TranslationFrame = 130;
+
+    const double PageDelay = 0.75;
+
+    /// <summary>A list pulled this close to its top asks for older lines.</summary>
+    const double NearTop = 0.7;
+
+    const double NearTopDepth = 600;
+
+    /// <summary>The first of the tabs that follow the latest private and group conversations.</summary>
+    const int FirstRecentTab = 2;
+
+    const double TabFoot = 200;
+    const double TabStep = 118;
+
+    InfiniteScroll<ChatLine>? chatList;
+    InfiniteScroll<GroupLine>? groupList;
+    Routine? sendCor;
+
+    /// <summary>The lines of the conversation on show.</summary>
+    public InfiniteScroll<ChatLine> chatScroll => chatList ??= CreateChatList();
+
+    /// <summary>The conversations in their order.</summary>
+    public InfiniteScroll<GroupLine> groupScroll => groupList ??= CreateGroupList();
+
+    /// <summary>Makes both lists, once.</summary>
+    public void InitScroll() => _ = (chatScroll, groupScroll);
+
+    InfiniteScroll<ChatLine> CreateChatList()
+    {
+        var list = new InfiniteScroll<ChatLine>(() => new ChatLine(this), OnHeightItem, OnFillItem)
+        {
+            ItemSpacing = 15,
+            TopPadding = 30,
+            BottomPadding = 70,
+            isSnapingBtm = true,
+        };
+        list.InitData(0);
+        return list;
+    }
+
+    InfiniteScroll<GroupLine> CreateGroupList()
+    {
+        var list = new InfiniteScroll<GroupLine>(() => new GroupLine(this), OnHeightItemForGroup, OnFillItem)
+        {
+            ItemSpacing = 0,
+            TopPadding = 0,
+            BottomPadding = 0,
+            isSnapingTop = true,
+        };
+        list.InitData(groups.Count);
+        return list;
+    }
+
+    public double OnHeightItemForGroup(int index) => GroupLineHeight;
+
+    /// <summary>Fills a conversation's entry: its picture, name, latest line, time and marks.</summary>
+    public void OnFillItem(int index, GroupLine item)
+    {
+        item.click.Visible = false;
+        if (index >= groups.Count || !clog.TryGetValue(groups[index], out var data))
+            return;
+        item.sid = SetGroupValues(data, item.headIco, item.imgOIco, item.imgOBack, item.txtName);
+        item.txtWriter.Text = data.lastMsg.nick;
+        item.pin.Visible = data.isPinned && groups[index] != RequestsKey;
+        item.silent.Visible = data.IsMuted;
+        item.ShowPin(data.isPinned);
+        item.photoIco.Visible = false;
+        item.txtMessage.Margin = default;
+        if (item.sid == -1)
+        {
+            (item.txtMessage.Text, item.txtTime.Text, item.UnReadCount) = ("", "", 0);
+        }
+        else
+        {
+            item.txtMessage.Text = EntryText(data.lastMsg);
+            if (data.lastMsg.contentType == contentType.image && data.lastMsg.msg != "")
+            {
+                item.txtMessage.Margin = new Insets(GroupLine.PhotoMargin, 0, 0, 0);
+                item.photoIco.Visible = true;
+            }
+            item.txtTime.Text = TimeToString(data.lastMsg.time);
+            item.UnReadCount = data.UnReadCount;
+        }
+        item.Type = data.lastMsg.msgType;
+    }
+
+    /// <summary>What an entry says of its latest line.</summary>
+    static string EntryText(Chat line) => line.msg == "" ? "" : line.contentType switch
+    {
+        contentType.battlereport => Lang.Get(Words.BattleReport),
+        contentType.image => Lang.Get(Words.SentPhoto),
+        contentType.agentreport => Lang.Get(Words.DroneReport),
+        _ => line.msg,
+    };
+
+    /// <summary>Shows a conversation's icon on its colour, or the partner's avatar, and its name.</summary>
+    /// <returns>The conversation's id; -1 for the entry of the friend requests.</returns>
+    public long SetGroupValues(GroupData item, Avatar headIco, Image imgOIco, Image imgOBack, Label txtName)
+    {
+        if (item.lastMsg.msgType != msgType.chat_private)
+        {
+            imgOBack.Tint = item.MyColor;
+            imgOIco.Sprite = item.MyIco;
+            var side = item.lastMsg.msgType == msgType.chat_all ? 55 : GroupLine.IconSide;
+            imgOIco.Size = new(side, side);
+        }
+        else if (int.TryParse(item.avatars, CultureInfo.InvariantCulture, out var avatar))
+        {
+            headIco.Show(avatar, item.lastMsg.serverId);
+        }
+        txtName.Text = item.groupName;
+        return item.lastMsg.serverId;
+    }
+
+    /// <summary>An entry's time: the hour today, "Yesterday", the weekday within a week, else the date.</summary>
+    public static string TimeToString(DateTime time)
+    {
+        // Chat times are kept by the zone's standing offset.
+        var utc = time - Clock.Provider.LocalTimeZone.BaseUtcOffset;
+        var now = Clock.UtcNow;
+        var span = now - utc;
+        if (span > TimeSpan.FromDays(6))
+            return time.ToString("d", CultureInfo.CurrentCulture);
+        if (utc.Date == now.Date.AddDays(-1))
+            return Lang.Get(Words.Yesterday);
+        if (span <= TimeSpan.FromDays(1))
+            return time.ToString("t", CultureInfo.CurrentCulture);
+        return Lang.Get(Words.Weekday(time.DayOfWeek));
+    }
+
+    /// <summary>Fills a line of the conversation on show, and asks for older ones when the list is pulled up.</summary>
+    public void OnFillItem(int index, ChatLine item)
+    {
+        if (!clog.TryGetValue(lastStr, out var data) || index >= data.messages.Count)
+            return;
+        AskForOlderWhenPulled();
+        var line = data.messages[index];
+        item.aid = line.serverId;
+        item.Uid = line.senderId;
+        item.mId = line.msgId;
+        item.time.txt.Text = line.time.ToString("d", CultureInfo.CurrentCulture);
+        item.LastType = line.msgType;
+        item.SetTexts(line);
+        item.time.obj.Visible = line.isTime;
+    }
+
+    void AskForOlderWhenPulled()
+    {
+        var view = chatScroll.View;
+        var nearTop = view.VerticalPosition > NearTop || view.Content.Y < NearTopDepth;
+        if (view.Velocity.Y >= 0 || !nearTop || wait <= 0)
+            return;
+        sendCor?.Stop();
+        sendCor = runner().After(wait, AskForPage);
+        wait = -1;
+    }
+
+    void AskForPage()
+    {
+        RequestChat.MessageGet(lastType, lastSid);
+        wait = PageDelay;
+    }
+
+    /// <summary>How tall a line stands; measured once and kept in the line.</summary>
+    public double OnHeightItem(int index)
+    {
+        if (!clog.TryGetValue(lastStr, out var data) || index >= data.messages.Count)
+            return 0;
+        var line = data.messages[index];
+        double h;
+        switch (line.contentType)
+        {
+            case contentType.text:
+                h = Measure(line.msg);
+                if (line.translateHeight == 0)
+                    line = WithTranslation(line);
+                break;
+            case contentType.image:
+                (h, line.translateHeight) = (PictureHeight, 0);
+                break;
+            case contentType.info:
+                return InfoLineHeight;
+            case contentType.admin:
+                h = Measure(line.msg);
+                break;
+            default:
+                h = CardHeight;
+                break;
+        }
+
+        var height = Math.Floor(h) + LineFrame + Math.Floor(line.translateHeight);
+        var previous = index > 0 ? data.messages[index - 1] : (Chat?)null;
+        if (previous is null || ShortDate(previous.Value.time) != ShortDate(line.time))
+        {
+            height += DateHeight;
+            line.isTime = true;
+            h += 20;
+        }
+        line.preferredHeight = (float)h;
+        data.messages[index] = line;
+        return height;
+    }
+
+    /// <summary>Takes a translation that came before the line was loaded, and measures the one it has.</summary>
+    Chat WithTranslation(Chat line)
+    {
+        if (midToTranslated.Remove(line.msgId, out var translated))
+        {
+            line.translated = translated;
+            Db.SetTranslation(line.msgId, translated);
+        }
+        if (line.translated != "")
+            line.translateHeight = (float)(Measure(line.translated) + TranslationFrame);
+        return line;
+    }
+
+    double Measure(string text)
+    {
+        txtCalc.Text = text;
+        return txtCalc.Measure(BubbleTextWidth).Y;
+    }
+
+    static string ShortDate(DateTime time) => time.ToString("d", CultureInfo.CurrentCulture);
+
+    /// <summary>Redraws what shows a conversation after it changed.</summary>
+    public void UpdateView(string tempStr, Direction direction, bool isEnd)
+    {
+        var view = chatScroll.View;
+        if (isEnd)
+        {
+            view.StopMovement();
+            view.ScrollToEnd();
+        }
+        clog.TryGetValue(tempStr, out var data);
+        if (tempStr == lastStr)
+        {
+            chatScroll.ApplyDataTo(data?.messages.Count ?? 0, direction);
+            if (isEnd)
+                view.ScrollToEnd();
+        }
+        if (data is { messages.Count: > 0 })
+            data.lastMsg = data.messages[^1];
+        if (clog.Count > 0)
+            groupScroll.InitData(groups.Count);
+    }
+
+    /// <summary>Rebuilds the quick tabs and tells the strip after the order gained or lost a conversation.</summary>
+    public void OnGroupChange(string item, bool isAdd) => Loom.Run(() =>
+    {
+        if (!isAdd && item == lastStr && lastWindow == Window.Chat && IsShown)
+        {
+            lastWindow = Window.Group;
+            PlayAnimation(0, true);
+        }
+        rightTabs[0].Visible = AllianceId > 0;
+        for (var tab = FirstRecentTab; tab < rightTabs.Length; tab++)
+            rightTabs[tab].Visible = false;
+        FillRecentTabs();
+        PlaceTabs();
+        miniChat.UpdateTexts(item, isAdd);
+    });
+
+    void FillRecentTabs()
+    {
+        var next = rightTabs.Length - 1;
+        foreach (var key in groups)
+        {
+            if (next < FirstRecentTab)
+                break;
+            if (!clog.TryGetValue(key, out var data)
+                || data.lastMsg.msgType is not (msgType.chat_private or msgType.chat_group))
+                continue;
+            var tab = rightTabs[next--];
+            var (kind, sid) = (data.lastMsg.msgType, data.lastMsg.serverId);
+            tab.Sid = sid;
+            tab.Type = kind;
+            if (kind == msgType.chat_private && int.TryParse(data.avatars, CultureInfo.InvariantCulture, out var avatar))
+                tab.avatarIco.Show(avatar, sid);
+            tab.onClick = () => OpenByRight(kind, sid);
+            tab.Visible = true;
+            if (tab.Id == lastStr)
+                tab.SelectWithoutEvent();
+        }
+    }
+
+    void PlaceTabs()
+    {
+        var shown = 0;
+        foreach (var tab in rightTabs.Where(tab => tab.Visible))
+            tab.Position = new(0, TabFoot + TabStep * shown++);
+    }
+}

@@ -1,0 +1,36 @@
+using QuorinUProtocols;
+
+namespace Tarvold.Client;
+
+/// <summary>What the account server allows in the chat.</summary>
+public sealed class ChatStatus(bool genelChat, bool imageUpload, bool profile)
+{
+    /// <summary>The server's world chat takes lines.</summary>
+    public bool genelChat { get; } = genelChat;
+
+    /// <summary>Pictures may be sent in the chat.</summary>
+    public bool imageUpload { get; } = imageUpload;
+
+    /// <summary>The player may upload a photo of their own.</summary>
+    public bool profile { get; } = profile;
+}
+
+public static partial class ComingChat
+{
+    /// <summary>Null until the account server has said; a missing status leaves the chat open.</summary>
+    public static ChatStatus? status;
+
+    public static void ChatStatus(_ChatStatus msg)
+    {
+        var now = new ChatStatus(I.C.ConvertBoolean(msg.g), I.C.ConvertBoolean(msg.i), I.C.ConvertBoolean(msg.p));
+        status = now;
+        Loom.Run(() => Panel.ApplyStatus(now));
+    }
+
+    /// <summary>Both servers send the counts of their folders; the game server's list leaves out what has none.</summary>
+    public static void MessageUnread(_MessageUnread msg)
+    {
+        var server = TCPProcessor.Arriving;
+        Loom.Run(() => Panel.MessageUnread(msg, server));
+    }
+}
