@@ -57,7 +57,7 @@ public sealed partial class Mails : Feature<Mails.Saved>
         On<MessageList>(List);
         On<MessageDetails>(Details);
         On<Message>(Write);
-        On<MessageRead>(read => Change(read.m, mail => SetRead(mail.Id)));
+        On<MessageRead>(read => Change(read.m, mail => mail.IsRead = true));
         On<MessageArchive>(archived => Change(archived.m, mail => mail.Folder = msgType.archive, mailOnly: true));
         On<MessageDelete>(deleted => Remove(mail => deleted.m.Contains(mail.Id)));
         On<MessageReadAll>(Read);
@@ -66,12 +66,8 @@ public sealed partial class Mails : Feature<Mails.Saved>
         AtLogin(() => Reply(Unread(gameFolders)));
     }
 
-    /// <summary>The unread reports of each game folder that the client was last told of.</summary>
-    readonly Dictionary<msgType, int> toldReports = [];
-
     protected internal override void Tick()
     {
-        TellNewReports();
         while (State.Answers.Count > 0 && State.Answers[0].Due <= Now)
         {
             var answer = State.Answers[0];
@@ -91,46 +87,11 @@ public sealed partial class Mails : Feature<Mails.Saved>
     /// <summary>The unread counts of some folders.</summary>
     public _MessageUnread Unread(params msgType[] folders) => new()
     {
-        d = [.. folders.Select(folder => new unreadData { t = folder, c = In(folder).Count(mail => !mail.IsRead) })],
-    };
-
-    /// <summary>The mail of a folder, with the reports that battles and drones wrote into it.</summary>
-    IEnumerable<Mail> In(msgType folder) =>
-        State.Mails.Where(mail => mail.Folder == folder).Concat(Get<Reports>().In(folder).Select(AsMail));
-
-    static Mail AsMail(Reports.Report report) => new()
-    {
-        Id = report.Id,
-        Folder = report.Folder,
-        Title = report.Title,
-        Summary = report.Summary,
-        Ticks = report.Time.UtcTicks,
-        IsRead = report.IsRead,
-        Blocks = report.Blocks,
-        Texts = report.Texts,
-        Color = report.Folder == msgType.spy ? msgLeftColor.orange : msgLeftColor.red,
-    };
-
-    /// <summary>Marks a mail or a report read.</summary>
-    void SetRead(long id)
-    {
-        if (State.Mails.Find(mail => mail.Id == id) is { } mail)
-            mail.IsRead = true;
-        else if (Get<Reports>().Find(id) is { } report)
-            report.IsRead = true;
-    }
-
-    /// <summary>A report of the game folders tells the client of its folder's count, as a mail does.</summary>
-    void TellNewReports()
-    {
-        foreach (var folder in gameFolders)
+        d = [.. folders.Select(folder => new unreadData
         {
-            var unread = Get<Reports>().In(folder).Count(report => !report.IsRead);
-            if (toldReports.TryGetValue(folder, out var told) && told != unread && Realm.Game.Client is not null)
-                Send(Unread(folder));
-            toldReports[folder] = unread;
-        }
-    }
+            t = folder, c = State.Mails.Count(mail => mail.Folder == folder && !mail.IsRead),
+        })],
+    };
 
     /// <summary>Files a mail or report, newest of its folder, and tells the client of its folder's count.</summary>
     public void File(Mail mail)
@@ -148,7 +109,7 @@ public sealed partial class Mails : Feature<Mails.Saved>
             listed.Remove(gone);
         if (!listed.TryGetValue((link, request.t), out var had))
             listed[(link, request.t)] = had = [];
-        var page = In(request.t).Where(mail => !had.Contains(mail.Id))
+        var page = State.Mails.Where(mail => mail.Folder == request.t && !had.Contains(mail.Id))
             .OrderByDescending(mail => mail.Ticks).Take(PageSize).ToArray();
         had.UnionWith(page.Select(mail => mail.Id));
         Reply(new _MessageList
@@ -166,14 +127,12 @@ public sealed partial class Mails : Feature<Mails.Saved>
 
     void Details(MessageDetails request)
     {
-        var mail = State.Mails.Find(mail => mail.Id == request.m)
-            ?? (Get<Reports>().Find(request.m) is { } report ? AsMail(report) : null);
-        if (mail is null)
+        if (State.Mails.FirstOrDefault(mail => mail.Id == request.m) is not { } mail)
             return;
         Reply(new _MessageDetails { m = mail.Blocks, t = mail.Texts, u = mail.Other, d = mail.Id });
         if (!mail.IsRead)
         {
-            SetRead(mail.Id);
+            mail.IsRead = true;
             Reply(Unread(mail.Folder));
         }
     }
@@ -181,8 +140,8 @@ public sealed partial class Mails : Feature<Mails.Saved>
     /// <param name="mailOnly">Leaves the reports alone: only mail goes into the archive.</param>
     void Change(long[] ids, Action<Mail> change, bool mailOnly = false)
     {
-        var reports = mailOnly ? [] : Get<Reports>().State.Kept.Where(report => ids.Contains(report.Id)).Select(AsMail);
-        var touched = State.Mails.Where(mail => ids.Contains(mail.Id)).Concat(reports).ToArray();
+        var touched = State.Mails
+            .Where(mail => ids.Contains(mail.Id) && !(mailOnly && gameFolders.Contains(mail.Folder))).ToArray();
         var folders = touched.Select(mail => mail.Folder).ToHashSet();
         foreach (var mail in touched)
             change(mail);
@@ -192,18 +151,15 @@ public sealed partial class Mails : Feature<Mails.Saved>
 
     void Read(MessageReadAll request)
     {
-        foreach (var mail in In(request.t).ToArray())
-            SetRead(mail.Id);
+        foreach (var mail in State.Mails.Where(mail => mail.Folder == request.t))
+            mail.IsRead = true;
         Reply(Unread(request.t));
     }
 
     void Remove(Func<Mail, bool> which)
     {
-        var reports = Get<Reports>().State.Kept;
-        var folders = State.Mails.Where(which).Concat(reports.Select(AsMail).Where(which))
-            .Select(mail => mail.Folder).Distinct().ToArray();
+        var folders = State.Mails.Where(which).Select(mail => mail.Folder).Distinct().ToArray();
         State.Mails.RemoveAll(mail => which(mail));
-        reports.RemoveAll(report => which(AsMail(report)));
         Reply(Unread(folders));
     }
 
