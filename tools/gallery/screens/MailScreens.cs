@@ -1,5 +1,6 @@
 using I;
 using Tarvold.Client;
+using Tarvold.Sandbox;
 
 namespace Tarvold.Gallery;
 
@@ -9,6 +10,7 @@ sealed class MailScreens : IAlbum
     public IEnumerable<Page> Pages() =>
     [
         .. Messages.tabFolders.Select(folder => Page.Screen($"mail-{folder}", game => Open(game, folder))),
+        Page.Screen("mail-alliance-member", StartingCity.Developed, game => Open(game, msgType.alliance)),
         Page.Screen("mail-selection", game =>
         {
             Open(game, msgType.player);
