@@ -19,6 +19,7 @@ public sealed partial class ComMissing
     readonly Label txtComm = Ui.Outlined();
     readonly Label txtPlus = Ui.Strong().Colored(Theme.Gain);
     readonly Label txtCommInfo = Ui.Paragraph();
+    readonly Label txtName = Ui.Strong().Centered().Wide(CardSide + Space.XL);
     readonly ItemObj from = new(TileSide);
     readonly ItemObj to = new(TileSide) { ShowsCount = false };
     readonly InputField input = Ui.Field().Wide(240).Named(nameof(input));
@@ -54,7 +55,7 @@ public sealed partial class ComMissing
                 Ui.Button(Words.Name(BuildingTypes.dropzone), GoToDropZone, Tone.Neutral).Named("btnDropZone"),
                 Ui.Button(Words.Search, OpenMap, Tone.Neutral).Named("btnMap")));
         SetContent(Words.Upgrade, Ui.Row(Space.XL,
-            Ui.CenteredColumn(Space.S, imgCard, Ui.Caption(Words.Commander)),
+            Ui.CenteredColumn(Space.S, imgCard, txtName),
             Ui.Overlay(xpPage, cardPage).Growing()), WindowWidth);
     }
 

@@ -51,6 +51,7 @@ public sealed partial class ComMissing : Window
         from.Set(msg.g);
         to.Set(new NullPro.ob { o = msg.r, r = known?.r ?? Rarity.common });
         imgCard.Sprite = SpriteManager.Item(msg.r);
+        txtName.Text = Lang.Get2(Words.Name(msg.r));
 
         notFound.Visible = msg.o.Length == 0;
         lines.Visible = !notFound.Visible;

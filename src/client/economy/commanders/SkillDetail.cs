@@ -11,7 +11,7 @@ public sealed class SkillDetail : Popup
 
     readonly ObjectPooling<Label> poolText = new(() => Ui.Paragraph());
     readonly ObjectPooling<LevelValue> poolBonus = new(() => new LevelValue());
-    readonly SkillObj skill = new(SkillSide) { Interactable = false };
+    readonly SkillObj skill = new(SkillSide) { IgnoresPointer = true };
     readonly Label txtSkillName = Ui.Heading();
     readonly Label txtBonus = Ui.Body();
     readonly Node textParent = Ui.Column(Space.S);
@@ -29,6 +29,7 @@ public sealed class SkillDetail : Popup
         var p = SkillObj.askedSkill is [.., var last] && last.i == m.p.i ? last : m.p;
         txtSkillName.Text = Lang.Get2(Words.Name(p.b));
         txtBonus.Text = Lang.Get2(m.n);
+        txtBonus.Visible = txtBonus.Text != txtSkillName.Text;
         if (City.me.st.allComm.GetValueOrDefault(m.c) is { } commander)
             skill.Set(p, commander.r);
         poolText.Refill(textParent, m.x, (line, key) => line.Text = Lang.Get2(key));

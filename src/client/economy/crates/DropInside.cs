@@ -7,6 +7,7 @@ public sealed class DropInside : Popup
 {
     const double CrateSide = 260;
     const int Columns = 6;
+    const double ListHeight = 470;
 
     readonly ObjectPooling<ItemObj> pool = new(() => new ItemObj());
     readonly Node parent = Ui.Grid(Columns);
@@ -20,7 +21,7 @@ public sealed class DropInside : Popup
         SetContent(txtName, Ui.Row(Space.L,
             Ui.CenteredColumn(Space.S, Ui.Spotlit(new Node(imgDrop, imgDropTop).Sized(CrateSide)),
                 Ui.Caption(Words.PossibleContents)),
-            Ui.Well(Ui.Scroll(Ui.CenteredColumn(0, parent))).Growing()).Growing());
+            Ui.Well(Ui.Scroll(Ui.CenteredColumn(0, parent)).Tall(ListHeight)).Growing()).Growing());
     }
 
     public override void Open(popupData data)

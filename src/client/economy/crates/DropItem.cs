@@ -67,7 +67,7 @@ public sealed class DropItem : Image
         item.Set(ob);
         hndBoxIco.Sprite = CrateArt.Of(id);
         loading.Visible = hndBoxIco.Sprite is null;
-        Tint = Color.Lerp(Color.White, Utils.ColorByRarity(ob.r), 0.35);
+        txtTitle.Color = Color.Lerp(Color.White, Utils.ColorByRarity(ob.r), 0.45);
     }
 
     /// <summary>Which of the free-crate texts the card shows.</summary>

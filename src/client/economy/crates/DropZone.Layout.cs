@@ -14,6 +14,9 @@ public sealed partial class DropZone
     const int GridColumns = 8;
     const double CloseSide = 92;
 
+    /// <summary>The close button stands below the resource bar.</summary>
+    const double ResourceBarRoom = 110;
+
     /// <summary>Where the crate comes to rest, below the middle of the screen.</summary>
     static readonly Vec2 restingPlace = new(0, -250);
 
@@ -39,13 +42,14 @@ public sealed partial class DropZone
     readonly Node cardAnim;
     readonly ItemObj card = new(CardSide);
     readonly Label txtCardName = Ui.Heading().Centered();
+    readonly Label hint = Ui.Caption(Words.TapToOpen);
     readonly Node number;
     readonly Label txtCount = Ui.Strong();
     readonly Node multi;
     readonly Label txtBoxName = Ui.Title().Centered();
     readonly Label txtBoxCount = Ui.Strong();
     readonly Label txtBoxCount2 = Ui.Title();
-    readonly Node giftParent = Ui.CenteredRow(Space.M).Pinned(Anchor.Bottom, 0, 260);
+    readonly Node giftParent = Ui.CenteredRow(Space.M).Pinned(Anchor.Center, 0, 140);
     readonly ObjectPooling<ItemObj> giftPool = new(() => new ItemObj(GiftSide));
     readonly Node itemParent = Ui.Grid(GridColumns);
     readonly ScrollView gridScroll;
@@ -70,7 +74,7 @@ public sealed partial class DropZone
         barType = BarTypes.Items;
         dropPool = new(() => new DropItem(this));
         btnClose = Ui.RoundButton(Symbol.Close, Close, Tone.Danger, CloseSide).Named(CloseName)
-            .Pinned(Anchor.TopRight, -Space.L, -Space.L);
+            .Pinned(Anchor.TopRight, -Space.L, -ResourceBarRoom);
 
         crate.Add(boxBack, box2Bottom, box2Top, boxBottom, lid, boxTop);
         dots.Looping(8, (it, share) => it.Rotation = share * 360);
@@ -84,7 +88,7 @@ public sealed partial class DropZone
         number = Ui.Plate(txtCount).Padded(new(Space.L, Space.S));
         multi = Ui.Row(Space.S, Ui.Icon(Symbol.PackageVariantClosed, 60, Theme.Gold), txtBoxCount);
         dropOpen = new Node(dots, smoke, openAnimNode, crate,
-            Ui.CenteredColumn(Space.S, txtBoxName, number, multi, Ui.Caption(Words.TapToOpen))
+            Ui.CenteredColumn(Space.S, txtBoxName, number, multi, hint)
                 .Pinned(Anchor.Top, 0, -Space.XL)).Stretched();
         gridScroll = Ui.Scroll(Ui.CenteredColumn(0, itemParent)).Sized(1700, 760);
         itemParent.Layout = new GridLayout(GridColumns, Space.M);

@@ -174,7 +174,8 @@ public sealed partial class DropZone
         imgOpenBack.Visible = true;
         openAnimNode.Visible = false;
         CardOf(msg.t)?.SetInfoShown(false);
-        ResourceBar.Instance.Visible = false;
+        ResourceBar.Instance.SetBarType(BarTypes.None);
+        hint.Visible = true;
 
         yield return Wait.Frame;
         var start = CardOf(msg.t)?.hndBox.ScreenBounds.Center ?? endPoint.ScreenPosition;
@@ -241,7 +242,7 @@ public sealed partial class DropZone
         UIManager.Instance.btnClose.Visible = btnClose.Visible = true;
         Run(LayOutButtons());
         openAnim.Play(DropEnd);
-        (dots.Visible, smoke.Visible) = (false, false);
+        (dots.Visible, smoke.Visible, hint.Visible) = (false, false, false);
         giftParent.Visible = true;
         (cardAnim.Visible, cardLight.Visible) = (false, false);
         if (Tutorial.currentStep != TutorialSteps.OpenCrate)

@@ -95,6 +95,6 @@ public sealed partial class DropZone : Window
         parent.Visible = true;
         openAnim.Stop();
         openAnimNode.Visible = false;
-        UIManager.Instance.resourceBar.Visible = true;
+        SetBarType(barType);
     }
 }
