@@ -66,14 +66,14 @@ public sealed partial class ComMissing : Window
     {
         if (!long.TryParse(input.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var typed))
             return;
-        current = typed;
-        if (gCard < current)
-            current = gCard <= 0 ? 1 : gCard;
-        else if (current <= 0)
-            current = 1;
+        current = ConvertCount(typed, gCard);
         input.SetSilently($"{current}");
         txtPlus.Text = $"+{Utils.NumberToShort(current)}";
     }
+
+    /// <summary>The count to convert: what was asked, within the cards held, and one at least.</summary>
+    /// <remarks>With no cards one is asked for all the same, and the server tells what is missing.</remarks>
+    public static long ConvertCount(long typed, long held) => held < typed ? Math.Max(held, 1) : Math.Max(typed, 1);
 
     public void Minus() => Step(-1);
 
