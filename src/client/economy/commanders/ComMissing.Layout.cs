@@ -35,7 +35,7 @@ public sealed partial class ComMissing
         input.EditEnded += _ => InputEnd();
         input.Submitted += _ => InputEnd();
         SetTabs(tabs = new TabGroups(SelectTab,
-            new Tab(Words.SpyExperience, Symbol.StarFourPoints), new Tab(Words.Cards, Symbol.CardsPlaying)));
+            new Tab(Words.SpyExperience, Symbol.StarFourPoints), new Tab(Words.Cards, Symbol.CardsPlaying).Named("tabCards")));
         xpPage = Ui.Column(Space.L,
             Ui.Well(Ui.Row(Space.L, Ui.Icon(Symbol.StarFourPoints, 72, Theme.Sky), slXP.Growing())).Padded(Space.M),
             Ui.Overlay(lines, notFound).Tall(ListHeight));

@@ -36,6 +36,9 @@ public sealed partial class DropZone
     /// <summary>Whether the next tap closes the opening.</summary>
     public bool IsClosing => isClose;
 
+    /// <summary>How many tiles of the grid of several crates have come out.</summary>
+    public int revealedCount => poolItem.GetActiveCount();
+
     /// <summary>The items of several crates, one tile for each kind, with the number of times it came.</summary>
     public IReadOnlyList<NullPro.ob> mergedItems => allItems;
 

@@ -90,6 +90,9 @@ public sealed partial class DropZone : Window
     void Initialize()
     {
         isClose = false;
+
+        // A list that is drawn anew ends any opening, whose crate would else land behind it.
+        cor?.Stop();
         (boxBack.Visible, cardAnim.Visible, cardLight.Visible) = (false, false, false);
         imgOpenBack.Visible = false;
         parent.Visible = true;
