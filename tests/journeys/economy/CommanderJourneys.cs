@@ -121,8 +121,13 @@ public sealed class CommanderJourneys
         Tap(game);
         game.WaitUntil(() => !zone.isOpening);
 
-        game.Tap(game.Shown<Node>(node => node.Name == "btnBuyAll" && node.IsWithin(zone.CardOf(541)!), "all epic crates"));
-        game.AssertSent("""2049~>{"c":12,"o":541,"u":1,"b":0}<~""");
+        game.Tap(game.Shown<Node>(node => node.Name == "btnBuy" && node.IsWithin(zone.CardOf(541)!), "an epic crate"));
+        game.WaitUntil(() => zone.lastType == 541 && zone.isSend);
+        while (!zone.IsClosing)
+            Tap(game);
+        game.AssertShows("x11", within: "Open All");
+        game.Tap("Open All");
+        game.AssertSent("""2049~>{"c":11,"o":541,"u":1,"b":0}<~""");
         game.WaitUntil(() => zone.lastGifts.Count > 2);
         game.WaitUntil(() => zone.revealedCount == zone.mergedItems.Count, seconds: 10);
         Assert.True(zone.mergedItems.Count > 1);
@@ -131,6 +136,33 @@ public sealed class CommanderJourneys
             Tap(game);
         game.Tap(game.Shown<Node>(node => node.Name == "btnInfo" && node.IsWithin(zone.CardOf(542)!), "info"));
         game.WaitUntil(() => game.Shows("Possible Contents"));
+    });
+
+    [Fact]
+    public void An_empty_crate_leads_back_to_the_list_and_a_card_of_no_rarity_has_no_burst() =>
+        Game.Play(StartingCity.Developed, game =>
+    {
+        OpenRing(game, dropzone, "Open");
+        var zone = game.Shown<DropZone>();
+        var asked = game.Sent(MessageCode.Dropzone).Count;
+
+        game.Push(new _DropOpen { t = 540, c = 1 });
+        game.WaitUntil(() => game.Sent(MessageCode.Dropzone).Count == asked + 1);
+        Assert.False(zone.isOpening);
+
+        game.Push(new _DropOpen
+        {
+            t = 540, c = 1, o = [new() { o = 400, c = 1, r = Rarity.common }, new() { o = 805, c = 1, r = (Rarity)(-1), k = I.Boolean.True }],
+        });
+        game.WaitUntil(() => zone.isSend);
+        Tap(game);
+        game.WaitUntil(() => game.AllShown<Companion>().Any(figure => !figure.IsEmpty));
+        Assert.DoesNotContain(game.AllShown<Image>(), image => image.Sprite?.Name.Contains("burst") == true);
+        Tap(game);
+        Tap(game);
+        game.WaitUntil(() => !zone.isOpening);
+        game.TapClose();
+        Assert.False(zone.IsShown);
     });
 
     static void OpenRing(Game game, BuildingTypes type, string button)
