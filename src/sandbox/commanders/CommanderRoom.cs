@@ -95,8 +95,16 @@ public sealed class CommanderRoom : Feature<CommanderRoom.Saved>
             d = State.Defender,
             s = new commanderDataM
             {
-                t = id, l = level, r = shown.r, s = shown.s, c = shown.c, n = shown.n,
-                k = (int)Treasury[id], a = CardsNeeded(level), x = ExperienceNeeded(level), p = ExperienceOf(id),
+                t = id,
+                l = level,
+                r = shown.r,
+                s = shown.s,
+                c = shown.c,
+                n = shown.n,
+                k = (int)Treasury[id],
+                a = CardsNeeded(level),
+                x = ExperienceNeeded(level),
+                p = ExperienceOf(id),
             },
             c = [.. World.Commanders.Where(other => other.Key != id).Select(other => Progress(other.Key, other.Value))],
         });
@@ -104,8 +112,13 @@ public sealed class CommanderRoom : Feature<CommanderRoom.Saved>
 
     commanderDataO Progress(int id, int level) => new()
     {
-        t = id, l = level, r = Get<Leaders>().Record(id).r,
-        k = (int)Treasury[id], a = CardsNeeded(level), x = ExperienceNeeded(level), p = ExperienceOf(id),
+        t = id,
+        l = level,
+        r = Get<Leaders>().Record(id).r,
+        k = (int)Treasury[id],
+        a = CardsNeeded(level),
+        x = ExperienceNeeded(level),
+        p = ExperienceOf(id),
     };
 
     void SendSkillInfo(int skillId)

@@ -152,7 +152,9 @@ public sealed class CommanderJourneys
 
         game.Push(new _DropOpen
         {
-            t = 540, c = 1, o = [new() { o = 400, c = 1, r = Rarity.common }, new() { o = 805, c = 1, r = (Rarity)(-1), k = I.Boolean.True }],
+            t = 540,
+            c = 1,
+            o = [new() { o = 400, c = 1, r = Rarity.common }, new() { o = 805, c = 1, r = (Rarity)(-1), k = I.Boolean.True }],
         });
         game.WaitUntil(() => zone.isSend);
         Tap(game);
