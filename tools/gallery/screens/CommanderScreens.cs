@@ -75,7 +75,7 @@ sealed class CommanderScreens : IAlbum
         Page.Screen("drop-zone-opening", developed, game =>
         {
             OpenZone(game);
-            Request.ObjProcess(1, 540, useIt: true, buyIt: false);
+            Window.GetWin<Client.DropZone>().CardOf(540)!.BuyDrop();
             game.Wait(0.9);
         }),
         Page.Screen("drop-zone-commander", developed, game =>
@@ -93,9 +93,9 @@ sealed class CommanderScreens : IAlbum
         Page.Screen("drop-zone-end", developed, game =>
         {
             OpenZone(game);
-            game.Push(new _DropOpen { t = 540, c = 1, o = [new() { o = 400, c = 2, r = Rarity.common }] });
+            Window.GetWin<Client.DropZone>().CardOf(541)!.BuyDrop();
             game.Wait(1.5);
-            game.Tap(Screen.Center);
+            game.Tap(Screen.Center + new Vec2(1000, 0));
             game.Wait(1);
         }),
         Page.Screen("drop-zone-grid", developed, game =>

@@ -56,8 +56,8 @@ public sealed partial class DropZone
     readonly ObjectPooling<ItemObj> poolItem = new(() => new ItemObj(ItemObj.UsualSide + Space.XL));
     readonly Node buttons;
     readonly FaceButton btnAll;
-    readonly ItemObj item = new(FaceButton.DetailSide * 2);
-    readonly ItemObj itemAll = new(FaceButton.DetailSide * 2);
+    readonly ItemObj item = new(FaceButton.DetailSide * 2) { ShowsCount = false };
+    readonly ItemObj itemAll = new(FaceButton.DetailSide * 2) { ShowsCount = false };
     readonly Label txtBuyAll;
     readonly Node commAnimParent;
     readonly Image commBack = new Image { Fit = ImageFit.Cover, Opacity = 0.45 }.Stretched();
@@ -101,7 +101,7 @@ public sealed partial class DropZone
         commBottom = Ui.Plate(cardComm, txtCommName).Padded(new(Space.L, Space.S)).Pinned(Anchor.Bottom, 0, 150).Hidden();
         commAnimParent = new Node([commBack, .. commAnims, commFigure, noComm, commBottom]).Stretched().Hidden();
 
-        btnAll = Ui.Button(Words.OpenAll, OpenAll, Tone.Amber).Named(nameof(btnAll));
+        btnAll = Ui.Button(Words.OpenAll, OpenAll, Tone.Amber).Named(nameof(btnAll)).Hidden();
         btnAll.AddDetail(itemAll);
         txtBuyAll = btnAll.AddDetail(Ui.Strong());
         var btnAnother = Ui.Button(Words.OpenAnother, OpenAnother).Named("btnAnother");
