@@ -167,6 +167,25 @@ public sealed class CommanderJourneys
         Assert.False(zone.IsShown);
     });
 
+    [Fact]
+    public void The_tutorial_opens_the_common_crate_and_leaves_the_zone_at_its_end() => Game.Play(game =>
+    {
+        Tutorial.currentStep = TutorialSteps.OpenCrate;
+        Request.Dropzone();
+        var zone = game.Shown<DropZone>();
+        game.Wait(46);
+        game.WaitUntil(() => HandAnim.Instance is { IsShown: true, Parent.Name: "btnHas" });
+
+        game.Tap(HandAnim.Instance.Parent!);
+        game.AssertSent("""2049~>{"c":1,"o":540,"u":1,"b":0}<~""");
+        game.WaitUntil(() => zone.isOpening);
+        game.WaitUntil(() => zone.isSend);
+        Assert.Same(zone.crate, HandAnim.Instance.Parent);
+        while (!zone.IsClosing && zone.IsShown)
+            Tap(game);
+        Assert.False(zone.IsShown);
+    });
+
     static void OpenRing(Game game, BuildingTypes type, string button)
     {
         game.EmptyWards();

@@ -29,7 +29,6 @@ public sealed partial class DropZone
     readonly Node dropOpen;
     readonly Node multipleItems;
     readonly Node endPoint = new Node().Pinned(Anchor.Center, restingPlace.X, restingPlace.Y);
-    readonly Node crate = new Node().Sized(CrateWidth, CrateHeight).Pinned(Anchor.Center);
     readonly Image boxBack = Ui.Picture(OpeningArt.CardLight, 700).Pinned(Anchor.Center);
     readonly Image boxBottom = CrateLayer();
     readonly Image boxTop = CrateLayer();
@@ -67,6 +66,9 @@ public sealed partial class DropZone
     readonly ItemObj cardComm = new(130);
     readonly Label txtCommName = Ui.Title();
     readonly IReadOnlyList<Image> commAnims;
+
+    /// <summary>The crate that flies in and opens.</summary>
+    public Node crate { get; } = new Node().Sized(CrateWidth, CrateHeight).Pinned(Anchor.Center);
 
     public DropZone()
     {
