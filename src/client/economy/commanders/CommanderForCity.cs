@@ -74,10 +74,12 @@ public sealed class CommanderForCity : Popup
         DrpChange(-1);
     }
 
+    /// <summary>Draws the roster anew in an order; -1 keeps the last.</summary>
     public void DrpChange(int drpIndex)
     {
-        roster.DrpChange(drpIndex);
         roster.Show(commArr);
+        if (drpIndex != -1)
+            roster.DrpChange(drpIndex);
     }
 
     public void SetSkill(SkillP[]? skills, Rarity rarity)

@@ -51,8 +51,9 @@ public sealed partial class Commanders : Window
     /// <summary>Draws the roster anew in an order; -1 keeps the last.</summary>
     public void DrpChange(int drpIndex)
     {
-        roster.DrpChange(drpIndex);
         roster.Show(allComm);
+        if (drpIndex != None)
+            roster.DrpChange(drpIndex);
     }
 
     /// <summary>Shows a commander whom the player has not recruited, with the skills the server sent.</summary>
