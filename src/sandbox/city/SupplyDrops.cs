@@ -23,6 +23,16 @@ public sealed class SupplyDrops : Feature<SupplyDrops.Saved>
         Send(new _Drop { t = [.. State.Due.Select(SecondsUntil)], m = Intervals });
     }
 
+    /// <summary>Whether the plane has brought a crate of a kind, the commonest being 0.</summary>
+    public bool HasLanded(int kind) => State.Due.Count > kind && State.Due[kind] <= Now;
+
+    /// <summary>Sends the plane off for the next crate of a kind, and tells the client when it comes.</summary>
+    public void Restart(int kind)
+    {
+        State.Due[kind] = Now.AddSeconds(Intervals[kind]);
+        SendTimers();
+    }
+
     protected override void Register()
     {
         AtLogin(SendTimers);

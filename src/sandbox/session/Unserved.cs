@@ -10,8 +10,7 @@ static class Unserved
     static readonly HashSet<short> openers =
     [
         Profile, ProfileStats, Stats, Support,
-        ItemList, Dropzone, DIAMenu, DIAStore, DIAVip, GrowthFund,
-        CommanderMenu, CommanderSkillInfo, DefenderPage,
+        ItemList, DIAMenu, DIAStore, DIAVip, GrowthFund,
         QuestMenu,
         IndustryOpenAdvertisement,
         IndustryFilterProductsForSale,

@@ -37,6 +37,9 @@ public sealed class MarchJourneys
 
         game.Tap(game.AllShown<SkillObj>()[0]);
         game.AssertSent("""2153~>{"s":8041}<~""");
+        game.WaitUntil(() => game.Shows("Value at each level"));
+        PopupPrefab.Close();
+        game.Wait(seconds: 0.5);
 
         // Closing a side panel keeps the commander, and a march hard on the heels of a preview still leaves.
         game.Tap(game.Named("btnCommander"));

@@ -10,8 +10,8 @@ public sealed class MenuJourneys
         (string Name, short Code)[] unserved =
         [
             ("btnProfile", MessageCode.Profile), (Words.Vip, MessageCode.DIAVip), (Words.Help, MessageCode.Support),
-            (Words.TotalPoints, MessageCode.Stats), (Words.Commanders, MessageCode.CommanderMenu),
-            (Words.Shop, MessageCode.DIAMenu), (Words.Items, MessageCode.ItemList),
+            (Words.TotalPoints, MessageCode.Stats), (Words.Shop, MessageCode.DIAMenu),
+            (Words.Items, MessageCode.ItemList),
         ];
         foreach (var (name, code) in unserved)
         {
@@ -20,6 +20,11 @@ public sealed class MenuJourneys
             Assert.Single(game.Sent(code));
             game.WaitUntil(() => !game.Shows("not available on this server"));
         }
+
+        game.Tap(game.Shown<MvButton>(button => button.Name == Words.Commanders && button.IsWithin(menu)));
+        game.WaitUntil(() => Window.IsActive<Commanders>());
+        game.TapClose();
+        Assert.Same(menu, Window.lastOpen);
 
         game.Tap("Settings");
         game.AssertShows("still being built");

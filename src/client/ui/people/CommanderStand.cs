@@ -29,6 +29,9 @@ public sealed class CommanderStand : Node
         Add(new Image(Skin.Well).Stretched(), full);
     }
 
+    /// <summary>Whether the commander stands there in person.</summary>
+    public bool HasFigure => full.Visible && !figure.IsEmpty;
+
     /// <summary>The row with the name, at whose end a screen may put a button.</summary>
     public Node Plate { get; }
 
