@@ -161,6 +161,35 @@ public sealed class ChatPanelJourneys
             Assert.True(Panel.IsAllMuted);
         });
 
+    [Fact]
+    public void A_sent_picture_shows_as_a_thumbnail_then_at_full_size_beside_the_closed_panel() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        var file = Path.Combine(game.Folder, "holiday.png");
+        using (var bitmap = new SkiaSharp.SKBitmap(400, 300))
+        {
+            bitmap.Erase(SkiaSharp.SKColors.Orange);
+            using var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(file, png.ToArray());
+        }
+        game.Tap(Panel.miniChat);
+        game.Tap(game.Named("QuickTab1"));
+        game.Tap(game.Named("btnPhoto"));
+        game.Tap("Picture file");
+        game.Desktop.AnswerWithPicture(file);
+        game.AssertSent($$"""4228~>{"u":[{{User.me.uf!.u}}],"t":6}<~""");
+
+        game.WaitUntil(() => game.AllShown<ChatLine>().Any(line => line.others.image.IsShown || line.me.image.IsShown));
+        var row = game.AllShown<ChatLine>().First(line => line.me.image.IsShown);
+        Assert.InRange(row.me.image.Height, 1, ChatPanel.PictureHeight);
+        game.Tap(row.me.image);
+        game.WaitUntil(() => Panel.bigImgParent.bigImage.IsShown);
+        Assert.False(Panel.Visible);
+        Assert.Equal((400, 300), ((int)Panel.bigImgParent.bigImage.Width, (int)Panel.bigImgParent.bigImage.Height));
+        game.TapClose();
+        Assert.False(Panel.bigImgParent.Visible);
+    });
+
     /// <summary>Swipes a conversation's entry open, and gives the button that it uncovers.</summary>
     static Tarvold.Engine.Node Reveal(Game game, long sid, string button)
     {
