@@ -83,6 +83,32 @@ public sealed class ChatPeopleJourneys
         Assert.Equal(ChatPanel.Window.Group, Panel.lastWindow);
     });
 
+    [Fact]
+    public void A_conversation_muted_from_its_options_is_listed_and_unmuted_from_the_list() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        var friend = Listed(game, I.ChatRequest.friends)[0];
+        var key = ChatPanel.GetPanelId(msgType.chat_private, friend);
+        Assert.True(Request.Message("hello", msgType.chat_private, [friend]));
+        game.WaitUntil(() => Panel.clog.ContainsKey(key));
+        game.Tap(game.Named("MiniChat"));
+
+        // What a swipe of the entry and its "More" open.
+        Panel.OpenMoreOptions(msgType.chat_private, friend, isMuted: false);
+        game.Tap(game.Named(nameof(MoreOptions.btnMute)));
+        game.WaitUntil(() => Listed(game, I.ChatRequest.mute).Contains(friend));
+        Assert.True(Panel.clog[key].IsMuted);
+
+        game.Tap(game.Named("btnSettings"));
+        game.Tap(game.Named("tabMuted"));
+        game.WaitUntil(() => Panel.chatSettings.Pool.GetActiveCount() == 1);
+        game.Tap(game.Named("btnRemove"));
+        game.WaitUntil(() => Listed(game, I.ChatRequest.mute).Count == 0);
+        game.AssertSent($$"""4222~>{"u":{{friend}},"m":0}<~""");
+        Assert.False(Panel.clog[key].IsMuted);
+        Assert.Equal(190, Panel.chatSettings.list.Height);
+    });
+
     static string GroupKey(long group) => ChatPanel.GetPanelId(msgType.chat_group, group);
 
     static GSLine MemberRow(long uid) => Panel.groupSettings.gsPool.GetArray().First(row => row.uid == uid);
