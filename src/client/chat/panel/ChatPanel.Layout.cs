@@ -19,6 +19,9 @@ public sealed partial class ChatPanel
     public readonly Color clrGreen = Color.Hex(0x3DB45A);
     public readonly Color clrPhoto = Theme.Gold;
 
+    /// <summary>Darkens the game beside the open panel.</summary>
+    static readonly Color Shade = Color.Hex(0x0A1220, 0.35);
+
     public readonly Sprite spWorld = ChatArt.World;
     public readonly Sprite spGroup = ChatArt.Group;
     public readonly Sprite spFriendAdd = ChatArt.Requests;
@@ -80,7 +83,8 @@ public sealed partial class ChatPanel
     {
         this.Stretched();
         var backdrop = new MvButton(Close) { soundFX = SoundNames.None }.Named("btnBeside")
-            .Stretched(Anchor.BottomLeft, Anchor.TopRight, new Insets(PanelWidth + TabSide, 0, 0, 0));
+            .Stretched(Anchor.BottomLeft, Anchor.TopRight, new Insets(PanelWidth + TabSide, 0, 0, 0))
+            .Holding(new Box(Shade).Stretched());
         Add(backdrop, canvas.Stretched(Anchor.BottomLeft, Anchor.TopLeft).Wide(PanelWidth).With(body =>
             body.Mask = new Mask(Skin.PanelRadius)), tabColumn.Stretched(Anchor.BottomLeft, Anchor.TopLeft)
             .Wide(TabSide).At(PanelWidth, 0), txtCalc);

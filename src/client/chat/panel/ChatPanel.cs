@@ -51,6 +51,9 @@ public sealed partial class ChatPanel : Node
 
     Database Db => database();
 
+    /// <summary>What carries the timers that outlive the panel's pages.</summary>
+    public Node Runner => runner();
+
     /// <summary>The pages of the other chat screens put themselves into their slots here.</summary>
     partial void BuildPages();
 

@@ -106,22 +106,22 @@ public sealed class ChatLine : Node
     }
 
     /// <summary>Fetches a chat picture after a moment; a thumbnail lands only on a row that still shows it.</summary>
-    public void LoadImage(string path, bool isMe, bool isThumb) => MonoInstance.Instance.Run(Load(path, isMe, isThumb));
+    public void LoadImage(string path, bool isMe, bool isThumb) => panel.Runner.Run(Load(path, isMe, isThumb));
 
     IEnumerator<Wait> Load(string path, bool isMe, bool isThumb)
     {
         yield return Wait.Seconds(ThumbDelay);
-        Utils.LoadImage(path, LastType, picture =>
-        {
-            if (isThumb)
-                ShowThumb(path, isMe, picture);
-            else
-                panel.bigImgParent.Show(picture, Coefficient);
-        }, isThumb);
+        Utils.LoadImage(path, LastType, picture => OnPicture(path, isMe, isThumb, picture), isThumb);
     }
 
-    void ShowThumb(string path, bool isMe, Sprite picture)
+    /// <summary>A picture has come: a thumbnail for the bubble, or the whole picture for the big view.</summary>
+    public void OnPicture(string path, bool isMe, bool isThumb, Sprite picture)
     {
+        if (!isThumb)
+        {
+            panel.bigImgParent.Show(picture, Coefficient);
+            return;
+        }
         var (holder, image) = isMe ? (me.imgParent, me.image) : (others.imgParent, others.image);
         // The row may have been given another line while the picture was on its way.
         if (!holder.IsShown || message != path)
@@ -250,17 +250,17 @@ public sealed class ChatLine : Node
             this.line = line;
             imgParent = Ui.Tappable(image, line.BigImage).Pinned(Anchor.TopLeft, TextLeft, -TextTop).Hidden();
             translated.Color = Theme.Sky;
-            translateObj = new Node(Ui.Icon(Symbol.Translate, 40, Theme.Sky).Pinned(Anchor.TopLeft, 0, -Space.M),
-                translated.Pinned(Anchor.TopLeft, 56, -Space.M).Wide(ChatPanel.BubbleTextWidth - 56)).Named("Translation");
-            translateRect = translateObj.Stretched(Anchor.BottomLeft, Anchor.BottomRight,
-                new Insets(TextLeft, 0, TextLeft, Space.XL));
+            translateObj = Ui.Row(Space.M, Ui.Icon(Symbol.Translate, 40, Theme.Sky).Aligned(Align.Start),
+                translated.Wide(ChatPanel.BubbleTextWidth - 56)).Named("Translation");
+            translateRect = translateObj;
             translateBtn = Ui.IconButton(Symbol.Translate, line.Translate, Tone.Navy, 72).Named("btnTranslate");
             var bubble = Ui.Tappable(new Image(ChatSkin.Other).Stretched(), line.Select).Named("OtherBubble");
             rect = new Node(bubble.Stretched(),
                     head.Pinned(Anchor.TopLeft, TextLeft, -Space.S),
                     clock.Pinned(Anchor.BottomLeft, TextLeft, Space.S),
-                    text.Pinned(Anchor.TopLeft, TextLeft, -TextTop).Wide(ChatPanel.BubbleTextWidth),
-                    translateObj, imgParent)
+                    Ui.Column(Space.M, text.Wide(ChatPanel.BubbleTextWidth), translateObj)
+                        .Pinned(Anchor.TopLeft, TextLeft, -TextTop),
+                    imgParent)
                 .Pinned(Anchor.TopLeft, Edge + AvatarSide + BubbleGap, 0).Wide(BubbleWidth);
             text.IgnoresPointer = head.IgnoresPointer = clock.IgnoresPointer = translated.IgnoresPointer = true;
             obj = new Node(Ui.Tappable(avatar, line.OpenUserSettings).Pinned(Anchor.TopLeft, Edge, 0), rect,
@@ -277,7 +277,6 @@ public sealed class ChatLine : Node
             translated.Text = isText ? temp.translated : "";
             translateObj.Visible = isText && temp.translated != "";
             translateBtn.Visible = isText && !translateObj.Visible;
-            translateRect.Height = temp.translateHeight + 10;
             ShowPicture(temp, imgParent, image, line, isMe: false);
             avatar.Show(temp.avatar, temp.senderId);
             rect.Height = temp.preferredHeight + temp.translateHeight + ChatPanel.LineFrame;
@@ -401,7 +400,7 @@ public sealed class ChatLine : Node
             avBack.Pinned(corner, isMine ? -65 : 65, -70);
             avBack.Pivot = Anchor.Center;
             nameBack.Pinned(Anchor.TopLeft, isMine ? 20 + Edge : 125 + Edge, -10);
-            clockRect.Pinned(Anchor.TopRight, isMine ? -125 - Edge : -30 - Edge, -22);
+            clockRect.Pinned(Anchor.TopRight, isMine ? -125 - Edge : -30 - Edge, -10);
             cardButton.Stretched(new Insets(isMine ? 20 + Edge : 125 + Edge, 50, isMine ? 125 + Edge : 20 + Edge,
                 Space.S));
             myBack.OverrideSprite = isMine ? spMe : null;

@@ -100,7 +100,7 @@ public sealed class GroupLine : Node
         (icon.IgnoresPointer, caption.IgnoresPointer) = (true, true);
         return new Image(tone.Button) { Name = name, Layout = new ColumnLayout(Space.S) { Align = Align.Center } }
             .Pinned(Anchor.BottomLeft).Sized(ButtonWidth, ChatPanel.GroupLineHeight)
-            .Holding(icon, caption.Centered());
+            .Holding(icon, caption.Centered().Wide(ButtonWidth - 2 * Space.S));
     }
 
     public int UnReadCount
