@@ -95,7 +95,11 @@ public sealed partial class ChatPanel
             reconnect.Pinned(Anchor.TopRight, -Space.L, -Space.L).Holding(
                 Ui.Disc(Symbol.LanDisconnect, Tone.Danger, 72)).Sized(72));
         foreach (var tab in rightTabs)
+        {
             tabColumn.Add(tab.Pinned(Anchor.BottomLeft, 0, 0));
+            tab.Chosen += HideOptionMenus;
+            tab.Visible = tab == rightTabs[1];
+        }
         rightTabs[0].isAlly = true;
         rightTabs[0].onClick = OpenAllyChat;
         rightTabs[1].onClick = OpenWorldChat;

@@ -40,7 +40,9 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
     /// <summary>The panel's count of unread lines, shown on the strip while the panel is closed.</summary>
     readonly Node badge = new Image(Tone.Danger.Pill)
     {
-        Name = "UnreadBadge", Visible = false, Layout = new OverlayLayout(Align.Center) { Padding = new(Space.M, 2) },
+        Name = "UnreadBadge",
+        Visible = false,
+        Layout = new OverlayLayout(Align.Center) { Padding = new(Space.M, 2) },
     };
 
     /// <summary>The strip has been started by a login.</summary>
