@@ -50,14 +50,15 @@ public static class ReportArt
             .Select(id => new ArtEntry($"Banner/{id}", () => Banner(id), $"heading banner {id}")),
     ];
 
-    /// <summary>A cloth hanging from a bar, cut to a swallowtail, with its sign in white.</summary>
+    /// <summary>A cloth hanging from a bar between two gold knobs, with its sign in white.</summary>
     static void Pennant(Model m, (MaterialIconKind Glyph, Color Cloth) banner)
     {
-        var front = m.Upright().Roll(-6).Turn(-14);
-        front.Cylinder((-1.05, 0, 1.05), 0.07, 2.1, Palette.Gold, sides: 10).Sphere((-1.05, 0, 3.2), 0.12, Palette.Gold)
-            .Box((0, 0, 0.98), (1.9, 0.08, 0.08), Bark);
-        front.Profile((0, 0, -0.05), Outline.Glyph(Flag, 2.4), 0.1, banner.Cloth.Darker(0.25), banner.Cloth);
-        front.At(0, -0.09, 0).Relief(Outline.Glyph(banner.Glyph, 0.95), White);
+        var front = m.Upright();
+        front.Box((0, 0, 0.2), (1.6, 0.1, 2.0), banner.Cloth).Box((0, -0.06, 0.35), (1.6, 0.02, 0.12), Palette.Gold)
+            .Box((0, 0, 2.2), (2.0, 0.16, 0.14), Bark);
+        foreach (var side in new[] { -1, 1 })
+            front.Sphere((side * 1.05, 0, 2.27), 0.13, Palette.Gold);
+        front.At(0, -0.07, 1.3).Relief(Outline.Glyph(banner.Glyph, 1.15), White);
     }
 
     /// <summary>Two tanks face to face under a burst.</summary>

@@ -7,6 +7,7 @@ public sealed partial class Mails
 {
     const string Field = "<~>";
     const int BattleReports = 26;
+    const int PreviewLength = 40;
 
     protected internal override void Seed(StartingCity start)
     {
@@ -157,7 +158,7 @@ public sealed partial class Mails
             IsRead = isRead,
             Other = from.Id,
             Title = from.Name,
-            Summary = text.Length > 40 ? text[..40] + "..." : text,
+            Summary = Preview(text),
             Icon = $"{from.Id}/{from.Avatar}",
             Color = folder == msgType.alliance ? msgLeftColor.green : msgLeftColor.blue,
             Blocks = [dmTitle, msgModule.text],
@@ -183,7 +184,7 @@ public sealed partial class Mails
             IsRead = true,
             Other = to.FirstOrDefault()?.Id ?? 0,
             Title = Player.Name,
-            Summary = text.Length > 40 ? text[..40] + "..." : text,
+            Summary = Preview(text),
             Icon = $"{Player.Id}/{Player.Avatar}",
             Color = msgLeftColor.blue,
             Blocks = [dmTitle, msgModule.text],
@@ -218,4 +219,7 @@ public sealed partial class Mails
     }
 
     static string Join(params string[] fields) => string.Join(Field, fields);
+
+    /// <summary>The start of a letter, as its line in the list shows it.</summary>
+    static string Preview(string text) => text.Length > PreviewLength ? text[..PreviewLength] + "..." : text;
 }

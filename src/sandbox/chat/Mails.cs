@@ -46,8 +46,8 @@ public sealed partial class Mails : Feature<Mails.Saved>
     static readonly msgType[] gameFolders = [msgType.battle, msgType.spy, msgType.log];
     static readonly TimeSpan answerDelay = TimeSpan.FromSeconds(6);
 
-    /// <summary>What each link has been listed, so that the next request brings the next page.</summary>
-    readonly Dictionary<Peer, HashSet<long>> listed = [];
+    /// <summary>What each link has been listed of each folder, so that the next request brings the next page.</summary>
+    readonly Dictionary<(Peer Link, msgType Folder), HashSet<long>> listed = [];
 
     static IReadOnlyList<Lord> Lords { get; } =
         [.. Homeland.Sites().Select(it => it.Site.Lord).OfType<Lord>().DistinctBy(lord => lord.Id)];
@@ -58,7 +58,7 @@ public sealed partial class Mails : Feature<Mails.Saved>
         On<MessageDetails>(Details);
         On<Message>(Write);
         On<MessageRead>(read => Change(read.m, mail => mail.IsRead = true));
-        On<MessageArchive>(archived => Change(archived.m, mail => mail.Folder = msgType.archive));
+        On<MessageArchive>(archived => Change(archived.m, mail => mail.Folder = msgType.archive, mailOnly: true));
         On<MessageDelete>(deleted => Remove(mail => deleted.m.Contains(mail.Id)));
         On<MessageReadAll>(Read);
         On<MessageDeleteAll>(all => Remove(mail => mail.Folder == all.t));
@@ -100,15 +100,15 @@ public sealed partial class Mails : Feature<Mails.Saved>
         Send(Unread(mail.Folder));
     }
 
-    long NextId() => ++Get<Chats>().State.LastId;
+    long NextId() => Get<Chats>().NextId();
 
     void List(MessageList request)
     {
         var link = Realm.Asker;
-        foreach (var gone in listed.Keys.Where(peer => peer != Realm.Account.Client && peer != Realm.Game.Client).ToArray())
+        foreach (var gone in listed.Keys.Where(key => key.Link != Realm.Account.Client && key.Link != Realm.Game.Client).ToArray())
             listed.Remove(gone);
-        if (!listed.TryGetValue(link, out var had))
-            listed[link] = had = [];
+        if (!listed.TryGetValue((link, request.t), out var had))
+            listed[(link, request.t)] = had = [];
         var page = State.Mails.Where(mail => mail.Folder == request.t && !had.Contains(mail.Id))
             .OrderByDescending(mail => mail.Ticks).Take(PageSize).ToArray();
         had.UnionWith(page.Select(mail => mail.Id));
@@ -137,9 +137,11 @@ public sealed partial class Mails : Feature<Mails.Saved>
         }
     }
 
-    void Change(long[] ids, Action<Mail> change)
+    /// <param name="mailOnly">Leaves the reports alone: only mail goes into the archive.</param>
+    void Change(long[] ids, Action<Mail> change, bool mailOnly = false)
     {
-        var touched = State.Mails.Where(mail => ids.Contains(mail.Id)).ToArray();
+        var touched = State.Mails
+            .Where(mail => ids.Contains(mail.Id) && !(mailOnly && gameFolders.Contains(mail.Folder))).ToArray();
         var folders = touched.Select(mail => mail.Folder).ToHashSet();
         foreach (var mail in touched)
             change(mail);
@@ -189,8 +191,9 @@ public sealed partial class Mails : Feature<Mails.Saved>
     static string? Text(string base64)
     {
         var bytes = new byte[base64.Length];
-        return Convert.TryFromBase64String(base64, bytes, out var length) && length > 0
-            ? Encoding.UTF8.GetString(bytes, 0, length)
+        return Convert.TryFromBase64String(base64, bytes, out var length)
+            && Encoding.UTF8.GetString(bytes, 0, length) is { } text && text.Trim().Length > 0
+            ? text
             : null;
     }
 }

@@ -140,7 +140,7 @@ public sealed class Reports : Feature
 
     Side Party(Lord? lord, int commander, Point cell)
     {
-        var tag = lord is { AllianceId: > 0 } ? Get<Atlas>().BannerOf(lord.AllianceId).Tag : "";
+        var tag = TagOf(lord);
         return lord is null
             ? new(0, "npc", 0, -1, "", commander, 1, cell)
             : new(lord.Avatar, lord.Name, lord.Id, lord.AllianceId, tag, commander, commander > 0 ? 10 : 1, cell);
@@ -172,10 +172,12 @@ public sealed class Reports : Feature
         var level = 5 + (site?.Level ?? 0);
         var skills = Get<Leaders>().RecordAt(commander, level).s
             .Select(skill => $"{skill.i};{(int)skill.b};{skill.l};{(int)skill.g}");
-        var tag = lord is { AllianceId: > 0 } ? Get<Atlas>().BannerOf(lord.AllianceId).Tag : "";
+        var tag = TagOf(lord);
         return string.Join(Field, lord?.Avatar ?? 0, lord?.Name ?? "", lord?.Id ?? 0, lord?.AllianceId ?? -1, tag,
             cell.Packed, commander, level, string.Join('#', skills));
     }
+
+    string TagOf(Lord? lord) => lord is { AllianceId: > 0 } ? Get<Atlas>().BannerOf(lord.AllianceId).Tag : "";
 
     static string Stock(Site? site)
     {

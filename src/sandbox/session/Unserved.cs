@@ -12,11 +12,9 @@ static class Unserved
         Profile, ProfileStats, Stats, Support,
         ItemList, Dropzone, DIAMenu, DIAStore, DIAVip, GrowthFund,
         CommanderMenu, CommanderSkillInfo, DefenderPage,
-        Researches, ResearchDetail,
-        AllResearches,
         QuestMenu,
-        IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails, IndustryOpenAdvertisement,
-        IndustryFilterProductsForSale, IndustryFilterFromindustryTabEnum,
+        IndustryOpenAdvertisement,
+        IndustryFilterProductsForSale,
     ];
 
     /// <summary>The notice for a request that no feature has answered; null if the player awaits none.</summary>

@@ -11,7 +11,7 @@ sealed class MailScreens : IAlbum
         .. Messages.tabFolders.Select(folder => Page.Screen($"mail-{folder}", game => Open(game, folder))),
         Page.Screen("mail-selection", game =>
         {
-            Open(game, msgType.battle);
+            Open(game, msgType.player);
             game.Tap(game.Named("btnSelection"));
             game.Tap(game.Named("cbTick"));
             game.Wait(0.5);

@@ -2,7 +2,8 @@ namespace Tarvold.Client;
 
 public sealed partial class Messages
 {
-    const double ListWidth = 780;
+    const double ListWidth = 660;
+    const double WindowWidth = 2120;
 
     /// <summary>The room above and below a body's blocks, together, and between two of them.</summary>
     const double DetailPadding = 80;
@@ -87,7 +88,7 @@ public sealed partial class Messages
             Ui.Row(Space.S, btnSelection, Ui.Spacer(), allyBtn, btnComp),
             connectionError,
             Ui.Overlay(contentGO, notFound).Growing()).Growing();
-        SetContent(Words.Mail, Ui.Split(Ui.Well(list).Wide(ListWidth), Ui.Overlay(rightSide, rightSelection).Growing()));
+        SetContent(Words.Mail, Ui.Split(Ui.Well(list).Wide(ListWidth), Ui.Overlay(rightSide, rightSelection).Growing()), WindowWidth);
 
         tabGroups = new TabGroups(ChooseTab,
             new Tab(Words.Alliance, Symbol.ShieldAccount), new Tab(Words.PlayerMail, Symbol.Email),

@@ -1,9 +1,8 @@
 namespace Tarvold.Client;
 
-// What the chat opens in the mail.
-public sealed partial class Messages
+public partial class Messages
 {
-    /// <summary>Opens a report that was shared in a chat, in its folder, also when that folder is empty.</summary>
+    /// <summary>Opens a report that was shared in a chat or a mail, in its folder, also when that folder is empty.</summary>
     public static void OpenShared(msgType folder, long reportId) => Open<Messages>(mail =>
     {
         isFirst = true;

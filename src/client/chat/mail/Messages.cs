@@ -257,10 +257,15 @@ public sealed partial class Messages : Window
         data.item = item;
     }
 
-    /// <summary>A line near the end coming into view asks for the next page, at most once a second.</summary>
+    /// <summary>
+    /// A line near the end of a list longer than its view comes into view as the list moves towards its end: that
+    /// asks for the next page, at most once a second.
+    /// </summary>
     void PageOnNearEnd(int index, int count)
     {
-        if (index < count - PagingLead || wait <= 0)
+        var view = messageScroll.View;
+        var isMoving = view.IsDragging || view.Velocity.Y != 0;
+        if (index < count - PagingLead || wait <= 0 || view.Overflow.Y <= 0 || !isMoving)
             return;
         sendCor?.Stop();
         var delay = wait;

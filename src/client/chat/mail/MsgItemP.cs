@@ -32,6 +32,8 @@ public sealed class MsgItemP : MvButton
     public MsgItemP(Messages window) : base(null)
     {
         this.window = window;
+        // Ticking line after line goes as fast as the player can point.
+        diffButton = 0;
         Clicked += () => SelectItem(request: true);
         avBackIco.Add(folderIcon);
         checkBox = Ui.Overlay(unCheck, check).Named("cbTick");
@@ -79,7 +81,10 @@ public sealed class MsgItemP : MvButton
         mid = msg.mid;
         IsRead = msg.isRead;
         if (Messages.checkMode)
+        {
+            (selected.Visible, background.Visible) = (msg.cbTick, !msg.cbTick);
             return;
+        }
         if (msg.mid == Messages.lastSelectedMid)
             SelectItem(!isFirst);
         else

@@ -40,7 +40,7 @@ public sealed partial class WriteMessages : Popup
         inpText.Limit = TextLimit;
         inpText.MinSize = new(0, TextHeight);
         scroll = Ui.Scroll(uParent, ScrollAxes.Horizontal);
-        uParent.Add(inpTo);
+        uParent.Add(inpTo.Sized(RecipientMinWidth, RecipientHeight));
         normal = Ui.Row(Space.M, Ui.Strong(Words.MailTo), scroll.Growing().Tall(RecipientHeight + Space.M),
             Ui.IconButton(Symbol.AccountMultiplePlus, Plus, Tone.Neutral, 88).Named("btnPlus").Tipped(Words.Contacts));
         ally = Ui.Row(Space.M, Ui.Strong(Words.MailTo), imgAlly, txtAlly).Hidden();

@@ -60,7 +60,7 @@ public sealed partial class SelectChat : Popup
         foreach (var key in Listed(panel, prm.withMessage))
         {
             var row = pool.GetFromPool(parent);
-            row.Set(panel.clog[key]);
+            row.Set(panel, panel.clog[key]);
             if (last is null)
                 row.SelectMe();
             rows++;
@@ -127,29 +127,12 @@ public sealed class SelectChatP : MvButton
     }
 
     /// <summary>Names the row after its conversation, with the partner's face or the kind's sign.</summary>
-    public void Set(ChatPanel.GroupData data)
+    public void Set(ChatPanel panel, ChatPanel.GroupData data)
     {
         imgBtn.Tint = normal;
-        var kind = data.lastMsg.msgType;
-        (type, sid) = (kind, data.lastMsg.serverId);
-        var isPerson = kind == msgType.chat_private;
-        head.Visible = isPerson;
-        other.Visible = !isPerson;
-        if (isPerson)
-            headIco.Show(ParseAvatar(data.avatars), sid);
-        (imgOIco.Sprite, imgOBack.Tint) = kind switch
-        {
-            msgType.chat_all => (Glyph.Of(Symbol.ShieldStar), Theme.Allied),
-            msgType.chat_gen => (Glyph.Of(Symbol.Earth), Theme.Own),
-            _ => (Glyph.Of(Symbol.AccountGroup), Theme.Epic),
-        };
-        txtName.Text = kind switch
-        {
-            msgType.chat_all => Lang.Get(Words.AllianceChat),
-            msgType.chat_gen => Lang.Get(Words.WorldChat),
-            _ when data.groupName.Length > 0 => data.groupName,
-            _ => data.lastMsg.nick,
-        };
+        sid = panel.SetGroupValues(data, headIco, imgOIco, imgOBack, txtName);
+        type = data.lastMsg.msgType;
+        GroupLine.VisibleIcons(type, head, other);
     }
 
     public void SelectMe()
@@ -159,6 +142,4 @@ public sealed class SelectChatP : MvButton
         imgBtn.Tint = selected;
         SelectChat.last = this;
     }
-
-    static int ParseAvatar(string avatars) => int.TryParse(avatars.Split(';')[0], out var avatar) ? avatar : 0;
 }

@@ -5,6 +5,4 @@ public sealed partial class FabricResearch : Window
 {
     /// <summary>Null until the server has reported on it.</summary>
     public static ResearchMessage<Protocols._IndustryQualityStatus>? message { get; set; }
-
-    public void UpdateDia(int time, int dia) => Unbuilt.Note();
 }

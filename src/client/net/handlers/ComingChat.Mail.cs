@@ -8,13 +8,16 @@ public static partial class ComingChat
     public static void MessageDetails(_MessageDetails msg) =>
         Loom.Run(() => Window.GetWin<Messages>().SetDetail(msg, isSupport: false));
 
-    /// <summary>A page of a folder opens the mail window on it; the support centre keeps its own tickets.</summary>
+    /// <summary>
+    /// A page of a folder opens the mail window on it, over the window that asked, such as the alliance's menu; the
+    /// support centre keeps its own tickets.
+    /// </summary>
     public static void MessageList(_MessageList msg)
     {
         if (msg.t == msgType.support)
             Unbuilt.Note();
         else
-            Loom.Run(() => Window.Open<Messages>(win => win.Open(msg)));
+            Loom.Run(() => Window.Open<Messages>(win => win.Open(msg), lastClose: false));
     }
 
     /// <summary>The id of a name typed into the composer, which adds the player if the composer is still open.</summary>

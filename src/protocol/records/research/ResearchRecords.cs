@@ -67,7 +67,7 @@ public sealed class _AllResearches
     public BonusType[] t = []; // the researches
     public int[] c = []; // current level of each
     public int[] m = []; // highest level of each
-    public BonusType b; // the research in progress
+    public BonusType b; // the suggested research
     public ResearchTypes r; // the tab
 }
 

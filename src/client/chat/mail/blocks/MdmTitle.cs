@@ -165,16 +165,6 @@ public sealed class MSharedBattle : Image, IMailBlock
             (txtLeft.Text, txtRight.Text) = (Lang.TryAll(txt[1]), Lang.TryAll(txt[2]));
     }
 
-    /// <summary>Shows the report in its folder, over the mail window's list.</summary>
-    public void Open()
-    {
-        var (id, folder) = (Id, type);
-        Window.Open<Messages>(mail =>
-        {
-            Messages.isFirst = true;
-            mail.ChangeTabs((int)folder);
-            Messages.lastType = folder;
-            mail.GetDetails(id);
-        });
-    }
+    /// <summary>Shows the report in its folder.</summary>
+    public void Open() => Messages.OpenShared(type, Id);
 }

@@ -92,7 +92,11 @@ public sealed class SoldierBlock : Node, IMailBlock
     public readonly MSoldiers soldiers = new();
     public readonly Label txtCount = Ui.Strong().RightAligned();
 
-    public SoldierBlock() => Add(Ui.Column(Space.S, soldiers, txtCount));
+    public SoldierBlock()
+    {
+        Layout = new ColumnLayout(Space.S);
+        Add(soldiers, txtCount);
+    }
 
     public double? Set(MailBlock block)
     {
@@ -120,6 +124,6 @@ public sealed class SoldierBlock : Node, IMailBlock
         txtCount.Text = left != 0
             ? $"{Utils.NumberToString(before)} / {Utils.NumberToString(left)}"
             : Utils.NumberToString(before);
-        return Measure(block.Container.Width).Y + BelowRows;
+        return soldiers.Measure(block.Container.Width).Y + BelowRows;
     }
 }

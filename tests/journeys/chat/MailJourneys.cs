@@ -1,0 +1,103 @@
+namespace Tarvold.Journeys;
+
+public sealed class MailJourneys
+{
+    static Messages Mail => Window.GetWin<Messages>();
+
+    [Fact]
+    public void The_player_archives_two_mails_reads_the_folder_deletes_one_replies_and_translates() => Game.Play(game =>
+    {
+        OpenPrivateMail(game);
+        var mids = Messages.typeToMids[msgType.player].ToArray();
+        Assert.Equal(3, mids.Length);
+
+        var shown = Messages.lastSelectedMid;
+        game.Fill(game.Named("inputField"), "On my way.");
+        game.Tap(game.Named("btnReply"));
+        game.AssertSent($$"""4200~>{"u":[{{Mail.lastUid}}],"m":"T24gbXkgd2F5Lg==","t":0}<~""");
+        game.Tap(game.Named("btnTranslate"));
+        game.AssertSent($$"""4225~>{"m":{{shown}}}<~""");
+
+        game.Tap(game.Named("btnSelection"));
+        game.Tap(Line(game, 2));
+        game.AssertShows("1 Selected");
+        game.Tap(game.Named("btnDelete2"));
+        game.AssertSent($$"""4233~>{"m":[{{mids[2]}}]}<~""");
+        game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == 2);
+
+        game.Tap(game.Named("btnSelect"));
+        game.AssertShows("2 Selected");
+        game.Tap(game.Named("btnRead"));
+        game.AssertSent("""4230~>{"t":0}<~""");
+
+        game.Tap(game.Named("btnSelect"));
+        game.Tap(game.Named("btnArchive2"));
+        game.AssertSent($$"""4234~>{"m":[{{mids[0]}},{{mids[1]}}]}<~""");
+        game.AssertShows("No mail in this folder.");
+
+        game.Tap(game.Named(Words.Archive));
+        game.WaitUntil(() => Messages.lastType == msgType.archive);
+        Assert.Equal([mids[0], mids[1]], Messages.typeToMids[msgType.archive].Take(2));
+    });
+
+    [Fact]
+    public void The_composer_resolves_a_typed_name_picks_contacts_and_mails_the_alliance() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            OpenPrivateMail(game);
+            game.Tap(game.Named("btnComp"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.WriteMessages) && Contacts.uidToParam.Count >= 2);
+            var friends = Contacts.uidToParam.Values.OrderBy(friend => friend.nick).Take(2).ToArray();
+
+            game.Fill(game.Named("inpText"), "Meet at the ridge.");
+            game.Fill(game.Named("inpTo"), friends[0].nick.ToUpperInvariant());
+            game.Press(Key.Enter);
+            game.AssertSent($$"""4259~>{"n":"{{friends[0].nick.ToUpperInvariant()}}"}<~""");
+            game.WaitUntil(() => Composer.users.Count == 1);
+            Assert.Equal(friends[0].uid, Composer.users[0].uid);
+            Assert.Equal(("", "Meet at the ridge."), (Composer.inpTo.Text, Composer.inpText.Text));
+
+            game.Tap(game.Named("btnPlus"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.Contacts));
+            game.AssertShows("1/5");
+            game.Tap(friends[1].nick);
+            game.AssertShows("2/5");
+            game.Tap(game.Named("btnSubmit"));
+            game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.Contacts) && Composer.users.Count == 2);
+            game.Tap(game.Named("btnSend"));
+            game.AssertSent($$"""4200~>{"u":[{{Composer.users[0].uid}},{{Composer.users[1].uid}}],"m":"TWVldCBhdCB0aGUgcmlkZ2Uu","t":0}<~""");
+            game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.WriteMessages));
+
+            game.Tap(game.Named("btnComp"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.WriteMessages));
+            game.Tap(game.Named(Words.Alliance), within: "WriteMessages");
+            game.AssertShows($"[{User.me.uf!.t}]");
+            game.Fill(game.Named("inpText"), "Rally at dawn.");
+            game.Tap(game.Named("btnSend"));
+            game.AssertSent($$"""4200~>{"u":[{{User.me.uf.a}}],"m":"UmFsbHkgYXQgZGF3bi4=","t":1}<~""");
+        });
+
+    [Fact]
+    public void A_lost_account_link_shows_the_mail_error_until_it_is_back() => Game.Play(game =>
+    {
+        OpenPrivateMail(game);
+        game.Sandbox.Account.Refuse();
+        game.Lose(ServerNames.Quorin);
+        game.WaitUntil(() => Mail.connectionError.IsShown);
+        game.AssertShows("The mail server cannot be reached. Trying again...");
+        game.Sandbox.Account.Accept();
+        game.WaitUntil(() => ClientAsync.IsConnected(ServerNames.Quorin) && !Mail.connectionError.IsShown);
+    });
+
+    static WriteMessages Composer => PopupPrefab.IsActive<WriteMessages>(PopupNames.WriteMessages, out var composer)
+        ? composer : throw new InvalidOperationException("The composer is closed.");
+
+    static void OpenPrivateMail(Game game)
+    {
+        game.WaitUntilPlayable();
+        Messages.RequestMessage(msgType.player);
+        game.WaitUntil(() => Messages.lastType == msgType.player && Mail.replyMsg.obj.IsShown);
+    }
+
+    static Node Line(Game game, int item) => Mail.messageScroll.Lines.First(line => line.Item == item).Line;
+}
