@@ -68,6 +68,22 @@ public sealed class ChatPanelJourneys
         game.Wait(seconds: 0.5);
         Assert.Equal(0, Panel.UnReadTotal);
         game.AssertShows("hello", within: "ChatPage");
+
+        var answer = game.AllShown<ChatLine>().Single(line => line.others.obj.IsShown);
+        var before = answer.Height;
+        game.Tap(answer.others.translateBtn);
+        game.WaitUntil(() => answer.others.translateObj.IsShown);
+        Assert.True(answer.Height > before);
+        Assert.False(answer.others.translateBtn.IsShown);
+
+        game.Tap(answer.others.rect);
+        game.Tap("Copy", within: "LineOptions");
+        Assert.Equal(answer.message, game.Desktop.Clipboard);
+        game.Wait(seconds: 0.5);
+        game.Tap(answer.others.rect);
+        game.Tap("Report", within: "LineOptions");
+        game.Tap("Yes");
+        game.AssertSent($$"""4201~>{"m":{{answer.mId}}}<~""");
         game.Tap(game.Named("QuickTab1"));
         game.Wait(seconds: 0.5);
         Assert.Equal(world, Panel.lastStr);
