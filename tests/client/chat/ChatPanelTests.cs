@@ -192,6 +192,24 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal([200.0, 318, 436, 554], shown.Select(tab => tab.Position.Y));
     }
 
+    [Theory]
+    [InlineData(ServerNames.Game, 0, 5, 0)]
+    [InlineData(ServerNames.Quorin, 4, 5, 6)]
+    public void The_game_servers_counts_clear_the_folders_they_leave_out(ServerNames from, int battle, int spy, int log)
+    {
+        foreach (var (folder, count) in (ReadOnlySpan<(NotifTypes, int)>)[
+            (NotifTypes.BattleMsg, 4), (NotifTypes.SpyMsg, 1), (NotifTypes.LogMsg, 6)])
+            NotifCounts.SetNotif(folder, count);
+        panel.MessageUnread(new _MessageUnread
+        {
+            d = [new() { t = msgType.spy, c = 5 }, new() { t = msgType.chat_private, s = Friend, c = 2 }],
+        }, from);
+
+        Assert.Equal((battle, spy, log),
+            (NotifCounts.Get(NotifTypes.BattleMsg), NotifCounts.Get(NotifTypes.SpyMsg), NotifCounts.Get(NotifTypes.LogMsg)));
+        Assert.Equal(0, panel.UnReadTotal);
+    }
+
     [Fact]
     public void A_late_thumbnail_stays_off_a_row_that_shows_another_line_now()
     {

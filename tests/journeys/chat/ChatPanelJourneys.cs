@@ -39,7 +39,7 @@ public sealed class ChatPanelJourneys
     });
 
     [Fact]
-    public void A_private_answer_rings_lifts_its_entry_and_the_strip_swipes_between_chats() => Game.Play(game =>
+    public void A_private_answer_rings_lifts_its_entry_is_translated_copied_and_reported_and_the_strip_swipes() => Game.Play(game =>
     {
         game.WaitUntilPlayable();
         var lord = Lord(game);
