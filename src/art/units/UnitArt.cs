@@ -20,6 +20,8 @@ public static class UnitArt
 
     static readonly SpriteSet<int, ModelSprite?> Thumbs =
         Family((type, design) => Icon($"thumb/{type}", design, ThumbSide));
+    static readonly SpriteSet<int, ModelSprite?> RebelThumbs =
+        Family((type, design) => Icon($"thumb/rebel/{type}", design, ThumbSide, Livery.Rebel));
     static readonly SpriteSet<int, ModelSprite?> Rockets = Family(MakeRocket);
     static readonly SpriteSet<int, ModelSprite?> Badges = Family(MakeBadge);
 
@@ -30,6 +32,9 @@ public static class UnitArt
 
     /// <summary>A square picture for lists and queues.</summary>
     public static ModelSprite? Thumb(int type) => Thumbs[type];
+
+    /// <summary>The square picture of a unit of the droids, which reports give the negated type.</summary>
+    public static ModelSprite? RebelThumb(int type) => RebelThumbs[type];
 
     /// <summary>The unit upright on a plinth that carries its shadow; all have one size.</summary>
     public static Sprite? Picture(int type) => Figure(type)?.Frames[0];
@@ -59,6 +64,8 @@ public static class UnitArt
     [
         new(Droid.Name, () => Droid),
         .. Entries("texture/SoldiersThumb", Thumb, Types),
+        .. Types.Select(type => new ArtEntry(
+            $"texture/SoldiersThumb/{-type}", () => RebelThumb(type), $"{Caption(type)} of the droids")),
         .. Entries("texture/WithoutSoldier", MarchBadge,
             [UnitDesign.SpyPlane, UnitDesign.TradePlane, UnitDesign.MissileShield], "march badge"),
         .. Entries("texture/Rockets", Rocket, [UnitDesign.CruiseMissile, UnitDesign.MissileShield], "on the launcher"),
@@ -85,13 +92,13 @@ public static class UnitArt
     static SpriteSet<int, ModelSprite?> Family(Func<int, UnitDesign, ModelSprite?> make) =>
         new(type => UnitDesign.All.TryGetValue(type, out var design) ? make(type, design) : null);
 
-    static ModelSprite Icon(string name, UnitDesign design, double side)
+    static ModelSprite Icon(string name, UnitDesign design, double side, Livery? livery = null)
     {
         var camera = new Camera(0, design.Flies ? 38 : 24);
         var shot = Shot.Icon(side) with { Camera = camera, Turn = Facing(design), Margin = 0.02 };
         if (design.Moves == Locomotion.Foot)
             shot = shot with { Camera = new(0, 10), Crop = Rect.Around((0.14, 1.52), (1.84, 1.84)) };
-        return new($"units/{name}", m => design.Assemble(Leaning(m, design), Livery.Regular), shot);
+        return new($"units/{name}", m => design.Assemble(Leaning(m, design), livery ?? Livery.Regular), shot);
     }
 
     static void OnPlinth(Model m, UnitDesign design, double breath)

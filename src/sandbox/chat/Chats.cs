@@ -27,7 +27,10 @@ public sealed partial class Chats : Feature<Chats.Saved>
     }
 
     /// <summary>A line as the server keeps it; <see cref="Text"/> is in Base64.</summary>
-    public sealed record Line(long Id, msgType Kind, long Conversation, long Sender, string Text, DateTimeOffset Time);
+    public sealed record Line(long Id, msgType Kind, long Conversation, long Sender, string Text, DateTimeOffset Time)
+    {
+        public contentType Content { get; init; }
+    }
 
     public sealed record Answer(long Lord, DateTimeOffset Due);
 
@@ -60,6 +63,7 @@ public sealed partial class Chats : Feature<Chats.Saved>
         On<QuorinUProtocols.ChatRequest>(request => Reply(People(request.t)));
         On<UserSearch>(Search);
         RegisterPeople();
+        RegisterShares();
     }
 
     protected internal override void Seed(StartingCity start)
@@ -92,7 +96,7 @@ public sealed partial class Chats : Feature<Chats.Saved>
         }
     }
 
-    long NextId() => ++State.LastId;
+    internal long NextId() => ++State.LastId;
 
     void Welcome()
     {
@@ -103,13 +107,7 @@ public sealed partial class Chats : Feature<Chats.Saved>
 
     void Say(Message message)
     {
-        var conversation = message.t switch
-        {
-            msgType.chat_all => Player.AllianceId,
-            msgType.chat_gen => Session.ServerId,
-            msgType.chat_private or msgType.chat_group => message.u.FirstOrDefault(),
-            _ => 0,
-        };
+        var conversation = ConversationOf(message.t, message.u.FirstOrDefault());
         if (conversation <= 0 || !IsBase64Text(message.m))
             return;
 
@@ -118,6 +116,15 @@ public sealed partial class Chats : Feature<Chats.Saved>
         if (message.t == msgType.chat_private && Lords.Any(lord => lord.Id == conversation))
             State.Answers.Add(new(conversation, Now + answerDelay));
     }
+
+    /// <summary>The conversation of a kind that the player speaks in: the alliance's and the world's are the player's own.</summary>
+    long ConversationOf(msgType kind, long named) => kind switch
+    {
+        msgType.chat_all => Player.AllianceId,
+        msgType.chat_gen => Session.ServerId,
+        msgType.chat_private or msgType.chat_group => named,
+        _ => 0,
+    };
 
     /// <summary>What this link has not had of a conversation, and then that the server has no more.</summary>
     void History(MessageGet request)
@@ -163,11 +170,13 @@ public sealed partial class Chats : Feature<Chats.Saved>
             Convert.ToBase64String(Encoding.UTF8.GetBytes(text)));
         if (Realm.Account.Client is { } link)
             Deliver(line, link);
+        if (kind == msgType.chat_private && Realm.Account.Client is { } account)
+            AnnounceUnread(account, lord.Id);
     }
 
-    Line Keep(msgType kind, long conversation, long sender, string text)
+    Line Keep(msgType kind, long conversation, long sender, string text, contentType content = contentType.text)
     {
-        var line = new Line(NextId(), kind, conversation, sender, text, Now);
+        var line = new Line(NextId(), kind, conversation, sender, text, Now) { Content = content };
         State.Lines.Add(line);
         if (State.Lines.Count > KeptLines)
             State.Lines.RemoveAt(0);
@@ -187,7 +196,7 @@ public sealed partial class Chats : Feature<Chats.Saved>
         link.Send(Frame.Of(new _Chat
         {
             t = line.Kind,
-            c = contentType.text,
+            c = line.Content,
             u = line.Sender,
             n = isOwn ? Player.Name : lord?.Name ?? "",
             g = isOwn || lord?.AllianceId == Player.AllianceId && Player.AllianceId > 0 ? Player.AllianceTag : "",

@@ -46,8 +46,13 @@ public sealed partial class Mails
             $"102;{300 * scale};{40 * scale};{20 * scale};{240 * scale}");
         return new Mail
         {
-            Id = id, Folder = msgType.battle, Ticks = Ticks(time), IsRead = isRead, Other = foe.Id,
-            Title = "msgt2", Summary = won ? $"Victory over {foe.Name}" : $"Defeat against {foe.Name}",
+            Id = id,
+            Folder = msgType.battle,
+            Ticks = Ticks(time),
+            IsRead = isRead,
+            Other = foe.Id,
+            Title = "msgt2",
+            Summary = won ? $"Victory over {foe.Name}" : $"Defeat against {foe.Name}",
             Color = won ? msgLeftColor.green : msgLeftColor.red,
             Blocks = [title, battle, subtitle, resource, item, battlebonus],
             Texts =
@@ -70,8 +75,14 @@ public sealed partial class Mails
         var cell = new Point(World.City.map, World.City.X - 5, World.City.Y + 3).Packed;
         return new Mail
         {
-            Id = NextId(), Folder = msgType.spy, Ticks = Ticks(time), IsRead = isRead, Other = target.Id,
-            Title = "msgt3", Summary = target.Name, Color = msgLeftColor.orange,
+            Id = NextId(),
+            Folder = msgType.spy,
+            Ticks = Ticks(time),
+            IsRead = isRead,
+            Other = target.Id,
+            Title = "msgt3",
+            Summary = target.Name,
+            Color = msgLeftColor.orange,
             Blocks = [title, user_foragent, subtitle, resource, soldier, building, seperator_line, building],
             Texts =
             [
@@ -90,7 +101,11 @@ public sealed partial class Mails
 
     Mail MineLog(DateTimeOffset time) => new()
     {
-        Id = NextId(), Folder = msgType.log, Ticks = Ticks(time), Title = "msgt5", Summary = "n0",
+        Id = NextId(),
+        Folder = msgType.log,
+        Ticks = Ticks(time),
+        Title = "msgt5",
+        Summary = "n0",
         Color = msgLeftColor.blue,
         Blocks = [title, mine, text, itemBig],
         Texts =
@@ -107,7 +122,11 @@ public sealed partial class Mails
         var lord = Lords[0];
         return new Mail
         {
-            Id = NextId(), Folder = msgType.log, Ticks = Ticks(time), Title = "msgt4", Summary = "Alliance news",
+            Id = NextId(),
+            Folder = msgType.log,
+            Ticks = Ticks(time),
+            Title = "msgt4",
+            Summary = "Alliance news",
             Color = msgLeftColor.green,
             Blocks = [title, alliance_foragent, user, seperator_line, text],
             Texts =
@@ -132,8 +151,14 @@ public sealed partial class Mails
             : $"{Player.Avatar};{Player.Name};{Player.Id}";
         return new Mail
         {
-            Id = NextId(), Folder = folder, Ticks = at, IsRead = isRead, Other = from.Id, Title = from.Name,
-            Summary = text.Length > 40 ? text[..40] + "..." : text, Icon = $"{from.Id}/{from.Avatar}",
+            Id = NextId(),
+            Folder = folder,
+            Ticks = at,
+            IsRead = isRead,
+            Other = from.Id,
+            Title = from.Name,
+            Summary = text.Length > 40 ? text[..40] + "..." : text,
+            Icon = $"{from.Id}/{from.Avatar}",
             Color = folder == msgType.alliance ? msgLeftColor.green : msgLeftColor.blue,
             Blocks = [dmTitle, msgModule.text],
             Texts = [Join($"{at};{from.Avatar};{from.Name};{from.Id}", to), text],
@@ -152,9 +177,15 @@ public sealed partial class Mails
             heads = [.. heads, ""];
         return new Mail
         {
-            Id = NextId(), Folder = folder, Ticks = at, IsRead = true, Other = to.FirstOrDefault()?.Id ?? 0,
-            Title = Player.Name, Summary = text.Length > 40 ? text[..40] + "..." : text,
-            Icon = $"{Player.Id}/{Player.Avatar}", Color = msgLeftColor.blue,
+            Id = NextId(),
+            Folder = folder,
+            Ticks = at,
+            IsRead = true,
+            Other = to.FirstOrDefault()?.Id ?? 0,
+            Title = Player.Name,
+            Summary = text.Length > 40 ? text[..40] + "..." : text,
+            Icon = $"{Player.Id}/{Player.Avatar}",
+            Color = msgLeftColor.blue,
             Blocks = [dmTitle, msgModule.text],
             Texts = [Join([$"{at};{Player.Avatar};{Player.Name};{Player.Id}", .. heads]), text],
         };
@@ -167,8 +198,14 @@ public sealed partial class Mails
         var at = Ticks(time);
         return new Mail
         {
-            Id = NextId(), Folder = msgType.player, Ticks = at, Other = from.Id, Title = from.Name,
-            Summary = "Look at these reports", Icon = $"{from.Id}/{from.Avatar}", Color = msgLeftColor.blue,
+            Id = NextId(),
+            Folder = msgType.player,
+            Ticks = at,
+            Other = from.Id,
+            Title = from.Name,
+            Summary = "Look at these reports",
+            Icon = $"{from.Id}/{from.Avatar}",
+            Color = msgLeftColor.blue,
             Blocks = [dmTitle, msgModule.text, sharedBattleReport, sharedAgentReport],
             Texts =
             [

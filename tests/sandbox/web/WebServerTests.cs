@@ -84,6 +84,19 @@ public sealed class WebServerTests : IDisposable
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(Web + path)).StatusCode);
     }
 
+    [Fact]
+    public async Task A_chat_picture_shows_in_its_conversation_once_it_is_stored()
+    {
+        var grant = Grant(msgType.chat_gen);
+        Assert.DoesNotContain(visit.Account.News(), frame => frame.Code == MessageCode.OnChat);
+
+        Assert.Equal(HttpStatusCode.OK, await Upload(PlayerId, grant.t, grant.p, grant.h));
+
+        var line = visit.Account.News().One<_Chat>();
+        Assert.Equal((contentType.image, msgType.chat_gen, PlayerId), (line.c, line.t, line.u));
+        Assert.Equal($"{PlayerId}_{grant.t}.jpg", System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(line.m)));
+    }
+
     _ImageUpload Grant(msgType purpose) => visit.Account.Ask(new ImageUpload { t = purpose }).One<_ImageUpload>();
 
     async Task<HttpStatusCode> Upload(long player, long ticket, msgType purpose, string hash)

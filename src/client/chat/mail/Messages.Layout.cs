@@ -48,7 +48,9 @@ public sealed partial class Messages
         minHeight = Tallest;
         messageScroll = new InfiniteScroll<MsgItemP>(() => new MsgItemP(this), _ => MsgItemP.LineHeight, OnFillItem)
         {
-            TopPadding = 30, BottomPadding = 30, ItemSpacing = 22,
+            TopPadding = 30,
+            BottomPadding = 30,
+            ItemSpacing = 22,
         };
         btnSelection = new("btnSelection", Words.Select, Symbol.CheckboxMultipleMarkedOutline, SelectionMenu);
         btnComp = new("btnComp", Words.WriteMail, Symbol.Pencil, () => WriteMsg(isAlly: false), Tone.Go);
@@ -90,7 +92,8 @@ public sealed partial class Messages
         tabGroups = new TabGroups(ChooseTab,
             new Tab(Words.Alliance, Symbol.ShieldAccount), new Tab(Words.PlayerMail, Symbol.Email),
             new Tab(Words.BattleReport, Symbol.SwordCross), new Tab(Words.DroneReport, Symbol.Quadcopter),
-            new Tab(Words.SystemLog, Symbol.ClipboardText), new Tab(Words.Archive, Symbol.Archive)) { isCloseText = false };
+            new Tab(Words.SystemLog, Symbol.ClipboardText), new Tab(Words.Archive, Symbol.Archive))
+        { isCloseText = false };
         allyTab = tabGroups.tabs[0];
         SetTabs(tabGroups);
         input.Changed += _ => InputChange();

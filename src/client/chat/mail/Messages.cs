@@ -162,8 +162,14 @@ public sealed partial class Messages : Window
                 midToSave.Add(id);
             midToData[id] = new MsgData
             {
-                dateTime = msg.a[i], mid = id, title = msg.e[i] ?? "", desc = msg.c[i] ?? "", icon = msg.n[i] ?? "",
-                color = msg.r[i], isRead = msg.z[i] == 1, isSupport = msg.t == msgType.support,
+                dateTime = msg.a[i],
+                mid = id,
+                title = msg.e[i] ?? "",
+                desc = msg.c[i] ?? "",
+                icon = msg.n[i] ?? "",
+                color = msg.r[i],
+                isRead = msg.z[i] == 1,
+                isSupport = msg.t == msgType.support,
             };
             arrived.Add(id);
         }

@@ -45,7 +45,8 @@ public sealed partial class WriteMessages : Popup
             Ui.IconButton(Symbol.AccountMultiplePlus, Plus, Tone.Neutral, 88).Named("btnPlus").Tipped(Words.Contacts));
         ally = Ui.Row(Space.M, Ui.Strong(Words.MailTo), imgAlly, txtAlly).Hidden();
         tabs = new TabGroups(tab => ChangeTab(tab == AllyTab),
-            new Tab(Words.Alliance, Symbol.ShieldAccount), new Tab(Words.PlayerMail, Symbol.Email)) { isCloseText = false };
+            new Tab(Words.Alliance, Symbol.ShieldAccount), new Tab(Words.PlayerMail, Symbol.Email))
+        { isCloseText = false };
         SetContent(
             Headline(Words.WriteMail),
             tabs,

@@ -51,7 +51,7 @@ public sealed partial class ChatPanel
     /// <summary>The quick tabs: 0 the alliance, 1 the world chat, 2 to 4 the latest private and group chats.</summary>
     public readonly ChatRTab[] rightTabs = [.. Enumerable.Range(0, 5).Select(index => new ChatRTab(index))];
 
-    public readonly InputField input = Ui.Field(Words.TypeMessage).Named("ChatInput");
+    public readonly InputField input = Ui.Field().Named("ChatInput");
 
     public readonly MvButton settingsBtn;
     public readonly MvButton btnPhoto;

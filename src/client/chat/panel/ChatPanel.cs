@@ -93,6 +93,7 @@ public sealed partial class ChatPanel : Node
     {
         Visible = false;
         miniChat.Visible = MiniChat.IsStarted;
+        miniChat.SetNotification();
         chatAnim.Stop();
         lastWindow = Window.Group;
         BottomEvent(0);

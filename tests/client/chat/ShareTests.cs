@@ -1,0 +1,33 @@
+using static Tarvold.Client.Database;
+
+namespace Tarvold.Client.Tests;
+
+public sealed class ShareTests
+{
+    readonly Driver driver = new();
+
+    [Fact]
+    public void The_list_passes_over_the_friend_requests_and_a_report_goes_only_to_the_alliance_and_the_world()
+    {
+        var panel = driver.Root.Add(new ChatPanel(() => throw new InvalidOperationException(), () => driver.Root));
+        foreach (var (key, kind) in new[]
+        {
+            ("p_42", msgType.chat_private), (ChatPanel.RequestsKey, msgType.chat_private), ("a_12", msgType.chat_all),
+            ("g_5", msgType.chat_group), ("s_1", msgType.chat_gen),
+        })
+        {
+            panel.clog[key] = new(panel, new Chat { msgType = kind });
+            panel.groups.Add(key);
+        }
+
+        Assert.Equal(["p_42", "a_12", "g_5", "s_1"], SelectChat.Listed(panel, withMessage: false));
+        Assert.Equal(["a_12", "s_1"], SelectChat.Listed(panel, withMessage: true));
+    }
+
+    [Theory]
+    [InlineData(1, 620)]
+    [InlineData(3, 724)]
+    [InlineData(5, 990)]
+    public void The_popup_grows_a_row_at_a_time_from_its_least_height(int rows, double height) =>
+        Assert.Equal(height, SelectChat.HeightFor(rows));
+}
