@@ -22,11 +22,17 @@ public static partial class Coming
 
     public static void IndustryProductDetail(_IndustryProductDetail msg) => Unbuilt.Note();
 
-    public static void IndustryFilterProducts(_IndustryFilterProducts msg) => Unbuilt.Note();
+    public static void IndustryFilterProducts(_IndustryFilterProducts msg) => Loom.Run(() =>
+        Window.Open<ProductSale>(market => market.FilterProducts(msg)));
 
-    public static void IndustryFilterProductsForSale(_IndustryFilterProductsForSale msg) => Unbuilt.Note();
+    public static void IndustryFilterProductsForSale(_IndustryFilterProductsForSale msg) => Loom.Run(() =>
+    {
+        var isActive = Window.IsActive<ProductSale>();
+        Window.Open<ProductSale>(market => market.Open(msg, isActive));
+    });
 
-    public static void IndustryAdvertise(_IndustryAdvertise msg) => Unbuilt.Note();
+    public static void IndustryAdvertise(_IndustryAdvertise msg) => Loom.Run(() =>
+        Window.Open<FabricAds>(ads => ads.Open(msg)));
 
     public static void IndustryResearchOpen(_IndustryResearchOpen msg) => Unbuilt.Note();
 
@@ -36,13 +42,24 @@ public static partial class Coming
 
     public static void IndustryResearchInfo(_IndustryResearchInfo msg) => Unbuilt.Note();
 
-    public static void IndustrySelectAdvertiseProduct(_IndustrySelectAdvertiseProduct msg) => Unbuilt.Note();
+    public static void IndustrySelectAdvertiseProduct(_IndustrySelectAdvertiseProduct msg) =>
+        PopupPrefab.Open(PopupNames.SelectProductForAds, msg);
 
     public static void IndustryFilterFromindustryTabEnum(_IndustryFilterFromindustryTabEnum msg) => Unbuilt.Note();
 
-    public static void IndustryPurchase(_IndustryPurchase msg) => Unbuilt.Note();
+    public static void IndustryPurchase(_IndustryPurchase msg) => Loom.Run(() =>
+    {
+        if (msg.i == Boolean.True)
+            PopupPrefab.Open(PopupNames.BuyProduct, msg);
+        else
+            WhenOpen<ProductSale>(market => market.UpdateBox(msg));
+    });
 
-    public static void IndustrySellInfo(_IndustrySellInfo msg) => Unbuilt.Note();
+    public static void IndustrySellInfo(_IndustrySellInfo msg) => Loom.Run(() =>
+    {
+        if (PopupPrefab.IsActive<SellSelectedProduct>(PopupNames.SellSelectedProduct, out var sale))
+            sale.UpdateWithProtocol(msg, fromSlider: false);
+    });
 
     public static void IndustryFuelNeed(_IndustryFuelNeed msg) => Unbuilt.Note();
 

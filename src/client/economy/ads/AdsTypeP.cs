@@ -1,0 +1,142 @@
+using Tarvold.Art;
+
+namespace Tarvold.Client;
+
+/// <summary>
+/// One advertising medium. Without a campaign it shows its price, and a product to choose and advertise; with one, the
+/// product and its countdown, and a swipe to the left uncovers the button that stops it.
+/// </summary>
+public sealed class AdsTypeP : Node
+{
+    const double LineHeight = 250;
+    const double PictureSide = 190;
+    const double ProductSide = 130;
+    const double StopWidth = 300;
+    const int Channels = 3;
+
+    /// <summary>The product chosen for each medium while the window is on show.</summary>
+    public static readonly AdsChoice?[] selectedProduct = new AdsChoice?[Channels];
+
+    /// <summary>The medium whose product is being chosen.</summary>
+    public static AdvertisingType selectedAds;
+
+    public readonly Timer timer;
+    public readonly Image adsIco = Ui.Picture(null, PictureSide);
+    public readonly Image productIco = Ui.Picture(null, ProductSide);
+    public readonly Node addProduct;
+    public readonly Node fillProduct;
+    public readonly Node price;
+    public readonly Node time;
+    public readonly Label txtStock = Ui.Strong();
+    public readonly Label txtBrandVal = Ui.Strong();
+    public readonly Label txtTime = Ui.Strong();
+    public readonly Label txtPrice = Ui.Strong().Colored(Theme.Gold);
+    public readonly Label txtAdsName = Ui.Heading();
+    public readonly HorizontalSlide slide = new(-StopWidth / (Window.UsualWidth - 2 * Space.L));
+    public readonly MvButton btnStop;
+    public readonly FaceButton btnGive;
+
+    readonly Label txtGivePrice;
+
+    public AdvertisingType adsType;
+
+    public AdsTypeP()
+    {
+        var left = Ui.Row(Space.L, Ui.Spotlit(adsIco), Ui.Column(Space.S, txtAdsName, Ui.Row(Ui.Icon(Symbol.TimerSand, 40,
+            Theme.Sky), txtTime)).Wide(420));
+        addProduct = Ui.Tappable(Ui.Card(Ui.Row(Ui.Disc(Symbol.PlusThick, Tone.Go, 80), Ui.Body(Words.ChooseProduct)))
+            .Tall(ProductSide), ChangeProduct).Named(Words.ChooseProduct);
+        fillProduct = Ui.Card(Ui.Row(Space.L, productIco, Ui.Column(Space.S,
+            Ui.Row(Ui.Small(Words.Stock).Growing(), txtStock),
+            Ui.Row(Ui.Small(Words.BrandValue).Growing(), txtBrandVal)).Wide(360))).Named("Product");
+        var bar = new ProgressBar(Tone.Go, 40);
+        var countdown = Ui.Outlined();
+        bar.Add(countdown.Stretched());
+        time = Ui.Column(Space.S, Ui.Caption(Words.TimeLeft), bar.Wide(380));
+        timer = Attach(new Timer { txtTime = countdown, slider = bar, withStr = true });
+        btnGive = Ui.Button(Words.Advertise, GiveAds).Named(Words.Advertise);
+        txtGivePrice = btnGive.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.money), FaceButton.DetailSide));
+        price = Ui.Column(Space.S, Ui.Row(Ui.Caption(Words.Cost).Growing(), txtPrice), btnGive);
+        btnStop = Ui.Button(Words.StopCampaign, StopAds, Tone.Danger).Named(Words.StopCampaign);
+
+        var face = Ui.Card(Ui.Row(Space.XL, left, Ui.Overlay(addProduct, fillProduct).Wide(560), Ui.Spacer(),
+            Ui.Overlay(price, time).Wide(400))).Stretched().Having(slide);
+        Add(btnStop.Pinned(Anchor.Right, Anchor.Right, -Space.L).Wide(StopWidth - Space.XL), face);
+        this.Tall(LineHeight);
+
+        // A tap on a running campaign uncovers its stop button, as a swipe does; on any other, it changes the product.
+        slide.ClickEvent += () =>
+        {
+            if (time.Visible)
+                slide.SlideOpen();
+            else
+                ChangeProduct();
+        };
+    }
+
+    /// <summary>The medium that this line stands for, and what runs on it.</summary>
+    public void Set(AdvertisingType adsType, int remain, int totalTime, int price, int product, long brandVal, long stock)
+    {
+        this.adsType = adsType;
+        SetByTime(remain > 0);
+        timer.StartTimer(remain, totalTime, () => SetByTime(false));
+        txtStock.Text = Utils.NumberToShort(stock);
+        txtPrice.Text = Utils.NumberToString(price);
+        txtGivePrice.Text = txtPrice.Text;
+        txtBrandVal.Text = Utils.NumberToShort(brandVal);
+        txtTime.Text = Utils.CalculateFromSeconds(totalTime, withStr: true);
+        txtAdsName.Text = Lang.Get(Words.AdvertisingChannel((int)adsType));
+        ShowMedium();
+        productIco.Sprite = product == -1 ? null : SpriteManager.Item(product);
+        productIco.Visible = product != -1;
+    }
+
+    public void SetByTime(bool hasTime)
+    {
+        fillProduct.Visible = time.Visible = hasTime;
+        addProduct.Visible = price.Visible = !hasTime;
+        btnStop.Visible = hasTime;
+        if (!hasTime)
+            slide.SlideClose();
+    }
+
+    /// <summary>Starts the campaign for the product chosen, or asks for one first.</summary>
+    public void GiveAds()
+    {
+        if (addProduct.Visible)
+            ChangeProduct();
+        else if (selectedProduct[(int)adsType] is { } choice)
+            Request.IndustrytoAdvertise(adsType, choice.ProductId, fillMine: false);
+    }
+
+    public void ChangeProduct()
+    {
+        selectedAds = adsType;
+        Request.IndustrySelectAdvertiseProduct([]);
+    }
+
+    public void StopAds() => Request.IndustryStopAdvertise(adsType);
+
+    /// <summary>Shows the product chosen for this medium, if one was.</summary>
+    public void ShowChoice()
+    {
+        if (selectedProduct.ElementAtOrDefault((int)adsType) is not { } choice)
+            return;
+        (addProduct.Visible, fillProduct.Visible) = (false, true);
+        txtStock.Text = Utils.NumberToString(choice.Stock);
+        txtBrandVal.Text = Utils.NumberToShort(choice.Brand);
+        productIco.Sprite = SpriteManager.Item(choice.ProductId);
+        productIco.Visible = true;
+    }
+
+    public static void ForgetChoices() => Array.Clear(selectedProduct);
+
+    /// <summary>The television is built in; the other media may have a picture of the catalogue's.</summary>
+    void ShowMedium()
+    {
+        if (adsType == AdvertisingType.TV)
+            adsIco.Sprite = AdsArt.Tv;
+        else
+            SpriteManager.Load(adsIco, AdsArt.Key((int)adsType));
+    }
+}
