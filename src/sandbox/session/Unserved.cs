@@ -15,8 +15,8 @@ static class Unserved
         Researches, ResearchDetail,
         AllResearches,
         MessageList, QuestMenu,
-        IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails, IndustryOpenAdvertisement,
-        IndustryFilterProductsForSale, IndustryFilterFromindustryTabEnum,
+        IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails,
+        IndustryFilterFromindustryTabEnum,
     ];
 
     /// <summary>The notice for a request that no feature has answered; null if the player awaits none.</summary>
