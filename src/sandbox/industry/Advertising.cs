@@ -61,20 +61,21 @@ public sealed class Advertising : Feature<Advertising.Saved>
     /// <summary>The products in stock, of the buildings asked for or of all.</summary>
     _IndustrySelectAdvertiseProduct Choices(BuildingTypes[] buildings)
     {
-        var stocked = Market.Wares.Where(ware => World.Stock[ware.Id] > 0).ToArray();
-        var shown = stocked.Where(ware => buildings.Length == 0 || buildings.Contains(ware.Building)).ToArray();
+        var stocked = Recipes.All.Where(recipe => World.Stock[recipe.Product] > 0).OrderBy(recipe => recipe.Product)
+            .ToArray();
+        var shown = stocked.Where(recipe => buildings.Length == 0 || buildings.Contains(recipe.Maker)).ToArray();
         return new _IndustrySelectAdvertiseProduct
         {
-            b = [.. stocked.Select(ware => (int)ware.Building).Distinct()],
-            o = [.. shown.Select(ware => ware.Id)],
-            v = [.. shown.Select(ware => (int)BrandOf(ware.Id))],
-            s = [.. shown.Select(ware => World.Stock[ware.Id])],
+            b = [.. stocked.Select(recipe => (int)recipe.Maker).Distinct()],
+            o = [.. shown.Select(recipe => recipe.Product)],
+            v = [.. shown.Select(recipe => (int)BrandOf(recipe.Product))],
+            s = [.. shown.Select(recipe => World.Stock[recipe.Product])],
         };
     }
 
     void Start(IndustrytoAdvertise ask)
     {
-        if ((int)ask.a is < 0 or >= 3 || State.Running.ContainsKey(ask.a) || Market.WareOf(ask.o) is null)
+        if ((int)ask.a is < 0 or >= 3 || State.Running.ContainsKey(ask.a) || Recipes.Of(ask.o) is null)
         {
             Refuse("error103");
             return;

@@ -42,7 +42,6 @@ public sealed class Market : Feature<Market.Saved>
     public const int Empty = -1;
     public const int CrateCount = 8;
     public const int Limit = 500;
-    public const int FirstProduct = 600;
 
     /// <summary>The room of the warehouse that is kept for the power plants' fuel, as its list shows it.</summary>
     public const int FuelSpace = 65;
@@ -53,19 +52,10 @@ public sealed class Market : Feature<Market.Saved>
     const int PlayerMarkUp = 125;
     const int BrandBonusPercent = 5;
 
-    /// <summary>What the sandbox trades: each product with the building that makes it, its kind and its price.</summary>
-    public static readonly IReadOnlyList<Ware> Wares =
-    [
-        new(600, p_plantation, ProductType.RawMaterials, 40), new(608, p_ranch, ProductType.RawMaterials, 55),
-        new(616, p_lumbermill, ProductType.RawMaterials, 35), new(617, p_coal, ProductType.RawMaterials, 60),
-        new(618, p_copper, ProductType.RawMaterials, 80), new(639, f_carpenter, ProductType.Semi, 150),
-        new(647, f_textile, ProductType.Semi, 170), new(622, f_smelter, ProductType.Semi, 260),
-        new(654, f_food, ProductType.Semi, 120), new(658, f_food, ProductType.Products, 420),
-        new(641, f_carpenter, ProductType.Products, 900), new(649, f_textile, ProductType.Products, 1500),
-    ];
+    /// <summary>What other sellers put on the market, raw goods and made ones alike.</summary>
+    static readonly int[] offered = [600, 602, 608, 616, 617, 618, 622, 639, 647, 654, 658, 641, 649, 674];
 
-    /// <summary>A product that the market knows.</summary>
-    public sealed record Ware(int Id, BuildingTypes Building, ProductType Kind, int Price);
+    static readonly string[] sellers = ["Brannoc", "&n926& Co.", "<b>Vela</b>", "Orsk Traders"];
 
     /// <summary>The crates whose money waits to be collected.</summary>
     public int Collectable => State.Crates.Count(crate => crate.Sold > 0);
@@ -76,7 +66,7 @@ public sealed class Market : Feature<Market.Saved>
         On<IndustryFilterProductsForSale>(ask => Reply(Shelves(ask)));
         On<IndustryFilterProducts>(ask => Reply(new _IndustryFilterProducts
         {
-            o = [.. Wares.Where(ware => Fits(ware, ask.b, ask.p)).Select(ware => ware.Id)],
+            o = [.. Recipes.All.Where(recipe => Fits(recipe, ask.b, ask.p)).Select(recipe => recipe.Product).Order()],
         }));
         On<IndustryPurchase>(Purchase);
         On<ItemList>(ask =>
@@ -94,25 +84,25 @@ public sealed class Market : Feature<Market.Saved>
     protected internal override void Seed(StartingCity start)
     {
         State.Crates.AddRange(Enumerable.Range(0, CrateCount).Select(number => new Crate { Number = number }));
-        string[] sellers = ["Brannoc", "&n926& Co.", "<b>Vela</b>", "Orsk Traders"];
-        foreach (var (index, ware) in Wares.Index())
+        foreach (var (index, product) in offered.Index())
         {
+            var isSystem = index % 4 == 3;
             State.Offers.Add(new Offer
             {
                 Id = State.NextOffer++,
-                Product = ware.Id,
-                Price = ware.Price * (100 + index % 3 * 10) / 100,
+                Product = product,
+                Price = Recipes.Of(product)!.LowPrice * (100 + index % 3 * 10) / 100,
                 Left = 10 + index * 7,
-                Seller = index % 4 == 3 ? "System" : sellers[index % sellers.Length],
-                Kind = index % 4 == 3 ? Seller.System : index % 5 == 1 ? Seller.Allies : Seller.Player,
+                Seller = isSystem ? "System" : sellers[index % sellers.Length],
+                Kind = isSystem ? Seller.System : index % 5 == 1 ? Seller.Allies : Seller.Player,
             });
         }
         if (start != StartingCity.Developed)
             return;
-        foreach (var ware in Wares)
-            World.Stock[ware.Id] += 40;
-        PutUp(State.Crates[0], Wares[0], 30, Seller.All);
-        PutUp(State.Crates[1], Wares[5], 12, Seller.Player);
+
+        // Of the goods that the district starts with, some are already up for sale, and one crate is sold.
+        PutUp(State.Crates[0], 600, 10, Seller.All);
+        PutUp(State.Crates[1], 602, 8, Seller.Player);
         State.Crates[1].BoughtAt = Now;
     }
 
@@ -130,10 +120,15 @@ public sealed class Market : Feature<Market.Saved>
             SendCollectable();
     }
 
-    /// <summary>The brand value of a product, raised by the campaigns run for it.</summary>
-    public static long PriceWithBrand(Ware ware, long brand) => ware.Price + ware.Price * brand * BrandBonusPercent / 10_000;
+    /// <summary>What a product sells for to the system: more as its brand grows.</summary>
+    public static long PriceWithBrand(Recipe recipe, long brand) =>
+        recipe.LowPrice + recipe.LowPrice * brand * BrandBonusPercent / 10_000;
 
-    public static Ware? WareOf(int product) => Wares.FirstOrDefault(ware => ware.Id == product);
+    /// <summary>Raw goods come from nothing, half-made goods go into others, and finished goods into none.</summary>
+    public static ProductType KindOf(Recipe recipe) =>
+        recipe.IsRaw ? ProductType.RawMaterials
+        : Recipes.UsesOf(recipe.Product).Any() ? ProductType.Semi
+        : ProductType.Products;
 
     _IndustryFilterProductsForSale Shelves(IndustryFilterProductsForSale ask)
     {
@@ -153,11 +148,11 @@ public sealed class Market : Feature<Market.Saved>
     }
 
     static bool Shows(Offer offer, IndustryFilterProductsForSale ask) =>
-        WareOf(offer.Product) is { } ware && Fits(ware, ask.b, ask.p)
+        Recipes.Of(offer.Product) is { } recipe && Fits(recipe, ask.b, ask.p)
         && (ask.o.Length == 0 || ask.o.Contains(offer.Product)) && (ask.s == Seller.All || ask.s == offer.Kind);
 
-    static bool Fits(Ware ware, BuildingTypes building, ProductType kind) =>
-        (building == Undefined || building == ware.Building) && (kind == ProductType.Undefined || kind == ware.Kind);
+    static bool Fits(Recipe recipe, BuildingTypes building, ProductType kind) =>
+        (building == Undefined || building == recipe.Maker) && (kind == ProductType.Undefined || kind == KindOf(recipe));
 
     static NullPro.SalesDetail Sale(Offer offer) => new()
     {
@@ -183,12 +178,18 @@ public sealed class Market : Feature<Market.Saved>
             return;
         }
         var count = Math.Min(ask.c, Math.Min(offer.Left, Limit));
+        if (count > 0 && !District.HasRoomFor(count))
+        {
+            Reply(new _IndustryWarehouseFull());
+            return;
+        }
         if (count <= 0 || !Treasury.TryCharge([(Resource.money, count * offer.Price)]))
             return;
         offer.Left -= count;
         if (offer.Left == 0)
             State.Offers.Remove(offer);
         Treasury.Grant([(offer.Product, count)], show: false);
+        District.SendWarehouse();
         Reply(new _IndustryPurchase { i = Boolean.False, d = Sale(offer) });
     }
 
@@ -196,7 +197,7 @@ public sealed class Market : Feature<Market.Saved>
     {
         o =
         [
-            .. World.Stock.Where(stock => stock.Key >= FirstProduct && stock.Value > 0)
+            .. World.Stock.Where(stock => Recipes.IsProduct(stock.Key) && stock.Value > 0)
                 .OrderBy(stock => stock.Key).Select(stock => new NullPro.ob { o = stock.Key, c = stock.Value }),
             new NullPro.ob { o = FuelSpace, c = FuelReserve },
         ],
@@ -206,7 +207,7 @@ public sealed class Market : Feature<Market.Saved>
 
     _IndustrySellInfo PricesOf(int product)
     {
-        var price = WareOf(product) is { } ware ? PriceWithBrand(ware, Get<Advertising>().BrandOf(product)) : 0;
+        var price = Recipes.Of(product) is { } recipe ? PriceWithBrand(recipe, Get<Advertising>().BrandOf(product)) : 0;
         return new _IndustrySellInfo
         {
             o = product, s = price, a = price * AllianceMarkUp / 100, p = price * PlayerMarkUp / 100, l = Limit,
@@ -218,21 +219,23 @@ public sealed class Market : Feature<Market.Saved>
         var crate = ask.s == -1
             ? State.Crates.FirstOrDefault(crate => crate.Product == Empty)
             : State.Crates.ElementAtOrDefault(ask.s);
-        if (crate is not { Product: Empty } || WareOf(ask.o) is not { } ware || ask.c <= 0 || ask.c > Limit
+        if (crate is not { Product: Empty } || Recipes.Of(ask.o) is null || ask.c <= 0 || ask.c > Limit
             || World.Stock[ask.o] < ask.c)
         {
             Refuse("error103");
             return;
         }
-        World.Stock[ask.o] -= ask.c;
-        PutUp(crate, ware, ask.c, ask.t);
+        PutUp(crate, ask.o, ask.c, ask.t);
+        District.SendWarehouse();
         Reply(SellingTab());
     }
 
-    void PutUp(Crate crate, Ware ware, long count, Seller buyers)
+    /// <summary>Takes goods out of the warehouse into a crate, at the price of the buyers it is for.</summary>
+    void PutUp(Crate crate, int product, long count, Seller buyers)
     {
-        (crate.Product, crate.Count, crate.Sold, crate.Buyers) = (ware.Id, count, 0, buyers);
-        var prices = PricesOf(ware.Id);
+        World.Stock[product] -= count;
+        (crate.Product, crate.Count, crate.Sold, crate.Buyers) = (product, count, 0, buyers);
+        var prices = PricesOf(product);
         crate.Price = (int)(buyers switch { Seller.System => prices.s, Seller.Allies => prices.a, _ => prices.p });
         crate.BoughtAt = Now.AddSeconds(BuyerSeconds);
     }
@@ -269,6 +272,8 @@ public sealed class Market : Feature<Market.Saved>
     {
         m = Boolean.True, b = Undefined, p = ProductType.Undefined, s = Seller.All,
     });
+
+    District District => Get<District>();
 
     void SendCollectable() => Send(new _NotifIndustryCollectableSlots { c = Collectable });
 }

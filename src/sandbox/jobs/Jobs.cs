@@ -56,6 +56,9 @@ public sealed class Jobs : Feature<Jobs.Saved>
         Raise(new Ended(job));
     }
 
+    /// <summary>Ends a job unfinished, with no news of its end.</summary>
+    public void Drop(Job job) => State.Running.Remove(job);
+
     protected override void Register()
     {
         On<CompleteQuee>(request => BuyRest(Find((completeType)request.t, request.s)));

@@ -15,7 +15,6 @@ static class Unserved
         Researches, ResearchDetail,
         AllResearches,
         MessageList, QuestMenu,
-        IndustryBuildings, IndustryBuildDetails, IndustryCollect, IndustryPowerPlantDetails,
         IndustryFilterFromindustryTabEnum,
     ];
 
