@@ -13,7 +13,7 @@ public static class MarketArt
 
     static readonly Color Timber = Color.Hex(0xB9824A);
     static readonly Color DarkTimber = Color.Hex(0x7A5230);
-    static readonly Color Sacking = Color.Hex(0xD9C08A);
+    static readonly Color Straw = Color.Hex(0xE2C46A);
 
     static readonly Shot CrateShot = Shot.Icon(0) with { Fit = (320, 250) };
 
@@ -73,13 +73,12 @@ public static class MarketArt
             corner.Box((CrateLength / 2 - 0.05, -CrateDepth / 2 - 0.02, 0), (0.16, 0.06, CrateHeight + 0.02), DarkTimber);
     }
 
-    /// <summary>Sacks and parcels heaped above the rim, whatever the crate holds.</summary>
+    /// <summary>Straw packed to the rim, on which the goods lie.</summary>
     static void Goods(Model m)
     {
-        m.Ellipsoid((-0.5, 0.1, 0.8), (0.55, 0.5, 0.35), Sacking)
-            .Box((0.45, 0.05, 0.55), (0.8, 0.8, 0.6), Cream, Cream.Lighter(0.1))
-            .Box((0.45, 0.05, 1.12), (0.82, 0.1, 0.04), Red)
-            .Ellipsoid((0.0, -0.2, 1.0), (0.4, 0.35, 0.25), Sacking.Darker(0.1));
+        m.Box((0, 0, Board), (CrateLength - 2 * Board, CrateDepth - 2 * Board, CrateHeight - 0.12), Straw);
+        foreach (var (index, tuft) in m.Row((-0.9, -0.4, CrateHeight - 0.02), (0.9, 0.4, CrateHeight - 0.02), 7).Index())
+            tuft.Turn(index * 37).Ellipsoid(default, (0.22, 0.1, 0.06), Straw.Lighter(0.12));
     }
 
     static void PaintWall(SKCanvas canvas)

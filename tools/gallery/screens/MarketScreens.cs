@@ -16,14 +16,14 @@ sealed class MarketScreens : IAlbum
         Page.Screen("market-buy-filter", developed, game =>
         {
             Market(game, selling: false);
-            game.Tap(game.Named("Filter"));
+            game.Tap(Window.GetWin<ProductSale>().filter);
             game.Tap(Lang.Get(Words.ProductType));
             game.Wait(0.5);
         }),
         Page.Screen("market-buy-products", developed, game =>
         {
             Market(game, selling: false);
-            game.Tap(game.Named("Filter"));
+            game.Tap(Window.GetWin<ProductSale>().filter);
             game.Tap(Lang.Get(Words.Products));
             game.Wait(0.5);
         }),

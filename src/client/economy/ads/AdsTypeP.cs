@@ -30,13 +30,11 @@ public sealed class AdsTypeP : Node
     public readonly Label txtStock = Ui.Strong();
     public readonly Label txtBrandVal = Ui.Strong();
     public readonly Label txtTime = Ui.Strong();
-    public readonly Label txtPrice = Ui.Strong().Colored(Theme.Gold);
+    public readonly Label txtPrice;
     public readonly Label txtAdsName = Ui.Heading();
     public readonly HorizontalSlide slide = new(-StopWidth / (Window.UsualWidth - 2 * Space.L));
     public readonly MvButton btnStop;
     public readonly FaceButton btnGive;
-
-    readonly Label txtGivePrice;
 
     public AdvertisingType adsType;
 
@@ -55,8 +53,8 @@ public sealed class AdsTypeP : Node
         time = Ui.Column(Space.S, Ui.Caption(Words.TimeLeft), bar.Wide(380));
         timer = Attach(new Timer { txtTime = countdown, slider = bar, withStr = true });
         btnGive = Ui.Button(Words.Advertise, GiveAds).Named(Words.Advertise);
-        txtGivePrice = btnGive.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.money), FaceButton.DetailSide));
-        price = Ui.Column(Space.S, Ui.Row(Ui.Caption(Words.Cost).Growing(), txtPrice), btnGive);
+        txtPrice = btnGive.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.money), FaceButton.DetailSide));
+        price = Ui.CenteredColumn(Space.S, btnGive);
         btnStop = Ui.Button(Words.StopCampaign, StopAds, Tone.Danger).Named(Words.StopCampaign);
 
         var face = Ui.Card(Ui.Row(Space.XL, left, Ui.Overlay(addProduct, fillProduct).Wide(560), Ui.Spacer(),
@@ -82,7 +80,6 @@ public sealed class AdsTypeP : Node
         timer.StartTimer(remain, totalTime, () => SetByTime(false));
         txtStock.Text = Utils.NumberToShort(stock);
         txtPrice.Text = Utils.NumberToString(price);
-        txtGivePrice.Text = txtPrice.Text;
         txtBrandVal.Text = Utils.NumberToShort(brandVal);
         txtTime.Text = Utils.CalculateFromSeconds(totalTime, withStr: true);
         txtAdsName.Text = Lang.Get(Words.AdvertisingChannel((int)adsType));

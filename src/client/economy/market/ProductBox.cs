@@ -57,7 +57,7 @@ public sealed class ProductBox : Node
             Ui.Plate(txtUser).Pinned(Anchor.Top, Anchor.Top).With(plate => plate.MaxSize = new(CrateWidth, 60)),
             moneyTR.Pinned(Anchor.Bottom, Anchor.Bottom),
             imgAllyBack.Holding(imgAllyIco.Stretched(new Insets(Space.S, Space.S))).Pinned(Anchor.TopLeft, Anchor.Center, 30, -70),
-            animTR.Holding(green.Holding(txtGreenCount)).Pinned(Anchor.TopRight, Anchor.Center, -40, -70),
+            animTR.Holding(green.Holding(txtGreenCount)).Pinned(Anchor.TopRight, Anchor.Center, -70, -100),
             soldTR.Holding(lblSold).Pinned(Anchor.Center, 0, Space.XL).With(ribbon => ribbon.Rotation = 12)).Stretched();
         empty = new Node(
             new Image(MarketArt.CrateEmpty) { Fit = ImageFit.Contain }.Stretched(new Insets(0, 0, 0, Space.XL)),

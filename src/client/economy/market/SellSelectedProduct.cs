@@ -134,12 +134,14 @@ public sealed class SellSelectedProduct : Popup
         if (msg.o != objId)
             return;
         last ??= msg;
+        ProductSale.Limit = msg.l;
+        SetSlider(setVal: !fromSlider);
+
+        // Priced after the amount is set, so that what each buyer pays is for the amount on show.
         var amount = picker.Value;
         txtMoney[(int)Seller.Player].Text = Utils.NumberToString(Shelves.Cost(amount, msg.p));
         txtMoney[(int)Seller.Allies].Text = Utils.NumberToString(Shelves.Cost(amount, msg.a));
         txtMoney[(int)Seller.System].Text = Utils.NumberToString(Shelves.Cost(amount, msg.s));
-        ProductSale.Limit = msg.l;
-        SetSlider(setVal: !fromSlider);
     }
 
     public void SliderChange()
