@@ -62,11 +62,12 @@ public sealed class AdsTypeP : Node
         Add(btnStop.Pinned(Anchor.Right, Anchor.Right, -Space.L).Wide(StopWidth - Space.XL), face);
         this.Tall(LineHeight);
 
-        // A tap on a running campaign uncovers its stop button, as a swipe does; on any other, it changes the product.
+        // A tap on a running campaign uncovers its stop button, as a swipe does, once the tap's own closing is over;
+        // on any other line it changes the product.
         slide.ClickEvent += () =>
         {
             if (time.Visible)
-                slide.SlideOpen();
+                this.After(0, slide.SlideOpen);
             else
                 ChangeProduct();
         };
