@@ -219,11 +219,11 @@ public sealed class Works : Feature
         }
         if (Jobs.Find(completeType.industry, place) is not null || District.DoneAt(place) is not null)
             Refuse(Busy);
-        else if (HasPowerFor(recipe, refill) && HasRoomFor(recipe))
+        else if (HasPowerFor(place, recipe, refill) && HasRoomFor(recipe))
             Start(place, recipe, buyMissing);
     }
 
-    bool HasPowerFor(Recipe recipe, bool refill)
+    bool HasPowerFor(int place, Recipe recipe, bool refill)
     {
         if (District.HasPower)
             return true;
@@ -239,7 +239,7 @@ public sealed class Works : Feature
             {
                 o = [.. dry.Select(FuelFor).GroupBy(fuel => fuel.Id, Summed)],
                 b = [.. dry.Select(place => District.At(place)!.Value)],
-                s = -1,
+                s = place,
                 j = recipe.Product,
             });
             return false;

@@ -65,7 +65,7 @@ public sealed class IndustryTests : IDisposable
 
         var need = Produce(Food, Flour).One<_IndustryFuelNeed>();
         Assert.Equal([f_thermal], need.b);
-        Assert.Equal((Recipes.Coal, 60L, Flour), (need.o[0].o, need.o[0].c, need.j));
+        Assert.Equal((Recipes.Coal, 60L, Flour, Food), (need.o[0].o, need.o[0].c, need.j, need.s));
 
         var details = visit.Game.Ask(new IndustryPowerPlantDetails { s = Thermal }).One<_IndustryPowerPlantDetails>();
         Assert.Equal(new { t = 0, f = Recipes.Coal, h = 90L, m = 1440, c = 60 },

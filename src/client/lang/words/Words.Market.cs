@@ -3,7 +3,6 @@ namespace Tarvold.Client;
 // Labels of the market and of advertising.
 public static partial class Words
 {
-    public const string Sell = "h599";
     public const string UnitPrice = "h600";
     public const string Stock = "h601";
     public const string BrandValue = "h603";

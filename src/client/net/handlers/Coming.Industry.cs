@@ -4,23 +4,42 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void IndustryGetProducts(_IndustryGetProducts msg) => Unbuilt.Note();
+    public static void IndustryGetProducts(_IndustryGetProducts msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<FabricDetails>(out var window))
+            window.SetProducts(msg);
+    });
 
-    public static void IndustryBuildDetails(_IndustryBuildDetails msg) => Unbuilt.Note();
+    public static void IndustryBuildDetails(_IndustryBuildDetails msg) =>
+        Loom.Run(() => Window.Open<FabricDetails>(window => window.Open(msg)));
 
-    public static void IndustryBuildings(_IndustryBuildings msg) => Unbuilt.Note();
+    /// <summary>A standing or only building opens its own window; a choice opens the catalogue.</summary>
+    public static void IndustryBuildings(_IndustryBuildings msg) => Loom.Run(() =>
+    {
+        Slot.lastFabric = msg.s;
+        if (msg.d is [var first, ..] && (msg.d.Length == 1 || Slot.fabricToBuild.ContainsKey(msg.s)))
+        {
+            Window.Open<Upgrade>(window => window.Open(first, closeInfo: true));
+            return;
+        }
+        var isActive = Window.IsActive<FabricBuilds>();
+        Window.Open<FabricBuilds>(window => window.Open(msg, isActive));
+    });
 
-    public static void IndustryMissing(_IndustryMissing msg) => Unbuilt.Note();
+    public static void IndustryMissing(_IndustryMissing msg) => PopupPrefab.Open(PopupNames.MissingParts, msg);
 
-    public static void IndustryWarehouseFull(_IndustryWarehouseFull msg) => Unbuilt.Note();
+    public static void IndustryWarehouseFull(_IndustryWarehouseFull msg) =>
+        PopupPrefab.Open(PopupNames.WarehouseFull, msg);
 
-    public static void IndustryFactoryNotFound(_IndustryFactoryNotFound msg) => Unbuilt.Note();
+    public static void IndustryFactoryNotFound(_IndustryFactoryNotFound msg) =>
+        PopupPrefab.Open(PopupNames.NoFabric, msg);
 
-    public static void IndustryRawDetail(_IndustryRawDetail msg) => Unbuilt.Note();
+    public static void IndustryRawDetail(_IndustryRawDetail msg) => ShowProduct(msg.d, ProductWinType.Raw);
 
-    public static void IndustrySemiDetail(_IndustrySemiDetail msg) => Unbuilt.Note();
+    public static void IndustrySemiDetail(_IndustrySemiDetail msg) => ShowProduct(msg.d, ProductWinType.Semi);
 
-    public static void IndustryProductDetail(_IndustryProductDetail msg) => Unbuilt.Note();
+    public static void IndustryProductDetail(_IndustryProductDetail msg) =>
+        ShowProduct(msg.d, ProductWinType.Product);
 
     public static void IndustryFilterProducts(_IndustryFilterProducts msg) => Loom.Run(() =>
         Window.Open<ProductSale>(market => market.FilterProducts(msg)));
@@ -61,9 +80,14 @@ public static partial class Coming
             sale.UpdateWithProtocol(msg, fromSlider: false);
     });
 
-    public static void IndustryFuelNeed(_IndustryFuelNeed msg) => Unbuilt.Note();
+    public static void IndustryFuelNeed(_IndustryFuelNeed msg) => PopupPrefab.Open(PopupNames.IndustryFuelNeed, msg);
 
-    public static void IndustryPowerPlantDetails(_IndustryPowerPlantDetails msg) => Unbuilt.Note();
+    public static void IndustryPowerPlantDetails(_IndustryPowerPlantDetails msg) =>
+        PopupPrefab.Open(PopupNames.PowerPlantAddFuel, msg);
 
-    public static void IndustryNeedPowerPlant(_IndustryNeedPowerPlant msg) => Unbuilt.Note();
+    public static void IndustryNeedPowerPlant(_IndustryNeedPowerPlant msg) =>
+        PopupPrefab.Open(PopupNames.NeedPowerPlant, msg);
+
+    static void ShowProduct(NullPro.ProductDetail detail, ProductWinType type) =>
+        Loom.Run(() => Window.Open<ProductDetails>(window => window.Open(detail, type)));
 }
