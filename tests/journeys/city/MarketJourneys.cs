@@ -8,9 +8,9 @@ public sealed class MarketJourneys
     public void Missing_parts_are_bought_and_the_crates_close_up_on_their_shelves() => Game.Play(
         StartingCity.Developed, game =>
         {
-            // The missing parts popup asks for the market filtered to what is missing.
-            Request.IndustryFilterProductsForSale(BuildingTypes.Undefined, ProductType.Undefined, Seller.All, false,
-                [617, 618]);
+            game.Push(new _IndustryMissing { o = 622, t = [617, 618], c = [4, 4] });
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.MissingParts));
+            game.Tap(game.Named(Words.Buy));
             game.AssertSent("""2142~>{"m":0,"b":999,"p":-1,"o":[617,618],"s":-1}<~""");
             var market = OpenedMarket(game);
             Assert.Equal([617, 618], market.Crates.Select(crate => crate.objId));

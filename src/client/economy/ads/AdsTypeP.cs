@@ -85,8 +85,10 @@ public sealed class AdsTypeP : Node
         txtTime.Text = Utils.CalculateFromSeconds(totalTime, withStr: true);
         txtAdsName.Text = Lang.Get(Words.AdvertisingChannel((int)adsType));
         ShowMedium();
-        productIco.Sprite = product == -1 ? null : SpriteManager.Item(product);
-        productIco.Visible = product != -1;
+        if (product == -1)
+            (productIco.Sprite, productIco.Visible) = (null, false);
+        else
+            ProductPicture.Show(productIco, null, product);
     }
 
     public void SetByTime(bool hasTime)
@@ -123,8 +125,7 @@ public sealed class AdsTypeP : Node
         (addProduct.Visible, fillProduct.Visible) = (false, true);
         txtStock.Text = Utils.NumberToString(choice.Stock);
         txtBrandVal.Text = Utils.NumberToShort(choice.Brand);
-        productIco.Sprite = SpriteManager.Item(choice.ProductId);
-        productIco.Visible = true;
+        ProductPicture.Show(productIco, null, choice.ProductId);
     }
 
     public static void ForgetChoices() => Array.Clear(selectedProduct);

@@ -26,8 +26,8 @@ public sealed class ProductForAdsP : Node
     public void Set(int id, AdvertisingType adsType, long brandValue, long stockCount)
     {
         (productId, this.adsType, brand, stock) = (id, adsType, brandValue, stockCount);
-        txtName.Text = Lang.Get(Words.Name(id));
-        imgProduct.Sprite = SpriteManager.Item(id);
+        txtName.Text = ProductPicture.Name(id);
+        ProductPicture.Show(imgProduct, null, id);
         txtBrand.Text = Utils.NumberToShort(brandValue);
         txtStock.Text = Utils.NumberToString(stockCount);
     }

@@ -40,9 +40,9 @@ public sealed class BuyProduct : Popup
         prm = data.Param<_IndustryPurchase>().d;
         txtSeller.Text = Lang.TryAll(prm.n);
         txtMoney.Text = Utils.NumberToString(prm.p);
-        txtProduct.Text = Lang.Get(Words.Name(prm.o));
+        txtProduct.Text = ProductPicture.Name(prm.o);
         txtHave.Text = Utils.NumberToString(haveCount);
-        imgProduct.Sprite = SpriteManager.Item(prm.o);
+        ProductPicture.Show(imgProduct, null, prm.o);
         var most = Shelves.MostToBuy(prm, ProductSale.Limit);
         picker.Set(most, most, least: 1);
         SliderChange();

@@ -82,7 +82,7 @@ public sealed class ProductBox : Node
 
         _seller = sd.s;
         ShowAllianceMark(sd.s == Seller.Allies);
-        imgProductIco.Sprite = SpriteManager.Item(sd.o);
+        ProductPicture.Show(imgProductIco, null, sd.o);
         soldTR.MinSize = new(0, RibbonHeight);
     }
 

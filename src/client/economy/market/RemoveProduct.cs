@@ -16,8 +16,8 @@ public sealed class RemoveProduct : Popup
     public override void Open(popupData data)
     {
         var objId = data.Param<int>();
-        txtInfo.Text = Lang.GetWithParam(Words.ConfirmRemoveProduct, Lang.Get(Words.Name(objId)));
-        icon.Sprite = SpriteManager.Item(objId);
+        txtInfo.Text = Lang.GetWithParam(Words.ConfirmRemoveProduct, ProductPicture.Name(objId));
+        ProductPicture.Show(icon, null, objId);
     }
 
     public static void Remove()

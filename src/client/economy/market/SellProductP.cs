@@ -26,7 +26,7 @@ public sealed class SellProductP : Node
     public void Set(ob obj, bool isSellable)
     {
         (_obj, isSell) = (obj, isSellable);
-        txtName.Text = Lang.Get(Words.Name(obj.o));
+        txtName.Text = ProductPicture.Name(obj.o);
         txtCount.Text = "x" + Utils.NumberToString(obj.c);
         icon.Sprite = SpriteManager.Item(obj.o);
         button.Interactable = isSellable;

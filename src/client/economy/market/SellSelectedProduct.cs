@@ -68,8 +68,8 @@ public sealed class SellSelectedProduct : Popup
     public override void Open(popupData data)
     {
         (objId, count, editing, seller) = data.Param<SaleChoice>();
-        txtProductName.Text = Lang.Get(Words.Name(objId));
-        productIco.Sprite = SpriteManager.Item(objId);
+        txtProductName.Text = ProductPicture.Name(objId);
+        ProductPicture.Show(productIco, null, objId);
         txtHave.Text = Utils.NumberToString(count);
 
         allyLine.Visible = InAlliance;
