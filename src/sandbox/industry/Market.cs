@@ -156,13 +156,24 @@ public sealed class Market : Feature<Market.Saved>
 
     static NullPro.SalesDetail Sale(Offer offer) => new()
     {
-        n = offer.Seller, p = offer.Price, o = offer.Product, s = offer.Kind, i = offer.Id, c = offer.Left,
+        n = offer.Seller,
+        p = offer.Price,
+        o = offer.Product,
+        s = offer.Kind,
+        i = offer.Id,
+        c = offer.Left,
     };
 
     NullPro.SalesDetail Sale(Crate crate) => new()
     {
-        n = Player.Name, e = crate.Sold, p = crate.Price, o = crate.Product, s = crate.Buyers, i = -1 - crate.Number,
-        c = crate.Count, l = crate.Number,
+        n = Player.Name,
+        e = crate.Sold,
+        p = crate.Price,
+        o = crate.Product,
+        s = crate.Buyers,
+        i = -1 - crate.Number,
+        c = crate.Count,
+        l = crate.Number,
     };
 
     void Purchase(IndustryPurchase ask)
@@ -210,7 +221,11 @@ public sealed class Market : Feature<Market.Saved>
         var price = Recipes.Of(product) is { } recipe ? PriceWithBrand(recipe, Get<Advertising>().BrandOf(product)) : 0;
         return new _IndustrySellInfo
         {
-            o = product, s = price, a = price * AllianceMarkUp / 100, p = price * PlayerMarkUp / 100, l = Limit,
+            o = product,
+            s = price,
+            a = price * AllianceMarkUp / 100,
+            p = price * PlayerMarkUp / 100,
+            l = Limit,
         };
     }
 
@@ -270,7 +285,10 @@ public sealed class Market : Feature<Market.Saved>
 
     _IndustryFilterProductsForSale SellingTab() => Shelves(new IndustryFilterProductsForSale
     {
-        m = Boolean.True, b = Undefined, p = ProductType.Undefined, s = Seller.All,
+        m = Boolean.True,
+        b = Undefined,
+        p = ProductType.Undefined,
+        s = Seller.All,
     });
 
     District District => Get<District>();
