@@ -148,7 +148,7 @@ public sealed class MarketJourneys
     {
         var market = OpenAtBank(game);
         ResourceBar.Instance.SetFabric(ResourceBar.WarehouseGauge, 7, 99);
-        Assert.Equal("7/99", market.txtWarehouse.Text);
+        Assert.Equal("7/99", market.warehouse.txtWare.Text);
 
         // A second answer while it shows does not make it follow twice.
         game.Tap(market.tabs.tabs[ProductSale.BuyTab]);
@@ -156,7 +156,7 @@ public sealed class MarketJourneys
         game.TapClose();
         game.WaitUntil(() => !Window.IsActive<ProductSale>());
         ResourceBar.Instance.SetFabric(ResourceBar.WarehouseGauge, 8, 99);
-        Assert.Equal("7/99", market.txtWarehouse.Text);
+        Assert.Equal("7/99", market.warehouse.txtWare.Text);
     });
 
     [Fact]

@@ -38,8 +38,7 @@ public sealed partial class ProductSale : Window
     public readonly Image outTable = new(MarketArt.Plate) { Layout = new OverlayLayout() };
     public readonly Label txtStock = Ui.Heading().Colored(Theme.DarkText);
     public readonly Label txtMoney = Ui.Strong();
-    public readonly Label txtWarehouse = Ui.Small();
-    public readonly ProgressBar slWarehouse = new(Tone.Bright, 24);
+    public readonly WarehouseMeter warehouse = new(GaugeWidth, 36);
 
     public TreeNode<FilterData>? productNode;
     public Seller seller = Seller.All;
@@ -66,7 +65,7 @@ public sealed partial class ProductSale : Window
         });
         SetTabs(tabs);
         SetContent(Words.Market, Ui.Column(
-            Ui.Row(filter, Ui.Caption(Words.Products), Ui.Spacer(), MoneyPlate(), WarehousePlate()),
+            Ui.Row(filter, Ui.Caption(Words.Products), Ui.Spacer(), MoneyPlate(), Ui.Plate(warehouse)),
             Ui.Overlay(shelves, outOfBox).Growing()));
         FillTree();
     }
@@ -94,9 +93,7 @@ public sealed partial class ProductSale : Window
     public void UpdateResources()
     {
         txtMoney.Text = Utils.NumberToShort(UIManager.Instance.resources[Resource.money]);
-        var warehouse = ResourceBar.Instance.slFabric[ResourceBar.WarehouseGauge];
-        txtWarehouse.Text = $"{warehouse.Used}/{warehouse.Capacity}";
-        slWarehouse.Set(warehouse.Used, warehouse.Capacity);
+        warehouse.Refresh();
     }
 
     /// <summary>The crate left after a purchase shrinks, or leaves and lets the others close up.</summary>
@@ -129,19 +126,6 @@ public sealed partial class ProductSale : Window
         ClearFilter();
         Request.IndustryFilterProductsForSale(
             BuildingTypes.Undefined, ProductType.Undefined, Seller.All, isSell: index == SellTab, []);
-    }
-
-    /// <summary>Follows the gauges only while the market is on show, however often it is filled.</summary>
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ResourceBar.changeFabricEvent += UpdateResources;
-    }
-
-    protected override void OnDisable()
-    {
-        ResourceBar.changeFabricEvent -= UpdateResources;
-        base.OnDisable();
     }
 
     void PutOut(SortedDictionary<int, NullPro.SalesDetail?> crates, bool isBuy)
@@ -211,9 +195,4 @@ public sealed partial class ProductSale : Window
 
     Node MoneyPlate() =>
         Ui.Plate(Ui.Picture(SpriteManager.ResourceIcon(Resource.money), 56), txtMoney).Tipped(Words.Money);
-
-    Node WarehousePlate() => Ui.Plate(
-        Ui.Icon(Symbol.Warehouse, 48, Theme.Sky),
-        new Node(slWarehouse.Stretched(), txtWarehouse.Pinned(Anchor.Center)).Sized(GaugeWidth, 36))
-        .Tipped(Words.Storage);
 }

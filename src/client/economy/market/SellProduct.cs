@@ -9,23 +9,22 @@ public sealed class SellProduct : Popup
     public const int FuelSpace = 65;
 
     const double GaugeWidth = 520;
+    const double GaugeHeight = 36;
 
     public static readonly Color clrblue = Theme.Sky;
     public static readonly Color clrYellow = Theme.Gold;
 
     public readonly Node productParent = Ui.Grid(5);
-    public readonly ProgressBar slWare = new(Tone.Bright, 36);
-    public readonly Label txtWare;
+    public readonly WarehouseMeter warehouse = new(GaugeWidth, GaugeHeight);
 
     readonly ObjectPooling<SellProductP> pool = new(() => new SellProductP());
     readonly Node nothing = Ui.Empty().Growing().Hidden();
 
     public SellProduct() : base(1760, 980)
     {
-        txtWare = slWare.Label;
         SetContent(
             Headline(Words.Storage),
-            Ui.Row(Space.M, Ui.Icon(Symbol.Warehouse, 56, Theme.Sky), slWare.Wide(GaugeWidth), Ui.Spacer(),
+            Ui.Row(Space.M, warehouse, Ui.Spacer(),
                 Ui.IconButton(Symbol.InformationVariant, InfoBtn, Tone.Neutral, 64).Named("btnInfo")),
             Ui.Scroll(productParent).Growing(),
             nothing);
@@ -44,27 +43,8 @@ public sealed class SellProduct : Popup
             line.txtName.Color = entry.o == FuelSpace ? clrYellow : clrblue;
         }
         nothing.Visible = list.o.Length == 0;
-        UpdateResources();
-    }
-
-    public void UpdateResources()
-    {
-        var warehouse = ResourceBar.Instance.slFabric[ResourceBar.WarehouseGauge];
-        txtWare.Text = $"{warehouse.Used}/{warehouse.Capacity}";
-        slWare.Set(warehouse.Used, warehouse.Capacity);
+        warehouse.Refresh();
     }
 
     public static void InfoBtn() => Request.Info(infoType.warehouse);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ResourceBar.changeFabricEvent += UpdateResources;
-    }
-
-    protected override void OnDisable()
-    {
-        ResourceBar.changeFabricEvent -= UpdateResources;
-        base.OnDisable();
-    }
 }
