@@ -128,6 +128,25 @@ public sealed partial class ProductSale : Window
             BuildingTypes.Undefined, ProductType.Undefined, Seller.All, isSell: index == SellTab, []);
     }
 
+    /// <summary>The money on show follows the bar's, which a collected crate fills as its notes arrive.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UIManager.Instance.resources.Changed += FollowMoney;
+    }
+
+    protected override void OnDisable()
+    {
+        UIManager.Instance.resources.Changed -= FollowMoney;
+        base.OnDisable();
+    }
+
+    void FollowMoney(Resource resource, long amount)
+    {
+        if (resource == Resource.money)
+            txtMoney.Text = Utils.NumberToShort(amount);
+    }
+
     void PutOut(SortedDictionary<int, NullPro.SalesDetail?> crates, bool isBuy)
     {
         poolBox.RemoveAll();
