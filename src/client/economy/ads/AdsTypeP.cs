@@ -12,10 +12,9 @@ public sealed class AdsTypeP : Node
     const double PictureSide = 190;
     const double ProductSide = 130;
     const double StopWidth = 300;
-    const int Channels = 3;
 
     /// <summary>The product chosen for each medium while the window is on show.</summary>
-    public static readonly AdsChoice?[] selectedProduct = new AdsChoice?[Channels];
+    public static readonly Dictionary<AdvertisingType, AdsChoice> selectedProduct = [];
 
     /// <summary>The medium whose product is being chosen.</summary>
     public static AdvertisingType selectedAds;
@@ -105,7 +104,7 @@ public sealed class AdsTypeP : Node
     {
         if (addProduct.Visible)
             ChangeProduct();
-        else if (selectedProduct[(int)adsType] is { } choice)
+        else if (selectedProduct.TryGetValue(adsType, out var choice))
             Request.IndustrytoAdvertise(adsType, choice.ProductId, fillMine: false);
     }
 
@@ -120,7 +119,7 @@ public sealed class AdsTypeP : Node
     /// <summary>Shows the product chosen for this medium, if one was.</summary>
     public void ShowChoice()
     {
-        if (selectedProduct.ElementAtOrDefault((int)adsType) is not { } choice)
+        if (!selectedProduct.TryGetValue(adsType, out var choice))
             return;
         (addProduct.Visible, fillProduct.Visible) = (false, true);
         txtStock.Text = Utils.NumberToString(choice.Stock);
@@ -128,7 +127,7 @@ public sealed class AdsTypeP : Node
         ProductPicture.Show(productIco, null, choice.ProductId);
     }
 
-    public static void ForgetChoices() => Array.Clear(selectedProduct);
+    public static void ForgetChoices() => selectedProduct.Clear();
 
     /// <summary>The television is built in; the other media may have a picture of the catalogue's.</summary>
     void ShowMedium()

@@ -35,7 +35,7 @@ public sealed class ProductForAdsP : Node
     /// <summary>Chooses the product for its medium by value, so that the list may be refilled meanwhile.</summary>
     public void Select()
     {
-        AdsTypeP.selectedProduct[(int)adsType] = new AdsChoice(productId, stock, brand);
+        AdsTypeP.selectedProduct[adsType] = new AdsChoice(productId, stock, brand);
         if (Window.IsActive<FabricAds>(out var ads))
             ads.OnBack();
         PopupPrefab.Close();

@@ -101,10 +101,8 @@ public sealed class SellSelectedProduct : Popup
     {
         var most = Math.Min(ProductSale.Limit, count);
         var amount = setVal ? most : picker.Value;
-        if (count == 1)
-            picker.Set(1, 1, least: 0);
-        else
-            picker.Set(amount, most, least: 1);
+        // A single piece leaves nothing to choose: the amount stands at one.
+        picker.Set(count == 1 ? 1 : amount, count == 1 ? 1 : most, least: 1);
     }
 
     public void SelectWho(Seller who)
