@@ -22,11 +22,16 @@ public sealed class Plants : Feature
     public static Amount HourOf(BuildingTypes plant) =>
         new(Recipes.FuelOf(plant) ?? 0, SecondsPerHour / SecondsPerUnit(plant));
 
+    /// <summary>The fuel, by kind, that keeps the plants on some places burning for an hour.</summary>
+    public Amount[] HourFor(IEnumerable<int> places) => [
+        .. places.Select(place => HourOf(District.At(place)!.Value))
+            .GroupBy(fuel => fuel.Id, (id, all) => new Amount(id, all.Sum(fuel => fuel.Count))),
+    ];
+
     /// <summary>Gives each dry plant an hour of fuel from the warehouse, or names what is short for the product.</summary>
     public bool Refill(IReadOnlyList<int> dry, int product)
     {
-        var wanted = dry.Select(place => HourOf(District.At(place)!.Value))
-            .GroupBy(fuel => fuel.Id, (id, all) => new Amount(id, all.Sum(fuel => fuel.Count))).ToArray();
+        var wanted = HourFor(dry);
         if (wanted.Where(fuel => Treasury[fuel.Id] < fuel.Count).ToArray() is [_, ..] lacking)
         {
             Reply(new _IndustryMissing

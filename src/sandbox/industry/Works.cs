@@ -83,10 +83,10 @@ public sealed class Works : Feature
         {
             t = kind,
             s = Prices.OfSeconds(BuildSeconds),
-            p = [.. Cost().Select(amount => amount.ToRecord())],
+            p = [.. Cost().Select(cost => new NullPro.ob { o = cost.Id, p = cost.Count, c = Treasury[cost.Id] })],
             i = BuildSeconds,
-            q = [(int)headquarter],
-            l = [HeadquarterLevel],
+            q = World.LevelOf(headquarter) < HeadquarterLevel ? [(int)headquarter] : [],
+            l = World.LevelOf(headquarter) < HeadquarterLevel ? [HeadquarterLevel] : [],
             e = isStanding ? 1 : 0,
             m = 1,
             y = C.powerPlant.Contains(kind) ? PlantEnergy(kind) : -1,
@@ -237,7 +237,7 @@ public sealed class Works : Feature
         {
             Reply(new _IndustryFuelNeed
             {
-                o = [.. dry.Select(FuelFor).GroupBy(fuel => fuel.Id, Summed)],
+                o = [.. Get<Plants>().HourFor(dry).Select(fuel => fuel.ToRecord())],
                 b = [.. dry.Select(place => District.At(place)!.Value)],
                 s = place,
                 j = recipe.Product,
@@ -247,9 +247,6 @@ public sealed class Works : Feature
         return Get<Plants>().Refill(dry, recipe.Product) && District.HasPower;
     }
 
-    Amount FuelFor(int place) => Plants.HourOf(District.At(place)!.Value);
-
-    static NullPro.ob Summed(int fuel, IEnumerable<Amount> all) => new Amount(fuel, all.Sum(one => one.Count)).ToRecord();
 
     bool HasRoomFor(Recipe recipe)
     {

@@ -14,7 +14,7 @@ public sealed class PowerPlantAddFuel : Popup
     public readonly AmountPicker picker = new(tone: Tone.Amber);
     public readonly ProgressBar slTimer = new(Tone.Amber, 36);
     public readonly Image imgFabric = new() { Fit = ImageFit.Contain };
-    public readonly Image imgProduct = new() { Fit = ImageFit.Contain };
+    public readonly Image imgProduct = Ui.Picture(null, 110);
     public readonly Label txtProduct = Ui.Strong();
     public readonly Label txtWare = Ui.Strong();
     public readonly Label txtDay = Ui.Strong();
@@ -33,7 +33,7 @@ public sealed class PowerPlantAddFuel : Popup
         var plant = Ui.Overlay(imgFabric.Stretched(), fuelAnim.Sized(150, 260).Pinned(Anchor.Bottom, x: 60, y: 110))
             .Sized(420, 420);
         var fuel = Ui.Column(Space.M,
-            Ui.Well(Ui.Row(imgProduct.Sized(110), Ui.Column(Space.S, txtProduct,
+            Ui.Well(Ui.Row(imgProduct, Ui.Column(Space.S, txtProduct,
                 Ui.Row(Space.S, Ui.Caption(Words.InTheWarehouse), txtWare)))),
             Ui.Well(Ui.Column(Space.S, clock, slTimer)),
             lblInfo).Growing();

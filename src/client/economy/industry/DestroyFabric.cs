@@ -14,7 +14,7 @@ public sealed partial class DestroyFabric : Popup
         SetContent(
             Headline(Words.Demolish),
             Ui.CenteredColumn(Space.M, picture, txtInfo = Ui.Message()).Growing(),
-            Ui.EvenRow(Ui.Button(Words.Cancel, Close, Tone.Neutral), Ui.Button(Words.Demolish, Accpet, Tone.Danger)));
+            Ui.EvenRow(Ui.Button(Words.Cancel, Close, Tone.Neutral), Ui.Button(Words.Demolish, Accpet, Tone.Danger).Named("btnDemolish")));
     }
 
     public int slotNo { get; private set; } = None;

@@ -37,7 +37,8 @@ public sealed class FabricBuilds : Window
         pool.RemoveAll();
         pool2.RemoveAll();
         tmp = msg.t == industryTab.powerPlant ? pool2 : pool;
-        tmp.Refill(lineParent, msg.d, (card, data) => card.Set(data));
+        // Each card that can be built goes to the head of the row, so the row is filled from its end.
+        tmp.Refill(lineParent, msg.d.Reverse(), (card, data) => card.Set(data));
         list.ScrollToStart();
         foreach (var (tab, count) in tabs.tabs.Zip(msg.c))
             tab.Count = count;
