@@ -213,7 +213,6 @@ public sealed class CityJourneys
             (repair, "Repair", """2027~>{"t":912}<~"""),
             (institute, "Research", """2074~>{"t":0}<~"""),
             (dropzone, "Open", "2062~>{}<~"),
-            (b_bank, "Market", """2142~>{"m":1,"b":999,"p":-1,"o":[],"s":-1}<~"""),
             (b_research, "Research", "2151~>{}<~"),
         ];
         game.EmptyWards();
@@ -226,6 +225,12 @@ public sealed class CityJourneys
             PopupPrefab.Close(isAll: true);
             Window.CloseAll();
         }
+
+        // The bank's sold crates wait to be collected, so a tap on it goes straight to the market.
+        game.TapBuilding(b_bank);
+        game.AssertSent("""2142~>{"m":1,"b":999,"p":-1,"o":[],"s":-1}<~""");
+        game.WaitUntil(Window.IsActive<ProductSale>);
+        Window.CloseAll();
 
         game.TapPlace(Slot.BuildingSlots[Slot.AdsPlace].pButton);
         game.AssertSent("2145~>{}<~");

@@ -41,7 +41,7 @@ public sealed class IndustryJourneys
         Assert.True(window.robot.robotZZZ.IsShown);
         Assert.False(window.header.tabs.tabs[0].IsShown);
         game.WaitUntil(() => game.Shows("Wheat"));
-        game.AssertShows("30");
+        game.AssertShows($"{game.Stock(Wheat)}");
 
         game.Tap(game.Named($"product{Wheat}"));
         game.WaitUntil(Window.IsActive<Client.ProductDetails>);

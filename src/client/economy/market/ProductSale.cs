@@ -82,11 +82,12 @@ public sealed partial class ProductSale : Window
         if (control)
             (bType, seller, pType, Limit) = (msg.b, msg.s, msg.p, msg.l);
         control = true;
-        tabs.Select(msg.m == Boolean.True ? SellTab : BuyTab);
+        // The tab follows the answer; choosing it here must not ask for its crates once more.
+        lastTab = msg.m == Boolean.True ? SellTab : BuyTab;
+        tabs.Select(lastTab);
         if (!isActive)
             ClearFilter();
         UpdateResources();
-        lastTab = tabs.lastIndex;
         PutOut(Shelves.Crates(msg), isBuy: msg.m != Boolean.True);
     }
 
