@@ -1,0 +1,55 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+public sealed partial class Statistic
+{
+    public const int PodiumPlaces = 3;
+
+    const int NoAlliance = -1;
+    const double WindowWidth = 2100;
+    const double KindsWidth = 460;
+
+    /// <summary>How much higher each place of the podium stands than the third.</summary>
+    static readonly double[] PodiumRise = [120, 60, 0];
+
+    public readonly StatUser[] firstThree = [.. Enumerable.Range(1, PodiumPlaces).Select(place => new StatUser(place))];
+    public readonly StatUser me = new(podiumPlace: 0);
+    public readonly Node header;
+    public readonly Node statParent = Ui.Column(Space.S);
+    public readonly Node userParent = Ui.Column(Space.S);
+    public readonly Node[] tabParent = [PageStrip("players-pages"), PageStrip("alliance-pages")];
+    public readonly Label txtRemainTime = Ui.Body().Centered().Wrapping();
+    public readonly Node remainBlock;
+    public readonly TabGroups tabs;
+    public readonly Timer timer;
+    public readonly ObjectPooling<StatBtn> poolBtn = new(() => new StatBtn());
+    public readonly ObjectPooling<StatUser> poolUser = new(() => new StatUser(podiumPlace: 0));
+    public readonly ObjectPooling<StatPageBtn> poolTab = new(() => new StatPageBtn());
+
+    readonly ScrollView scroll;
+
+    public Statistic()
+    {
+        minHeight = Tallest;
+        remainBlock = Ui.Card(Ui.Icon(Symbol.TimerSand, 48, Theme.Sky), txtRemainTime.Growing()).Hidden();
+        timer = Attach(new Timer { parent = remainBlock });
+        // The podium stands second, first, third, each on a step of its own height.
+        header = Ui.Row(Space.M, Step(1), Step(0), Step(2)).Named("podium");
+        scroll = Ui.Scroll(Ui.Column(Space.S, header, me, userParent));
+        SetContent(Words.Rankings, Ui.Split(
+            Ui.Column(Space.M, statParent, Ui.Spacer(), remainBlock).Wide(KindsWidth),
+            Ui.Column(Space.M, Ui.Well(scroll.Growing()).Growing(), Ui.Overlay(tabParent)).Growing()), WindowWidth);
+        tabs = new TabGroups(SelectTab,
+            new Tab(Words.Players, Symbol.AccountGroup), new Tab(Words.Alliances, Symbol.ShieldStar))
+        { isCloseText = false };
+        SetTabs(tabs);
+    }
+
+    Node Step(int index) => Ui.Column(0,
+        new Node().Tall(PodiumRise[index]),
+        firstThree[index]).Growing();
+
+    static Node PageStrip(string name) =>
+        new Node { Layout = new RowLayout(Space.S) { Justify = Align.Center } }.Named(name).Hidden();
+}
