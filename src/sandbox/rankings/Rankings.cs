@@ -15,12 +15,15 @@ public sealed class Rankings : Feature
     /// <summary>A rival whose name the client reads as a text of its own.</summary>
     public const string TranslatedName = "&npc& 7";
 
-    const long FirstExtraId = 9_100_000;
+    public const long FirstExtraId = 9_100_000;
     const int FirstExtraAlliance = 900;
     const int Avatars = 20;
     const int Pets = 4;
     const int NoPet = -1;
     const int VipPointsPerLevel = 500;
+
+    /// <summary>Brings a rival's might down to points, so that a developed city ranks among the first ten.</summary>
+    const long PowerPerPoint = 220;
     const string NotFound = "error64";
 
     static readonly string[] extraNames =
@@ -128,7 +131,7 @@ public sealed class Rankings : Feature
             .DistinctBy(it => it.member.Id)
             .Take(RankedPlayers - 2)
             .Select(it => Rival(it.member.Id, it.member.Name, it.member.Avatar, it.Id, it.member.Level,
-                it.member.VipLevel, it.member.Power))
+                it.member.VipLevel, it.member.Power / PowerPerPoint))
             .ToList();
         for (var i = 0; rivals.Count < RankedPlayers - 2; i++)
             rivals.Add(Extra(i));
@@ -155,7 +158,7 @@ public sealed class Rankings : Feature
         var id = FirstExtraId + index;
         var name = extraNames[index % extraNames.Length] + (index >= extraNames.Length ? $"{index}" : "");
         return Rival(id, name, (int)(Mix(id, 1) % Avatars), Player.NoAlliance, 1 + (int)(Mix(id, 2) % 25),
-            (int)(Mix(id, 3) % 8), 20_000 + Mix(id, 4) % 900_000);
+            (int)(Mix(id, 3) % 8), 500 + Mix(id, 4) % 30_000);
     }
 
     static Ranked Rival(long id, string name, int avatar, int alliance, int level, int vip, long power)
@@ -182,7 +185,7 @@ public sealed class Rankings : Feature
         {
             var id = FirstExtraAlliance + i;
             var name = $"{extraAlliances[i % extraAlliances.Length]} {extraAllianceKinds[i / extraAlliances.Length % extraAllianceKinds.Length]}";
-            var total = 50_000 + Mix(id, 8) % 2_000_000;
+            var total = 2_000 + Mix(id, 8) % 90_000;
             var flag = $"{Mix(id, 9) % 6}|{Mix(id, 10) % 8}|{Mix(id, 11) % 4}|{Mix(id, 12) % 12}";
             yield return new(id, name, $"{name[0]}{name[^1]}{i}".ToUpperInvariant(), flag, 5 + (int)(Mix(id, 13) % 45),
                 [total, total / 2, total / 5, total * 3 / 10]);

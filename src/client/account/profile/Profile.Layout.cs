@@ -118,20 +118,22 @@ public sealed partial class Profile
     {
         public readonly Node win;
         public readonly Node lineParent = Ui.Grid(2);
-        public readonly Label txtTotalRank = Ui.Strong();
-        public readonly Label txtSoldierRank = Ui.Strong();
-        public readonly Label txtSoldierPoint = Ui.Strong();
-        public readonly Label txtBuildPoint = Ui.Strong();
-        public readonly Label txtResearchPoint = Ui.Strong();
+        public readonly Label txtTotalRank = Ui.Title().Colored(Theme.Gold);
+        public readonly Label txtSoldierRank = Ui.Title().Colored(Theme.Gold);
+        public readonly Label txtSoldierPoint;
+        public readonly Label txtBuildPoint;
+        public readonly Label txtResearchPoint;
         public readonly ObjectPooling<ProfilStatisticLine> pool = new(() => new ProfilStatisticLine());
 
         public StatisticPage() => win = Ui.Column(Space.M,
-            Ui.Well(Ui.Grid(2,
-                Ui.Row(Ui.Body(Words.TotalPoints).Growing(), Ui.Caption(Words.Rank), txtTotalRank),
-                Ui.Row(Ui.Body(Words.MilitaryPoints).Growing(), Ui.Caption(Words.Rank), txtSoldierRank),
-                Ui.Row(Ui.Body(Words.MilitaryPoints).Growing(), txtSoldierPoint),
-                Ui.Row(Ui.Body(Words.BuildingPoints).Growing(), txtBuildPoint),
-                Ui.Row(Ui.Body(Words.ResearchPoints).Growing(), txtResearchPoint))),
+            Ui.Well(Ui.Row(Space.XL,
+                Ui.Column(Space.S,
+                    Ranked(Words.TotalPoints, txtTotalRank),
+                    Ranked(Words.MilitaryPoints, txtSoldierRank)).Growing(),
+                Ui.Column(Space.S,
+                    Ui.Fact(Words.MilitaryPoints, out txtSoldierPoint),
+                    Ui.Fact(Words.BuildingPoints, out txtBuildPoint),
+                    Ui.Fact(Words.ResearchPoints, out txtResearchPoint)).Growing())),
             Ui.Scroll(lineParent)).Hidden();
 
         public void Set(_ProfileStats msg)
@@ -144,6 +146,12 @@ public sealed partial class Profile
             // A statistic that came without its value is left out rather than given another's.
             pool.Refill(lineParent, msg.c.Zip(msg.v), (line, stat) => line.Set(stat.First, stat.Second));
         }
+
+        /// <summary>A place in one ranking, under the ranking's name.</summary>
+        static Node Ranked(string key, Label place) => Ui.Row(
+            Ui.Icon(Symbol.Podium, 56, Theme.Gold),
+            Ui.Column(0, Ui.Caption(Words.Rank), Ui.Body(key)).Growing(),
+            place);
     }
 }
 

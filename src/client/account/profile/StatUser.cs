@@ -100,17 +100,24 @@ public sealed class StatUser : MvButton
         Ui.Overlay(txtPoint, txtAllPoint),
         meObj));
 
-    Node Podium(int place) => Ui.Column(0,
+    Node Podium(int place)
+    {
+        txtPoint.Color = txtAllPoint.Color = StepTones[place - 1].Ink;
+        return Ui.Column(0,
         Ui.CenteredColumn(Space.S,
             Ui.Picture(RankArt.Medal(place), MedalSide),
             Ui.Overlay(avatarObj, allyObj),
             txtName.Centered(),
             Ui.CenteredRow(Space.S, txtTag, memberObj),
             meObj),
-        new Image(Skin.Card) { Tint = StepColors[place - 1] }.Tall(PodiumStep).Holding(
-            Ui.CenteredColumn(0, Ui.Overlay(txtPoint, txtAllPoint)).Stretched()));
+        new Image(StepTones[place - 1].Button).Tall(PodiumStep + PodiumRise[place - 1]).Holding(
+            Ui.Overlay(txtPoint, txtAllPoint).Pinned(Anchor.Top, 0, -Space.M)));
+    }
 
-    const double PodiumStep = 96;
+    const double PodiumStep = 80;
 
-    static readonly Color[] StepColors = [Theme.Gold, Color.Hex(0xC9D3DE), Color.Hex(0xD08A4E)];
+    /// <summary>How much higher each place of the podium stands than the third.</summary>
+    static readonly double[] PodiumRise = [110, 55, 0];
+
+    static readonly Tone[] StepTones = [Tone.Diamond, Tone.Bright, Tone.Amber];
 }

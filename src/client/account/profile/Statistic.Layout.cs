@@ -10,9 +10,6 @@ public sealed partial class Statistic
     const double WindowWidth = 2100;
     const double KindsWidth = 460;
 
-    /// <summary>How much higher each place of the podium stands than the third.</summary>
-    static readonly double[] PodiumRise = [120, 60, 0];
-
     public readonly StatUser[] firstThree = [.. Enumerable.Range(1, PodiumPlaces).Select(place => new StatUser(place))];
     public readonly StatUser me = new(podiumPlace: 0);
     public readonly Node header;
@@ -35,7 +32,10 @@ public sealed partial class Statistic
         remainBlock = Ui.Card(Ui.Icon(Symbol.TimerSand, 48, Theme.Sky), txtRemainTime.Growing()).Hidden();
         timer = Attach(new Timer { parent = remainBlock });
         // The podium stands second, first, third, each on a step of its own height.
-        header = Ui.Row(Space.M, Step(1), Step(0), Step(2)).Named("podium");
+        header = new Node(firstThree[1].Growing(), firstThree[0].Growing(), firstThree[2].Growing())
+        {
+            Layout = new RowLayout(Space.M) { Align = Align.End },
+        }.Named("podium");
         scroll = Ui.Scroll(Ui.Column(Space.S, header, me, userParent));
         SetContent(Words.Rankings, Ui.Split(
             Ui.Column(Space.M, statParent, Ui.Spacer(), remainBlock).Wide(KindsWidth),
@@ -45,10 +45,6 @@ public sealed partial class Statistic
         { isCloseText = false };
         SetTabs(tabs);
     }
-
-    Node Step(int index) => Ui.Column(0,
-        new Node().Tall(PodiumRise[index]),
-        firstThree[index]).Growing();
 
     static Node PageStrip(string name) =>
         new Node { Layout = new RowLayout(Space.S) { Justify = Align.Center } }.Named(name).Hidden();
