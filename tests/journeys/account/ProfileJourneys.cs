@@ -1,4 +1,5 @@
 using Protocols;
+using Tarvold.Art;
 using Tarvold.Protocol;
 using Profile = Tarvold.Client.Profile;
 
