@@ -29,6 +29,8 @@ public sealed partial class Statistic
     public Statistic()
     {
         minHeight = Tallest;
+        // The own entry always wears the mark; the podium's only when the player stands there.
+        me.meObj.Visible = true;
         remainBlock = Ui.Card(Ui.Icon(Symbol.TimerSand, 48, Theme.Sky), txtRemainTime.Growing()).Hidden();
         timer = Attach(new Timer { parent = remainBlock });
         // The podium stands second, first, third, each on a step of its own height.
