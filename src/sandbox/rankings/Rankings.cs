@@ -139,7 +139,12 @@ public sealed class Rankings : Feature
         return [Me(), .. rivals];
     }
 
-    Ranked? Find(long id) => Players().FirstOrDefault(player => player.Id == id);
+    /// <summary>A ranked player, or the owner of a city on the map whom the ranking leaves out.</summary>
+    Ranked? Find(long id) => Players().FirstOrDefault(player => player.Id == id)
+        ?? (Get<Atlas>().CityOf(id) is (_, { Lord: { } lord } city) ? FromMap(lord, city.Level) : null);
+
+    static Ranked FromMap(Lord lord, int level) => Rival(lord.Id, lord.Name, lord.Avatar, lord.AllianceId, level,
+        (int)(lord.Id % 7), 25_000L * level * level / PowerPerPoint);
 
     Ranked Me()
     {

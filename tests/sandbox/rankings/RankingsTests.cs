@@ -77,7 +77,7 @@ public sealed class RankingsTests
     }
 
     [Fact]
-    public void Anyone_ranked_has_a_profile_and_statistics_and_nobody_else_does()
+    public void Anyone_ranked_or_on_the_map_has_a_profile_and_statistics_and_nobody_else_does()
     {
         using var visit = new Visit(StartingCity.Developed);
         var me = visit.State.One<_User>();
@@ -92,5 +92,15 @@ public sealed class RankingsTests
         Assert.Equal(other.c.Length, other.v.Length);
         Assert.Contains(769, other.c);
         Assert.Equal("error64", visit.Game.Ask("""2026~>{"u":5}<~""").One<_Error>().e);
+        var ranked = Enumerable.Range(1, 6)
+            .SelectMany(p => visit.Game.Ask($$"""2007~>{"t":0,"s":{{p}}}<~""").One<_Stats>().u).ToHashSet();
+        var home = visit.Server.With(world => world.City);
+        var outsider = visit.Server.With<Atlas, long>(atlas => atlas.Around(home, 80)
+            .Select(it => it.Site.Lord?.Id ?? 0)
+            .First(id => id > 0 && IsCity(atlas, id) && !ranked.Contains(id)));
+        Assert.Equal(outsider, visit.Game.Ask($$"""2026~>{"u":{{outsider}}}<~""").One<_Profile>().u);
+
+        static bool IsCity(Atlas atlas, long id) => atlas.CityOf(id) is not null;
+
     }
 }
