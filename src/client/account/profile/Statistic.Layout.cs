@@ -9,6 +9,7 @@ public sealed partial class Statistic
     const int NoAlliance = -1;
     const double WindowWidth = 2100;
     const double KindsWidth = 460;
+    const double PageStripHeight = 92;
 
     public readonly StatUser[] firstThree = [.. Enumerable.Range(1, PodiumPlaces).Select(place => new StatUser(place))];
     public readonly StatUser me = new(podiumPlace: 0);
@@ -41,12 +42,16 @@ public sealed partial class Statistic
         scroll = Ui.Scroll(Ui.Column(Space.S, header, me, userParent));
         SetContent(Words.Rankings, Ui.Split(
             Ui.Column(Space.M, statParent, Ui.Spacer(), remainBlock).Wide(KindsWidth),
-            Ui.Column(Space.M, Ui.Well(scroll.Growing()).Growing(), Ui.Overlay(tabParent)).Growing()), WindowWidth);
+            Ui.Column(Space.M, Ui.Well(scroll.Growing()).Growing(), Pages()).Growing()), WindowWidth);
         tabs = new TabGroups(SelectTab,
             new Tab(Words.Players, Symbol.AccountGroup), new Tab(Words.Alliances, Symbol.ShieldStar))
         { isCloseText = false };
         SetTabs(tabs);
     }
+
+    /// <summary>The players' buttons, one for every page, scroll sideways; the alliances' are never more than five.</summary>
+    Node Pages() => Ui.Overlay(
+        Ui.Scroll(tabParent[0], ScrollAxes.Horizontal).Tall(PageStripHeight).Growing(0), tabParent[1]);
 
     static Node PageStrip(string name) =>
         new Node { Layout = new RowLayout(Space.S) { Justify = Align.Center } }.Named(name).Hidden();
