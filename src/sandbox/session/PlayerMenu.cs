@@ -3,7 +3,7 @@ namespace Tarvold.Sandbox;
 /// <summary>Answers the player's menu: their points, their best commander, the shield and the boosts.</summary>
 public sealed class PlayerMenu : Feature
 {
-    const int PointsPerBuildingLevel = 120;
+    public const int PointsPerBuildingLevel = 120;
     const int NoCommander = -1;
 
     long Points => World.Buildings.Sum(building => building.Level * PointsPerBuildingLevel) + World.Troops.Values.Sum();

@@ -9,7 +9,7 @@ static class Unserved
 
     static readonly HashSet<short> openers =
     [
-        Profile, ProfileStats, Stats, Support,
+        Support,
         ItemList, DIAMenu, DIAStore, DIAVip, GrowthFund,
         QuestMenu,
     ];

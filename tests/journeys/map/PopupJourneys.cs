@@ -72,6 +72,7 @@ public sealed class PopupJourneys
             game.Wait(seconds: 1);
             Assert.Contains(sent, Assert.Single(game.Sent(code).Skip(before)));
             PopupPrefab.Close(isAll: true);
+            Window.CloseAll();
         }
 
         var wonder = game.Nearest(SiteKind.Wonder);

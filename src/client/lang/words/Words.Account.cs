@@ -52,7 +52,12 @@ public static partial class Words
     public const string DeletionPendingInfo = "h691";
     public const string ComeBackPlea = "h692";
     public const string ThanksForSupport = "h695";
+    public const string Profile = "h706";
     public const string StatisticsUpdateIn = "h707";
+    public const string Rankings = "h708";
+    public const string Players = "h709";
+    public const string Alliances = "h710";
+    public const string Office = "h725";
     public const string PurchaseComplete = "h712";
     public const string DepositedAmount = "h713";
     public const string TooCrowded = "h714";

@@ -4,13 +4,23 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void Stats(_Stats msg) => Unbuilt.Note();
+    // Over the open menu a ranking or a profile stacks, and closing it leads back to the menu.
+    public static void Stats(_Stats msg) =>
+        Loom.Run(() => Window.Open<Statistic>(window => window.Open(msg), lastClose: !Window.IsActive<Menu>()));
 
-    public static void AllStats(_AllStats msg) => Unbuilt.Note();
+    public static void AllStats(_AllStats msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<Statistic>(out var shown))
+            shown.Open(msg);
+        else
+            Window.Open<Statistic>(window => window.Open(msg), lastClose: !Window.IsActive<Menu>());
+    });
 
-    public static void ProfileStats(_ProfileStats msg) => Unbuilt.Note();
+    public static void ProfileStats(_ProfileStats msg) =>
+        Loom.Run(() => Window.Open<Profile>(window => window.SetStats(msg), lastClose: !Window.IsActive<Menu>()));
 
-    public static void Profile(_Profile msg) => Unbuilt.Note();
+    public static void Profile(_Profile msg) =>
+        Loom.Run(() => Window.Open<Profile>(window => window.SetProfile(msg), lastClose: !Window.IsActive<Menu>()));
 
     /// <summary>The warehouse's goods open the list to sell from; any other list is the player's bag.</summary>
     public static void ItemList(_ItemList msg)

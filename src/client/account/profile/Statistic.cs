@@ -1,0 +1,139 @@
+using Protocols;
+
+namespace Tarvold.Client;
+
+/// <summary>
+/// One page of a ranking of players or of alliances by one kind of points: a podium on the first page, the own entry,
+/// the rows, and buttons for the kinds and the pages. Every control asks anew, and the answer redraws it all.
+/// </summary>
+public sealed partial class Statistic : Window
+{
+    const string UpdateColor = "#F9A600";
+
+    /// <summary>The kind shown last; the tabs and pages ask for it again.</summary>
+    public static statType selectedType;
+
+    /// <summary>Alliance ids in decimal to their tags, from every players' page seen. None is ever forgotten.</summary>
+    public readonly Dictionary<string, string> aidToName = [];
+
+    public void Open(_Stats msg)
+    {
+        InitPool();
+        header.Visible = msg.s == 0;
+        LearnTags(msg.n);
+
+        for (var i = 0; i < msg.g; i++)
+            AddPageButton(tabParent[0], i + 1, isAlly: false, isOn: i == msg.s);
+        ShowKinds((statType)msg.t, isAlly: false);
+        (tabParent[0].Visible, tabParent[1].Visible) = (msg.g > 1, false);
+
+        var me = User.me.uf?.u ?? 0;
+        var count = new[] { msg.u.Length, msg.a.Length, msg.p.Length, msg.e.Length, msg.v.Length }.Min();
+        for (int i = 0, place = msg.b; i < count; i++)
+        {
+            var row = RowFor(++place, isOwn: msg.u[i] == me);
+            row.SetPlayer(msg.u[i], Lang.CodeToStr(msg.e[i]), aidToName.GetValueOrDefault($"{msg.a[i]}", ""),
+                msg.p[i], msg.v[i], place);
+        }
+        tabs.Select(0);
+        StartCountdown(msg.r);
+        scroll.ScrollToStart();
+    }
+
+    public void Open(_AllStats msg)
+    {
+        InitPool();
+        header.Visible = msg.s == 0;
+
+        var (first, end) = StatPageBtn.AllyPages(msg.s, msg.l);
+        for (var i = first; i < end; i++)
+            AddPageButton(tabParent[1], i + 1, isAlly: true, isOn: i == msg.s);
+        ShowKinds((statType)msg.t, isAlly: true);
+        (tabParent[0].Visible, tabParent[1].Visible) = (false, msg.l > 1);
+
+        var own = User.me.uf?.a ?? NoAlliance;
+        var count = new[] { msg.a.Length, msg.n.Length, msg.p.Length, msg.m.Length, msg.f.Length }.Min();
+        for (int j = 0, place = msg.b; j < count; j++)
+        {
+            var row = RowFor(++place, isOwn: msg.a[j] == own);
+            row.SetAlliance(msg.a[j], msg.n[j], msg.f[j], msg.p[j], msg.m[j], place);
+        }
+        tabs.Select(1);
+        scroll.ScrollToStart();
+    }
+
+    /// <summary>A tab asks for the kind on show, from the first page; the alliances' from the own alliance's.</summary>
+    public static void SelectTab(int index)
+    {
+        StatPageBtn.lastSelectedPage[index == 0 ? 0 : 1] = 1;
+        if (index == 0)
+            Request.GetStatData(1, selectedType);
+        else
+            Request.GetStatAllyData(-1, selectedType);
+    }
+
+    void InitPool()
+    {
+        poolBtn.RemoveAll();
+        poolUser.RemoveAll();
+        poolTab.RemoveAll();
+        foreach (var entry in firstThree)
+            entry.Visible = entry.meObj.Visible = false;
+        me.Visible = false;
+        timer.StopTimer(finish: false);
+        txtRemainTime.Text = "";
+        remainBlock.Visible = false;
+    }
+
+    void LearnTags(string tags)
+    {
+        foreach (var pair in tags.Split('#', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (pair.Split(';') is [var id, var tag])
+                aidToName[id] = tag;
+        }
+    }
+
+    void AddPageButton(Node parent, int pageNo, bool isAlly, bool isOn)
+    {
+        var button = poolTab.GetFromPool(parent);
+        (button.PageNo, button.isAlly) = (pageNo, isAlly);
+        button.IsOn = isOn;
+    }
+
+    void ShowKinds(statType shown, bool isAlly)
+    {
+        selectedType = shown;
+        foreach (var kind in Enum.GetValues<statType>())
+            poolBtn.GetFromPool(statParent).Set(kind, kind == shown, () =>
+            {
+                if (isAlly)
+                    Request.GetStatAllyData(StatPageBtn.lastSelectedPage[1], kind);
+                else
+                    Request.GetStatData(StatPageBtn.lastSelectedPage[0], kind);
+            });
+    }
+
+    /// <summary>The first three stand on the podium; the own entry below them has its own row.</summary>
+    StatUser RowFor(int place, bool isOwn)
+    {
+        if (place is >= 1 and <= PodiumPlaces)
+        {
+            var entry = firstThree[place - 1];
+            entry.meObj.Visible = isOwn;
+            return entry;
+        }
+        return isOwn ? me : poolUser.GetFromPool(userParent);
+    }
+
+    void StartCountdown(int seconds)
+    {
+        if (seconds <= 0)
+            return;
+        timer.StartTimer(seconds, OnTick: ShowRemain);
+        ShowRemain();
+    }
+
+    void ShowRemain() => txtRemainTime.Text = Lang.Get(Words.StatisticsUpdateIn).Replace("$1",
+        $"<color={UpdateColor}>{Utils.CalculateFromSeconds((long)timer.SecondsLeft, withStr: true, withZero: true)}</color>");
+}
