@@ -170,6 +170,8 @@ public sealed partial class Chats : Feature<Chats.Saved>
             Convert.ToBase64String(Encoding.UTF8.GetBytes(text)));
         if (Realm.Account.Client is { } link)
             Deliver(line, link);
+        if (kind == msgType.chat_private && Realm.Account.Client is { } account)
+            AnnounceUnread(account, lord.Id);
     }
 
     Line Keep(msgType kind, long conversation, long sender, string text, contentType content = contentType.text)

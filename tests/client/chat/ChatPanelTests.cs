@@ -178,6 +178,39 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_latest_three_private_and_group_chats_get_tabs_above_the_world_chat()
+    {
+        panel.SetChat(Line(msgType.chat_private, "a", 42, Me, at: noon.AddMinutes(1)));
+        panel.SetChat(Line(msgType.chat_private, "b", 43, Me, at: noon.AddMinutes(2)));
+        panel.SetChat(Line(msgType.chat_group, "c", Friend, 5, at: noon.AddMinutes(3)));
+        panel.SetChat(Line(msgType.chat_group, "d", Friend, 6, at: noon.AddMinutes(4)));
+        panel.RefreshTabs("g_6", isAdd: true);
+
+        var shown = panel.rightTabs.Where(tab => tab.Visible).ToArray();
+        Assert.Equal(["QuickTab1", "QuickTab2", "QuickTab3", "QuickTab4"], shown.Select(tab => tab.Name));
+        Assert.Equal(["p_43", "g_5", "g_6"], shown[1..].Select(tab => tab.Id));
+        Assert.Equal([200.0, 318, 436, 554], shown.Select(tab => tab.Position.Y));
+    }
+
+    [Theory]
+    [InlineData(ServerNames.Game, 0, 5, 0)]
+    [InlineData(ServerNames.Quorin, 4, 5, 6)]
+    public void The_game_servers_counts_clear_the_folders_they_leave_out(ServerNames from, int battle, int spy, int log)
+    {
+        foreach (var (folder, count) in (ReadOnlySpan<(NotifTypes, int)>)[
+            (NotifTypes.BattleMsg, 4), (NotifTypes.SpyMsg, 1), (NotifTypes.LogMsg, 6)])
+            NotifCounts.SetNotif(folder, count);
+        panel.MessageUnread(new _MessageUnread
+        {
+            d = [new() { t = msgType.spy, c = 5 }, new() { t = msgType.chat_private, s = Friend, c = 2 }],
+        }, from);
+
+        Assert.Equal((battle, spy, log),
+            (NotifCounts.Get(NotifTypes.BattleMsg), NotifCounts.Get(NotifTypes.SpyMsg), NotifCounts.Get(NotifTypes.LogMsg)));
+        Assert.Equal(0, panel.UnReadTotal);
+    }
+
+    [Fact]
     public void A_late_thumbnail_stays_off_a_row_that_shows_another_line_now()
     {
         var row = driver.Root.Add(new ChatLine(panel));

@@ -19,14 +19,17 @@ public sealed class ChatStoreJourneys
         game.WaitUntil(() => Panel.clog.TryGetValue(partner, out var chat) && chat.UnReadCount == 1);
         Assert.Equal("hi", Panel.clog[world].messages[0].msg);
         Assert.Equal(("hello", lord), (Panel.clog[partner].messages[0].msg, Panel.clog[partner].lastMsg.senderId));
-        Assert.Equal(partner, Panel.groups[0]);
+        Assert.Equal(partner, FirstAfterRequests());
 
         game.Reconnect();
         game.WaitUntilPlayable();
         // The strip asks for the conversation that it shows first, whose lines then come from the log.
         game.WaitUntil(() => Panel.clog[partner].messages.Count == 2);
         Assert.Equal(0, Panel.UnReadTotal);
-        Assert.Equal(partner, Panel.groups[0]);
+        Assert.Equal(partner, FirstAfterRequests());
         Assert.Equal(lord, Panel.clog[partner].lastMsg.senderId);
     });
+
+    /// <summary>The friend requests' entry stands pinned before every conversation.</summary>
+    static string FirstAfterRequests() => Panel.groups.First(key => key != ChatPanel.RequestsKey);
 }

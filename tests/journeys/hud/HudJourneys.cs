@@ -54,6 +54,11 @@ public class HudJourneys
     public void Notices_come_and_go() => Game.Play(game =>
     {
         var mail = game.Named(Words.Mail).Find<Badge>();
+        game.WaitUntilPlayable();
+        game.Wait(1);
+        // The servers' counts of unread mail have come with the login; the badge adds them all up.
+        foreach (var folder in (NotifTypes[])[NotifTypes.AllyMsg, NotifTypes.BattleMsg, NotifTypes.LogMsg])
+            NotifCounts.SetNotif(folder, 0);
         NotifCounts.SetNotif(NotifTypes.PlayerMsg, 3);
         NotifCounts.SetNotif(NotifTypes.SpyMsg, 2);
         game.WaitUntil(() => mail is { Count: 5, IsShown: true });

@@ -51,7 +51,7 @@ public sealed partial class ChatPanel
     /// <summary>The quick tabs: 0 the alliance, 1 the world chat, 2 to 4 the latest private and group chats.</summary>
     public readonly ChatRTab[] rightTabs = [.. Enumerable.Range(0, 5).Select(index => new ChatRTab(index))];
 
-    public readonly InputField input = Ui.Field(Words.TypeMessage).Named("ChatInput");
+    public readonly InputField input = Ui.Field().Named("ChatInput");
 
     public readonly MvButton settingsBtn;
     public readonly MvButton btnPhoto;
@@ -95,7 +95,11 @@ public sealed partial class ChatPanel
             reconnect.Pinned(Anchor.TopRight, -Space.L, -Space.L).Holding(
                 Ui.Disc(Symbol.LanDisconnect, Tone.Danger, 72)).Sized(72));
         foreach (var tab in rightTabs)
+        {
             tabColumn.Add(tab.Pinned(Anchor.BottomLeft, 0, 0));
+            tab.Chosen += HideOptionMenus;
+            tab.Visible = tab == rightTabs[1];
+        }
         rightTabs[0].isAlly = true;
         rightTabs[0].onClick = OpenAllyChat;
         rightTabs[1].onClick = OpenWorldChat;

@@ -270,7 +270,10 @@ public sealed partial class ChatPanel
     }
 
     /// <summary>Rebuilds the quick tabs and tells the strip after the order gained or lost a conversation.</summary>
-    public void OnGroupChange(string item, bool isAdd) => Loom.Run(() =>
+    public void OnGroupChange(string item, bool isAdd) => Loom.Run(() => RefreshTabs(item, isAdd));
+
+    /// <summary>What <see cref="OnGroupChange"/> does on the main thread.</summary>
+    public void RefreshTabs(string item, bool isAdd)
     {
         if (!isAdd && item == lastStr && lastWindow == Window.Chat && IsShown)
         {
@@ -283,7 +286,7 @@ public sealed partial class ChatPanel
         FillRecentTabs();
         PlaceTabs();
         miniChat.UpdateTexts(item, isAdd);
-    });
+    }
 
     void FillRecentTabs()
     {
@@ -306,6 +309,18 @@ public sealed partial class ChatPanel
             if (tab.Id == lastStr)
                 tab.SelectWithoutEvent();
         }
+    }
+
+    /// <summary>The alliance's tab, while the player has one, and the world chat's tab of the player's server.</summary>
+    void SetFixedTabs()
+    {
+        if (AllianceId > 0)
+        {
+            rightTabs[0].Sid = AllianceId;
+            rightTabs[0].Type = msgType.chat_all;
+        }
+        rightTabs[1].Type = msgType.chat_gen;
+        rightTabs[1].Sid = User.me.sid;
     }
 
     void PlaceTabs()

@@ -32,6 +32,8 @@ public sealed partial class ChatPanel
         PageOf(Window.UserSettings).Add(userSettings);
         friendRequest.Add(friendRequests);
         canvas.Add(moreOptions, groupMore);
+        // From a new chat to the conversation it made: the page drops away over the chat page.
+        animTree[5] = Transition(BottomSlideEvent, share => Lift(bottomAnim, 1 - share));
     }
 
     partial void FillPage(Window page, Window from)

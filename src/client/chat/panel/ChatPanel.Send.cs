@@ -64,7 +64,8 @@ public sealed partial class ChatPanel
                 break;
         }
 
-        rightTabs.FirstOrDefault(tab => tab.Visible && tab.Id == lastStr)?.SelectWithoutEvent();
+        // The tab's own event finds its conversation current already, and only closes the option menus.
+        rightTabs.FirstOrDefault(tab => tab.Id == lastStr)?.SelectMe();
         if (!clog.TryGetValue(lastStr, out var data))
         {
             chatScroll.InitData(0);

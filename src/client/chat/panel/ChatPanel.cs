@@ -66,6 +66,7 @@ public sealed partial class ChatPanel : Node
         var open = (lastType, lastSid, lastStr);
         var keepsOpen = IsShown && lastWindow == Window.Chat;
         BuildStore();
+        SetFixedTabs();
         if (keepsOpen && StaysOpen(open.lastType, open.lastStr))
             (lastType, lastSid, lastStr) = open;
         InitScroll();
@@ -93,6 +94,7 @@ public sealed partial class ChatPanel : Node
     {
         Visible = false;
         miniChat.Visible = MiniChat.IsStarted;
+        miniChat.SetNotification();
         chatAnim.Stop();
         lastWindow = Window.Group;
         BottomEvent(0);

@@ -21,6 +21,9 @@ public sealed class ChatRTab : MvButton
 
     public Action? onClick;
 
+    /// <summary>Raised as the tab is chosen, before its own action: the panel closes its option menus.</summary>
+    public event Action? Chosen;
+
     msgType type;
     long sid = -1;
     string id = "";
@@ -97,7 +100,7 @@ public sealed class ChatRTab : MvButton
     public void SelectMe()
     {
         SelectWithoutEvent();
-        GameManager.Instance.chatPanel.HideOptionMenus();
+        Chosen?.Invoke();
         onClick?.Invoke();
     }
 

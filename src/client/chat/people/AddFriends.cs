@@ -9,7 +9,7 @@ public sealed class AddFriends : ChatPage
 {
     const double SearchDelay = 0.1;
     const double PendingHeadHeight = 60;
-    const double SectionHeadHeight = 50;
+    const double SectionHeadHeight = -ResultLine.FirstY;
     const double ContentFoot = 120;
 
     public readonly InputField inpNick = Ui.Field(Words.SearchByName).Named(nameof(inpNick)).Growing();
@@ -75,7 +75,7 @@ public sealed class AddFriends : ChatPage
             pendings.Height = 0;
             pendingHead.Visible = false;
         }
-        SizeSections();
+        Resize();
     }
 
     /// <summary>The players found: friends in their own section, with a message button; others with an add button.</summary>
@@ -98,7 +98,7 @@ public sealed class AddFriends : ChatPage
             row.nick = nicks[i];
             row.Fill(msg.u[i], msg.a[i] == "" ? nicks[i] : $"[{msg.a[i]}] {nicks[i]}", msg.r[i], y);
         }
-        SizeSections();
+        Resize();
     }
 
     /// <summary>A section's height for its rows and its head; none without rows.</summary>
@@ -113,7 +113,8 @@ public sealed class AddFriends : ChatPage
         inpNick.Text = "";
     }
 
-    void SizeSections()
+    /// <summary>Sizes the sections for their rows, showing the heads of those that have any.</summary>
+    public void Resize()
     {
         SetHeight(friendCount, friends);
         SetHeight(resultCount, results);

@@ -104,7 +104,8 @@ public sealed class RequestLine : PersonLine
 /// <summary>A player found by name: a friend gets a message button, another an add button.</summary>
 public sealed class ResultLine : PersonLine
 {
-    public const double FirstY = -100;
+    /// <summary>Below the head of its section.</summary>
+    public const double FirstY = -50;
 
     public readonly MvButton add;
     public readonly MvButton msg;
@@ -127,6 +128,7 @@ public sealed class ResultLine : PersonLine
         var i = 0;
         foreach (var row in Shown(parent))
             row.Y = FirstY - RowHeight * i++;
+        page.Resize();
     }
 
     public void SendMessage()

@@ -40,26 +40,30 @@ public sealed class CProperties : Node
     /// <summary>Waits a moment, so that a tap on one of its buttons still arrives.</summary>
     public void OnDeselect(Node? hit)
     {
+        // A tap on the bubble's own line opens it again before the delay is over.
         if (Visible)
-            this.After(HideDelay, () => Visible = false);
+            this.After(HideDelay, () => Visible &= Stage.Current.Input.Selected == this);
     }
 
     public void Copy()
     {
         if (line is not null)
             Stage.Current.Desktop.Clipboard = line.message;
+        Visible = false;
     }
 
     public void Translate()
     {
         if (line is not null)
             RequestChat.ChatTranslate(line.mId);
+        Visible = false;
     }
 
     public void Complaint()
     {
         if (line is not { } reported)
             return;
+        Visible = false;
         PopupPrefab.Open(PopupNames.YesNoQuestion, new YesNoParam(Lang.GetWithParam(Words.ConfirmReportPlayer),
             () => RequestChat.MessageComplaint(reported.mId), QuestionSize));
     }

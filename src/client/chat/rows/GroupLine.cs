@@ -98,7 +98,12 @@ public sealed class GroupLine : Node
     static Node Reveal(string name, Image icon, Label caption, Tone tone)
     {
         (icon.IgnoresPointer, caption.IgnoresPointer) = (true, true);
-        return new Image(tone.Button) { Name = name, Layout = new ColumnLayout(Space.S) { Align = Align.Center } }
+        return new Image(tone.Button)
+        {
+            Name = name,
+            Hittable = true,
+            Layout = new ColumnLayout(Space.S) { Align = Align.Center },
+        }
             .Pinned(Anchor.BottomLeft).Sized(ButtonWidth, ChatPanel.GroupLineHeight)
             .Holding(icon, caption.Centered().Wide(ButtonWidth - 2 * Space.S));
     }

@@ -37,6 +37,14 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
     readonly Node iconRow = new Node().Named("StripIcons");
     readonly Node texts = new Node { Mask = Mask.Rectangle }.Named("StripTexts");
 
+    /// <summary>The panel's count of unread lines, shown on the strip while the panel is closed.</summary>
+    readonly Node badge = new Image(Tone.Danger.Pill)
+    {
+        Name = "UnreadBadge",
+        Visible = false,
+        Layout = new OverlayLayout(Align.Center) { Padding = new(Space.M, 2) },
+    };
+
     /// <summary>The strip has been started by a login.</summary>
     public static bool IsStarted { get; private set; }
 
@@ -52,7 +60,8 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
                 [.. allIcons.Select(icon => icon.transform), leftNotif.Pinned(Anchor.Left, 18, -45),
                     middleNotif.Pinned(Anchor.Center, 36, 50), rightNotif.Pinned(Anchor.Right, -18, -45)]),
             texts.Stretched(new Insets(IconsWidth, Space.M, Space.L, Space.M))
-                .Holding(allTxts[0].transform, allTxts[1].transform));
+                .Holding(allTxts[0].transform, allTxts[1].transform),
+            badge.Holding(panel.txtNotif.Colored(Theme.Text)).Pinned(Anchor.TopRight, Anchor.Center, -Space.L, -Space.S));
         foreach (var (icon, home) in allIcons.Zip(IconHomes))
             icon.transform.Pinned(Anchor.Center, home.X, home.Y);
         ParkIncoming();
@@ -65,6 +74,7 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
     readonly ChatPanel cPanel;
 
     static Image Dot() => new Image(Skin.Dot).Sized(22);
+
 
     /// <summary>Starts the strip on the first conversation, once a login has built them.</summary>
     public void Init()
@@ -158,6 +168,7 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
             unread[i] = index >= 0 && index < groups.Count && groups[index] != ChatPanel.RequestsKey
                 && cPanel.clog.TryGetValue(groups[index], out var data) && data.UnReadCount >= 1;
         }
+        badge.Visible = cPanel.UnReadTotal > 0;
         leftNotif.Visible = currentIndex > 0;
         rightNotif.Visible = currentIndex < groups.Count - 1;
         leftNotif.Tint = unread[0] ? Theme.Other : Color.White;

@@ -10,8 +10,6 @@ public static partial class ComingChat
 
     public static void QuorinItemList(_QuorinItemList msg) => Unbuilt.Note();
 
-    public static void ImageUpload(_ImageUpload msg) => Unbuilt.Note();
-
     public static void Support(_Support msg) => Unbuilt.Note();
 
     public static void Terms() => Unbuilt.Note();

@@ -33,4 +33,16 @@ public static partial class ComingChat
         var server = TCPProcessor.Arriving;
         Loom.Run(() => Panel.MessageUnread(msg, server));
     }
+
+    /// <summary>A ticket for a picture: a chat picture goes up at once, as a photo.</summary>
+    public static void ImageUpload(_ImageUpload msg)
+    {
+        Client.Support.lastTicket = msg.t;
+        if (msg.p is msgType.support or msgType.profile_photo)
+        {
+            Unbuilt.Note();
+            return;
+        }
+        Loom.Run(() => Utils.UploadImage(msg, ChatPanel.textureCam, isPNG: false));
+    }
 }
