@@ -68,4 +68,9 @@ public static partial class Words
     public const string Protection = "h699";
     public const string NoAllianceBonus = "h700";
     public const string Version = "h755";
+    public const string Office = "h726";
+    public const string Rename = "h727";
+    public const string NextRenameIn = "h728";
+    public const string Reset = "h729";
+    public const string YourPhoto = "h730";
 }
