@@ -9,6 +9,7 @@ public sealed partial class Nickname
     const double BigAvatar = 320;
     const int GridColumns = 7;
     const int NameLimit = 20;
+    const double GridHeight = 2 * AvatarP.Side + 3 * Space.M;
 
     public readonly Avatar avIco = new(BigAvatar);
     public readonly AvatarP userPh = new AvatarP().Named("userPh");
@@ -53,7 +54,8 @@ public sealed partial class Nickname
                 txtWarning,
                 Ui.Overlay(InTime, OutTime),
                 Ui.Divider(),
-                Ui.Row(Space.L, userPh, Ui.Scroll(avParent).Growing()).Growing()).Growing()), WindowWidth);
+                Ui.Row(Space.L, userPh.Aligned(Align.Start), Ui.Scroll(avParent).Growing().Tall(GridHeight))).Growing()),
+            WindowWidth);
     }
 
     static Label Digits() => Ui.Heading().Colored(Theme.Gold);

@@ -15,6 +15,9 @@ public sealed partial class Nickname : Window
     /// <summary>The count of the rename item that was last told, so that only a rise submits the name again.</summary>
     long lastCount = -1;
 
+    /// <summary>Only this routine is stopped at a new opening: the window's fade runs on it too.</summary>
+    Routine? countdown;
+
     public void Open(_Nick msg)
     {
         TakeName(msg.n);
@@ -27,8 +30,8 @@ public sealed partial class Nickname : Window
         btnPlus.Visible = ComingChat.status is { profile: true };
         btnAccept.ShowAnim(Tutorial.IsRunning);
         InpReset();
-        StopRoutines();
-        Run(remainTime(msg.r));
+        countdown?.Stop();
+        countdown = Run(remainTime(msg.r));
         BuildGrid();
         userPh.Visible = false;
         ShowAvatar(msg.a);

@@ -86,15 +86,16 @@ public sealed class PhotoEditor : Window
     /// <summary>Dims all but the square, which is as tall as the frame and stands left of the middle.</summary>
     static Node FrameLook()
     {
+        const double far = 5000;
         var half = PhotoHandler.FrameSide / 2;
-        var (left, right) = (half + FrameShift, half - FrameShift);
         return new Node().Stretched().With(look => look.IgnoresPointer = true).Holding(
-            Dim(new(0, 0), new(0.5, 1), new(0, 0, left, 0)),
-            Dim(new(0.5, 0), new(1, 1), new(right, 0, 0, 0)),
-            Dim(new(0.5, 0), new(0.5, 0.5), new(-left, half, -right, 0)),
-            Dim(new(0.5, 0.5), new(0.5, 1), new(-left, 0, -right, half)),
+            Dim(far, far, -FrameShift - half - far / 2, 0),
+            Dim(far, far, -FrameShift + half + far / 2, 0),
+            Dim(2 * half, far, -FrameShift, half + far / 2),
+            Dim(2 * half, far, -FrameShift, -half - far / 2),
             new Image(Skin.Rim) { Tint = Theme.Gold }.Sized(2 * half + 10).Pinned(Anchor.Center, -FrameShift, 0));
 
-        static Box Dim(Vec2 min, Vec2 max, Insets margin) => new Box(Theme.Dim).Stretched(min, max, margin);
+        static Box Dim(double width, double height, double x, double y) =>
+            new Box(Theme.Dim).Sized(width, height).Pinned(Anchor.Center, x, y);
     }
 }
