@@ -21,7 +21,12 @@ static class NewWorld
         // A new player has yet to choose the counsellor and the pet in the office.
         Player = new Player
         {
-            Id = id, Name = "Newcomer", Palace = FirstPalace, Avatar = 1, Counsellor = -1, Pet = -1,
+            Id = id,
+            Name = "Newcomer",
+            Palace = FirstPalace,
+            Avatar = 1,
+            Counsellor = -1,
+            Pet = -1,
         },
         City = Homeland.Centre,
         Stock = Stock(

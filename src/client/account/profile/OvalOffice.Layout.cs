@@ -40,8 +40,9 @@ public sealed partial class OvalOffice
         noVice = EmptyChoice(Words.SelectCounsellor, Symbol.AccountTie);
         noPet = EmptyChoice(Words.SelectPet, Symbol.Paw);
         btnVice = Ui.Tappable(noVice, SelectVice).Named(nameof(btnVice))
-            .Pinned(Anchor.BottomLeft, ViceX + 40, FigureFloor + 160);
-        btnPet = Ui.Tappable(noPet, SelectPet).Named(nameof(btnPet)).Pinned(Anchor.BottomLeft, PetX, PetFloor + 120);
+            .Pinned(Anchor.BottomLeft, ViceX + 40, FigureFloor + 160).With(Glows);
+        btnPet = Ui.Tappable(noPet, SelectPet).Named(nameof(btnPet)).Pinned(Anchor.BottomLeft, PetX, PetFloor + 120)
+            .With(Glows);
         hasVice = Ui.Tappable(vice, SelectVice).Named(nameof(hasVice)).Pinned(Anchor.BottomLeft, ViceX, FigureFloor);
         hasPet = Ui.Tappable(pet, SelectPet).Named(nameof(hasPet));
         pet.Stretched();
@@ -66,6 +67,8 @@ public sealed partial class OvalOffice
             Ui.Row(Space.L, dice, btnAccept).Pinned(Anchor.BottomRight, -Space.XL, Space.XL),
             btnClose);
     }
+
+    static void Glows(MvButton button) => button.animType = ButtonAnimType.Rectangle;
 
     static Image Room(Sprite sprite, double x, double y) =>
         new Image(sprite).Sized(sprite.Size.X, sprite.Size.Y).Pinned(Anchor.BottomLeft, x, y);
