@@ -92,8 +92,10 @@ public sealed class OfficeJourneys
         name = OpenName(game, opened: true);
         var path = Path.Combine(game.Folder, "portrait.png");
         File.WriteAllBytes(path, Png(1000, 2000));
+        PhotoFiles.folder = game.Folder;
         game.Tap(game.Named("btnGallery"));
-        game.Desktop.AnswerWithPicture(path);
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.PhotoFiles));
+        game.Tap(game.Named("portrait.png"));
         game.WaitUntil(() => Window.IsActive<PhotoEditor>());
         var editor = game.Shown<PhotoEditor>();
         Assert.Equal(0.51, editor.pHandler.locScale, precision: 6);

@@ -44,6 +44,18 @@ sealed class OfficeScreens : IAlbum
             game.Tap(game.Named("btnBuy"));
             game.WaitUntil(() => game.Shows("Next rename in"));
         }),
+        Page.Screen("photo-files", StartingCity.Developed, game =>
+        {
+            OpenName(game);
+            foreach (var name in (string[])["Holidays", "Family"])
+                Directory.CreateDirectory(Path.Combine(game.Folder, name));
+            foreach (var name in (string[])["harbour.jpg", "me.png", "team photo.jpeg"])
+                File.WriteAllBytes(Path.Combine(game.Folder, name), []);
+            PhotoFiles.folder = game.Folder;
+            game.Tap(game.Named("btnGallery"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.PhotoFiles));
+            game.Wait(0.6);
+        }),
         Page.Screen("photo-editor", StartingCity.Developed, game =>
         {
             OpenName(game);

@@ -87,8 +87,17 @@ public sealed partial class Nickname : Window
     {
         if (ComingChat.status is { profile: false })
             return;
-        Utils.OpenPhotos(isGallery, picture =>
-            Open<PhotoEditor>(editor => editor.Open(picture), lastClose: true, popupClose: true));
+        if (isGallery)
+            PopupPrefab.Open(PopupNames.PhotoFiles, new PhotoFilesParam(path =>
+            {
+                if (Utils.OnCamBack(path) is { } picture)
+                    Edit(picture);
+            }));
+        else
+            Utils.OpenPhotos(isGallery: false, Edit);
+
+        static void Edit(Sprite picture) =>
+            Open<PhotoEditor>(editor => editor.Open(picture), lastClose: true, popupClose: true);
     }
 
     public void AcceptAvatar()
