@@ -12,8 +12,6 @@ static class Unserved
         Profile, ProfileStats, Stats, Support,
         ItemList, DIAMenu, DIAStore, DIAVip, GrowthFund,
         QuestMenu,
-        IndustryOpenAdvertisement,
-        IndustryFilterProductsForSale,
     ];
 
     /// <summary>The notice for a request that no feature has answered; null if the player awaits none.</summary>

@@ -155,6 +155,25 @@ public sealed class ChatUpdatesTests : IDisposable
         Assert.Equal(new CReqPrm(Friend, "Ann", 3), Assert.Single(Contacts.uidToParam).Value);
     }
 
+    [Fact]
+    public void Deleting_every_chat_keeps_each_conversation_saying_it_was_cleared()
+    {
+        panel.SetChat(Line(1, Friend));
+        panel.clog["p_42"].isPinned = true;
+
+        panel.ForgetAllLines();
+
+        Assert.Equal(["p_42", "s_1"], panel.groups.Order());
+        Assert.All(panel.clog.Values, data =>
+        {
+            Assert.Empty(data.messages);
+            Assert.Equal(("You cleared the history.", contentType.text), (data.lastMsg.msg, data.lastMsg.contentType));
+        });
+        Assert.True(panel.clog["p_42"].isPinned);
+        Assert.Equal(1, panel.clog["p_42"].UnReadCount);
+        Assert.Empty(db.Page(msgType.chat_private, Friend));
+    }
+
     static _GroupUpdate Group(long id, string name, long[] members, string[] nicks, bool muted = false) => new()
     {
         g = id,

@@ -109,6 +109,30 @@ public sealed class ChatPeopleJourneys
         Assert.Equal(190, Panel.chatSettings.list.Height);
     });
 
+    [Fact]
+    public void The_contact_picker_ticks_the_recipients_of_an_open_composer_only() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        var friend = Listed(game, I.ChatRequest.friends)[0];
+        RequestChat.ChatRequest(I.ChatRequest.friends);
+        game.WaitUntil(() => Contacts.sortedList is not null);
+        PopupPrefab.Open(PopupNames.WriteMessages, new WriteMessages.WMParam([friend], ["Friend"], isAlly: false));
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.WriteMessages));
+
+        PopupPrefab.Open(PopupNames.Contacts);
+        game.WaitUntil(() => PopupPrefab.IsActive<Contacts>(PopupNames.Contacts, out _));
+        Assert.True(PopupPrefab.IsActive<Contacts>(PopupNames.Contacts, out var picker));
+        Assert.Equal([friend], picker.selectedUids);
+        Assert.Equal("1/5", picker.txtCounts.Text);
+
+        PopupPrefab.Close(isAll: true);
+        game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.WriteMessages));
+        PopupPrefab.Open(PopupNames.Contacts);
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.Contacts));
+        Assert.Empty(picker.selectedUids);
+        Assert.Equal("0/5", picker.txtCounts.Text);
+    });
+
     static string GroupKey(long group) => ChatPanel.GetPanelId(msgType.chat_group, group);
 
     static GSLine MemberRow(long uid) => Panel.groupSettings.gsPool.GetArray().First(row => row.uid == uid);

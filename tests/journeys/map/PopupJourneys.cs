@@ -85,6 +85,7 @@ public sealed class PopupJourneys
         game.Tap(game.Named("Share"));
         game.WaitUntil(() => PopupPrefab.Top == PopupNames.SelectChat);
         game.TapClose();
+        game.WaitUntil(() => game.AllShown<SelectChat>().Count == 0);
         game.Tap(game.Shown<FaceButton>());
         game.WaitUntil(() => PopupPrefab.Top is null);
         Assert.Equal(MapLayouts.BlockCentre(wonder), Map.Instance.Centre);

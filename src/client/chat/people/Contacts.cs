@@ -81,8 +81,8 @@ public sealed class Contacts : Popup
         act = data.param as Action<List<CReqPrm>>;
         imgAlly.Set(Utils.GetFlagInfo(User.me.uf?.f ?? ""));
         selectedUids.Clear();
-        if (PopupPrefab.IsActive(PopupNames.WriteMessages) && WriteMessages.pool is { } recipients)
-            selectedUids.AddRange(recipients.GetArray().Select(user => user.uid).Distinct());
+        if (PopupPrefab.IsActive<WriteMessages>(PopupNames.WriteMessages, out var composer))
+            selectedUids.AddRange(composer.RecipientUids().Distinct());
         tabs[1].Select();
         SetTabActive((User.me.uf?.a ?? 0) > 0);
         RequestChat.AllContacts();

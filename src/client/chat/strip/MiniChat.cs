@@ -7,18 +7,18 @@ namespace Tarvold.Client;
 /// </summary>
 public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
 {
-    public const double StripWidth = 760;
-    public const double StripHeight = 200;
+    public const double StripWidth = 720;
+    public const double StripHeight = 124;
 
-    const double IconsWidth = 250;
-    const double IconSide = 70;
+    const double IconsWidth = 230;
+    const double IconSide = 64;
     const double SwipeThreshold = 5;
     const double NotifyAfter = 2;
     const double SwipeSeconds = 0.35;
     const double EventShare = 0.02;
     public const string SwipeLeft = "MChatLeft", SwipeRight = "MChatRight", Error = "CError", Notify = "CNotif";
 
-    static readonly Vec2[] IconHomes = [new(-80, 0), new(0, 20), new(80, 0)];
+    static readonly Vec2[] IconHomes = [new(-76, 0), new(0, 16), new(76, 0)];
 
     /// <summary>The strip's animations; it plays only while one of them does.</summary>
     public readonly Animator anim = new();
@@ -57,9 +57,9 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
         allIcons = [.. IconHomes.Select(_ => new IcoS())];
         Add(new Image(Skin.Panel) { Opacity = 0.92 }.Stretched(),
             iconRow.Stretched(Anchor.BottomLeft, Anchor.TopLeft).Wide(IconsWidth).Holding(
-                [.. allIcons.Select(icon => icon.transform), leftNotif.Pinned(Anchor.Left, 18, -45),
-                    middleNotif.Pinned(Anchor.Center, 36, 50), rightNotif.Pinned(Anchor.Right, -18, -45)]),
-            texts.Stretched(new Insets(IconsWidth, Space.M, Space.L, Space.M))
+                [.. allIcons.Select(icon => icon.transform), leftNotif.Pinned(Anchor.Left, 12, -36),
+                    middleNotif.Pinned(Anchor.Center, 30, 46), rightNotif.Pinned(Anchor.Right, -12, -36)]),
+            texts.Stretched(new Insets(IconsWidth, Space.S, Space.L, Space.S))
                 .Holding(allTxts[0].transform, allTxts[1].transform),
             badge.Holding(panel.txtNotif.Colored(Theme.Text)).Pinned(Anchor.TopRight, Anchor.Center, -Space.L, -Space.S));
         foreach (var (icon, home) in allIcons.Zip(IconHomes))

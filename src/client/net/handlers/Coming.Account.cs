@@ -12,7 +12,16 @@ public static partial class Coming
 
     public static void Profile(_Profile msg) => Unbuilt.Note();
 
-    public static void ItemList(_ItemList msg) => Unbuilt.Note();
+    /// <summary>The warehouse's goods open the list to sell from; any other list is the player's bag.</summary>
+    public static void ItemList(_ItemList msg)
+    {
+        if (msg.s == Boolean.True || msg.t == objType.industry)
+            PopupPrefab.Open(PopupNames.SellProduct, msg);
+        else
+            UserItems(msg);
+    }
+
+    static void UserItems(_ItemList msg) => Unbuilt.Note();
 
     public static void GrowthFund(_GrowthFund msg) => Unbuilt.Note();
 

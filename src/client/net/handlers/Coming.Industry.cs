@@ -41,11 +41,17 @@ public static partial class Coming
     public static void IndustryProductDetail(_IndustryProductDetail msg) =>
         ShowProduct(msg.d, ProductWinType.Product);
 
-    public static void IndustryFilterProducts(_IndustryFilterProducts msg) => Unbuilt.Note();
+    public static void IndustryFilterProducts(_IndustryFilterProducts msg) => Loom.Run(() =>
+        Window.Open<ProductSale>(market => market.FilterProducts(msg)));
 
-    public static void IndustryFilterProductsForSale(_IndustryFilterProductsForSale msg) => Unbuilt.Note();
+    public static void IndustryFilterProductsForSale(_IndustryFilterProductsForSale msg) => Loom.Run(() =>
+    {
+        var isActive = Window.IsActive<ProductSale>();
+        Window.Open<ProductSale>(market => market.Open(msg, isActive));
+    });
 
-    public static void IndustryAdvertise(_IndustryAdvertise msg) => Unbuilt.Note();
+    public static void IndustryAdvertise(_IndustryAdvertise msg) => Loom.Run(() =>
+        Window.Open<FabricAds>(ads => ads.Open(msg)));
 
     public static void IndustryResearchOpen(_IndustryResearchOpen msg) =>
         Loom.Run(() => Window.Open<FabricResearch>(window => window.Open(msg)));
@@ -66,14 +72,25 @@ public static partial class Coming
         Loom.Run(() => Window.Open<ResearchInfo>(window => window.Open(info, fabric: true), lastClose: false));
     }
 
-    public static void IndustrySelectAdvertiseProduct(_IndustrySelectAdvertiseProduct msg) => Unbuilt.Note();
+    public static void IndustrySelectAdvertiseProduct(_IndustrySelectAdvertiseProduct msg) =>
+        PopupPrefab.Open(PopupNames.SelectProductForAds, msg);
 
     public static void IndustryFilterFromindustryTabEnum(_IndustryFilterFromindustryTabEnum msg) =>
         Loom.Run(() => Window.Open<FabricResearch>(window => window.Open(msg)));
 
-    public static void IndustryPurchase(_IndustryPurchase msg) => Unbuilt.Note();
+    public static void IndustryPurchase(_IndustryPurchase msg) => Loom.Run(() =>
+    {
+        if (msg.i == Boolean.True)
+            PopupPrefab.Open(PopupNames.BuyProduct, msg);
+        else
+            WhenOpen<ProductSale>(market => market.UpdateBox(msg));
+    });
 
-    public static void IndustrySellInfo(_IndustrySellInfo msg) => Unbuilt.Note();
+    public static void IndustrySellInfo(_IndustrySellInfo msg) => Loom.Run(() =>
+    {
+        if (PopupPrefab.IsActive<SellSelectedProduct>(PopupNames.SellSelectedProduct, out var sale))
+            sale.UpdateWithProtocol(msg, fromSlider: false);
+    });
 
     public static void IndustryFuelNeed(_IndustryFuelNeed msg) => PopupPrefab.Open(PopupNames.IndustryFuelNeed, msg);
 

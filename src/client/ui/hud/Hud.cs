@@ -14,7 +14,6 @@ public sealed class Hud : Node
     const double ArmiesLeft = 380;
     const double ArmiesFoot = 140;
     const int FirstQuestMenu = 0;
-    const double MiniChatX = -40;
 
     public readonly PlayerPlate player = new();
     public readonly UICityFabric btnMap = new();
@@ -97,8 +96,8 @@ public sealed class Hud : Node
         Round(Symbol.Email, Words.Mail, () => Commands.OpenMessages()).Badged(
             NotifTypes.PlayerMsg, NotifTypes.AllyMsg, NotifTypes.BattleMsg, NotifTypes.SpyMsg, NotifTypes.LogMsg));
 
-    /// <summary>Puts the chat's strip along the lower edge, between the armies and the main buttons.</summary>
-    public void PlaceChatStrip(Node strip) => foot.Add(strip.Pinned(Anchor.Bottom, MiniChatX, Space.M));
+    /// <summary>Puts the chat's strip along the lower edge, below the armies and beside the buttons to city and industry.</summary>
+    public void PlaceChatStrip(Node strip) => foot.Add(strip.Pinned(Anchor.BottomLeft, ArmiesLeft, Space.S));
 
     MvButton QuestButton() =>
         Faced(Words.Quests, () => Request.QuestMenu(FirstQuestMenu)).Holding(noVice, questVice, questBadge);
