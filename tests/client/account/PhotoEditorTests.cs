@@ -77,4 +77,27 @@ public sealed class PhotoEditorTests
         static SKColor Colour(string name) =>
             name switch { "red" => SKColors.Red, "blue" => SKColors.Blue, _ => SKColors.Empty };
     }
+
+    [Fact]
+    public void The_file_list_offers_folders_first_then_pictures_and_nothing_hidden()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (var name in (string[])["b.PNG", "a.jpg", "notes.txt", ".secret.png", "c.jpeg"])
+                File.WriteAllBytes(Path.Combine(folder.FullName, name), []);
+            foreach (var name in (string[])["Zoo", ".cache", "Album"])
+                folder.CreateSubdirectory(name);
+
+            var (folders, pictures) = PhotoFiles.Entries(folder.FullName);
+
+            Assert.Equal(["Album", "Zoo"], folders.Select(Path.GetFileName));
+            Assert.Equal(["a.jpg", "b.PNG", "c.jpeg"], pictures.Select(Path.GetFileName));
+            Assert.Equal(([], []), PhotoFiles.Entries(Path.Combine(folder.FullName, "gone")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
