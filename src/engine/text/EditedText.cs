@@ -88,7 +88,7 @@ sealed class EditedText(InputField owner, TextEditor editor) : Node
             else
                 DrawRect(context, rect, owner.SelectionColor);
         }
-        TextPainter.Draw(context, text, owner.Style, owner.Style.Color, -scroll);
+        TextPainter.Draw(context, text, owner.Style, owner.TextColor, -scroll);
         if (owner.IsFocused && !editor.HasSelection && (Clock.Seconds - changedAt) % (2 * BlinkSeconds) < BlinkSeconds)
             DrawRect(context, SKRect.Inflate(caret, CaretWidth / 2, -caret.Height / 12), owner.Style.Color);
         canvas.Restore();

@@ -10,6 +10,7 @@ public partial class InputField : Node, ISelectHandler
 {
     readonly TextEditor editor = new();
     readonly EditedText inside;
+    Color? textColor;
     string composition = "";
 
     public InputField(TextStyle? style = null)
@@ -49,6 +50,9 @@ public partial class InputField : Node, ISelectHandler
     }
 
     public Color SelectionColor { get; set; } = Color.Hex(0x4F86C4, 0.6);
+
+    /// <summary>The colour of the typed text; the style's until it is set.</summary>
+    public Color TextColor { get => textColor ?? Style.Color; set => textColor = value; }
 
     /// <summary>The most characters that can be typed; zero for no limit of its own.</summary>
     public int Limit { get => editor.Limit; set => editor.Limit = value; }

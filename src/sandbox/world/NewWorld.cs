@@ -18,7 +18,16 @@ static class NewWorld
     static World Young(long id) => new()
     {
         Start = StartingCity.Young,
-        Player = new Player { Id = id, Name = "Newcomer", Palace = FirstPalace, Avatar = 1 },
+        // A new player has yet to choose the counsellor and the pet in the office.
+        Player = new Player
+        {
+            Id = id,
+            Name = "Newcomer",
+            Palace = FirstPalace,
+            Avatar = 1,
+            Counsellor = -1,
+            Pet = -1,
+        },
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),

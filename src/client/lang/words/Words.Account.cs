@@ -73,4 +73,8 @@ public static partial class Words
     public const string Protection = "h699";
     public const string NoAllianceBonus = "h700";
     public const string Version = "h755";
+    public const string Rename = "h727";
+    public const string NextRenameIn = "h728";
+    public const string Reset = "h729";
+    public const string YourPhoto = "h730";
 }

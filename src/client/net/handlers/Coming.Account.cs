@@ -43,7 +43,8 @@ public static partial class Coming
 
     public static void DIAMenu(_DIAMenu msg) => Unbuilt.Note();
 
-    public static void SetChar(_SetChar msg) => Unbuilt.Note();
+    public static void SetChar(_SetChar msg) => Loom.Run(() => Window.Open<OvalOffice>(office => office.Open(msg),
+        lastClose: UIManager.Instance.windows.Built(WinNames.Profile) is not { Visible: true }));
 
     public static void DIAVelkStore(_DIAVelkStore msg) => Unbuilt.Note();
 

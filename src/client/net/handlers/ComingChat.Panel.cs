@@ -34,11 +34,17 @@ public static partial class ComingChat
         Loom.Run(() => Panel.MessageUnread(msg, server));
     }
 
-    /// <summary>A ticket for a picture: a chat picture goes up at once, as a photo.</summary>
+    /// <summary>A ticket for a picture: a chat picture or a profile photo goes up at once.</summary>
     public static void ImageUpload(_ImageUpload msg)
     {
+        // A profile photo's ticket is not the support's, so it must not go with the next reply.
+        if (msg.p is msgType.profile_photo)
+        {
+            Loom.Run(() => Utils.UploadImage(msg, PhotoEditor.textureCam, isPNG: true));
+            return;
+        }
         Client.Support.lastTicket = msg.t;
-        if (msg.p is msgType.support or msgType.profile_photo)
+        if (msg.p is msgType.support)
         {
             Unbuilt.Note();
             return;

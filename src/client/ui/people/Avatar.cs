@@ -33,6 +33,14 @@ public sealed class Avatar : Box
         placeholder.Visible = source.Sprite is null;
     }
 
+    /// <summary>Shows a picture that is already in hand, such as a photo just cropped.</summary>
+    public void ShowPicture(Sprite sprite)
+    {
+        ++latestLoad;
+        picture.Sprite = sprite;
+        placeholder.Visible = false;
+    }
+
     /// <param name="avatar">A portrait's number, or below 0 minus the number of the player's photo.</param>
     /// <param name="onComplete">Called once the picture shows, unless a later one has been asked for.</param>
     public void Show(int avatar, long uid, Action? onComplete = null)

@@ -11,5 +11,5 @@ public enum PopupNames
     GiftQuestion, OverCapacityObj, RallyDetails, InfoPop, ProtectBreak, GateInfo, SkillDetail, BattleDetail,
     ExitGame, SellProduct, SellSelectedProduct, SelectProductForAds, ServerClosing, VIPLevelUp, BuyProduct,
     IndustryFuelNeed, PowerPlantAddFuel, NeedPowerPlant, CommanderForCity, EnableNotif, AskIdfa, ChangeChar,
-    BattleBonus, BanWindow, RemoveProduct,
+    BattleBonus, BanWindow, RemoveProduct, PhotoFiles,
 }

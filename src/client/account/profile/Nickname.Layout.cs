@@ -1,0 +1,64 @@
+namespace Tarvold.Client;
+
+public sealed partial class Nickname
+{
+    /// <summary>The built-in portraits that a player may wear.</summary>
+    public const int AvatarCount = 20;
+
+    const double WindowWidth = 1900;
+    const double BigAvatar = 320;
+    const int GridColumns = 7;
+    const int NameLimit = 20;
+    const double GridHeight = 2 * AvatarP.Side + 3 * Space.M;
+
+    public readonly Avatar avIco = new(BigAvatar);
+    public readonly AvatarP userPh = new AvatarP().Named("userPh");
+    public readonly ItemObj btnItem = new(120);
+    public readonly MvButton btnAccept;
+    public readonly MvButton btnBuy;
+    public readonly InputField inpName = Ui.Field(Words.PlayerName);
+    public readonly Node avParent = Ui.Grid(GridColumns);
+    public readonly Label txtWarning = Ui.Small().Colored(Theme.Orange).Wrapping();
+    public readonly Label txtDay = Digits(), txtHour = Digits(), txtMin = Digits(), txtSec = Digits();
+    public readonly Node InTime;
+    public readonly Node OutTime;
+    public readonly Image statusFalse = Ui.Icon(Symbol.CloseCircle, 56, Theme.Orange).Hidden();
+    public readonly Node btnPlus;
+    public readonly Dictionary<int, AvatarP> idToAv = [];
+
+    readonly ObjectPooling<AvatarP> avPool = new(() => new AvatarP());
+    Routine? imgCor;
+
+    public Nickname()
+    {
+        inpName.Limit = NameLimit;
+        inpName.Named(nameof(inpName));
+        inpName.Changed += _ => InpReset();
+        inpName.EditEnded += _ => CheckStatus();
+        inpName.Submitted += _ => CheckStatus();
+
+        btnAccept = Ui.Button(Words.Accept, AcceptAvatar, Tone.Go).Named(nameof(btnAccept));
+        btnBuy = Ui.Button(Words.Rename, BuyOrUse, Tone.Go).Named(nameof(btnBuy));
+        InTime = Ui.Row(btnItem, btnBuy.Growing());
+        OutTime = Ui.Row(Space.S, Ui.Caption(Words.NextRenameIn).Growing(),
+            txtDay, Colon(), txtHour, Colon(), txtMin, Colon(), txtSec).Hidden();
+        btnPlus = Ui.Column(Space.S,
+            Ui.SmallButton(Words.PictureFile, () => OpenPhotos(true), Tone.Neutral).Named("btnGallery"),
+            Ui.SmallButton(Words.Camera, () => OpenPhotos(false), Tone.Neutral).Named("btnCamera"));
+
+        SetContent(Words.NameAndAvatar, Ui.Split(
+            Ui.CenteredColumn(Space.M, avIco, btnPlus, Ui.Spacer(), btnAccept).Wide(BigAvatar + 2 * Space.L),
+            Ui.Column(
+                Ui.Caption(Words.PlayerName),
+                Ui.Row(inpName.Growing(), statusFalse),
+                txtWarning,
+                Ui.Overlay(InTime, OutTime),
+                Ui.Divider(),
+                Ui.Row(Space.L, userPh.Aligned(Align.Start), Ui.Scroll(avParent).Growing().Tall(GridHeight))).Growing()),
+            WindowWidth);
+    }
+
+    static Label Digits() => Ui.Heading().Colored(Theme.Gold);
+
+    static Label Colon() => Ui.Heading().Verbatim().With(label => label.Text = ":");
+}

@@ -1,0 +1,165 @@
+namespace Tarvold.Client;
+
+/// <summary>The pictures that the choice popup shows.</summary>
+public enum SpriteType { Counselor = 13, Pets = 14 }
+
+/// <summary>The candidates of the choice popup, in the order shown, and whether they are counsellors or pets.</summary>
+public readonly record struct VicePetParam(int[] arr, SpriteType type);
+
+/// <summary>Where the player picks the counsellor or the pet of the office.</summary>
+public sealed class SelectViceAndPet : Popup
+{
+    const double PortraitSide = 300;
+    const double PulseSpeed = 2;
+    const double PulsePause = 0.2;
+
+    public static readonly Color green = Theme.Gain;
+    public static readonly Color blue = Theme.Sky;
+
+    readonly Node list = Ui.CenteredRow(Space.L);
+    readonly MvButton btnAccept;
+    readonly Label txtSay = Ui.Paragraph().Centered();
+    readonly Label txtHead = Headline();
+    readonly List<Image> selIco = [];
+    readonly ObjectPooling<VicePetP> pool = new(() => new VicePetP(PortraitSide));
+
+    public SelectViceAndPet() : base(1760, 970)
+    {
+        btnAccept = Ui.Button(Words.Accept, Accept, Tone.Go).Named(nameof(btnAccept));
+        SetContent(txtHead, Ui.Scroll(list, ScrollAxes.Horizontal).Tall(PortraitSide + 2 * Space.L),
+            txtSay.Growing(), Ui.CenteredRow(0, btnAccept));
+    }
+
+    public override void Open(popupData data)
+    {
+        var (arr, type) = data.Param<VicePetParam>();
+        var isVice = type == SpriteType.Counselor;
+        VicePetP.popup = this;
+        VicePetP.last = null;
+        txtSay.Text = "";
+        txtHead.Text = Lang.Get(isVice ? Words.SelectCounsellor : Words.SelectPet);
+        var chosen = isVice ? OvalOffice.updateVice : OvalOffice.updatePet;
+        if (!isVice && chosen == -1 && arr.Length > 0)
+            chosen = arr[0];
+
+        selIco.Clear();
+        pool.Refill(list, arr, (portrait, id) =>
+        {
+            portrait.Set(id, isVice);
+            if (isVice && selIco.Count < 2)
+                selIco.Add(portrait.green);
+        });
+        foreach (var portrait in pool.GetArray())
+        {
+            portrait.green.Tint = green;
+            if (portrait.Id == chosen)
+                portrait.Select();
+            else
+                portrait.green.Visible = false;
+        }
+
+        SetAcceptable(!isVice || OvalOffice.updateVice != -1);
+        if (isVice && OvalOffice.updateVice == -1)
+            Run(Pulse());
+    }
+
+    public void Say(string text) => txtSay.Text = text;
+
+    public void Accept()
+    {
+        Window.Built<OvalOffice>()?.UpdateWin(Avatar.Unchanged);
+        CloseTop();
+    }
+
+    protected override void OnEnable() => HandAnim.Instance.Visible = false;
+
+    protected override void OnDisable()
+    {
+        if (HandAnim.parentType != HandParent.None)
+            HandAnim.Instance.Visible = true;
+    }
+
+    void SetAcceptable(bool isOn)
+    {
+        (btnAccept.Interactable, btnAccept.IsGray) = (isOn, !isOn);
+        btnAccept.ShowAnim(isOn && Tutorial.IsRunning);
+    }
+
+    /// <summary>The first two counsellors take turns to glow until one of them is picked.</summary>
+    IEnumerator<Wait> Pulse()
+    {
+        foreach (var frame in selIco)
+            (frame.Tint, frame.Visible) = (blue, true);
+        var (t, speed) = (0.0, PulseSpeed);
+        while (OvalOffice.updateVice == -1)
+        {
+            var share = Math.Clamp(t, 0, 1);
+            if (selIco.Count > 0)
+                selIco[0].Opacity = 0.2 + 0.8 * share;
+            if (selIco.Count > 1)
+                selIco[1].Opacity = 1 - 0.8 * share;
+            t += Clock.Delta * speed;
+            if (t < 0 || t > 1)
+            {
+                (t, speed) = t < 0 ? (0.0, PulseSpeed / 2) : (1.0, -PulseSpeed);
+                yield return Wait.Seconds(PulsePause);
+            }
+            else
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        SetAcceptable(true);
+        foreach (var frame in selIco)
+            (frame.Tint, frame.Opacity, frame.Visible) = (green, 1, false);
+        VicePetP.last?.green.Visible = true;
+    }
+}
+
+/// <summary>A candidate of the choice popup: its portrait, and a frame while it is the one picked.</summary>
+public sealed class VicePetP : MvButton
+{
+    /// <summary>The candidate picked in the popup.</summary>
+    public static VicePetP? last;
+
+    public static SelectViceAndPet? popup;
+
+    public readonly Image green = new Image(Skin.Rim).Stretched(-Space.S);
+    readonly Image headIco;
+
+    public VicePetP(double side)
+    {
+        Clicked += Select;
+        (Layout, Sink) = (new OverlayLayout(), 2);
+        this.Sized(side).Holding(Ui.Card().Stretched(), headIco = Ui.Picture(null, side - 2 * Space.M), green);
+    }
+
+    public int Id { get; private set; }
+
+    public bool isVice { get; private set; }
+
+    public void Set(int id, bool vice)
+    {
+        (Id, isVice) = (id, vice);
+        Name = $"{(vice ? "Counsellor" : "Pet")}{id}";
+        headIco.Sprite = vice ? SpriteManager.Counselor(id) : SpriteManager.Pet(id);
+    }
+
+    public void Select()
+    {
+        last?.green.Visible = false;
+        last = this;
+        (green.Visible, green.Opacity, green.Tint) = (true, 1, SelectViceAndPet.green);
+        if (isVice)
+        {
+            OvalOffice.updateVice = Id;
+            popup?.Say(Lang.Get($"C{Id}H1"));
+        }
+        else
+        {
+            OvalOffice.updatePet = Id;
+            popup?.Say("");
+        }
+    }
+}
