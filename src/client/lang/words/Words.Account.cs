@@ -68,4 +68,9 @@ public static partial class Words
     public const string Protection = "h699";
     public const string NoAllianceBonus = "h700";
     public const string Version = "h755";
+    public const string Tickets = "h731";
+    public const string NoTickets = "h732";
+    public const string CloseTicket = "h733";
+    public const string WhatsNew = "h735";
+    public const string UpdateGame = "h737";
 }
