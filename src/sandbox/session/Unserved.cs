@@ -9,7 +9,7 @@ static class Unserved
 
     static readonly HashSet<short> openers =
     [
-        Profile, ProfileStats, Stats, Support,
+        Profile, ProfileStats, Stats,
         ItemList, DIAMenu, DIAStore, DIAVip, GrowthFund,
         QuestMenu,
         IndustryOpenAdvertisement,
