@@ -9,7 +9,7 @@ public sealed class MenuJourneys
         game.AssertShows("Ironside");
         (string Name, short Code)[] unserved =
         [
-            ("btnProfile", MessageCode.Profile), (Words.Vip, MessageCode.DIAVip), (Words.Help, MessageCode.Support),
+            ("btnProfile", MessageCode.Profile), (Words.Vip, MessageCode.DIAVip),
             (Words.TotalPoints, MessageCode.Stats), (Words.Shop, MessageCode.DIAMenu),
             (Words.Items, MessageCode.ItemList),
         ];

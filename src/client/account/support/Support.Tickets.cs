@@ -56,8 +56,7 @@ public sealed partial class Support
         if (arrived.Count > 0)
         {
             mids.Clear();
-            mids.AddRange(Listed.SelectMany(state => arrived.Where(id => Messages.midToData[id].color == state)
-                .OrderByDescending(id => id)));
+            mids.AddRange(InListOrder(arrived.Select(id => Messages.midToData[id])));
         }
         InitPool();
         if (!isForm)
@@ -78,6 +77,11 @@ public sealed partial class Support
         }
         SetWinVisible(false, false, mids.Count == 0 && !isForm, mids.Count > 0 || isForm, false, false);
     }
+
+    /// <summary>The ids of the tickets that the list shows: open, due, then closed, each newest first.</summary>
+    public static IEnumerable<long> InListOrder(IEnumerable<Messages.MsgData> tickets) =>
+        Listed.SelectMany(state => tickets.Where(ticket => ticket.color == state).Select(ticket => ticket.mid)
+            .OrderDescending());
 
     /// <summary>Files the tickets of a list; an id of 0 names no ticket.</summary>
     static List<long> TakeIn(_MessageList msg)
