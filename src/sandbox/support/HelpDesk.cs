@@ -177,7 +177,8 @@ public sealed class HelpDesk : Feature<HelpDesk.Saved>
 
     _ChangeLogOpen ChangeLog() => new()
     {
-        t = "sp6\r\nsp8\nsp12\r\rsp14",
+        t = "Tickets show the pictures that you attach.\r\nThe help centre finds questions by their words.\n"
+            + "Rankings update every hour.\r\rMarches avoid the rebels' camps.",
         c = State.Current,
         l = State.Latest,
         g = [.. Gift.Select(item => ItemRules.Tile(item.Id, item.Count))],

@@ -17,6 +17,7 @@ public sealed partial class Support
     const double UnderSearch = 130;
 
     const double MoveSeconds = 0.35;
+    const double EmblemSide = 150;
 
     /// <summary>How far from either end of the search box's move its events stand, as a share of it.</summary>
     const double EventShare = 0.02;
@@ -65,8 +66,11 @@ public sealed partial class Support
             .At(MoveSeconds * EventShare, () => AnimationEvents(0))
             .At(MoveSeconds * (1 - EventShare), () => AnimationEvents(1));
 
-        btnWin = Ui.Column(Space.L, btnParent).Stretched(new(0, 0, 0, -TopicSearchY + UnderSearch)).Named(nameof(btnWin));
-        selectionWin = Ui.Scroll(selParent).Stretched(new(0, 0, 0, UnderSearch)).Hidden().Named(nameof(selectionWin));
+        btnWin = new Node(
+            Ui.CenteredColumn(Space.S, Ui.Emblem(Symbol.Lifebuoy, Tone.Neutral, EmblemSide), Ui.Heading(Words.HelpAndSupport))
+                .Pinned(Anchor.Top, Anchor.Top, 0, -Space.M),
+            btnParent.Pinned(Anchor.Top, Anchor.Top, 0, TopicSearchY - UnderSearch)).Stretched().Named(nameof(btnWin));
+        selectionWin = Ui.Scroll(selParent).Stretched(new(0, UnderSearch, 0, 0)).Hidden().Named(nameof(selectionWin));
         notFoundWin = Ui.Empty(Words.NoTickets, Symbol.TicketOutline).Stretched().Hidden().Named(nameof(notFoundWin));
         searchBox = SearchBox().Pinned(Anchor.Top, Anchor.Top, 0, TopicSearchY);
         replyPanel = ReplyPanel().Hidden();

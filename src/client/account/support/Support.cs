@@ -106,6 +106,7 @@ public sealed partial class Support : Window
             if (level != 2)
                 continue;
             view.headerHeight = view.text.Measure(view.TextWidth).Y + HeaderRoom;
+            view.btn.Height = view.headerHeight;
             view.contentHeight = PanelTop;
             view.Height = view.headerHeight + TitleRoom;
         }
