@@ -99,7 +99,7 @@ public sealed partial class Support
         Ui.IconButton(Symbol.BookOpenVariant, Guide, Tone.Neutral).Named(nameof(Guide)),
         Ui.SmallButton(Words.WhatsNew, ChangeLogs, Tone.Go).Named(nameof(ChangeLogs)).Badged(NotifTypes.ChangeLog));
 
-    Node ReplyPanel() => Ui.Card(Ui.Row(Ui.Icon(Symbol.Reply, 48, Theme.Sky), txtReplyName, inpReply.Growing(),
+    Node ReplyPanel() => Ui.Card(Ui.Row(Ui.Icon(Symbol.Reply, 48, Theme.Sky), txtReplyName, inpReply.Named(nameof(inpReply)).Growing(),
         Ui.IconButton(Symbol.Camera, ImageUpload, Tone.Neutral).Named(nameof(ImageUpload)),
         Ui.IconButton(Symbol.Send, ReplyForm, Tone.Go).Named(nameof(ReplyForm)))).Named(nameof(replyPanel));
 

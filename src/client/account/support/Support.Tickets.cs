@@ -83,7 +83,10 @@ public sealed partial class Support
         Listed.SelectMany(state => tickets.Where(ticket => ticket.color == state).Select(ticket => ticket.mid)
             .OrderDescending());
 
-    /// <summary>Files the tickets of a list; an id of 0 names no ticket.</summary>
+    /// <summary>
+    /// Files the tickets of a list; an id of 0 names no ticket. A listed ticket may have been answered or closed since
+    /// its body was kept, so the body is asked for again.
+    /// </summary>
     static List<long> TakeIn(_MessageList msg)
     {
         var count = new[] { msg.d.Length, msg.e.Length, msg.c.Length, msg.n.Length, msg.a.Length, msg.r.Length, msg.z.Length }
@@ -105,6 +108,7 @@ public sealed partial class Support
                 isRead = msg.z[i] == 1,
                 isSupport = true,
             };
+            Messages.midToDetail.Remove(id);
             arrived.Add(id);
         }
         return arrived;
