@@ -61,7 +61,11 @@ public sealed class HelpDesk : Feature<HelpDesk.Saved>
 
     static Node Form(int id, int parent) => new()
     {
-        i = id, p = parent, n = 4, t = "sp15", d = "sp16",
+        i = id,
+        p = parent,
+        n = 4,
+        t = "sp15",
+        d = "sp16",
         f = [FormTypes.TextArea, FormTypes.radio, FormTypes.ImageUpload],
         e = ["sp18", "sp20;sp21;sp22", "sp19"],
     };

@@ -139,14 +139,23 @@ public sealed class SupportTests : IDisposable
         var log = driver.Root.Add(new ChangeLogs());
         var parts = new Dictionary<string, Engine.Node>
         {
-            ["arrow"] = log.arrow, ["tile"] = log.tile, ["lblTop"] = log.lblTop, ["btnUpdate"] = log.btnUpdate,
-            ["lastest"] = log.lastest, ["lblGift"] = log.lblGift, ["btnCollect"] = log.btnCollect,
-            ["itemL"] = log.itemL, ["itemR"] = log.itemR,
+            ["arrow"] = log.arrow,
+            ["tile"] = log.tile,
+            ["lblTop"] = log.lblTop,
+            ["btnUpdate"] = log.btnUpdate,
+            ["lastest"] = log.lastest,
+            ["lblGift"] = log.lblGift,
+            ["btnCollect"] = log.btnCollect,
+            ["itemL"] = log.itemL,
+            ["itemR"] = log.itemR,
         };
 
         log.Set(new _ChangeLogOpen
         {
-            t = "sp6\r\nsp8\r\r", c = current, l = latest, s = state,
+            t = "sp6\r\nsp8\r\r",
+            c = current,
+            l = latest,
+            s = state,
             g = [.. Enumerable.Range(0, gifts).Select(_ => new NullPro.ob { o = 300, c = 2 })],
         });
 

@@ -57,7 +57,8 @@ public sealed partial class Support
     {
         minHeight = Tallest;
         supScroll = new InfiniteScroll<MsgItemP>(() => new MsgItemP(Window.GetWin<Messages>(), this),
-            OnHeightItem, OnFillItem) { TopPadding = 30, BottomPadding = 30, ItemSpacing = 22 };
+            OnHeightItem, OnFillItem)
+        { TopPadding = 30, BottomPadding = 30, ItemSpacing = 22 };
         infScroll = supScroll.View;
         Attach(supScroll);
         Attach(anim);
@@ -84,7 +85,7 @@ public sealed partial class Support
         var panes = new Node(btnWin, selectionWin, formsWin, notFoundWin, changeLogs.Stretched().Hidden(), searchBox);
         SetContent(Words.HelpAndSupport, panes, WindowWidth);
         tabGroups = new TabGroups(ChooseTab, new Tab(Words.Help, Symbol.HelpCircle), new Tab(Words.Tickets, Symbol.Ticket))
-            { isCloseText = false };
+        { isCloseText = false };
         SetTabs(tabGroups);
         inpSearch.Submitted += _ => SearchEnd();
         inpReply.Submitted += _ => ReplyForm();
