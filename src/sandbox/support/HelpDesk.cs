@@ -84,8 +84,10 @@ public sealed class HelpDesk : Feature<HelpDesk.Saved>
         On<SupportClose>(Close);
         On<ChangeLogOpen>(_ => Reply(ChangeLog()));
         On<ChangeLogCollect>(_ => Collect());
-        AtLogin(() => Send(new _NotifChangeLog { b = ToBoolean(!State.Collected) }));
     }
+
+    /// <summary>The change log's badge: lit until its gift is collected. The account login sends it.</summary>
+    public _NotifChangeLog Badge() => new() { b = ToBoolean(!State.Collected) };
 
     protected internal override void Tick()
     {
@@ -199,7 +201,7 @@ public sealed class HelpDesk : Feature<HelpDesk.Saved>
         Treasury.Grant([.. Gift.Select(item => new Amount(item.Id, item.Count))], show: false);
         Reply(new _QuorinItemList { o = [.. Gift.Select(item => item.Id)], c = [.. Gift.Select(item => (int)Treasury[item.Id])] });
         Reply(ChangeLog());
-        Reply(new _NotifChangeLog { b = ToBoolean(false) });
+        Reply(Badge());
     }
 
     static I.Boolean ToBoolean(bool value) => value ? I.Boolean.True : I.Boolean.False;

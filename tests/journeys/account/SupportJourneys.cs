@@ -103,6 +103,7 @@ public sealed class SupportJourneys
     public void The_change_log_offers_the_update_and_its_gift_and_collecting_clears_the_badge() =>
         Game.Play(StartingCity.Developed, game =>
         {
+            game.Push(new QuorinUProtocols._NotifChangeLog { b = I.Boolean.True }, ServerNames.Quorin);
             OpenFromMenu(game);
             game.WaitUntil(() => NotifCounts.Get(NotifTypes.ChangeLog) == 1);
             game.Tap(game.Named(nameof(Support.ChangeLogs)));
