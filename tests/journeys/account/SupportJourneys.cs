@@ -84,11 +84,17 @@ public sealed class SupportJourneys
         game.WaitUntil(() => Support.lastMid > 0 && Centre.controlPanel.IsShown);
         var ticket = Support.lastMid;
         game.AssertShows("The map stops after a battle.");
+        game.AssertShows("It happens every time");
         game.Tap(game.Named(nameof(Support.ShowReply)));
         game.Fill(game.Named(nameof(Support.inpReply)), "It happened again.");
+        game.Tap(game.Shown<MvButton>(button => button.Name == nameof(Support.ImageUpload) && button.IsWithin(Centre.replyPanel)));
+        game.Desktop.AnswerWithPicture(path);
+        game.WaitUntil(() => Support.lastTicket != -1);
+        picture = Support.lastTicket;
         game.Tap(game.Named(nameof(Support.ReplyForm)));
-        game.AssertSent($$"""4238~>{"m":{{ticket}},"t":"It happened again.","i":""}<~""");
-        game.WaitUntil(() => Centre.vGroup.Children.Count(block => block.Visible) == 3);
+        game.AssertSent($$"""4238~>{"m":{{ticket}},"t":"It happened again.","i":"{{picture}}"}<~""");
+        Assert.Equal(-1, Support.lastTicket);
+        game.WaitUntil(() => Centre.vGroup.Children.Count(block => block.Visible) == 4);
         ScrollBody(game);
         game.AssertShows("It happened again.");
 
