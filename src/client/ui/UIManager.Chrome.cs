@@ -34,7 +34,7 @@ public sealed partial class UIManager
         if (Window.lastOpen is not { } window || Tutorial.IsRunning && !closableInTutorial.Contains(window.myName))
             return;
         SoundManager.Play(SoundNames.UIClose);
-        window.Close();
+        window.CloseByButton();
     }
 
     internal void ShowChrome(Window window)

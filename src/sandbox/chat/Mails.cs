@@ -29,10 +29,10 @@ public sealed partial class Mails : Feature<Mails.Saved>
         public string Icon { get; init; } = "";
 
         public long Ticks { get; init; }
-        public msgLeftColor Color { get; init; }
+        public msgLeftColor Color { get; set; }
         public bool IsRead { get; set; }
-        public msgModule[] Blocks { get; init; } = [];
-        public string[] Texts { get; init; } = [];
+        public msgModule[] Blocks { get; set; } = [];
+        public string[] Texts { get; set; } = [];
 
         /// <summary>The other party, to whom a reply goes.</summary>
         public long Other { get; init; }
@@ -104,6 +104,11 @@ public sealed partial class Mails : Feature<Mails.Saved>
 
     void List(MessageList request)
     {
+        if (request.t == msgType.support)
+        {
+            Reply(Tickets());
+            return;
+        }
         var link = Realm.Asker;
         foreach (var gone in listed.Keys.Where(key => key.Link != Realm.Account.Client && key.Link != Realm.Game.Client).ToArray())
             listed.Remove(gone);
@@ -112,24 +117,26 @@ public sealed partial class Mails : Feature<Mails.Saved>
         var page = State.Mails.Where(mail => mail.Folder == request.t && !had.Contains(mail.Id))
             .OrderByDescending(mail => mail.Ticks).Take(PageSize).ToArray();
         had.UnionWith(page.Select(mail => mail.Id));
-        Reply(new _MessageList
-        {
-            t = request.t,
-            d = [.. page.Select(mail => mail.Id)],
-            e = [.. page.Select(mail => mail.Title)],
-            c = [.. page.Select(mail => mail.Summary)],
-            n = [.. page.Select(mail => mail.Icon)],
-            a = [.. page.Select(mail => mail.Ticks)],
-            r = [.. page.Select(mail => mail.Color)],
-            z = [.. page.Select(mail => (short)(mail.IsRead ? 1 : 0))],
-        });
+        Reply(Page(request.t, page));
     }
+
+    static _MessageList Page(msgType folder, Mail[] page) => new()
+    {
+        t = folder,
+        d = [.. page.Select(mail => mail.Id)],
+        e = [.. page.Select(mail => mail.Title)],
+        c = [.. page.Select(mail => mail.Summary)],
+        n = [.. page.Select(mail => mail.Icon)],
+        a = [.. page.Select(mail => mail.Ticks)],
+        r = [.. page.Select(mail => mail.Color)],
+        z = [.. page.Select(mail => (short)(mail.IsRead ? 1 : 0))],
+    };
 
     void Details(MessageDetails request)
     {
         if (State.Mails.FirstOrDefault(mail => mail.Id == request.m) is not { } mail)
             return;
-        Reply(new _MessageDetails { m = mail.Blocks, t = mail.Texts, u = mail.Other, d = mail.Id });
+        Reply(Body(mail));
         if (!mail.IsRead)
         {
             mail.IsRead = true;

@@ -9,7 +9,7 @@ public sealed class MenuJourneys
         game.AssertShows("Ironside");
         (string Name, short Code)[] unserved =
         [
-            (Words.Vip, MessageCode.DIAVip), (Words.Help, MessageCode.Support),
+            (Words.Vip, MessageCode.DIAVip),
             (Words.Shop, MessageCode.DIAMenu),
             (Words.Items, MessageCode.ItemList),
         ];

@@ -282,11 +282,15 @@ public sealed partial class Messages : Window
         wait = PagingDelay;
     }
 
+    /// <summary>Whether an id names a support ticket, or the unsent form, while the support centre is open.</summary>
+    public static bool IsTicket(long mid) =>
+        IsActive<Support>() && (mid == Support.FormMid || midToData.GetValueOrDefault(mid) is { isSupport: true });
+
     /// <summary>Shows a mail, kept or asked for.</summary>
     public void GetDetails(long mid)
     {
         if (midToDetail.TryGetValue(mid, out var cached))
-            SetDetail(cached, mid == -1);
+            SetDetail(cached, IsTicket(mid));
         else
             Request.MessageDetails(mid);
         lastSelectedMid = mid;
@@ -296,6 +300,12 @@ public sealed partial class Messages : Window
     public void SetDetail(_MessageDetails msg, bool isSupport)
     {
         var id = msg.d;
+        if (isSupport)
+        {
+            midToDetail[id] = msg;
+            GetWin<Support>().SetTicket(msg);
+            return;
+        }
         if (!IsShown)
             Open<Messages>(win => win.Open(new _MessageList { t = msgType.player }));
         if (midToSave.Contains(id))

@@ -29,9 +29,13 @@ public sealed class MsgItemP : MvButton
     readonly Image unreadDot = new Image(Skin.Dot) { Tint = Theme.Shortage }.Sized(22);
     readonly Messages window;
 
-    public MsgItemP(Messages window) : base(null)
+    /// <summary>The support centre whose ticket the line shows, or none for mail.</summary>
+    readonly Support? support;
+
+    public MsgItemP(Messages window, Support? support = null) : base(null)
     {
         this.window = window;
+        this.support = support;
         // Ticking line after line goes as fast as the player can point.
         diffButton = 0;
         Clicked += () => SelectItem(request: true);
@@ -80,7 +84,7 @@ public sealed class MsgItemP : MvButton
         ShowPicture(msg);
         mid = msg.mid;
         IsRead = msg.isRead;
-        if (Messages.checkMode)
+        if (Messages.checkMode && support is null)
         {
             (selected.Visible, background.Visible) = (msg.cbTick, !msg.cbTick);
             return;
@@ -94,7 +98,7 @@ public sealed class MsgItemP : MvButton
     /// <summary>Ticks the line in selection mode; otherwise selects it and, with <paramref name="request"/>, shows its mail.</summary>
     public void SelectItem(bool request)
     {
-        if (Messages.checkMode)
+        if (Messages.checkMode && support is null)
         {
             window.Tick(mid);
             return;
@@ -103,8 +107,18 @@ public sealed class MsgItemP : MvButton
             lastSelected?.DeseletItem();
         (selected.Visible, background.Visible) = (true, false);
         Opacity = 1;
-        window.SelectOnly(mid);
         lastSelected = this;
+        if (support is not null)
+        {
+            if (request && mid != Messages.lastSelectedMid)
+            {
+                support.isForm = false;
+                support.ClearForm();
+                window.GetDetails(mid);
+            }
+            return;
+        }
+        window.SelectOnly(mid);
         if (request && mid != Messages.lastSelectedMid)
             window.GetDetails(mid);
     }
@@ -120,6 +134,12 @@ public sealed class MsgItemP : MvButton
     /// <summary>Reports show their kind; mail shows its writer.</summary>
     void ShowPicture(Messages.MsgData msg)
     {
+        if (support is not null)
+        {
+            (avatarIco.Visible, avBackIco.Visible) = (false, true);
+            SupportIcons.Show(avBackIco, folderIcon, int.TryParse(msg.icon, out var icon) ? icon : -1);
+            return;
+        }
         var folder = Messages.lastType;
         var kind = folder switch
         {

@@ -77,4 +77,9 @@ public static partial class Words
     public const string NextRenameIn = "h728";
     public const string Reset = "h729";
     public const string YourPhoto = "h730";
+    public const string Tickets = "h731";
+    public const string NoTickets = "h732";
+    public const string CloseTicket = "h733";
+    public const string WhatsNew = "h735";
+    public const string UpdateGame = "h737";
 }

@@ -16,7 +16,12 @@ public static partial class ComingChat
             Coming.ItemUpdate(item, count, anim: false);
     }
 
-    public static void Support(_Support msg) => Unbuilt.Note();
+    /// <summary>A level of the help tree, or a form: it opens the support centre, or is drawn into the open one.</summary>
+    public static void Support(_Support msg) => Loom.Run(() =>
+    {
+        GameManager.Instance.splash.Hide();
+        Window.Open<Support>(win => win.Open(msg), lastClose: !Window.IsActive<Menu>(), popupClose: true);
+    });
 
     public static void Terms() => Unbuilt.Note();
 
@@ -28,5 +33,10 @@ public static partial class ComingChat
 
     public static void ServerList(_ServerList msg) => Unbuilt.Note();
 
-    public static void ChangeLogOpen(_ChangeLogOpen msg) => Unbuilt.Note();
+    /// <summary>The change log, for the support centre that asked; once it has closed, nobody.</summary>
+    public static void ChangeLogOpen(_ChangeLogOpen msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<Support>(out var support))
+            support.Open(msg);
+    });
 }

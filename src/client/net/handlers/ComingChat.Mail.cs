@@ -4,9 +4,9 @@ namespace Tarvold.Client;
 
 public static partial class ComingChat
 {
-    /// <summary>A mail's body: drawn on the mail window, shown or not.</summary>
+    /// <summary>A mail's body: drawn on the mail window, shown or not; a ticket's on the open support centre.</summary>
     public static void MessageDetails(_MessageDetails msg) =>
-        Loom.Run(() => Window.GetWin<Messages>().SetDetail(msg, isSupport: false));
+        Loom.Run(() => Window.GetWin<Messages>().SetDetail(msg, Messages.IsTicket(msg.d)));
 
     /// <summary>
     /// A page of a folder opens the mail window on it, over the window that asked, such as the alliance's menu; the
@@ -15,7 +15,13 @@ public static partial class ComingChat
     public static void MessageList(_MessageList msg)
     {
         if (msg.t == msgType.support)
-            Unbuilt.Note();
+            Loom.Run(() =>
+            {
+                if (Window.IsActive<Support>(out var support))
+                    support.MessageList(msg);
+                else
+                    Window.Open<Support>(win => win.MessageList(msg));
+            });
         else
             Loom.Run(() => Window.Open<Messages>(win => win.Open(msg), lastClose: false));
     }

@@ -43,10 +43,11 @@ public static partial class ComingChat
             Loom.Run(() => Utils.UploadImage(msg, PhotoEditor.textureCam, isPNG: true));
             return;
         }
-        Client.Support.lastTicket = msg.t;
+        // Only a support picture's ticket goes with the next reply or form.
         if (msg.p is msgType.support)
         {
-            Unbuilt.Note();
+            Client.Support.lastTicket = msg.t;
+            Loom.Run(() => Utils.UploadImage(msg, Client.Support.textureCam, isPNG: false));
             return;
         }
         Loom.Run(() => Utils.UploadImage(msg, ChatPanel.textureCam, isPNG: false));

@@ -74,6 +74,9 @@ public abstract partial class Window : Node
         UncoverWorld();
     }
 
+    /// <summary>What the close control does; most windows just close.</summary>
+    public virtual void CloseByButton() => Close();
+
     public virtual void Back()
     {
         if (UIManager.Instance.windows.Find(PrevWin) is not { } previous)

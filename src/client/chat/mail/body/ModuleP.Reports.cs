@@ -11,6 +11,8 @@ public sealed partial class ModuleP
         views[msgModule.alliance_foragent] = () => new MAllyFor();
         views[msgModule.sharedBattleReport] = () => new MSharedBattle();
         views[msgModule.sharedAgentReport] = () => new MSharedBattle();
+        views[msgModule.support_title] = () => new MSupTitle();
+        views[msgModule.support_message] = () => new MSupMessage();
         views[msgModule.support_form_read] = () => new MSupForm();
         views[msgModule.image] = () => new MSupImageBack();
     }

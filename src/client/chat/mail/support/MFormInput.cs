@@ -68,7 +68,7 @@ public sealed class MFormInput : Image
             var toggle = radioPool.GetFromPool(radioParent);
             (toggle.Group, toggle.value) = (toggleGroup, option);
             toggle.SetSilently(false);
-            toggle.text!.Verbatim().Text = option;
+            toggle.text!.Verbatim().Text = Lang.Get2(option);
         }
         answered = answer;
         FixedHeight = null;

@@ -108,8 +108,11 @@ public sealed class MSupForm : Image, IMailBlock
         var answer = field.Rest.ElementAtOrDefault(0) ?? "";
         switch (field.Type)
         {
-            case FormTypes.TextArea or FormTypes.radio:
+            case FormTypes.TextArea:
                 readPool.GetFromPool(list).ShowAnswer(field.Label, answer);
+                break;
+            case FormTypes.radio:
+                readPool.GetFromPool(list).ShowAnswer(field.Label, Lang.Get2(answer));
                 break;
             case FormTypes.ImageUpload when answer != "-1" && answer.Length > 0:
                 var picture = imagePool.GetFromPool(list);
