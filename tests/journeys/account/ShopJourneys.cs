@@ -1,0 +1,92 @@
+using Protocols;
+
+namespace Tarvold.Journeys;
+
+public class ShopJourneys
+{
+    [Fact]
+    public void The_hub_stacks_on_the_menu_and_replaces_other_windows_and_its_package_tile_fills_the_row() =>
+        Game.Play(game =>
+        {
+            game.OpenMenu();
+            game.Tap(game.Named(Words.Settings));
+            game.WaitUntil(() => Window.IsActive<Settings>());
+            game.Push(new _DIAMenu { a = 7 });
+            var hub = game.Shown<DiaMenu>();
+            game.Wait(0.5);
+            game.TapClose();
+            game.WaitUntil(() => !UIManager.Instance.IsCovered);
+
+            game.OpenMenu();
+            game.Tap(game.Named(Words.Shop));
+            game.WaitUntil(() => Window.IsActive<DiaMenu>());
+            Assert.Equal(DiaMenu.Narrow, hub.diaPack.Width);
+            game.TapClose();
+            game.WaitUntil(() => Window.IsActive<Menu>());
+            game.TapClose();
+
+            (int G, int F, double Width, bool Wide)[] cases =
+            [
+                (0, 0, DiaMenu.WholeRow, true), (1, 0, DiaMenu.OneLeftOut, false), (0, 2, DiaMenu.WholeRow, true),
+                (1, 1, DiaMenu.Narrow, false),
+            ];
+            foreach (var (g, f, width, wide) in cases)
+            {
+                game.Push(new _DIAMenu { g = (I.Boolean)g, f = (I.Boolean)f, a = 7 });
+                game.Wait(0.2);
+                Assert.Equal(width, hub.diaPack.Width);
+                Assert.Equal(wide, hub.txtDia2.IsShown);
+            }
+        });
+
+    [Fact]
+    public void The_first_purchase_leads_to_the_packages_and_a_purchase_is_thanked_with_the_totals_counted_up() =>
+        Game.Play(game =>
+        {
+            game.OpenShopHub();
+            game.Tap(game.Named(Words.FirstPurchaseBonus));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.FirstDia));
+            game.AssertShows("Additional 1.000 Diamonds");
+            game.Tap(game.Named("btnPackages"));
+            var shop = game.Shown<BuyDia>();
+            game.WaitForRealWork(() => shop.Lines.Count == 7);
+            Assert.False(PopupPrefab.IsActive(PopupNames.FirstDia));
+            Assert.DoesNotContain(shop.Lines, line => line.txtTitle.Text.Contains("(Tarvold)", StringComparison.Ordinal));
+            Assert.Equal(1, shop.Lines.Count(line => line.adv1.Visible));
+            Assert.Equal(1, shop.Lines.Count(line => line.adv2.Visible));
+
+            var (dia, velk) = (game.Stock(Resource.dia), game.Stock(Resource.velk));
+            game.Tap(shop.Lines[1].Subtree().First(node => node.Name == "btnBuy"));
+            game.WaitForRealWork(() => Window.IsActive<ThanksDia>());
+            Assert.False(Window.IsActive<DiaMenu>());
+            Assert.False(Window.IsActive<BuyDia>());
+            game.AssertShows("550");
+            game.Wait(3);
+            Assert.Equal(dia + 550 + 1000, UIManager.Instance.resources[Resource.dia]);
+            Assert.Equal(velk + 50, UIManager.Instance.resources[Resource.velk]);
+        });
+
+    [Fact]
+    public void The_free_chest_opens_once_and_then_only_shows_what_it_holds() => Game.Play(game =>
+    {
+        Assert.True(NotifCounts.Get(NotifTypes.DiaStore) > 0);
+        var shop = game.OpenDiamondShop();
+        Assert.True(shop.IsChestReady);
+        var dia = game.Stock(Resource.dia);
+
+        game.Tap(game.Named("btnChest"));
+        game.WaitUntil(() => game.Sent(MessageCode.DIAStoreCollect).Count == 1);
+        Assert.True(shop.gift.IsShown);
+        game.Wait(3);
+        Assert.Equal(dia + 50, UIManager.Instance.resources[Resource.dia]);
+
+        game.TapClose();
+        game.OpenDiamondShop();
+        Assert.False(shop.IsChestReady);
+        game.Tap(game.Named("btnChest"));
+        game.Tap(game.Named("btnChest"));
+        game.Wait(0.5);
+        Assert.False(shop.gift.IsShown);
+        Assert.Single(game.Sent(MessageCode.DIAStoreCollect));
+    });
+}
