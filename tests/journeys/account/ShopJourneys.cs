@@ -40,6 +40,21 @@ public class ShopJourneys
         });
 
     [Fact]
+    public void Back_at_the_hub_the_bar_shows_the_credit_held_and_not_the_credit_that_the_hub_opened_with() => Game.Play(game =>
+    {
+        var hub = game.OpenShopHub();
+        game.OpenDiamondShop();
+        var held = UIManager.Instance.resources[Resource.velk] + 30;
+        game.Push(new NullPro._ItemMultipleUpdate { o = [(int)Resource.velk], c = [held] });
+        game.Wait(0.5);
+
+        game.TapClose();
+        game.WaitUntil(() => Window.IsActive<DiaMenu>());
+        Assert.Equal(held, UIManager.Instance.resources[Resource.velk]);
+        Assert.Equal(held, Assert.Single(hub.ItemsData ?? []).amount);
+    });
+
+    [Fact]
     public void The_first_purchase_leads_to_the_packages_and_a_purchase_is_thanked_with_the_totals_counted_up() =>
         Game.Play(game =>
         {
