@@ -47,9 +47,10 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
             return false;
 
         var package = Packages[index];
-        var gifts = State.HasBought ? [] : firstGifts.Append((Resource.dia, FirstPurchaseDiamonds)).ToArray();
+        var gifts = State.HasBought ? [] : firstGifts;
+        Amount[] paid = [(Resource.dia, package.Diamonds + (State.HasBought ? 0 : FirstPurchaseDiamonds)),
+            (Resource.velk, package.Credit)];
         State.HasBought = true;
-        Amount[] paid = [(Resource.dia, package.Diamonds), (Resource.velk, package.Credit)];
         foreach (var (id, count) in paid.Concat(gifts))
             World.Stock[id] += count;
 
