@@ -104,4 +104,23 @@ public class ShopJourneys
         Assert.False(shop.gift.IsShown);
         Assert.Single(game.Sent(MessageCode.DIAStoreCollect));
     });
+
+    [Fact]
+    public void An_id_that_the_store_does_not_know_empties_the_shop_and_is_fetched_once() => Game.Play(game =>
+    {
+        var shop = game.OpenDiamondShop();
+        var known = shop.lastMsg!;
+        _DIAStore WithUnknown() => new() { p = [.. known.p, "gone"], i = [.. known.i, 0], d = [.. known.d, 1], k = [.. known.k, 1] };
+
+        // The fetch of the unknown id ends, and the shop asks for its record again, which lists the known ones.
+        game.Push(WithUnknown());
+        Assert.Empty(shop.Lines);
+        game.WaitForRealWork(() => shop.Lines.Count == known.p.Length);
+        game.Wait(2);
+
+        game.Push(WithUnknown());
+        game.Wait(2);
+        Assert.Empty(shop.Lines);
+        Assert.False(shop.loading.IsShown);
+    });
 }

@@ -10,8 +10,7 @@ public sealed class MenuJourneys
         (string Name, short Code)[] unserved =
         [
             ("btnProfile", MessageCode.Profile), (Words.Vip, MessageCode.DIAVip), (Words.Help, MessageCode.Support),
-            (Words.TotalPoints, MessageCode.Stats), (Words.Shop, MessageCode.DIAMenu),
-            (Words.Items, MessageCode.ItemList),
+            (Words.TotalPoints, MessageCode.Stats), (Words.Items, MessageCode.ItemList),
         ];
         foreach (var (name, code) in unserved)
         {

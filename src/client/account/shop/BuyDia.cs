@@ -12,6 +12,7 @@ public sealed class BuyDia : Window
     const int ChestCrate = CrateArt.FirstId + 1;
     const double ChestSide = 300;
     const double ChestWidth = 420;
+    const double AskAgainSeconds = 0.5;
 
     public readonly Node loading = Ui.Spinner(110);
     public readonly Node gift;
@@ -131,10 +132,11 @@ public sealed class BuyDia : Window
     }
 
     /// <summary>The store has more to show: the record is asked for again while the shop shows.</summary>
+    /// <remarks>A request held back for coming too soon after the last is tried again, or the shop stays empty.</remarks>
     static void AskAgain()
     {
-        if (IsActive<BuyDia>())
-            Request.DIAStore();
+        if (IsActive<BuyDia>() && !Request.DIAStore())
+            MonoInstance.Instance.After(AskAgainSeconds, AskAgain);
     }
 
     /// <summary>Waits for the store's catalogue, then lists the packages; an unknown one empties the list.</summary>
