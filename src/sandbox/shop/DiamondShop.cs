@@ -42,7 +42,7 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
     /// <summary>Pays out a package that the store sold to the player; false for anyone else or an unknown package.</summary>
     internal bool TryBuy(long playerId, string productId)
     {
-        if (playerId != Player.Id || Realm.Game.Client is null || 
+        if (playerId != Player.Id || Realm.Game.Client is null ||
             Array.FindIndex(Packages, package => package.Id == productId) is not (>= 0 and var index))
             return false;
 
