@@ -84,7 +84,10 @@ public class ShopJourneys
     [Fact]
     public void The_free_chest_opens_once_and_then_only_shows_what_it_holds() => Game.Play(game =>
     {
-        Assert.True(NotifCounts.Get(NotifTypes.DiaStore) > 0);
+        var badge = game.OpenShopHub().diaPack.Find<Badge>();
+        game.WaitUntil(() => badge is { Count: 1, IsShown: true });
+        NotifCounts.SetNotif(NotifTypes.DiaStore, 0);
+        game.WaitUntil(() => badge is { IsShown: false });
         var shop = game.OpenDiamondShop();
         Assert.True(shop.IsChestReady);
         var dia = game.Stock(Resource.dia);
