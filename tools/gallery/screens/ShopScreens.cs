@@ -29,7 +29,7 @@ sealed class ShopScreens : IAlbum
             game.Tap(game.Named("btnChest"));
             game.Wait(1);
         }),
-        Page.Screen("shop-loading", game =>
+        Page.Screen("shop-unknown-package", game =>
         {
             game.OpenShopHub();
             game.Push(new _DIAStore { p = ["unknown.product"], i = [0], d = [10], k = [1] });
