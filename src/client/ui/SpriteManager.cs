@@ -26,6 +26,9 @@ public static class SpriteManager
         GameAssets.GetRemote($"Items/{id}", image, picture => image.Sprite = picture);
     }
 
+    /// <summary>The picture of a diamond package of the shop, 0 to 6.</summary>
+    public static Sprite? DiamondPack(int number) => Find($"texture/Diamonds/{number}");
+
     public static Sprite? Thumb(SoldierTypes type) => Find($"texture/SoldiersThumb/{type:D}");
 
     public static Sprite? Avatar(int number) => AvatarArt.Of(number);

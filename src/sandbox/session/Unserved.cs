@@ -9,7 +9,7 @@ static class Unserved
 
     static readonly HashSet<short> openers =
     [
-        ItemList, DIAMenu, DIAStore, DIAVip, GrowthFund,
+        ItemList, DIAVip,
         QuestMenu,
     ];
 

@@ -5,7 +5,10 @@ using System.Text.Json;
 
 namespace Tarvold.Sandbox;
 
-/// <summary>Serves the text overlay, the further art catalogue and the players' pictures, and takes uploads.</summary>
+/// <summary>
+/// Serves the text overlay, the further art catalogue, the store's products and the players' pictures, and takes
+/// uploads and purchases.
+/// </summary>
 public sealed class WebServer : IDisposable
 {
     /// <summary>The name by which the setup record points to the catalogue.</summary>
@@ -17,7 +20,10 @@ public sealed class WebServer : IDisposable
     const string SwatchPng =
         "iVBORw0KGgoAAAANSUhEUgAAAAQAAAAECAIAAAAmkwkpAAAAEUlEQVR42mN4sMEBjhiI4wAA/FIdAcJPNZkAAAAASUVORK5CYII=";
 
+    const string StoreProducts = "store/products";
+    const string StorePurchase = "store/purchase";
     const int LargestUpload = 16 << 20;
+    const int LargestForm = 4 << 10;
     const int StartAttempts = 10;
 
     readonly Realm realm;
@@ -121,6 +127,8 @@ public sealed class WebServer : IDisposable
             var (status, body) = (request.HttpMethod, path) switch
             {
                 ("POST", "imageupload.php") => (await TakeUploadAsync(request), []),
+                ("POST", StorePurchase) => (await TakePurchaseAsync(request), []),
+                ("GET", StoreProducts) => (HttpStatusCode.OK, Products(request.QueryString["ids"] ?? "")),
                 ("GET", _) when Find(path, request) is { } file => (HttpStatusCode.OK, file),
                 _ => (HttpStatusCode.NotFound, Array.Empty<byte>()),
             };
@@ -150,6 +158,30 @@ public sealed class WebServer : IDisposable
     byte[]? Find(string path, HttpListenerRequest request) => path.StartsWith("lang/", StringComparison.Ordinal)
         ? Encoding.UTF8.GetBytes(overlays.GetValueOrDefault(request.QueryString["lang"] ?? "", ""))
         : files.GetValueOrDefault(path) ?? pictures.Find(path);
+
+    /// <summary>The store's entries of the packages asked for that it sells, as a JSON list.</summary>
+    static byte[] Products(string ids)
+    {
+        var asked = ids.Split(';', StringSplitOptions.RemoveEmptyEntries).ToHashSet(StringComparer.Ordinal);
+        return JsonSerializer.SerializeToUtf8Bytes(DiamondShop.Packages
+            .Where(package => asked.Contains(package.Id))
+            .Select(package => new StoreEntry(package.Id, package.Title, package.Price)));
+    }
+
+    async Task<HttpStatusCode> TakePurchaseAsync(HttpListenerRequest request)
+    {
+        if (request.ContentLength64 is < 0 or > LargestForm)
+            return HttpStatusCode.BadRequest;
+        var body = new byte[request.ContentLength64];
+        await request.InputStream.ReadExactlyAsync(body);
+        var form = System.Web.HttpUtility.ParseQueryString(Encoding.UTF8.GetString(body));
+        if (!long.TryParse(form["uid"], out var player) || form["id"] is not { } product)
+            return HttpStatusCode.BadRequest;
+        var isSold = realm.Change(() => realm.Features.Get<DiamondShop>().TryBuy(player, product));
+        return isSold ? HttpStatusCode.OK : HttpStatusCode.Forbidden;
+    }
+
+    sealed record StoreEntry(string id, string title, string price);
 
     async Task<HttpStatusCode> TakeUploadAsync(HttpListenerRequest request)
     {

@@ -10,7 +10,6 @@ public sealed class MenuJourneys
         (string Name, short Code)[] unserved =
         [
             (Words.Vip, MessageCode.DIAVip),
-            (Words.Shop, MessageCode.DIAMenu),
             (Words.Items, MessageCode.ItemList),
         ];
         foreach (var (name, code) in unserved)

@@ -18,6 +18,8 @@ public class DesktopPlatform(string dataFolder) : IPlatform
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
+    public IStore Store { get; } = new WebStore();
+
     public virtual Reachability Reach(string host) =>
         IsLoopback(host) || NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
 

@@ -40,5 +40,8 @@ public interface IPlatform
 
     void ReadInstallReferrer(Action<string> onReferrer) { }
 
+    /// <summary>Where diamond packages are bought.</summary>
+    IStore Store => NoStore.Instance;
+
     Task<AdvertisingId> ReadAdvertisingId() => Task.FromResult(new AdvertisingId("", false, ""));
 }

@@ -35,13 +35,31 @@ public static partial class Coming
 
     public static void GrowthFund(_GrowthFund msg) => Unbuilt.Note();
 
-    public static void DIAStore(_DIAStore msg) => Unbuilt.Note();
+    /// <summary>The diamond shop stacks over the window that shows, and takes the place of the growth fund.</summary>
+    public static void DIAStore(_DIAStore msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<GrowthFund>(out var fund))
+            fund.Close();
+        Window.Open<BuyDia>(window => window.Open(msg), lastClose: false);
+    });
 
     public static void DIAVip(_DIAVip msg) => Unbuilt.Note();
 
-    public static void DIAFirstBuy(_DIAFirstBuy msg) => Unbuilt.Note();
+    public static void DIAFirstBuy(_DIAFirstBuy msg) => PopupPrefab.Open(PopupNames.FirstDia, msg);
 
-    public static void DIAMenu(_DIAMenu msg) => Unbuilt.Note();
+    /// <summary>The hub stacks over the player menu, and otherwise takes the place of every window.</summary>
+    public static void DIAMenu(_DIAMenu msg) => Loom.Run(() =>
+    {
+        var lastClose = true;
+        if (Window.lastOpen is { IsShown: true } open)
+        {
+            lastClose = open.myName != WinNames.Menu;
+            if (lastClose)
+                Window.CloseAll();
+        }
+
+        Window.Open<DiaMenu>(window => window.Open(msg), lastClose);
+    });
 
     public static void SetChar(_SetChar msg) => Loom.Run(() => Window.Open<OvalOffice>(office => office.Open(msg),
         lastClose: UIManager.Instance.windows.Built(WinNames.Profile) is not { Visible: true }));

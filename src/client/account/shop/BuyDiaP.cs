@@ -1,0 +1,40 @@
+namespace Tarvold.Client;
+
+/// <summary>A diamond package of the shop, bought through the platform's store.</summary>
+public sealed class BuyDiaP : Node
+{
+    const double PictureSide = 150;
+
+    public readonly Image icon = Ui.Standing();
+    public readonly Label txtTitle = Ui.Strong().Verbatim();
+    public readonly Label txtDia = Ui.Heading().Colored(Theme.Gold);
+    public readonly Label txtSK = Ui.Body();
+    public readonly Label txtPrice;
+    public readonly Node adv1 = Ribbon(Words.MostPreferred, Tone.Go);
+    public readonly Node adv2 = Ribbon(Words.MostAdvantageous, Tone.Amber);
+    public string storeId = "";
+
+    public BuyDiaP()
+    {
+        var buy = Ui.Tappable(Ui.Chip(Tone.Diamond, out txtPrice).Sized(260, 96), SelectMe).Named("btnBuy");
+        txtPrice.Verbatim();
+        Add(Ui.Card(Ui.Row(Space.L,
+            Ui.Overlay(icon).Sized(PictureSide),
+            Ui.Column(Space.S,
+                Ui.Row(Space.S, txtTitle, adv1, adv2),
+                Ui.Row(Space.L,
+                    Ui.Row(Space.S, Ui.Picture(SpriteManager.ResourceIcon(Resource.dia), 52), txtDia),
+                    Ui.Row(Space.S, Ui.Picture(SpriteManager.ResourceIcon(Resource.velk), 44), txtSK))).Growing(),
+            buy)).Padded(Space.S).Stretched());
+        this.Tall(PictureSide + 2 * Space.M);
+    }
+
+    public void SelectMe() => Device.Platform.Store.Buy(storeId);
+
+    static Node Ribbon(string key, Tone tone)
+    {
+        var ribbon = Ui.Chip(tone, out var label);
+        label.Having(new SetLangToText(key));
+        return ribbon;
+    }
+}

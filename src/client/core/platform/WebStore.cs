@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Tarvold.Client;
+
+/// <summary>
+/// The store of a desktop, on the game's web site: "store/products?ids=" lists the products asked for with their
+/// titles and prices, and "store/purchase" takes the purchase of one for a user id.
+/// </summary>
+public sealed class WebStore : IStore
+{
+    readonly ConcurrentDictionary<string, StoreProduct> products = new(StringComparer.Ordinal);
+
+    // Each id is asked for once a run, so a product that the site does not know cannot set off endless refills.
+    readonly HashSet<string> asked = new(StringComparer.Ordinal);
+    volatile bool isReady;
+
+    public bool IsReady => isReady;
+
+    public event Action? Changed;
+
+    public void SetUp(string ids)
+    {
+        if (Unasked(ids.Split(';')) is [_, ..] fresh)
+            _ = Read(fresh, becomesReady: true);
+    }
+
+    public StoreProduct? Find(string id) => products.GetValueOrDefault(id);
+
+    public void Fetch(IEnumerable<string> ids)
+    {
+        if (Unasked(ids) is [_, ..] fresh)
+            _ = Read(fresh, becomesReady: false);
+    }
+
+    public void Buy(string id)
+    {
+        if (WebSite.Address("store", "purchase") is not { } address || User.me.uf is not { } user)
+            return;
+        _ = WebSite.Post(address, () => new FormUrlEncodedContent(
+            [new("uid", user.u.ToString(System.Globalization.CultureInfo.InvariantCulture)), new("id", id)]));
+    }
+
+    /// <summary>The products of a catalogue page: a JSON list of id, title and price.</summary>
+    public static List<StoreProduct>? Parse(byte[] page)
+    {
+        using var document = JsonDocument.Parse(page);
+        if (document.RootElement.ValueKind != JsonValueKind.Array)
+            return null;
+        List<StoreProduct> found = [];
+        foreach (var entry in document.RootElement.EnumerateArray())
+        {
+            if (entry.ValueKind == JsonValueKind.Object && Text(entry, "id") is { Length: > 0 } id)
+                found.Add(new(id, Text(entry, "title") ?? id, Text(entry, "price") ?? ""));
+        }
+
+        return found;
+    }
+
+    static string? Text(JsonElement entry, string name) =>
+        entry.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+    string[] Unasked(IEnumerable<string> ids)
+    {
+        lock (asked)
+            return [.. ids.Where(id => id.Length > 0 && asked.Add(id))];
+    }
+
+    async Task Read(string[] ids, bool becomesReady)
+    {
+        if (WebSite.Address("store", "products") is not { } page)
+            return;
+        var address = new Uri($"{page.AbsoluteUri}?ids={Uri.EscapeDataString(string.Join(';', ids))}");
+        var found = await WebSite.Get(address, Parse);
+        foreach (var product in found ?? [])
+            products[product.Id] = product;
+
+        // A site without a catalogue never makes the store ready; a fetch of further ids ends either way.
+        if (becomesReady && found is null)
+            return;
+        isReady |= becomesReady;
+        Changed?.Invoke();
+    }
+}

@@ -1,0 +1,129 @@
+using Protocols;
+
+namespace Tarvold.Journeys;
+
+public class ShopJourneys
+{
+    [Fact]
+    public void The_hub_stacks_on_the_menu_and_replaces_other_windows_and_its_package_tile_fills_the_row() =>
+        Game.Play(game =>
+        {
+            game.OpenMenu();
+            game.Tap(game.Named(Words.Settings));
+            game.WaitUntil(() => Window.IsActive<Settings>());
+            game.Push(new _DIAMenu { a = 7 });
+            var hub = game.Shown<DiaMenu>();
+            game.Wait(0.5);
+            game.TapClose();
+            game.WaitUntil(() => !UIManager.Instance.IsCovered);
+
+            game.OpenMenu();
+            game.Tap(game.Named(Words.Shop));
+            game.WaitUntil(() => Window.IsActive<DiaMenu>());
+            Assert.Equal(DiaMenu.Narrow, hub.diaPack.Width);
+            game.TapClose();
+            game.WaitUntil(() => Window.IsActive<Menu>());
+            game.TapClose();
+
+            (int G, int F, double Width, bool Wide)[] cases =
+            [
+                (0, 0, DiaMenu.WholeRow, true), (1, 0, DiaMenu.OneLeftOut, false), (0, 2, DiaMenu.WholeRow, true),
+                (1, 1, DiaMenu.Narrow, false),
+            ];
+            foreach (var (g, f, width, wide) in cases)
+            {
+                game.Push(new _DIAMenu { g = (I.Boolean)g, f = (I.Boolean)f, a = 7 });
+                game.Wait(0.2);
+                Assert.Equal(width, hub.diaPack.Width);
+                Assert.Equal(wide, hub.txtDia2.IsShown);
+            }
+        });
+
+    [Fact]
+    public void Back_at_the_hub_the_bar_shows_the_credit_held_and_not_the_credit_that_the_hub_opened_with() => Game.Play(game =>
+    {
+        var hub = game.OpenShopHub();
+        game.OpenDiamondShop();
+        var held = UIManager.Instance.resources[Resource.velk] + 30;
+        game.Push(new NullPro._ItemMultipleUpdate { o = [(int)Resource.velk], c = [held] });
+        game.Wait(0.5);
+
+        game.TapClose();
+        game.WaitUntil(() => Window.IsActive<DiaMenu>());
+        Assert.Equal(held, UIManager.Instance.resources[Resource.velk]);
+        Assert.Equal(held, Assert.Single(hub.ItemsData ?? []).amount);
+    });
+
+    [Fact]
+    public void The_first_purchase_leads_to_the_packages_and_a_purchase_is_thanked_with_the_totals_counted_up() =>
+        Game.Play(game =>
+        {
+            game.OpenShopHub();
+            game.Tap(game.Named(Words.FirstPurchaseBonus));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.FirstDia));
+            game.AssertShows("Additional 1.000 Diamonds");
+            game.Tap(game.Named("btnPackages"));
+            var shop = game.Shown<BuyDia>();
+            game.WaitForRealWork(() => shop.Lines.Count == 7);
+            Assert.False(PopupPrefab.IsActive(PopupNames.FirstDia));
+            Assert.DoesNotContain(shop.Lines, line => line.txtTitle.Text.Contains("(Tarvold)", StringComparison.Ordinal));
+            Assert.Equal(1, shop.Lines.Count(line => line.adv1.Visible));
+            Assert.Equal(1, shop.Lines.Count(line => line.adv2.Visible));
+
+            var (dia, velk) = (game.Stock(Resource.dia), game.Stock(Resource.velk));
+            game.Tap(shop.Lines[1].Subtree().First(node => node.Name == "btnBuy"));
+            game.WaitForRealWork(() => Window.IsActive<ThanksDia>());
+            Assert.False(Window.IsActive<DiaMenu>());
+            Assert.False(Window.IsActive<BuyDia>());
+            game.AssertShows("550");
+            game.Wait(3);
+            Assert.Equal(dia + 550 + 1000, UIManager.Instance.resources[Resource.dia]);
+            Assert.Equal(velk + 50, UIManager.Instance.resources[Resource.velk]);
+        });
+
+    [Fact]
+    public void The_free_chest_opens_once_and_then_only_shows_what_it_holds() => Game.Play(game =>
+    {
+        var badge = game.OpenShopHub().diaPack.Find<Badge>();
+        game.WaitUntil(() => badge is { Count: 1, IsShown: true });
+        NotifCounts.SetNotif(NotifTypes.DiaStore, 0);
+        game.WaitUntil(() => badge is { IsShown: false });
+        var shop = game.OpenDiamondShop();
+        Assert.True(shop.IsChestReady);
+        var dia = game.Stock(Resource.dia);
+
+        game.Tap(game.Named("btnChest"));
+        game.WaitUntil(() => game.Sent(MessageCode.DIAStoreCollect).Count == 1);
+        Assert.True(shop.gift.IsShown);
+        game.Wait(3);
+        Assert.Equal(dia + 50, UIManager.Instance.resources[Resource.dia]);
+
+        game.TapClose();
+        game.OpenDiamondShop();
+        Assert.False(shop.IsChestReady);
+        game.Tap(game.Named("btnChest"));
+        game.Tap(game.Named("btnChest"));
+        game.Wait(0.5);
+        Assert.False(shop.gift.IsShown);
+        Assert.Single(game.Sent(MessageCode.DIAStoreCollect));
+    });
+
+    [Fact]
+    public void An_id_that_the_store_does_not_know_empties_the_shop_and_is_fetched_once() => Game.Play(game =>
+    {
+        var shop = game.OpenDiamondShop();
+        var known = shop.lastMsg!;
+        _DIAStore WithUnknown() => new() { p = [.. known.p, "gone"], i = [.. known.i, 0], d = [.. known.d, 1], k = [.. known.k, 1] };
+
+        // The fetch of the unknown id ends, and the shop asks for its record again, which lists the known ones.
+        game.Push(WithUnknown());
+        Assert.Empty(shop.Lines);
+        game.WaitForRealWork(() => shop.Lines.Count == known.p.Length);
+        game.Wait(2);
+
+        game.Push(WithUnknown());
+        game.Wait(2);
+        Assert.Empty(shop.Lines);
+        Assert.False(shop.loading.IsShown);
+    });
+}

@@ -1,0 +1,45 @@
+using Protocols;
+using Tarvold.Client;
+using Tarvold.Harness;
+
+namespace Tarvold.Gallery;
+
+/// <summary>The shop's hub, the first-purchase offer, the diamond packages and the thanks for a purchase.</summary>
+sealed class ShopScreens : IAlbum
+{
+    public IEnumerable<Page> Pages() =>
+    [
+        Page.Screen("shop-hub", game => game.OpenShopHub()),
+        Page.Screen("shop-hub-wide", game =>
+        {
+            game.OpenShopHub();
+            game.Push(new _DIAMenu { a = 1234 });
+            game.Wait(0.5);
+        }),
+        Page.Screen("shop-first-purchase", game =>
+        {
+            game.OpenShopHub();
+            game.Tap(game.Named(Words.FirstPurchaseBonus));
+            game.Wait(0.5);
+        }),
+        Page.Screen("shop-packages", game => game.OpenDiamondShop()),
+        Page.Screen("shop-packages-chest-tip", game =>
+        {
+            game.OpenDiamondShop();
+            game.Tap(game.Named("btnChest"));
+            game.Wait(1);
+        }),
+        Page.Screen("shop-unknown-package", game =>
+        {
+            game.OpenShopHub();
+            game.Push(new _DIAStore { p = ["unknown.product"], i = [0], d = [10], k = [1] });
+            game.Wait(0.05);
+        }),
+        Page.Screen("shop-thanks", game =>
+        {
+            game.Tap(game.OpenDiamondShop().Lines[3].Subtree().First(node => node.Name == "btnBuy"));
+            game.WaitForRealWork(() => Window.IsActive<ThanksDia>());
+            game.Wait(0.3);
+        }),
+    ];
+}
