@@ -12,7 +12,7 @@ public sealed class GrowthFund : Window
     public const int PremiumItem = 57;
 
     const double HeaderWidth = 440;
-    const double IconSide = 220;
+    const double IconSide = 100;
 
     /// <summary>Whether the premium part is owned, which the lines' claims ask.</summary>
     public static bool havePremium;
@@ -39,9 +39,9 @@ public sealed class GrowthFund : Window
             btnSK.Pinned(Anchor.Bottom).At(0, Space.L));
         topText.Pivot = Anchor.Top;
         bottom.Add(Ui.Heading(Words.FreeFund).Centered().Stretched(Anchor.Left, Anchor.Right, new(Space.M, 0)));
-        SetContent(Words.GrowthFund, Ui.Row(Space.M,
-            Ui.Column(Space.M, top, bottom),
-            Ui.Scroll(parent, ScrollAxes.Horizontal).Growing()));
+        var ladder = Ui.Shelf();
+        ladder.Add(Ui.Column(Space.M, top, bottom), Ui.Scroll(parent, ScrollAxes.Horizontal).Growing());
+        SetContent(Words.GrowthFund, ladder);
     }
 
     public _GrowthFund? Shown => lastMsg;

@@ -58,7 +58,8 @@ public sealed class GrowthP : Node
             Ui.Overlay(topClaim, Ui.CenteredColumn(0, topComp, topTxtClaim), topWarn));
         free.Layout = new ColumnLayout(Space.S) { Align = Align.Center, Justify = Align.Center, Padding = Space.M };
         free.Add(Ui.CenteredRow(Space.S, item), Ui.Overlay(btmClaim, Ui.CenteredColumn(0, btmComp, btmTxtClaim), btmWarn));
-        Add(Ui.Column(Space.M, premium, free).Stretched(new(Space.S, 0)),
+        Layout = new OverlayLayout { Padding = new(Space.S, 0) };
+        Add(Ui.Column(Space.M, premium, free),
             right.Pinned(Anchor.TopRight).At(ConnectorLength / 2, -TownSide / 2 - Space.M));
     }
 
@@ -72,6 +73,7 @@ public sealed class GrowthP : Node
         var reached = k < msg.s;
         var have = GrowthFund.havePremium;
         (premium.Height, free.Height) = (premiumHeight, freeHeight);
+        Height = premiumHeight + freeHeight + Space.M;
 
         // Rewards beyond the line's three tiles are left out.
         var rewards = msg.o.ElementAtOrDefault(k)?.o ?? [];

@@ -10,7 +10,7 @@ public sealed class VelkItem : Node
 
     public readonly ItemObj item = new(TileSide);
     public readonly VelkMarket win;
-    public readonly Image imgSelected = new Image(Skin.Glow) { Tint = Theme.Sky.WithAlpha(0.45) }.Stretched();
+    public readonly Image imgSelected = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched();
     public readonly Label txtName = Ui.Strong();
     public readonly Label txtPrice = Ui.Strong().Colored(Theme.Gold);
 
@@ -18,11 +18,11 @@ public sealed class VelkItem : Node
     {
         this.win = win;
         Layout = new OverlayLayout();
-        Add(imgSelected, Ui.Tappable(Ui.Card(Ui.Row(
+        Add(Ui.Tappable(Ui.Card(Ui.Row(
             item,
             txtName.Growing(),
             Ui.Picture(SpriteManager.ResourceIcon(Resource.velk), 56),
-            txtPrice)), Select));
+            txtPrice)), Select), imgSelected);
     }
 
     public NullPro.ob Offer { get; private set; } = new();

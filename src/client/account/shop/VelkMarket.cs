@@ -55,9 +55,9 @@ public sealed class VelkMarket : Window
                 Ui.Picture(SpriteManager.ResourceIcon(Resource.velk), 64),
                 txtPrice),
             Ui.Button(Words.Buy, () => Buy()).Named("btnBuy")));
-        SetContent(Words.CreditMarket, Ui.Row(Space.L,
-            Ui.Overlay(Ui.Scroll(itemParent), empty).Wide(ListWidth),
-            right.Growing()));
+        var halves = Ui.Shelf();
+        halves.Add(Ui.Overlay(Ui.Scroll(itemParent).Stretched(), empty).Wide(ListWidth), right.Growing());
+        SetContent(Words.CreditMarket, halves);
     }
 
     public NullPro.ob? Selected { get; private set; }

@@ -1,0 +1,59 @@
+using Protocols;
+using GrowthFund = Tarvold.Client.GrowthFund;
+
+namespace Tarvold.Journeys;
+
+public sealed class FundJourneys
+{
+    [Fact]
+    public void The_fund_lights_what_is_reached_claims_it_and_unlocks_its_premium_part_once_bought() => Game.Play(
+        StartingCity.Developed, game =>
+        {
+            Request.GrowthFund();
+            var fund = game.Shown<GrowthFund>();
+            game.WaitUntil(() => fund.Lines.Count == Fund.Levels);
+            var reached = fund.Shown!.s;
+            var lines = fund.Lines;
+            Assert.InRange(reached, 3, Fund.Levels - 1);
+            Assert.Equal((582, 394), (fund.top.Height, fund.bottom.Height));
+            game.AssertShows("Buy it and earn back 860%");
+            Assert.All(lines, (line, k) =>
+            {
+                Assert.Equal(k < reached, line.cityGreen.Visible);
+                Assert.Equal(k < reached - 1, line.rightGreen.IsShown);
+                Assert.Equal(k < Fund.Levels - 1, line.right.Visible);
+                Assert.Equal(k >= reached, line.topWarn.Visible && line.btmWarn.Visible);
+            });
+
+            game.Tap(lines[0].btnClaim1);
+            Assert.Empty(game.Sent(MessageCode.GrowthFundCollect));
+            game.Tap(lines[1].btmClaim);
+            game.AssertSent("""2086~>{"s":2,"p":0}<~""");
+            game.WaitUntil(() => Window.IsActive<ItemUpdate>());
+            game.TapClose();
+            game.WaitUntil(() => fund.IsShown && fund.Lines[1].btmComp.IsShown);
+
+            var credit = game.Stock(Resource.velk);
+            game.Tap(fund.btnSK);
+            game.AssertSent("""2049~>{"c":1,"o":57,"u":1,"b":1}<~""");
+            game.WaitUntil(() => GrowthFund.havePremium && !fund.btnSK.Visible);
+            game.AssertShows("Purchased.");
+            Assert.Equal((550, 426), (fund.top.Height, fund.bottom.Height));
+            Assert.Equal(credit - Fund.PremiumPrice, game.Stock(Resource.velk));
+            game.WaitUntil(() => UIManager.Instance.resources[Resource.velk] == credit - Fund.PremiumPrice);
+
+            game.Tap(fund.Lines[0].btnClaim1);
+            game.AssertSent("""2086~>{"s":1,"p":1}<~""");
+            game.WaitUntil(() => fund.Lines[0].topComp.IsShown);
+        });
+
+    [Fact]
+    public void Without_the_credit_the_premium_part_asks_for_more() => Game.Play(game =>
+    {
+        Request.GrowthFund();
+        var fund = game.Shown<GrowthFund>();
+        game.Tap(fund.btnSK);
+        game.WaitUntil(() => PopupPrefab.Top == PopupNames.MissingVelk);
+        Assert.False(GrowthFund.havePremium);
+    });
+}
