@@ -50,8 +50,13 @@ public sealed class Fund : Feature<Fund.Saved>
     /// <summary>The number of levels that the headquarters has reached.</summary>
     public int Reached => requiredLevels.Count(level => level <= World.LevelOf(BuildingTypes.headquarter));
 
+    /// <summary>The claims that the player can take now.</summary>
+    public int Claimable => Reached - State.FreeTaken.Count(level => level <= Reached)
+        + (State.HasPremium ? Reached - State.PremiumTaken.Count(level => level <= Reached) : 0);
+
     protected override void Register()
     {
+        AtLogin(SendBadge);
         On<GrowthFund>(_ => SendFund());
         On<GrowthFundCollect>(request => Collect(request.s, ConvertBoolean(request.p)));
         On<ObjProcess>(request =>
@@ -72,6 +77,7 @@ public sealed class Fund : Feature<Fund.Saved>
 
         taken.Add(level);
         SendFund();
+        SendBadge();
         if (isPremium)
             Treasury.Grant([(Resource.dia, diamonds[level - 1])]);
         else
@@ -88,7 +94,10 @@ public sealed class Fund : Feature<Fund.Saved>
         if (!Treasury.TryTrade([(Resource.velk, PremiumPrice)], [(PremiumItem, 1)], giftLocation.velkMarket))
             return;
         State.HasPremium = true;
+        SendBadge();
     }
+
+    void SendBadge() => Send(new _NotifDiaGF { n = Claimable });
 
     void SendFund() => Send(new _GrowthFund
     {

@@ -39,8 +39,9 @@ public sealed class CreditMarketJourneys
             Assert.Equal(1, market.Count);
             game.Tap(game.Named("btnBuy"));
             game.AssertSent($$"""2049~>{"c":1,"o":{{single.Offer.o}},"u":0,"b":1}<~""");
+            game.WaitUntil(() => ItemCollector.Instance.IsShown);
             game.WaitUntil(() => game.Stock(single.Offer.o) == 1);
-            game.WaitUntil(() => PopupPrefab.Top != PopupNames.MissingVelk);
+            game.Wait(seconds: 1);
 
             game.Tap(game.Named("btnBuy"));
             game.WaitUntil(() => PopupPrefab.Top == PopupNames.MissingVelk);

@@ -37,6 +37,7 @@ public sealed class FundJourneys
             game.Tap(fund.btnSK);
             game.AssertSent("""2049~>{"c":1,"o":57,"u":1,"b":1}<~""");
             game.WaitUntil(() => GrowthFund.havePremium && !fund.btnSK.Visible);
+            Assert.True(ItemCollector.Instance.IsShown);
             game.AssertShows("Purchased.");
             Assert.Equal((550, 426), (fund.top.Height, fund.bottom.Height));
             Assert.Equal(credit - Fund.PremiumPrice, game.Stock(Resource.velk));
@@ -46,6 +47,20 @@ public sealed class FundJourneys
             game.AssertSent("""2086~>{"s":1,"p":1}<~""");
             game.WaitUntil(() => fund.Lines[0].topComp.IsShown);
         });
+
+    [Fact]
+    public void The_shop_badge_counts_the_claims_that_are_open() => Game.Play(StartingCity.Developed, game =>
+    {
+        var badge = game.Named("btnShop").Find<Badge>()!;
+        var reached = game.Sandbox.With<Fund, int>(fund => fund.Reached);
+        game.WaitUntil(() => NotifCounts.Get(NotifTypes.DiaGF) == reached && badge.Count >= reached);
+        var before = badge.Count;
+
+        Request.GrowthFundCollect(1, isPremium: false);
+        game.WaitUntil(() => badge.Count == before - 1);
+        Request.ObjProcess(1, GrowthFund.PremiumItem, useIt: true, buyIt: true);
+        game.WaitUntil(() => NotifCounts.Get(NotifTypes.DiaGF) == 2 * reached - 1);
+    });
 
     [Fact]
     public void Without_the_credit_the_premium_part_asks_for_more() => Game.Play(game =>

@@ -96,8 +96,8 @@ public sealed class VelkMarket : Window
         // One purchase carries its count in 32 bits.
         Max = Math.Clamp(selected.l, 1, MostAtOnce);
         btnMinus.Visible = btnPlus.Visible = inpCount.Interactable = selected.l > 1;
-        if (Max < Count)
-            Count = Max;
+        // An unreadable count left behind would leave an offer without buttons or field nothing to buy.
+        Count = Math.Clamp(Count, 1, Max);
         SetCount();
     }
 
