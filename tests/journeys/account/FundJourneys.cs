@@ -63,6 +63,26 @@ public sealed class FundJourneys
     });
 
     [Fact]
+    public void A_level_shows_up_to_three_of_its_rewards() => Game.Play(game =>
+    {
+        NullPro.ob[] Rewards(int count) =>
+            [.. Enumerable.Range(300, count).Select(item => new NullPro.ob { o = item, c = 1 })];
+        game.Push(new _GrowthFund
+        {
+            d = [100, 200, 300],
+            o = [new() { o = Rewards(4) }, new() { o = Rewards(1) }, new()],
+            r = 0,
+            s = 1,
+            q = [2, 4, 6],
+        });
+        var fund = game.Shown<GrowthFund>();
+        game.WaitUntil(() => fund.Lines.Count == 3);
+
+        Assert.Equal([3, 1, 0], fund.Lines.Select(line => line.item.Count(tile => tile.Visible)));
+        Assert.Equal([300, 301, 302], fund.Lines[0].item.Select(tile => tile.obj.o));
+    });
+
+    [Fact]
     public void Without_the_credit_the_premium_part_asks_for_more() => Game.Play(game =>
     {
         Request.GrowthFund();
