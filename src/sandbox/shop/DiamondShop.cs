@@ -31,7 +31,6 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
     ];
 
     // The growth fund is offered and has claims left until it is served on its own.
-    const Boolean FundOffered = Boolean.True;
 
     const string Preferred = "tv.dia.550";
     const string Advantageous = "tv.dia.14000";
@@ -70,7 +69,7 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
         AtLogin(SendBadges);
         On<DIAMenu>(_ => Reply(new _DIAMenu
         {
-            g = FundOffered,
+            g = Get<Fund>().HasClaimsLeft ? Boolean.True : Boolean.False,
             f = State.HasBought ? Boolean.False : Boolean.True,
             a = (int)Math.Min(int.MaxValue, Treasury[Resource.velk]),
         }));
@@ -113,7 +112,6 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
 
     void SendBadges()
     {
-        Send(new _NotifDiaGF { n = 1 });
         Send(new _NotifDiaStore { n = SecondsUntil(State.ChestAt) == 0 ? 1 : 0 });
         Send(new _NotifVip { n = 1 });
     }

@@ -33,7 +33,8 @@ public static partial class Coming
 
     static void UserItems(_ItemList msg) => Unbuilt.Note();
 
-    public static void GrowthFund(_GrowthFund msg) => Unbuilt.Note();
+    public static void GrowthFund(_GrowthFund msg) => Loom.Run(() =>
+        Window.Open<GrowthFund>(window => window.Open(msg), lastClose: false, popupClose: true));
 
     /// <summary>The diamond shop stacks over the window that shows, and takes the place of the growth fund.</summary>
     public static void DIAStore(_DIAStore msg) => Loom.Run(() =>
@@ -64,7 +65,8 @@ public static partial class Coming
     public static void SetChar(_SetChar msg) => Loom.Run(() => Window.Open<OvalOffice>(office => office.Open(msg),
         lastClose: UIManager.Instance.windows.Built(WinNames.Profile) is not { Visible: true }));
 
-    public static void DIAVelkStore(_DIAVelkStore msg) => Unbuilt.Note();
+    public static void DIAVelkStore(_DIAVelkStore msg) => Loom.Run(() =>
+        Window.Open<VelkMarket>(window => window.Open(msg), lastClose: true, popupClose: true));
 
     public static void MainMenu(NullPro._MainMenu msg) => Loom.Run(() => Window.Open<Menu>(menu => menu.Open(msg)));
 
