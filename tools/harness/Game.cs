@@ -35,6 +35,8 @@ public sealed partial class Game : Driver
             Report = line => Log.Error($"Sandbox: {line}"),
             Saved = Safekeeping.ReportWorld,
         });
+        if (!start.AsksConsent)
+            Sandbox.With<AccountDesk>(desk => desk.State.TermsAccepted = true);
         if (!start.RivalInvites)
             Sandbox.With<Alliances>(alliances => alliances.State.InvitationDue = null);
         BeforeStep += CatchUp;

@@ -121,6 +121,8 @@ public sealed class WebServer : IDisposable
             var (status, body) = (request.HttpMethod, path) switch
             {
                 ("POST", "imageupload.php") => (await TakeUploadAsync(request), []),
+                ("GET", _) when TermsPages.Serves(path) =>
+                    (HttpStatusCode.OK, TermsPages.Page(path, request.QueryString["lang"])),
                 ("GET", _) when Find(path, request) is { } file => (HttpStatusCode.OK, file),
                 _ => (HttpStatusCode.NotFound, Array.Empty<byte>()),
             };
@@ -144,6 +146,7 @@ public sealed class WebServer : IDisposable
         ".png" => "image/png",
         ".jpg" => "image/jpeg",
         ".json" => "application/json",
+        ".php" => "text/html; charset=utf-8",
         _ => "text/plain; charset=utf-8",
     };
 
