@@ -66,6 +66,7 @@ public sealed partial class Game : Driver
         var options = new LaunchOptions(Folder, SandboxServer.Host, Sandbox.Account.Port)
         {
             WebBase = new(Sandbox.Web.Address),
+            TermsSite = new(Sandbox.Web.Address),
         };
         MonoInstance.Launch(adjust?.Invoke(options) ?? options);
     }

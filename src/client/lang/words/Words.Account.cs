@@ -68,4 +68,10 @@ public static partial class Words
     public const string Protection = "h699";
     public const string NoAllianceBonus = "h700";
     public const string Version = "h755";
+    public const string AccountTab = "sp1";
+    public const string GeneralSettings = "h701";
+    public const string Notifications = "h702";
+    public const string AskBeforeDiamonds = "h703";
+    public const string ShowFrameRate = "h704";
+    public const string NotificationsInfo = "h705";
 }
