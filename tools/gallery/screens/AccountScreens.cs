@@ -29,7 +29,7 @@ sealed class AccountScreens : IAlbum
         Page.Screen("account-consent", new GameStart { AsksConsent = true, Unstarted = true }, game =>
         {
             game.Launch();
-            game.WaitForRealWork(() => Window.IsActive<PrivacyAsk>());
+            game.WaitForRealWork(() => GameManager.IsLoaded && Window.IsActive<PrivacyAsk>());
         }),
         Page.Screen("account-delete", game =>
         {
