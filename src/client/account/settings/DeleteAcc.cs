@@ -13,6 +13,8 @@ public sealed class DeleteAcc : Window
     const int FirstPlaceholderAdviser = 1;
     const int PlaceholderPet = 3;
 
+    public const string RecoverName = "btnRecover";
+
     /// <summary>Where each of the four pets stands, on the rescue page and on the delete page, and its scale there.</summary>
     static readonly (Vec2 Rescue, Vec2 Delete, double Scale, Vec2 Heart)[] petPlaces =
     [
@@ -50,7 +52,7 @@ public sealed class DeleteAcc : Window
             Ui.Title(Words.DeletionPending), Ui.Paragraph(Words.DeletionPendingInfo).Wide(820),
             Ui.Card(Ui.Row(Ui.Icon(Symbol.TimerSand, 64, Theme.Shortage), countdown)),
             Ui.Paragraph(Words.ComeBackPlea).Wide(820).Colored(Theme.Gold),
-            Ui.Button(Words.RecoverAccount, () => Delete(false), Tone.Go).Named("btnRecover").Wide(520));
+            Ui.Button(Words.RecoverAccount, () => Delete(false), Tone.Go).Named(RecoverName).Wide(520));
         viceAnim = vice.Pinned(Anchor.Bottom, 120, 0);
         shadow.Sized(260, 46);
         var stage = new Node(lightTR.Pinned(Anchor.Center), viceAnim, shadow.Pinned(Anchor.Center, 0, -150),
