@@ -51,6 +51,9 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         {
             if (waits == MostWaits)
                 throw game.Failure($"The links do not come back: {string.Join(", ", ClientAsync.names.Values.Select(Describe))}");
+            // A deletion that the gestures asked for holds every later login until it is recovered.
+            if (Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue)
+                game.Tap(game.Named(DeleteAcc.RecoverName));
             game.Wait(Pause);
         }
         game.Wait(Pause);
