@@ -45,6 +45,7 @@ static void Play(Options options)
     MonoInstance.Launch(new LaunchOptions(options.Data, server, port)
     {
         WebBase = options.Web ?? (sandbox is null ? null : new Uri(sandbox.Web.Address)),
+        TermsSite = sandbox is null ? null : new Uri(sandbox.Web.Address),
         Platform = platform,
         IsDeveloper = options.Developer,
         OpensDecorTool = options.DecorTool,

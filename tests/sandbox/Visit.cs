@@ -22,6 +22,7 @@ public sealed class Visit : IDisposable
     public Visit(SandboxOptions options)
     {
         Server = new SandboxServer(options with { Time = clock, TicksByItself = false, Report = reports.Enqueue });
+        Server.With<AccountDesk>(desk => desk.State.TermsAccepted = true);
         Account = new Caller(Server.Account);
         var forward = Account.Ask(new QuorinUProtocols.Login { l = "en" }).One<QuorinUProtocols._ForwardServer>();
         GameLogin = new Protocols.Login { r = forward.r, h = forward.h, s = forward.i };

@@ -51,6 +51,9 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         {
             if (waits == MostWaits)
                 throw game.Failure($"The links do not come back: {string.Join(", ", ClientAsync.names.Values.Select(Describe))}");
+            // A deletion that the gestures asked for holds every later login until it is recovered.
+            if (Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue)
+                game.Tap(game.Named(DeleteAcc.RecoverName));
             game.Wait(Pause);
         }
         game.Wait(Pause);
@@ -63,7 +66,7 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             if (taps == MostTaps)
                 throw game.Failure($"{Controls.Place} cannot be closed.");
             referee.Note($"close {Controls.Place}");
-            var buttons = game.AllShown<MvButton>().Where(button => button.Name is "btnClose" or Words.Close).Reverse();
+            var buttons = game.AllShown<MvButton>().Where(IsWayOut).Reverse();
             if (buttons.Select(controls.OpenPointOn).FirstOrDefault(point => point is not null) is { } close)
                 game.Tap(close);
             else if (taps % 4 == 3 && controls.Choose<IClickHandler>() is var (_, anyButton))
@@ -73,6 +76,11 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             game.Wait(Pause);
         }
     }
+
+    /// <summary>A close button, or the one way out of a screen that has none: accepting the terms, or the rescue.</summary>
+    static bool IsWayOut(MvButton button) => button.Name is "btnClose" or Words.Close
+        || (Window.IsActive<PrivacyAsk>(out var terms) && button == terms.btnAccept)
+        || (Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue && button.Name == DeleteAcc.RecoverName);
 
     static object Describe(StateObject link) =>
         new { link.myName, link.isLogin, link.IsReconnect, link.lastSendTime, link.lastConnectTime, link.Traffic };

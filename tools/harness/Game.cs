@@ -35,6 +35,8 @@ public sealed partial class Game : Driver
             Report = line => Log.Error($"Sandbox: {line}"),
             Saved = Safekeeping.ReportWorld,
         });
+        if (!start.AsksConsent)
+            Sandbox.With<AccountDesk>(desk => desk.State.TermsAccepted = true);
         if (!start.RivalInvites)
             Sandbox.With<Alliances>(alliances => alliances.State.InvitationDue = null);
         BeforeStep += CatchUp;
@@ -64,6 +66,7 @@ public sealed partial class Game : Driver
         var options = new LaunchOptions(Folder, SandboxServer.Host, Sandbox.Account.Port)
         {
             WebBase = new(Sandbox.Web.Address),
+            TermsSite = new(Sandbox.Web.Address),
         };
         MonoInstance.Launch(adjust?.Invoke(options) ?? options);
     }

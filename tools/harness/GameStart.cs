@@ -23,6 +23,12 @@ public sealed record GameStart(StartingCity City = StartingCity.Young)
     /// </summary>
     public bool RivalInvites { get; init; }
 
+    /// <summary>
+    /// Lets a new world ask for the terms at the first login, as it does for a new player. Off, so that a script begins
+    /// in the city.
+    /// </summary>
+    public bool AsksConsent { get; init; }
+
     /// <summary>The real time after which the game counts as hung.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(10);
 

@@ -6,7 +6,7 @@ public sealed class PlayerMenu : Feature
     public const int PointsPerBuildingLevel = 120;
     const int NoCommander = -1;
 
-    long Points => World.Buildings.Sum(building => building.Level * PointsPerBuildingLevel) + World.Troops.Values.Sum();
+    internal long Points => World.Buildings.Sum(building => building.Level * PointsPerBuildingLevel) + World.Troops.Values.Sum();
 
     protected override void Register() => On<Protocols.MainMenu>(_ =>
     {

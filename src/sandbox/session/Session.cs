@@ -39,14 +39,16 @@ public sealed class Session : Feature
     {
         Language = login.l;
         Realm.Account.Admit(Realm.Asker);
-        Forward();
+        if (!Get<AccountDesk>().HoldsForward())
+            Forward();
     }
 
-    void Forward() => Reply(new QuorinUProtocols._ForwardServer
+    /// <summary>Hands the account link over to the game server that the account plays on.</summary>
+    internal void Forward() => Reply(new QuorinUProtocols._ForwardServer
     {
         d = SandboxServer.Host,
         p = Realm.Game.Port,
-        i = ServerId,
+        i = Get<AccountDesk>().State.ServerInPlay,
         r = ticket.Number,
         h = ticket.Hash,
     });

@@ -129,6 +129,8 @@ public sealed class WebServer : IDisposable
                 ("POST", "imageupload.php") => (await TakeUploadAsync(request), []),
                 ("POST", StorePurchase) => (await TakePurchaseAsync(request), []),
                 ("GET", StoreProducts) => (HttpStatusCode.OK, Products(request.QueryString["ids"] ?? "")),
+                ("GET", _) when TermsPages.Serves(path) =>
+                    (HttpStatusCode.OK, TermsPages.Page(path, request.QueryString["lang"])),
                 ("GET", _) when Find(path, request) is { } file => (HttpStatusCode.OK, file),
                 _ => (HttpStatusCode.NotFound, Array.Empty<byte>()),
             };
@@ -152,6 +154,7 @@ public sealed class WebServer : IDisposable
         ".png" => "image/png",
         ".jpg" => "image/jpeg",
         ".json" => "application/json",
+        ".php" => "text/html; charset=utf-8",
         _ => "text/plain; charset=utf-8",
     };
 

@@ -26,8 +26,9 @@ public sealed class MenuJourneys
         Assert.Same(menu, Window.lastOpen);
 
         game.Tap("Settings");
-        game.AssertShows("still being built");
+        game.Shown<Settings>();
         game.TapClose();
+        Assert.Same(menu, Window.lastOpen);
         game.Tap("Move Base");
         game.Shown<MoveBase>();
         game.TapClose();

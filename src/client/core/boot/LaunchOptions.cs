@@ -9,6 +9,9 @@ public sealed record LaunchOptions(string DataFolder, string Host, int Port = La
 
     public Uri? WebBase { get; init; }
 
+    /// <summary>The site of the terms and the privacy policy, where the settings file names none.</summary>
+    public Uri? TermsSite { get; init; }
+
     public IPlatform Platform { get; init; } = new DesktopPlatform(DataFolder);
 
     /// <summary>Stops at the boot screen's developer tools.</summary>

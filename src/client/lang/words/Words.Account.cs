@@ -82,4 +82,10 @@ public static partial class Words
     public const string CloseTicket = "h733";
     public const string WhatsNew = "h735";
     public const string UpdateGame = "h737";
+    public const string AccountTab = "sp1";
+    public const string GeneralSettings = "h701";
+    public const string Notifications = "h702";
+    public const string AskBeforeDiamonds = "h703";
+    public const string ShowFrameRate = "h704";
+    public const string NotificationsInfo = "h705";
 }

@@ -23,15 +23,18 @@ public static partial class ComingChat
         Window.Open<Support>(win => win.Open(msg), lastClose: !Window.IsActive<Menu>(), popupClose: true);
     });
 
-    public static void Terms() => Unbuilt.Note();
+    public static void Terms() => Loom.Run(() => Window.Open<PrivacyAsk>(win => win.Open(), lastClose: true));
 
     public static void Reference(_Reference msg) => Unbuilt.Note();
 
-    public static void AccountDeletePage(_AccountDeletePage msg) => Unbuilt.Note();
+    public static void AccountDeletePage(_AccountDeletePage msg) =>
+        Loom.Run(() => Window.Open<DeleteAcc>(win => win.Open(msg), lastClose: false));
 
-    public static void AccountList(_AccountList msg) => Unbuilt.Note();
+    public static void AccountList(_AccountList msg) =>
+        Loom.Run(() => Window.Open<ManageChar>(win => win.Open(msg), lastClose: false));
 
-    public static void ServerList(_ServerList msg) => Unbuilt.Note();
+    public static void ServerList(_ServerList msg) =>
+        Loom.Run(() => Window.Open<CreateChar>(win => win.Open(msg), lastClose: false));
 
     /// <summary>The change log, for the support centre that asked; once it has closed, nobody.</summary>
     public static void ChangeLogOpen(_ChangeLogOpen msg) => Loom.Run(() =>

@@ -1,0 +1,64 @@
+namespace Tarvold.Client;
+
+/// <summary>Asks the player to accept the terms and the privacy policy. It covers the screen and only Accept leaves it.</summary>
+public sealed class PrivacyAsk : Window
+{
+    const double LinkSide = 240;
+
+    public readonly MvButton btnAccept;
+
+    /// <summary>Whether the splash covered the game when the window opened.</summary>
+    public bool splashStatus { get; private set; }
+
+    public PrivacyAsk()
+    {
+        CoverScreen();
+        barType = BarTypes.None;
+        btnAccept = Ui.Button(Words.Accept, Accept, Tone.Go).Named(nameof(btnAccept));
+        Add(new Box(Theme.Well).Stretched(), Ui.Panel(Ui.CenteredColumn(Space.XL,
+            Ui.Title(Words.TermsAndPrivacy),
+            Ui.CenteredRow(Space.XL,
+                Link(Symbol.FileDocumentOutline, () => OpenTosOrPrivacy(true), "btnTerms"),
+                Link(Symbol.ShieldLockOutline, () => OpenTosOrPrivacy(false), "btnPrivacy")),
+            btnAccept.Wide(520))).Padded(Space.XL * 2).Pinned(Anchor.Center));
+    }
+
+    /// <summary>The site of the two pages: the settings file's, or the sandbox's own.</summary>
+    public static Uri? TermsSite => MonoInstance.Instance.Addresses.TermsSite ?? MonoInstance.Instance.Options.TermsSite;
+
+    public void Open()
+    {
+        splashStatus = GameManager.Instance.splash.Visible;
+        btnAccept.ShowAnim(true);
+        GameManager.Instance.splash.Visible = false;
+    }
+
+    /// <summary>
+    /// Leaves the window and tells the account server. The splash comes back only while the game is still to log in:
+    /// a game login that ended behind the window has lifted it for good.
+    /// </summary>
+    public void Accept()
+    {
+        Close();
+        if (splashStatus && ClientAsync.names.GetValueOrDefault(ServerNames.Game) is not { isLogin: true })
+            GameManager.Instance.splash.Visible = true;
+        RequestChat.TermsAccept();
+    }
+
+    public static void OpenTosOrPrivacy(bool isTOS)
+    {
+        if (PageOf(TermsSite, isTOS, Lang.CurrentLang) is { } page)
+            Stage.Current.Desktop.OpenLink(page);
+        else
+            Log.Warning("The settings file names no site for the terms.");
+    }
+
+    /// <summary>The page of the terms or of the privacy policy in a language; none without a site.</summary>
+    public static Uri? PageOf(Uri? site, bool isTOS, string language) => site is null ? null
+        : new Uri(new Uri(site.AbsoluteUri.TrimEnd('/') + "/"),
+            $"{(isTOS ? "service" : "privacy")}.php?lang={Uri.EscapeDataString(language)}");
+
+    static MvButton Link(Symbol symbol, Action open, string name) =>
+        Ui.Tappable(Ui.Card(Ui.Icon(symbol, LinkSide * 0.6, Theme.Sky).Pinned(Anchor.Center)).Sized(LinkSide), open)
+            .Named(name);
+}

@@ -1,0 +1,164 @@
+namespace Tarvold.Journeys;
+
+public sealed class AccountJourneys
+{
+    [Fact]
+    public void A_new_world_asks_for_the_terms_over_the_splash_and_accepting_them_leads_into_the_city() =>
+        Game.Play(new GameStart { AsksConsent = true, Unstarted = true }, game =>
+        {
+            game.Launch();
+            game.WaitForRealWork(() => GameManager.IsLoaded && Window.IsActive<PrivacyAsk>());
+            Assert.False(GameManager.Instance.splash.Visible);
+            Assert.False(UIManager.Instance.btnClose.IsShown);
+
+            game.Tap(game.Named("btnTerms"));
+            game.Tap(game.Named("btnPrivacy"));
+            Assert.Equal(["service.php?lang=EN", "privacy.php?lang=EN"],
+                game.Desktop.OpenedLinks.Select(link => link.PathAndQuery.TrimStart('/')));
+            Assert.Empty(game.Sent(MessageCode.GameLogin));
+
+            game.Tap(game.Named("btnAccept"));
+            game.AssertSent("4248~>{}<~");
+            Assert.True(GameManager.Instance.splash.Visible);
+            game.WaitUntilPlayable();
+            Assert.False(Window.IsActive<PrivacyAsk>());
+        });
+
+    [Fact]
+    public void Terms_asked_behind_the_splash_of_a_game_that_then_logged_in_leave_the_splash_down() => Game.Play(game =>
+    {
+        var splash = GameManager.Instance.splash;
+        splash.Visible = true;
+        ComingChat.Terms();
+        game.Shown<PrivacyAsk>();
+        Assert.False(splash.Visible);
+
+        game.Tap(game.Named("btnAccept"));
+        game.AssertSent("4248~>{}<~");
+        Assert.False(splash.Visible);
+        Assert.True(Game.IsPlayable);
+    });
+
+    [Fact]
+    public void The_sound_the_switches_and_the_language_take_effect_at_once_and_outlast_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        var start = new GameStart { Folder = folder.Path };
+        Game.Play(start, game =>
+        {
+            var settings = OpenTab(game, tab: 2);
+            var music = SoundManager.EnvSound;
+            Assert.True(music.IsPlaying);
+            for (var i = 0; i < Settings.SliderMax; i++)
+                game.Tap(game.Named("btnEnvMinus"));
+            Assert.Equal((0.0, true, false), (SettingsValues.EnvSound, music.Mute, music.IsPlaying));
+            Assert.Same(Settings.spSoundOff, settings.imgEnvSound.Sprite);
+            game.Tap(game.Named("btnEnvPlus"));
+            Assert.Equal((0.1, false, true), (SettingsValues.EnvSound, music.Mute, music.IsPlaying));
+            Assert.Same(Settings.spSoundOn, settings.imgEnvSound.Sprite);
+
+            var played = 0;
+            Stage.Current.Audio.Played += _ => played++;
+            for (var i = 0; i < Settings.SliderMax; i++)
+                game.Tap(game.Named("btnFxMinus"));
+            played = 0;
+            game.Tap(settings.tabs.tabs[0]);
+            Assert.Equal((0.0, 0), (SettingsValues.FXSound, played));
+
+            game.Tap(settings.tgDiaAsk);
+            game.Tap(settings.tgFPS);
+            Assert.Equal((false, true, true), (SettingsValues.AskDia, SettingsValues.ShowFPS, GameManager.Instance.fps.IsShown));
+
+            game.Tap(game.Named("btnLanguage"));
+            game.Tap(game.Named($"lang{(int)Languages.de}"));
+            game.Tap(game.Named("btnAccept"));
+            game.WaitForRealWork(() => Lang.CurrentLang == "DE");
+            Assert.Equal(Lang.Get(Words.Language((int)Languages.de)), settings.txtLang.Text);
+        });
+        Game.Play(start, game =>
+        {
+            Assert.Equal((0.1, 0.0, false, true), (SettingsValues.EnvSound, SettingsValues.FXSound, SettingsValues.AskDia,
+                SettingsValues.ShowFPS));
+            Assert.Equal("DE", Lang.CurrentLang);
+            var settings = OpenTab(game, tab: 2);
+            Assert.Equal((1, 0), (settings.slEnvSound.Value, settings.slFxSound.Value));
+            Assert.Same(Settings.spSoundOff, settings.imgFxSound.Sprite);
+        });
+    }
+
+    [Fact]
+    public void Characters_fold_take_a_star_and_log_in_on_another_server_and_a_new_one_is_asked_for_by_page() =>
+        Game.Play(game =>
+        {
+            OpenTab(game, tab: 3);
+            game.Tap(game.Named("btnManage"));
+            var window = game.Shown<ManageChar>();
+            var unfolded = window.normalH.Height;
+            game.Tap(window.normalH.Children[0]);
+            Assert.Equal((ManageChar.FoldedHeight, 180.0), (window.normalH.Height, window.arrowN.Rotation));
+            game.Tap(window.normalH.Children[0]);
+            Assert.Equal((unfolded, 0.0), (window.normalH.Height, window.arrowN.Rotation));
+
+            game.Tap(game.Named("char-1"));
+            Assert.Null(PopupPrefab.Top);
+            game.Tap(game.Named("char-2").Children.OfType<Node>().SelectMany(node => node.Subtree())
+                .First(node => node.Name == "btnStar"));
+            game.AssertSent("""4266~>{"s":2,"f":1}<~""");
+            game.WaitUntil(() => game.Shown<ManageChar>().specialP.Children.Any(line => line.Name == "char-2"));
+
+            game.Tap(game.Named("btnNewChar"));
+            game.Shown<CreateChar>();
+            Assert.Equal([Color.White, Theme.Gold, Theme.Shortage],
+                new[] { 3, 1, 2 }.Select(sid => ((CreateCharP)game.Named($"server-{sid}")).imgBusy.Tint));
+            game.Tap(game.Named("page-2"));
+            game.AssertSent("""4264~>{"p":2}<~""");
+            game.Tap(game.Named("server-10"));
+            game.Shown<YesNoQuestion>();
+            game.Tap(Lang.Get(Words.Yes));
+            game.AssertSent("""4265~>{"s":10}<~""");
+            game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Any(login => login.Contains("\"s\":10")));
+            game.WaitUntilPlayable();
+            Assert.Equal((10, 0), (User.me.sid, game.AllShown<Window>().Count));
+        });
+
+    [Fact]
+    public void A_deletion_counts_down_with_no_way_out_shows_again_at_the_next_login_and_recovering_leads_into_the_city()
+    {
+        using var folder = new TemporaryFolder();
+        var start = new GameStart { Folder = folder.Path };
+        Game.Play(start, game =>
+        {
+            OpenTab(game, tab: 3);
+            game.Tap(game.Named("btnRemove"));
+            var window = game.Shown<DeleteAcc>();
+            game.AssertShows(Lang.Get("rfa4"));
+            Assert.True(window.btnClose.IsShown);
+
+            game.Tap(game.Named("btnDelete"));
+            game.AssertSent("""4261~>{"r":1}<~""");
+            game.WaitUntil(() => window.IsRescue);
+            Assert.False(window.btnClose.IsShown);
+            Assert.InRange(window.timer.SecondsLeft, 7 * 24 * 3600 - 5, 7 * 24 * 3600);
+        });
+        Game.Play(start, game =>
+        {
+            game.WaitUntil(() => Window.IsActive<DeleteAcc>(out var page) && page.IsRescue);
+            Assert.Empty(game.Sent(MessageCode.GameLogin));
+
+            game.Tap(game.Named("btnRecover"));
+            game.AssertSent("""4261~>{"r":0}<~""");
+            game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Count == 1);
+            game.WaitUntilPlayable();
+            Assert.False(Window.IsActive<DeleteAcc>());
+            Assert.NotNull(User.me.uf);
+        });
+    }
+
+    static Settings OpenTab(Game game, int tab)
+    {
+        Menu.Settings();
+        var settings = game.Shown<Settings>();
+        game.Tap(settings.tabs.tabs[tab]);
+        return settings;
+    }
+}
