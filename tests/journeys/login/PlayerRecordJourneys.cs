@@ -69,6 +69,7 @@ public sealed class PlayerRecordJourneys
     public void Frames_of_the_account_server_wait_for_the_player_record() => Game.Play(game =>
     {
         var player = User.me.uf ?? new();
+        game.Push(new QuorinUProtocols._NotifChangeLog { b = I.Boolean.False }, ServerNames.Quorin);
         User.me.uf = null;
         game.Push(new QuorinUProtocols._NotifChangeLog { b = I.Boolean.True }, ServerNames.Quorin);
         Assert.Equal(0, NotifCounts.Get(NotifTypes.ChangeLog));

@@ -22,11 +22,14 @@ public sealed class CreateChar : Window
     /// <summary>The page on show, from 1.</summary>
     public int shownPage { get; private set; } = 1;
 
+    /// <summary>A count of pages beyond this is a spoilt record; the buttons stop there.</summary>
+    const int MostPages = 99;
+
     public void Open(_ServerList msg)
     {
         poolPage.RemoveAll();
         poolLine.RemoveAll();
-        for (var page = 1; page <= Math.Max(1, msg.t); page++)
+        for (var page = 1; page <= Math.Clamp(msg.t, 1, MostPages); page++)
         {
             var button = poolPage.GetFromPool(pageP);
             button.PageNo = page;

@@ -10,6 +10,9 @@ public sealed partial class Statistic : Window
 {
     const string UpdateColor = "#F9A600";
 
+    /// <summary>A count of pages beyond this is a spoilt record; the buttons stop there.</summary>
+    const int MostPages = 99;
+
     /// <summary>The kind shown last; the tabs and pages ask for it again.</summary>
     public static statType selectedType;
 
@@ -22,7 +25,7 @@ public sealed partial class Statistic : Window
         header.Visible = msg.s == 0;
         LearnTags(msg.n);
 
-        for (var i = 0; i < msg.g; i++)
+        for (var i = 0; i < Math.Min(msg.g, MostPages); i++)
             AddPageButton(tabParent[0], i + 1, isAlly: false, isOn: i == msg.s);
         ShowKinds((statType)msg.t, isAlly: false);
         (tabParent[0].Visible, tabParent[1].Visible) = (msg.g > 1, false);
