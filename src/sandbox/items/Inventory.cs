@@ -33,7 +33,7 @@ public sealed class Inventory : Feature
     {
         var isForStock = !ConvertBoolean(request.u) || !IsUsedAtOnce(request.o);
         if (ConvertBoolean(request.b) && isForStock && ItemRules.Price(request.o) is not null
-            && TrySpend(request.o, request.c, buy: true))
+            && !CreditMarket.Sells(request.o) && TrySpend(request.o, request.c, buy: true))
             Treasury.Grant([(request.o, request.c)]);
     });
 

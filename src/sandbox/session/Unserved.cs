@@ -10,7 +10,7 @@ static class Unserved
     static readonly HashSet<short> openers =
     [
         Profile, ProfileStats, Stats, Support,
-        ItemList, DIAMenu, DIAStore, DIAVip, GrowthFund,
+        ItemList, DIAMenu, DIAStore, DIAVip,
         QuestMenu,
         IndustryOpenAdvertisement,
         IndustryFilterProductsForSale,

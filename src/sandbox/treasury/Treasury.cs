@@ -40,6 +40,27 @@ public sealed class Treasury : Feature
         return true;
     }
 
+    /// <summary>
+    /// Takes the cost and gives the goods for it, telling the client of both in one update; or takes nothing and sends
+    /// the message that names the shortage.
+    /// </summary>
+    public bool TryTrade(IEnumerable<Amount> cost, IEnumerable<Amount> goods, giftLocation from)
+    {
+        var (due, got) = (Totals(cost), Totals(goods));
+        if (Lacking(due) is [_, ..] lacking)
+        {
+            SendShortage(due, lacking);
+            return false;
+        }
+
+        foreach (var (id, count) in due)
+            World.Stock[id] -= count;
+        foreach (var (id, count) in got)
+            World.Stock[id] += count;
+        SendTotals([.. due.Concat(got).DistinctBy(amount => amount.Id)], shown: [], from);
+        return true;
+    }
+
     /// <summary>Adds the gifts and sends the new totals.</summary>
     /// <param name="gifts">What to add.</param>
     /// <param name="from">Which screen animates the gain.</param>

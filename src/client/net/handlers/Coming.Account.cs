@@ -14,7 +14,8 @@ public static partial class Coming
 
     public static void ItemList(_ItemList msg) => Unbuilt.Note();
 
-    public static void GrowthFund(_GrowthFund msg) => Unbuilt.Note();
+    public static void GrowthFund(_GrowthFund msg) => Loom.Run(() =>
+        Window.Open<GrowthFund>(window => window.Open(msg), lastClose: false, popupClose: true));
 
     public static void DIAStore(_DIAStore msg) => Unbuilt.Note();
 
@@ -26,7 +27,8 @@ public static partial class Coming
 
     public static void SetChar(_SetChar msg) => Unbuilt.Note();
 
-    public static void DIAVelkStore(_DIAVelkStore msg) => Unbuilt.Note();
+    public static void DIAVelkStore(_DIAVelkStore msg) => Loom.Run(() =>
+        Window.Open<VelkMarket>(window => window.Open(msg), lastClose: true, popupClose: true));
 
     public static void MainMenu(NullPro._MainMenu msg) => Loom.Run(() => Window.Open<Menu>(menu => menu.Open(msg)));
 
