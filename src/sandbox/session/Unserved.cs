@@ -10,7 +10,7 @@ static class Unserved
     static readonly HashSet<short> openers =
     [
         Profile, ProfileStats, Stats, Support,
-        ItemList, DIAMenu, DIAStore, DIAVip,
+        DIAMenu, DIAStore,
         QuestMenu,
         IndustryOpenAdvertisement,
         IndustryFilterProductsForSale,

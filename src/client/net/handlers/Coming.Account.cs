@@ -1,4 +1,5 @@
 using Protocols;
+using static I.C;
 
 namespace Tarvold.Client;
 
@@ -12,14 +13,26 @@ public static partial class Coming
 
     public static void Profile(_Profile msg) => Unbuilt.Note();
 
-    public static void ItemList(_ItemList msg) => Unbuilt.Note();
+    public static void ItemList(_ItemList msg) => Loom.Run(() =>
+    {
+        if (ConvertBoolean(msg.s) || msg.t == objType.industry)
+            PopupPrefab.Open(PopupNames.SellProduct, msg);
+        else
+            Window.Open<UserItemList>(window => window.Open(msg),
+                lastClose: !Window.IsActive<Menu>() && !Window.IsActive<Messages>());
+    });
 
     public static void GrowthFund(_GrowthFund msg) => Loom.Run(() =>
         Window.Open<GrowthFund>(window => window.Open(msg), lastClose: false, popupClose: true));
 
     public static void DIAStore(_DIAStore msg) => Unbuilt.Note();
 
-    public static void DIAVip(_DIAVip msg) => Unbuilt.Note();
+    /// <summary>A page that comes while a level-up is shown is dropped; the popup asks for the new level's page.</summary>
+    public static void DIAVip(_DIAVip msg) => Loom.Run(() =>
+    {
+        if (!PopupPrefab.IsActive(PopupNames.VIPLevelUp))
+            Window.Open<VIPMenu>(window => window.Open(msg), lastClose: !Window.IsActive<Menu>());
+    });
 
     public static void DIAFirstBuy(_DIAFirstBuy msg) => Unbuilt.Note();
 
@@ -32,5 +45,10 @@ public static partial class Coming
 
     public static void MainMenu(NullPro._MainMenu msg) => Loom.Run(() => Window.Open<Menu>(menu => menu.Open(msg)));
 
-    public static void VipLevelUp(_VipLevelUp msg) => Unbuilt.Note();
+    public static void VipLevelUp(_VipLevelUp msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<MissingVIP>(out var points))
+            points.Close();
+        PopupPrefab.Open(PopupNames.VIPLevelUp, msg.l);
+    });
 }

@@ -14,7 +14,8 @@ public static partial class ComingChat
 
     public static void Terms() => Unbuilt.Note();
 
-    public static void Reference(_Reference msg) => Unbuilt.Note();
+    public static void Reference(_Reference msg) =>
+        Loom.Run(() => Window.Open<InviteMenu>(window => window.Open(msg)));
 
     public static void AccountDeletePage(_AccountDeletePage msg) => Unbuilt.Note();
 
