@@ -26,7 +26,7 @@ public sealed partial class VIPMenu
             slider = new Counter(() => currentVIP, points => ShowPoints(currentVIP = points)),
         };
         chestRect = Ui.Tappable(boxCover, OpenChest).Named("Chest");
-        gift = Ui.Card(Ui.Row(imgGift, txtGift)).Hidden();
+        gift = Ui.Card(Ui.CenteredRow(Space.S, imgGift, txtGift)).Hidden();
         gift.Attach(new DeselectListener(hit => gift.Visible &= hit?.IsWithin(chestRect) == true));
         btnCollect = Ui.Button(Words.Collect, OpenChest, Tone.Go).Named(Words.Collect);
         btnPlus = Ui.IconButton(Symbol.Plus, Plus, Tone.Go, 72).Named("Plus");
@@ -47,7 +47,8 @@ public sealed partial class VIPMenu
     Node Chest() => Ui.Well(
         Ui.CenteredColumn(Space.M,
             txtDaily,
-            Ui.Overlay(chestRect, gift.At(0, ChestSide / 2)),
+            chestRect,
+            gift,
             Ui.Overlay(btnCollect, txtTime))).Growing();
 
     static MvButton Arrow(Symbol symbol, Label caption, Action onClick) =>
