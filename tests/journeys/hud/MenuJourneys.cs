@@ -9,9 +9,8 @@ public sealed class MenuJourneys
         game.AssertShows("Ironside");
         (string Name, short Code)[] unserved =
         [
-            ("btnProfile", MessageCode.Profile), (Words.Vip, MessageCode.DIAVip), (Words.Help, MessageCode.Support),
+            ("btnProfile", MessageCode.Profile), (Words.Help, MessageCode.Support),
             (Words.TotalPoints, MessageCode.Stats), (Words.Shop, MessageCode.DIAMenu),
-            (Words.Items, MessageCode.ItemList),
         ];
         foreach (var (name, code) in unserved)
         {
