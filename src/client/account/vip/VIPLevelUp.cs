@@ -5,7 +5,7 @@ namespace Tarvold.Client;
 /// <summary>Tells the player that a new VIP level was reached, and then shows that level's page.</summary>
 public sealed class VIPLevelUp : Popup
 {
-    const double EmblemSide = 220;
+    const double EmblemSide = 190;
 
     readonly Label txtLev = Ui.Text(Typeface.Title with { Size = 64 }).Colored(Theme.Gold);
     readonly Label txtInfo = Ui.Message();
@@ -16,7 +16,8 @@ public sealed class VIPLevelUp : Popup
         position = new(0, -77);
         SetContent(
             Ui.CenteredColumn(Space.M,
-                Ui.Overlay(Ui.Spotlit(Ui.Picture(VipArt.LevelUp, EmblemSide)), txtLev.At(0, -Space.L)),
+                Ui.Spotlit(Ui.Picture(VipArt.LevelUp, EmblemSide)),
+                txtLev,
                 txtInfo).Growing(),
             Ui.EvenRow(Ui.Button(Words.Ok, OK, Tone.Go)));
     }
