@@ -62,6 +62,9 @@ public sealed class Vip : Feature<Vip.Saved>
 
     protected internal override void Seed(StartingCity start)
     {
+        // A new player has no points; one who starts at a level has a few beyond it.
+        if (Player.VipLevel == 0)
+            return;
         var points = Thresholds[Player.VipLevel] + 40;
         World.Stock[(int)Resource.vip] = Math.Max(World.Stock[(int)Resource.vip], points);
     }
