@@ -52,7 +52,8 @@ public sealed partial class Chats : Feature<Chats.Saved>
     /// <summary>What each link of the account server has had, so that nothing goes to it twice.</summary>
     readonly Dictionary<Peer, HashSet<long>> delivered = [];
 
-    static IReadOnlyList<Lord> Lords { get; } =
+    /// <summary>The other players whom the sandbox knows.</summary>
+    public static IReadOnlyList<Lord> Lords { get; } =
         [.. Homeland.Sites().Select(it => it.Site.Lord).OfType<Lord>().DistinctBy(lord => lord.Id)];
 
     protected override void Register()

@@ -18,7 +18,7 @@ public sealed class Bonuses : Feature<Bonuses.Saved>
     /// <summary>News of a bonus that is being added up. Listeners fill in their own source's share.</summary>
     public sealed record Counting(NullPro.BonusInfo Shares);
 
-    const float PercentPerVipLevel = 2.5f;
+    public const float PercentPerVipLevel = 2.5f;
     const int LongestBoost = 365 * 24 * 60 * 60;
 
     static readonly BonusType[] economy =
@@ -26,7 +26,8 @@ public sealed class Bonuses : Feature<Bonuses.Saved>
 
     static readonly BonusType[] war = [Damage, Health, MarchSpeed, TroopCapacity, TrainingSpeed, HealingSpeed];
 
-    static readonly BonusType[] fromVip =
+    /// <summary>The bonuses that every VIP level raises.</summary>
+    internal static readonly BonusType[] fromVip =
         [IronGatheringSpeed, GoldGatheringSpeed, OilGatheringSpeed, MarchSpeed, TrainingSpeed, HealingSpeed];
 
     public IReadOnlyDictionary<BonusType, Boost> Running => State.Running;

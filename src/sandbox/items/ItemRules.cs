@@ -15,6 +15,9 @@ public static class ItemRules
     static readonly Dictionary<int, int> singlePrices =
         new() { [52] = 200, [53] = 500, [54] = 400, [62] = 100, [63] = 100 };
 
+    /// <summary>The items that belong to no family.</summary>
+    public static IEnumerable<int> Singles => singlePrices.Keys;
+
     static readonly int[] gradePrices = [100, 250, 1_200];
 
     /// <summary>The job whose emblem each family of speed-ups wears.</summary>

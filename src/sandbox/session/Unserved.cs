@@ -9,7 +9,6 @@ static class Unserved
 
     static readonly HashSet<short> openers =
     [
-        ItemList, DIAVip,
         QuestMenu,
     ];
 

@@ -7,17 +7,18 @@ public sealed class MenuJourneys
     {
         var menu = game.OpenMenu();
         game.AssertShows("Ironside");
-        (string Name, short Code)[] unserved =
+        (string Name, Func<bool> Shows)[] shortcuts =
         [
-            (Words.Vip, MessageCode.DIAVip),
-            (Words.Items, MessageCode.ItemList),
+            ("btnProfile", Window.IsActive<Profile>), (Words.Help, Window.IsActive<Support>),
+            (Words.TotalPoints, Window.IsActive<Statistic>), (Words.Shop, Window.IsActive<DiaMenu>),
+            (Words.Vip, Window.IsActive<VIPMenu>), (Words.Items, Window.IsActive<UserItemList>),
         ];
-        foreach (var (name, code) in unserved)
+        foreach (var (name, shows) in shortcuts)
         {
             game.Tap(game.Shown<MvButton>(button => button.Name == name && button.IsWithin(menu), name));
-            game.WaitUntil(() => game.Shows("not available on this server"));
-            Assert.Single(game.Sent(code));
-            game.WaitUntil(() => !game.Shows("not available on this server"));
+            game.WaitUntil(shows, what: name);
+            Window.lastOpen!.CloseByButton();
+            game.WaitUntil(() => Window.lastOpen == menu, what: $"the menu after {name}");
         }
 
         game.Tap(game.Shown<MvButton>(button => button.Name == Words.Commanders && button.IsWithin(menu)));

@@ -26,11 +26,31 @@ public sealed class ItemP : MvButton
     /// <summary>How many are to be used.</summary>
     public long SelectedCount { get; set; }
 
+    NullPro.ob record = new();
+
     public void Set(NullPro.ob obj)
     {
         (ObjId, Count, SelectedCount) = (obj.o, obj.c, obj.c);
+        record = obj;
         item.Set(obj);
         selected.Visible = false;
+    }
+
+    /// <summary>Shows a new count; the amount to use stays as it was.</summary>
+    public void UpdateCount(long count)
+    {
+        Count = count;
+        var shown = Utils.DeepCopy(record);
+        shown.c = count;
+        item.Set(shown);
+    }
+
+    /// <summary>No line is selected any more, if this was the one.</summary>
+    public void Deselect()
+    {
+        selected.Visible = false;
+        if (lastSelect == this)
+            lastSelect = null;
     }
 
     public void Select()

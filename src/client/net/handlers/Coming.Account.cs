@@ -1,4 +1,5 @@
 using Protocols;
+using static I.C;
 
 namespace Tarvold.Client;
 
@@ -22,16 +23,14 @@ public static partial class Coming
     public static void Profile(_Profile msg) =>
         Loom.Run(() => Window.Open<Profile>(window => window.SetProfile(msg), lastClose: !Window.IsActive<Menu>()));
 
-    /// <summary>The warehouse's goods open the list to sell from; any other list is the player's bag.</summary>
-    public static void ItemList(_ItemList msg)
+    public static void ItemList(_ItemList msg) => Loom.Run(() =>
     {
-        if (msg.s == Boolean.True || msg.t == objType.industry)
+        if (ConvertBoolean(msg.s) || msg.t == objType.industry)
             PopupPrefab.Open(PopupNames.SellProduct, msg);
         else
-            UserItems(msg);
-    }
-
-    static void UserItems(_ItemList msg) => Unbuilt.Note();
+            Window.Open<UserItemList>(window => window.Open(msg),
+                lastClose: !Window.IsActive<Menu>() && !Window.IsActive<Messages>());
+    });
 
     public static void GrowthFund(_GrowthFund msg) => Loom.Run(() =>
         Window.Open<GrowthFund>(window => window.Open(msg), lastClose: false, popupClose: true));
@@ -44,7 +43,12 @@ public static partial class Coming
         Window.Open<BuyDia>(window => window.Open(msg), lastClose: false);
     });
 
-    public static void DIAVip(_DIAVip msg) => Unbuilt.Note();
+    /// <summary>A page that comes while a level-up is shown is dropped; the popup asks for the new level's page.</summary>
+    public static void DIAVip(_DIAVip msg) => Loom.Run(() =>
+    {
+        if (!PopupPrefab.IsActive(PopupNames.VIPLevelUp))
+            Window.Open<VIPMenu>(window => window.Open(msg), lastClose: !Window.IsActive<Menu>());
+    });
 
     public static void DIAFirstBuy(_DIAFirstBuy msg) => PopupPrefab.Open(PopupNames.FirstDia, msg);
 
@@ -70,5 +74,10 @@ public static partial class Coming
 
     public static void MainMenu(NullPro._MainMenu msg) => Loom.Run(() => Window.Open<Menu>(menu => menu.Open(msg)));
 
-    public static void VipLevelUp(_VipLevelUp msg) => Unbuilt.Note();
+    public static void VipLevelUp(_VipLevelUp msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<MissingVIP>(out var points))
+            points.Close();
+        PopupPrefab.Open(PopupNames.VIPLevelUp, msg.l);
+    });
 }

@@ -25,7 +25,8 @@ public static partial class ComingChat
 
     public static void Terms() => Loom.Run(() => Window.Open<PrivacyAsk>(win => win.Open(), lastClose: true));
 
-    public static void Reference(_Reference msg) => Unbuilt.Note();
+    public static void Reference(_Reference msg) =>
+        Loom.Run(() => Window.Open<InviteMenu>(window => window.Open(msg)));
 
     public static void AccountDeletePage(_AccountDeletePage msg) =>
         Loom.Run(() => Window.Open<DeleteAcc>(win => win.Open(msg), lastClose: false));
