@@ -66,7 +66,7 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
 
     protected override void Register()
     {
-        AtLogin(SendBadges);
+        AtLogin(SendBadge);
         On<DIAMenu>(_ => Reply(new _DIAMenu
         {
             g = Get<Fund>().HasClaimsLeft ? Boolean.True : Boolean.False,
@@ -110,9 +110,5 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
         });
     }
 
-    void SendBadges()
-    {
-        Send(new _NotifDiaStore { n = SecondsUntil(State.ChestAt) == 0 ? 1 : 0 });
-        Send(new _NotifVip { n = 1 });
-    }
+    void SendBadge() => Send(new _NotifDiaStore { n = SecondsUntil(State.ChestAt) == 0 ? 1 : 0 });
 }

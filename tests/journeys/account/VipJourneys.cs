@@ -11,8 +11,10 @@ public sealed class VipJourneys
     public void The_levels_are_browsed_and_the_daily_chest_flies_its_points_to_the_plate() =>
         Game.Play(StartingCity.Developed, game =>
         {
+            // The shop's badge adds the fund's claims and the free chest to the VIP chest.
             var shop = game.Named("btnShop").Find<Badge>()!;
-            Assert.Equal(1, shop.Count);
+            var others = NotifCounts.Get(NotifTypes.DiaGF) + NotifCounts.Get(NotifTypes.DiaStore);
+            Assert.Equal((1, others + 1), (NotifCounts.Get(NotifTypes.VIP), shop.Count));
 
             var menu = game.OpenMenu();
             game.Tap(game.Shown<MvButton>(button => button.Name == Words.Vip && button.IsWithin(menu)));
@@ -39,7 +41,7 @@ public sealed class VipJourneys
             Assert.True(Counted() < total, "what the chest held is still in the air");
             game.Wait(seconds: 3);
             Assert.Equal(total, Counted());
-            Assert.Equal(0, shop.Count);
+            Assert.Equal((0, others), (NotifCounts.Get(NotifTypes.VIP), shop.Count));
 
             Request.DIAVip(1);
             game.WaitUntil(() => vip.txtTime.IsShown);
