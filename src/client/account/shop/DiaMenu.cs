@@ -25,7 +25,7 @@ public sealed class DiaMenu : Window
     public DiaMenu()
     {
         barType = BarTypes.Items;
-        diaPack = Tile(Words.DiamondPacks, Ui.Overlay(diaIco, txtDia1.Pinned(Anchor.Bottom, 0, Space.M),
+        diaPack = Tile(Words.DiamondPacks, Ui.Overlay(Ui.CenteredColumn(Space.S, diaIco, txtDia1),
             txtDia2.Pinned(Anchor.Right, -Space.XL, 0)), DiaPackage, WholeRow, TopHeight).Badged(NotifTypes.DiaStore);
         growFund = Tile(Words.GrowthFund, Ui.Picture(ShopArt.Fund, 220), GrowthFund, Narrow,
             TopHeight).Badged(NotifTypes.DiaGF);
@@ -81,9 +81,9 @@ public sealed class DiaMenu : Window
     {
         var (width, side, wide) = (fund, first) switch
         {
-            (false, false) => (WholeRow, 422.0, true),
-            (true, true) => (Narrow, 193.0, false),
-            _ => (OneLeftOut, 334.0, false),
+            (false, false) => (WholeRow, 250.0, true),
+            (true, true) => (Narrow, 165.0, false),
+            _ => (OneLeftOut, 250.0, false),
         };
         diaPack.Width = width;
         diaIco.Sized(side);
