@@ -83,7 +83,7 @@ public static class ShopArt
             .Box((0, 0, -0.01), (0.32, 1.9, 1.58), ribbon)
             .Box((0, 0, -0.01), (1.9, 0.32, 1.58), ribbon);
         foreach (var side in m.Smooth.MirroredX)
-            side.At(0.32, 0, 1.72).Pitch(-25).Torus(default, 0.3, 0.11, ribbon);
+            side.At(0.3, 0, 1.78).Pitch(-38).Roll(90).Scale(1, 0.75, 1).Torus(default, 0.3, 0.1, ribbon);
         m.Sphere((0, 0, 1.68), 0.16, ribbon);
     }
 

@@ -182,7 +182,7 @@ public sealed class BuyDia : Window
     static Node Waiting()
     {
         const int Steps = 10;
-        const double Side = 200;
+        const double Side = 260;
         var ring = Ui.Picture(ShopArt.Loading, Side)
             .Looping(1.2, (ring, share) => ring.Rotation = 360.0 * Math.Floor(share * Steps) / Steps);
         return Ui.Overlay(ring, Ui.Picture(SpriteManager.ResourceIcon(Resource.dia), Side * 0.45)).Sized(Side);
