@@ -120,7 +120,10 @@ public static class ShopArt
         face.At(0, -0.07, 0).Roll(90).Cylinder(default, 0.24, 0.06, Red, Red.Lighter(0.15));
     }
 
-    static Sprite Ribbon(string name, uint light, uint dark) => new PaintedSprite(name, RibbonSize, canvas =>
+    static Sprite Ribbon(string name, uint light, uint dark) =>
+        new PaintedSprite(name, RibbonSize, canvas => PaintRibbon(canvas, light, dark)) { Border = new(30, 0, 30, 0) };
+
+    static void PaintRibbon(SKCanvas canvas, uint light, uint dark)
     {
         const float Notch = 14, Fold = 6;
         var (w, h) = ((float)RibbonSize.X, (float)RibbonSize.Y);
@@ -153,7 +156,7 @@ public static class ShopArt
         canvas.DrawRect(new SKRect(10, 0, w - 10, h - Fold * 2), band);
         using var gleam = new SKPaint { IsAntialias = true, Color = Color.Hex(0xFFFFFF, 0.35) };
         canvas.DrawRect(new SKRect(10, 3, w - 10, 6), gleam);
-    }) { Border = new(30, 0, 30, 0) };
+    }
 
     static void PaintLoading(SKCanvas canvas)
     {
