@@ -4,7 +4,7 @@ using Tarvold.Harness;
 
 namespace Tarvold.Gallery;
 
-/// <summary>The shop's hub, the first-purchase offer, the diamond packages and the thanks for a purchase.</summary>
+/// <summary>The shop's hub, the first-purchase offer, the diamond packages, also while the store is not ready, and the thanks for a purchase.</summary>
 sealed class ShopScreens : IAlbum
 {
     public IEnumerable<Page> Pages() =>
@@ -21,6 +21,15 @@ sealed class ShopScreens : IAlbum
             game.OpenShopHub();
             game.Tap(game.Named(Words.FirstPurchaseBonus));
             game.Wait(0.5);
+        }),
+        Page.Screen("shop-packages-loading", game =>
+        {
+            // The site keeps the catalogue back, so the shop waits for its store.
+            game.OpenShopHub();
+            game.Sandbox.Web.Silence();
+            game.Tap(game.Named(Words.DiamondPacks));
+            game.Shown<BuyDia>();
+            game.Wait(1.05);
         }),
         Page.Screen("shop-packages", game => game.OpenDiamondShop()),
         Page.Screen("shop-packages-chest-tip", game =>

@@ -14,7 +14,7 @@ public sealed class BuyDia : Window
     const double ChestWidth = 420;
     const double AskAgainSeconds = 0.5;
 
-    public readonly Node loading = Ui.Spinner(110);
+    public readonly Node loading = Waiting();
     public readonly Node gift;
     public readonly Node parent = Ui.Column(Space.S);
     public readonly Label txtDiaGift = Ui.Heading().Colored(Theme.Gold);
@@ -176,6 +176,16 @@ public sealed class BuyDia : Window
         }
 
         loading.Visible = false;
+    }
+
+    /// <summary>A diamond inside a ring of gems that turns a step at a time, while the store gets its catalogue ready.</summary>
+    static Node Waiting()
+    {
+        const int Steps = 10;
+        const double Side = 260;
+        var ring = Ui.Picture(ShopArt.Loading, Side)
+            .Looping(1.2, (ring, share) => ring.Rotation = 360.0 * Math.Floor(share * Steps) / Steps);
+        return Ui.Overlay(ring, Ui.Picture(SpriteManager.ResourceIcon(Resource.dia), Side * 0.45)).Sized(Side);
     }
 
     /// <summary>Hides the tip when the selection moves anywhere but to the chest, whose tap toggles it.</summary>

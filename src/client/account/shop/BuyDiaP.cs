@@ -1,3 +1,5 @@
+using Tarvold.Art;
+
 namespace Tarvold.Client;
 
 /// <summary>A diamond package of the shop, bought through the platform's store.</summary>
@@ -10,8 +12,8 @@ public sealed class BuyDiaP : Node
     public readonly Label txtDia = Ui.Heading().Colored(Theme.Gold);
     public readonly Label txtSK = Ui.Body();
     public readonly Label txtPrice;
-    public readonly Node adv1 = Ribbon(Words.MostPreferred, Tone.Go);
-    public readonly Node adv2 = Ribbon(Words.MostAdvantageous, Tone.Amber);
+    public readonly Node adv1 = Ribbon(Words.MostPreferred, ShopArt.RibbonPreferred, Tone.Go);
+    public readonly Node adv2 = Ribbon(Words.MostAdvantageous, ShopArt.RibbonAdvantageous, Tone.Amber);
     public string storeId = "";
 
     public BuyDiaP()
@@ -31,10 +33,10 @@ public sealed class BuyDiaP : Node
 
     public void SelectMe() => Device.Platform.Store.Buy(storeId);
 
-    static Node Ribbon(string key, Tone tone)
+    /// <summary>A ribbon whose band stretches under its label, its ends folded behind.</summary>
+    static Node Ribbon(string key, Sprite band, Tone tone) => new Image(band)
     {
-        var ribbon = Ui.Chip(tone, out var label);
-        label.Having(new SetLangToText(key));
-        return ribbon;
-    }
+        Layout = new OverlayLayout(Align.Center) { Padding = new(Space.L + Space.S, 0, Space.L + Space.S, 12) },
+    }.Holding(new Label("", Typeface.Small with { Weight = FontWeight.Bold, Color = tone.Ink }).Having(new SetLangToText(key)))
+        .Tall(56);
 }

@@ -1,4 +1,5 @@
 using Protocols;
+using Tarvold.Art;
 
 namespace Tarvold.Client;
 
@@ -16,35 +17,30 @@ public sealed class DiaMenu : Window
     public readonly Node diaPack;
     public readonly Node growFund;
     public readonly Node firstDia;
-    public readonly Image diaIco = new Image(SpriteManager.DiamondPack(PackPicture)) { UsesSpritePivot = false };
+    public readonly Image diaIco = new Image(ShopArt.Diamonds) { UsesSpritePivot = false };
     public readonly Label txtDia1 = Ui.Small(Words.BuyDiamondsEarnCredits).Centered();
     public readonly Label txtDia2 = Ui.Strong(Words.BuyDiamondsEarnCredits);
     public readonly Label txtVipLev = Ui.Strong().Colored(Theme.Gold);
 
-    const int PackPicture = 6;
-    const int SmallPackPicture = 3;
-
     public DiaMenu()
     {
         barType = BarTypes.Items;
-        diaPack = Tile(Words.DiamondPacks, Ui.Overlay(diaIco, txtDia1.Pinned(Anchor.Bottom, 0, Space.M),
+        diaPack = Tile(Words.DiamondPacks, Ui.Overlay(Ui.CenteredColumn(Space.S, diaIco, txtDia1),
             txtDia2.Pinned(Anchor.Right, -Space.XL, 0)), DiaPackage, WholeRow, TopHeight).Badged(NotifTypes.DiaStore);
-        growFund = Tile(Words.GrowthFund, Ui.Picture(SpriteManager.Item(GrowthFundItem), 220), GrowthFund, Narrow,
+        growFund = Tile(Words.GrowthFund, Ui.Picture(ShopArt.Fund, 220), GrowthFund, Narrow,
             TopHeight).Badged(NotifTypes.DiaGF);
-        firstDia = Tile(Words.FirstPurchaseBonus, Ui.Emblem(Symbol.Gift, Tone.Diamond, 220), ShowFirstDia, Narrow,
+        firstDia = Tile(Words.FirstPurchaseBonus, Ui.Picture(ShopArt.Gift, 220), ShowFirstDia, Narrow,
             TopHeight);
         SetContent(Words.Shop, Ui.Column(Gap,
             Ui.Row(Gap, diaPack, growFund, firstDia),
             Ui.Row(Gap,
-                Tile(Words.Vip, Ui.Column(Space.S, Ui.Emblem(Symbol.Crown, Tone.Amber, 150), txtVipLev), VIPMenu,
+                Tile(Words.Vip, Ui.Column(Space.S, Ui.Picture(ShopArt.Vip, 170), txtVipLev), VIPMenu,
                     Narrow, BottomHeight).Badged(NotifTypes.VIP),
-                Tile(Words.CreditMarket, Ui.Picture(SpriteManager.ResourceIcon(Resource.velk), 170), SKCredit,
+                Tile(Words.CreditMarket, Ui.Picture(ShopArt.Credit, 190), SKCredit,
                     Narrow, BottomHeight),
-                Tile(Words.FriendInvitation, Ui.Emblem(Symbol.AccountMultiplePlus, Tone.Go, 150), InviteFriend,
+                Tile(Words.FriendInvitation, Ui.Picture(ShopArt.Invitation, 190), InviteFriend,
                     Narrow, BottomHeight))), WholeRow + 2 * Space.L);
     }
-
-    const int GrowthFundItem = 57;
 
     public void Open(_DIAMenu msg)
     {
@@ -83,14 +79,13 @@ public sealed class DiaMenu : Window
     /// <summary>The package tile fills the room that the optional tiles leave.</summary>
     void ShowPackage(bool fund, bool first)
     {
-        var (width, side, picture, wide) = (fund, first) switch
+        var (width, side, wide) = (fund, first) switch
         {
-            (false, false) => (WholeRow, 422.0, PackPicture, true),
-            (true, true) => (Narrow, 193.0, SmallPackPicture, false),
-            _ => (OneLeftOut, 334.0, PackPicture, false),
+            (false, false) => (WholeRow, 250.0, true),
+            (true, true) => (Narrow, 165.0, false),
+            _ => (OneLeftOut, 250.0, false),
         };
         diaPack.Width = width;
-        diaIco.Sprite = SpriteManager.DiamondPack(picture);
         diaIco.Sized(side);
         (txtDia1.Visible, txtDia2.Visible) = (!wide, wide);
     }
