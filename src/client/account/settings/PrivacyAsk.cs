@@ -4,6 +4,7 @@ namespace Tarvold.Client;
 public sealed class PrivacyAsk : Window
 {
     const double LinkSide = 240;
+    const double TextWidth = 760;
 
     public readonly MvButton btnAccept;
 
@@ -17,9 +18,10 @@ public sealed class PrivacyAsk : Window
         btnAccept = Ui.Button(Words.Accept, Accept, Tone.Go).Named(nameof(btnAccept));
         Add(new Box(Theme.Well).Stretched(), Ui.Panel(Ui.CenteredColumn(Space.XL,
             Ui.Title(Words.TermsAndPrivacy),
+            Ui.Message(Words.TermsToPlay).Wide(TextWidth),
             Ui.CenteredRow(Space.XL,
-                Link(Symbol.FileDocumentOutline, () => OpenTosOrPrivacy(true), "btnTerms"),
-                Link(Symbol.ShieldLockOutline, () => OpenTosOrPrivacy(false), "btnPrivacy")),
+                Link(Symbol.FileDocumentOutline, Words.TermsOfService, () => OpenTosOrPrivacy(true), "btnTerms"),
+                Link(Symbol.ShieldLockOutline, Words.PrivacyPolicy, () => OpenTosOrPrivacy(false), "btnPrivacy")),
             btnAccept.Wide(520))).Padded(Space.XL * 2).Pinned(Anchor.Center));
     }
 
@@ -28,6 +30,7 @@ public sealed class PrivacyAsk : Window
 
     public void Open()
     {
+        Log.Info("The terms wait to be accepted.");
         splashStatus = GameManager.Instance.splash.Visible;
         btnAccept.ShowAnim(true);
         GameManager.Instance.splash.Visible = false;
@@ -58,7 +61,8 @@ public sealed class PrivacyAsk : Window
         : new Uri(new Uri(site.AbsoluteUri.TrimEnd('/') + "/"),
             $"{(isTOS ? "service" : "privacy")}.php?lang={Uri.EscapeDataString(language)}");
 
-    static MvButton Link(Symbol symbol, Action open, string name) =>
-        Ui.Tappable(Ui.Card(Ui.Icon(symbol, LinkSide * 0.6, Theme.Sky).Pinned(Anchor.Center)).Sized(LinkSide), open)
-            .Named(name);
+    static MvButton Link(Symbol symbol, string key, Action open, string name) =>
+        Ui.Tappable(Ui.Card(Ui.CenteredColumn(Space.M, Ui.Icon(symbol, LinkSide * 0.45, Theme.Sky),
+                Ui.Caption(key).Centered().Wrapping(2).Wide(LinkSide - 2 * Space.M)).Pinned(Anchor.Center)).Sized(LinkSide),
+            open).Named(name);
 }

@@ -88,4 +88,7 @@ public static partial class Words
     public const string AskBeforeDiamonds = "h703";
     public const string ShowFrameRate = "h704";
     public const string NotificationsInfo = "h705";
+    public const string TermsToPlay = "h741";
+    public const string TermsOfService = "h743";
+    public const string PrivacyPolicy = "h745";
 }
