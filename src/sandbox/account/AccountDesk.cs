@@ -24,6 +24,9 @@ public sealed class AccountDesk : Feature<AccountDesk.Book>
     public const int ServerPages = 3;
     public const int ServersPerPage = 8;
 
+    /// <summary>Keeps the second character's id clear of every first character's.</summary>
+    const long SecondIdOffset = 10_000_000;
+
     /// <summary>The loads of the servers of a page go round: free, crowded, too crowded.</summary>
     const int Loads = 3;
 
@@ -31,12 +34,27 @@ public sealed class AccountDesk : Feature<AccountDesk.Book>
 
     static readonly string[] deletionNotices = ["rfa1", "rfa2", "rfa3", "rfa4"];
 
-    /// <summary>The characters that the account holds on other servers: a young one, and a long-forgotten one.</summary>
+    /// <summary>
+    /// The characters that the account holds on other servers: a young one, who plays a city of its own, and a
+    /// long-forgotten one.
+    /// </summary>
     static readonly (int Server, string Name, int Avatar, long Id, long Points)[] others =
     [
         (SecondServer, "Young Warden", 4, 2_000_017, 1_320),
         (7, "Old Marshal", 11, 7_000_342, 486_250),
     ];
+
+    /// <summary>The young city of the second server's character, the first time it plays.</summary>
+    /// <param name="firstId">
+    /// The first character's id, which is new with each new world; the client keeps its chat log by player id.
+    /// </param>
+    internal static World SecondCharacter(long firstId)
+    {
+        var (_, name, avatar, _, _) = others[0];
+        var world = NewWorld.Young(SecondIdOffset + firstId);
+        (world.Player.Name, world.Player.Avatar) = (name, avatar);
+        return world;
+    }
 
     /// <summary>Holds the hand-over at the account login, where the terms or a pending deletion come first.</summary>
     internal bool HoldsForward()
@@ -92,7 +110,10 @@ public sealed class AccountDesk : Feature<AccountDesk.Book>
     {
         (int Server, string Name, int Avatar, long Id, long Points)[] all =
         [
-            (Session.ServerId, Player.Name, Player.Avatar, Player.Id, Get<PlayerMenu>().Points), .. others,
+            .. new[] { (Server: Session.ServerId, Name: "", Avatar: 0, Id: 0L, Points: 0L) }.Concat(others)
+                .Select(it => Realm.WorldOf(it.Server) is { } world
+                    ? (it.Server, world.Player.Name, world.Player.Avatar, world.Player.Id, PlayerMenu.PointsOf(world))
+                    : it),
         ];
         return new _AccountList
         {

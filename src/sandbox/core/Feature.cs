@@ -76,6 +76,11 @@ public abstract class Feature
 
     internal virtual JsonElement SaveSection() => SaveFile.ToSection(new object());
 
+    /// <summary>Forgets the state, so that the feature is seeded anew.</summary>
+    internal virtual void Reset()
+    {
+    }
+
     internal virtual void LoadSection(JsonElement section)
     {
     }
@@ -89,4 +94,6 @@ public abstract class Feature<TState> : Feature where TState : class, new()
     internal override JsonElement SaveSection() => SaveFile.ToSection(State);
 
     internal override void LoadSection(JsonElement section) => State = SaveFile.FromSection<TState>(section);
+
+    internal override void Reset() => State = new();
 }

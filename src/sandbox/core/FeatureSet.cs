@@ -40,6 +40,23 @@ sealed class FeatureSet
             Seeded(feature);
     }
 
+    /// <summary>Loads another character's sections, seeding what they lack; the account's own state stays.</summary>
+    public void Swap(IReadOnlyDictionary<string, JsonElement> sections)
+    {
+        foreach (var feature in All.Where(feature => feature is not AccountDesk))
+        {
+            if (sections.TryGetValue(feature.GetType().Name, out var section))
+                feature.LoadSection(section);
+            else
+            {
+                feature.Reset();
+                unseeded.Add(feature);
+            }
+        }
+        foreach (var feature in All)
+            Seeded(feature);
+    }
+
     public Dictionary<string, JsonElement> Sections() =>
         All.ToDictionary(feature => feature.GetType().Name, feature => feature.SaveSection());
 

@@ -8,6 +8,7 @@ sealed class Realm
     static readonly TimeSpan saveInterval = TimeSpan.FromSeconds(5);
 
     readonly SaveFile save;
+    readonly Characters characters;
     Peer? asker;
     bool isChanged = true;
     bool isClosed;
@@ -19,7 +20,7 @@ sealed class Realm
         Options = options;
         Now = options.Time.GetUtcNow();
         save = new SaveFile(options);
-        (World, Features) = save.Load(Now);
+        (World, Features, characters) = save.Load(Now);
         Account = new Listener(this, MessageCode.AccountLogin);
         Game = new Listener(this, MessageCode.GameLogin);
         Features.Join(this);
@@ -29,7 +30,7 @@ sealed class Realm
 
     public SandboxOptions Options { get; }
 
-    public World World { get; }
+    public World World { get; private set; }
 
     public FeatureSet Features { get; }
 
@@ -108,6 +109,32 @@ sealed class Realm
         }
     }
 
+    /// <summary>
+    /// The city of the character on a server, in play or not; null for a server that has none of its own, or whose
+    /// character has not played yet.
+    /// </summary>
+    public World? WorldOf(int server) => Characters.Of(server) != server ? null
+        : server == characters.InPlay ? World
+        : characters.Asleep.GetValueOrDefault(server)?.World;
+
+    /// <summary>
+    /// Puts the character of a server in play, with a young city of its own the first time, and lays the one in
+    /// play to rest. The account's own state stays.
+    /// </summary>
+    public void PlayOn(int server)
+    {
+        var next = Characters.Of(server);
+        if (next == characters.InPlay)
+            return;
+        var resting = characters.Asleep.Remove(next, out var stored) ? stored : null;
+        characters.Asleep[characters.InPlay] = new(World, Features.Sections());
+        characters.InPlay = next;
+        // Only the second character can be new, and only the first is in play before it.
+        World = resting?.World ?? AccountDesk.SecondCharacter(World.Player.Id);
+        Features.Swap(resting?.Features ?? []);
+        isChanged = true;
+    }
+
     public void Close()
     {
         lock (Lock)
@@ -134,7 +161,7 @@ sealed class Realm
         nextSave = Now + saveInterval;
         try
         {
-            save.Write(World, Features);
+            save.Write(World, Features, characters);
             (isChanged, isFailingToSave) = (false, false);
             Options.Saved(null);
         }

@@ -6,7 +6,7 @@ namespace Tarvold.Sandbox;
 /// <summary>The one JSON file that holds the world and a section for each feature.</summary>
 sealed class SaveFile(SandboxOptions options)
 {
-    sealed record Content(World World, Dictionary<string, JsonElement> Features);
+    sealed record Content(World World, Dictionary<string, JsonElement> Features, Characters? Characters = null);
 
     static readonly JsonSerializerOptions format = new()
     {
@@ -25,7 +25,7 @@ sealed class SaveFile(SandboxOptions options)
         section.Deserialize<T>(format) ?? throw new JsonException("A section is empty.");
 
     /// <summary>The saved world, or a new one if there is none, it is damaged, or the options ask for that.</summary>
-    public (World, FeatureSet) Load(DateTimeOffset now)
+    public (World, FeatureSet, Characters) Load(DateTimeOffset now)
     {
         if (options.StartOver is null && File.Exists(path))
         {
@@ -40,27 +40,28 @@ sealed class SaveFile(SandboxOptions options)
         }
 
         var world = NewWorld.From(options.StartOver ?? StartingCity.Young, now);
-        return (world, new FeatureSet(options.MoreFeatures, new Dictionary<string, JsonElement>()));
+        return (world, new FeatureSet(options.MoreFeatures, new Dictionary<string, JsonElement>()), new Characters());
     }
 
     /// <summary>Writes the whole world, so that a crash or a full disk leaves the old save or the new one.</summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
-    public void Write(World world, FeatureSet features)
+    public void Write(World world, FeatureSet features, Characters characters)
     {
         if (path is null || options.Folder is null)
             return;
         Directory.CreateDirectory(options.Folder);
-        var content = new Content(world, features.Sections());
+        var content = new Content(world, features.Sections(), characters);
         PrivateFile.Replace(path, file => JsonSerializer.Serialize(file, content, format));
     }
 
-    (World, FeatureSet) Read(string file)
+    (World, FeatureSet, Characters) Read(string file)
     {
         var content = JsonSerializer.Deserialize<Content>(File.ReadAllBytes(file), format);
-        if (content is null || !content.World.IsSound())
+        if (content is null || !content.World.IsSound()
+            || content.Characters?.Asleep.Values.Any(character => !character.World.IsSound()) == true)
             throw new JsonException("It holds no playable city.");
-        return (content.World, new FeatureSet(options.MoreFeatures, content.Features));
+        return (content.World, new FeatureSet(options.MoreFeatures, content.Features), content.Characters ?? new());
     }
 
     void SetAside(string file, string reason)

@@ -6,7 +6,10 @@ public sealed class PlayerMenu : Feature
     public const int PointsPerBuildingLevel = 120;
     const int NoCommander = -1;
 
-    internal long Points => World.Buildings.Sum(building => building.Level * PointsPerBuildingLevel) + World.Troops.Values.Sum();
+    internal long Points => PointsOf(World);
+
+    internal static long PointsOf(World world) =>
+        world.Buildings.Sum(building => building.Level * PointsPerBuildingLevel) + world.Troops.Values.Sum();
 
     protected override void Register() => On<Protocols.MainMenu>(_ =>
     {

@@ -62,6 +62,7 @@ public sealed class Session : Feature
         }
 
         Realm.Game.Admit(Realm.Asker);
+        Realm.PlayOn(login.s);
         foreach (var send in Realm.Routes.Login)
             Realm.Guard("logging in", send);
     }

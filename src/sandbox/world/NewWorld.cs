@@ -15,7 +15,7 @@ static class NewWorld
         return start == StartingCity.Developed ? Developed(id) : Young(id);
     }
 
-    static World Young(long id) => new()
+    internal static World Young(long id) => new()
     {
         Start = StartingCity.Young,
         // A new player has yet to choose the counsellor and the pet in the office.

@@ -20,6 +20,7 @@ public sealed class SupportTests : IDisposable
     {
         account.Dispose();
         (Support.lastMid, Support.lastTicket, Support.lastSelection) = (-1, -1, -1);
+        User.me.uf = null;
     }
 
     static SupportNode Entry(int id, int parent, string title = "sp6", string text = "sp7") =>
@@ -95,6 +96,18 @@ public sealed class SupportTests : IDisposable
         Tap(10);
         Assert.True(question.opened.Visible);
         Assert.Equal("""4235~>{"i":11}<~""", account.Take());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void The_player_s_counsellor_stands_in_the_window_if_the_player_has_one(int counsellor, bool shown)
+    {
+        User.me.uf = new Protocols._User { c = counsellor };
+
+        Draw(1, Entry(2, 0, "sp1"));
+
+        Assert.Equal(shown, !support.counsellor.IsEmpty);
     }
 
     [Fact]

@@ -122,6 +122,31 @@ public sealed class AccountJourneys
         });
 
     [Fact]
+    public void The_second_server_s_character_plays_a_young_city_of_its_own_and_the_first_city_comes_back() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            var first = User.me.uf!.n;
+            ChangeTo(game, server: 2);
+            Assert.Equal(("Young Warden", 24_000), (User.me.uf!.n, City.me.cf!.w[(int)I.Resource.iron]));
+
+            ChangeTo(game, server: 1);
+            Assert.Equal((first, 2_400_000), (User.me.uf!.n, City.me.cf!.w[(int)I.Resource.iron]));
+        });
+
+    static void ChangeTo(Game game, int server)
+    {
+        // The rest of the login, which closes every window, comes in after the splash lifts.
+        game.Wait(2);
+        OpenTab(game, tab: 3);
+        game.Tap(game.Named("btnManage"));
+        game.Tap(game.Named($"char-{server}"));
+        game.Tap(game.Named("btnAccept"));
+        game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Any(login => login.Contains($"\"s\":{server}")));
+        game.WaitUntilPlayable();
+        Assert.Equal(server, User.me.sid);
+    }
+
+    [Fact]
     public void A_deletion_counts_down_with_no_way_out_shows_again_at_the_next_login_and_recovering_leads_into_the_city()
     {
         using var folder = new TemporaryFolder();

@@ -106,6 +106,18 @@ public sealed class SupportJourneys
     });
 
     [Fact]
+    public void The_player_s_counsellor_stands_by_in_the_help_and_leaves_with_it() =>
+        Game.Play(StartingCity.Developed, game =>
+        {
+            OpenFromMenu(game);
+            Assert.True(Centre.counsellor.IsShown && !Centre.counsellor.IsEmpty);
+
+            game.TapClose();
+            game.WaitUntil(() => !Window.IsActive<Support>());
+            Assert.True(Centre.counsellor.IsEmpty);
+        });
+
+    [Fact]
     public void The_change_log_offers_the_update_and_its_gift_and_collecting_clears_the_badge() =>
         Game.Play(StartingCity.Developed, game =>
         {

@@ -90,6 +90,40 @@ public sealed class AccountDeskTests
         Assert.Equal(AccountDesk.SecondServer, new Caller(visit.Server.Account).Ask(new Login()).One<_ForwardServer>().i);
     }
 
+    [Fact]
+    public void The_second_server_plays_a_young_character_of_its_own_and_each_city_outlives_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvold-");
+        var options = new SandboxOptions { Folder = folder.FullName, StartOver = StartingCity.Developed };
+        static string PlayOn(Visit visit, int server)
+        {
+            var forward = visit.Account.Ask(new ChangeServer { s = server }).One<_ForwardServer>();
+            using var game = new Caller(visit.Server.Game);
+            return game.Ask(new Protocols.Login { r = forward.r, h = forward.h, s = forward.i }).One<Protocols._User>().n;
+        }
+
+        string first;
+        using (var visit = new Visit(options))
+        {
+            first = visit.State.One<Protocols._User>().n;
+            Assert.Equal("Young Warden", PlayOn(visit, AccountDesk.SecondServer));
+            Assert.Equal(3, visit.Server.With(world => world.LevelOf(I.BuildingTypes.headquarter)));
+            visit.Server.With(world => world.Player.Name = "Warden of Two");
+            Assert.Equal(first, PlayOn(visit, Session.ServerId));
+            Assert.Equal(16, visit.Server.With(world => world.LevelOf(I.BuildingTypes.headquarter)));
+        }
+
+        using (var visit = new Visit(options with { StartOver = null }))
+        {
+            Assert.Equal(first, visit.State.One<Protocols._User>().n);
+            var names = visit.Account.Ask(new AccountList()).One<_AccountList>().n;
+            Assert.Equal([first, "Warden of Two", "Old Marshal"], names);
+            Assert.Equal("Warden of Two", PlayOn(visit, AccountDesk.SecondServer));
+            Assert.Equal(first, PlayOn(visit, 7));
+        }
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("service.php", "Terms of play")]
     [InlineData("privacy.php", "Privacy policy")]

@@ -8,7 +8,7 @@ sealed class SupportScreens : IAlbum
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.Screen("support-topics", game => Open(game)),
+        Page.Screen("support-topics", StartingCity.Developed, game => Open(game)),
         Page.Screen("support-answer", game =>
         {
             Open(game);

@@ -19,6 +19,9 @@ public sealed partial class Support
     const double MoveSeconds = 0.35;
     const double EmblemSide = 150;
 
+    /// <summary>The counsellor stands beside the heading, on the top edge of the topics.</summary>
+    const double CounsellorWidth = 300, CounsellorHeight = 460, CounsellorX = 40;
+
     /// <summary>How far from either end of the search box's move its events stand, as a share of it.</summary>
     const double EventShare = 0.02;
 
@@ -53,6 +56,9 @@ public sealed partial class Support
     readonly Clip supSearch;
     readonly ScrollView infScroll;
 
+    /// <summary>The player's counsellor, who stands by while the window is open.</summary>
+    public readonly Companion counsellor = new Companion().Sized(CounsellorWidth, CounsellorHeight).Named(nameof(counsellor));
+
     public Support()
     {
         minHeight = Tallest;
@@ -68,6 +74,7 @@ public sealed partial class Support
             .At(MoveSeconds * (1 - EventShare), () => AnimationEvents(1));
 
         btnWin = new Node(
+            counsellor.Pinned(Anchor.TopLeft, Anchor.BottomLeft, CounsellorX, TopicSearchY - UnderSearch),
             Ui.CenteredColumn(Space.S, Ui.Emblem(Symbol.Lifebuoy, Tone.Neutral, EmblemSide), Ui.Heading(Words.HelpAndSupport))
                 .Pinned(Anchor.Top, Anchor.Top, 0, -Space.M),
             btnParent.Pinned(Anchor.Top, Anchor.Top, 0, TopicSearchY - UnderSearch)).Stretched().Named(nameof(btnWin));

@@ -51,6 +51,7 @@ public sealed partial class Support : Window
         if (first.p <= LastRootId)
             Clear();
         notFoundWin.Visible = false;
+        counsellor.ShowAdviser(User.me.uf?.c ?? -1);
         if (msg.l < 1)
             return;
         if (msg.l == 1)
@@ -323,5 +324,6 @@ public sealed partial class Support : Window
     {
         anim.Stop();
         base.Close();
+        counsellor.Show(null);
     }
 }
