@@ -59,8 +59,8 @@ public sealed class Rankings : Feature
 
     protected override void Register()
     {
-        On<Protocols.Stats>(request => Send(PlayersPage((statType)request.t, request.s)));
-        On<Protocols.AllStats>(request => Send(AlliancesPage((statType)request.t, request.s)));
+        On<Protocols.Stats>(request => Send(PlayersPage(Kind(request.t), request.s)));
+        On<Protocols.AllStats>(request => Send(AlliancesPage(Kind(request.t), request.s)));
         On<Protocols.Profile>(request =>
         {
             if (Find(request.u) is { } ranked)
@@ -243,6 +243,11 @@ public sealed class Rankings : Feature
 
     static List<Ranked> Order(IEnumerable<Ranked> players, statType kind) =>
         [.. players.OrderByDescending(player => player.Points[(int)kind]).ThenBy(player => player.Id)];
+
+    /// <summary>The ranking asked for; a kind that no ranking has gets the first.</summary>
+    static statType Kind(int asked) => asked is >= 0 and < KindCount ? (statType)asked : 0;
+
+    const int KindCount = 4;
 
     static int PageCount(int rows) => Math.Max(1, (rows + RowsPerPage - 1) / RowsPerPage);
 

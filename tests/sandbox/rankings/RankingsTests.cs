@@ -21,6 +21,18 @@ public sealed class RankingsTests
         Assert.Equal(page.p.OrderDescending(), page.p);
     }
 
+    [Theory]
+    [InlineData("2007", 555)]
+    [InlineData("2008", -2)]
+    public void A_kind_of_ranking_that_does_not_exist_is_answered_with_the_first(string code, int kind)
+    {
+        using var visit = new Visit(StartingCity.Developed);
+
+        var answer = visit.Game.Ask($$"""{{code}}~>{"t":{{kind}},"s":1}<~""");
+
+        Assert.NotEmpty(answer);
+    }
+
     [Fact]
     public void About_sixty_players_are_ranked_with_the_player_and_a_name_in_a_code_among_them()
     {
