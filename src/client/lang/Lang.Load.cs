@@ -13,10 +13,6 @@ public static partial class Lang
 
     static readonly Dictionary<string, Dictionary<string, string>> tables = LangTable.ReadAll();
 
-    /// <summary>The keys that each table, or an overlay laid over it, gives a text of its own language.</summary>
-    static readonly Dictionary<string, HashSet<string>> ownKeys = LangTable.Codes.ToDictionary(
-        code => code, code => LangTable.Read(code).Select(entry => entry.Key).ToHashSet());
-
     /// <summary>Raised on the main thread at the end of every load, whether or not an overlay came.</summary>
     public static event Action? completeEvent;
 
@@ -60,11 +56,9 @@ public static partial class Lang
         bool isActive;
         lock (gate)
         {
-            var own = tables.GetValueOrDefault(code) == table ? ownKeys[code] : null;
             foreach (var (key, text) in LangOverlay.Parse(overlay))
             {
                 table[key] = text;
-                own?.Add(key);
             }
 
             // An overlay can make a language of a code that has no table of its own.
@@ -78,14 +72,12 @@ public static partial class Lang
     }
 
     /// <summary>
-    /// Cases, sizes and writes the texts by the rules of the language that they are written in. A table that borrows
-    /// most of its texts from English shows English, which Turkish capitals, Russian sizes or Arabic digits would spoil.
+    /// Cases, sizes and writes the texts by the rules of the language that they are written in: a code without a
+    /// table of its own shows English texts, which keep English rules.
     /// </summary>
     static void FollowWriting(string code)
     {
-        var isWritten = ownKeys.TryGetValue(code, out var own)
-            && own.Count * 2 >= ownKeys[LangTable.English].Count;
-        writing = isWritten ? code : LangTable.English;
+        writing = tables.ContainsKey(code) ? code : LangTable.English;
         SetFontSize(writing == "RU" ? RussianFontScale : 1);
         TextStyle.Culture = culture = CultureInfo.GetCultureInfo(writing.ToLowerInvariant());
     }

@@ -24,12 +24,9 @@ public static class LangTable
         }
     }
 
-    /// <summary>Every table by its code, with the gaps of each filled from English.</summary>
-    public static Dictionary<string, Dictionary<string, string>> ReadAll()
-    {
-        var english = Read(English).ToList();
-        return Codes.ToDictionary(code => code, code => LastOfEachKey(english.Concat(Read(code))));
-    }
+    /// <summary>Every table by its code.</summary>
+    public static Dictionary<string, Dictionary<string, string>> ReadAll() =>
+        Codes.ToDictionary(code => code, code => LastOfEachKey(Read(code)));
 
     static Dictionary<string, string> LastOfEachKey(IEnumerable<(string Key, string Text)> entries)
     {

@@ -59,5 +59,6 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
     /// <summary>The height of a line, as a multiple of the size.</summary>
     public double LineSpacing { get; init; } = 1.3;
 
-    internal double ScaledSize => Size * Scale;
+    /// <summary>The size after the language's factor, which takes no type below the least size.</summary>
+    internal double ScaledSize => Math.Max(Size * Scale, Math.Min(Size, LeastSize));
 }

@@ -31,16 +31,48 @@ public class TableTests
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void A_language_borrows_the_English_texts_that_its_table_lacks_and_names_each_language_alike(string code)
+    public void A_table_follows_English_line_for_line_and_keeps_what_the_look_ups_turn_on(string code)
     {
-        var own = LangTable.Read(code).ToDictionary(entry => entry.Key, entry => entry.Text);
-        var english = LangTable.Read(LangTable.English).ToDictionary(entry => entry.Key, entry => entry.Text);
-        var loaded = LangTable.ReadAll()[code];
+        var english = Lines(LangTable.English);
+        var lines = Lines(code);
 
-        Assert.All(english.Where(entry => !own.ContainsKey(entry.Key)),
-            entry => Assert.Equal(entry.Value, loaded.GetValueOrDefault(entry.Key)));
-        Assert.All(Enumerable.Range(0, 12).Select(Words.Language),
-            key => Assert.Equal(english[key], own.GetValueOrDefault(key)));
+        Assert.Equal(english.Select(line => line.Key), lines.Select(line => line.Key));
+        var texts = english.Zip(lines, (en, own) => (en.Key, English: en.Text, Own: own.Text)).ToList();
+        Assert.Empty(texts.Where(text => text.Key.StartsWith('#') && text.Own != text.English).Select(text => text.Key));
+        var ownEmpties = code == "TR" ? emptyOnPurpose : [];
+        Assert.Empty(texts.Where(text => !text.Key.StartsWith('#') && !ownEmpties.Contains(text.Key))
+            .Where(text => Kept(text.English) != Kept(text.Own))
+            .Select(text => $"{text.Key}: {Kept(text.Own)} where English has {Kept(text.English)}"));
+        var names = english.Where(line => line.Key.StartsWith("lng")).ToList();
+        Assert.Equal(names, lines.Where(line => line.Key.StartsWith("lng")));
+    }
+
+    /// <summary>Every line of a table's file, comments as keys of their own.</summary>
+    static List<(string Key, string Text)> Lines(string code)
+    {
+        using var stream = typeof(LangTable).Assembly.GetManifestResourceStream($"lang.{code.ToLowerInvariant()}.tsv")!;
+        using var reader = new StreamReader(stream);
+        List<(string, string)> lines = [];
+        while (reader.ReadLine() is { } line)
+        {
+            var fields = line.Split('\t', 2);
+            lines.Add(line.StartsWith('#') || line.Length == 0 ? (line, "") : (fields[0], fields.ElementAtOrDefault(1) ?? ""));
+        }
+
+        return lines;
+    }
+
+    /// <summary>
+    /// What a translation keeps of a text: its placeholders, embedded keys and tags, each as often, a lone "&amp;",
+    /// the runs of digits outside them, and whether it is empty.
+    /// </summary>
+    static string Kept(string text)
+    {
+        var marks = Regex.Matches(text, @"\$\d|&[A-Za-z0-9]+&|<[^>]*>").Select(match => match.Value).ToList();
+        var rest = Regex.Replace(text, @"\$\d|&[A-Za-z0-9]+&|<[^>]*>", " ");
+        marks.AddRange(Regex.Matches(rest, @"&|\d+").Select(match => match.Value));
+        marks.Sort(StringComparer.Ordinal);
+        return text.Length == 0 ? "(empty)" : string.Join(" ", marks);
     }
 
     [Fact]
