@@ -3,7 +3,7 @@ using static Tarvold.Art.Palette;
 
 namespace Tarvold.Art;
 
-/// <summary>The arcade on the city's square and the cut stones of its board.</summary>
+/// <summary>The arcade's stand and the cut stones of its board. The stand in the city is a piece of its scenery.</summary>
 public static class ArcadeArt
 {
     public const int StoneKinds = 7;
@@ -22,8 +22,6 @@ public static class ArcadeArt
         (5, 90, 1, Color.Hex(0xBFE6FF)),
     ];
 
-    static readonly Shot StandShot = Shot.World with { Owner = Own, FootShade = 0.6 };
-
     static readonly ModelSprite[] stones =
     [
         .. cuts.Select((cut, kind) => new ModelSprite($"arcade/stone/{kind}", m => Stone(m, cut),
@@ -33,9 +31,6 @@ public static class ArcadeArt
     /// <summary>A stone of a kind, from 0.</summary>
     public static ModelSprite Stone(int kind) => stones[Math.Clamp(kind, 0, StoneKinds - 1)];
 
-    /// <summary>The stand as it stands in the city, pivoted on the middle of its base.</summary>
-    public static ModelSprite Stand { get; } = new("arcade/stand", StandModel, StandShot);
-
     /// <summary>The stand alone, for the picture of a screen.</summary>
     public static ModelSprite StandIcon { get; } =
         new("arcade/stand-icon", StandModel, Shot.Icon(420) with { FootShade = 0.6, Margin = 0.02 });
@@ -43,7 +38,6 @@ public static class ArcadeArt
     [ArtFamily("arcade")]
     internal static IEnumerable<ArtEntry> Entries() =>
     [
-        new("arcade/stand", () => Stand),
         new("arcade/stand-icon", () => StandIcon),
         .. stones.Select(stone => new ArtEntry(stone.Name, () => stone)),
     ];
@@ -65,7 +59,7 @@ public static class ArcadeArt
     }
 
     /// <summary>Two cabinets under a striped awning, their marquee lit and their screens full of stones.</summary>
-    static void StandModel(Model m)
+    internal static void StandModel(Model m)
     {
         m.Patch(default, (3.4, 2.6), Kerb.Darker(0.1)).Patch((0, 0, 0.01), (3.2, 2.4), Color.Hex(0x3A3350));
         foreach (var (side, body) in ((double, Color)[])[(-0.72, Purple), (0.72, Color.Hex(0x2C6FD0))])
