@@ -271,7 +271,11 @@ static class FilmScenes
     {
         using var wood = new SKPaint
         {
-            Color = color, IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeWidth = 14,
+            Color = color,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = 14,
         };
         void Branch(Vec2 from, double angle, double length, float width, int depth)
         {
