@@ -163,11 +163,11 @@ static class FilmScenes
     [
         new(m => m.Tent(default, (2.8, 3, 2), Palette.Olive).Flag((-1.6, -1.2, 0), 3, Palette.Own), (620, 830), 40, -30, 0.4),
         new(HeadquartersModels.Stages[1], (Middle + 640, 850), 44, -30, 0.35),
-        new(HeadquartersModels.Stages[2], (Middle - 80, 990), 70, -35, 0.12),
-        new(m => m.Watchtower(default, 2.4, Palette.Own), (Middle - 520, 1000), 66, -30, 0.12),
-        new(m => m.Unit(108), (Middle + 440, 1120), 76, -40, 0.05),
-        new(m => m.Unit(100), (Middle - 330, 1180), 110, -120, 0),
-        new(m => m.Unit(100), (Middle - 220, 1200), 110, -115, 0),
+        new(HeadquartersModels.Stages[2], (Middle - 80, 960), 70, -35, 0.12),
+        new(m => m.Watchtower(default, 2.4, Palette.Own), (Middle - 520, 970), 66, -30, 0.12),
+        new(m => m.Unit(108), (Middle + 440, 1050), 76, -40, 0.05),
+        new(m => m.Unit(100), (Middle - 330, 1090), 110, -120, 0),
+        new(m => m.Unit(100), (Middle - 220, 1110), 110, -115, 0),
         new(m => m.At(0, 0, -1.2).Roll(6).Pitch(-8).Unit(UnitDesign.Helicopter), (Middle + 260, 380), 60, -35, 0.2),
     ];
 
