@@ -15,15 +15,9 @@ public sealed class MatchStone : Node
 
     Routine? sliding;
 
-    public MatchStone()
-    {
-        rect = this;
-        Add(icon.Stretched(new Vec2((1 - IconShare) / 2, (1 - IconShare) / 2),
-            new Vec2((1 + IconShare) / 2, (1 + IconShare) / 2)));
-    }
-
-    /// <summary>The frame that the stone fills.</summary>
-    public Node rect { get; }
+    /// <summary>The stone is as large as its cell, and its picture a little smaller.</summary>
+    public MatchStone() => Add(icon.Stretched(new Vec2((1 - IconShare) / 2, (1 - IconShare) / 2),
+        new Vec2((1 + IconShare) / 2, (1 + IconShare) / 2)));
 
     /// <summary>How far the slide has come, from 0 to 1.</summary>
     public double a { get; private set; }
