@@ -45,8 +45,7 @@ static class FilmScenes
         canvas.Shade(vault, Color.Hex(0x2E2A26));
         using var inside = Brushwork.Shape("M930 1055V830Q930 720 1070 720H1770Q1910 720 1910 830V1055Z");
         canvas.Shade(inside, Color.Hex(0x8A7456), Color.Hex(0x5A4A38), Color.Hex(0x3A3028));
-        canvas.Shade(Outline.Circle(92, 28).Select(point => point + new Vec2(930, 930)), Color.Hex(0x4A4640),
-            Color.Hex(0x2A2622));
+        BlastDoor(canvas, (930, 930));
         foreach (var x in (double[])[1120, 1420, 1720])
         {
             canvas.Shade([(x - 2, 720), (x + 2, 720), (x + 2, 770), (x - 2, 770)], Color.Hex(0x1A1612));
@@ -225,6 +224,21 @@ static class FilmScenes
             (x - h * 0.12, y)], color);
         canvas.Shade([(x + h * 0.02, y - h * 0.44), (x + h * 0.11, y - h * 0.44), (x + h * 0.13, y),
             (x + h * 0.06, y)], color);
+    }
+
+    /// <summary>The round door of the shelter, swung open against its wall, with its wheel.</summary>
+    static void BlastDoor(SKCanvas canvas, Vec2 centre)
+    {
+        canvas.Shade(Outline.Circle(96, 32).Select(point => point + centre), Color.Hex(0x1E1B18));
+        canvas.Shade(Outline.Circle(88, 32).Select(point => point + centre), Color.Hex(0x6A6660), Color.Hex(0x3A3834));
+        canvas.Shade(Outline.Circle(64, 28).Select(point => point + centre), Color.Hex(0x55524C), Color.Hex(0x2E2C28));
+        using var wheel = new SKPaint { Color = Color.Hex(0x1E1B18), IsAntialias = true, IsStroke = true, StrokeWidth = 7 };
+        canvas.DrawCircle((float)centre.X, (float)centre.Y, 30, wheel);
+        foreach (var angle in (double[])[0, 60, 120])
+        {
+            var (from, to) = (centre + Vec2.FromAngle(angle) * 30, centre - Vec2.FromAngle(angle) * 30);
+            canvas.DrawLine((float)from.X, (float)from.Y, (float)to.X, (float)to.Y, wheel);
+        }
     }
 
     static void Bunk(SKCanvas canvas, double x, double floor, Color color)
