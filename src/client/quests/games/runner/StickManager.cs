@@ -207,7 +207,7 @@ public sealed partial class StickManager : Node, IUpdate
     {
         EndRun();
         // Without a tutorial the press builds at once.
-        if (!ComingChat.isMovieStart && Window.IsActive<Upgrade>(out var upgrade))
+        if (!ComingChat.isMovieStart && GameManager.IsLoaded && Window.IsActive<Upgrade>(out var upgrade))
             upgrade.startBuild(false);
     }
 
