@@ -101,4 +101,64 @@ public sealed class StickRunTests
         Assert.False(table.game.fail.Visible);
         Assert.Equal(3, table.game.PlayerRunners.Count());
     }
+
+    [Fact]
+    public void A_crowd_that_outnumbers_the_archers_loses_one_runner_for_each_and_runs_on()
+    {
+        using var table = new RunnerTable(seed: 10, road: [RunnerTable.Archers], gates: false);
+        var group = table.Groups.OrderBy(group => group.Position.Z).First();
+        group.colFire.Enabled = false;
+        table.Start(12);
+
+        table.RunUntil(() => StickManager.isStop);
+        var archers = group.Size;
+        table.RunUntil(() => !StickManager.isStop, seconds: 5);
+
+        Assert.True(group.isWin);
+        Assert.Equal(12 - archers, table.crowd.GroupCount);
+        Assert.Equal(0, group.Size);
+        Assert.False(group.txtCount.IsShown);
+        Assert.True(StickManager.isStarted);
+    }
+
+    [Fact]
+    public void A_run_cut_short_leaves_no_road_behind_that_would_lay_the_next_one_twice()
+    {
+        using var table = new RunnerTable(seed: 15, road: [RunnerTable.Archers], gates: false);
+        table.Start();
+        table.Steps(3);
+        table.game.SetNewGame();
+        var ahead = table.Groups.Single();
+        table.Start();
+
+        table.RunUntil(() => table.crowd.Position.Z > 20, seconds: 2);
+
+        Assert.Equal(2, table.game.mapCounter);
+        Assert.Equal(2, table.game.roadSides.Count(side => side.IsShown));
+        Assert.True(ahead.IsShown);
+        Assert.Equal(5, ahead.Size);
+    }
+
+    [Fact]
+    public void Two_runners_on_the_two_choices_of_one_gate_apply_only_the_first()
+    {
+        using var table = new RunnerTable(seed: 13, road: [RunnerTable.Ramp]);
+        var game = table.game;
+        table.Start(12);
+        StickGate? Ahead() => game.obstacle.activeObjs.Select(entry => entry.obj).OfType<StickGate>()
+            .FirstOrDefault(gate => gate.size.Count == 2 && gate.col.Enabled);
+        table.RunUntil(() => Ahead() is not null);
+        var gate = Ahead()!;
+        var before = 0;
+        table.RunUntil(() =>
+        {
+            if (before == 0 && !gate.col.Enabled)
+                before = table.crowd.GroupCount;
+            return table.crowd.Position.Z > gate.Position.Z + 30;
+        });
+
+        var results = gate.size.Select(choice => StickSize.Result(choice.type, choice.value, before)).ToList();
+        Assert.Contains(table.crowd.GroupCount, results);
+        Assert.Contains(gate, StickSize.groups);
+    }
 }

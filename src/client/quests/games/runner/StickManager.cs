@@ -185,6 +185,7 @@ public sealed partial class StickManager : Node, IUpdate
         success.Show(false);
         ShowGame(true);
         selectedBoss?.Active = false;
+        ClearRoad();
         SetRoadSide(Vector3.Zero);
         InitCount();
     }
@@ -288,11 +289,27 @@ public sealed partial class StickManager : Node, IUpdate
     void RemoveLastSide()
     {
         if (lastRand != -1)
-        {
-            roadSides[lastRand].Child(StickScene.Remove)?.Child(StickScene.Add)?.Volume?.Enabled = true;
-            roadSides[lastRand].Active = false;
-        }
+            Retire(roadSides[lastRand]);
         lastRand = rand;
+    }
+
+    /// <summary>
+    /// Takes away the last run's road pieces. One left where the new road begins would lay the road twice over at
+    /// its first trigger, and park what lies ahead.
+    /// </summary>
+    void ClearRoad()
+    {
+        foreach (var piece in roadSides)
+            Retire(piece);
+        randList.Clear();
+        (rand, lastRand) = (-1, -1);
+    }
+
+    /// <summary>Hides a road piece, its trigger ready for the next time it is laid.</summary>
+    static void Retire(RunObject piece)
+    {
+        piece.Child(StickScene.Remove)?.Child(StickScene.Add)?.Volume?.Enabled = true;
+        piece.Active = false;
     }
 
     void RefillRoad()
