@@ -122,21 +122,24 @@ public sealed class StickRunTests
     }
 
     [Fact]
-    public void A_run_cut_short_leaves_no_road_behind_that_would_lay_the_next_one_twice()
+    public void A_run_set_up_again_before_its_first_trigger_lays_its_road_once()
     {
         using var table = new RunnerTable(seed: 15, road: [RunnerTable.Archers], gates: false);
-        table.Start();
-        table.Steps(3);
-        table.game.SetNewGame();
-        var ahead = table.Groups.Single();
-        table.Start();
+        // A run that was set up and left before the crowd reached its first trigger comes before each.
+        for (var run = 0; run < 6; run++)
+        {
+            table.game.SetNewGame();
+            table.game.SetNewGame();
+            var ahead = table.Groups.Single();
+            table.Start();
 
-        table.RunUntil(() => table.crowd.Position.Z > 20, seconds: 2);
+            table.RunUntil(() => table.crowd.Position.Z > 20, seconds: 2);
 
-        Assert.Equal(2, table.game.mapCounter);
-        Assert.Equal(2, table.game.roadSides.Count(side => side.IsShown));
-        Assert.True(ahead.IsShown);
-        Assert.Equal(5, ahead.Size);
+            Assert.Equal(2, table.game.mapCounter);
+            Assert.Equal(2, table.game.roadSides.Count(side => side.IsShown));
+            Assert.True(ahead.IsShown);
+            Assert.Equal(5, ahead.Size);
+        }
     }
 
     [Fact]
