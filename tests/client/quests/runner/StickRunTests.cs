@@ -143,6 +143,18 @@ public sealed class StickRunTests
     }
 
     [Fact]
+    public void After_a_big_crowd_the_next_run_meets_archers_for_its_own()
+    {
+        using var table = new RunnerTable(seed: 16, road: [RunnerTable.Archers], gates: false);
+        table.game.AddPlayer(200, false, StickManager.PoolType.Player);
+
+        table.game.SetNewGame();
+
+        Assert.All(table.Groups, group => Assert.Equal(5, group.Size));
+        Assert.Equal(3, table.crowd.GroupCount);
+    }
+
+    [Fact]
     public void Two_runners_on_the_two_choices_of_one_gate_apply_only_the_first()
     {
         using var table = new RunnerTable(seed: 13, road: [RunnerTable.Ramp]);

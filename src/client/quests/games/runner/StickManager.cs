@@ -177,7 +177,8 @@ public sealed partial class StickManager : Node, IUpdate
         obstacle.Reset();
         movement.ResetValues();
         dieManager.RemoveAll();
-        startBtn.SetText(Lang.Get(Words.RunnerStart));
+        if (!ComingChat.isMovieStart)
+            startBtn.SetText(Lang.Get(Words.RunnerStart));
         Droid.Active = true;
         Shelter.Active = false;
         fail.Show(false);
@@ -186,8 +187,9 @@ public sealed partial class StickManager : Node, IUpdate
         ShowGame(true);
         selectedBoss?.Active = false;
         ClearRoad();
-        SetRoadSide(Vector3.Zero);
+        // The crowd comes first, since the archers laid out with the road are as many as the crowd calls for.
         InitCount();
+        SetRoadSide(Vector3.Zero);
     }
 
     /// <summary>Starts the crowd running.</summary>
