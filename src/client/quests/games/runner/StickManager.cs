@@ -146,8 +146,6 @@ public sealed partial class StickManager : Node, IUpdate
     /// <summary>The start, success or failure panel has been shown, hidden or given a text.</summary>
     public event Action? PanelsChanged;
 
-    public StickMovement Crowd => movement;
-
     /// <summary>The player's runners in the crowd.</summary>
     public IEnumerable<StickPlayer> PlayerRunners => Runners(stickGroup[(int)PoolType.Player]);
 
