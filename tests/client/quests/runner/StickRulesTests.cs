@@ -264,4 +264,25 @@ public sealed class StickRulesTests
         Assert.Equal((1, false), (shakes, crowd.cam.IsShaking));
         Assert.Equal(crowd.cam.originalPos, crowd.cam.LocalPosition);
     }
+
+    [Fact]
+    public void Near_an_edge_the_crowd_narrows_towards_it_and_never_widens_again()
+    {
+        using var table = new RunnerTable(seed: 1, road: [RunnerTable.Ramp], gates: false);
+        var crowd = table.crowd;
+        table.game.AddPlayer(44, false, StickManager.PoolType.Player);
+        var (maxX, limit) = (crowd.maxX, crowd.limitMax);
+        crowd.currentMousePos = 24;
+
+        crowd.SoldierZip();
+
+        var factor = MathF.Max(limit / crowd.zipPointer, 0.62f);
+        Assert.Equal(factor, crowd.lastZip, 4);
+        Assert.All(table.game.PlayerRunners, runner =>
+            Assert.Equal(maxX + factor * MathF.Ceiling(runner.calcPos.X - maxX), runner.LocalPosition.X, 3));
+
+        crowd.zipPointer /= 2;
+        crowd.SoldierZip();
+        Assert.Equal(factor, crowd.lastZip, 4);
+    }
 }
