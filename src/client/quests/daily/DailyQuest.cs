@@ -18,5 +18,11 @@ public sealed partial class DailyQuest : Node
     /// <summary>The segments of the bar that are reached.</summary>
     public int CurrentBar { get; set; }
 
+    /// <summary>The rows on show, in the server's order.</summary>
+    public IEnumerable<QuestMainLine> Lines => lineParent.Children.OfType<QuestMainLine>().Where(line => line.Visible);
+
+    /// <summary>Takes a row back, once its reward has flown.</summary>
+    public void RemoveLine(QuestMainLine line) => Unbuilt.Note();
+
     public void Set(_QuestDaily record) => Unbuilt.Note();
 }
