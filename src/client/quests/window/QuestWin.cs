@@ -90,6 +90,16 @@ public sealed partial class QuestWin : Window
         }
     }
 
+    /// <summary>Shows a picture of the game's own, or else the one that the web server has under that family.</summary>
+    public static void ShowPicture(Image image, string family, int number)
+    {
+        image.Sprite = GameAssets.Find($"texture/{family}/{number}");
+        if (image.Sprite is null)
+            GameAssets.GetRemote($"{family}/{number}", image, picture => image.Sprite = picture);
+        else
+            GameAssets.RemoveAction(image);
+    }
+
     public override void Close()
     {
         ResourceBar.Instance.SetModeAnim(BarMode.Fabric, control: true);
