@@ -9,7 +9,9 @@ namespace Tarvold.Client;
 public sealed partial class QuestWin : Window
 {
     const double TabsWidth = 380;
-    const double PanelHeight = 980;
+
+    /// <summary>Keeps the window's size from one panel to the next; a taller screen gives the panels more.</summary>
+    const double LeastPanelHeight = 980;
 
     /// <summary>The tab of each menu id in the last list of menus; a menu that it lacks has no tab.</summary>
     public static readonly Dictionary<int, QuestLeft> QuestLefts = [];
@@ -28,7 +30,8 @@ public sealed partial class QuestWin : Window
         minHeight = Tallest;
         barType = BarTypes.Resource;
         var panels = Ui.Overlay(main.Stretched(), dailyLogin.Stretched(), dailyQuest.Stretched(), fortune.Stretched(),
-            social.Stretched()).Tall(PanelHeight).Growing();
+            social.Stretched()).Growing();
+        panels.MinSize = new(0, LeastPanelHeight);
         foreach (var panel in panels.Children)
             panel.Visible = false;
         var tabs = Ui.Scroll(leftParent, ScrollAxes.Vertical).Wide(TabsWidth);
