@@ -43,12 +43,15 @@ public sealed class QuestJourneys
             Assert.Equal([2], window.Tabs.Where(tab => tab.IsSelected).Select(tab => tab.questNo));
             Assert.True(QuestWin.QuestLefts[2].notif.IsShown);
             game.AssertShows("Main Quests", within: "quest2");
+            Assert.False(window.main.txtTitleDate.Visible);
 
             game.Tap(QuestWin.QuestLefts[3]);
             game.AssertSent("""2160~>{"q":3}<~""");
             game.WaitUntil(() => window.main.Menu == 3);
             Assert.Equal([3], window.Tabs.Where(tab => tab.IsSelected).Select(tab => tab.questNo));
             game.AssertShows("Side Quests");
+            Assert.True(window.main.txtTitleDate.IsShown);
+            Assert.NotEqual("", window.main.txtTitleDate.Text);
 
             // A shorter list of menus leaves no tab for a menu that it lacks, though the pool reuses the tabs.
             game.Push(new _QuestMenuLeft { c = [7, 2], t = ["LN165", "LN163"], i = [4], n = [] });
@@ -179,5 +182,22 @@ public sealed class QuestJourneys
         Assert.Empty(game.Sent(MessageCode.QuestCollect));
         game.Wait(3);
         game.AssertShows("Headquarters");
+    });
+
+    [Fact]
+    public void A_chest_s_rewards_leave_one_after_another() => Game.Play(game =>
+    {
+        var window = Open(game, 2);
+        window.SetActive(d: false, m: false, dq: true, f: false, qs: false);
+        window.dailyQuest.chestIds = ["chest1", "chest2", "wheel"];
+        bool HasLeft(int item) => ItemCollector.Instance.Subtree().OfType<ItemObj>().Any(tile => tile.obj.o == item);
+
+        window.CollectAnim("chest1", [3, 4, 5], [ItemRules.Tile(300, 1), ItemRules.Tile(301, 1), ItemRules.Tile(302, 1)]);
+        game.Wait(0.1);
+        Assert.Equal([true, false, false], new[] { 300, 301, 302 }.Select(HasLeft));
+        game.Wait(QuestWin.SecondChestGift - 0.1 + 0.05);
+        Assert.Equal([true, true, false], new[] { 300, 301, 302 }.Select(HasLeft));
+        game.Wait(QuestWin.ChestGiftGap);
+        Assert.True(HasLeft(302));
     });
 }
