@@ -1,0 +1,48 @@
+namespace Tarvold.Client;
+
+// The runner's tree: the sky, the scene, the labels that stand in it, and the three panels.
+public sealed partial class RunnerScreen
+{
+    const double PanelWidth = 900;
+    const double StartDrop = 220;
+
+    static readonly Color SkyTop = Color.Hex(0x5FA8E8);
+    static readonly Color SkyLow = Color.Hex(0xCFE8F7);
+
+    readonly Label txtStart = Ui.Text(Typeface.Outlined with { Size = 52 }).Wrapping();
+    readonly Node startBtn;
+    readonly Label txtSave = Ui.Message();
+    readonly Node success;
+    readonly Node fail;
+
+    /// <summary>The labels that stand in the scene, drawn over it.</summary>
+    readonly Node labels = new Node().Named("RunnerLabels").Stretched();
+
+    Node Sky() => new CustomDraw((in context) =>
+    {
+        var bounds = context.Bounds;
+        using var shader = SkiaSharp.SKShader.CreateLinearGradient(
+            new(0, 0), new(0, bounds.Height * 0.5f), [SkyTop, SkyLow], SkiaSharp.SKShaderTileMode.Clamp);
+        var paint = context.Fill(Color.White);
+        paint.Shader = shader;
+        context.Canvas.DrawRect(bounds, paint);
+        paint.Shader = null;
+    }).Named("Sky").Stretched();
+
+    Node StartPanel() => Ui.CenteredColumn(Space.L,
+        txtStart.Wide(PanelWidth),
+        Ui.Outlined(Words.RunnerSteer),
+        Ui.Button(Words.Start, StartRun).Named("startBtn")).Named("RunnerStart").Pinned(Anchor.Bottom, y: StartDrop);
+
+    Node SuccessPanel() => Ui.Panel(
+        Ui.Picture(RunnerArt.Droid, 190),
+        Ui.Heading(Words.RunnerWon).Centered(),
+        txtSave.Wide(PanelWidth - 2 * Space.XL),
+        Ui.Button(Words.Build, Win)).Named("RunnerSuccess").Wide(PanelWidth).Pinned(Anchor.Center);
+
+    Node FailPanel() => Ui.Panel(
+        Ui.Icon(Symbol.EmoticonSadOutline, 150, Theme.Shortage),
+        Ui.Heading(Words.RunnerLost).Centered(),
+        Ui.EvenRow(Ui.Button(Words.Leave, Leave, Tone.Neutral), Ui.Button(Words.TryAgain, TryAgain)))
+        .Named("RunnerFail").Wide(PanelWidth).Pinned(Anchor.Center);
+}
