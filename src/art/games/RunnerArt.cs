@@ -8,7 +8,7 @@ public enum RunnerPose { Standing, Running, Attacking, Dying }
 
 /// <summary>
 /// The runner game's figures, seen from behind and above like its camera sees them, and its flat marks. A figure is
-/// two model units tall and pivots on its feet.
+/// pivots on its feet.
 /// </summary>
 public static class RunnerArt
 {
@@ -18,11 +18,17 @@ public static class RunnerArt
     /// <summary>The seconds of one stride.</summary>
     public const double StrideSeconds = 0.5;
 
-    /// <summary>The height of a figure in model units, which a sprite draws at <see cref="Scale"/>.</summary>
-    public const double FigureHeight = 2.3;
-
     /// <summary>Screen units to a model unit in the figures' pictures.</summary>
     public const double Scale = 44;
+
+    /// <summary>From the feet to the top of the head, in a runner's picture.</summary>
+    public const double FigureSpriteHeight = 2.37 * Scale;
+
+    /// <summary>The boss is twice a runner's height.</summary>
+    public const double BossSpriteHeight = 2 * FigureSpriteHeight;
+
+    /// <summary>From the ground to the top of the droid's aerial.</summary>
+    public const double DroidHeight = 2.9 * Scale;
 
     /// <summary>The camera's tilt, which the figures are pictured from.</summary>
     public const double CameraTilt = 24;
@@ -55,15 +61,17 @@ public static class RunnerArt
     public static Sprite Droid { get; } = new ModelSprite("runner/droid", m => Tools.Droid(m.At(0, 0, 1.3).Scale(1.2)),
         FromFront with { GroundShadow = true });
 
-    /// <summary>An arrow flying towards the camera, which pivots on its head.</summary>
+    /// <summary>An arrow flying towards the camera, which pivots on its head, at the bottom.</summary>
     public static Sprite Arrow { get; } = new PaintedSprite("runner/arrow", (40, 120), PaintArrow) { Pivot = (0.5, 0) };
+
+    /// <summary>A white ring lying round a group, to be tinted in its side's colour.</summary>
+    public static Sprite Ring { get; } = new PaintedSprite("runner/ring", (200, 200), PaintRing) { Pivot = (0.5, 0.5) };
 
     /// <summary>A player's runner, in the frame of its pose that shows so long after the pose began.</summary>
     public static Sprite Runner(RunnerPose pose, double seconds) => runners[(pose, FrameAt(pose, seconds))];
 
     public static Sprite Archer(RunnerPose pose, double seconds) => archers[(pose, FrameAt(pose, seconds))];
 
-    /// <summary>The boss is twice a runner's height.</summary>
     public static Sprite Boss(RunnerPose pose, double seconds) => bosses[(pose, FrameAt(pose, seconds))];
 
     /// <summary>A white stain, to be tinted in its side's colour and laid on the road.</summary>
@@ -91,7 +99,8 @@ public static class RunnerArt
             select new ArtEntry(Key(name, pose, frame), () => set[(pose, frame)]);
         return Each("runner", runners).Concat(Each("archer", archers)).Concat(Each("boss", bosses))
             .Concat(Enumerable.Range(0, SplatKinds).Select(kind => new ArtEntry($"runner/splat/{kind}", () => Splat(kind))))
-            .Append(new("runner/droid", () => Droid)).Append(new("runner/arrow", () => Arrow));
+            .Append(new("runner/droid", () => Droid)).Append(new("runner/arrow", () => Arrow))
+            .Append(new("runner/ring", () => Ring));
     }
 
     static double Share(int frame) => (frame + 0.5) / StrideFrames;
@@ -102,7 +111,10 @@ public static class RunnerArt
     static ModelSprite Figure(string name, (RunnerPose Pose, int Frame) key, Shot shot, Action<Model> recipe) =>
         new(Key(name, key.Pose, key.Frame), recipe, shot);
 
-    /// <summary>A figure of round limbs. Its front faces -y; <paramref name="t"/> runs through the pose from 0 to 1.</summary>
+    /// <summary>
+    /// A figure of round limbs, two and a third model units tall. Its front faces -y; <paramref name="t"/> runs through the
+    /// pose from 0 to 1.
+    /// </summary>
     static void StickFigure(Model m, Color body, RunnerPose pose, double t, Action<Model, Joints>? hold = null)
     {
         var joints = Joints.Of(pose, t);
@@ -162,8 +174,20 @@ public static class RunnerArt
         }
     }
 
+    static void PaintRing(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 10 };
+        canvas.DrawCircle(100, 100, 92, paint);
+        paint.Color = SKColors.White.WithAlpha(70);
+        paint.Style = SKPaintStyle.Fill;
+        canvas.DrawCircle(100, 100, 88, paint);
+    }
+
+    /// <summary>Head down, as it comes at the camera.</summary>
     static void PaintArrow(SKCanvas canvas)
     {
+        canvas.Translate(0, 120);
+        canvas.Scale(1, -1);
         using var paint = new SKPaint { IsAntialias = true, Color = (SKColor)Wood, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round };
         canvas.DrawLine(20, 20, 20, 104, paint);
         paint.Color = (SKColor)White;

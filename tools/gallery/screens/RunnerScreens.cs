@@ -11,8 +11,16 @@ sealed class RunnerScreens : IAlbum
         Page.Screen("runner-start", game =>
         {
             game.OpenUpgrade(barrack);
-            RunnerScreen.Instance.Visible = true;
+            StickManager.Instance.SetNewGame();
             game.Wait(seconds: 1);
+        }),
+        Page.Screen("runner-run", game =>
+        {
+            game.OpenUpgrade(barrack);
+            StickManager.Instance.SetNewGame();
+            game.Wait(seconds: 0.5);
+            game.Tap(Screen.Center);
+            game.Wait(seconds: 1.6);
         }),
     ];
 }

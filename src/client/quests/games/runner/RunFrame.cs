@@ -1,21 +1,24 @@
+using System.Numerics;
 using SkiaSharp;
-using Tarvold.Art;
 
 namespace Tarvold.Client;
 
 /// <summary>
 /// What the runner's camera sees in one frame, gathered from the scene and then drawn from the back to the front: the
-/// ground first, then solids and figures by their depth.
+/// ground first, then what lies flat on it, then solids and figures by their depth.
 /// </summary>
 public sealed class RunFrame
 {
-    readonly List<(Vec3[] Corners, Color Color)> ground = [];
+    /// <summary>What lies flat is drawn before everything that stands, whatever its depth.</summary>
+    const double Flat = double.MaxValue;
+
+    readonly List<(Vector3[] Corners, Color Color)> ground = [];
     readonly List<Item> items = [];
-    readonly List<Vec3> clipped = [];
+    readonly List<Vector3> clipped = [];
 
     public RunCamera Camera { get; set; }
 
-    /// <summary>Whatever was gathered, for a test to read.</summary>
+    /// <summary>The faces and pictures gathered, for a test to read.</summary>
     public int Count => ground.Count + items.Count;
 
     public void Clear()
@@ -24,67 +27,55 @@ public sealed class RunFrame
         items.Clear();
     }
 
-    /// <summary>A face that lies on the ground, under everything that stands on it.</summary>
-    public void Ground(Vec3[] corners, Color color) => ground.Add((corners, color));
-
-    public void Ground(RunFace face, Vec3 at)
-    {
-        var corners = new Vec3[face.Corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = face.Corners[i] + at;
-        Ground(corners, face.Color);
-    }
-
-    /// <summary>A solid that lies flat on the ground, its faces in the order that they cover one another.</summary>
-    public void Ground(RunSolid solid, Vec3 at)
+    /// <summary>A solid that lies flat on the ground, its faces in the order in which they cover one another.</summary>
+    public void Ground(RunSolid solid, Matrix4x4 place)
     {
         foreach (var face in solid.Faces)
-            Ground(face, at);
+            ground.Add((Placed(face, place), face.Color));
     }
 
-    /// <summary>A solid standing at a point, seen from where the camera is: its far faces are left out.</summary>
-    public void Solid(RunSolid solid, Vec3 at, double scale = 1)
+    /// <summary>A solid standing in a place, seen from where the camera is: the faces turned away are left out.</summary>
+    public void Solid(RunSolid solid, Matrix4x4 place)
     {
-        var middle = new Vec3(0, 0, 0);
-        foreach (var face in solid.Faces)
-            middle += face.Centre;
-        middle *= 1.0 / solid.Faces.Count;
+        var middle = Vector3.Transform(solid.Middle, place);
         foreach (var face in solid.Faces)
         {
-            var corners = new Vec3[face.Corners.Length];
-            for (var i = 0; i < corners.Length; i++)
-                corners[i] = at + face.Corners[i] * scale;
-            var centre = at + face.Centre * scale;
-            if (!Faces(corners, centre - (at + middle * scale)))
+            var corners = Placed(face, place);
+            var centre = Vector3.Transform(face.Centre, place);
+            var normal = Vector3.Cross(corners[1] - corners[0], corners[^1] - corners[0]);
+            if (Vector3.Dot(normal, centre - middle) < 0)
+                normal = -normal;
+            // A face through the middle, such as a pane, is seen from both sides.
+            var isThin = Vector3.Dot(Vector3.Normalize(normal), centre - middle) is > -1e-3f and < 1e-3f;
+            if (!isThin && Vector3.Dot(normal, Camera.Position - corners[0]) <= 0)
                 continue;
             items.Add(new(Camera.ToView(centre).Z, corners, face.Lit(), null, default, 0, 0));
         }
     }
 
-    /// <summary>A figure standing upright on a point, as tall as <paramref name="height"/> scene units.</summary>
-    public void Figure(Sprite sprite, Vec3 foot, double height, Color tint, double heightOfSprite)
+    /// <summary>A figure standing upright on a point, <paramref name="height"/> scene units tall.</summary>
+    /// <param name="spriteHeight">The height of the figure in the sprite, in the sprite's units.</param>
+    public void Figure(Sprite sprite, Vector3 foot, double height, double spriteHeight, Color tint)
     {
         if (Camera.ToView(foot) is not { Z: >= RunCamera.Near } view)
             return;
-        items.Add(new(view.Z, null, tint, sprite, foot, height / heightOfSprite, 0));
+        items.Add(new(view.Z, null, tint, sprite, foot, height / spriteHeight, 0));
     }
 
-    /// <summary>A picture that lies flat on the ground round a point, as wide as <paramref name="size"/>.</summary>
-    public void Decal(Sprite sprite, Vec3 centre, double size, Color tint)
+    /// <summary>A picture that lies flat on the ground round a point, <paramref name="size"/> scene units wide.</summary>
+    public void Decal(Sprite sprite, Vector3 centre, double size, Color tint)
     {
         if (Camera.ToView(centre) is not { Z: >= RunCamera.Near })
             return;
-        items.Add(new(double.MaxValue, null, tint, sprite, centre, size / sprite.Size.X, Flat: 1));
+        items.Add(new(Flat, null, tint, sprite, centre, size / sprite.Size.X, 1));
     }
-
-    /// <summary>Where a scene point shows on the node, or null behind the camera.</summary>
-    public Vec2? Where(Vec3 point) => Camera.Project(point)?.At;
 
     public void Draw(in DrawContext context)
     {
         var middle = context.LocalBounds.Center;
-        FillGround(context, middle);
-        items.Sort((a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (corners, color) in ground)
+            Fill(context, middle, corners, color);
+        items.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         foreach (var item in items)
         {
             if (item.Corners is { } corners)
@@ -94,10 +85,12 @@ public sealed class RunFrame
         }
     }
 
-    void FillGround(in DrawContext context, Vec2 middle)
+    static Vector3[] Placed(RunFace face, Matrix4x4 place)
     {
-        foreach (var (corners, color) in ground)
-            Fill(context, middle, corners, color);
+        var corners = new Vector3[face.Corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector3.Transform(face.Corners[i], place);
+        return corners;
     }
 
     void DrawPicture(in DrawContext context, Vec2 middle, in Item item)
@@ -105,38 +98,28 @@ public sealed class RunFrame
         var sprite = item.Sprite!;
         if (Camera.Project(item.At) is not var (at, depth))
             return;
-        var scale = Camera.ScaleAt(depth) * item.Scale;
-        var size = sprite.Size * scale;
-        if (item.Flat > 0)
+        var size = sprite.Size * (Camera.ScaleAt(depth) * item.Scale);
+        if (item.Lying > 0)
             size = size with { Y = size.Y * Squash(item.At) };
         var foot = context.ToCanvas(middle + at);
         var target = SKRect.Create(
             foot.X - (float)(size.X * sprite.Pivot.X), foot.Y - (float)(size.Y * (1 - sprite.Pivot.Y)),
             (float)size.X, (float)size.Y);
-        if (target.Right < 0 || target.Left > context.Bounds.Right || target.Bottom < 0 || target.Top > context.Bounds.Bottom)
+        var bounds = context.Bounds;
+        if (target.Right < 0 || target.Left > bounds.Right || target.Bottom < 0 || target.Top > bounds.Bottom)
             return;
         context.DrawSprite(sprite, target, item.Color);
     }
 
     /// <summary>How much shorter a thing lying on the ground looks than it is wide, from where the camera stands.</summary>
-    double Squash(Vec3 point)
+    double Squash(Vector3 point)
     {
         var way = point - Camera.Position;
-        return Math.Clamp(-way.Y / Math.Max(way.Length, 1e-6), 0.05, 1);
-    }
-
-    bool Faces(Vec3[] corners, Vec3 outwards)
-    {
-        var (a, b, c) = (corners[0], corners[1], corners[^1]);
-        var (u, v) = (b - a, c - a);
-        var normal = new Vec3(u.Y * v.Z - u.Z * v.Y, u.Z * v.X - u.X * v.Z, u.X * v.Y - u.Y * v.X);
-        if (Dot(normal, outwards) < 0)
-            normal *= -1;
-        return Dot(normal, Camera.Position - a) > 0;
+        return Math.Clamp(-way.Y / Math.Max(way.Length(), 1e-6f), 0.05, 1);
     }
 
     /// <summary>Fills a face, cut where it passes behind the camera.</summary>
-    void Fill(in DrawContext context, Vec2 middle, Vec3[] corners, Color color)
+    void Fill(in DrawContext context, Vec2 middle, Vector3[] corners, Color color)
     {
         clipped.Clear();
         for (var i = 0; i < corners.Length; i++)
@@ -145,7 +128,7 @@ public sealed class RunFrame
             if (from.Z >= RunCamera.Near)
                 clipped.Add(from);
             if (from.Z >= RunCamera.Near != to.Z >= RunCamera.Near)
-                clipped.Add(Vec3.Lerp(from, to, (RunCamera.Near - from.Z) / (to.Z - from.Z)));
+                clipped.Add(Vector3.Lerp(from, to, (RunCamera.Near - from.Z) / (to.Z - from.Z)));
         }
         if (clipped.Count < 3)
             return;
@@ -160,9 +143,7 @@ public sealed class RunFrame
         context.Canvas.DrawPath(path, paint);
     }
 
-    static double Dot(Vec3 a, Vec3 b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
-
-    /// <summary>A face (with corners) or a picture (with a sprite) and its depth along the view.</summary>
+    /// <summary>A face (with corners) or a picture (with a sprite), and its depth along the view.</summary>
     readonly record struct Item(
-        double Depth, Vec3[]? Corners, Color Color, Sprite? Sprite, Vec3 At, double Scale, double Flat);
+        double Depth, Vector3[]? Corners, Color Color, Sprite? Sprite, Vector3 At, double Scale, double Lying);
 }

@@ -1,4 +1,5 @@
-using Tarvold.Art;
+using System.Numerics;
+using static Tarvold.Client.RunSolid;
 
 namespace Tarvold.Client;
 
@@ -6,20 +7,20 @@ namespace Tarvold.Client;
 public static class RunScenery
 {
     /// <summary>How far the grass reaches beside the road.</summary>
-    public const double Verge = 150;
+    public const double Verge = 700;
 
-    public const double KerbWidth = 2;
+    const double KerbWidth = 2;
 
     /// <summary>The length of one red or white block of the kerb.</summary>
     const double KerbBlock = 10;
 
-    const double DashLength = 9;
-    const double DashGap = 11;
+    const double DashLength = 9, DashGap = 11;
 
-    /// <summary>The height of a gate's panes.</summary>
-    public const double GateHeight = 13;
+    /// <summary>Pieces of road reach a little into their neighbours, so that no seam shows between them.</summary>
+    const double Overlap = 0.5;
 
-    public const double ArenaRadius = 44;
+    /// <summary>The pictures of a turning row of blades, through a sixth of a turn.</summary>
+    public const int BladeTurns = 6;
 
     static readonly Color Asphalt = Color.Hex(0x5E6670);
     static readonly Color Grass = Color.Hex(0x79B04B);
@@ -27,100 +28,120 @@ public static class RunScenery
     static readonly Color Line = Color.Hex(0xF1F3F0);
     static readonly Color Kerb = Color.Hex(0xD8473A);
     static readonly Color Post = Color.Hex(0xE8EBEF);
-    static readonly Color Stone = Color.Hex(0x9097A1);
+    static readonly Color Concrete = Color.Hex(0xA7ACB2);
     static readonly Color Hazard = Color.Hex(0xF2B632);
-    static readonly Color Wood = Color.Hex(0xB9864C);
-    static readonly Color Metal = Color.Hex(0x7A8796);
+    static readonly Color Steel = Color.Hex(0xB7C2CE);
+    static readonly Color Metal = Color.Hex(0x6F7C8B);
+    static readonly Color Pit = Color.Hex(0x3A3F47);
+    static readonly Color Sand = Color.Hex(0xD9C08C);
+    static readonly Color Dark = Color.Hex(0x2A2D33);
 
     /// <summary>A gain's pane is blue, a loss's red.</summary>
-    public static readonly Color Gain = Color.Hex(0x3E9BF0, 0.5);
+    public static readonly Color Gain = Color.Hex(0x3E9BF0, 0.45);
 
-    public static readonly Color Loss = Color.Hex(0xE8483B, 0.5);
+    public static readonly Color Loss = Color.Hex(0xE8483B, 0.45);
 
-    /// <summary>A stretch of road of a length, from its origin forward, with its kerbs, its middle line and grass.</summary>
+    /// <summary>A stretch of road from its origin forward, with its kerbs, its lanes and grass beside it.</summary>
     public static RunSolid Road(double length, double halfWidth)
     {
         var edge = halfWidth + KerbWidth;
         List<RunFace> faces =
         [
-            RunSolid.Patch(-edge - Verge, 0, -edge, length, Grass),
-            RunSolid.Patch(edge, 0, edge + Verge, length, Grass),
-            RunSolid.Patch(-halfWidth, 0, halfWidth, length, Asphalt),
+            Patch(-edge - Verge, -Overlap, -edge, length + Overlap, Grass),
+            Patch(edge, -Overlap, edge + Verge, length + Overlap, Grass),
+            Patch(-halfWidth, -Overlap, halfWidth, length + Overlap, Asphalt),
         ];
+        for (var z = 15.0; z < length; z += 60)
+        {
+            faces.Add(Patch(-edge - 60, z, -edge - 35, z + 22, Meadow));
+            faces.Add(Patch(-edge - 150, z + 35, -edge - 105, z + 50, Meadow));
+            faces.Add(Patch(edge + 30, z + 30, edge + 58, z + 48, Meadow));
+            faces.Add(Patch(edge + 120, z + 5, edge + 170, z + 25, Meadow));
+        }
         for (var z = 0.0; z < length; z += 2 * KerbBlock)
         {
-            faces.Add(RunSolid.Patch(-edge, z, -halfWidth, z + KerbBlock, Kerb));
-            faces.Add(RunSolid.Patch(-edge, z + KerbBlock, -halfWidth, z + 2 * KerbBlock, Line));
-            faces.Add(RunSolid.Patch(halfWidth, z, edge, z + KerbBlock, Line));
-            faces.Add(RunSolid.Patch(halfWidth, z + KerbBlock, edge, z + 2 * KerbBlock, Kerb));
+            faces.Add(Patch(-edge, z, -halfWidth, z + KerbBlock, Kerb));
+            faces.Add(Patch(-edge, z + KerbBlock, -halfWidth, z + 2 * KerbBlock, Line));
+            faces.Add(Patch(halfWidth, z, edge, z + KerbBlock, Line));
+            faces.Add(Patch(halfWidth, z + KerbBlock, edge, z + 2 * KerbBlock, Kerb));
         }
         for (var z = DashGap / 2; z < length; z += DashLength + DashGap)
         {
             foreach (var lane in (double[])[-halfWidth / 2, halfWidth / 2])
-                faces.Add(RunSolid.Patch(lane - 0.4, z, lane + 0.4, z + DashLength, Line.WithAlpha(0.7)));
-        }
-        for (var z = 15.0; z < length; z += 60)
-        {
-            faces.Add(RunSolid.Patch(-edge - 60, z, -edge - 35, z + 22, Meadow));
-            faces.Add(RunSolid.Patch(edge + 30, z + 30, edge + 58, z + 48, Meadow));
+                faces.Add(Patch(lane - 0.4, z, lane + 0.4, z + DashLength, Line.WithAlpha(0.7)));
         }
         return new(faces);
     }
 
-    /// <summary>The posts and lintel of a gate across the road; its panes are drawn by their choices.</summary>
-    public static RunSolid GateFrame(double halfWidth, int choices)
+    /// <summary>A post of a gate, standing on its foot.</summary>
+    public static RunSolid GatePost(double height) => new([.. Box(At(0, height / 2, 0), At(1.4, height, 1.4), Post, Hazard)]);
+
+    /// <summary>The pane of one choice of a gate, across a width and up to a height.</summary>
+    public static RunSolid Pane(double width, double height, Color color) =>
+        new([new([At(-width / 2, 0.3, 0), At(width / 2, 0.3, 0), At(width / 2, height, 0), At(-width / 2, height, 0)], color)]);
+
+    /// <summary>A beam across a width at a height with three blades turned by a share of a sixth of a turn.</summary>
+    public static RunSolid Blades(Vector3 size, int turn)
     {
-        List<RunFace> faces = [];
-        for (var post = 0; post <= choices; post++)
+        var (half, height) = (size.X / 2, size.Y / 2);
+        List<RunFace> faces =
+        [
+            .. Box(At(-half - 0.8, height / 2 + 1, 0), At(1.6, height + 2, 1.6), Metal),
+            .. Box(At(half + 0.8, height / 2 + 1, 0), At(1.6, height + 2, 1.6), Metal),
+            .. Box(At(0, height, 0.6), At(size.X, 1, 1), Hazard),
+        ];
+        for (var blade = 0; blade < 3; blade++)
         {
-            var x = -halfWidth + 2 * halfWidth * post / Math.Max(1, choices);
-            faces.AddRange(RunSolid.Box((x, GateHeight / 2, 0), (1.6, GateHeight, 1.6), Post));
+            var middle = At(-half + size.X * (blade + 0.5) / 3, height, 0);
+            for (var arm = 0; arm < 3; arm++)
+            {
+                var angle = (arm * 120 + turn * 60.0 / BladeTurns + blade * 17) * Math.PI / 180;
+                var (along, across) = (At(Math.Cos(angle), Math.Sin(angle), 0), At(-Math.Sin(angle), Math.Cos(angle), 0));
+                var reach = size.X / 6 - 0.3;
+                faces.Add(new([middle + across * 0.6f, middle + along * (float)reach + across * 0.2f,
+                    middle + along * (float)reach - across * 0.2f, middle - across * 0.6f], Steel));
+            }
         }
         return new(faces);
     }
 
-    /// <summary>The pane of one choice of a gate, centred on its origin across a width.</summary>
-    public static RunSolid Pane(double width, Color color) =>
-        new([new([(-width / 2, 0.2, 0), (width / 2, 0.2, 0), (width / 2, GateHeight - 0.6, 0), (-width / 2, GateHeight - 0.6, 0)], color)]);
+    /// <summary>A slope that rises along the road, centred on its origin.</summary>
+    public static RunSolid Ramp(Vector3 size) =>
+        new([.. Wedge(At(0, 0, -size.Z / 2), size, Metal, Hazard)]);
 
-    /// <summary>The obstacles by kind: a wall with a gap, a row of pillars, a swinging bar, crates.</summary>
-    public static RunSolid Obstacle(int kind, double halfWidth) => obstacles[((kind % Kinds) + Kinds) % Kinds](halfWidth);
-
-    public const int Kinds = 4;
-
-    static readonly Func<double, RunSolid>[] obstacles =
-    [
-        halfWidth => new([.. RunSolid.Box((-halfWidth / 2 - 3, 3, 0), (halfWidth - 6, 6, 3), Stone, Hazard),
-            .. RunSolid.Box((halfWidth / 2 + 3, 3, 0), (halfWidth - 6, 6, 3), Stone, Hazard)]),
-        halfWidth => new([.. Enumerable.Range(0, 5).SelectMany(i =>
-            RunSolid.Box((-halfWidth + 4 + i * (2 * halfWidth - 8) / 4, 4.5, 0), (3, 9, 3), Metal, Hazard))]),
-        halfWidth => new([.. RunSolid.Box((0, 2.2, 0), (2 * halfWidth * 0.6, 1.6, 1.6), Hazard),
-            .. RunSolid.Box((-halfWidth * 0.6, 1.5, 0), (1.4, 3, 1.4), Metal),
-            .. RunSolid.Box((halfWidth * 0.6, 1.5, 0), (1.4, 3, 1.4), Metal)]),
-        halfWidth => new([.. RunSolid.Box((-halfWidth * 0.55, 2.5, 0), (5, 5, 5), Wood),
-            .. RunSolid.Box((halfWidth * 0.1, 2.5, 3), (5, 5, 5), Wood),
-            .. RunSolid.Box((halfWidth * 0.7, 2.5, -2), (5, 5, 5), Wood)]),
-    ];
-
-    /// <summary>A ramp that rises along the road.</summary>
-    public static RunSolid Ramp(double width, double length, double height) =>
-        new([.. RunSolid.Wedge((0, 0, -length / 2), (width, height, length), Metal, Hazard)]);
-
-    /// <summary>The boss's round floor, a few steps up from the road, with a ring of posts.</summary>
-    public static RunSolid Arena()
+    /// <summary>A pit with rows of spikes across it, centred on its origin.</summary>
+    public static RunSolid SpikePit(Vector3 size)
     {
-        List<RunFace> faces = [];
-        const int Sides = 28;
-        var rim = Enumerable.Range(0, Sides).Select(i => i * Math.Tau / Sides).ToArray();
-        faces.Add(new([.. rim.Select(a => new Vec3(Math.Cos(a) * ArenaRadius, 0.05, Math.Sin(a) * ArenaRadius))],
-            Color.Hex(0xC9B48A)));
-        faces.Add(new([.. rim.Select(a => new Vec3(Math.Cos(a) * ArenaRadius * 0.8, 0.1, Math.Sin(a) * ArenaRadius * 0.8))],
-            Color.Hex(0xB39A6C)));
+        var (half, length) = (size.X / 2, size.Z);
+        List<RunFace> faces = [Patch(-half, -length / 2, half, length / 2, Pit, y: 0.05)];
+        for (var z = -length / 2 + 4; z < length / 2 - 2; z += 8)
+        {
+            faces.Add(new([At(-half, 0.1, z - 2), At(half, 0.1, z - 2), At(half, size.Y, z), At(-half, size.Y, z)], Steel));
+            faces.Add(new([At(-half, size.Y, z), At(half, size.Y, z), At(half, 0.1, z + 2), At(-half, 0.1, z + 2)], Metal));
+        }
         return new(faces);
     }
 
-    /// <summary>The finish: a chequered band across the road.</summary>
-    public static RunSolid Finish(double halfWidth)
+    /// <summary>The boss's round floor, with a ring of sand round a paler middle.</summary>
+    public static RunSolid Arena(double radius)
+    {
+        const int Sides = 32;
+        Vector3[] Ring(double share, double y) =>
+            [.. Enumerable.Range(0, Sides).Select(i => At(Math.Cos(i * Math.Tau / Sides) * radius * share, y, Math.Sin(i * Math.Tau / Sides) * radius * share))];
+        return new([new(Ring(1, 0.05), Sand.Darker(0.12)), new(Ring(0.9, 0.1), Sand)]);
+    }
+
+    /// <summary>A round switch on the floor, in its present colour.</summary>
+    public static RunSolid Switch(double radius, Color color)
+    {
+        const int Sides = 16;
+        Vector3[] Ring(double r, double y) =>
+            [.. Enumerable.Range(0, Sides).Select(i => At(Math.Cos(i * Math.Tau / Sides) * r, y, Math.Sin(i * Math.Tau / Sides) * r))];
+        return new([new(Ring(radius, 0.15), Metal), new(Ring(radius * 0.7, 0.2), color)]);
+    }
+
+    /// <summary>The finish: a chequered band across the road under an arch.</summary>
+    public static RunSolid FinishBand(double halfWidth)
     {
         List<RunFace> faces = [];
         const double Square = 3;
@@ -128,11 +149,32 @@ public static class RunScenery
         {
             for (var row = 0; row < 2; row++)
             {
-                var dark = ((int)((x + halfWidth) / Square) + row) % 2 == 0;
-                faces.Add(RunSolid.Patch(x, row * Square, Math.Min(halfWidth, x + Square), (row + 1) * Square,
-                    dark ? Color.Hex(0x2A2D33) : Line, y: 0.08));
+                var dark = ((int)Math.Round((x + halfWidth) / Square) + row) % 2 == 0;
+                faces.Add(Patch(x, row * Square, Math.Min(halfWidth, x + Square), (row + 1) * Square, dark ? Dark : Line, y: 0.08));
             }
         }
         return new(faces);
+    }
+
+    public static RunSolid FinishArch(double halfWidth, double height) => new(
+    [
+        .. Box(At(-halfWidth - 1, height / 2, 0), At(2, height, 2), Post, Kerb),
+        .. Box(At(halfWidth + 1, height / 2, 0), At(2, height, 2), Post, Kerb),
+        .. Box(At(0, height - 1.5, 0), At(2 * halfWidth + 4, 3, 1.5), Kerb),
+    ]);
+
+    /// <summary>A shelter with its door, which rises by a share from shut to open.</summary>
+    public static RunSolid Shelter(Vector3 size, double open)
+    {
+        var door = size.Y * 0.55;
+        return new(
+        [
+            .. Box(At(0, size.Y / 2, 0), size, Concrete, Concrete.Darker(0.1)),
+            .. Box(At(0, size.Y + 1, 0), At(size.X * 0.7, 2, size.Z * 0.7), Concrete.Darker(0.2)),
+            new([At(-size.X * 0.2, door * open, -size.Z / 2 - 0.05), At(size.X * 0.2, door * open, -size.Z / 2 - 0.05),
+                At(size.X * 0.2, door, -size.Z / 2 - 0.05), At(-size.X * 0.2, door, -size.Z / 2 - 0.05)], Hazard),
+            new([At(-size.X * 0.2, 0, -size.Z / 2 - 0.04), At(size.X * 0.2, 0, -size.Z / 2 - 0.04),
+                At(size.X * 0.2, door * open, -size.Z / 2 - 0.04), At(-size.X * 0.2, door * open, -size.Z / 2 - 0.04)], Dark),
+        ]);
     }
 }

@@ -4,13 +4,12 @@ namespace Tarvold.Client;
 public sealed partial class RunnerScreen
 {
     const double PanelWidth = 900;
-    const double StartDrop = 220;
+    const double StartDrop = 150;
 
     static readonly Color SkyTop = Color.Hex(0x5FA8E8);
     static readonly Color SkyLow = Color.Hex(0xCFE8F7);
 
     readonly Label txtStart = Ui.Text(Typeface.Outlined with { Size = 52 }).Wrapping();
-    readonly Node startBtn;
     readonly Label txtSave = Ui.Message();
     readonly Node success;
     readonly Node fail;
@@ -32,7 +31,7 @@ public sealed partial class RunnerScreen
     Node StartPanel() => Ui.CenteredColumn(Space.L,
         txtStart.Wide(PanelWidth),
         Ui.Outlined(Words.RunnerSteer),
-        Ui.Button(Words.Start, StartRun).Named("startBtn")).Named("RunnerStart").Pinned(Anchor.Bottom, y: StartDrop);
+        Ui.Button(Words.Start, StartRun)).Named("RunnerStart").Pinned(Anchor.Top, y: -StartDrop);
 
     Node SuccessPanel() => Ui.Panel(
         Ui.Picture(RunnerArt.Droid, 190),

@@ -1,52 +1,48 @@
-using Tarvold.Art;
-
 namespace Tarvold.Client;
 
 /// <summary>
-/// The runner game on the screen: the rules' scene through a perspective camera, and the panels that start, win or
-/// lose a run. It lies over the windows, the popups and the tutorial's block, and takes every press while it shows.
+/// The runner game on the screen: the rules' scene through a perspective camera, the labels that stand in it, and the
+/// panels that start, win or lose a run. It lies over the windows and the tutorial's block, below the popups, and
+/// takes every press while it shows.
 /// </summary>
-public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler, IUpdate
+public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler
 {
     /// <summary>The camera looks down by this much and sees this much from top to bottom, in degrees.</summary>
-    const double Pitch = 30, FieldOfView = 52;
+    const double Pitch = 28, FieldOfView = 46;
 
+    readonly StickManager manager;
     readonly RunFrame frame = new();
+    readonly SceneLabels sceneLabels;
+    readonly Node startPanel;
 
-    /// <summary>The screen, put over the game at its first use.</summary>
-    public static RunnerScreen Instance => field ??= Place(new());
+    /// <summary>When each body took its present pose, in the scene's seconds.</summary>
+    readonly Dictionary<StickPlayer, double> posedAt = [];
 
-    public RunnerScreen()
+    /// <param name="manager">Its node becomes this screen's first child, which steps the game while the screen shows.</param>
+    public RunnerScreen(StickManager manager)
     {
+        this.manager = manager;
         Name = "Runner";
         this.Stretched();
-        Add(Sky(), new CustomDraw(DrawScene).Named("RunnerScene").Stretched(), labels);
-        Add(StartPanel(), success = SuccessPanel().Hidden(), fail = FailPanel().Hidden());
-        startBtn = Find("startBtn")!;
+        Add(manager, Sky(), new CustomDraw(DrawScene).Named("RunnerScene").Stretched(), labels);
+        Add(startPanel = StartPanel(), success = SuccessPanel().Hidden(), fail = FailPanel().Hidden());
+        sceneLabels = new(labels);
         Visible = false;
+        manager.SceneShown += shown => Visible = shown;
+        manager.PanelsChanged += ShowPanels;
+        manager.PoseChanged += runner => posedAt[runner] = manager.scene.Time;
+        manager.scene.AfterMovement(_ => PlaceLabels());
     }
 
-    /// <summary>Just under the overlay, where rewards fly and notices show, and over all else.</summary>
-    static RunnerScreen Place(RunnerScreen screen)
-    {
-        var game = GameManager.Instance;
-        game.Add(screen);
-        screen.PlaceBelow(game.overlay);
-        return screen;
-    }
+    /// <summary>The camera as it stands this frame, shake and all, over a screen of the node's height.</summary>
+    public RunCamera Camera => new(manager.movement.CameraPosition, Pitch, FieldOfView, Height);
 
-    /// <summary>The camera as it stands this frame, over a screen of the node's height.</summary>
-    public RunCamera Camera => new(CameraPosition(), Pitch, FieldOfView, Height);
+    /// <summary>The texts that stand in the scene: counts, health and the gates' values.</summary>
+    public IEnumerable<string> SceneTexts => sceneLabels.Texts;
 
-    public void OnDown(PointerEvent pointer) => Unbuilt.Note();
+    public void OnDown(PointerEvent pointer) => manager.movement.PointerDown(Camera.Ray(ToLocal(pointer.Position)));
 
-    public void OnDrag(PointerEvent pointer) => Unbuilt.Note();
-
-    public void Update()
-    {
-        frame.Camera = Camera;
-        startBtn.Visible = !success.Visible && !fail.Visible;
-    }
+    public void OnDrag(PointerEvent pointer) => manager.movement.PointerMove(Camera.Ray(ToLocal(pointer.Position)));
 
     void DrawScene(in DrawContext context)
     {
@@ -56,15 +52,22 @@ public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler, IU
         frame.Draw(context);
     }
 
-    Vec3 CameraPosition() => new(0, 22, -26);
+    void ShowPanels()
+    {
+        startPanel.Visible = manager.startBtn.Visible;
+        txtStart.Text = manager.startBtn.Text;
+        txtStart.Visible = txtStart.Text != "";
+        success.Visible = manager.success.Visible;
+        txtSave.Text = manager.success.Text;
+        txtSave.Visible = txtSave.Text != "";
+        fail.Visible = manager.fail.Visible;
+    }
 
-    void Gather(RunFrame into) => into.Ground(RunScenery.Road(240, 24), (0, 0, 0));
+    void StartRun() => manager.StartGame();
 
-    void StartRun() => Unbuilt.Note();
+    void Win() => manager.Success();
 
-    void Win() => Unbuilt.Note();
+    void TryAgain() => manager.SetNewGame();
 
-    void TryAgain() => Unbuilt.Note();
-
-    void Leave() => Unbuilt.Note();
+    void Leave() => manager.Leave();
 }
