@@ -156,12 +156,18 @@ public static class RunScenery
         return new(faces);
     }
 
-    public static RunSolid FinishArch(double halfWidth, double height) => new(
-    [
-        .. Box(At(-halfWidth - 1, height / 2, 0), At(2, height, 2), Post, Kerb),
-        .. Box(At(halfWidth + 1, height / 2, 0), At(2, height, 2), Post, Kerb),
-        .. Box(At(0, height - 1.5, 0), At(2 * halfWidth + 4, 3, 1.5), Kerb),
-    ]);
+    /// <summary>A post with a flag on each side of the finish.</summary>
+    public static RunSolid FinishPosts(double halfWidth, double height)
+    {
+        List<RunFace> faces = [];
+        foreach (var x in (double[])[-halfWidth - 2, halfWidth + 2])
+        {
+            faces.AddRange(Box(At(x, height / 2, 0), At(1.2, height, 1.2), Post, Kerb));
+            var side = Math.Sign(x);
+            faces.Add(new([At(x, height, 0), At(x - side * 7, height - 2, 0), At(x, height - 4.5, 0)], Kerb));
+        }
+        return new(faces);
+    }
 
     /// <summary>A shelter with its door, which rises by a share from shut to open.</summary>
     public static RunSolid Shelter(Vector3 size, double open)

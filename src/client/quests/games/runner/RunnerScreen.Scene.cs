@@ -82,7 +82,7 @@ public sealed partial class RunnerScreen
         else if (thing == manager.finish)
         {
             into.Ground(Made("FinishBand", extent, () => RunScenery.FinishBand(extent.X / 2)), place);
-            into.Solid(Made("FinishArch", extent, () => RunScenery.FinishArch(extent.X / 2, extent.Y)), place);
+            into.Solid(Made("FinishPosts", extent, () => RunScenery.FinishPosts(extent.X / 2, extent.Y)), place);
         }
         else if (thing == manager.Droid || thing == manager.finishDroid)
             into.Figure(RunnerArt.Droid, thing.Position, extent.Y, RunnerArt.DroidHeight, Color.White);
