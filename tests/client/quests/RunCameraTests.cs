@@ -43,9 +43,32 @@ public sealed class RunCameraTests
     public void Nothing_behind_the_camera_shows() => Assert.Null(camera.Project(new(0, 0, 60)));
 
     [Fact]
-    public void The_top_of_the_screen_lies_below_the_horizon_so_that_every_pointer_meets_the_ground_ahead()
+    public void The_top_of_the_runners_screen_lies_below_the_horizon_so_that_every_pointer_meets_the_ground_ahead()
     {
-        var top = camera.Ray(new(0, camera.ScreenHeight / 2)).Ground();
-        Assert.True(top.Z > camera.Position.Z + 200, $"The top of the screen meets the ground at {top}.");
+        var behind = new StickMovement().camOffset;
+        var runners = new RunCamera(behind, RunnerScreen.Pitch, RunnerScreen.FieldOfView, ScreenHeight: 1242);
+        var top = runners.Ray(new(0, runners.ScreenHeight / 2)).Ground();
+        Assert.True(top.Z > behind.Z + 200, $"The top of the screen meets the ground at {top}.");
+    }
+
+    [Theory]
+    [InlineData(0, 2)] // ahead: its top and its near side
+    [InlineData(30, 3)] // to the right: its left side as well
+    public void A_solid_shows_only_the_faces_turned_to_the_camera(float x, int faces)
+    {
+        var frame = new RunFrame { Camera = camera };
+        var box = new RunSolid([.. RunSolid.Box(RunSolid.At(0, 2, 0), RunSolid.At(4, 4, 4), Color.White)]);
+        frame.Solid(box, Matrix4x4.CreateTranslation(camera.Position.X + x, 0, 160));
+        Assert.Equal(faces, frame.Count);
+    }
+
+    [Fact]
+    public void A_pane_shows_from_either_side()
+    {
+        var frame = new RunFrame { Camera = camera };
+        var pane = RunScenery.Pane(10, 12, Color.White);
+        frame.Solid(pane, Matrix4x4.CreateTranslation(0, 0, 160));
+        frame.Solid(pane, Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, 170));
+        Assert.Equal(2, frame.Count);
     }
 }

@@ -8,7 +8,7 @@ namespace Tarvold.Client;
 public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler
 {
     /// <summary>The camera looks down by this much and sees this much from top to bottom, in degrees.</summary>
-    const double Pitch = 28, FieldOfView = 46;
+    public const double Pitch = 28, FieldOfView = 46;
 
     readonly StickManager manager;
     readonly RunFrame frame = new();
