@@ -6,8 +6,8 @@ namespace Tarvold.Client;
 /// <summary>The solids of the runner's road, each built once: x across, y up, z forward, on the object's origin.</summary>
 public static class RunScenery
 {
-    /// <summary>How far the grass reaches beside the road.</summary>
-    public const double Verge = 700;
+    /// <summary>The grass that the road runs through, which the screen is filled with first.</summary>
+    public static readonly Color Grass = Color.Hex(0x79B04B);
 
     const double KerbWidth = 2;
 
@@ -23,7 +23,6 @@ public static class RunScenery
     public const int BladeTurns = 6;
 
     static readonly Color Asphalt = Color.Hex(0x5E6670);
-    static readonly Color Grass = Color.Hex(0x79B04B);
     static readonly Color Meadow = Color.Hex(0x6CA243);
     static readonly Color Line = Color.Hex(0xF1F3F0);
     static readonly Color Kerb = Color.Hex(0xD8473A);
@@ -41,14 +40,12 @@ public static class RunScenery
 
     public static readonly Color Loss = Color.Hex(0xE8483B, 0.45);
 
-    /// <summary>A stretch of road from its origin forward, with its kerbs, its lanes and grass beside it.</summary>
+    /// <summary>A stretch of road from its origin forward, with its kerbs, its lanes and darker grass beside it.</summary>
     public static RunSolid Road(double length, double halfWidth)
     {
         var edge = halfWidth + KerbWidth;
         List<RunFace> faces =
         [
-            Patch(-edge - Verge, -Overlap, -edge, length + Overlap, Grass),
-            Patch(edge, -Overlap, edge + Verge, length + Overlap, Grass),
             Patch(-halfWidth, -Overlap, halfWidth, length + Overlap, Asphalt),
         ];
         for (var z = 15.0; z < length; z += 60)

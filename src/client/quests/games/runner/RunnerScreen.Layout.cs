@@ -6,8 +6,10 @@ public sealed partial class RunnerScreen
     const double PanelWidth = 900;
     const double StartDrop = 150;
 
-    static readonly Color SkyTop = Color.Hex(0x5FA8E8);
-    static readonly Color SkyLow = Color.Hex(0xCFE8F7);
+    /// <summary>The haze over the far grass, down to this share of the screen.</summary>
+    const float HazeDepth = 0.22f;
+
+    static readonly Color Haze = Color.Hex(0xCFE8F7, 0.85);
 
     readonly Label txtStart = Ui.Text(Typeface.Outlined with { Size = 52 }).Wrapping();
     readonly Label txtSave = Ui.Message();
@@ -17,16 +19,18 @@ public sealed partial class RunnerScreen
     /// <summary>The labels that stand in the scene, drawn over it.</summary>
     readonly Node labels = new Node().Named("RunnerLabels").Stretched();
 
-    Node Sky() => new CustomDraw((in context) =>
+    /// <summary>The grass as far as the eye sees, hazy towards the top; the road and all else are drawn over it.</summary>
+    static Node Ground() => new CustomDraw((in context) =>
     {
         var bounds = context.Bounds;
+        context.Canvas.DrawRect(bounds, context.Fill(RunScenery.Grass));
         using var shader = SkiaSharp.SKShader.CreateLinearGradient(
-            new(0, 0), new(0, bounds.Height * 0.5f), [SkyTop, SkyLow], SkiaSharp.SKShaderTileMode.Clamp);
+            new(0, 0), new(0, bounds.Height * HazeDepth), [Haze, Haze.WithAlpha(0)], SkiaSharp.SKShaderTileMode.Clamp);
         var paint = context.Fill(Color.White);
         paint.Shader = shader;
-        context.Canvas.DrawRect(bounds, paint);
+        context.Canvas.DrawRect(SkiaSharp.SKRect.Create(bounds.Width, bounds.Height * HazeDepth), paint);
         paint.Shader = null;
-    }).Named("Sky").Stretched();
+    }).Named("Grass").Stretched();
 
     Node StartPanel() => Ui.CenteredColumn(Space.L,
         txtStart.Wide(PanelWidth),

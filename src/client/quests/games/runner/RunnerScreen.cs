@@ -24,11 +24,11 @@ public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler
         this.manager = manager;
         Name = "Runner";
         this.Stretched();
-        Add(manager, Sky(), new CustomDraw(DrawScene).Named("RunnerScene").Stretched(), labels);
+        Add(manager, Ground(), new CustomDraw(DrawScene).Named("RunnerScene").Stretched(), labels);
         Add(startPanel = StartPanel(), success = SuccessPanel().Hidden(), fail = FailPanel().Hidden());
         sceneLabels = new(labels);
         Visible = false;
-        manager.SceneShown += shown => Visible = shown;
+        manager.SceneShown += Show;
         manager.PanelsChanged += ShowPanels;
         manager.PoseChanged += runner => posedAt[runner] = manager.scene.Time;
         manager.scene.AfterMovement(_ => PlaceLabels());
@@ -50,6 +50,14 @@ public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler
         frame.Clear();
         Gather(frame);
         frame.Draw(context);
+    }
+
+    /// <summary>What lies under the screen is left undrawn while it shows, as under the map.</summary>
+    void Show(bool shown)
+    {
+        Visible = shown;
+        if (GameManager.IsLoaded)
+            GameManager.Instance.city.Visible = !shown && !Map.IsOpen;
     }
 
     void ShowPanels()
