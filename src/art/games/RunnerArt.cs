@@ -37,7 +37,10 @@ public static class RunnerArt
 
     static readonly Shot FromBehind = Shot.World with
     {
-        Camera = new(180, CameraTilt), Scale = Scale, FootShade = 0, GroundShadow = false,
+        Camera = new(180, CameraTilt),
+        Scale = Scale,
+        FootShade = 0,
+        GroundShadow = false,
     };
 
     static readonly Shot FromFront = FromBehind with { Camera = new(0, CameraTilt) };
