@@ -6,6 +6,9 @@ namespace Tarvold.Gallery;
 /// <summary>The runner game over the upgrade window: at its start, on the road, before the boss, won and lost.</summary>
 sealed class RunnerScreens : IAlbum
 {
+    /// <summary>More than the boss's most health.</summary>
+    const int BigCrowd = 120;
+
     public IEnumerable<Page> Pages() =>
     [
         Page.Screen("runner-start", game => game.SetUpRun(barrack)),
@@ -15,29 +18,18 @@ sealed class RunnerScreens : IAlbum
             game.Tap("Start");
             game.Wait(seconds: 1.6);
         }),
-        Page.Screen("runner-boss", game =>
-        {
-            game.SetUpRun(barrack);
-            game.Tap("Start");
-            game.SkipToArena(crowd: 120);
-            game.WaitUntil(() => StickManager.isStop);
-            game.Wait(seconds: 1.2);
-        }),
-        Page.Screen("runner-success", game =>
-        {
-            game.SetUpRun(barrack);
-            game.Tap("Start");
-            game.SkipToArena(crowd: 120);
-            game.WaitUntil(() => Game.Runner.success.Visible);
-            game.Wait(seconds: 0.5);
-        }),
-        Page.Screen("runner-failure", game =>
-        {
-            game.SetUpRun(barrack);
-            game.Tap("Start");
-            game.SkipToArena(crowd: 4);
-            game.WaitUntil(() => Game.Runner.fail.Visible);
-            game.Wait(seconds: 0.5);
-        }),
+        Page.Screen("runner-boss", game => ToArena(game, BigCrowd, until: () => StickManager.isStop, then: 2.2)),
+        Page.Screen("runner-success", game => ToArena(game, BigCrowd, until: () => Game.Runner.success.Visible, then: 0.5)),
+        Page.Screen("runner-failure", game => ToArena(game, crowd: 4, until: () => Game.Runner.fail.Visible, then: 0.5)),
     ];
+
+    /// <summary>Starts a run, brings a crowd up to the boss and waits for the moment to show.</summary>
+    static void ToArena(Game game, int crowd, Func<bool> until, double then)
+    {
+        game.SetUpRun(barrack);
+        game.Tap("Start");
+        game.SkipToArena(crowd);
+        game.WaitUntil(until);
+        game.Wait(seconds: then);
+    }
 }

@@ -120,22 +120,16 @@ public static class RunScenery
     }
 
     /// <summary>The boss's round floor, with a ring of sand round a paler middle.</summary>
-    public static RunSolid Arena(double radius)
-    {
-        const int Sides = 32;
-        Vector3[] Ring(double share, double y) =>
-            [.. Enumerable.Range(0, Sides).Select(i => At(Math.Cos(i * Math.Tau / Sides) * radius * share, y, Math.Sin(i * Math.Tau / Sides) * radius * share))];
-        return new([new(Ring(1, 0.05), Sand.Darker(0.12)), new(Ring(0.9, 0.1), Sand)]);
-    }
+    public static RunSolid Arena(double radius) =>
+        new([new(Ring(radius, 0.05, 32), Sand.Darker(0.12)), new(Ring(radius * 0.9, 0.1, 32), Sand)]);
 
     /// <summary>A round switch on the floor, in its present colour.</summary>
-    public static RunSolid Switch(double radius, Color color)
-    {
-        const int Sides = 16;
-        Vector3[] Ring(double r, double y) =>
-            [.. Enumerable.Range(0, Sides).Select(i => At(Math.Cos(i * Math.Tau / Sides) * r, y, Math.Sin(i * Math.Tau / Sides) * r))];
-        return new([new(Ring(radius, 0.15), Metal), new(Ring(radius * 0.7, 0.2), color)]);
-    }
+    public static RunSolid Switch(double radius, Color color) =>
+        new([new(Ring(radius, 0.15, 16), Metal), new(Ring(radius * 0.7, 0.2, 16), color)]);
+
+    /// <summary>The corners of a level circle at a height.</summary>
+    static Vector3[] Ring(double radius, double y, int sides) =>
+        [.. Enumerable.Range(0, sides).Select(i => At(Math.Cos(i * Math.Tau / sides) * radius, y, Math.Sin(i * Math.Tau / sides) * radius))];
 
     /// <summary>The finish: a chequered band across the road under an arch.</summary>
     public static RunSolid FinishBand(double halfWidth)

@@ -12,6 +12,9 @@ public sealed partial class RunnerScreen
     /// <summary>At this depth a label of the scene shows at its own size.</summary>
     const double LabelDepth = 70;
 
+    /// <summary>A splat's width for each unit of its scale.</summary>
+    const float SplatSize = 0.9f;
+
     /// <summary>Runners lean their strides apart by this share of a stride each.</summary>
     const double StrideSpread = 0.37;
 
@@ -42,7 +45,7 @@ public sealed partial class RunnerScreen
                     AddBody(into, body, time);
                     break;
                 case StickDie.Splat splat:
-                    into.Decal(RunnerArt.Splat(splat.picture), splat.Position, splat.WorldScale * 2.5,
+                    into.Decal(RunnerArt.Splat(splat.picture), splat.Position, splat.WorldScale * SplatSize,
                         splat.colour.WithAlpha(splat.Opacity));
                     break;
                 case StickSize choice:
