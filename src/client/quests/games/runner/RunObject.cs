@@ -183,8 +183,9 @@ public class RunObject
 
     void Moved()
     {
-        foreach (var node in Tree())
-            node.world = null;
+        world = null;
+        foreach (var child in children)
+            child.Moved();
     }
 
     void ShownChanged(bool shown) => Spread(this, shown, Scene);

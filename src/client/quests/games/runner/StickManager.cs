@@ -146,8 +146,6 @@ public sealed partial class StickManager : Node, IUpdate
     /// <summary>The start, success or failure panel has been shown, hidden or given a text.</summary>
     public event Action? PanelsChanged;
 
-    public StickMovement Crowd => movement;
-
     /// <summary>The player's runners in the crowd.</summary>
     public IEnumerable<StickPlayer> PlayerRunners => Runners(stickGroup[(int)PoolType.Player]);
 
@@ -177,7 +175,8 @@ public sealed partial class StickManager : Node, IUpdate
         obstacle.Reset();
         movement.ResetValues();
         dieManager.RemoveAll();
-        startBtn.SetText(Lang.Get(Words.RunnerStart));
+        if (!ComingChat.isMovieStart)
+            startBtn.SetText(Lang.Get(Words.RunnerStart));
         Droid.Active = true;
         Shelter.Active = false;
         fail.Show(false);
@@ -185,8 +184,10 @@ public sealed partial class StickManager : Node, IUpdate
         success.Show(false);
         ShowGame(true);
         selectedBoss?.Active = false;
-        SetRoadSide(Vector3.Zero);
+        ClearRoad();
+        // The crowd comes first, since the archers laid out with the road are as many as the crowd calls for.
         InitCount();
+        SetRoadSide(Vector3.Zero);
     }
 
     /// <summary>Starts the crowd running.</summary>
@@ -207,7 +208,7 @@ public sealed partial class StickManager : Node, IUpdate
     {
         EndRun();
         // Without a tutorial the press builds at once.
-        if (!ComingChat.isMovieStart && Window.IsActive<Upgrade>(out var upgrade))
+        if (!ComingChat.isMovieStart && GameManager.IsLoaded && Window.IsActive<Upgrade>(out var upgrade))
             upgrade.startBuild(false);
     }
 
@@ -288,11 +289,27 @@ public sealed partial class StickManager : Node, IUpdate
     void RemoveLastSide()
     {
         if (lastRand != -1)
-        {
-            roadSides[lastRand].Child(StickScene.Remove)?.Child(StickScene.Add)?.Volume?.Enabled = true;
-            roadSides[lastRand].Active = false;
-        }
+            Retire(roadSides[lastRand]);
         lastRand = rand;
+    }
+
+    /// <summary>
+    /// Takes away the last run's road pieces. One left where the new road begins would lay the road twice over at
+    /// its first trigger, and park what lies ahead.
+    /// </summary>
+    void ClearRoad()
+    {
+        foreach (var piece in roadSides)
+            Retire(piece);
+        randList.Clear();
+        (rand, lastRand) = (-1, -1);
+    }
+
+    /// <summary>Hides a road piece, its trigger ready for the next time it is laid.</summary>
+    static void Retire(RunObject piece)
+    {
+        piece.Child(StickScene.Remove)?.Child(StickScene.Add)?.Volume?.Enabled = true;
+        piece.Active = false;
     }
 
     void RefillRoad()
