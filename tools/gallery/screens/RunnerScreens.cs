@@ -16,7 +16,10 @@ sealed class RunnerScreens : IAlbum
         {
             game.SetUpRun(barrack);
             game.Tap("Start");
-            game.Wait(seconds: 1.6);
+            var blades = Game.Runner.obstacle.activeObjs.SelectMany(entry => entry.obj.Tree())
+                .FirstOrDefault(thing => thing.Name == "Blades");
+            game.Drag(Screen.Center, (-Math.Sign(blades?.Position.X ?? 0) * 600, 0));
+            game.Wait(seconds: 1.3);
         }),
         Page.Screen("runner-boss", game => ToArena(game, BigCrowd, until: () => StickManager.isStop, then: 2.2)),
         Page.Screen("runner-success", game => ToArena(game, BigCrowd, until: () => Game.Runner.success.Visible, then: 0.5)),
