@@ -125,7 +125,7 @@ public sealed partial class RunnerScreen
             : body.anim.moving ? RunnerPose.Running
             : RunnerPose.Standing;
         var since = pose == RunnerPose.Running
-            ? time + (body.GetHashCode() % 97) * StrideSpread * RunnerArt.StrideSeconds
+            ? time + Math.Abs(body.GetHashCode() % 97) * StrideSpread * RunnerArt.StrideSeconds
             : time - posedAt.GetValueOrDefault(body, time);
         var height = body.Extent.Y * body.WorldScale;
         switch (body.type)
