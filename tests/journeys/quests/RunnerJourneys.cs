@@ -8,7 +8,7 @@ public sealed class RunnerJourneys
     const float PastFirstGate = StickObstacle.FirstZ + 30;
 
     [Fact]
-    public void The_crowd_is_steered_by_dragging_a_won_run_builds_once_and_a_lost_one_is_run_again() => Game.Play(game =>
+    public void The_crowd_is_steered_by_dragging_a_won_run_builds_once_and_a_lost_one_is_run_again_or_left() => Game.Play(game =>
     {
         game.SetUpRun(barrack);
         game.AssertShows("Drag to steer through the gates");
@@ -28,6 +28,7 @@ public sealed class RunnerJourneys
         game.AssertSent("""2001~>{"p":4,"t":904,"d":0,"i":0}<~""");
         game.WaitUntil(() => game.Building(barrack).IsUnderConstruction);
         Assert.False(GameManager.Instance.runner.IsShown);
+        Assert.True(GameManager.Instance.city.IsShown);
 
         Game.Runner.SetNewGame();
         game.Tap("Start");
@@ -37,6 +38,13 @@ public sealed class RunnerJourneys
         game.Tap("Try Again");
         game.AssertShows("Start");
         game.AssertDoesNotShow("Your crowd is gone!");
+
+        game.Tap("Start");
+        game.SkipToArena(crowd: 4);
+        game.WaitUntil(() => Game.Runner.fail.Visible);
+        game.Tap("Leave");
+        Assert.False(GameManager.Instance.runner.IsShown);
+        Assert.True(GameManager.Instance.city.IsShown);
         Assert.Single(game.Sent(MessageCode.Build));
     });
 }
