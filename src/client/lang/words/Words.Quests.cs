@@ -8,5 +8,9 @@ public static partial class Words
     public const string RunnerIntro = "h758";
     public const string RunnerSaved = "h762";
     public const string RunnerStart = "h763";
+    public const string TryAgain = "h677";
+    public const string RunnerLost = "h678";
+    public const string RunnerSteer = "h679";
+    public const string RunnerWon = "h680";
     public const string FilmEnd = "FL6";
 }
