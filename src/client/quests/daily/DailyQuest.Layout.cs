@@ -6,8 +6,9 @@ public sealed partial class DailyQuest
 {
     const double SegmentWidth = 64;
     const double SegmentHeight = 30;
-    const double MilestoneHeight = 190;
+    const double MilestoneHeight = 200;
     const double FortuneSide = 120;
+    const double RewardSide = 120;
 
     /// <summary>A segment that the player's points have reached.</summary>
     public static readonly Color clrOrange = Theme.Orange;
@@ -55,7 +56,7 @@ public sealed partial class DailyQuest
             SlQuestIco.Wheel(Ui.Overlay(fortuneSP), Fortune).Named("Fortune"),
         ];
         foreach (var icon in slIcon)
-            iconLayer.Add(icon.Pinned(Anchor.Bottom, new(0.5, 0)));
+            iconLayer.Add(icon.Pinned(Anchor.Bottom, new Vec2(0.5, 0)));
         chestInfo = Ui.Plate(Ui.Column(Space.S, Ui.Caption(Words.Rewards), infoP)).Named("ChestInfo").Hidden();
         chestInfo.Attach(new DeselectListener(_ => chestInfo.Visible = false));
 
@@ -77,6 +78,7 @@ public sealed class SlQuestIco : Node
     const double ChestZoom = 0.42;
     const double LightSide = 240;
     const double BobHeight = 8;
+    const double IconHeight = 190;
 
     static readonly Vec2 ShutPivot = new(0, 0.28);
 
@@ -93,20 +95,17 @@ public sealed class SlQuestIco : Node
 
     readonly ModelSprite? spCoverShut;
     readonly Vec2 coverPlace;
-    readonly Node body;
 
     SlQuestIco(Node body, Image? cover, ModelSprite? open, Vec2 coverPlace, Action onClick)
     {
-        (this.body, this.cover, spCoverOpen, this.coverPlace) = (body, cover, open, coverPlace);
+        (this.cover, spCoverOpen, this.coverPlace) = (cover, open, coverPlace);
         spCoverShut = cover?.Sprite as ModelSprite;
-        this.Sized(LightSide / 2, DailyQuestHeight);
+        this.Sized(LightSide / 2, IconHeight);
         Add(light.Pinned(Anchor.Center), Ui.Tappable(body, onClick).Pinned(Anchor.Center),
-            txtLevel.Pinned(Anchor.Bottom, new(0.5, 0)));
+            txtLevel.Pinned(Anchor.Bottom, new Vec2(0.5, 0)));
         ator = Attach(new ClipPlayer(new Clip(1.1) { Loops = true }
             .Track(share => body.Offset = new(0, BobHeight * Math.Sin(share * Math.PI * 2)))));
     }
-
-    const double DailyQuestHeight = 190;
 
     public static SlQuestIco Chest(int crate, Vec2 coverPlace, Action onClick)
     {

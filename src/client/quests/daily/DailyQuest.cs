@@ -25,8 +25,8 @@ public sealed partial class DailyQuest : Node
     /// <summary>The milestones' quest codes of the last record, in order.</summary>
     public IReadOnlyList<string> chestIds { get; private set; } = [];
 
-    /// <summary>The rows that show now.</summary>
-    public IReadOnlyList<QuestMainLine> Rows => pool?.GetArray() ?? [];
+    /// <summary>The rows on show, in the server's order.</summary>
+    public IEnumerable<QuestMainLine> Lines => pool?.GetArray() ?? [];
 
     /// <summary>The points reached; setting it draws the bar again.</summary>
     public int CurrentBar
@@ -45,7 +45,7 @@ public sealed partial class DailyQuest : Node
         _msg = msg;
         QuestWin.Select(QuestWin.DailyMenu);
         poolSl ??= new(() => new Box(clrBlue).Sized(SegmentWidth, SegmentHeight));
-        poolItem ??= new(() => new ItemObj(QuestMainLine.RewardSide));
+        poolItem ??= new(() => new ItemObj(RewardSide));
         pool ??= new(() => new QuestMainLine());
         poolInfo ??= new(() => new ChestInfoP());
         poolSl.RemoveAll();
@@ -67,6 +67,9 @@ public sealed partial class DailyQuest : Node
             ShowTypeIcon(line.imgLeftIco, row.q);
         }
     }
+
+    /// <summary>Takes a row back, once its reward has flown.</summary>
+    public void RemoveLine(QuestMainLine line) => pool?.RemoveFromPool(line);
 
     /// <summary>A chest's button: collects it when it may be collected, and shows what it holds otherwise.</summary>
     public void Chest(bool isBlue)
