@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 
 public sealed partial class DailyQuest
 {
-    const double SegmentWidth = 64;
+    const double SegmentGap = 4;
     const double SegmentHeight = 30;
     const double MilestoneHeight = 200;
     const double FortuneSide = 120;
@@ -26,7 +26,7 @@ public sealed partial class DailyQuest
         new Image(WheelArt.Hub).Sized(FortuneSide / 4),
     ];
 
-    public readonly Node slParent = Ui.CenteredRow(Space.S / 2).Named("Bar");
+    public readonly Node slParent = new Node { Layout = new RowLayout(SegmentGap) }.Named("Bar");
     public readonly Node lineParent;
     public readonly Node infoP = Ui.Column(Space.S);
 
@@ -113,7 +113,7 @@ public sealed class SlQuestIco : Node
         body.Zoom = ChestZoom;
         var cover = new Image(CrateArt.Of(crate, CratePart.Top)).Sized(ChestWidth, ChestHeight);
         body.Add(new Image(CrateArt.Of(crate, CratePart.Bottom)).Stretched(), cover);
-        return new SlQuestIco(body, cover, CrateArt.Of(crate, CratePart.Open), coverPlace, onClick).With(icon => icon.ShowLid(false));
+        return new SlQuestIco(body, cover, CrateArt.LidLifted(crate), coverPlace, onClick).With(icon => icon.ShowLid(false));
     }
 
     public static SlQuestIco Wheel(Node picture, Action onClick) => new(picture, null, null, default, onClick);
@@ -153,6 +153,6 @@ public sealed class ChestInfoP : Node
     public void Set(NullPro.ob reward)
     {
         item.Set(reward);
-        txtName.Text = Words.Name(reward.o);
+        txtName.Text = Lang.Get(Words.Name(reward.o));
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class DailyQuest : Node
     {
         _msg = msg;
         QuestWin.Select(QuestWin.DailyMenu);
-        poolSl ??= new(() => new Box(clrBlue).Sized(SegmentWidth, SegmentHeight));
+        poolSl ??= new(() => new Box(clrBlue, SegmentHeight / 2).Tall(SegmentHeight).Growing());
         poolItem ??= new(() => new ItemObj(RewardSide));
         pool ??= new(() => new QuestMainLine());
         poolInfo ??= new(() => new ChestInfoP());
@@ -82,7 +82,7 @@ public sealed partial class DailyQuest : Node
             Request.QuestCollect(_msg.q[index]);
             return;
         }
-        chestInfo.FloatBeside(slIcon[index], above: true);
+        chestInfo.FloatBeside(slIcon[index]);
         SetInfo(isBlue ? _msg.a : _msg.d);
     }
 
@@ -120,10 +120,12 @@ public sealed partial class DailyQuest : Node
     /// <summary>A milestone's segment, kept on the bar whatever the record says.</summary>
     public static int SegmentOf(int milestone, int segments) => Math.Clamp(milestone, 1, Math.Max(1, segments)) - 1;
 
+    /// <summary>The row's picture of its quest type; the row's own stays where the catalogue has none.</summary>
     static void ShowTypeIcon(Image icon, int questType)
     {
         icon.Visible = false;
-        GameAssets.GetRemote($"Items/{questType}", icon, picture => (icon.Sprite, icon.Visible) = (picture, true));
+        GameAssets.GetRemote($"Items/{questType}", icon, picture => (icon.Sprite, icon.Visible) = (picture, true),
+            onError: () => icon.Visible = icon.Sprite is not null);
     }
 
     static void CloseWindow()

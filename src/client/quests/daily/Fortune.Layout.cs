@@ -38,7 +38,7 @@ public sealed partial class Fortune
     public readonly Image imgColMiddle = new Image(WheelArt.Face)
     {
         FillFrom = FillFrom.Clockwise,
-        Tint = Theme.Gold.WithAlpha(0.35),
+        Tint = Theme.Gold.WithAlpha(0.5),
     }.Sized(WheelArt.FaceSide);
 
     public readonly FaceButton btnSpin;
