@@ -189,7 +189,7 @@ public sealed partial class QuestBook
     };
 
     /// <summary>The slice that the wheel stops on today: the server's choice, the same all day.</summary>
-    int WheelSlice => (Now.UtcDateTime.DayOfYear * 5 + 3) % wheelSlices.Length;
+    public int WheelSlice => (Now.UtcDateTime.DayOfYear * 5 + 3) % wheelSlices.Length;
 
     void AnswerFortune(bool isSpin)
     {
