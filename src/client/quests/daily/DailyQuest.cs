@@ -120,12 +120,11 @@ public sealed partial class DailyQuest : Node
     /// <summary>A milestone's segment, kept on the bar whatever the record says.</summary>
     public static int SegmentOf(int milestone, int segments) => Math.Clamp(milestone, 1, Math.Max(1, segments)) - 1;
 
-    /// <summary>The row's picture of its quest type; the row's own stays where the catalogue has none.</summary>
+    /// <summary>The row's picture of its quest type, shown once the catalogue has it.</summary>
     static void ShowTypeIcon(Image icon, int questType)
     {
         icon.Visible = false;
-        GameAssets.GetRemote($"Items/{questType}", icon, picture => (icon.Sprite, icon.Visible) = (picture, true),
-            onError: () => icon.Visible = icon.Sprite is not null);
+        GameAssets.GetRemote($"Items/{questType}", icon, picture => (icon.Sprite, icon.Visible) = (picture, true));
     }
 
     static void CloseWindow()
