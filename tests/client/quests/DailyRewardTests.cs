@@ -195,6 +195,12 @@ public sealed class DailyRewardTests : IDisposable
 
     static _QuestDaily Daily(int m, int c, int[] l, params QuestStatus[] s) => new()
     {
-        m = m, c = c, l = l, s = s, a = [Diamonds], d = [Diamonds], q = ["dc1", "dc2", "dw"],
+        m = m,
+        c = c,
+        l = l,
+        s = s,
+        a = [Diamonds],
+        d = [Diamonds],
+        q = ["dc1", "dc2", "dw"],
     };
 }

@@ -130,7 +130,10 @@ public sealed class DailyJourneys
         var daily = OpenTab<DailyQuest>(game, "Daily Quests");
         game.Push(new _QuestDaily
         {
-            m = 10, c = 4, l = [3, 6, 10], s = [QuestStatus.notDone, QuestStatus.notDone, QuestStatus.turnable],
+            m = 10,
+            c = 4,
+            l = [3, 6, 10],
+            s = [QuestStatus.notDone, QuestStatus.notDone, QuestStatus.turnable],
             q = ["dc1", "dc2", "dw"],
         });
         Assert.Equal(10, Segments(daily).Count);

@@ -84,7 +84,13 @@ sealed class DailyScreens : IAlbum
     static QuestRow Row(string code, staEvents kind, int type, string text, int reached, int target, QuestStatus status) =>
         new()
         {
-            q = (int)kind, t = type, l = target, c = status, d = text, s = reached, k = code,
+            q = (int)kind,
+            t = type,
+            l = target,
+            c = status,
+            d = text,
+            s = reached,
+            k = code,
             r = [ItemRules.Tile((int)Resource.dia, 10)],
         };
 
