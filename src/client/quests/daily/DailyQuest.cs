@@ -113,6 +113,9 @@ public sealed partial class DailyQuest : Node
         IsFortuneActive(false);
     }
 
+    /// <summary>The day's end closes only a window that shows this panel.</summary>
+    protected override void OnDisable() => timer.StopTimer();
+
     /// <summary>The seconds from a moment of the local clock to the next midnight.</summary>
     public static double SecondsToMidnight(DateTimeOffset localNow) =>
         (localNow.Date.AddDays(1) - localNow.DateTime).TotalSeconds;

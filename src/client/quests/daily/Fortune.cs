@@ -18,9 +18,6 @@ public sealed partial class Fortune : Node
     /// <summary>A fade of all bulbs lasts a quarter of a second.</summary>
     const double FadesPerSecond = 4;
 
-    /// <summary>The wheel of the last record stands here; a spin is cut short by its hiding.</summary>
-    double endRot;
-    double totalDist;
     Routine? cor;
     Routine? spinAnim;
     Routine? lightAnim;
@@ -31,9 +28,11 @@ public sealed partial class Fortune : Node
     /// <summary>True while no spin is running.</summary>
     public bool isSpinInteract { get; private set; } = true;
 
-    public double EndRot => endRot;
+    /// <summary>The angle that brings the slice won under the pointer; a spin lowers it below its start.</summary>
+    public double EndRot { get; private set; }
 
-    public double TotalDist => totalDist;
+    /// <summary>The length of the last spin in turns.</summary>
+    public double TotalDist { get; private set; }
 
     /// <summary>Draws the wheel of a record, at rest or on the slice won.</summary>
     public void Set(_QuestDailyFortune msg)
@@ -59,7 +58,7 @@ public sealed partial class Fortune : Node
         var turnable = msg.s == QuestStatus.turnable && slices > 0;
         btnSpin.Interactable = turnable;
         btnSpin.Visible = msg.s is not (QuestStatus.Collectable or QuestStatus.Completed);
-        endRot = WheelTurn.EndRot(slices, Math.Clamp(msg.r, 0, Math.Max(0, slices - 1)));
+        EndRot = WheelTurn.EndRot(slices, Math.Clamp(msg.r, 0, Math.Max(0, slices - 1)));
         ShowResult(msg.s, slices);
         lightAnim = Run(IdleLights());
     }
@@ -117,7 +116,7 @@ public sealed partial class Fortune : Node
             return;
         }
         var (share, half) = (slices > 0 ? 1.0 / slices : 1, WheelTurn.Rest(slices));
-        spinTR.Rotation = endRot;
+        spinTR.Rotation = EndRot;
         (imgCollect.Rotation, imgCollect.FillAmount) = (-half, 1 - share);
         // The light lies on the dimmed part's parent and turns back past it onto the slice won.
         (imgColMiddle.Rotation, imgColMiddle.FillAmount) = (2 * half, share);
@@ -134,9 +133,9 @@ public sealed partial class Fortune : Node
     IEnumerator<Wait> SpinAnim()
     {
         var start = (float)WheelTurn.Normalised(spinTR.Rotation);
-        endRot = WheelTurn.Below(endRot, start);
-        totalDist = WheelTurn.TotalDist(start, endRot);
-        foreach (var (from, to, sDist, eDist) in WheelTurn.Stretches(start, (float)endRot))
+        EndRot = WheelTurn.Below(EndRot, start);
+        TotalDist = WheelTurn.TotalDist(start, EndRot);
+        foreach (var (from, to, sDist, eDist) in WheelTurn.Stretches(start, (float)EndRot))
             yield return Wait.For(SetRot(from, to, sDist, eDist));
         cor?.Stop();
         lightAnim = Run(IdleLights());
@@ -149,7 +148,7 @@ public sealed partial class Fortune : Node
         var (t, speed) = (0f, WheelTurn.StretchSpeed(start, end));
         while (t < 1)
         {
-            t = WheelTurn.Step(t, (float)Clock.Delta, speed, sDist, eDist, (float)totalDist);
+            t = WheelTurn.Step(t, (float)Clock.Delta, speed, sDist, eDist, (float)TotalDist);
             spinTR.Rotation = start + (end - start) * Math.Max(t, 0);
             yield return Wait.Frame;
         }
