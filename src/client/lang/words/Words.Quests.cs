@@ -4,6 +4,10 @@ namespace Tarvold.Client;
 public static partial class Words
 {
     public const string StacksUpToDays = "h655";
+    public const string PerDay = "h673";
+    public const string NextDiamondsIn = "h674";
+    public const string NewQuestsIn = "h675";
+    public const string Spin = "h676";
     public const string FollowUs = "h736";
     public const string RunnerIntro = "h758";
     public const string RunnerSaved = "h762";

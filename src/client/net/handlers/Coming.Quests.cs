@@ -10,7 +10,12 @@ public static partial class Coming
 
     public static void LeftQuestCollect(_leftQuestCollect msg) => Unbuilt.Note();
 
-    public static void DailyLogin(_DailyLogin msg) => Unbuilt.Note();
+    /// <summary>The daily login's diamonds, for a window on show.</summary>
+    public static void DailyLogin(_DailyLogin msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: true, m: false, dq: false, f: false, qs: false);
+        window.dailyLogin.Set(msg);
+    }));
 
     /// <summary>The list of menus opens the quest window, or refreshes its tabs where it is on show.</summary>
     public static void QuestMenuLeft(_QuestMenuLeft msg) => Loom.Run(() =>
@@ -26,9 +31,19 @@ public static partial class Coming
         window.main.Set(msg);
     }));
 
-    public static void QuestDailyFortune(_QuestDailyFortune msg) => Unbuilt.Note();
+    /// <summary>The wheel of fortune, over the daily quests of a window on show.</summary>
+    public static void QuestDailyFortune(_QuestDailyFortune msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: true, f: true, qs: false);
+        window.fortune.Set(msg);
+    }));
 
-    public static void QuestDaily(_QuestDaily msg) => Unbuilt.Note();
+    /// <summary>The day's quests and their milestones, for a window on show.</summary>
+    public static void QuestDaily(_QuestDaily msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: true, f: false, qs: false);
+        window.dailyQuest.Set(msg);
+    }));
 
     /// <summary>The quest button's badge shows the sum of the menus' counts, and the window's tabs their own.</summary>
     public static void QuestNotifications(_QuestNotifications msg) => Loom.Run(() =>
