@@ -6,9 +6,9 @@ public static partial class Coming
 {
     public static void TutorialMsg(_Tutorial msg) => Unbuilt.Note();
 
-    public static void QuestLeft(_QuestLeft msg) => Unbuilt.Note();
+    public static void QuestLeft(_QuestLeft msg) => Loom.Run(() => SideList.Set(msg));
 
-    public static void LeftQuestCollect(_leftQuestCollect msg) => Unbuilt.Note();
+    public static void LeftQuestCollect(_leftQuestCollect msg) => Loom.Run(() => SideList.Remove(msg));
 
     public static void DailyLogin(_DailyLogin msg) => Unbuilt.Note();
 
