@@ -83,7 +83,7 @@ public sealed partial class Quests : Node
     /// <summary>Slides the list the other way, and keeps where it is going for the next run.</summary>
     public void ToggleVisible()
     {
-        var shows = !IsHeadingOut;
+        var shows = !IsComingOut;
         Preferences.SetInt(Preference, shows ? 1 : 0);
         Preferences.Save();
         if (IsShown)
@@ -117,8 +117,8 @@ public sealed partial class Quests : Node
 
     protected override void OnEnable() => anim.Play(isVisible ? QuestShow : QuestHide, SettledShare);
 
-    /// <summary>Whether the list is out and not on its way in, or on its way out.</summary>
-    bool IsHeadingOut => anim.IsPlaying ? anim.State == QuestHide : !isVisible;
+    /// <summary>Whether the list is out and stays, or is on its way out: a second tap in mid-slide turns it back.</summary>
+    bool IsComingOut => anim.IsPlaying ? anim.State == QuestShow : isVisible;
 
     void Clear()
     {
