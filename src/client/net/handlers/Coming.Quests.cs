@@ -12,15 +12,30 @@ public static partial class Coming
 
     public static void DailyLogin(_DailyLogin msg) => Unbuilt.Note();
 
-    public static void QuestMenuLeft(_QuestMenuLeft msg) => Unbuilt.Note();
+    /// <summary>The list of menus opens the quest window, or refreshes its tabs where it is on show.</summary>
+    public static void QuestMenuLeft(_QuestMenuLeft msg) => Loom.Run(() =>
+    {
+        var isActive = Window.IsActive<QuestWin>();
+        Window.Open<QuestWin>(window => window.Open(msg, isActive));
+    });
 
-    public static void QuestTitleAndRow(_QuestTitleAndRow msg) => Unbuilt.Note();
+    /// <summary>An ordinary menu's quests, for a window on show.</summary>
+    public static void QuestTitleAndRow(_QuestTitleAndRow msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: true, dq: false, f: false, qs: false);
+        window.main.Set(msg);
+    }));
 
     public static void QuestDailyFortune(_QuestDailyFortune msg) => Unbuilt.Note();
 
     public static void QuestDaily(_QuestDaily msg) => Unbuilt.Note();
 
-    public static void QuestNotifications(_QuestNotifications msg) => Unbuilt.Note();
+    /// <summary>The quest button's badge shows the sum of the menus' counts, and the window's tabs their own.</summary>
+    public static void QuestNotifications(_QuestNotifications msg) => Loom.Run(() =>
+    {
+        UIManager.Instance.hud.questBadge.Count = msg.n.Sum(count => (long)count);
+        WhenOpen<QuestWin>(window => window.UpdateNotif(msg));
+    });
 
     public static void QuestCommunity(_QuestCommunity msg) => Unbuilt.Note();
 }
