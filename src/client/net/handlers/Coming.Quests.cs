@@ -37,5 +37,10 @@ public static partial class Coming
         WhenOpen<QuestWin>(window => window.UpdateNotif(msg));
     });
 
-    public static void QuestCommunity(_QuestCommunity msg) => Unbuilt.Note();
+    /// <summary>The community's quest, for a window on show.</summary>
+    public static void QuestCommunity(_QuestCommunity msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: false, f: false, qs: true);
+        window.social.Set(msg);
+    }));
 }
