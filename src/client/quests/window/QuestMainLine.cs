@@ -9,6 +9,7 @@ public sealed class QuestMainLine : Node
     const double IconSide = 120;
     const double ButtonWidth = 300;
     const double WaitingAlpha = 0.7;
+    const double PulseSeconds = 1.2;
 
     public readonly Image imgBack = new Image(Skin.Card).Stretched();
     public readonly Image imgLeftIco = Ui.Picture(null, IconSide);
@@ -36,15 +37,12 @@ public sealed class QuestMainLine : Node
         btnCollect.Name = "btnCollect";
         lblCollect = Ui.CenteredRow(Space.S, Ui.Icon(Symbol.CheckCircle, 56, Theme.Gain),
             Ui.Strong(Words.Completed).Colored(Theme.Gain)).Wide(ButtonWidth).Hidden();
-        animCollect = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched().Hidden().Looping(1.2, (rim, share) =>
-        {
-            rim.Margin = -Space.M * share;
-            rim.Opacity = 1 - share * share;
-        });
+        animCollect = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched().Hidden().Looping(PulseSeconds,
+            (rim, share) => rim.Opacity = 0.3 + 0.7 * (0.5 + 0.5 * Math.Cos(2 * Math.PI * share)));
         var text = Ui.Column(Space.S, txtLeft, txtRight);
         var body = Ui.Row(Space.L, imgLeftIco, text.Growing(), itemParent, Ui.Overlay(btnCollect, lblCollect));
         body.Padded(new(Space.L, Space.M));
-        Add(animCollect, imgBack, body.Stretched());
+        Add(imgBack, animCollect, body.Stretched());
     }
 
     /// <summary>The row's reward can be collected now.</summary>
@@ -68,6 +66,7 @@ public sealed class QuestMainLine : Node
 
         var alpha = imgBack.Opacity;
         animCollect.Visible = false;
+        btnCollect.ShowAnim(false);
         btnCollect.Tone = clrBlue;
         switch (row.c)
         {
@@ -85,6 +84,7 @@ public sealed class QuestMainLine : Node
                 btnCollect.SetKey(Words.Collect);
                 lblCollect.Visible = false;
                 animCollect.Visible = true;
+                btnCollect.ShowAnim(true);
                 break;
             case QuestStatus.Completed:
                 alpha = 1;
