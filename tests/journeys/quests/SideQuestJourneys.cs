@@ -107,6 +107,8 @@ public class SideQuestJourneys
             game.Tap(game.Named($"quest{QSocial.CommunityMenu}"));
             var panel = game.Shown<QSocial>();
             Assert.False(panel.btnCollect.IsShown);
+            Assert.Equal(QSocial.TileWidth(panel.Width), panel.tile.Width);
+            Assert.True(panel.tile.Width >= 3 * QSocial.LinkWidth);
 
             const string report = """2164~>{"k":"community"}<~""";
             game.Tap(game.Named("link0"));

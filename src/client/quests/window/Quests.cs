@@ -13,7 +13,7 @@ public sealed partial class Quests : Node
     /// <summary>The stored preference: 1 while the list is shown, 0 while it is slid away.</summary>
     public const string Preference = "Quest";
 
-    public const double ListWidth = 470;
+    public const double ListWidth = 540;
 
     /// <summary>Asks for whichever menu the server opens with.</summary>
     const int FirstMenu = 0;
