@@ -43,12 +43,21 @@ public sealed class QuestItem : MvButton
 
     public QuestItem Set(_QuestLeft record)
     {
+        (Opacity, MinSize, FixedHeight) = (1, new(0, LineHeight), null);
         msg = record;
         Translate();
         giftPlace.Visible = hasGift;
         imgGo.Visible = !hasGift;
         ground.Tint = hasGift ? Theme.Gold.Lighter(0.5) : Color.White;
         return this;
+    }
+
+    /// <summary>Fades the line and folds it up, so that the lines below it slide into its place.</summary>
+    public void Fold(double seconds)
+    {
+        var height = Height;
+        MinSize = Vec2.Zero;
+        this.Animate(seconds, share => (Opacity, FixedHeight) = (1 - share, height * (1 - share)), Ease.InOut);
     }
 
     public void Translate() => txtQuest.Text = Lang.TryAll(msg.d);

@@ -27,6 +27,9 @@ public sealed partial class Quests : Node
     /// <summary>How long a collected line stays, so that its reward is seen to leave it.</summary>
     const double RemoveDelay = 1.5;
 
+    /// <summary>The end of that time, in which the line folds away and those below it move up.</summary>
+    const double FoldSeconds = 0.3;
+
     /// <summary>The lines by their key, the quest's type and level: "12x3".</summary>
     public readonly Dictionary<string, QuestItem> allQuests = [];
 
@@ -72,11 +75,7 @@ public sealed partial class Quests : Node
     }
 
     /// <summary>Takes a line away a little later, unless it has gone by then.</summary>
-    public void Remove(_leftQuestCollect msg)
-    {
-        var key = KeyOf(msg.t, msg.l);
-        MonoInstance.Instance.After(RemoveDelay, () => RemoveLine(key));
-    }
+    public void Remove(_leftQuestCollect msg) => MonoInstance.Instance.Run(RemoveLater(KeyOf(msg.t, msg.l)));
 
     public void OpenQuests() => Request.QuestMenu(FirstMenu);
 
@@ -125,6 +124,14 @@ public sealed partial class Quests : Node
         pool?.RemoveAll();
         allQuests.Clear();
         btnToggle.Visible = false;
+    }
+
+    IEnumerator<Wait> RemoveLater(string key)
+    {
+        yield return Wait.Seconds(RemoveDelay - FoldSeconds);
+        allQuests.GetValueOrDefault(key)?.Fold(FoldSeconds);
+        yield return Wait.Seconds(FoldSeconds);
+        RemoveLine(key);
     }
 
     void RemoveLine(string key)
