@@ -80,10 +80,13 @@ public class SideQuestJourneys
             game.Wait(1);
             Assert.False(List.isVisible);
 
-            // While the tutorial leads, a reconnect leaves the list as it is.
-            game.Tap(game.Named("btnQuestToggle"));
+            // The tutorial's last step takes the slide up near its end, and the list is out at once.
+            List.anim.Play(Quests.QuestShow, 0.95);
+            Assert.True(List.isVisible);
             game.Wait(1);
-            Preferences.SetInt(Quests.Preference, 0);
+
+            // While the tutorial leads, a reconnect leaves the list as it is.
+            Assert.Equal(0, Preferences.GetInt(Quests.Preference, 1));
             Tutorial.currentStep = 5;
             game.Reconnect();
             Assert.True(List.isVisible);

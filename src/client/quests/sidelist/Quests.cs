@@ -142,12 +142,13 @@ public sealed partial class Quests : Node
         btnToggle.Visible = allQuests.Count > 0;
     }
 
-    /// <summary>"QuestShow" brings the lines out first; "QuestHide" puts them away last.</summary>
-    Clip Slide(bool shows)
-    {
-        var clip = new Clip(SlideSeconds).Track(share => SlideTo(shows ? share : 1 - share), Ease.Out);
-        return shows ? clip.At(0, () => questParent.Visible = true) : clip.AtEnd(() => questParent.Visible = false);
-    }
+    /// <summary>
+    /// "QuestShow" brings the lines out from its first moment, and "QuestHide" puts them away at its last. Both are
+    /// tracks, not events, so that a slide taken up near its end, as a list that becomes shown does, still sets them.
+    /// </summary>
+    Clip Slide(bool shows) => new Clip(SlideSeconds)
+        .Track(share => questParent.Visible = shows || share < 1 && questParent.Visible)
+        .Track(share => SlideTo(shows ? share : 1 - share), Ease.Out);
 
     /// <summary>Puts the list straight where a slide would leave it.</summary>
     void Settle(bool shows)
