@@ -6,7 +6,7 @@ namespace Tarvold.Client;
 /// The side list on the main screen: the player's short quests, one line each, with a gift box where the reward is
 /// ready. A toggle slides the list away, and the choice is kept between runs.
 /// </summary>
-public sealed partial class Quests : Node
+public sealed class Quests : Node
 {
     public const string QuestShow = "QuestShow", QuestHide = "QuestHide";
 
