@@ -55,13 +55,13 @@ sealed class QuestScreens : IAlbum
 
     static QuestRow Row(string code, QuestStatus status, staEvents kind, string text, int reached, int target,
         params NullPro.ob[] rewards) => new()
-    {
-        k = code,
-        c = status,
-        q = (int)kind,
-        d = text,
-        s = reached,
-        l = target,
-        r = rewards,
-    };
+        {
+            k = code,
+            c = status,
+            q = (int)kind,
+            d = text,
+            s = reached,
+            l = target,
+            r = rewards,
+        };
 }

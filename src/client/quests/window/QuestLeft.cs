@@ -39,12 +39,7 @@ public sealed class QuestLeft : MvButton
         txtName.Text = Lang.Get(nameKey);
         SetNotif(count);
         selected.Visible = false;
-        imgIcon.Sprite = GameAssets.Find($"texture/Quests/{icon}");
-        imgIcon.Visible = true;
-        if (imgIcon.Sprite is null)
-            GameAssets.GetRemote($"Quests/{icon}", imgIcon, picture => imgIcon.Sprite = picture);
-        else
-            GameAssets.RemoveAction(imgIcon);
+        QuestWin.ShowPicture(imgIcon, "Quests", icon);
     }
 
     public void SetNotif(int count)

@@ -39,11 +39,7 @@ public sealed class QuestMain : Node
         if (txtTitleDate.Visible)
             txtTitleDate.Text = TitleDate(record.t.d);
 
-        imgTitleIco.Sprite = GameAssets.Find($"texture/QuestTitle/{record.t.b}");
-        if (imgTitleIco.Sprite is null)
-            GameAssets.GetRemote($"QuestTitle/{record.t.b}", imgTitleIco, picture => imgTitleIco.Sprite = picture);
-        else
-            GameAssets.RemoveAction(imgTitleIco);
+        QuestWin.ShowPicture(imgTitleIco, "QuestTitle", record.t.b);
 
         pool ??= new(() => new QuestMainLine());
         poolItem ??= new(() => new ItemObj(RewardSide));

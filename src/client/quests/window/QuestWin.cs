@@ -9,7 +9,9 @@ namespace Tarvold.Client;
 public sealed partial class QuestWin : Window
 {
     const double TabsWidth = 380;
-    const double PanelHeight = 980;
+
+    /// <summary>Keeps the window's size from one panel to the next; a taller screen gives the panels more.</summary>
+    const double LeastPanelHeight = 980;
 
     /// <summary>The tab of each menu id in the last list of menus; a menu that it lacks has no tab.</summary>
     public static readonly Dictionary<int, QuestLeft> QuestLefts = [];
@@ -28,7 +30,8 @@ public sealed partial class QuestWin : Window
         minHeight = Tallest;
         barType = BarTypes.Resource;
         var panels = Ui.Overlay(main.Stretched(), dailyLogin.Stretched(), dailyQuest.Stretched(), fortune.Stretched(),
-            social.Stretched()).Tall(PanelHeight).Growing();
+            social.Stretched()).Growing();
+        panels.MinSize = new(0, LeastPanelHeight);
         foreach (var panel in panels.Children)
             panel.Visible = false;
         var tabs = Ui.Scroll(leftParent, ScrollAxes.Vertical).Wide(TabsWidth);
@@ -88,6 +91,16 @@ public sealed partial class QuestWin : Window
             if (QuestLefts.TryGetValue(record.c[i], out var tab))
                 tab.SetNotif(record.n[i]);
         }
+    }
+
+    /// <summary>Shows a picture of the game's own, or else the one that the web server has under that family.</summary>
+    public static void ShowPicture(Image image, string family, int number)
+    {
+        image.Sprite = GameAssets.Find($"texture/{family}/{number}");
+        if (image.Sprite is null)
+            GameAssets.GetRemote($"{family}/{number}", image, picture => image.Sprite = picture);
+        else
+            GameAssets.RemoveAction(image);
     }
 
     public override void Close()
