@@ -24,6 +24,8 @@ public class SideQuestJourneys
             game.Tap(List.allQuests[mine]);
             game.AssertSent($$"""2155~>{"t":{{(int)BuildingTypes.ironmine}},"l":2}<~""");
             game.WaitUntil(() => UIManager.Instance.resources[Resource.iron] > iron);
+            game.Tap(List.allQuests[mine]);
+            Assert.Single(game.Sent(MessageCode.LeftQuestCollect));
             Assert.Contains(mine, Keys());
             game.Wait(1.6);
             Assert.DoesNotContain(mine, Keys());

@@ -25,6 +25,9 @@ public sealed class QuestItem : MvButton
     /// <summary>The record that the line shows.</summary>
     public _QuestLeft msg = new();
 
+    /// <summary>The reward has been asked for; the line waits for the server's next word on it.</summary>
+    bool isAsked;
+
     public QuestItem()
     {
         Name = "QuestItem";
@@ -44,7 +47,7 @@ public sealed class QuestItem : MvButton
     public QuestItem Set(_QuestLeft record)
     {
         (Opacity, MinSize, FixedHeight) = (1, new(0, LineHeight), null);
-        msg = record;
+        (msg, isAsked) = (record, false);
         Translate();
         giftPlace.Visible = hasGift;
         imgGo.Visible = !hasGift;
@@ -62,12 +65,12 @@ public sealed class QuestItem : MvButton
 
     public void Translate() => txtQuest.Text = Lang.TryAll(msg.d);
 
-    /// <summary>With the gift box shown the reward is asked for; otherwise the player is taken to the quest.</summary>
+    /// <summary>With the gift box shown the reward is asked for, once; otherwise the player is taken to the quest.</summary>
     public void Select()
     {
-        if (hasGift)
-            Request.LeftQuestCollect(msg.t, msg.l);
-        else
+        if (!hasGift)
             Utils.GoByStaEvents((staEvents)msg.q, msg.t);
+        else if (!isAsked)
+            isAsked = Request.LeftQuestCollect(msg.t, msg.l);
     }
 }
