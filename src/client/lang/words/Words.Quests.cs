@@ -9,6 +9,8 @@ public static partial class Words
     public const string NewQuestsIn = "h675";
     public const string Spin = "h676";
     public const string FollowUs = "h736";
+    public const string CommunityTitle = "h670";
+    public const string CommunityHint = "h671";
     public const string RunnerIntro = "h758";
     public const string RunnerSaved = "h762";
     public const string RunnerStart = "h763";

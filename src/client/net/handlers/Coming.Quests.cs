@@ -6,9 +6,9 @@ public static partial class Coming
 {
     public static void TutorialMsg(_Tutorial msg) => Unbuilt.Note();
 
-    public static void QuestLeft(_QuestLeft msg) => Unbuilt.Note();
+    public static void QuestLeft(_QuestLeft msg) => Loom.Run(() => SideList.Set(msg));
 
-    public static void LeftQuestCollect(_leftQuestCollect msg) => Unbuilt.Note();
+    public static void LeftQuestCollect(_leftQuestCollect msg) => Loom.Run(() => SideList.Remove(msg));
 
     /// <summary>The daily login's diamonds, for a window on show.</summary>
     public static void DailyLogin(_DailyLogin msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
@@ -52,5 +52,10 @@ public static partial class Coming
         WhenOpen<QuestWin>(window => window.UpdateNotif(msg));
     });
 
-    public static void QuestCommunity(_QuestCommunity msg) => Unbuilt.Note();
+    /// <summary>The community's quest, for a window on show.</summary>
+    public static void QuestCommunity(_QuestCommunity msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: false, f: false, qs: true);
+        window.social.Set(msg);
+    }));
 }

@@ -4,5 +4,9 @@ namespace Tarvold.Client;
 public sealed partial class QuestWin
 {
     /// <summary>Does nothing unless the community's panel is shown.</summary>
-    public void CollectCommunity(long diamonds) => Unbuilt.Note();
+    public void CollectCommunity(long diamonds)
+    {
+        if (social.IsShown)
+            social.CollectAnim(diamonds);
+    }
 }
