@@ -189,7 +189,11 @@ public sealed class QuestJourneys
     {
         var window = Open(game, 2);
         window.SetActive(d: false, m: false, dq: true, f: false, qs: false);
-        window.dailyQuest.chestIds = ["chest1", "chest2", "wheel"];
+        window.dailyQuest.Set(new _QuestDaily
+        {
+            m = 6, l = [2, 4, 6], s = [QuestStatus.Collectable, QuestStatus.notDone, QuestStatus.notDone],
+            q = ["chest1", "chest2", "wheel"],
+        });
         bool HasLeft(int item) => ItemCollector.Instance.Subtree().OfType<ItemObj>().Any(tile => tile.obj.o == item);
 
         window.CollectAnim("chest1", [3, 4, 5], [ItemRules.Tile(300, 1), ItemRules.Tile(301, 1), ItemRules.Tile(302, 1)]);
