@@ -191,7 +191,9 @@ public sealed class QuestJourneys
         window.SetActive(d: false, m: false, dq: true, f: false, qs: false);
         window.dailyQuest.Set(new _QuestDaily
         {
-            m = 6, l = [2, 4, 6], s = [QuestStatus.Collectable, QuestStatus.notDone, QuestStatus.notDone],
+            m = 6,
+            l = [2, 4, 6],
+            s = [QuestStatus.Collectable, QuestStatus.notDone, QuestStatus.notDone],
             q = ["chest1", "chest2", "wheel"],
         });
         bool HasLeft(int item) => ItemCollector.Instance.Subtree().OfType<ItemObj>().Any(tile => tile.obj.o == item);
