@@ -53,7 +53,12 @@ public sealed class Quests : Node
         Attach(anim);
         anim.Add(QuestShow, Slide(shows: true)).Add(QuestHide, Slide(shows: false));
         SlideTo(shownShare: 1);
+        Map.Centred += FollowMap;
+        Map.Closed += FollowMap;
     }
+
+    /// <summary>The list belongs to the city: on the map it would lie over the map's own controls at the left.</summary>
+    void FollowMap() => Visible = !Map.IsOpen;
 
     /// <summary>Whether the list is out, as far as its own switch goes: a window over it does not hide it.</summary>
     public bool isVisible => questParent.Visible;
