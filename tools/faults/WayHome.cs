@@ -77,8 +77,11 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         }
     }
 
-    /// <summary>A close button, or the one way out of a screen that has none: accepting the terms, or the rescue.</summary>
-    static bool IsWayOut(MvButton button) => button.Name is "btnClose" or Words.Close
+    /// <summary>
+    /// A close button, or the one way out of a screen that has none: accepting the terms, the rescue, or confirming
+    /// what a crate gave, which "Open Another" would only follow with the next crate.
+    /// </summary>
+    static bool IsWayOut(MvButton button) => button.Name is "btnClose" or Words.Close or "btnDone"
         || (Window.IsActive<PrivacyAsk>(out var terms) && button == terms.btnAccept)
         || (Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue && button.Name == DeleteAcc.RecoverName);
 

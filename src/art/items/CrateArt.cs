@@ -25,8 +25,25 @@ public static class CrateArt
 
     static readonly SpriteSet<(int Id, CratePart Part), ModelSprite> Made = new(Make);
 
+    /// <summary>The share of the frame by which a lifted lid is drawn lower.</summary>
+    const double LiftShare = 0.28;
+
+    static readonly SpriteSet<int, ModelSprite> Lifted = new(id =>
+    {
+        var crop = Stacked.Crop!.Value;
+        var drop = crop.Size.Y * LiftShare;
+        return new($"crate-{id}-lifted", m => Lid(m, id - FirstId, 95),
+            Stacked with { Crop = new Rect(crop.Min + new Vec2(0, drop), crop.Max + new Vec2(0, drop)) });
+    });
+
     public static ModelSprite? Of(int id, CratePart part = CratePart.Whole) =>
         id is >= FirstId and < FirstId + Rarities ? Made[(id, part)] : null;
+
+    /// <summary>
+    /// The open lid, drawn lower in its frame by the share that its holder lifts it: a holder that stands the lid on its
+    /// lower corner, instead of a little below it, shows it where it belongs on the crate.
+    /// </summary>
+    public static ModelSprite? LidLifted(int id) => id is >= FirstId and < FirstId + Rarities ? Lifted[id] : null;
 
     /// <summary>The closed crate, about two units long.</summary>
     internal static void Closed(Model m, int rarity)
@@ -114,9 +131,10 @@ public static class CrateArt
 
     [ArtFamily("crates", Sheet = SheetGround.Panel)]
     internal static IEnumerable<ArtEntry> Entries() =>
-        from id in Enumerable.Range(FirstId, Rarities)
-        from part in Enum.GetValues<CratePart>()
-        select new ArtEntry($"NoItems/{id}/{ContentName(id, part)}", () => Of(id, part));
+        (from id in Enumerable.Range(FirstId, Rarities)
+         from part in Enum.GetValues<CratePart>()
+         select new ArtEntry($"NoItems/{id}/{ContentName(id, part)}", () => Of(id, part)))
+        .Concat(Enumerable.Range(FirstId, Rarities).Select(id => new ArtEntry($"crates/{id}/lifted", () => LidLifted(id))));
 
     static string ContentName(int id, CratePart part) => part switch
     {

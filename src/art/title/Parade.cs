@@ -30,12 +30,15 @@ static class Parade
         new(Standing(Infantry), (2060, 1250), 190, -118, 0),
     ];
 
-    public static void Paint(SKCanvas canvas)
+    public static void Paint(SKCanvas canvas) => PaintCast(canvas, Cast);
+
+    /// <summary>Bakes models at the canvas's scale and lays them on it, lit by the dawn.</summary>
+    public static void PaintCast(SKCanvas canvas, IReadOnlyList<Actor> cast)
     {
         var scale = canvas.TotalMatrix.ScaleX;
-        var baked = new (SKImage Image, SKRect Place)[Cast.Length];
-        Parallel.For(0, Cast.Length, i => baked[i] = Cast[i].Bake(scale));
-        foreach (var (actor, (image, place)) in Cast.Zip(baked))
+        var baked = new (SKImage Image, SKRect Place)[cast.Count];
+        Parallel.For(0, cast.Count, i => baked[i] = cast[i].Bake(scale));
+        foreach (var (actor, (image, place)) in cast.Zip(baked))
         {
             using var light = Light(actor.Haze);
             using var paint = new SKPaint { ColorFilter = light };
@@ -57,7 +60,7 @@ static class Parade
     }
 
     /// <summary>A model, and where on the picture its origin lies.</summary>
-    sealed record Actor(Action<Model> Recipe, Vec2 At, double Scale, double Turn, double Haze)
+    internal sealed record Actor(Action<Model> Recipe, Vec2 At, double Scale, double Turn, double Haze)
     {
         public (SKImage, SKRect) Bake(double pixelsPerUnit)
         {

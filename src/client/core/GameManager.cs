@@ -9,6 +9,9 @@ public sealed partial class GameManager : Node
     public readonly UIManager ui;
     public readonly ChatPanel chatPanel;
 
+    /// <summary>The runner game, over the windows and under the popups.</summary>
+    public readonly RunnerScreen runner;
+
     /// <summary>Covers the game until a login has brought its whole state.</summary>
     public readonly Splash splash;
 
@@ -32,6 +35,7 @@ public sealed partial class GameManager : Node
         chatPanel = Add(new ChatPanel(() => MonoInstance.Instance.db, () => MonoInstance.Instance));
         ui.hud.PlaceChatStrip(chatPanel.miniChat);
         Add(chatPanel.bigImgParent);
+        runner = Add(new RunnerScreen(StickManager.Instance));
         splash = Add(new Splash());
         popup = Add(new PopupPrefab());
         Add(overlay.Holding(collector, notices, messagePop), fps);

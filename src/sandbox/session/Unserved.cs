@@ -7,10 +7,7 @@ static class Unserved
 {
     const string NotAvailable = "error103";
 
-    static readonly HashSet<short> openers =
-    [
-        QuestMenu,
-    ];
+    static readonly HashSet<short> openers = [];
 
     /// <summary>The notice for a request that no feature has answered; null if the player awaits none.</summary>
     public static Frame? NoticeFor(short code) => openers.Contains(code)

@@ -98,7 +98,11 @@ public sealed class BuildingJourneys
         game.Tap(game.Named("btnInfo"));
         game.Tap("Finish Now");
         Assert.Empty(game.Sent(MessageCode.BuildInfo).Concat(game.Sent(MessageCode.Build)));
-        game.Tap("Finish Now");
+        Assert.True(GameManager.Instance.runner.IsShown);
+        game.Tap("Start");
+        game.SkipToArena(crowd: 120);
+        game.WaitUntil(() => Game.Runner.success.Visible);
+        game.Tap("Build");
         game.AssertSent("""2001~>{"p":4,"t":904,"d":0,"i":0}<~""");
 
         (Tutorial.currentStep, Slot.lastSlot) = (TutorialSteps.BuildDropZone, 7);

@@ -110,19 +110,19 @@ public sealed class ControlJourneys
     [Fact]
     public void A_tip_waits_for_the_pointer_to_move_onto_its_control() => Game.Play(game =>
     {
-        var button = Bench.Show(Ui.Button(Words.Build, () => { }).Tipped(Words.Iron));
+        var button = Bench.Show(Ui.Button(Words.Build, () => { }).Tipped(Words.Gold));
         var middle = button.ScreenBounds.Center;
         button.Visible = false;
         game.Hover(middle);
         button.Visible = true;
         game.Wait(seconds: 1);
-        game.AssertDoesNotShow("Iron");
+        game.AssertDoesNotShow("Gold");
 
         game.Hover(middle + (8, 0));
         game.Wait(seconds: 1);
-        game.AssertShows("Iron");
+        game.AssertShows("Gold");
         game.Hover(middle - (0, 400));
-        game.AssertDoesNotShow("Iron");
+        game.AssertDoesNotShow("Gold");
     });
 
     [Fact]

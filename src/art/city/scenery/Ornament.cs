@@ -5,5 +5,5 @@ public enum Ornament
 {
     Tree, TallTree, Blossom, Shrubs, Wood, Copse, Thicket,
     Lamp, Signal, Cottage, Villa, Terrace, Square, Park, Pitch, MotorPool, CarPark, Depot, Farm, Field, Turbine,
-    WallAlongX, WallAlongY, Bastion, Parapet, Roadworks, Billboard,
+    WallAlongX, WallAlongY, Bastion, Parapet, Roadworks, Billboard, Arcade,
 }

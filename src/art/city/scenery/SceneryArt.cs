@@ -95,6 +95,7 @@ public static class SceneryArt
         Ornament.Bastion => (m, _) => WallModels.Bastion(m),
         Ornament.Parapet => (m, _) => WallModels.Parapet(m),
         Ornament.Roadworks => (m, _) => StreetModels.Roadworks(m),
+        Ornament.Arcade => (m, _) => ArcadeArt.StandModel(m),
         _ => (m, _) => StreetModels.Billboard(m),
     };
 }

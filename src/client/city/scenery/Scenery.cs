@@ -44,7 +44,11 @@ public sealed class Scenery : Node, IUpdate
     {
         side.ground.Add(Paving.Of(plan));
         foreach (var (kind, spot) in plan.Ornaments.Concat(Planting.StreetFurniture(plan)).Concat(Planting.Trees(plan)))
-            Stand(side.standing, spot, Countryside.Look(kind));
+        {
+            var picture = Stand(side.standing, spot, Countryside.Look(kind));
+            if (kind == Ornament.Arcade)
+                ArcadeStand.Serve(picture);
+        }
     }
 
     void RaiseWall()

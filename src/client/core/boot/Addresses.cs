@@ -22,7 +22,11 @@ public sealed class Addresses
 
     public Uri? TermsSite => Pages("termsSite").FirstOrDefault();
 
-    public IEnumerable<Uri> CommunityPages => Pages("communityPages");
+    /// <summary>
+    /// The community's pages by their number, separated by spaces; a page that is not an address, such as "-", keeps
+    /// its place and opens nothing.
+    /// </summary>
+    public IReadOnlyList<Uri?> CommunityPages => [.. Values("communityPages").Select(AsPage)];
 
     /// <summary>The host that the developer tools offer beside the usual one.</summary>
     public string TestServer => Values("testServer").FirstOrDefault("localhost");
@@ -33,6 +37,7 @@ public sealed class Addresses
     string[] Values(string name) =>
         entries.GetValueOrDefault(name, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    IEnumerable<Uri> Pages(string name) =>
-        Values(name).Select(text => Uri.TryCreate(text, UriKind.Absolute, out var page) ? page : null).OfType<Uri>();
+    IEnumerable<Uri> Pages(string name) => Values(name).Select(AsPage).OfType<Uri>();
+
+    static Uri? AsPage(string text) => Uri.TryCreate(text, UriKind.Absolute, out var page) ? page : null;
 }

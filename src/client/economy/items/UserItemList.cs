@@ -53,7 +53,8 @@ public sealed partial class UserItemList : Window
         if (Selected is not { } line)
             return;
         txtName.Text = Lang.Get($"n{line.ObjId}");
-        txtDesc.Text = Lang.Get($"d{line.ObjId}");
+        // Crates, among others, have a name and no description.
+        txtDesc.Text = Lang.Has(Words.Description(line.ObjId)) ? Lang.Get(Words.Description(line.ObjId)) : "";
         txtCount.Text = "1";
         line.SelectedCount = 1;
         txtMax.Text = Utils.NumberToShort(line.Count);

@@ -6,21 +6,56 @@ public static partial class Coming
 {
     public static void TutorialMsg(_Tutorial msg) => Unbuilt.Note();
 
-    public static void QuestLeft(_QuestLeft msg) => Unbuilt.Note();
+    public static void QuestLeft(_QuestLeft msg) => Loom.Run(() => SideList.Set(msg));
 
-    public static void LeftQuestCollect(_leftQuestCollect msg) => Unbuilt.Note();
+    public static void LeftQuestCollect(_leftQuestCollect msg) => Loom.Run(() => SideList.Remove(msg));
 
-    public static void DailyLogin(_DailyLogin msg) => Unbuilt.Note();
+    /// <summary>The daily login's diamonds, for a window on show.</summary>
+    public static void DailyLogin(_DailyLogin msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: true, m: false, dq: false, f: false, qs: false);
+        window.dailyLogin.Set(msg);
+    }));
 
-    public static void QuestMenuLeft(_QuestMenuLeft msg) => Unbuilt.Note();
+    /// <summary>The list of menus opens the quest window, or refreshes its tabs where it is on show.</summary>
+    public static void QuestMenuLeft(_QuestMenuLeft msg) => Loom.Run(() =>
+    {
+        var isActive = Window.IsActive<QuestWin>();
+        Window.Open<QuestWin>(window => window.Open(msg, isActive));
+    });
 
-    public static void QuestTitleAndRow(_QuestTitleAndRow msg) => Unbuilt.Note();
+    /// <summary>An ordinary menu's quests, for a window on show.</summary>
+    public static void QuestTitleAndRow(_QuestTitleAndRow msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: true, dq: false, f: false, qs: false);
+        window.main.Set(msg);
+    }));
 
-    public static void QuestDailyFortune(_QuestDailyFortune msg) => Unbuilt.Note();
+    /// <summary>The wheel of fortune, over the daily quests of a window on show.</summary>
+    public static void QuestDailyFortune(_QuestDailyFortune msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: true, f: true, qs: false);
+        window.fortune.Set(msg);
+    }));
 
-    public static void QuestDaily(_QuestDaily msg) => Unbuilt.Note();
+    /// <summary>The day's quests and their milestones, for a window on show.</summary>
+    public static void QuestDaily(_QuestDaily msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: true, f: false, qs: false);
+        window.dailyQuest.Set(msg);
+    }));
 
-    public static void QuestNotifications(_QuestNotifications msg) => Unbuilt.Note();
+    /// <summary>The quest button's badge shows the sum of the menus' counts, and the window's tabs their own.</summary>
+    public static void QuestNotifications(_QuestNotifications msg) => Loom.Run(() =>
+    {
+        UIManager.Instance.hud.questBadge.Count = msg.n.Sum(count => (long)count);
+        WhenOpen<QuestWin>(window => window.UpdateNotif(msg));
+    });
 
-    public static void QuestCommunity(_QuestCommunity msg) => Unbuilt.Note();
+    /// <summary>The community's quest, for a window on show.</summary>
+    public static void QuestCommunity(_QuestCommunity msg) => Loom.Run(() => WhenOpen<QuestWin>(window =>
+    {
+        window.SetActive(d: false, m: false, dq: false, f: false, qs: true);
+        window.social.Set(msg);
+    }));
 }

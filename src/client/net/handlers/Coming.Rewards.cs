@@ -133,7 +133,7 @@ public static partial class Coming
             window.CollectAnim(msg.p, msg.c, msg.g);
             return;
         }
-        if (!Quests.giftBoxes.TryGetValue(msg.p, out var box))
+        if (SideList.GiftBoxOf(msg.p) is not { } box)
             return;
         foreach (var (gift, count) in msg.g.Zip(msg.c))
         {

@@ -2,5 +2,6 @@ namespace Tarvold.Client;
 
 public static partial class ComingChat
 {
-    public static void MovieStart() => Unbuilt.Note();
+    /// <summary>The account server would start the opening film. No film is shown: it hears at once that it was skipped.</summary>
+    public static void MovieStart() => RequestChat.MovieSkip();
 }

@@ -10,10 +10,10 @@ public sealed class Hud : Node
 
     const double ButtonGap = 60;
     const double QuestsTop = 190;
+    const double QuestListTop = QuestsTop + ButtonSide + FootGap;
     const double RadarFoot = 260;
     const double ArmiesLeft = 380;
     const double ArmiesFoot = 140;
-    const int FirstQuestMenu = 0;
 
     public readonly PlayerPlate player = new();
     public readonly UICityFabric btnMap = new();
@@ -26,6 +26,9 @@ public sealed class Hud : Node
 
     /// <summary>The number of quests that can be claimed.</summary>
     public readonly Badge questBadge = new();
+
+    /// <summary>The side list of quests, below their button.</summary>
+    public readonly Quests quests = new();
 
     readonly Image noVice = Ui.Icon(Symbol.ClipboardCheck, ButtonSide * 0.56).At(0, 4);
     readonly Image questVice = new Image { Mask = Mask.Round, Fit = ImageFit.Cover }.Stretched(new Insets(7, 4, 7, 10));
@@ -69,6 +72,7 @@ public sealed class Hud : Node
     {
         Add(player.Pinned(Anchor.TopLeft, Space.L, -Space.M), tutObj.Holding(
             QuestButton().Pinned(Anchor.TopLeft, Space.L + Space.S, -QuestsTop),
+            quests.Pinned(Anchor.TopLeft, Space.L, -QuestListTop),
             foot.Holding(
                 btnMap.Pinned(Anchor.BottomLeft, Space.L, FootGap),
                 RadarButton.Instance.Pinned(Anchor.BottomRight, -Space.L, RadarFoot),
@@ -100,7 +104,7 @@ public sealed class Hud : Node
     public void PlaceChatStrip(Node strip) => foot.Add(strip.Pinned(Anchor.BottomLeft, ArmiesLeft, Space.S));
 
     MvButton QuestButton() =>
-        Faced(Words.Quests, () => Request.QuestMenu(FirstQuestMenu)).Holding(noVice, questVice, questBadge);
+        Faced(Words.Quests, quests.OpenQuests).Holding(noVice, questVice, questBadge);
 
     void ShowPlayer()
     {

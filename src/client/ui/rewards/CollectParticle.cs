@@ -41,6 +41,9 @@ public sealed class CollectParticle
 
     public double particleScale { get; init; } = 1;
 
+    /// <summary>Flies the number of pictures asked for, also for a resource, whose gain would choose it otherwise.</summary>
+    public bool keepsCount { get; init; }
+
     static ResourceCollection Amounts => UIManager.Instance.resources;
 
     /// <summary>Flies a resource from a point of the screen to the bar, which ends on the new total.</summary>
@@ -61,7 +64,7 @@ public sealed class CollectParticle
     public void Collect(int objId, int count, long lastAmount, Vec2 startPos, Action? onEnd = null)
     {
         var counter = IsOnBar(objId) ? BarCounter((Resource)objId) : slider;
-        if (ResourceCollection.Holds(objId))
+        if (ResourceCollection.Holds(objId) && !keepsCount)
             count = PicturesFor((Resource)objId, lastAmount - (counter?.Read() ?? Amounts[(Resource)objId]));
         if (count <= 0)
         {

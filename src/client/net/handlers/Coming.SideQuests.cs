@@ -1,0 +1,7 @@
+namespace Tarvold.Client;
+
+// The side list of quests on the main screen.
+public static partial class Coming
+{
+    static Quests SideList => GameManager.Instance.quests;
+}
