@@ -73,29 +73,25 @@ public sealed class LangTests : IDisposable
     }
 
     [Fact]
-    public void Casing_follows_the_language_that_the_texts_are_written_in_but_codes_do_not()
+    public void Casing_follows_the_language_of_the_table_but_codes_do_not()
     {
         Lang.Select("tr");
-        Assert.Equal(("TR", "ARMIES"), (Lang.CurrentLang, Lang.Upper(Lang.Get("h390"))));
-
-        Load("tr", Translation());
-        Assert.Equal("İ", Lang.Upper("i"));
+        Assert.Equal(("TR", "İ", "ORDULAR"), (Lang.CurrentLang, Lang.Upper("i"), Lang.Upper(Lang.Get("h390"))));
 
         Lang.Select("id");
         Assert.Equal(("ID", "I"), (Lang.CurrentLang, Lang.Upper("i")));
     }
 
     [Fact]
-    public void Russian_texts_shrink_the_labels_that_are_already_shown()
+    public void Russian_texts_shrink_the_labels_that_are_already_shown_but_not_below_the_least_size()
     {
         var label = stage.Root.Add(new Label("1.234.567"));
-        var width = label.Width;
+        var small = stage.Root.Add(new Label("1.234.567", new TextStyle(TextStyle.LeastSize)));
+        var (width, smallWidth) = (label.Width, small.Width);
 
         Lang.Select("ru");
-        Assert.Equal(width, label.Width);
-
-        Load("ru", Translation());
         Assert.Equal(0.75 * width, label.Width, tolerance: 2);
+        Assert.Equal((smallWidth, TextStyle.LeastSize), (small.Width, small.ShownSize));
 
         Lang.Select("en");
         Assert.Equal((width, 36), (label.Width, label.ShownSize));
@@ -163,9 +159,9 @@ public sealed class LangTests : IDisposable
     public void Arabic_drops_vowel_marks_and_writes_parameters_in_Eastern_digits()
     {
         Lang.Select("ar");
-        Assert.Equal("You regain 360 every hour.", Lang.GetWithParam("h598", "360"));
+        Assert.Equal("تستعيد ٣٦٠ كل ساعة.", Lang.GetWithParam("h598", "360"));
 
-        Load("ar", $"{Translation()}|~|marks|;|ب\u064Eاب 12|~|count|;|<color=#FF5A12>$1</color> باب $2");
+        Load("ar", "marks|;|ب\u064Eاب 12|~|count|;|<color=#FF5A12>$1</color> باب $2");
 
         Assert.Equal("باب 12", Lang.Get("marks"));
         Assert.Equal("<color=#FF5A12>٤٢</color> باب Ada7", Lang.GetWithParam("count", "42", "Ada7"));
@@ -181,10 +177,6 @@ public sealed class LangTests : IDisposable
         Assert.InRange(sent, WebSite.LargestFile, 2L * WebSite.LargestFile);
         Assert.Equal("World Chat", Lang.Get("c19"));
     }
-
-    /// <summary>An overlay that gives every English key a text of the language that it is laid over.</summary>
-    static string Translation() =>
-        string.Join("|~|", LangTable.Read(LangTable.English).Select(entry => $"{entry.Key}|;|x"));
 
     static void Finish(Routine load) => Assert.True(SpinWait.SpinUntil(
         () =>

@@ -27,19 +27,18 @@ public sealed class WindowJourneys
     });
 
     [Theory]
-    [InlineData("tr")]
-    [InlineData("ru")]
-    [InlineData("ar")]
-    public void A_desktop_in_a_language_without_texts_shows_English_as_English(string language) =>
+    [InlineData("tr", "ORDULAR", 52)]
+    [InlineData("ru", "АРМИИ", 39)]
+    [InlineData("ar", "الجيوش", 52)]
+    public void A_desktop_in_another_language_shows_the_game_in_it(string language, string title, double size) =>
         Game.Play(new GameStart { Language = language }, game =>
         {
             game.Tap(ComingArmies.Instance);
             game.Shown<ArmiesInfo>();
-            var title = UIManager.Instance.txtWinName;
-            Assert.Equal(("ARMIES", 52.0), (title.PlainText, title.ShownSize));
-            game.AssertShows("REINFORCEMENTS");
+            var shown = UIManager.Instance.txtWinName;
+            Assert.Equal((title, size), (shown.PlainText, shown.ShownSize));
             game.Tap(game.Named("btnTip"));
-            game.AssertShows("You regain 360 every hour.");
+            game.AssertShows(Lang.GetWithParam("h598", "360"));
         });
 
     [Fact]
