@@ -15,7 +15,8 @@ public sealed partial class Game
     public void Order(Point cell, string order)
     {
         Inspect(cell);
-        Tap(Shown<FaceButton>(button => button.Label.Text == order));
+        var reads = ReadsAs(order);
+        Tap(Shown<FaceButton>(button => reads(button.Label.Text)));
         Wait(seconds: 1);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class Game
     /// <summary>Orders the amount on show, and lets the batch fly into its line.</summary>
     public void OrderBatch(string button = "Train")
     {
-        Tap(Shown<FaceButton>(face => face.Label.Text.Equals(button, StringComparison.OrdinalIgnoreCase)));
+        var reads = ReadsAs(button);
+        Tap(Shown<FaceButton>(face => reads(face.Label.Text)));
         Wait(seconds: 2);
     }
 

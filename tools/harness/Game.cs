@@ -26,6 +26,7 @@ public sealed partial class Game : Driver
         Chance.Seed(Seed);
         Bakery.CacheIn(Path.Combine(AppContext.BaseDirectory, "art-cache"));
         Watch();
+        Readings = InShownLanguage;
         Sandbox = new SandboxServer(new SandboxOptions
         {
             Folder = start.Folder,
@@ -87,7 +88,11 @@ public sealed partial class Game : Driver
     }
 
     /// <summary>The shown node of a name, for a control without a text. A button is named after its symbol.</summary>
-    public Node Named(string name) => Shown<Node>(node => node.Name == name, $"a node named \"{name}\"");
+    public Node Named(string name)
+    {
+        var reads = ReadsAs(name);
+        return Shown<Node>(node => reads(node.Name), $"a node named \"{name}\"");
+    }
 
     /// <summary>The topmost shown node of a type, once there is one.</summary>
     public T Shown<T>(Func<T, bool>? matches = null, string? what = null) where T : Node

@@ -8,6 +8,12 @@ public partial class Driver
     /// <summary>Whether a text is shown in capitals is a matter of its style.</summary>
     const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
+    /// <summary>
+    /// The forms in which a text that a script names can be read: itself, and, where the game shows another language,
+    /// what stands for it there. Scripts name texts as they read in one language.
+    /// </summary>
+    public Func<string, IEnumerable<string>> Readings { get; set; } = text => [text];
+
     /// <summary>Every text that can be read, in drawing order, without markup and with single spaces.</summary>
     public IReadOnlyList<string> Texts => [.. ShownTexts().Where(Sight.CanSee).Select(TextOf)];
 
@@ -73,11 +79,19 @@ public partial class Driver
 
     IEnumerable<Node> ShownTexts() => ShownNodes().Where(node => TextOf(node) != "");
 
-    IEnumerable<Node> Matching(string? text, string? within) =>
-        TextsWhere(it => it.Equals(Squeeze(text ?? ""), AnyCase), within);
+    IEnumerable<Node> Matching(string? text, string? within)
+    {
+        var forms = FormsOf(text ?? "");
+        return TextsWhere(it => forms.Any(form => it.Equals(form, AnyCase)), within);
+    }
 
-    IEnumerable<Node> Containing(string text, string? within) =>
-        TextsWhere(it => it.Contains(Squeeze(text), AnyCase), within);
+    IEnumerable<Node> Containing(string text, string? within)
+    {
+        var forms = FormsOf(text);
+        return TextsWhere(it => forms.Any(form => it.Contains(form, AnyCase)), within);
+    }
+
+    List<string> FormsOf(string text) => [.. Readings(text).Prepend(text).Select(Squeeze).Distinct()];
 
     IEnumerable<Node> TextsWhere(Func<string, bool> matches, string? within)
     {

@@ -14,6 +14,61 @@ public class TableTests
 
     static readonly string[] emptyOnPurpose = ["h758", "h759", "h760", "h761"];
 
+    /// <summary>
+    /// The texts that a language writes as English does: names, units, borrowed words such as "VIP". The commanders' names
+    /// stay in Latin letters everywhere but in the Cyrillic and Arabic tables.
+    /// </summary>
+    static readonly Dictionary<string, string[]> sameAsEnglish = new()
+    {
+        ["TR"] = ["h173", "n108", "<commanders>"],
+        ["AR"] = ["h173"],
+        ["RU"] = ["h173"],
+        ["ES"] =
+        [
+            "no", "p1", "h188", "h189", "h190", "h191", "h173", "h76", "h504", "c0", "c42", "h701", "h731", "n910",
+            "ads2", "n659", "n660", "n670", "n672", "n692", "<commanders>",
+        ],
+        ["VI"] = ["ok", "h191", "h173", "h14", "h697", "ads2", "<commanders>"],
+        ["ID"] =
+        [
+            "ok", "p1", "h16", "h420", "h190", "h311", "h173", "h14", "h76", "h199", "h281", "h433", "h295", "h298",
+            "c42", "h413", "h697", "n107", "n108", "n111", "n924", "ads2", "n659", "n666", "n672", "n679",
+            "<commanders>",
+        ],
+        ["NL"] =
+        [
+            "ok", "p1", "p4", "h188", "h190", "h191", "h311", "h173", "h14", "h116", "h199", "h298", "h340", "h379",
+            "h423", "h357", "h504", "c0", "h530", "h668", "h697", "h731", "n5", "n101", "n103", "n108", "n111", "n924",
+            "n929", "ads2", "sp1", "sp3", "n607", "n630", "n632", "n636", "n643", "n659", "n670", "n672", "n675",
+            "n676", "n679", "n683", "n692", "<commanders>",
+        ],
+        ["PT"] =
+        [
+            "ok", "p1", "h188", "h189", "h190", "h191", "h311", "h173", "h76", "h504", "c0", "c42", "h697", "h708",
+            "n910", "ads2", "n632", "n660", "n670", "<commanders>",
+        ],
+        ["FR"] =
+        [
+            "ok", "h189", "h191", "h267", "h173", "h14", "h76", "h125", "h221", "h298", "h342", "h422", "h423", "h504",
+            "h505", "h465", "c0", "c38", "c42", "h562", "h601", "h683", "h755", "h697", "h699", "h702", "h710", "h731",
+            "n101", "n103", "n928", "n929", "ads2", "cc2", "n605", "n619", "n636", "n642", "n666", "n672",
+            "<commanders>",
+        ],
+        ["IT"] =
+        [
+            "ok", "no", "p1", "h189", "h190", "h191", "h173", "h14", "h199", "h342", "h324", "c0", "c42", "h668",
+            "h697", "n101", "n111", "n929", "ads2", "sp1", "n619", "n636", "n659", "n670", "n671", "n672", "n675",
+            "<commanders>",
+        ],
+        ["DE"] =
+        [
+            "ok", "p4", "h189", "h190", "h191", "h311", "h624", "h173", "h14", "h77", "h199", "h423", "h505", "c0",
+            "c42", "h668", "h316", "h755", "h698", "h731", "n1", "n5", "n101", "n111", "n113", "n407", "n408", "n409",
+            "n410", "n411", "n412", "n413", "n924", "n929", "ads2", "n613", "n632", "n636", "n656", "n672", "n675",
+            "n683", "<commanders>",
+        ],
+    };
+
     public static TheoryData<string> Codes => [.. LangTable.Codes];
 
     [Theory]
@@ -43,6 +98,12 @@ public class TableTests
         Assert.Empty(texts.Where(text => !text.Key.StartsWith('#') && !ownEmpties.Contains(text.Key))
             .Where(text => Kept(text.English) != Kept(text.Own))
             .Select(text => $"{text.Key}: {Kept(text.Own)} where English has {Kept(text.English)}"));
+        var same = sameAsEnglish.GetValueOrDefault(code, [])
+            .SelectMany(key => key == "<commanders>" ? Enumerable.Range(801, 28).Select(id => Words.Name(id)) : [key]);
+        Assert.Empty(texts.Where(text => code != LangTable.English && text.Own == text.English && text.Own != "")
+            .Select(text => text.Key).Where(key => !key.StartsWith('#') && !key.StartsWith("lng")).Except(same));
+        Assert.All(emptyOnPurpose, key => Assert.Equal(code == "TR", LangTable.ReadAll()[code][key] != ""));
+
         var names = english.Where(line => line.Key.StartsWith("lng")).ToList();
         Assert.Equal(names, lines.Where(line => line.Key.StartsWith("lng")));
     }

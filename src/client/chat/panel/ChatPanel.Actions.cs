@@ -55,7 +55,10 @@ public sealed partial class ChatPanel
         mCor = runner().After(AllMuteDelay, () => RequestChat.ChatAllMute(IsAllMuted));
     }
 
-    /// <summary>Gives the world chat of the player's server a new name and redraws the list.</summary>
+    /// <summary>
+    /// Gives the world chat of the player's server a new name, names the friend requests in the language chosen, and
+    /// redraws the list and the strip.
+    /// </summary>
     public static void RenameWorldChat(string name)
     {
         if (!GameManager.IsLoaded)
@@ -63,10 +66,13 @@ public sealed partial class ChatPanel
         var panel = GameManager.Instance.chatPanel;
         Loom.Run(() =>
         {
-            if (!panel.clog.TryGetValue(GetPanelId(msgType.chat_gen, User.me.sid), out var world))
-                return;
-            world.groupName = name;
+            if (panel.clog.TryGetValue(RequestsKey, out var requests))
+                requests.groupName = Lang.Get(Words.FriendRequests);
+            if (panel.clog.TryGetValue(GetPanelId(msgType.chat_gen, User.me.sid), out var world))
+                world.groupName = name;
             panel.groupScroll.UpdateVisible();
+            if (MiniChat.IsStarted)
+                panel.miniChat.FillTexts(panel.miniChat.currentIndex, isTemp: false, getNew: false);
         });
     }
 

@@ -1,0 +1,36 @@
+namespace Tarvold.Journeys;
+
+public sealed class LanguageJourneys
+{
+    [Fact]
+    public void After_switching_to_Deutsch_no_English_text_stays_on_screen() => Game.Play(game =>
+    {
+        Menu.Settings();
+        var settings = game.Shown<Settings>();
+        game.Tap(settings.tabs.tabs[0]);
+        game.Tap(game.Named("btnLanguage"));
+        game.Tap(game.Named($"lang{(int)Languages.de}"));
+        game.Tap(game.Named("btnAccept"));
+        game.WaitForRealWork(() => Lang.CurrentLang == "DE");
+        game.WaitUntil(() => game.AllShown<Popup>().Count == 0);
+        AssertNoEnglish(game);
+
+        game.TapClose();
+        AssertNoEnglish(game);
+        game.Tap(ComingArmies.Instance);
+        game.Shown<ArmiesInfo>();
+        AssertNoEnglish(game);
+    });
+
+    /// <summary>Fails on a shown text that is an English one, in any case, where German writes it otherwise.</summary>
+    static void AssertNoEnglish(Game game)
+    {
+        var german = LangTable.ReadAll()["DE"];
+        var english = LangTable.Read(LangTable.English)
+            .Where(entry => entry.Text.Length > 1 && german.GetValueOrDefault(entry.Key) != entry.Text)
+            .SelectMany(entry => new[] { entry.Text, entry.Text.ToUpperInvariant() })
+            .ToHashSet();
+
+        Assert.Equal([], game.Texts.Where(english.Contains));
+    }
+}
