@@ -12,8 +12,14 @@ public sealed partial class Game
                 RegexOptions.IgnoreCase) : null)),
     ]);
 
-    /// <summary>An English text in the language on show: the same key's text, its parameters filled alike.</summary>
-    static IEnumerable<string> InShownLanguage(string text)
+    /// <summary>
+    /// An English text in the language on show: the same key's text, its parameters filled alike, also in that
+    /// language's capitals, which no comparison of cases finds for Turkish.
+    /// </summary>
+    static IEnumerable<string> InShownLanguage(string text) =>
+        Translations(text).SelectMany(translation => new[] { translation, Lang.Upper(translation) });
+
+    static IEnumerable<string> Translations(string text)
     {
         if (Lang.CurrentLang is "" or LangTable.English)
             yield break;
