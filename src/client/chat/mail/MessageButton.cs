@@ -15,7 +15,7 @@ public sealed class MessageButton : Node
         text = Ui.Text(Typeface.Small with { Color = Theme.Text }, key);
         var face = new Image((tone ?? Tone.Navy).Button)
         {
-            Layout = new RowLayout(Space.S) { Justify = Align.Center, Padding = new(Space.M, Space.S, Space.M, Space.S + Skin.Lip) },
+            Layout = new RowLayout(Space.S) { Justify = Align.Center, Padding = new(Space.S, Space.S, Space.S, Space.S + Skin.Lip) },
             MinSize = new(0, 84),
         }.Holding(icon, text);
         button = Ui.Tappable(face, onClick).Named(name);

@@ -5,7 +5,7 @@ public sealed partial class DailyLogin
     const double AdviserWidth = 560;
     const double DiamondSide = 96;
     const double FlashSide = 420;
-    const double TimeBoxWidth = 120;
+    const double TimeBoxWidth = 150;
 
     /// <summary>The stored days of their most.</summary>
     public readonly ProgressBar slDay = new(Tone.Amber, 44);
