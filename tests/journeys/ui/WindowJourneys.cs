@@ -136,6 +136,19 @@ public sealed class WindowJourneys
     });
 
     [Fact]
+    public void A_popup_closes_itself_and_not_the_one_that_an_answer_opened_over_it() => Game.Play(game =>
+    {
+        YesNoQuestion.Ask("Really?", () => { });
+        game.Step(2);
+        var question = game.Shown<YesNoQuestion>();
+        PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("5", () => { }));
+        PopupPrefab.Close(question);
+        game.Step(2);
+        Assert.Equal(PopupNames.AcceptDia, PopupPrefab.Top);
+        Assert.False(PopupPrefab.IsActive(PopupNames.YesNoQuestion));
+    });
+
+    [Fact]
     public void A_question_over_a_popup_shows_one_close_button() => Game.Play(game =>
     {
         PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm("5", () => { }));

@@ -27,8 +27,8 @@ public sealed class ChangeChar : Popup
     {
         RequestChat.ChangeServer(Sid);
         Window.CloseAll();
-        CloseTop();
+        Dismiss();
     }
 
-    public static void ClosePop() => CloseTop();
+    public void ClosePop() => Dismiss();
 }

@@ -16,7 +16,7 @@ public abstract class MissingCurrency : Popup
             Ui.Button(Words.GetMore, () =>
             {
                 AskForMore();
-                CloseTop();
+                Dismiss();
             }));
     }
 

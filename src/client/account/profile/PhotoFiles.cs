@@ -81,7 +81,7 @@ public sealed class PhotoFiles : Popup
             Show(path);
             return;
         }
-        CloseTop();
+        Dismiss();
         picked?.Invoke(path);
     }
 

@@ -68,7 +68,7 @@ public sealed class SelectViceAndPet : Popup
     public void Accept()
     {
         Window.Built<OvalOffice>()?.UpdateWin(Avatar.Unchanged);
-        CloseTop();
+        Dismiss();
     }
 
     protected override void OnEnable() => HandAnim.Instance.Visible = false;

@@ -48,7 +48,7 @@ public sealed class AllyLanguage : Popup
     public void Accept()
     {
         var chosen = pool.GetArray().FirstOrDefault(entry => entry.IsOn);
-        CloseTop();
+        Dismiss();
         if (chosen is { value: Languages lang })
             prm.action(lang, chosen.text!.Text);
     }

@@ -58,13 +58,13 @@ public sealed class MemAllSet : Popup
     {
         if (RankP.lastSel is { } chosen)
             Request.AllSetRank([uid], [chosen.Id]);
-        CloseTop();
+        Dismiss();
     }
 
     public void Kick()
     {
         Request.KickUserInAlly(uid);
-        CloseTop();
+        Dismiss();
     }
 }
 

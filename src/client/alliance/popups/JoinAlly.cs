@@ -60,6 +60,6 @@ public sealed class JoinAlly : Popup
     void Answer(bool isJoining)
     {
         if (msg is not null && Request.AllDesicionI(msg.a, isJoining))
-            CloseTop();
+            Dismiss();
     }
 }

@@ -65,7 +65,7 @@ public sealed class ProtectBreak : Popup
             Preferences.SetInt(QuietDay, Clock.UtcNow.DayOfYear);
             Preferences.Save();
         }
-        CloseTop();
+        Dismiss();
         Send();
     }
 }

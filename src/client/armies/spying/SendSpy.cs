@@ -67,7 +67,7 @@ public sealed class SendSpy : Popup
     /// <summary>Closes first: under a shield the answer is a question in a popup of its own.</summary>
     public void Send()
     {
-        CloseTop();
+        Dismiss();
         Request.Voyage(
             new() { x = coord.X, y = coord.Y, m = City.me.map }, GroupStatus.casusgit, type: 0, SoldierGroup.lastEnemy,
             NoCommander, resources: null, soldier: null, protect: false);

@@ -157,7 +157,7 @@ public sealed partial class WriteMessages : Popup
         else
             sent = Request.Message(text, msgType.player, [.. users.Select(user => user.uid)]);
         if (sent || text.All(letter => letter == ' '))
-            CloseTop();
+            Dismiss();
     }
 
     public void InpTextChange() => Utils.InputCharCount(inpText, txtTextCount);

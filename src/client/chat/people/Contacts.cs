@@ -138,7 +138,7 @@ public sealed class Contacts : Popup
             }
             callback(chosen);
         }
-        CloseTop();
+        Dismiss();
     }
 
     static List<CReqPrm> Sorted(Dictionary<long, CReqPrm> people) =>

@@ -95,7 +95,7 @@ public sealed class CommanderForCity : Popup
         if (selectedComm == 0)
             return;
         Request.CommanderDefenderSelect(selectedComm);
-        CloseTop();
+        Dismiss();
     }
 
     /// <summary>Slides the roster open or shut; false only shuts it.</summary>

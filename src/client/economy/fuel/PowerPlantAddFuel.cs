@@ -64,7 +64,7 @@ public sealed class PowerPlantAddFuel : Popup
 
     public void AddFuel()
     {
-        CloseTop();
+        Dismiss();
         Request.IndustryPowerPlantAddFuel(slotNo, (int)picker.Value);
     }
 

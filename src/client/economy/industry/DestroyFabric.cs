@@ -38,5 +38,5 @@ public sealed partial class DestroyFabric : Popup
         Close();
     }
 
-    public void Close() => CloseTop();
+    public void Close() => Dismiss();
 }

@@ -17,12 +17,12 @@ public sealed class WarehouseFull : Popup
     public void Build()
     {
         Request.IndustryBuildQuick(BuildingTypes.b_warehouse);
-        CloseTop();
+        Dismiss();
     }
 
     public void Sell()
     {
         Request.IndustryFilterProductsForSale(BuildingTypes.Undefined, ProductType.Undefined, Seller.All, isSell: true, []);
-        CloseTop();
+        Dismiss();
     }
 }

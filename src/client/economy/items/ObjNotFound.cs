@@ -68,7 +68,7 @@ public sealed class ObjNotFound : Popup
 
     void Buy()
     {
-        CloseTop();
+        Dismiss();
         Request.ObjProcess((int)param.c, param.o, useIt: true, buyIt: true);
     }
 

@@ -53,6 +53,6 @@ public sealed class BuyProduct : Popup
     public void Buy()
     {
         Request.IndustryPurchase(prm.i, picker.Value, isInfo: false);
-        CloseTop();
+        Dismiss();
     }
 }

@@ -20,11 +20,11 @@ public sealed class RemoveProduct : Popup
         ProductPicture.Show(icon, null, objId);
     }
 
-    public static void Remove()
+    public void Remove()
     {
-        CloseTop();
+        Dismiss();
         Request.IndustryCancelSale(ProductBox.selectedCrate);
     }
 
-    public static void Close() => CloseTop();
+    public void Close() => Dismiss();
 }

@@ -151,18 +151,18 @@ public sealed class SellSelectedProduct : Popup
     public void Sell()
     {
         Request.IndustrySale(objId, seller, (int)picker.Value, ProductBox.selectedCrate);
-        CloseTop();
+        Dismiss();
     }
 
     public void ApplyChanges()
     {
         Request.IndustrySaleChange(ProductBox.selectedCrate, seller);
-        CloseTop();
+        Dismiss();
     }
 
     public void RemoveProduct()
     {
-        CloseTop();
+        Dismiss();
         PopupPrefab.Open(PopupNames.RemoveProduct, objId);
     }
 

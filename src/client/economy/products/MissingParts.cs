@@ -35,7 +35,7 @@ public sealed class MissingParts : Popup
     /// <summary>Goes ahead; the server buys what is short.</summary>
     public void Produce()
     {
-        CloseTop();
+        Dismiss();
         if (prm is { } missing)
             Request.IndustrySetProducts(missing.o, Slot.lastFabric, missing: true, refill: false);
     }
@@ -43,7 +43,7 @@ public sealed class MissingParts : Popup
     /// <summary>Opens the market on the offers of the missing parts.</summary>
     public void Buy()
     {
-        CloseTop();
+        Dismiss();
         if (prm is { } missing)
             Request.IndustryFilterProductsForSale(BuildingTypes.Undefined, ProductType.Undefined, Seller.All, isSell: false, missing.t);
     }

@@ -80,6 +80,6 @@ public sealed class AddFavorite : Popup
     void Accept()
     {
         if (Request.FavAdd(prm.coord, inpDesc.Text, selectedType))
-            CloseTop();
+            Dismiss();
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class MapInfo
 
     void Info()
     {
-        CloseTop();
+        Dismiss();
         if (kind == TypeHexa.Base)
             Request.Info(infoType.warbase);
         else

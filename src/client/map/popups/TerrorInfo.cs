@@ -51,6 +51,6 @@ public sealed class TerrorInfo : CellPopup
     void Search()
     {
         Request.SearchRebelorMine(needLevel, Droids);
-        CloseTop();
+        Dismiss();
     }
 }

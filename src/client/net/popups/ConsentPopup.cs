@@ -12,7 +12,7 @@ public abstract class ConsentPopup(double width, double height) : SystemPopup(wi
     protected void FeedBack(bool yes)
     {
         Answer(yes);
-        CloseTop();
+        Dismiss();
     }
 
     protected override void OnDisable() => Answer(yes: false);

@@ -26,6 +26,6 @@ public sealed class Error : SystemPopup
         if (needsUpdate)
             GameManager.OpenStorePage();
         else
-            CloseTop();
+            Dismiss();
     }
 }

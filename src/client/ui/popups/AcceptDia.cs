@@ -36,7 +36,7 @@ public sealed class AcceptDia : Popup
             SettingsValues.AskDia = false;
 
         // Closed first, so that an action which opens or closes a popup of its own finds the stack without this one.
-        CloseTop();
+        Dismiss();
         action?.Invoke();
     }
 }

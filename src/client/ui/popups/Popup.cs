@@ -43,7 +43,13 @@ public abstract class Popup(double width, double height) : Node, IPopup
 
     public abstract void Open(popupData data);
 
-    /// <summary>Closes the top popup.</summary>
+    /// <summary>
+    /// Closes this popup. An answer to what it just sent may open another over it before the close is carried out,
+    /// so it closes itself by name rather than whatever is on top.
+    /// </summary>
+    protected void Dismiss() => PopupPrefab.Close(this);
+
+    /// <summary>Closes the top popup, for a static action that has no popup of its own at hand.</summary>
     protected static void CloseTop() => PopupPrefab.Close();
 
     /// <summary>Lays the popup out downwards. Let one part grow, so that the buttons stand at the foot.</summary>

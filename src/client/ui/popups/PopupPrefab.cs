@@ -33,9 +33,14 @@ public sealed class PopupPrefab : Node
     });
 
     /// <summary>Closes every open popup of a kind, also those that lie under others.</summary>
-    public static void CloseAll<T>() where T : Popup => Loom.Run(() =>
+    public static void CloseAll<T>() where T : Popup => CloseWhere(content => content is T);
+
+    /// <summary>Closes the popup that shows this content, also when others have opened over it since.</summary>
+    public static void Close(Popup content) => CloseWhere(shown => shown == content);
+
+    static void CloseWhere(Func<Popup, bool> chosen) => Loom.Run(() =>
     {
-        foreach (var name in Host.lastOpen.Where(name => Host.all[name].inside is T).ToList())
+        foreach (var name in Host.lastOpen.Where(name => chosen(Host.all[name].inside)).ToList())
             Host.Remove(name);
     });
 

@@ -24,7 +24,7 @@ public sealed class YesNoQuestion : Popup
     void Confirm()
     {
         // Closed first, or an action that opens a popup of its own would see that one closed instead.
-        CloseTop();
+        Dismiss();
         yesEvent?.Invoke();
     }
 }
