@@ -134,7 +134,7 @@ public sealed partial class Tutorial
     /// <summary>Shows the balloon with the step's text and types it.</summary>
     /// <param name="pos">From the lower corner of the balloon's side.</param>
     /// <param name="arrowPos">From the arrow's anchor on the balloon.</param>
-    /// <param name="angle">The arrow's turn in degrees; at 0 it points down.</param>
+    /// <param name="angle">The arrow's turn in degrees; at 0 it points left.</param>
     public void Talk(bool left, Vec2 pos, Vec2 arrowPos, Vec2 ancArrow, int angle, string mission = "", bool isTap = false)
     {
         txtTalk.Text = Lang.Get($"T{currentStep}");
