@@ -33,7 +33,7 @@ public static class TutorialLook
     });
 
     /// <summary>Dark at the left edge and clear at the right, stretched to any size.</summary>
-    public static Sprite Shade { get; } = new VectorSprite("tutorial/shade", new(256, 16), canvas =>
+    public static Sprite Shade { get; } = new VectorSprite("tutorial/shade", new(256, 256), canvas =>
     {
         SKColor[] fade = [Color.Black.WithAlpha(0.7), Color.Black.WithAlpha(0.35), Color.Black.WithAlpha(0)];
         using var shader = SKShader.CreateLinearGradient(new(0, 0), new(256, 0), fade, SKShaderTileMode.Clamp);
