@@ -186,7 +186,7 @@ public sealed partial class Tutorial : Node
         }
         Stage.Current.Input.IsMultiTouch = true;
         if (GameManager.IsLoaded)
-            UIManager.Instance.hud.tutObj.Visible = true;
+            UIManager.Instance.hud.tutObj.Visible = GameManager.Instance.quests.Visible = true;
     }
 
     /// <summary>Makes the tutorial of a step message, or finds the one that runs. Returns whether it is new.</summary>
