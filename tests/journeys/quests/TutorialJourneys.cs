@@ -100,6 +100,33 @@ public class TutorialJourneys
     });
 
     [Fact]
+    public void The_radar_and_the_rewards_report_their_steps_and_the_convoy_waits_for_its_stop() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Push(new _Tutorial { s = 22 });
+        Assert.True(Client.Map.IsOpen);
+        Assert.Same(UIManager.Instance.btnMap.btnRadar, HandAnim.Instance.Parent);
+        game.Tap(Screen.Center);
+        game.AssertSent("""2029~>{"c":22}<~""");
+
+        game.Push(new _Tutorial { s = 25 });
+        game.Wait(Tutorial.RewardsWait - 0.1);
+        Assert.DoesNotContain("""2029~>{"c":25}<~""", game.Sent());
+        game.Wait(0.2);
+        game.AssertSent("""2029~>{"c":25}<~""");
+
+        game.Push(new _Tutorial { s = 26 });
+        Assert.False(Client.Map.IsOpen);
+        Assert.True(Tutorial.followConvoy);
+        game.Tap(Screen.Center);
+        Assert.DoesNotContain("""2029~>{"c":26}<~""", game.Sent());
+        Traffic.Instance.TutStopper();
+        Assert.True(Running.tapText.Visible);
+        game.Tap(Screen.Center);
+        game.AssertSent("""2029~>{"c":26}<~""");
+    });
+
+    [Fact]
     public void The_last_step_reports_itself_opens_the_quests_and_ends_the_tutorial() => Game.Play(game =>
     {
         game.WaitUntilPlayable();
