@@ -88,6 +88,24 @@ public class TutorialJourneys
     });
 
     [Fact]
+    public void The_building_steps_ask_for_their_places_offer_and_the_alliance_step_asks_once() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        foreach (var (step, place) in new[] { (16, 14), (18, 4), (23, 5) })
+        {
+            game.Push(new _Tutorial { s = step });
+            game.Tap(Screen.Center);
+            game.AssertSent($$"""2043~>{"s":{{place}}}<~""");
+        }
+
+        game.Push(new _Tutorial { s = 24 });
+        Running.NextStep();
+        game.Wait(0.5);
+        Running.NextStep();
+        Assert.Single(game.Sent(), frame => frame.StartsWith("2014~>", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void Step_five_collects_once_however_often_it_is_tapped() => Game.Play(game =>
     {
         game.WaitUntilPlayable();
