@@ -98,6 +98,12 @@ public class TutorialJourneys
             game.AssertSent($$"""2043~>{"s":{{place}}}<~""");
         }
 
+        // Training waits for the glide to open the barracks' ring, which the hand then points into.
+        game.Push(new _Tutorial { s = 19 });
+        game.WaitUntil(() => HandAnim.Instance.IsShown && ButtonManager.Instance.HasRing, 5);
+        game.Tap(Screen.Center);
+        Assert.Single(game.Sent(MessageCode.Soldiers));
+
         game.Push(new _Tutorial { s = 24 });
         Running.NextStep();
         game.Wait(0.5);
