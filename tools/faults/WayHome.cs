@@ -61,6 +61,10 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
 
     public void CloseEverything()
     {
+        // A forged step starts the tutorial, which holds the controls until the server leads it on; a new login
+        // would end it as this does.
+        if (Tutorial.IsRunning)
+            Tutorial.ResetOnReconnect();
         for (var taps = 0; Controls.Place is not ("City" or "Map") || IsCovered(); taps++)
         {
             if (taps == MostTaps)

@@ -46,6 +46,15 @@ public sealed class PhotoEditor : Window
     {
         layer.Visible = container.Visible = true;
         pHandler.Show(picture);
+        Stage.Current.Input.IsMultiTouch = true;
+    }
+
+    /// <summary>The tutorial takes one finger at a time, but a photo is pinched.</summary>
+    public override void Close()
+    {
+        base.Close();
+        if (Tutorial.IsRunning)
+            Stage.Current.Input.IsMultiTouch = false;
     }
 
     public void RotateImg(int angle) => pHandler.Turn(angle);
