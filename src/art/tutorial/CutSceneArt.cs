@@ -9,6 +9,13 @@ public static class CutSceneArt
     /// <summary>The scene's backdrop and its foreground, twice as wide as they are high, like the film.</summary>
     public static readonly Vec2 SceneSize = new(2 * Screen.ReferenceHeight, Screen.ReferenceHeight);
 
+    public static readonly Vec2 RobotFrameSize = new(1320, 250), RobotFrameLargeSize = new(1760, 420);
+
+    public static readonly Vec2 MonitorSize = new(1000, 740);
+
+    /// <summary>The droids wear the colour of a foe.</summary>
+    static readonly Color Foe = Color.Hex(0xD6453A);
+
     /// <summary>Where the rubble of the foreground begins, from the top of the scene.</summary>
     public const double RubbleLine = CutScenePainting.RubbleLine;
 
@@ -23,7 +30,7 @@ public static class CutSceneArt
     /// <summary>A walker of the droids, facing the viewer.</summary>
     public static Sprite Walker { get; } = new ModelSprite("tutorial/walker",
         m => UnitDesign.All[UnitArt.DroidType].Assemble(m.Turn(-90), Livery.Rebel),
-        Shot.Icon(560) with { Camera = Camera.Portrait, Turn = -25 });
+        Shot.Icon(560) with { Camera = new(0, 14), Turn = -25, Owner = Foe });
 
     /// <summary>The head of the droids' mind, close.</summary>
     public static Sprite Mind { get; } = new ModelSprite("tutorial/mind", Tools.Droid, Shot.Icon(720));
@@ -35,12 +42,8 @@ public static class CutSceneArt
     public static Sprite RobotFrameLarge { get; } = new PaintedSprite("tutorial/robot-frame-large", RobotFrameLargeSize,
         canvas => CutScenePainting.RobotFrame(canvas, RobotFrameLargeSize));
 
-    public static readonly Vec2 RobotFrameSize = new(1320, 250), RobotFrameLargeSize = new(1760, 420);
-
     /// <summary>The monitor of the headquarters, with a foreign signal breaking into its trace.</summary>
     public static Sprite Monitor { get; } = new PaintedSprite("tutorial/monitor", MonitorSize, CutScenePainting.Monitor);
-
-    public static readonly Vec2 MonitorSize = new(1000, 740);
 
     /// <summary>Where the monitor's glass lies in its picture, from its upper left corner.</summary>
     public static readonly Rect MonitorGlass = CutScenePainting.Glass;
