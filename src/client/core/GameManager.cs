@@ -9,6 +9,9 @@ public sealed partial class GameManager : Node
     public readonly UIManager ui;
     public readonly ChatPanel chatPanel;
 
+    /// <summary>The tutorial's talkers, balloon and blocking layer, over the windows and under the runner game.</summary>
+    public readonly Node tutTop = new Node().Named("TutorialTop").Stretched();
+
     /// <summary>The runner game, over the windows and under the popups.</summary>
     public readonly RunnerScreen runner;
 
@@ -34,7 +37,7 @@ public sealed partial class GameManager : Node
         ui = Add(new UIManager(mapLayer: Add(new Node().Named("MapLayer").Stretched())));
         chatPanel = Add(new ChatPanel(() => MonoInstance.Instance.db, () => MonoInstance.Instance));
         ui.hud.PlaceChatStrip(chatPanel.miniChat);
-        Add(chatPanel.bigImgParent);
+        Add(chatPanel.bigImgParent, tutTop);
         runner = Add(new RunnerScreen(StickManager.Instance));
         splash = Add(new Splash());
         popup = Add(new PopupPrefab());

@@ -50,7 +50,7 @@ static class LinkEvents
     {
         if (Coming.tutorial is { } tutorial)
         {
-            tutorial.Visible = false;
+            tutorial.Visible = tutorial.top.Visible = false;
             HandAnim.Instance.Hide();
         }
 

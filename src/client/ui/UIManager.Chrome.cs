@@ -20,6 +20,9 @@ public sealed partial class UIManager
     public readonly MvButton btnClose = Ui.RoundButton(Symbol.Close, Close, Tone.Danger, CloseSide)
         .Named(Window.CloseName).Pinned(Anchor.Top, Anchor.Center).Hidden().With(button => button.soundFX = SoundNames.None);
 
+    /// <summary>The tutorial's taps, over the controls and under the windows.</summary>
+    public readonly Node tutParent = new Node().Named("TutorialLayer").Stretched();
+
     readonly Node windowLayer = new Node().Named("Windows").Stretched();
     readonly Node topLeft = Ui.Row(Space.L).Pinned(Anchor.TopLeft, Space.L, -Space.M).Tall(80).Hidden();
 
@@ -66,6 +69,6 @@ public sealed partial class UIManager
         window.Offset = btnClose.Offset = new(0, -Space.XL * (1 - share));
     }, Ease.Out);
 
-    Node Chrome() =>
-        new Node(windowLayer.Holding(background, btnClose), topLeft.Holding(btnBack, txtWinName)).Stretched();
+    Node Chrome() => new Node(
+        tutParent, windowLayer.Holding(background, btnClose), topLeft.Holding(btnBack, txtWinName)).Stretched();
 }

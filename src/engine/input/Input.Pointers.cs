@@ -25,12 +25,17 @@ public sealed partial class Input
     /// <summary>The fingers that are down, oldest first. The left mouse button is one of them.</summary>
     public IReadOnlyList<PointerEvent> Touches => touches;
 
+    /// <summary>While off, a finger that comes down beside another is ignored until it lifts.</summary>
+    public bool IsMultiTouch { get; set; } = true;
+
     /// <summary>Where the first finger or the mouse was seen last.</summary>
     public Vec2 PointerPosition => mouse.Position;
 
     void Press(int id, Vec2 position)
     {
         Release(id, null, mayClick: false);
+        if (!IsMultiTouch && touches.Count > 0)
+            return;
         NoteMouse(id, position);
         var repeats = Clock.Seconds - lastPress.Time < DoubleClickSeconds
             && Vec2.Distance(position, lastPress.Position) < DragThreshold;

@@ -4,7 +4,8 @@ namespace Tarvold.Client;
 
 public static partial class Coming
 {
-    public static void TutorialMsg(_Tutorial msg) => Unbuilt.Note();
+    /// <summary>The server's step of the tutorial, which begins with the first.</summary>
+    public static void TutorialMsg(_Tutorial msg) => Loom.Run(() => Tutorial.Enter(msg.s));
 
     public static void QuestLeft(_QuestLeft msg) => Loom.Run(() => SideList.Set(msg));
 

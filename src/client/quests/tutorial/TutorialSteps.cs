@@ -9,6 +9,7 @@ public static class TutorialSteps
     public const int BuildOilWell = 6;
     public const int BuildGoldMine = 7;
     public const int UpgradeHeadquarters = 8;
+    public const int ShowMessage = 9;
     public const int CutSceneStart = 10;
     public const int CutSceneEnd = 15;
     public const int BuildDropZone = 16;
