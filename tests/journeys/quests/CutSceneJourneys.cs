@@ -14,19 +14,20 @@ public sealed class CutSceneJourneys
         Game.Play(game =>
         {
             game.Push(new _Tutorial { s = 9 });
-            game.AssertShows(Lang.Get(Words.TutorialLine(9)));
+            game.WaitUntil(() => game.Shows(Lang.Get(Words.TutorialLine(9))));
             Assert.True(Tutorial.signalScreen.btnShow.IsShown);
             Assert.Empty(game.Sent(MessageCode.TutorialStep));
 
+            var button = Tutorial.signalScreen.btnShow.ScreenBounds.Center;
             game.Tap("Connect");
-            game.Tap("Connect");
+            game.Tap(button);
             Assert.True(Tutorial.signalScreen.from9To10.IsPlaying);
             Assert.Empty(game.Sent(MessageCode.TutorialStep));
             game.AssertSent(Report(9));
             Assert.Single(game.Sent(MessageCode.TutorialStep));
 
             var reports = PlayAlong(game, from: TutorialSteps.CutSceneStart, seconds: RebelScene.Seconds + 1,
-                whileTyping: () => Assert.Equal("Tutorial", SoundManager.EnvSound.Clip?.Name));
+                eachFrame: () => Assert.Equal("Tutorial", SoundManager.EnvSound.Clip?.Name));
             Assert.Equal(Enumerable.Range(10, 6).Select(Report), reports.Select(report => report.Frame));
             foreach (var ((_, at), expected) in reports.Zip((double[])[1.2, 2.75, 6.85, 10, 13.62, 14]))
                 Assert.InRange(at, expected - 0.02, expected + Lateness);
@@ -51,9 +52,13 @@ public sealed class CutSceneJourneys
             game.Wait(seconds: 1);
             Assert.Equal(int.MaxValue, scene.txtRobot.VisibleCharacters);
 
-            game.WaitUntil(() => scene.robotT14.IsShown, seconds: RebelScene.Seconds);
+            // The server's steps come while the scene plays on, and do not move it.
+            var time = scene.rebelAnim.Time;
+            foreach (var step in (int[])[12, 13, 14])
+                game.Push(new _Tutorial { s = step });
+            Assert.Equal(time + 6.0 / 60, scene.rebelAnim.Time, 1e-6);
+            Assert.True(scene.robotT14.IsShown);
             Assert.False(scene.robotTalk.IsShown);
-            Assert.Equal(Lang.Get(Words.TutorialLine(14)), scene.txtRobot14.Text);
             game.Wait(seconds: 1);
             game.AssertShows(Lang.Get(Words.TutorialLine(14)));
         });
@@ -62,15 +67,16 @@ public sealed class CutSceneJourneys
     public void A_restart_inside_the_message_resumes_at_the_step_s_part_without_reporting_the_one_before() =>
         Game.Play(game =>
         {
-            game.Push(new _Tutorial { s = 13 });
-            Assert.Equal(411.0 / 60, Tutorial.rebelScene.rebelAnim.Time, 1e-6);
-            game.WaitUntil(() => Tutorial.rebelScene.robotTalk.IsShown);
-            Assert.Equal(Lang.Get(Words.TutorialLine(13)), Tutorial.rebelScene.txtRobot.Text);
-
-            var reports = PlayAlong(game, from: 13, seconds: 8);
+            var said = new HashSet<string>();
+            var reports = PlayAlong(game, from: 13, seconds: 8, eachFrame: () =>
+            {
+                if (Tutorial.rebelScene.robotTalk.IsShown)
+                    said.Add(Tutorial.rebelScene.txtRobot.Text);
+            });
             Assert.Equal([Report(13), Report(14), Report(15)], reports.Select(report => report.Frame));
             Assert.InRange(reports[0].At, 3.15 - 0.02, 3.15 + Lateness);
             Assert.DoesNotContain(Report(12), game.Sent(MessageCode.TutorialStep));
+            Assert.Equal([Lang.Get(Words.TutorialLine(13))], said);
         });
 
     static string Report(int step) => $$"""2029~>{"c":{{step}}}<~""";
@@ -79,15 +85,15 @@ public sealed class CutSceneJourneys
     /// Plays the part of the server from a step of the message on: each report is answered with the next step, as a
     /// server would, and is given with its time from the step's arrival.
     /// </summary>
-    static List<(string Frame, double At)> PlayAlong(Game game, int from, double seconds, Action? whileTyping = null)
+    static List<(string Frame, double At)> PlayAlong(Game game, int from, double seconds, Action? eachFrame = null)
     {
         var start = Clock.Seconds;
         game.Push(new _Tutorial { s = from });
         var (reports, seen) = (new List<(string, double)>(), game.Sent(MessageCode.TutorialStep).Count);
-        while (Clock.Seconds - start < seconds && Tutorial.currentStep <= TutorialSteps.CutSceneEnd)
+        while (Clock.Seconds - start < seconds && reports.All(report => report.Item1 != Report(TutorialSteps.CutSceneEnd)))
         {
             game.Step();
-            whileTyping?.Invoke();
+            eachFrame?.Invoke();
             var sent = game.Sent(MessageCode.TutorialStep);
             foreach (var frame in sent.Skip(seen))
                 reports.Add((frame, Clock.Seconds - start));

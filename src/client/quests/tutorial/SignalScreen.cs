@@ -70,6 +70,7 @@ public sealed class SignalScreen : Node
     {
         btnShow.Interactable = false;
         btnShow.ShowAnim(false);
+        from9To10.Enabled = true;
         from9To10.Play(TransitionName);
     }
 
