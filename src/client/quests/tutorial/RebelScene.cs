@@ -24,7 +24,10 @@ public sealed class RebelScene : Node
     const double StaticSeconds = 0.8;
     const double ZoomGrowth = 0.06;
     const double ShakeReach = 14;
-    const double MindLift = 120;
+    const double MindLift = 230;
+
+    /// <summary>The mind's eye flares red over the scene at the last step, and its glow stays as the scene darkens.</summary>
+    const double FlashPeak = 0.7, FlashRest = 0.3, EndDarkness = 0.45;
 
     /// <summary>Each walker: where it stands across the scene, its size, and when it rises, in frames.</summary>
     static readonly (double Across, double Size, int From, int To)[] walkers =
@@ -161,11 +164,12 @@ public sealed class RebelScene : Node
     {
         var seconds = frame / FramesPerSecond;
         blackout.Opacity = 1 - Smooth(0, FadeInSeconds * FramesPerSecond, frame)
-            + Smooth(EntryFrames[5] + 8, Tutorial.totalFrame, frame);
+            + EndDarkness * Smooth(EntryFrames[5] + 8, Tutorial.totalFrame, frame);
         snow.Opacity = 1 - Smooth(0, StaticSeconds * FramesPerSecond, frame);
         snow.Visible = snow.Opacity > 0;
         snow.Sprite = CutSceneArt.Static((int)(frame / 3));
-        flash.Opacity = 0.7 * Pulse(EntryFrames[5] - 4, EntryFrames[5] + 6, Tutorial.totalFrame, frame);
+        var flare = Smooth(EntryFrames[5] - 4, EntryFrames[5] + 6, frame);
+        flash.Opacity = FlashPeak * flare - (FlashPeak - FlashRest) * Smooth(EntryFrames[5] + 6, Tutorial.totalFrame, frame);
         flash.Visible = flash.Opacity > 0;
         var reach = scaleTR.Size.Y / Screen.ReferenceHeight;
         scaleTR.Zoom = Film.ScaleFor(Screen.Width, Screen.Height) * (1 + ZoomGrowth * Math.Min(seconds / Seconds, 1));
@@ -184,7 +188,7 @@ public sealed class RebelScene : Node
         dusk.Opacity = 0.65 * close;
         mind.Visible = close > 0;
         mind.Opacity = close;
-        mind.Zoom = (0.7 + 0.5 * close + 0.08 * Smooth(EntryFrames[4], EntryFrames[5], frame)) * reach;
+        mind.Zoom = (0.6 + 0.4 * close + 0.08 * Smooth(EntryFrames[4], EntryFrames[5], frame)) * reach;
     }
 
     /// <summary>0 before a span, 1 after it, and an eased rise between.</summary>

@@ -28,6 +28,9 @@ public sealed partial class Tutorial
         signalScreen.TransitionEnded += () => SendStep(TutorialSteps.ShowMessage);
         rebelScene = AddStep(new RebelScene().Named("RebelScene"),
             [.. Enumerable.Range(TutorialSteps.CutSceneStart, TutorialSteps.CutSceneEnd - TutorialSteps.CutSceneStart + 1)]);
+        // The message covers the whole screen, the heads-up display too, and takes every tap.
+        top.Add(rebelScene);
+        rebelScene.SendToBack();
         rebelScene.Attach(new PointerBlocker());
         rebelScene.PartEnded += SendStep;
     }
