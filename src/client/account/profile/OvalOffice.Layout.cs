@@ -8,8 +8,8 @@ public sealed partial class OvalOffice
     const double ViceX = 190;
     const double PetX = 1170;
     const double PetFloor = 120;
-    const double PerchTop = 395;
-    const double TableTop = 262;
+    public const double PerchTop = 395;
+    public const double TableTop = 262;
     const double PetSide = 300;
 
     public readonly Avatar avIco = new(170);

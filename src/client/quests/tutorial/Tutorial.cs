@@ -63,13 +63,14 @@ public sealed partial class Tutorial : Node
     {
         this.Named("Tutorial").Stretched();
         Add(taps);
-        top.Add(over, block, leftGradient, rightGradient, commAnimP, baloon, tut20Event);
-        taps.Add(leftIco, rightIco, imgRightIco);
+        top.Add(block, leftGradient, rightGradient, commAnimP, baloon, dragObj);
+        taps.Add(over, leftIco, rightIco, imgRightIco, tut20Event);
         leftIco.Attach(new ClickListener(_ => ShowAnim()));
         rightIco.Attach(new ClickListener(_ => ShowAnim()));
         BuildLayers();
         BuildSteps();
         BuildCutScene();
+        tut20Event.BringToFront();
     }
 
     public static bool IsRunning => currentStep != NoStep;

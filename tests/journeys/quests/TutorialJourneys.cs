@@ -1,0 +1,87 @@
+using Protocols;
+
+namespace Tarvold.Journeys;
+
+public class TutorialJourneys
+{
+    static Tutorial Running => Coming.tutorial ?? throw new InvalidOperationException("No tutorial runs.");
+
+    [Fact]
+    public void The_balloon_types_its_text_and_a_tap_shows_it_all_and_reports_the_step() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Push(new _Tutorial { s = 2 });
+        var tutorial = Running;
+        Assert.True(tutorial.isTalking);
+        Assert.InRange(tutorial.txtTalk.VisibleCharacters, 0, 3);
+        Assert.False(tutorial.tapText.Visible);
+        Assert.False(Stage.Current.Input.IsMultiTouch);
+        Assert.False(UIManager.Instance.hud.tutObj.Visible);
+
+        game.Tap(Screen.Center);
+        Assert.False(tutorial.isTalking);
+        Assert.Equal(int.MaxValue, tutorial.txtTalk.VisibleCharacters);
+        game.AssertSent("""2029~>{"c":2}<~""");
+        game.AssertShows(Lang.Get("T2"));
+
+        // The next step waits for its text to be typed, and then asks for a tap.
+        game.Push(new _Tutorial { s = 3 });
+        Assert.True(tutorial.photo.IsShown);
+        Assert.False(tutorial.geiger.IsShown);
+        game.WaitUntil(() => tutorial.tapText.IsShown, 5);
+        Assert.False(tutorial.isTalking);
+    });
+
+    [Fact]
+    public void Step_six_waits_for_the_collection_unless_it_makes_the_tutorial_or_a_reconnect_replaces_it() =>
+        Game.Play(game =>
+        {
+            game.WaitUntilPlayable();
+            game.Push(new _Tutorial { s = 6 });
+            Assert.Equal(TutorialSteps.BuildOilWell, Tutorial.currentStep);
+
+            game.Push(new _Tutorial { s = 5 });
+            game.Push(new _Tutorial { s = 6 });
+            Assert.Equal(TutorialSteps.CollectIron, Tutorial.currentStep);
+            game.Wait(Tutorial.Step6Delay + 0.1);
+            Assert.Equal(TutorialSteps.BuildOilWell, Tutorial.currentStep);
+
+            // A new login ends the tutorial at once, and its step makes another.
+            game.Push(new _Tutorial { s = 5 });
+            game.Push(new _Tutorial { s = 6 });
+            Tutorial.ResetOnReconnect();
+            game.Push(new _Tutorial { s = 4 });
+            game.Wait(Tutorial.Step6Delay + 0.1);
+            Assert.Equal(TutorialSteps.BuildIronMine, Tutorial.currentStep);
+        });
+
+    [Fact]
+    public void Step_five_collects_once_however_often_it_is_tapped() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Push(new _Tutorial { s = 5 });
+        game.Tap(Screen.Center);
+        game.Wait(0.5);
+        game.Tap(Screen.Center);
+        game.AssertSent("""2003~>{"t":0}<~""");
+        Assert.Single(game.Sent(MessageCode.Collect));
+    });
+
+    [Fact]
+    public void The_last_step_reports_itself_opens_the_quests_and_ends_the_tutorial() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Push(new _Tutorial { s = 27 });
+        game.Wait(0.3);
+        Assert.True(GameManager.Instance.quests.IsShown);
+        game.Tap(Screen.Center);
+        var sent = game.Sent();
+        var report = sent.ToList().IndexOf("""2029~>{"c":27}<~""");
+        Assert.InRange(report, 0, sent.Count - 1);
+        Assert.Contains("""2160~>{"q":2}<~""", sent.Skip(report));
+        Assert.Null(Coming.tutorial);
+        Assert.Equal(Tutorial.NoStep, Tutorial.currentStep);
+        Assert.True(Stage.Current.Input.IsMultiTouch);
+        Assert.True(UIManager.Instance.hud.tutObj.Visible);
+    });
+}
