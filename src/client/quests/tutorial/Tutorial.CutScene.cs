@@ -37,6 +37,7 @@ public sealed partial class Tutorial
 
     partial void Tut9()
     {
+        ShowCity();
         over.Visible = true;
         signalScreen.Opacity = 1;
         signalScreen.Set();
@@ -55,9 +56,10 @@ public sealed partial class Tutorial
         rebelScene.Opacity = 1;
         rebelScene.rebelAnim.Enabled = true;
         rebelScene.robotT14.Visible = step == TutorialSteps.CutSceneStart + 4;
-        isPlaying = rebelScene.IsPlaying;
-        if (!isPlaying)
+        // Playing the scene from the step's part is all that these steps show; once it plays, the step is shown.
+        if (!rebelScene.IsPlaying)
             rebelScene.PlayFrom(step);
+        isPlaying = rebelScene.IsPlaying;
     }
 
     partial void StopCutScene()
