@@ -79,7 +79,6 @@ public sealed class RebelScene : Node
         Add(new Box(Color.Black).Stretched(), scaleTR, snow, flash, blackout, robotTalk, robotT14);
         this.Stretched();
         Attach(rebelAnim.Add(StateName, Story()));
-        Stage.Current.Resized += FitFrame;
         FitFrame();
     }
 
@@ -197,6 +196,8 @@ public sealed class RebelScene : Node
     /// <summary>Rises over one span, then falls back to 0 by a later frame.</summary>
     static double Pulse(double from, double peak, double to, double at) =>
         at < peak ? Smooth(from, peak, at) : 1 - Smooth(peak, to, at);
+
+    protected override void OnResized() => FitFrame();
 
     void FitFrame()
     {
