@@ -67,6 +67,12 @@ public sealed class CutSceneJourneys
     public void A_restart_inside_the_message_resumes_at_the_step_s_part_without_reporting_the_one_before() =>
         Game.Play(game =>
         {
+            game.Push(new _Tutorial { s = 12 });
+            game.Wait(seconds: 1);
+            game.Reconnect();
+            Assert.Null(Coming.tutorial);
+            var twelves = game.Sent(MessageCode.TutorialStep).Count(frame => frame == Report(12));
+
             var said = new HashSet<string>();
             var reports = PlayAlong(game, from: 13, seconds: 8, eachFrame: () =>
             {
@@ -75,7 +81,7 @@ public sealed class CutSceneJourneys
             });
             Assert.Equal([Report(13), Report(14), Report(15)], reports.Select(report => report.Frame));
             Assert.InRange(reports[0].At, 3.15 - 0.02, 3.15 + Lateness);
-            Assert.DoesNotContain(Report(12), game.Sent(MessageCode.TutorialStep));
+            Assert.Equal(twelves, game.Sent(MessageCode.TutorialStep).Count(frame => frame == Report(12)));
             Assert.Equal([Lang.Get(Words.TutorialLine(13))], said);
         });
 
