@@ -17,6 +17,9 @@ public sealed class RebelScene : Node
     /// <summary>The frame at which each step's part begins, from the first step of the scene on.</summary>
     public static readonly IReadOnlyList<int> EntryFrames = [0, 72, 165, 411, 600, 817];
 
+    /// <summary>The steps at which the mind speaks in its frame, and the one of its last threat in the large frame.</summary>
+    public const int FirstWords = TutorialSteps.CutSceneStart + 2, LastWords = FirstWords + 1, Threat = LastWords + 1;
+
     /// <summary>The robot's text types this many characters a frame.</summary>
     public const int RobotTypeSpeed = 3;
 
@@ -90,7 +93,7 @@ public sealed class RebelScene : Node
 
     public bool IsPlaying => rebelAnim is { IsPlaying: true, State: StateName };
 
-    /// <summary>Plays on from the start of a step's part, which has been reported already.</summary>
+    /// <summary>Plays from the first frame of a step's part, whose report there belongs to the part before.</summary>
     public void PlayFrom(int step)
     {
         startFrame = EntryFrame(step);
@@ -105,8 +108,8 @@ public sealed class RebelScene : Node
     {
         var label = step switch
         {
-            TutorialSteps.CutSceneStart + 4 => txtRobot14,
-            TutorialSteps.CutSceneStart + 2 or TutorialSteps.CutSceneStart + 3 => txtRobot,
+            Threat => txtRobot14,
+            FirstWords or LastWords => txtRobot,
             _ => null,
         };
         robotTalk.Visible = label == txtRobot;

@@ -55,7 +55,7 @@ public sealed partial class Tutorial
     {
         rebelScene.Opacity = 1;
         rebelScene.rebelAnim.Enabled = true;
-        rebelScene.robotT14.Visible = step == TutorialSteps.CutSceneStart + 4;
+        rebelScene.robotT14.Visible = step == RebelScene.Threat;
         // Playing the scene from the step's part is all that these steps show; once it plays, the step is shown.
         if (!rebelScene.IsPlaying)
             rebelScene.PlayFrom(step);
