@@ -47,6 +47,27 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_second_finger_is_ignored_while_multi_touch_is_off_until_it_lifts()
+    {
+        driver.Root.Add(new Listener("view", events).Sized(800));
+        var input = driver.Stage.Input;
+        input.IsMultiTouch = false;
+        input.PointerDown(1, Screen.Center);
+        input.PointerDown(2, Screen.Center + (100, 0));
+        driver.Step();
+        Assert.Single(input.Touches);
+
+        input.PointerUp(2, Screen.Center + (100, 0));
+        input.PointerUp(1, Screen.Center);
+        input.IsMultiTouch = true;
+        input.PointerDown(1, Screen.Center);
+        input.PointerDown(2, Screen.Center + (100, 0));
+        driver.Step();
+        Assert.Equal(2, input.Touches.Count);
+        Assert.Equal(["view down", "view up", "view down", "view down"], events);
+    }
+
+    [Fact]
     public void Losing_the_selection_names_what_was_hit()
     {
         var selectable = new Node { Hittable = true }.Sized(100)

@@ -56,6 +56,38 @@ public class TutorialJourneys
         });
 
     [Fact]
+    public void The_first_step_waits_for_the_choice_and_then_sends_it_with_the_avatar() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        var player = User.me.uf!;
+        (player.c, player.e) = (0, -1);
+        game.Push(new _Tutorial { s = 1 });
+        Assert.False(Running.tut1.IsShown);
+        Assert.False(Running.baloon.IsShown);
+
+        (player.c, player.e) = (1, 2);
+        (OvalOffice.updateVice, OvalOffice.updatePet, Tutorial.avId) = (1, 2, 3);
+        Running.SetStep(TutorialSteps.ChooseCharacter);
+        Assert.True(Running.tut1.petObjs[2].IsShown);
+        Assert.False(Running.tut1.petObjs[0].IsShown);
+        game.Tap(Screen.Center);
+        game.AssertSent("""2093~>{"v":1,"p":2}<~""");
+        game.AssertSent("""4236~>{"a":3,"r":0}<~""");
+        Assert.True(Running.block.IsShown);
+    });
+
+    [Fact]
+    public void Step_four_asks_for_the_mine_and_its_window_starts_the_runner_before_it_builds() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Push(new _Tutorial { s = 4 });
+        Assert.Equal(HandParent.City, HandAnim.parentType);
+        game.Tap(Screen.Center);
+        game.AssertSent("""2043~>{"s":18}<~""");
+        game.WaitUntil(() => Window.IsActive<Upgrade>() || Window.IsActive<Client.Buildings>(), 3);
+    });
+
+    [Fact]
     public void Step_five_collects_once_however_often_it_is_tapped() => Game.Play(game =>
     {
         game.WaitUntilPlayable();

@@ -9,8 +9,10 @@ public sealed partial class Tutorial
     public const double MissionMargin = 101;
 
     const double TalkerInset = 400;
-    const double FrameWidth = 240;
-    const double FrameHeight = 480;
+    const double FrameWidth = 300;
+
+    /// <summary>The frames' heights: the figure at ease stands lower, so it is drawn taller.</summary>
+    const double AtEaseHeight = 660, InPoseHeight = 380, CommanderHeight = 600;
     const double ViceAtEase = -575;
     const double ViceInPose = -75;
     const double CommanderFoot = -20;
@@ -55,9 +57,9 @@ public sealed partial class Tutorial
         .With(holder => holder.IgnoresPointer = true);
 
     /// <summary>The counsellor, or the pet beside the counsellor in step 1.</summary>
-    public readonly Companion viceRect = new Companion().Named("Counsellor").Sized(FrameWidth, FrameHeight).Hidden();
+    public readonly Companion viceRect = new Companion().Named("Counsellor").Hidden();
 
-    public readonly Companion commRect = new Companion().Named("Commander").Sized(FrameWidth, FrameHeight).Hidden();
+    public readonly Companion commRect = new Companion().Named("Commander").Hidden();
 
     public readonly Image baloon = new Image(TutorialLook.Balloon) { Layout = new ColumnLayout(Space.S) }
         .Named("Balloon").Padded(new Insets(Space.L, Space.M)).Hidden();
@@ -108,18 +110,21 @@ public sealed partial class Tutorial
     {
         commAnimP.Visible = true;
         Companion frame;
-        double y, scale;
+        double y, scale, height;
         if (isComm)
         {
-            (frame, y, scale) = (commRect, CommanderFoot, commScale);
+            (frame, y, scale, height) = (commRect, CommanderFoot, commScale, CommanderHeight);
             commRect.ShowCommander(int.Parse(type, System.Globalization.CultureInfo.InvariantCulture));
         }
         else
         {
-            (frame, y, scale) = (viceRect, type.Length == 0 ? ViceAtEase : ViceInPose, viceScale);
+            var atEase = type.Length == 0;
+            (frame, y, scale) = (viceRect, atEase ? ViceAtEase : ViceInPose, viceScale);
+            height = atEase ? AtEaseHeight : InPoseHeight;
             viceRect.ShowAdviser(User.me.uf?.c ?? 0, type);
         }
 
+        frame.Size = new(FrameWidth * height / InPoseHeight, height);
         if (frame.Parent != commAnimP)
             commAnimP.Add(frame);
         if (isLeft)
@@ -134,7 +139,7 @@ public sealed partial class Tutorial
     /// <summary>Shows the balloon with the step's text and types it.</summary>
     /// <param name="pos">From the lower corner of the balloon's side.</param>
     /// <param name="arrowPos">From the arrow's anchor on the balloon.</param>
-    /// <param name="angle">The arrow's turn in degrees; at 0 it points down.</param>
+    /// <param name="angle">The arrow's turn in degrees; at 0 it points left.</param>
     public void Talk(bool left, Vec2 pos, Vec2 arrowPos, Vec2 ancArrow, int angle, string mission = "", bool isTap = false)
     {
         txtTalk.Text = Lang.Get($"T{currentStep}");
