@@ -8,23 +8,23 @@ sealed class CutSceneScreens : IAlbum
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.Screen("tutorial-09-signal", game =>
+        Page.Screen("tutorial-step-9", game =>
         {
             game.Push(new _Tutorial { s = TutorialSteps.ShowMessage });
             game.Wait(seconds: 2);
         }),
-        Page.Screen("tutorial-09-transition", game =>
+        Page.Screen("tutorial-step-9-transition", game =>
         {
             game.Push(new _Tutorial { s = TutorialSteps.ShowMessage });
             game.Wait(seconds: 2);
             game.Tap("Connect");
         }),
-        Step("tutorial-10-static", 10, seconds: 0),
-        Step("tutorial-11-shaking", 11, seconds: 0.3),
-        Step("tutorial-12-rising", 12, seconds: 1.4),
-        Step("tutorial-13-army", 13, seconds: 0.9),
-        Step("tutorial-14-threat", 14, seconds: 1.2),
-        Step("tutorial-15-flash", 15, seconds: 0),
+        Step("tutorial-step-10", 10, seconds: 0),
+        Step("tutorial-step-11", 11, seconds: 0.3),
+        Step("tutorial-step-12", 12, seconds: 1.4),
+        Step("tutorial-step-13", 13, seconds: 0.9),
+        Step("tutorial-step-14", 14, seconds: 1.2),
+        Step("tutorial-step-15", 15, seconds: 0),
     ];
 
     /// <summary>A step of the message entered afresh, as after a login, and shown a little later than so long after.</summary>
