@@ -170,7 +170,7 @@ static class FilmScenes
         new(m => m.At(0, 0, -1.2).Roll(6).Pitch(-8).Unit(UnitDesign.Helicopter), (Middle + 260, 380), 60, -35, 0.2),
     ];
 
-    static Vec2[] Band(double top, double bottom) =>
+    internal static Vec2[] Band(double top, double bottom) =>
         [(-2, top - 2), (Width + 2, top - 2), (Width + 2, bottom + 2), (-2, bottom + 2)];
 
     /// <summary>A row of towers standing on a line, with lit windows.</summary>
@@ -191,7 +191,7 @@ static class FilmScenes
     }
 
     /// <summary>Broken towers whose tops are torn and whose sides gape.</summary>
-    static void Ruins(SKCanvas canvas, double foot, int seed, Color near, Color far)
+    internal static void Ruins(SKCanvas canvas, double foot, int seed, Color near, Color far)
     {
         var random = new Random(seed);
         foreach (var (color, low, high) in new[] { (far, 80, 220), (near, 60, 300) })

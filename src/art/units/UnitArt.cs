@@ -8,7 +8,7 @@ public static class UnitArt
     const double ThumbSide = 200;
     const double BadgeSide = 130;
     const double PlinthRadius = 2.15;
-    const int DroidType = 111;
+    internal const int DroidType = 111;
     const int BreathSteps = 4;
     const double BreathSeconds = 2.4;
 
