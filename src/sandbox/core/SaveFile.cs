@@ -39,7 +39,7 @@ sealed class SaveFile(SandboxOptions options)
             }
         }
 
-        var world = NewWorld.From(options.StartOver ?? StartingCity.Young, now);
+        var world = NewWorld.From(options.StartOver ?? StartingCity.New, now);
         return (world, new FeatureSet(options.MoreFeatures, new Dictionary<string, JsonElement>()), new Characters());
     }
 

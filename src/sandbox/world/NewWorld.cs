@@ -12,8 +12,39 @@ static class NewWorld
     {
         // The client keeps its chat log by player id, so a world that starts over needs a new one.
         var id = 1_000_000 + now.ToUnixTimeSeconds() % 9_000_000;
-        return start == StartingCity.Developed ? Developed(id) : Young(id);
+        return start switch
+        {
+            StartingCity.Developed => Developed(id),
+            StartingCity.New => New(id),
+            _ => Young(id),
+        };
     }
+
+    /// <summary>
+    /// The city of a player who has just arrived: the headquarters, and the mines and the palace that the tutorial has
+    /// the player build first, each on its place at level 0. The barracks and the drop zone come later, onto free
+    /// places.
+    /// </summary>
+    static World New(long id) => new()
+    {
+        Start = StartingCity.New,
+        Player = new Player
+        {
+            Id = id,
+            Name = "Newcomer",
+            Palace = FirstPalace,
+            Avatar = 3,
+            Counsellor = -1,
+            Pet = -1,
+        },
+        City = Homeland.Centre,
+        Stock = Stock(
+            (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
+            (Resource.dia, 500), (Resource.velk, 50)),
+        Buildings = Built((headquarter, 1), (palace, 0), (ironmine1, 0), (goldmine1, 0), (oilwell1, 0)),
+        Troops = new() { [infantry] = 200 },
+        Commanders = { [801] = 1 },
+    };
 
     internal static World Young(long id) => new()
     {
