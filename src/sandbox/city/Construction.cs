@@ -47,7 +47,7 @@ public sealed class Construction : Feature<Construction.Saved>
 
     /// <summary>How long a level takes to build; the tutorial's lessons are short.</summary>
     public int Seconds(BuildingTypes type, int level) =>
-        Get<Tutorial>().IsLesson(type) ? Tutorial.LessonSeconds : BuildingRules.Seconds(type, level);
+        Get<Tutoring>().IsLesson(type) ? Tutoring.LessonSeconds : BuildingRules.Seconds(type, level);
 
     /// <summary>Whether nothing but a free builder is needed for the next level.</summary>
     public bool CanUpgrade(Building building) =>

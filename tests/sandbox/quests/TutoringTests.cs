@@ -6,7 +6,7 @@ using static Tarvold.Protocol.MessageCode;
 
 namespace Tarvold.Sandbox.Tests;
 
-public sealed class TutorialTests
+public sealed class TutoringTests
 {
     /// <summary>What the client sends for a building that stands already.</summary>
     const int Standing = -1;
@@ -107,10 +107,10 @@ public sealed class TutorialTests
     {
         using var visit = At(step);
         var offer = Assert.Single(visit.Game.Ask(new Buildings { s = type.toInt() }).One<_BuildingTypes>().d);
-        Assert.Equal((type, Tutorial.LessonSeconds, 0), (offer.t, offer.i, offer.q.Length));
+        Assert.Equal((type, Tutoring.LessonSeconds, 0), (offer.t, offer.i, offer.q.Length));
 
         Assert.DoesNotContain(OnTutorialMsg, visit.Game.Ask(new Build { t = (int)type, p = place }).Codes());
-        Assert.DoesNotContain(OnTutorialMsg, visit.Wait(Tutorial.LessonSeconds - 1).Codes());
+        Assert.DoesNotContain(OnTutorialMsg, visit.Wait(Tutoring.LessonSeconds - 1).Codes());
 
         var done = visit.Wait(1);
         Assert.Equal(step + 1, done.One<_Tutorial>().s);
@@ -132,7 +132,7 @@ public sealed class TutorialTests
     {
         using var visit = At(4);
         visit.Game.Ask(new Build { t = (int)ironmine1, p = Standing });
-        var built = visit.Wait(Tutorial.LessonSeconds);
+        var built = visit.Wait(Tutoring.LessonSeconds);
 
         var codes = built.Codes().ToList();
         Assert.True(built.Last(IsCity).Read<_City>().r[(int)Resource.iron] > 0);
@@ -150,7 +150,7 @@ public sealed class TutorialTests
         using var visit = At(16);
         visit.Game.Ask(new Build { t = (int)dropzone, p = 14 });
 
-        var built = visit.Wait(Tutorial.LessonSeconds);
+        var built = visit.Wait(Tutoring.LessonSeconds);
         var codes = built.Codes().ToList();
         Assert.Equal(17, built.One<_Tutorial>().s);
         Assert.True(codes.IndexOf(OnTutorialMsg) < codes.LastIndexOf(OnDrop));
@@ -227,17 +227,17 @@ public sealed class TutorialTests
 
         using var again = new Caller(visit.Server.Game);
         Assert.DoesNotContain(OnTutorialMsg, again.Ask(visit.GameLogin).Codes());
-        Assert.Equal(Tutorial.Over, StepOf(visit));
+        Assert.Equal(Tutoring.Over, StepOf(visit));
     }
 
     static Visit At(int step)
     {
         var visit = new Visit(StartingCity.New);
-        visit.Server.With<Tutorial>(tutorial => tutorial.State.Step = step);
+        visit.Server.With<Tutoring>(tutorial => tutorial.State.Step = step);
         return visit;
     }
 
-    static int StepOf(Visit visit) => visit.Server.With<Tutorial, int>(tutorial => tutorial.State.Step);
+    static int StepOf(Visit visit) => visit.Server.With<Tutoring, int>(tutorial => tutorial.State.Step);
 
     static bool IsCity(Frame frame) => frame.Code == OnCityInfo;
 }

@@ -7,7 +7,7 @@ namespace Tarvold.Sandbox;
 /// Leads a new player through the first minutes, a step at a time: the client shows the step that it is sent, and the
 /// next comes when the player has done what the step asks, or has said so.
 /// </summary>
-public sealed class Tutorial : Feature<Tutorial.Saved>
+public sealed class Tutoring : Feature<Tutoring.Saved>
 {
     public sealed class Saved
     {
