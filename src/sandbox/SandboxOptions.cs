@@ -6,6 +6,9 @@ public enum StartingCity { Young, Developed, New }
 /// <summary>How a sandbox is run.</summary>
 public sealed record SandboxOptions
 {
+    /// <summary>The file in <see cref="Folder"/> that holds the world.</summary>
+    public const string WorldFile = "world.json";
+
     /// <summary>Where the world and the uploaded pictures are kept. Without it they last for this run.</summary>
     public string? Folder { get; init; }
 
