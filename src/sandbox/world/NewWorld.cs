@@ -28,15 +28,7 @@ static class NewWorld
     static World New(long id) => new()
     {
         Start = StartingCity.New,
-        Player = new Player
-        {
-            Id = id,
-            Name = "Newcomer",
-            Palace = FirstPalace,
-            Avatar = 3,
-            Counsellor = -1,
-            Pet = -1,
-        },
+        Player = Newcomer(id, avatar: 3),
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
@@ -49,16 +41,7 @@ static class NewWorld
     internal static World Young(long id) => new()
     {
         Start = StartingCity.Young,
-        // A new player has yet to choose the counsellor and the pet in the office.
-        Player = new Player
-        {
-            Id = id,
-            Name = "Newcomer",
-            Palace = FirstPalace,
-            Avatar = 1,
-            Counsellor = -1,
-            Pet = -1,
-        },
+        Player = Newcomer(id, avatar: 1),
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
@@ -118,6 +101,17 @@ static class NewWorld
             [cruise] = 6,
         },
         Commanders = { [801] = 18, [802] = 12, [804] = 9, [809] = 14, [811] = 7, [818] = 5 },
+    };
+
+    /// <summary>A player who has yet to choose the counsellor and the pet in the office.</summary>
+    static Player Newcomer(long id, int avatar) => new()
+    {
+        Id = id,
+        Name = "Newcomer",
+        Palace = FirstPalace,
+        Avatar = avatar,
+        Counsellor = -1,
+        Pet = -1,
     };
 
     static IEnumerable<Amount> Each(long count, int[] items) => items.Select(item => new Amount(item, count));
