@@ -55,6 +55,16 @@ public sealed class TutoringTests
                 .Select(type => (city.p[type.toInt()], city.l[type.toInt()])));
     }
 
+    [Theory]
+    [InlineData(StartingCity.New, false)]
+    [InlineData(StartingCity.Young, true)]
+    public void Only_a_player_outside_the_tutorial_is_invited_by_a_rival_a_minute_in(StartingCity start, bool isInvited)
+    {
+        using var visit = new Visit(start);
+
+        Assert.Equal(isInvited, visit.Wait(61).Codes().Contains(Frame.CodeOf(typeof(_AllSendInvite))));
+    }
+
     [Fact]
     public void Choosing_in_the_office_ends_the_first_step_and_asking_does_not()
     {
