@@ -28,7 +28,9 @@ static class CommandLine
             "--server", "HOST[:PORT]", "Play against this account server; no sandbox starts", ReadServer);
         var web = Valued("--web", "URL", "The web base address, http or https", ReadWebBase);
         var data = Valued("--data", "DIR", "The data folder", text => text == "" ? null : text);
-        var start = Valued("--start", "young|developed", "Start the sandbox over from this city", ReadCity);
+        var start = Valued(
+            "--start", "new|young|developed", "Start the sandbox over: a new player, or a young or developed city",
+            ReadCity);
         var size = Valued("--size", "WxH", "The window's size, such as 1600x900", ReadSize, CheckSize);
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display" };
         var developer = new Option<bool>("--developer") { Description = "Show the boot screen's developer tools" };
@@ -88,7 +90,13 @@ static class CommandLine
             : null;
 
     static StartingCity? ReadCity(string text) =>
-        text switch { "young" => StartingCity.Young, "developed" => StartingCity.Developed, _ => null };
+        text switch
+        {
+            "new" => StartingCity.New,
+            "young" => StartingCity.Young,
+            "developed" => StartingCity.Developed,
+            _ => null,
+        };
 
     static SKSizeI? ReadSize(string text) =>
         text.Split('x').Select(ReadSide).ToArray() is [{ } width, { } height] ? new SKSizeI(width, height) : null;

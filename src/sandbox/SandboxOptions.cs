@@ -1,15 +1,18 @@
 namespace Tarvold.Sandbox;
 
-/// <summary>The cities from which a new world can begin.</summary>
-public enum StartingCity { Young, Developed }
+/// <summary>The cities from which a new world can begin. Only the new player is led through the tutorial.</summary>
+public enum StartingCity { Young, Developed, New }
 
 /// <summary>How a sandbox is run.</summary>
 public sealed record SandboxOptions
 {
+    /// <summary>The file in <see cref="Folder"/> that holds the world.</summary>
+    public const string WorldFile = "world.json";
+
     /// <summary>Where the world and the uploaded pictures are kept. Without it they last for this run.</summary>
     public string? Folder { get; init; }
 
-    /// <summary>Starts over from this city. Without it the saved world goes on, or a young one begins.</summary>
+    /// <summary>Starts over from this city. Without it the saved world goes on, or a new player begins.</summary>
     public StartingCity? StartOver { get; init; }
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

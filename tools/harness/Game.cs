@@ -114,7 +114,8 @@ public sealed partial class Game : Driver
         var folder = start.Folder is { } kept
             ? Directory.CreateDirectory(kept)
             : Directory.CreateTempSubdirectory("tarvold-");
-        var isNew = !folder.EnumerateFiles().Any();
+        // Settings may be laid out before the first start, which still begins from the start's city.
+        var isNew = !File.Exists(Path.Combine(folder.FullName, SandboxOptions.WorldFile));
         var hold = DataFolder.Hold(folder.FullName);
         var game = new Game(start, folder.FullName, isNew);
         try

@@ -64,9 +64,10 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
     protected internal override void Seed(StartingCity start)
     {
         AllianceSeed.Fill(State, start, World, Atlas, Now);
+        // The tutorial leads a new player to the alliances itself, so no rival comes in between.
         if (start == StartingCity.Young)
             State.InvitationDue = Now + firstInvitation;
-        else
+        else if (start == StartingCity.Developed)
             SeedShares();
 
         // A world saved before the alliances were kept may name one that does not hold the player.

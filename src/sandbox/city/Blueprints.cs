@@ -24,8 +24,9 @@ public sealed class Blueprints : Feature
     {
         var (level, top) = (World.LevelOf(type), Rules.TopLevelOf(type));
         var next = Math.Min(level + 1, top);
-        var seconds = BuildingRules.Seconds(type, next);
-        var unmet = BuildingRules.Requirements(type, next).Where(need => !need.IsMetIn(World)).ToList();
+        var seconds = Get<Construction>().Seconds(type, next);
+        var unmet = BuildingRules.Requirements(type, next, World.Find(type) is not null)
+            .Where(need => !need.IsMetIn(World)).ToList();
         var effects = BuildingEffects.Of(type);
         return new()
         {

@@ -53,11 +53,15 @@ public static class BuildingRules
 
     public static int Seconds(BuildingTypes type, int level) => 10 * Weight(type) * level;
 
-    public static Requirement[] Requirements(BuildingTypes type, int level)
+    /// <param name="stands">
+    /// Whether the building stands already. Only a new kind waits for the level of the headquarters that opens it, so
+    /// that the buildings with which a new city begins can be raised before their kinds are open.
+    /// </param>
+    public static Requirement[] Requirements(BuildingTypes type, int level, bool stands = false)
     {
         if (type == headquarter)
             return level > BarracksLag ? [new(barrack, level - BarracksLag)] : [];
-        return [new(headquarter, Math.Max(level, OpeningLevel(type)))];
+        return [new(headquarter, stands ? level : Math.Max(level, OpeningLevel(type)))];
     }
 
     /// <summary>The level of the headquarters from which a kind can be built.</summary>

@@ -24,6 +24,7 @@ public sealed class Construction : Feature<Construction.Saved>
     const string AtTopLevel = "error10";
     const string BuildingIsBusy = "error9";
     const string NotPossible = "error1";
+    const int Unplaced = -1;
 
     static readonly completeType[] builders = [completeType.build, completeType.build2];
 
@@ -44,6 +45,10 @@ public sealed class Construction : Feature<Construction.Saved>
         ? new _BuildQuee2 { n = SecondsUntil(State.HiredUntil), p = ConvertBoolean(State.IsHiredForGood) }
         : new _BuildQuee1 { o = Get<Contracts>().Offer });
 
+    /// <summary>How long a level takes to build; the tutorial's lessons are short.</summary>
+    public int Seconds(BuildingTypes type, int level) =>
+        Get<Tutoring>().IsLesson(type) ? Tutoring.LessonSeconds : BuildingRules.Seconds(type, level);
+
     /// <summary>Whether nothing but a free builder is needed for the next level.</summary>
     public bool CanUpgrade(Building building) =>
         Obstacle(building.Type, building.Place) is null
@@ -53,8 +58,9 @@ public sealed class Construction : Feature<Construction.Saved>
     {
         On<Build>(request =>
         {
-            if (BuildingRules.Kinds.Contains((BuildingTypes)request.t))
-                Order((BuildingTypes)request.t, request.p, ConvertBoolean(request.d), ConvertBoolean(request.i));
+            var type = (BuildingTypes)request.t;
+            if (BuildingRules.Kinds.Contains(type))
+                Order(type, PlaceOf(type, request.p), ConvertBoolean(request.d), ConvertBoolean(request.i));
         });
         When<Jobs.Changed>(news =>
         {
@@ -71,7 +77,7 @@ public sealed class Construction : Feature<Construction.Saved>
     void Order(BuildingTypes type, int place, bool topUp, bool atOnce)
     {
         var level = World.LevelOf(type) + 1;
-        var (cost, seconds) = (BuildingRules.Cost(type, level), BuildingRules.Seconds(type, level));
+        var (cost, seconds) = (BuildingRules.Cost(type, level), Seconds(type, level));
         if (Obstacle(type, place) is { } obstacle)
         {
             Refuse(obstacle);
@@ -92,6 +98,10 @@ public sealed class Construction : Feature<Construction.Saved>
         }
     }
 
+    /// <summary>An upgrade may leave the place out, since a building that stands has only one.</summary>
+    int PlaceOf(BuildingTypes type, int place) =>
+        place == Unplaced && World.Find(type) is { } standing ? standing.Place : place;
+
     /// <summary>The key of the reason why a kind cannot be built or raised on a place, if there is one.</summary>
     string? Obstacle(BuildingTypes type, int place)
     {
@@ -102,7 +112,7 @@ public sealed class Construction : Feature<Construction.Saved>
             return BuildingIsBusy;
         if (level > Rules.TopLevelOf(type))
             return AtTopLevel;
-        return BuildingRules.Requirements(type, level).All(need => need.IsMetIn(World))
+        return BuildingRules.Requirements(type, level, World.Find(type) is not null).All(need => need.IsMetIn(World))
             ? null
             : RequirementsNotMet;
     }

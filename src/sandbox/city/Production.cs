@@ -51,6 +51,9 @@ public sealed class Production : Feature<Production.Saved>
         return whole;
     }
 
+    /// <summary>Fills a resource's mines to the brim.</summary>
+    public void Fill(Resource resource) => State.Waiting[resource] = Capacity(resource);
+
     protected override void Register() => On<Protocols.Collect>(request =>
     {
         var resource = (Resource)request.t;

@@ -16,10 +16,8 @@ public sealed class SupplyDrops : Feature<SupplyDrops.Saved>
 
     public void SendTimers()
     {
-        if (World.LevelOf(dropzone) == 0)
+        if (!HasTimers())
             return;
-        if (State.Due.Count == 0)
-            State.Due.AddRange(Intervals.Select(seconds => Now.AddSeconds(seconds)));
         Send(new _Drop { t = [.. State.Due.Select(SecondsUntil)], m = Intervals });
     }
 
@@ -27,10 +25,25 @@ public sealed class SupplyDrops : Feature<SupplyDrops.Saved>
     public bool HasLanded(int kind) => State.Due.Count > kind && State.Due[kind] <= Now;
 
     /// <summary>Sends the plane off for the next crate of a kind, and tells the client when it comes.</summary>
-    public void Restart(int kind)
+    public void Restart(int kind) => Bring(kind, Intervals[kind]);
+
+    /// <summary>Has the next crate of a kind land in so many seconds, and tells the client.</summary>
+    public void Bring(int kind, int seconds)
     {
-        State.Due[kind] = Now.AddSeconds(Intervals[kind]);
+        if (!HasTimers())
+            return;
+        State.Due[kind] = Now.AddSeconds(seconds);
         SendTimers();
+    }
+
+    /// <summary>The plane flies once there is a drop zone, from when it was first built.</summary>
+    bool HasTimers()
+    {
+        if (World.LevelOf(dropzone) == 0)
+            return false;
+        if (State.Due.Count == 0)
+            State.Due.AddRange(Intervals.Select(seconds => Now.AddSeconds(seconds)));
+        return true;
     }
 
     protected override void Register()

@@ -18,7 +18,10 @@ public sealed class Crates : Feature<Crates.Saved>
         public long Opened { get; set; }
     }
 
-    const int FirstCrate = 540;
+    /// <summary>News of crates that have been opened.</summary>
+    public sealed record Opened(int Crate, int Count);
+
+    public const int FirstCrate = 540;
     const int FreePerDay = 3;
     const int Kinds = 3;
     const int MostAtOnce = 50;
@@ -133,5 +136,6 @@ public sealed class Crates : Feature<Crates.Saved>
             Get<CommanderRoom>().GrantCard(card.o, (int)card.c);
         Treasury.Grant(gifts.Where(gift => !ConvertBoolean(gift.k)).Select(gift => new Amount(gift.o, gift.c)),
             show: false);
+        Raise(new Opened(crate, count));
     }
 }

@@ -17,7 +17,7 @@ sealed class SaveFile(SandboxOptions options)
         Converters = { new JsonStringEnumConverter(), new PointConverter() },
     };
 
-    string? path = options.Folder is null ? null : Path.Combine(options.Folder, "world.json");
+    string? path = options.Folder is null ? null : Path.Combine(options.Folder, SandboxOptions.WorldFile);
 
     public static JsonElement ToSection<T>(T state) => JsonSerializer.SerializeToElement(state, format);
 
@@ -39,7 +39,7 @@ sealed class SaveFile(SandboxOptions options)
             }
         }
 
-        var world = NewWorld.From(options.StartOver ?? StartingCity.Young, now);
+        var world = NewWorld.From(options.StartOver ?? StartingCity.New, now);
         return (world, new FeatureSet(options.MoreFeatures, new Dictionary<string, JsonElement>()), new Characters());
     }
 

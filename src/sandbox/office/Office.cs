@@ -52,7 +52,7 @@ public sealed class Office : Feature<Office.Saved>
     {
         if (request is { v: Asking, p: Asking })
         {
-            Reply(new _SetChar { a = Player.Avatar, v = Player.Counsellor, p = Player.Pet, i = Counsellors, e = Pets });
+            Reply(Offer());
             return;
         }
         if (Counsellors.Contains(request.v))
@@ -61,6 +61,10 @@ public sealed class Office : Feature<Office.Saved>
             Player.Pet = request.p;
         Get<Session>().SendPlayer();
     }
+
+    /// <summary>The office's page: the avatar, the choice so far and the counsellors and pets to choose from.</summary>
+    internal _SetChar Offer() =>
+        new() { a = Player.Avatar, v = Player.Counsellor, p = Player.Pet, i = Counsellors, e = Pets };
 
     _Nick Page() => new()
     {

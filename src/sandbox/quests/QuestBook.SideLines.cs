@@ -63,8 +63,9 @@ public sealed partial class QuestBook
 
         protected internal override void Seed(StartingCity start)
         {
+            // A city that does not have the building yet begins its ladder at the first level.
             foreach (var type in buildings)
-                State.Targets[type] = World.LevelOf(type) + (type == ReadyAtStart ? 0 : 1);
+                State.Targets[type] = Math.Max(1, World.LevelOf(type) + (type == ReadyAtStart ? 0 : 1));
         }
 
         void Collect(int type, int level)

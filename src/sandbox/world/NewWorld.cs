@@ -12,22 +12,36 @@ static class NewWorld
     {
         // The client keeps its chat log by player id, so a world that starts over needs a new one.
         var id = 1_000_000 + now.ToUnixTimeSeconds() % 9_000_000;
-        return start == StartingCity.Developed ? Developed(id) : Young(id);
+        return start switch
+        {
+            StartingCity.Developed => Developed(id),
+            StartingCity.New => New(id),
+            _ => Young(id),
+        };
     }
+
+    /// <summary>
+    /// The city of a player who has just arrived: the headquarters, and the mines and the palace that the tutorial has
+    /// the player build first, each on its place at level 0. The barracks and the drop zone come later, onto free
+    /// places.
+    /// </summary>
+    static World New(long id) => new()
+    {
+        Start = StartingCity.New,
+        Player = Newcomer(id, avatar: 3),
+        City = Homeland.Centre,
+        Stock = Stock(
+            (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
+            (Resource.dia, 500), (Resource.velk, 50)),
+        Buildings = Built((headquarter, 1), (palace, 0), (ironmine1, 0), (goldmine1, 0), (oilwell1, 0)),
+        Troops = new() { [infantry] = 200 },
+        Commanders = { [801] = 1 },
+    };
 
     internal static World Young(long id) => new()
     {
         Start = StartingCity.Young,
-        // A new player has yet to choose the counsellor and the pet in the office.
-        Player = new Player
-        {
-            Id = id,
-            Name = "Newcomer",
-            Palace = FirstPalace,
-            Avatar = 1,
-            Counsellor = -1,
-            Pet = -1,
-        },
+        Player = Newcomer(id, avatar: 1),
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
@@ -87,6 +101,17 @@ static class NewWorld
             [cruise] = 6,
         },
         Commanders = { [801] = 18, [802] = 12, [804] = 9, [809] = 14, [811] = 7, [818] = 5 },
+    };
+
+    /// <summary>A player who has yet to choose the counsellor and the pet in the office.</summary>
+    static Player Newcomer(long id, int avatar) => new()
+    {
+        Id = id,
+        Name = "Newcomer",
+        Palace = FirstPalace,
+        Avatar = avatar,
+        Counsellor = -1,
+        Pet = -1,
     };
 
     static IEnumerable<Amount> Each(long count, int[] items) => items.Select(item => new Amount(item, count));

@@ -119,7 +119,7 @@ public sealed class SaveTests : IDisposable
         var aside = Assert.Single(folder.GetFiles("*damaged*")).FullName;
         Assert.Equal(text, File.ReadAllText(aside));
         Assert.Contains(aside, Assert.Single(visit.TakeReports()));
-        Assert.Equal(StartingCity.Young, visit.Server.With(world => world.Start));
+        Assert.Equal(StartingCity.New, visit.Server.With(world => world.Start));
     }
 
     Visit Open(StartingCity? startOver = null) =>

@@ -54,6 +54,16 @@ public sealed class SideLineTests : IDisposable
         Assert.Equal(QuestStatus.Completed, Status(visit.Game.Ask(new QuestMenu { q = 5 })));
     }
 
+    [Fact]
+    public void A_city_without_the_iron_mine_is_asked_for_its_first_level_and_has_no_gift_waiting()
+    {
+        using var newcomer = new Visit(StartingCity.New);
+
+        var line = newcomer.State.Where(frame => frame.Code == MessageCode.OnQuestLeft)
+            .Select(frame => Wire.Read<_QuestLeft>(frame.Json)).Single(line => line.t == (int)ironmine);
+        Assert.Equal((1, I.Boolean.False), (line.l, line.c));
+    }
+
     Frame[] Collect(BuildingTypes type, int level) =>
         visit.Game.Ask(new leftQuestCollect { t = (int)type, l = level });
 }
