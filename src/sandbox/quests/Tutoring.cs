@@ -101,6 +101,28 @@ public sealed class Tutoring : Feature<Tutoring.Saved>
         });
     }
 
+    /// <summary>
+    /// Puts the player at a later step, with the choice made and the buildings raised that the earlier steps ask for, as
+    /// if they had been played. For scripts that begin midway.
+    /// </summary>
+    public void SkipTo(int step)
+    {
+        if (step > ChooseCharacter)
+            (Player.Counsellor, Player.Pet) = (Math.Max(Player.Counsellor, 0), Math.Max(Player.Pet, 0));
+        foreach (var (lesson, type) in lessons.Where(lesson => lesson.Key < step))
+        {
+            if (World.Find(type) is { } building)
+                building.Level++;
+            else
+                World.Buildings.Add(new Building { Type = type, Place = FreePlaces[lesson], Level = 1 });
+        }
+        Get<CityRecords>().SendCity();
+        Enter(step);
+    }
+
+    /// <summary>The places of the buildings that the tutorial has the player put up on free ground.</summary>
+    static readonly Dictionary<int, int> FreePlaces = new() { [16] = 14, [18] = 4 };
+
     void Enter(int step)
     {
         State.Step = step;

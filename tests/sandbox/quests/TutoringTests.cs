@@ -240,6 +240,21 @@ public sealed class TutoringTests
         Assert.Equal(Tutoring.Over, StepOf(visit));
     }
 
+    [Fact]
+    public void A_script_that_skips_ahead_finds_the_city_as_the_earlier_steps_built_it()
+    {
+        using var visit = new Visit(StartingCity.New);
+        visit.Server.With<Tutoring>(tutorial => tutorial.SkipTo(19));
+        var sent = visit.Game.News();
+        var city = sent.One<_City>();
+
+        Assert.Equal(19, sent.One<_Tutorial>().s);
+        Assert.Equal(
+            [(3, 2), (18, 1), (20, 1), (22, 1), (14, 1), (4, 1), (5, 0)],
+            new[] { headquarter, ironmine1, goldmine1, oilwell1, dropzone, barrack, palace }
+                .Select(type => (city.p[type.toInt()], city.l[type.toInt()])));
+    }
+
     static Visit At(int step)
     {
         var visit = new Visit(StartingCity.New);
