@@ -95,7 +95,7 @@ public sealed partial class SelectChat : Popup
             Request.MessagePublic((int)Convert.ToInt64(prm.shareObj), row.type, shareUids);
         else
             RequestChat.ShareCoord(Convert.ToUInt64(prm.shareObj), prm.desciription, row.type, row.sid);
-        PopupPrefab.Close();
+        Dismiss();
     }
 }
 
