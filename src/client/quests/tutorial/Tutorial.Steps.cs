@@ -183,7 +183,7 @@ public sealed partial class Tutorial
     void Tut4_5(int step)
     {
         ShowCity();
-        var mine = SlotOf(step);
+        var mine = SlotOf(TutorialSteps.BuildIronMine);
         Glide(mine, 0);
         leftGradient.Visible = true;
         SetTalker(isLeft: true, "N", isComm: false);
