@@ -1,0 +1,136 @@
+using Protocols;
+
+namespace Tarvold.Journeys;
+
+/// <summary>How the screens of a new player's first minutes behave while the tutorial runs.</summary>
+public sealed class FirstMinutesRules
+{
+    static Tutorial Running => Coming.tutorial ?? throw new InvalidOperationException("No tutorial runs.");
+
+    static void StartAt(Game game, int step)
+    {
+        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(step));
+        game.WaitUntil(() => Tutorial.currentStep == step);
+    }
+
+    [Fact]
+    public void On_a_window_wider_than_two_to_one_the_counter_and_the_photo_grow_as_the_film_does() =>
+        Game.Play(new GameStart(StartingCity.New) { Window = (2400, 1080) }, game =>
+        {
+            StartAt(game, 2);
+            foreach (var step in (ReadOnlySpan<int>)[2, 3])
+            {
+                game.WaitUntil(() => Tutorial.currentStep == step && Running.tapText.IsShown);
+                Assert.Equal(1.111, Running.tut2Scale.Scale.X, precision: 3);
+                Assert.Equal(Running.tut2Scale.Scale.X, Running.tut2Scale.Scale.Y);
+                game.Tap(Screen.Center);
+            }
+        });
+
+    [Fact]
+    public void The_first_two_counsellors_glow_in_turn_and_pets_are_pictured_and_preselected_by_id() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.WaitUntil(() => Window.IsActive<OvalOffice>());
+            game.Tap(game.Named("btnVice"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+            var frames = new[] { "Counsellor0", "Counsellor1" }.Select(name => ((VicePetP)game.Named(name)).green).ToList();
+
+            // The first frame's glow rises at 2 a second, rests, falls at 2, rests, and rises again at 1; the second's
+            // is the other way round.
+            var glows = new List<double>();
+            for (var frame = 0; frame < 3 * Clock.StepsPerSecond; frame++)
+            {
+                Assert.Equal(1.2, frames[0].Opacity + frames[1].Opacity, precision: 9);
+                glows.Add(frames[0].Opacity);
+                game.Step();
+            }
+            Assert.Equal(0.2, glows[0], precision: 9);
+            var seconds = Phases(glows).Select(phase => (phase.Rising, Math.Round(phase.Frames / 60.0, 1))).ToList();
+            Assert.Equal([(true, 0.5), (false, 0.2), (false, 0.5), (false, 0.2), (true, 1.0)], seconds[..5]);
+
+            game.Tap(game.Named("Counsellor1"));
+            game.WaitUntil(() => game.Named("btnAccept") is MvButton { IsGray: false });
+            Assert.Equal([false, true], frames.Select(frame => frame.IsShown));
+
+            PopupPrefab.Close();
+            game.Push(new _SetChar { a = 3, v = 1, p = 1, i = [1, 0], e = [3, 2, 0, 1] });
+            game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+            game.Tap(game.Named("changePet"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+            Assert.Equal((1, 1), (VicePetP.last?.Id, OvalOffice.updatePet));
+            foreach (var id in (ReadOnlySpan<int>)[3, 2, 0, 1])
+            {
+                var portrait = game.Named($"Pet{id}");
+                Assert.Contains(portrait.Subtree().OfType<Image>(), image => image.Sprite == SpriteManager.Pet(id));
+                Assert.Equal(id == 1, ((VicePetP)portrait).green.IsShown);
+            }
+        });
+
+    /// <summary>The runs of frames in which a value rose, fell or stood, with the standing ones counted as not rising.</summary>
+    static IEnumerable<(bool Rising, int Frames)> Phases(List<double> values)
+    {
+        int Trend(int at) => Math.Sign(Math.Round(values[at + 1] - values[at], 6));
+        var (start, trend) = (0, Trend(0));
+        for (var at = 1; at < values.Count - 1; at++)
+        {
+            if (Trend(at) == trend)
+                continue;
+            yield return (trend > 0, at - start);
+            (start, trend) = (at, Trend(at));
+        }
+        yield return (trend > 0, values.Count - 1 - start);
+    }
+
+    [Theory]
+    [InlineData("Finish Now")]
+    [InlineData("Buy")]
+    public void A_window_that_finishes_at_once_has_the_hand_on_its_instant_button_from_above(string button) =>
+        Game.Play(StartingCity.New, game =>
+        {
+            StartAt(game, TutorialSteps.CollectIron);
+            if (button == "Buy")
+                game.Push(new _MissingResource { r = [1_000_000_000, 0, 0, 0], d = 50, t = Resource.iron });
+            else
+                game.Push(new _Accelerate { i = 5, t = completeType.all });
+            game.WaitUntil(() => Window.IsActive<SpeedUp>() || Window.IsActive<MissingResources>());
+            var hand = HandAnim.Instance;
+            game.WaitUntil(() => hand.IsShown && hand.Parent is FaceButton);
+            Assert.Contains(game.FindAll(button), label => label.Parent == hand.Parent || label.Parent?.Parent == hand.Parent);
+            Assert.Equal(new Vec2(-HandAnim.UsualScale, -HandAnim.UsualScale), hand.Scale);
+        });
+
+    [Fact]
+    public void The_upgrade_window_keeps_to_its_offer_and_a_new_login_counts_the_build_presses_anew() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            StartAt(game, TutorialSteps.BuildIronMine);
+            game.WaitUntil(() => HandAnim.Instance.IsShown);
+            game.Wait(2);
+            game.Tap(HandAnim.Instance.ScreenPosition);
+            game.WaitUntil(() => Window.IsActive<Upgrade>());
+            game.Tap(game.Named("btnInfo"));
+            game.Wait(0.5);
+            Assert.Empty(game.Sent(MessageCode.BuildInfo));
+            game.AssertShows("Build");
+
+            game.Tap("Build");
+            game.WaitUntil(() => Game.Runner.startBtn.Visible);
+            Assert.Equal(1, Upgrade.selectStick);
+            game.Reconnect();
+            Assert.Equal(0, Upgrade.selectStick);
+
+            // The run goes on over the step that the login brought again, and once it is left the first press runs again.
+            game.Tap("Start");
+            game.WaitUntil(() => Game.Runner.fail.Visible, 60);
+            game.Tap("Leave");
+            Assert.Equal(0, Upgrade.selectStick);
+            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildIronMine && HandAnim.Instance.IsShown);
+            game.Wait(2);
+            game.Tap(HandAnim.Instance.ScreenPosition);
+            game.WaitUntil(() => Window.IsActive<Upgrade>());
+            game.Tap("Build");
+            game.WaitUntil(() => Game.Runner.startBtn.Visible);
+            Assert.Empty(game.Sent(MessageCode.Build));
+        });
+}
