@@ -17,6 +17,7 @@ public sealed class SelectViceAndPet : Popup
     public static readonly Color blue = Theme.Sky;
 
     readonly Node list = Ui.CenteredRow(Space.L);
+    readonly ScrollView strip;
     readonly MvButton btnAccept;
     readonly Label txtSay = Ui.Paragraph().Centered();
     readonly Label txtHead = Headline();
@@ -26,7 +27,8 @@ public sealed class SelectViceAndPet : Popup
     public SelectViceAndPet() : base(1760, 970)
     {
         btnAccept = Ui.Button(Words.Accept, Accept, Tone.Go).Named(nameof(btnAccept));
-        SetContent(txtHead, Ui.Scroll(list, ScrollAxes.Horizontal).Tall(PortraitSide + 2 * Space.L),
+        strip = Ui.Scroll(list, ScrollAxes.Horizontal).Tall(PortraitSide + 2 * Space.L);
+        SetContent(txtHead, strip,
             txtSay.Growing(), Ui.CenteredRow(0, btnAccept));
     }
 
@@ -43,6 +45,8 @@ public sealed class SelectViceAndPet : Popup
             chosen = arr[0];
 
         selIco.Clear();
+        // A short list stands in the middle; a long one scrolls.
+        list.MinSize = new(strip.Width, 0);
         pool.Refill(list, arr, (portrait, id) =>
         {
             portrait.Set(id, isVice);
