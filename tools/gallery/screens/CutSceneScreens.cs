@@ -1,5 +1,6 @@
 using Protocols;
 using Tarvold.Client;
+using Tarvold.Sandbox;
 
 namespace Tarvold.Gallery;
 
@@ -8,14 +9,14 @@ sealed class CutSceneScreens : IAlbum
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.Screen("tutorial-step-9", game =>
+        Page.Screen("tutorial-step-9", StartingCity.New, game =>
         {
-            game.Push(new _Tutorial { s = TutorialSteps.ShowMessage });
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.ShowMessage));
             game.Wait(seconds: 2);
         }),
-        Page.Screen("tutorial-step-9-transition", game =>
+        Page.Screen("tutorial-step-9-transition", StartingCity.New, game =>
         {
-            game.Push(new _Tutorial { s = TutorialSteps.ShowMessage });
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.ShowMessage));
             game.Wait(seconds: 2);
             game.Tap("Connect");
         }),
