@@ -18,6 +18,9 @@ public sealed partial class Tutorial
     const double CommonShift = -10;
     const double Vice24Foot = -160;
 
+    /// <summary>How far below the middle the iron mine stands in steps 4 and 5, in world units, clear of the balloon.</summary>
+    const double MineBelowBalloon = -13;
+
     /// <summary>The hand's scale on the radar, turned to come from the left.</summary>
     static readonly Vec2 RadarHand = new(-HandAnim.UsualScale, HandAnim.UsualScale);
 
@@ -184,7 +187,7 @@ public sealed partial class Tutorial
     {
         ShowCity();
         var mine = SlotOf(TutorialSteps.BuildIronMine);
-        Glide(mine, 0);
+        Glide(mine, 0, rise: MineBelowBalloon);
         leftGradient.Visible = true;
         SetTalker(isLeft: true, "N", isComm: false);
         if (step == TutorialSteps.BuildIronMine)
@@ -373,9 +376,9 @@ public sealed partial class Tutorial
     }
 
     /// <summary>Glides so that a slot comes to the middle, shifted by so many world units.</summary>
-    static Routine? Glide(Slot? slot, double shift, int slotNo = Slot.NoPlace) => slot is null
+    static Routine? Glide(Slot? slot, double shift, int slotNo = Slot.NoPlace, double rise = 0) => slot is null
         ? null
-        : CityScene.handler.Swipe(new Vec2(shift, 0) - slot.WorldPosition, CityHandler.GlideSpeed, slotNo);
+        : CityScene.handler.Swipe(new Vec2(shift, rise) - slot.WorldPosition, CityHandler.GlideSpeed, slotNo);
 
     /// <summary>Glides to a slot, opens its ring and points at one of its buttons.</summary>
     void GlideAndPoint(Slot? slot, double shift, SlotButtons button)
