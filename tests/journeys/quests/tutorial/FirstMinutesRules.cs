@@ -114,6 +114,14 @@ public sealed class FirstMinutesRules
             Assert.Empty(game.Sent(MessageCode.BuildInfo));
             game.AssertShows("Build");
 
+            // A lost run that is left goes back to the window as it was, whose press runs again.
+            game.Tap("Build");
+            game.Tap("Start");
+            game.WaitUntil(() => Game.Runner.fail.Visible, 60);
+            game.Tap("Leave");
+            Assert.Equal(0, Upgrade.selectStick);
+            Assert.True(Window.IsActive<Upgrade>());
+            Assert.False(UIManager.Instance.hud.IsShown);
             game.Tap("Build");
             game.WaitUntil(() => Game.Runner.startBtn.Visible);
             Assert.Equal(1, Upgrade.selectStick);

@@ -274,7 +274,7 @@ public sealed partial class StickManager : Node, IUpdate
     static void ShowHud(bool shown)
     {
         if (GameManager.IsLoaded)
-            GameManager.Instance.ui.hud.Visible = shown;
+            GameManager.Instance.ui.hud.Visible = shown && !GameManager.Instance.ui.IsCovered;
     }
 
     void MakePools()
