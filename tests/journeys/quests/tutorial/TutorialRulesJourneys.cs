@@ -96,6 +96,172 @@ public sealed class TutorialRulesJourneys
             Assert.Empty(game.Sent(MessageCode.Build));
         });
 
+    [Fact]
+    public void The_shop_the_billboard_and_a_healing_hospital_stay_shut_and_diamonds_are_spent_without_asking() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.Sandbox.With(world => { world.Buildings.Add(new Building { Type = hospital, Place = 7, Level = 1 }); return 0; });
+            Begin(game, TutorialSteps.BuildIronMine);
+            game.Sandbox.With<Armies>(armies =>
+                armies.SendAtHome(9, iylesiyor, Units.Of((infantry, 5)), secondsLeft: 120, seconds: 200));
+            game.WaitUntil(() => game.Building(hospital).timeData.HasTimeLeft);
+
+            var sent = game.Sent().Count;
+            foreach (var command in (Action[])
+                [ButtonManager.Instance.DIAMenu, ButtonManager.Instance.BillBoard, ButtonManager.Instance.Hospital])
+            {
+                command();
+                game.Wait(seconds: 0.5);
+                Assert.Equal((sent, null), (game.Sent().Count, Window.lastOpen));
+            }
+            Assert.Equal(Slot.Of(hospital)!.slotNo, Slot.lastSlot);
+
+            game.Tap(Screen.Center);
+            game.WaitUntil(Window.IsActive<Upgrade>);
+            game.Tap(game.Named("btnShop"));
+            game.Tap(Lang.Get(Words.FinishNow));
+            game.WaitUntil(() => GameManager.Instance.runner.IsShown);
+            Assert.True(SettingsValues.AskDia);
+            Assert.False(PopupPrefab.IsActive(PopupNames.AcceptDia));
+            Assert.Empty(game.Sent(MessageCode.DIAMenu));
+        });
+
+    [Fact]
+    public void Only_the_windows_that_the_tutorial_opens_beside_its_steps_close_by_their_button() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            Begin(game, TutorialSteps.BuildIronMine);
+            void FromNoAlliance(string button)
+            {
+                if (!Window.IsActive<NotFoundAlly>())
+                    ButtonManager.Instance.MenuAlly();
+                game.Tap(game.Named(button));
+            }
+
+            foreach (var (open, kind, closes) in ((Action, Type, bool)[])
+                [
+                    (ButtonManager.Instance.Menu, typeof(Client.Menu), false),
+                    (ButtonManager.Instance.MenuAlly, typeof(NotFoundAlly), true),
+                    (() => FromNoAlliance("btnCreate"), typeof(MakeAlly), true),
+                    (() => FromNoAlliance("btnJoin"), typeof(SearchAlly), true),
+                    (() => game.Tap(Screen.Center), typeof(Upgrade), false),
+                ])
+            {
+                open();
+                game.WaitUntil(() => Window.lastOpen?.GetType() == kind && Window.lastOpen.IsShown);
+                var window = Window.lastOpen!;
+                game.Wait(seconds: 0.5);
+                game.TapClose();
+                game.Wait(seconds: 0.5);
+                Assert.True(window.IsShown != closes, $"{kind.Name} {(closes ? "stayed open" : "closed")}.");
+                Window.CloseAll();
+            }
+        });
+
+    [Fact]
+    public void A_second_finger_counts_only_while_the_photo_editor_is_open() => Game.Play(StartingCity.New, game =>
+    {
+        game.WaitUntil(() => Window.IsActive<OvalOffice>() && Coming.tutorial is not null);
+        var path = Path.Combine(game.Folder, "portrait.png");
+        using (var bitmap = new SkiaSharp.SKBitmap(600, 600))
+        using (var file = File.Create(path))
+            bitmap.Encode(file, SkiaSharp.SKEncodedImageFormat.Png, 100);
+        PhotoFiles.folder = game.Folder;
+        foreach (var (panel, choice) in ((string, string)[])[("btnVice", "Counsellor1"), ("btnPet", "Pet3")])
+        {
+            game.Tap(game.Named(panel));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+            game.Tap(game.Named(choice));
+            game.Tap(game.Named("btnAccept"));
+            game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+        }
+
+        Assert.Equal(1, Fingers(game));
+        foreach (var leave in (string[])["btnClose", "btnAccept"])
+        {
+            game.Tap(game.Named("avIco"));
+            game.WaitUntil(() => Window.IsActive<Nickname>());
+            game.Tap(game.Named("btnGallery"));
+            game.Tap(game.Named("portrait.png"));
+            game.WaitUntil(() => Window.IsActive<PhotoEditor>());
+            Assert.Equal(2, Fingers(game));
+            game.Tap(game.Named(leave), within: nameof(PhotoEditor));
+            game.WaitUntil(() => !Window.IsActive<PhotoEditor>());
+            Assert.Equal((leave, 1), (leave, Fingers(game)));
+            if (Window.IsActive<Nickname>())
+                game.TapClose();
+            game.WaitUntil(() => Window.IsActive<OvalOffice>());
+        }
+    });
+
+    /// <summary>Puts two fingers on the screen, and tells how many of them the game took.</summary>
+    static int Fingers(Game game)
+    {
+        var input = Stage.Current.Input;
+        var (one, two) = (new Vec2(300, 300), new Vec2(500, 300));
+        input.PointerDown(1, one);
+        input.PointerDown(2, two);
+        game.Step();
+        var taken = input.Touches.Count;
+        input.PointerCancel(2);
+        input.PointerCancel(1);
+        game.Step();
+        return taken;
+    }
+
+    [Fact]
+    public void A_restart_in_the_droids_message_resumes_at_the_step_and_reports_none_before_it()
+    {
+        using var folder = new TemporaryFolder();
+        Game.Play(new GameStart(StartingCity.New) { Folder = folder.Path }, game =>
+        {
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(13));
+            game.WaitUntil(() => Tutorial.currentStep == 13);
+        });
+
+        Game.Play(new GameStart { Folder = folder.Path, Unstarted = true }, game =>
+        {
+            game.Launch();
+            game.WaitForRealWork(() => Tutorial.currentStep == 13);
+            var entered = Clock.Seconds;
+            game.WaitUntil(() => game.Sent(MessageCode.TutorialStep).Count > 0, seconds: 5);
+            Assert.Equal(["""2029~>{"c":13}<~"""], game.Sent(MessageCode.TutorialStep));
+            Assert.InRange(Clock.Seconds - entered, 3.15 - 0.02, 3.15 + 3.0 / 60);
+            Assert.True(Running.rebelScene.IsShown);
+            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildDropZone, seconds: 5);
+            Assert.DoesNotContain("""2029~>{"c":12}<~""", game.Sent(MessageCode.TutorialStep));
+        });
+    }
+
+    [Fact]
+    public void Back_from_the_background_the_last_part_of_the_message_is_reported_again_and_no_other_step_is() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            const string report = """2029~>{"c":15}<~""";
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.CutSceneEnd));
+            game.Sandbox.Game.Stalls = true;
+            game.WaitUntil(() => game.Sent(MessageCode.TutorialStep).Count == 1);
+            game.Wait(seconds: 1);
+            BackFromTheBackground(game);
+            Assert.Equal([report, report], game.Sent(MessageCode.TutorialStep));
+
+            game.Sandbox.Game.Stalls = false;
+            game.Wait(seconds: 1);
+            BackFromTheBackground(game);
+            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildDropZone);
+            game.Wait(seconds: 1);
+            BackFromTheBackground(game);
+            Assert.Equal([report, report, report], game.Sent(MessageCode.TutorialStep));
+        });
+
+    static void BackFromTheBackground(Game game)
+    {
+        game.Desktop.Minimise(true);
+        game.Wait(seconds: 0.5);
+        game.Desktop.Minimise(false);
+        game.Step(2);
+    }
+
     /// <summary>Loses the game link until the connection-lost popup shows, and waits for the new login's step.</summary>
     static void LoseAndReturn(Game game, Action? whileLost = null)
     {
