@@ -210,6 +210,34 @@ public sealed class TutorialRulesJourneys
     }
 
     [Fact]
+    public void The_map_keeps_its_zoom_and_buttons_and_the_chat_strip_take_no_taps_while_the_tutorial_blocks_them() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            Begin(game, 22);
+            // The talker's tap areas give way as they do to the upgrade window, so that the map and the controls can
+            // be reached.
+            Running.ShowTalker(false);
+            var map = Client.Map.Instance.mapHandler;
+            var zoom = map.locScale;
+            game.Wheel(Screen.Center, -3);
+            Assert.Equal(zoom, map.locScale);
+
+            var (chat, strip) = (GameManager.Instance.chatPanel, GameManager.Instance.chatPanel.miniChat);
+            var sent = game.Sent().Count;
+            Tutorial.blockButtons = true;
+            foreach (var control in (Node[])[strip, game.Named(Words.Quests)])
+            {
+                game.Tap(control);
+                game.Wait(seconds: 0.5);
+                Assert.False(chat.IsShown, control.Name);
+                Assert.Equal(sent, game.Sent().Count);
+            }
+            Tutorial.blockButtons = false;
+            game.Tap(strip);
+            game.WaitUntil(() => chat.IsShown);
+        });
+
+    [Fact]
     public void A_restart_in_the_droids_message_resumes_at_the_step_and_reports_none_before_it()
     {
         using var folder = new TemporaryFolder();
