@@ -290,6 +290,26 @@ public sealed class TutorialRulesJourneys
         game.Step(2);
     }
 
+    [Fact]
+    public void A_link_lost_while_the_collection_flies_keeps_the_next_step_and_its_hand_away() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            Begin(game, TutorialSteps.CollectIron);
+            game.Tap(Screen.Center);
+            game.WaitUntil(() => game.Sandbox.With<Tutoring, bool>(tutorial => tutorial.State.Step == 6));
+            game.Step(2);
+            game.AllowSocketErrors();
+            game.Sandbox.Game.Refuse();
+            game.Sandbox.Game.Drop();
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.ConnectionLost));
+            game.Wait(Tutorial.Step6Delay + 0.5);
+            Assert.Equal((TutorialSteps.CollectIron, false), (Tutorial.currentStep, HandAnim.Instance.IsShown));
+
+            game.Sandbox.Game.Accept();
+            game.WaitUntil(() => Coming.tutorial is { IsShown: true } && PopupPrefab.Top is null);
+            Assert.Equal(TutorialSteps.BuildOilWell, Tutorial.currentStep);
+        });
+
     /// <summary>Loses the game link until the connection-lost popup shows, and waits for the new login's step.</summary>
     static void LoseAndReturn(Game game, Action? whileLost = null)
     {
