@@ -6,7 +6,7 @@ using static I.SoldierTypes;
 
 namespace Tarvold.Journeys;
 
-/// <summary>What the rest of the game leaves undone while a new player is led, and how the lead survives a new login.</summary>
+/// <summary>What the game leaves alone while a new player is led, and how the lead outlasts a new login.</summary>
 public sealed class TutorialRulesJourneys
 {
     static Tutorial Running => Coming.tutorial ?? throw new InvalidOperationException("No tutorial runs.");
@@ -100,7 +100,11 @@ public sealed class TutorialRulesJourneys
     public void The_shop_the_billboard_and_a_healing_hospital_stay_shut_and_diamonds_are_spent_without_asking() =>
         Game.Play(StartingCity.New, game =>
         {
-            game.Sandbox.With(world => { world.Buildings.Add(new Building { Type = hospital, Place = 7, Level = 1 }); return 0; });
+            game.Sandbox.With(world =>
+            {
+                world.Buildings.Add(new Building { Type = hospital, Place = 7, Level = 1 });
+                return world.Buildings.Count;
+            });
             Begin(game, TutorialSteps.BuildIronMine);
             game.Sandbox.With<Armies>(armies =>
                 armies.SendAtHome(9, iylesiyor, Units.Of((infantry, 5)), secondsLeft: 120, seconds: 200));
@@ -213,7 +217,8 @@ public sealed class TutorialRulesJourneys
     public void The_map_keeps_its_zoom_and_buttons_and_the_chat_strip_take_no_taps_while_the_tutorial_blocks_them() =>
         Game.Play(StartingCity.New, game =>
         {
-            Begin(game, 22);
+            Begin(game, step: 22);
+
             // The talker's tap areas give way as they do to the upgrade window, so that the map and the controls can
             // be reached.
             Running.ShowTalker(false);
@@ -310,7 +315,7 @@ public sealed class TutorialRulesJourneys
             Assert.Equal(TutorialSteps.BuildOilWell, Tutorial.currentStep);
         });
 
-    /// <summary>Loses the game link until the connection-lost popup shows, and waits for the new login's step.</summary>
+    /// <summary>Loses the game link until its popup shows, and waits for the step that the new login brings.</summary>
     static void LoseAndReturn(Game game, Action? whileLost = null)
     {
         var logins = game.Sent(MessageCode.GameLogin).Count;
