@@ -5,8 +5,8 @@ public sealed class HeadlessDesktop : IDesktop
 {
     Action<string>? awaitsPicture;
 
-    /// <summary>Never raised: nothing can minimise a desktop without a window.</summary>
-    public event Action<bool>? Paused { add { } remove { } }
+    /// <summary>Raised by <see cref="Minimise"/>, as a window raises it.</summary>
+    public event Action<bool>? Paused;
 
     public event Action? Quitting;
 
@@ -28,6 +28,17 @@ public sealed class HeadlessDesktop : IDesktop
     public List<Uri> OpenedLinks { get; } = [];
 
     public bool HasQuit { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Puts the game into the background, or brings it back, as minimising its window would.</summary>
+    public void Minimise(bool isMinimised)
+    {
+        if (IsMinimised == isMinimised)
+            return;
+        IsMinimised = isMinimised;
+        Paused?.Invoke(isMinimised);
+    }
 
     public void SetCursor(Cursor cursor) => Cursor = cursor;
 

@@ -49,12 +49,10 @@ public sealed class PhotoEditor : Window
         Stage.Current.Input.IsMultiTouch = true;
     }
 
-    /// <summary>The tutorial takes one finger at a time, but a photo is pinched.</summary>
     public override void Close()
     {
         base.Close();
-        if (Tutorial.IsRunning)
-            Stage.Current.Input.IsMultiTouch = false;
+        LetGoOfPhoto();
     }
 
     public void RotateImg(int angle) => pHandler.Turn(angle);
@@ -71,6 +69,14 @@ public sealed class PhotoEditor : Window
             RequestChat.ImageUpload([user.u], msgType.profile_photo);
         Built<Nickname>()?.UpdateAvImage();
         Back();
+        LetGoOfPhoto();
+    }
+
+    /// <summary>The tutorial takes one finger at a time, but a photo is pinched; however the editor is left.</summary>
+    static void LetGoOfPhoto()
+    {
+        if (Tutorial.IsRunning)
+            Stage.Current.Input.IsMultiTouch = false;
     }
 
     /// <summary>What the frame shows of a picture placed as on the screen, as a photo, in one draw.</summary>

@@ -217,15 +217,15 @@ public sealed partial class Tutorial : Node
             tutorial.SetStep(step);
             return;
         }
-        // The collection of step 5 flies first. A reconnect in the meantime makes another tutorial, which the late
-        // step must leave alone.
+        // The collection of step 5 flies first. A link lost in the meantime has hidden this tutorial, and its
+        // reconnect makes another, which the late step must both leave alone.
         MonoInstance.Instance.Run(Later(tutorial, step));
     }
 
     static IEnumerator<Wait> Later(Tutorial tutorial, int step)
     {
         yield return Wait.Seconds(Step6Delay);
-        if (Coming.tutorial == tutorial && !tutorial.IsDestroyed)
+        if (Coming.tutorial == tutorial && !tutorial.IsDestroyed && tutorial.Visible)
             tutorial.SetStep(step);
     }
 
