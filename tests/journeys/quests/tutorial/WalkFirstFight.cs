@@ -22,7 +22,7 @@ public static class WalkFirstFight
         HearOut(game);
     }
 
-    static void Train(Game game)
+    internal static void Train(Game game)
     {
         var tutorial = Running;
         var ring = GameManager.Instance.city.ring;
@@ -47,7 +47,7 @@ public static class WalkFirstFight
     }
 
     /// <returns>The droids that the search found.</returns>
-    static SoldierGroup Search(Game game)
+    internal static SoldierGroup Search(Game game)
     {
         var tutorial = Running;
         game.WaitUntil(() => Map.IsOpen && SearchRebelPanel.Instance.IsShown, 5);
@@ -96,7 +96,7 @@ public static class WalkFirstFight
     }
 
     /// <returns>The id of the army that marches.</returns>
-    static long DragAndSend(Game game, SoldierGroup droids)
+    internal static long DragAndSend(Game game, SoldierGroup droids)
     {
         var tutorial = Running;
         var plus = SoldierPanel.Instance.plusP;
@@ -170,5 +170,22 @@ public sealed class WalkFirstFightJourney
         {
             game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.TrainTroops));
             WalkFirstFight.Play(game);
+        });
+
+    [Fact]
+    public void A_player_who_comes_back_while_the_army_marches_is_shown_it_and_the_step_goes_on() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.TrainTroops));
+            WalkFirstFight.Train(game);
+            var army = WalkFirstFight.DragAndSend(game, WalkFirstFight.Search(game));
+            var searches = game.Sent(MessageCode.OpenSearchRebelorMine).Count;
+
+            game.Reconnect();
+            game.AssertSent("""2029~>{"c":20}<~""");
+            Assert.Equal(TutorialSteps.AttackRebels, Tutorial.currentStep);
+            Assert.Equal([army], MapSoldierP.lastSelected);
+            Assert.Equal(searches, game.Sent(MessageCode.OpenSearchRebelorMine).Count);
+            game.WaitUntil(() => Tutorial.currentStep == 21, 60);
         });
 }
