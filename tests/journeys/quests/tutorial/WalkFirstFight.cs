@@ -173,6 +173,24 @@ public sealed class WalkFirstFightJourney
         });
 
     [Fact]
+    public void A_march_without_troops_is_refused_and_the_step_offers_the_search_again() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.AttackRebels));
+            var droids = WalkFirstFight.Search(game);
+            var at = game.OnMap(droids.armyMap.g);
+            game.Carry(SoldierPanel.Instance.plusP, at);
+            game.LetGo(at);
+            game.Shown<SoldierSelect>();
+            game.Tap("Clear");
+            game.Tap("Send");
+            game.WaitUntil(() => game.Shows("Select at least one unit."));
+            game.WaitUntil(() => HandAnim.Instance.IsWithin(SearchRebelPanel.Instance.btnSearch));
+            Assert.False(Coming.tutorial!.block.IsShown);
+            Assert.Equal(TutorialSteps.AttackRebels, Tutorial.currentStep);
+        });
+
+    [Fact]
     public void A_player_who_comes_back_while_the_army_marches_is_shown_it_and_the_step_goes_on() =>
         Game.Play(StartingCity.New, game =>
         {
