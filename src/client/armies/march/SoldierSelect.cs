@@ -111,7 +111,7 @@ public sealed partial class SoldierSelect : Window
         btnSend.ShowAnim(isGuided);
         if (isGuided)
         {
-            Coming.tutorial?.ShowTalker(false);
+            Coming.tutorial?.MakeRoomForWindow();
             HandAnim.PointAt(btnSend);
         }
         else if (HandAnim.Instance.IsWithin(btnSend))

@@ -204,7 +204,7 @@ public sealed partial class Production : Window, IUpdate
         btnTrain.ShowAnim(IsTutorial);
         if (!IsTutorial)
             return;
-        Coming.tutorial?.ShowTalker(false);
+        Coming.tutorial?.MakeRoomForWindow();
         Coming.tutorial?.ShowBlock(false);
         HandAnim.PointAt(btnTrain);
     }

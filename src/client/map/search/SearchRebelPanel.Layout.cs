@@ -44,8 +44,9 @@ public sealed partial class SearchRebelPanel
         return Ui.Tappable(card, () => SelectResource(kind)).Holding(rim);
     }
 
+    // The button stands on the left, clear of the tutorial's commander, who stands in the lower right corner.
     Node Details() => Ui.Well(
         Ui.Row(txtInfo.Growing(), txtLevel),
         slLevel,
-        Ui.Row(txtWarn.Growing(), btnSearch));
+        Ui.Row(btnSearch, txtWarn.Growing()));
 }

@@ -11,6 +11,7 @@ public static partial class Coming
             Window.CloseAll();
         if (Tutorial.IsRunning)
             NotFoundAlly.ctrlTut = true;
+        tutorial?.OnRefused();
 
         switch (msg.e)
         {

@@ -144,6 +144,9 @@ public sealed partial class Tutorial
             return;
         blockButtons = true;
         dragObj.Visible = false;
+
+        // The armies on the map must feel the pointer that hovers over them, or the drop finds no target.
+        leftIco.Visible = rightIco.Visible = false;
         SoldierPanel.Instance.plusP.On_Down();
         pointer.HandDragTo(SoldierPanel.Instance.plusP);
         StepObject(TutorialSteps.AttackRebels)?.Visible = false;
