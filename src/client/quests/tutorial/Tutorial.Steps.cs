@@ -228,7 +228,6 @@ public sealed partial class Tutorial
         ShowCity();
         SetTalker(isLeft: false, "N", isComm: false);
         viceRect.Visible = false;
-        rightGradient.Visible = true;
         if (!IsNotPlane())
             return;
         GlideAndPoint(Slot.Of(BuildingTypes.dropzone), 0, SlotButtons.dropzone);
