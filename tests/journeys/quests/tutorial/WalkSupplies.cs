@@ -47,8 +47,12 @@ public static class WalkSupplies
     {
         game.WaitUntil(() => Coming.planeAnim is { playable.IsPlaying: true } && Tutorial.followDrop, 5);
         var plane = Coming.planeAnim!;
+        var sent = game.Sent().Count;
+        game.Tap(Screen.Center);
+        Assert.Equal(sent, game.Sent().Count);
         game.WaitUntil(() => plane.playable.Time > 10, 15);
         AssertNearTheMiddle(plane.planeTR);
+        Assert.False(HandAnim.Instance.IsShown || ButtonManager.Instance.HasRing || Tutorial.rightGradient.IsShown);
         game.WaitUntil(() => plane.playable.Time > AirDrop.DropsAt + 1, 15);
         AssertNearTheMiddle(plane.imgDrop);
         Assert.True(Tutorial.followDrop);
@@ -66,6 +70,10 @@ public static class WalkSupplies
     static void OpenTheCrate(Game game)
     {
         game.WaitUntil(() => Tutorial.tut20Event.IsShown, 10);
+        var button = Game.CityView.ring[BuildProperties.SlotButtons.dropzone];
+        Assert.Same(button, HandAnim.Instance.Parent);
+        Assert.Equal(Tutorial.DropZoneWindow, Tutorial.tut20Event.Size);
+        Assert.True(Tutorial.tut20Event.ScreenBounds.Contains(button.ScreenBounds.Center));
         game.Tap(HandPoint(game));
         game.AssertSent("2062~>{}<~");
 
