@@ -211,6 +211,7 @@ public sealed partial class Tutorial
             SetTalker(isLeft: false, "N", isComm: false);
         var mission = step == TutorialSteps.UpgradeHeadquarters ? "TM8" : "";
         Talk(left: false, new(-523, 747), new(20, 65), Anchor.BottomRight, 180, mission);
+        KeepBalloonOffTheMiddle();
         if (step == TutorialSteps.BuildPalace)
             UIManager.Instance.hud.tutObj.Visible = false;
         var slot = SlotOf(step);

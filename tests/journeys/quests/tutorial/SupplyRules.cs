@@ -101,6 +101,21 @@ public sealed class SupplyRules
         });
 
     [Fact]
+    public void The_balloon_of_a_building_step_keeps_its_distance_from_the_middle_on_a_taller_screen() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.WaitUntilPlayable();
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.BuildBarracks));
+            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildBarracks);
+            var balloon = Coming.tutorial!.baloon;
+            var above = balloon.ScreenBounds.Min.Y - Screen.Center.Y;
+            Assert.True(above > 0, "The balloon stands over the middle, where the hand points.");
+            game.Resize(GameStart.Narrow.Width, GameStart.Narrow.Height);
+            game.Step();
+            Assert.Equal(above, balloon.ScreenBounds.Min.Y - Screen.Center.Y, 1e-6);
+        });
+
+    [Fact]
     public void The_drop_zone_stays_open_at_the_crate_s_step_until_its_crate_is_opened() => Game.Play(game =>
     {
         game.WaitUntilPlayable();
