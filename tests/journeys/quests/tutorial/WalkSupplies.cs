@@ -53,6 +53,7 @@ public static class WalkSupplies
         game.WaitUntil(() => plane.playable.Time > 10, 15);
         AssertNearTheMiddle(plane.planeTR);
         Assert.False(HandAnim.Instance.IsShown || ButtonManager.Instance.HasRing || Tutorial.rightGradient.IsShown);
+        Assert.False(Game.CityView.handler.TakesInput);
         game.WaitUntil(() => plane.playable.Time > AirDrop.DropsAt + 1, 15);
         AssertNearTheMiddle(plane.imgDrop);
         Assert.True(Tutorial.followDrop);
@@ -63,7 +64,7 @@ public static class WalkSupplies
     static void AssertNearTheMiddle(Node node)
     {
         var off = node.ScreenBounds.Center - Screen.Center;
-        Assert.True(off.Length < 200, $"{node} is {off} from the middle of the screen.");
+        Assert.True(off.Length < 100, $"{node} is {off} from the middle of the screen.");
     }
 
     /// <summary>The ring's drop zone button opens the window, whose common crate the hand points at.</summary>
@@ -82,7 +83,8 @@ public static class WalkSupplies
         game.WaitUntil(() => HandAnim.Instance.IsShown && HandAnim.Instance.Parent is { } at && at.IsWithin(crate));
         Assert.False(Tutorial.block.IsShown);
         Assert.False(Tutorial.tut20Event.IsShown);
-        Assert.True(Tutorial.viceRect.IsShown);
+        Assert.True(Tutorial.viceRect.IsShown && Tutorial.rightGradient.IsShown);
+        Assert.False(Tutorial.baloon.IsShown);
         game.Tap(HandPoint(game));
         game.AssertSent($$"""2049~>{"c":1,"o":{{DropZone.CommonCrate}},"u":1,"b":0}<~""");
         Assert.False(Tutorial.viceRect.IsShown);
