@@ -83,9 +83,7 @@ public sealed class SupplyRules
     public void The_list_of_the_drop_zone_s_step_links_to_no_other_building() =>
         Game.Play(StartingCity.New, game =>
         {
-            game.WaitUntilPlayable();
-            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.BuildDropZone));
-            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildDropZone);
+            WalkSupplies.NewPlayerAt(game, TutorialSteps.BuildDropZone);
             Coming.tutorial!.NextStep();
             var list = game.Shown<Client.Buildings>();
             var locked = game.Shown<BuildPrefab>(card => card.type != dropzone);
@@ -104,9 +102,7 @@ public sealed class SupplyRules
     public void The_balloon_of_a_building_step_keeps_its_distance_from_the_middle_on_a_taller_screen() =>
         Game.Play(StartingCity.New, game =>
         {
-            game.WaitUntilPlayable();
-            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.BuildBarracks));
-            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildBarracks);
+            WalkSupplies.NewPlayerAt(game, TutorialSteps.BuildBarracks);
             var balloon = Coming.tutorial!.baloon;
             var above = balloon.ScreenBounds.Min.Y - Screen.Center.Y;
             Assert.True(above > 0, "The balloon stands over the middle, where the hand points.");

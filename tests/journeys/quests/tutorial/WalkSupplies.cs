@@ -9,6 +9,14 @@ public static class WalkSupplies
 {
     static Tutorial Tutorial => Coming.tutorial ?? throw new InvalidOperationException("No tutorial runs.");
 
+    /// <summary>Starts a new player at a step, in the city that the steps before it built.</summary>
+    public static void NewPlayerAt(Game game, int step)
+    {
+        game.WaitUntilPlayable();
+        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(step));
+        game.WaitUntil(() => Tutorial.currentStep == step);
+    }
+
     /// <summary>Plays from the drop zone's step, just entered, until the training step is on show.</summary>
     public static void Play(Game game)
     {
@@ -125,9 +133,7 @@ public sealed class WalkSuppliesJourney
     public void A_new_player_builds_the_drop_zone_opens_the_plane_s_crate_and_builds_the_barracks() =>
         Game.Play(StartingCity.New, game =>
         {
-            game.WaitUntilPlayable();
-            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.BuildDropZone));
-            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildDropZone);
+            WalkSupplies.NewPlayerAt(game, TutorialSteps.BuildDropZone);
             WalkSupplies.Play(game);
         });
 }
