@@ -112,6 +112,23 @@ public sealed class SupplyRules
         });
 
     [Fact]
+    public void A_new_login_during_the_flight_follows_the_plane_again_and_still_leads_to_the_crate() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            WalkSupplies.NewPlayerAt(game, TutorialSteps.OpenCrate);
+            game.WaitUntil(() => Coming.planeAnim is { playable.Time: > 8 });
+            game.AllowSocketErrors();
+            game.Reconnect();
+            game.WaitUntil(() => Tutorial.followDrop);
+            var plane = Coming.planeAnim!;
+            game.WaitUntil(() => plane.playable.Time > 12);
+            Assert.True((plane.planeTR.ScreenBounds.Center - Screen.Center).Length < 100, "The camera lost the plane.");
+            game.WaitUntil(() => Coming.tutorial!.tut20Event.IsShown, 15);
+            game.Tap(Coming.tutorial!.tut20Event);
+            game.AssertSent("2062~>{}<~");
+        });
+
+    [Fact]
     public void The_drop_zone_stays_open_at_the_crate_s_step_until_its_crate_is_opened() => Game.Play(game =>
     {
         game.WaitUntilPlayable();
