@@ -112,7 +112,7 @@ public sealed class SupplyRules
         });
 
     [Fact]
-    public void A_new_login_during_the_flight_follows_the_plane_again_and_still_leads_to_the_crate() =>
+    public void A_new_login_during_the_flight_follows_the_plane_again_and_a_new_shape_of_window_still_leads_to_the_crate() =>
         Game.Play(StartingCity.New, game =>
         {
             WalkSupplies.NewPlayerAt(game, TutorialSteps.OpenCrate);
@@ -124,7 +124,11 @@ public sealed class SupplyRules
             game.WaitUntil(() => plane.playable.Time > 12);
             Assert.True((plane.planeTR.ScreenBounds.Center - Screen.Center).Length < 100, "The camera lost the plane.");
             game.WaitUntil(() => Coming.tutorial!.tut20Event.IsShown, 15);
-            game.Tap(Coming.tutorial!.tut20Event);
+
+            // The button moves with a window that changes its shape, and the tap window with it.
+            game.Resize(GameStart.Narrow.Width, GameStart.Narrow.Height);
+            game.Step();
+            game.Tap(Game.CityView.ring[SlotButtons.dropzone].ScreenBounds.Center);
             game.AssertSent("2062~>{}<~");
         });
 
