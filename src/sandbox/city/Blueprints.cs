@@ -15,7 +15,10 @@ public sealed class Blueprints : Feature
         });
     }
 
-    /// <summary>The building that stands there, or else the kinds that could and stand nowhere yet.</summary>
+    /// <summary>
+    /// The building that stands there, or else the kinds that could and stand nowhere yet; in a building step of the
+    /// tutorial also those that are still to open elsewhere.
+    /// </summary>
     IEnumerable<BuildingTypes> KindsOn(int place)
     {
         if (World.At(place) is { } standing)

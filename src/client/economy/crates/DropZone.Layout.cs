@@ -76,7 +76,7 @@ public sealed partial class DropZone
         barType = BarTypes.Items;
         dropPool = new(() => new DropItem(this));
 
-        // Its own close button keeps the rules of the frame's, which the tutorial leaves alone.
+        // Its own close button obeys the frame's rules, so that the tutorial's crate step keeps the window open.
         btnClose = Ui.RoundButton(Symbol.Close, UIManager.Close, Tone.Danger, CloseSide).Named(CloseName)
             .Pinned(Anchor.TopRight, -Space.L, -ResourceBarRoom).With(button => button.soundFX = SoundNames.None);
 
