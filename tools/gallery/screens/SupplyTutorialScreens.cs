@@ -3,7 +3,7 @@ using Tarvold.Sandbox;
 
 namespace Tarvold.Gallery;
 
-/// <summary>The steps of the first crate as a new player meets them: the drop zone, the plane, the crate, the barracks.</summary>
+/// <summary>The first crate's steps as a new player meets them: drop zone, plane, crate and barracks.</summary>
 sealed class SupplyTutorialScreens : IAlbum
 {
     /// <summary>How far into its step a page is.</summary>

@@ -13,7 +13,7 @@ public sealed partial class Tutorial
         baloon.Pinned(new Vec2(corner.X, 0.5), corner, baloon.X, baloon.Y - Screen.ReferenceHeight / 2);
     }
 
-    /// <summary>The drop zone's window has opened: the counsellor stands beside it, and its own buttons take the taps.</summary>
+    /// <summary>The drop zone's window has opened: the counsellor stands by, and its buttons take the taps.</summary>
     public void ShowAtDropZone()
     {
         commAnimP.Visible = rightGradient.Visible = true;

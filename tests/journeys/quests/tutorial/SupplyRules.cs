@@ -4,7 +4,7 @@ using static Tarvold.Client.BuildProperties;
 
 namespace Tarvold.Journeys;
 
-/// <summary>How the city, its camera, the building list and the drop zone behave in the steps of the first crate.</summary>
+/// <summary>How the city, its camera, the building list and the drop zone behave in the first crate's steps.</summary>
 public sealed class SupplyRules
 {
     static CityHandler Camera => Game.CityView.handler;
@@ -51,7 +51,8 @@ public sealed class SupplyRules
             var barracks = game.Building(barrack).pButton;
             Vec2 TapAside()
             {
-                Camera.LookAt(Game.CityView.Content.ToLocal(barracks.ScreenPosition) + new Vec2(300, 0), Camera.LocScale);
+                var aside = Game.CityView.Content.ToLocal(barracks.ScreenPosition) + new Vec2(300, 0);
+                Camera.LookAt(aside, Camera.LocScale);
                 var before = Camera.background.Position;
                 game.Tap(barracks);
                 game.Wait(1.5);
@@ -112,7 +113,7 @@ public sealed class SupplyRules
         });
 
     [Fact]
-    public void A_new_login_during_the_flight_follows_the_plane_again_and_a_new_shape_of_window_still_leads_to_the_crate() =>
+    public void A_new_login_in_flight_follows_the_plane_again_and_a_new_shape_of_window_still_leads_to_the_crate() =>
         Game.Play(StartingCity.New, game =>
         {
             WalkSupplies.NewPlayerAt(game, TutorialSteps.OpenCrate);
