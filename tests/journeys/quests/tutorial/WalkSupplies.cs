@@ -34,9 +34,7 @@ public static class WalkSupplies
         var place = Tutorial.stepToSlot[Tutorial.currentStep];
         game.WaitUntil(() => game.Shows(Lang.Get(line)));
         game.WaitUntil(() => HandAnim.Instance.IsShown && HandAnim.parentType == HandParent.City);
-        var pt = HandPoint(game);
-
-        game.Tap(pt);
+        game.Tap(HandPoint(game));
         game.AssertSent($$"""2043~>{"s":{{place}}}<~""");
 
         var list = game.Shown<Client.Buildings>();
@@ -55,9 +53,8 @@ public static class WalkSupplies
     {
         game.WaitUntil(() => Coming.planeAnim is { playable.IsPlaying: true } && Tutorial.followDrop, 5);
         var plane = Coming.planeAnim!;
-        var sent = game.Sent().Count;
         game.Tap(Screen.Center);
-        Assert.Equal(sent, game.Sent().Count);
+        Assert.Empty(game.Sent(MessageCode.Dropzone));
         game.WaitUntil(() => plane.playable.Time > 10, 15);
         AssertNearTheMiddle(plane.planeTR);
         Assert.False(HandAnim.Instance.IsShown || ButtonManager.Instance.HasRing || Tutorial.rightGradient.IsShown);
