@@ -15,10 +15,24 @@ public sealed class Blueprints : Feature
         });
     }
 
-    /// <summary>The building that stands there, or else the kinds that could and stand nowhere yet.</summary>
-    IEnumerable<BuildingTypes> KindsOn(int place) => World.At(place) is { } standing
-        ? [standing.Type]
-        : BuildingRules.KindsFor(place).Where(kind => World.Find(kind) is null).OrderBy(BuildingRules.OpeningLevel);
+    /// <summary>
+    /// The building that stands there, or else the kinds that could and stand nowhere yet; in a building step of the
+    /// tutorial also those that are still to open elsewhere.
+    /// </summary>
+    IEnumerable<BuildingTypes> KindsOn(int place)
+    {
+        if (World.At(place) is { } standing)
+            return [standing.Type];
+        var kinds = BuildingRules.KindsFor(place).Where(kind => World.Find(kind) is null);
+
+        // The tutorial's building comes with those that the headquarters has yet to open, for a list to choose from.
+        if (Get<Tutoring>().LessonOn(place) is not null)
+            kinds = kinds.Concat(BuildingRules.Kinds.Where(kind => Building.FixedPlace(kind) is null
+                && World.Find(kind) is null && !IsOpen(kind)));
+        return kinds.OrderBy(BuildingRules.OpeningLevel);
+    }
+
+    bool IsOpen(BuildingTypes kind) => BuildingRules.Requirements(kind, 1).All(need => need.IsMetIn(World));
 
     NullPro.buildData Describe(BuildingTypes type)
     {

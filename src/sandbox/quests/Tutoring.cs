@@ -52,6 +52,13 @@ public sealed class Tutoring : Feature<Tutoring.Saved>
 
     public bool IsRunning => State.Step != Over;
 
+    /// <summary>The kind that the step on show asks to put up on an empty place, if it asks that of this one.</summary>
+    public BuildingTypes? LessonOn(int place) =>
+        lessons.TryGetValue(State.Step, out var type) && World.Find(type) is null
+        && BuildingRules.KindsFor(place).Contains(type)
+            ? type
+            : null;
+
     /// <summary>Whether the step on show is about building this kind.</summary>
     public bool IsLesson(BuildingTypes type) => lessons.GetValueOrDefault(State.Step, Undefined) == type;
 

@@ -116,8 +116,13 @@ public sealed class TutoringTests
         int step, BuildingTypes type, int place)
     {
         using var visit = At(step);
-        var offer = Assert.Single(visit.Game.Ask(new Buildings { s = type.toInt() }).One<_BuildingTypes>().d);
+        var offers = visit.Game.Ask(new Buildings { s = type.toInt() }).One<_BuildingTypes>().d;
+        var offer = Assert.Single(offers, entry => entry.t == type);
         Assert.Equal((type, Tutoring.LessonSeconds, 0), (offer.t, offer.i, offer.q.Length));
+
+        // An empty place offers its lesson among kinds that are yet to open, so that the player has a list to pick from.
+        Assert.Equal(place != Standing, offers.Length > 1);
+        Assert.All(offers.Where(entry => entry.t != type), entry => Assert.NotEmpty(entry.q));
 
         Assert.DoesNotContain(OnTutorialMsg, visit.Game.Ask(new Build { t = (int)type, p = place }).Codes());
         Assert.DoesNotContain(OnTutorialMsg, visit.Wait(Tutoring.LessonSeconds - 1).Codes());

@@ -6,7 +6,7 @@ namespace Tarvold.Gallery;
 /// <summary>Each step of the tutorial as the player first sees it, with its balloon typed out.</summary>
 sealed class TutorialScreens : IAlbum
 {
-    static readonly int[] Steps = [16, 17, 18, 22, 23, 24, 25, 26, 27];
+    static readonly int[] Steps = [22, 23, 24, 25, 26, 27];
 
     public IEnumerable<Page> Pages() => Steps.Select(step => Page.Screen($"tutorial-step-{step}", game =>
     {

@@ -82,7 +82,13 @@ public sealed class CityHandler : CameraHandler
         isSwipe = true;
         var target = background.Position + way;
         do
+        {
             yield return Wait.Frame;
+
+            // The tutorial's camera may begin to follow the plane or the convoy on the way, and takes over.
+            if (Tutorial.IsFollowing)
+                yield break;
+        }
         while ((isSwipe || Tutorial.IsRunning) && StepTowards(target, speed * locScale * Clock.Delta));
 
         glide = null;

@@ -86,7 +86,7 @@ public sealed class DropItem : Image
     public void OpenDrop()
     {
         if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-            Coming.tutorial?.ShowTalker(false);
+            Coming.tutorial?.LeaveToCrate();
         SetWindowButtons();
         Request.ObjProcess(1, id, useIt: true, buyIt: false);
     }

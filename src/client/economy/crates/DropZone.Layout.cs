@@ -75,8 +75,10 @@ public sealed partial class DropZone
         CoverScreen();
         barType = BarTypes.Items;
         dropPool = new(() => new DropItem(this));
-        btnClose = Ui.RoundButton(Symbol.Close, Close, Tone.Danger, CloseSide).Named(CloseName)
-            .Pinned(Anchor.TopRight, -Space.L, -ResourceBarRoom);
+
+        // Its own close button obeys the frame's rules, so that the tutorial's crate step keeps the window open.
+        btnClose = Ui.RoundButton(Symbol.Close, UIManager.Close, Tone.Danger, CloseSide).Named(CloseName)
+            .Pinned(Anchor.TopRight, -Space.L, -ResourceBarRoom).With(button => button.soundFX = SoundNames.None);
 
         crate.Add(boxBack, box2Bottom, box2Top, boxBottom, lid, boxTop);
         dots.Looping(8, (it, share) => it.Rotation = share * 360);

@@ -34,10 +34,7 @@ public sealed partial class DropZone : Window
         var free = msg.d - msg.u;
         var gift = $"{Lang.Get(Words.DailyFreeCrates)}: {free}/{msg.d}";
         if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-        {
-            Coming.tutorial?.ShowBlock(false);
-            Coming.tutorial?.ShowTalker(true);
-        }
+            Coming.tutorial?.ShowAtDropZone();
         foreach (var card in dropPool.GetArray())
             card.StopTime();
 

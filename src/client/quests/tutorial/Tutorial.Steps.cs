@@ -214,6 +214,7 @@ public sealed partial class Tutorial
             SetTalker(isLeft: false, "N", isComm: false);
         var mission = step == TutorialSteps.UpgradeHeadquarters ? "TM8" : "";
         Talk(left: false, new(-523, 747), new(20, 65), Anchor.BottomRight, 180, mission);
+        KeepBalloonOffTheMiddle();
         if (step == TutorialSteps.BuildPalace)
             UIManager.Instance.hud.tutObj.Visible = false;
         var slot = SlotOf(step);
@@ -231,7 +232,6 @@ public sealed partial class Tutorial
         ShowCity();
         SetTalker(isLeft: false, "N", isComm: false);
         viceRect.Visible = false;
-        rightGradient.Visible = true;
         if (!IsNotPlane())
             return;
         GlideAndPoint(Slot.Of(BuildingTypes.dropzone), 0, SlotButtons.dropzone);

@@ -205,6 +205,18 @@ public sealed partial class Tutorial
         tut20Event.Size = size;
         tut20Event.Position = control.ScreenBounds.Center;
         tut20Event.Visible = true;
+        tut20Event.StopRoutines();
+        tut20Event.Run(KeepOver(control));
+    }
+
+    /// <summary>The control moves on a screen that changes its shape, and the tap window goes with it.</summary>
+    IEnumerator<Wait> KeepOver(Node control)
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            tut20Event.Position = control.ScreenBounds.Center;
+        }
     }
 
     /// <summary>Stops the timed sequences of a step.</summary>
