@@ -104,6 +104,9 @@ public sealed class Treasury : Feature
             p = tag,
         });
 
+    /// <summary>What is said of a lacking crate, which is not for sale: there is nothing to offer for it.</summary>
+    const string NoneOfTheItem = "error7";
+
     void SendShortage(Amount[] due, Amount[] lacking)
     {
         var first = lacking.MinBy(amount => amount.Id);
@@ -111,6 +114,8 @@ public sealed class Treasury : Feature
             SendResourceShortage(due, (Resource)first.Id);
         else if (first.Id < ResourceKinds)
             Send(new _Missing { d = first.Count, r = (Resource)first.Id });
+        else if (lacking.Any(amount => ItemFacts.Find(amount.Id) is { Kind: ItemKind.Crate }))
+            Send(new _Error { e = NoneOfTheItem, u = (int)errorUI.notification });
         else
             Send(new _MissingObj { o = [.. lacking.Select(amount => amount.ToRecord())] });
     }

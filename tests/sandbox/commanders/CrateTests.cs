@@ -35,17 +35,18 @@ public sealed class CrateTests
     }
 
     [Fact]
-    public void A_crate_that_is_not_held_is_missing_until_the_plane_brings_a_free_one()
+    public void A_crate_that_is_not_held_is_refused_until_the_plane_brings_a_free_one()
     {
         using var visit = new Visit(StartingCity.Young);
 
-        Open(visit, 540, 1).One<_MissingObj>();
+        // A crate is not for sale, so there is nothing to offer for it.
+        Assert.Equal("error7", Open(visit, 540, 1).One<_Error>().e);
         visit.Wait(60);
         var free = Open(visit, 540, 1);
 
         Assert.Single(free.One<_DropOpen>().o);
         Assert.True(free.One<_Drop>().t[0] > 0);
         Assert.Equal(1, visit.Game.Ask(new Dropzone()).One<_Dropzone>().u);
-        Open(visit, 540, 1).One<_MissingObj>();
+        Assert.Equal("error7", Open(visit, 540, 1).One<_Error>().e);
     }
 }
