@@ -98,6 +98,7 @@ public static class WalkFirstMinutes
         {
             game.WaitUntil(() => Tutorial.currentStep == step);
             Assert.Equal(step == 2, tutorial.geiger.IsShown);
+            Assert.Equal(0, UIManager.Instance.resourceBar.Opacity);
             Assert.Equal(step == 3, tutorial.photo.IsShown);
             game.WaitUntil(() => tutorial.tapText.IsShown);
             game.Tap(Screen.Center);
@@ -111,6 +112,7 @@ public static class WalkFirstMinutes
         var tutorial = Running;
         game.WaitUntil(() => tutorial.back2.IsShown);
         game.AssertShows(Lang.Get("TM4"));
+        Assert.Equal(1, UIManager.Instance.resourceBar.Opacity);
         TapTheHand(game, game.Building(ironmine1));
         game.AssertSent("""2043~>{"s":18}<~""");
 
