@@ -105,6 +105,9 @@ public sealed partial class Nickname : Window
         if (AvatarP.last is { } chosen)
             RequestChat.ChangeAvatar(chosen.Id, openWin: false);
         Close();
+        // The office is drawn again, so that its hand moves on also when the avatar stays as it was.
+        if (IsActive<OvalOffice>(out var office))
+            office.UpdateWin(Avatar.Unchanged);
     }
 
     /// <summary>Shows the photo that the crop window has just made, here and in the office.</summary>

@@ -52,9 +52,10 @@ public static class WalkFirstMinutes
         game.Tap(game.Named("btnAccept"));
         Assert.True(PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
 
+        Assert.False(((MvButton)game.Named("btnAccept")).IsAnimated);
         game.Tap(game.Named("Counsellor1"));
         game.AssertShows(Lang.Get("C1H1"));
-        game.WaitUntil(() => game.Named("btnAccept") is MvButton { IsGray: false });
+        game.WaitUntil(() => game.Named("btnAccept") is MvButton { IsGray: false, IsAnimated: true });
         game.Tap(game.Named("btnAccept"));
         game.WaitUntil(() => HandAnim.Instance.Parent == office.noPet && HandAnim.Instance.IsShown);
 
@@ -65,10 +66,18 @@ public static class WalkFirstMinutes
         game.Tap(game.Named("Pet2"));
         game.Tap(game.Named("btnAccept"));
 
-        // Both are chosen: the hand shows the avatar once, and the way on is accept.
+        // Both are chosen: the hand shows the avatar once, and from the name window on the way on is accept.
         game.WaitUntil(() => HandAnim.Instance.Parent == office.avIco && HandAnim.Instance.IsShown);
-        Assert.DoesNotContain(game.Sent(MessageCode.SetChar), frame => !frame.Contains("-1"));
         game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+        game.Tap(office.avIco);
+        game.WaitUntil(() => Window.IsActive<Nickname>());
+        var name = game.Shown<Nickname>();
+        Assert.True(name.btnAccept.IsAnimated);
+        game.Tap(name.btnAccept);
+        game.WaitUntil(() => !Window.IsActive<Nickname>() && Window.IsActive<OvalOffice>());
+        game.WaitUntil(() => HandAnim.Instance.Parent == office.btnAccept && HandAnim.Instance.IsShown);
+        Assert.True(office.btnAccept.IsAnimated);
+        Assert.DoesNotContain(game.Sent(MessageCode.SetChar), frame => !frame.Contains("-1"));
         game.Tap(office.btnAccept);
         game.WaitUntil(() => !Window.IsActive<OvalOffice>());
     }
@@ -88,11 +97,12 @@ public static class WalkFirstMinutes
         game.Step(3);
         Assert.Equal(typed + 3, tutorial.txtTalk.VisibleCharacters);
         Assert.True(tutorial.isTalking);
+        var avatars = game.Sent(MessageCode.ChangeAvatar).Count;
         game.Tap(Screen.Center);
         Assert.Equal(int.MaxValue, tutorial.txtTalk.VisibleCharacters);
         game.AssertSent("""2093~>{"v":1,"p":2}<~""");
-        game.AssertSent("""4236~>{"a":3,"r":0}<~""");
-        Assert.Single(game.Sent(MessageCode.ChangeAvatar));
+        game.WaitUntil(() => game.Sent(MessageCode.ChangeAvatar).Count == avatars + 1);
+        Assert.Equal("""4236~>{"a":3,"r":0}<~""", game.Sent(MessageCode.ChangeAvatar)[^1]);
 
         foreach (var step in (ReadOnlySpan<int>)[2, 3])
         {
