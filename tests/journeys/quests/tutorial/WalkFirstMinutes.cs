@@ -9,6 +9,9 @@ namespace Tarvold.Journeys;
 /// </summary>
 public static class WalkFirstMinutes
 {
+    /// <summary>How far left of the middle the camera brings the buildings of steps 6 to 8, in world units.</summary>
+    const double BesideTheBalloon = -10;
+
     /// <summary>The seconds that the sandbox takes for a building of the tutorial, and some to spare.</summary>
     const double LessonWait = 15;
 
@@ -175,7 +178,7 @@ public static class WalkFirstMinutes
     {
         game.WaitUntil(() => Tutorial.currentStep == step, LessonWait);
         var slot = game.Building(type);
-        TapTheHand(game, slot);
+        TapTheHand(game, slot, shift: BesideTheBalloon);
         game.AssertSent($$"""2043~>{"s":{{type.toInt()}}}<~""");
         game.WaitUntil(() => Window.IsActive<Upgrade>());
         game.Tap("Build");
@@ -188,6 +191,7 @@ public static class WalkFirstMinutes
         game.AssertShows(Lang.Get("TM8"));
         var ring = Game.CityView.ring;
         game.WaitUntil(() => ring.IsOpen && HandAnim.Instance.Parent == ring[SlotButtons.upgrade]);
+        Assert.Equal(BesideTheBalloon, game.Building(headquarter).WorldPosition.X, precision: 2);
         game.Wait(1);
         game.Tap(HandAnim.Instance.ScreenPosition);
         game.AssertSent($$"""2043~>{"s":{{headquarter.toInt()}}}<~""");
@@ -223,13 +227,19 @@ public static class WalkFirstMinutes
             Assert.Single(game.Sent(MessageCode.TutorialStep), frame => frame == Report(step));
     }
 
-    /// <summary>Checks that the hand points at a building that the camera has brought near the middle, and taps it.</summary>
-    static void TapTheHand(Game game, Slot slot)
+    /// <summary>
+    /// Checks that the hand points at a building that the camera has brought near the middle, or to this many world
+    /// units beside it, and taps it.
+    /// </summary>
+    static void TapTheHand(Game game, Slot slot, double? shift = null)
     {
         var hand = HandAnim.Instance;
         game.WaitUntil(() => hand.IsShown && HandAnim.parentType == HandParent.City);
         Assert.Equal(slot.WorldPosition, hand.WorldPosition);
-        game.Wait(2);
+        if (shift is { } beside)
+            game.WaitUntil(() => Math.Abs(slot.WorldPosition.X - beside) < 0.01, 5);
+        else
+            game.Wait(3);
         Assert.InRange(Vec2.Distance(hand.ScreenPosition, Screen.Center), 0, Screen.Height / 2);
         game.Tap(hand.ScreenPosition);
     }
