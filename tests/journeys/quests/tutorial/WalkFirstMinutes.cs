@@ -131,6 +131,7 @@ public static class WalkFirstMinutes
 
         var upgrade = game.Shown<Upgrade>();
         Assert.Contains(HandAnim.Instance, upgrade.Subtree());
+        Assert.True(HandAnim.Instance.Parent is MvButton { IsAnimated: true });
         Assert.False(tutorial.viceRect.IsShown || tutorial.baloon.IsShown);
         Assert.False(tutorial.leftIco.Visible || tutorial.rightIco.Visible);
 
@@ -143,11 +144,14 @@ public static class WalkFirstMinutes
         game.Tap("Try Again");
         WinTheRun(game, """2001~>{"p":18,"t":918,"d":0,"i":0}<~""");
         Assert.Equal(2, Upgrade.selectStick);
-        Assert.True(tutorial.block.IsShown);
+        Assert.True(tutorial.block.IsShown && tutorial.viceRect.IsShown);
         game.WaitUntil(() => game.Building(ironmine1).IsUnderConstruction && !tutorial.baloon.IsShown);
     }
 
-    /// <summary>Starts the run on show, brings its crowd to the finish in strength and builds.</summary>
+    /// <summary>
+    /// Starts the run on show, brings its crowd to the finish in strength and builds. The road up to the boss is laid at
+    /// once, since steering through it is the runner's own journeys' business.
+    /// </summary>
     static void WinTheRun(Game game, string build)
     {
         game.Tap("Start");
