@@ -104,8 +104,15 @@ public sealed partial class Nickname : Window
     {
         if (AvatarP.last is { } chosen)
             RequestChat.ChangeAvatar(chosen.Id, openWin: false);
+        BackToOffice();
+    }
+
+    public override void CloseByButton() => BackToOffice();
+
+    /// <summary>Closes, and draws the office behind again, so that its hand moves on also when the avatar stays.</summary>
+    void BackToOffice()
+    {
         Close();
-        // The office is drawn again, so that its hand moves on also when the avatar stays as it was.
         if (IsActive<OvalOffice>(out var office))
             office.UpdateWin(Avatar.Unchanged);
     }

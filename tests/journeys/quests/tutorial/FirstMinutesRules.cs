@@ -48,6 +48,22 @@ public sealed class FirstMinutesRules
             Covers(Running.tut1.back.ScreenBounds);
         });
 
+    [Fact]
+    public void Closing_the_name_window_points_the_office_s_hand_at_accept() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.WaitUntil(() => Window.IsActive<OvalOffice>());
+            var office = game.Shown<OvalOffice>();
+            Choose(game, "btnVice", "Counsellor0");
+            Choose(game, "btnPet", "Pet0");
+            game.WaitUntil(() => HandAnim.Instance.Parent == office.avIco);
+            game.Tap(office.avIco);
+            game.WaitUntil(() => Window.IsActive<Nickname>());
+            game.TapClose();
+            game.WaitUntil(() => !Window.IsActive<Nickname>());
+            game.WaitUntil(() => HandAnim.Instance.Parent == office.btnAccept && HandAnim.Instance.IsShown);
+        });
+
     static void Covers(Rect room)
     {
         var screen = Screen.Bounds;
