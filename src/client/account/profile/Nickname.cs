@@ -104,7 +104,17 @@ public sealed partial class Nickname : Window
     {
         if (AvatarP.last is { } chosen)
             RequestChat.ChangeAvatar(chosen.Id, openWin: false);
+        BackToOffice();
+    }
+
+    public override void CloseByButton() => BackToOffice();
+
+    /// <summary>Closes, and draws the office behind again, so that its hand moves on also when the avatar stays.</summary>
+    void BackToOffice()
+    {
         Close();
+        if (IsActive<OvalOffice>(out var office))
+            office.UpdateWin(Avatar.Unchanged);
     }
 
     /// <summary>Shows the photo that the crop window has just made, here and in the office.</summary>

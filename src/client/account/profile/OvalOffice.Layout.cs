@@ -41,7 +41,7 @@ public sealed partial class OvalOffice
         noPet = EmptyChoice(Words.SelectPet, Symbol.Paw);
         btnVice = Ui.Tappable(noVice, SelectVice).Named(nameof(btnVice))
             .Pinned(Anchor.BottomLeft, ViceX + 40, FigureFloor + 160).With(Glows);
-        btnPet = Ui.Tappable(noPet, SelectPet).Named(nameof(btnPet)).Pinned(Anchor.BottomLeft, PetX, PetFloor + 120)
+        btnPet = Ui.Tappable(noPet, SelectPet).Named(nameof(btnPet)).Pinned(Anchor.BottomLeft, PetX, PetFloor + 230)
             .With(Glows);
         hasVice = Ui.Tappable(vice, SelectVice).Named(nameof(hasVice)).Pinned(Anchor.BottomLeft, ViceX, FigureFloor);
         hasPet = Ui.Tappable(pet, SelectPet).Named(nameof(hasPet));

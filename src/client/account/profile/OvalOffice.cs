@@ -45,9 +45,11 @@ public sealed partial class OvalOffice : Window
     public static void SetBack(Node back)
     {
         var (scale, height, rise) = Backdrop(MonoInstance.imgX);
+        // The room is measured on a screen of the reference height; a narrower screen is taller than that.
+        var taller = Screen.Width / MonoInstance.imgX;
         back.Size = new(OfficeArt.RoomWidth, height);
-        back.Zoom = scale;
-        back.Pinned(Anchor.Top, 0, rise);
+        back.Zoom = scale * taller;
+        back.Pinned(Anchor.Top, 0, rise * taller);
     }
 
     /// <summary>The room's scale, unscaled height and rise on a screen of a width, in interface units.</summary>

@@ -41,7 +41,8 @@ public sealed partial class Tutorial
     readonly Node taps = new Node().Named("TutorialTaps").Stretched();
 
     /// <summary>Shown in the steps of a screen of its own: 1, 2, 3 and 9.</summary>
-    public readonly Node over = new Box(Theme.Groove).Stretched().Hidden().Having(new PointerBlocker());
+    public readonly Node over = new Box(Theme.Groove).Stretched().Hidden().Having(new PointerBlocker())
+        .Having(new ClearsTheBar());
 
     /// <summary>Takes every tap while the server's next step is awaited.</summary>
     public readonly Node block = new Node().Named("TutorialBlock").Stretched().Hidden().Having(new PointerBlocker());

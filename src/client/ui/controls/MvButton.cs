@@ -63,6 +63,9 @@ public class MvButton(Action? onClick = null) : Button(onClick)
         AnyAccepted?.Invoke();
     }
 
+    /// <summary>Whether the animation that draws the eye to the button is on.</summary>
+    public bool IsAnimated => btnAnimObj is not null;
+
     /// <summary>Shows or removes the animation that draws the eye to the button.</summary>
     public void ShowAnim(bool active)
     {

@@ -27,6 +27,58 @@ public sealed class FirstMinutesRules
             }
         });
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1200, 900)]
+    [InlineData(2400, 1080)]
+    public void The_office_fills_a_window_of_any_shape_and_keeps_its_choices_clear_of_its_buttons(int width, int height) =>
+        Game.Play(new GameStart(StartingCity.New) { Window = (width, height) }, game =>
+        {
+            game.WaitUntil(() => Window.IsActive<OvalOffice>());
+            var office = game.Shown<OvalOffice>();
+            game.Wait(0.5);
+            Covers(office.back.ScreenBounds);
+            var (pet, dice) = (game.Named("btnPet").ScreenBounds, game.Named("btnDice").ScreenBounds);
+            Assert.True(pet.Min.Y > dice.Max.Y || pet.Max.X < dice.Min.X, $"The pet's choice {pet} meets the dice {dice}.");
+
+            Choose(game, "btnVice", "Counsellor0");
+            Choose(game, "btnPet", "Pet0");
+            game.Tap(office.btnAccept);
+            game.WaitUntil(() => Running.tut1.IsShown);
+            Covers(Running.tut1.back.ScreenBounds);
+        });
+
+    [Fact]
+    public void Closing_the_name_window_points_the_office_s_hand_at_accept() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.WaitUntil(() => Window.IsActive<OvalOffice>());
+            var office = game.Shown<OvalOffice>();
+            Choose(game, "btnVice", "Counsellor0");
+            Choose(game, "btnPet", "Pet0");
+            game.WaitUntil(() => HandAnim.Instance.Parent == office.avIco);
+            game.Tap(office.avIco);
+            game.WaitUntil(() => Window.IsActive<Nickname>());
+            game.TapClose();
+            game.WaitUntil(() => !Window.IsActive<Nickname>());
+            game.WaitUntil(() => HandAnim.Instance.Parent == office.btnAccept && HandAnim.Instance.IsShown);
+        });
+
+    static void Covers(Rect room)
+    {
+        var screen = Screen.Bounds;
+        Assert.True(room.Contains(screen.Min) && room.Contains(screen.Max), $"The room {room} leaves some of {screen} bare.");
+    }
+
+    static void Choose(Game game, string button, string portrait)
+    {
+        game.Tap(game.Named(button));
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+        game.Tap(game.Named(portrait));
+        game.Tap(game.Named("btnAccept"));
+        game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+    }
+
     [Fact]
     public void The_first_two_counsellors_glow_in_turn_and_pets_are_pictured_and_preselected_by_id() =>
         Game.Play(StartingCity.New, game =>

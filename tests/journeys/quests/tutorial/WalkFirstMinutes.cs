@@ -9,6 +9,9 @@ namespace Tarvold.Journeys;
 /// </summary>
 public static class WalkFirstMinutes
 {
+    /// <summary>How far left of the middle the camera brings the buildings of steps 6 to 8, in world units.</summary>
+    const double BesideTheBalloon = -10;
+
     /// <summary>The seconds that the sandbox takes for a building of the tutorial, and some to spare.</summary>
     const double LessonWait = 15;
 
@@ -52,9 +55,10 @@ public static class WalkFirstMinutes
         game.Tap(game.Named("btnAccept"));
         Assert.True(PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
 
+        Assert.False(((MvButton)game.Named("btnAccept")).IsAnimated);
         game.Tap(game.Named("Counsellor1"));
         game.AssertShows(Lang.Get("C1H1"));
-        game.WaitUntil(() => game.Named("btnAccept") is MvButton { IsGray: false });
+        game.WaitUntil(() => game.Named("btnAccept") is MvButton { IsGray: false, IsAnimated: true });
         game.Tap(game.Named("btnAccept"));
         game.WaitUntil(() => HandAnim.Instance.Parent == office.noPet && HandAnim.Instance.IsShown);
 
@@ -65,10 +69,18 @@ public static class WalkFirstMinutes
         game.Tap(game.Named("Pet2"));
         game.Tap(game.Named("btnAccept"));
 
-        // Both are chosen: the hand shows the avatar once, and the way on is accept.
+        // Both are chosen: the hand shows the avatar once, and from the name window on the way on is accept.
         game.WaitUntil(() => HandAnim.Instance.Parent == office.avIco && HandAnim.Instance.IsShown);
-        Assert.DoesNotContain(game.Sent(MessageCode.SetChar), frame => !frame.Contains("-1"));
         game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+        game.Tap(office.avIco);
+        game.WaitUntil(() => Window.IsActive<Nickname>());
+        var name = game.Shown<Nickname>();
+        Assert.True(name.btnAccept.IsAnimated);
+        game.Tap(name.btnAccept);
+        game.WaitUntil(() => !Window.IsActive<Nickname>() && Window.IsActive<OvalOffice>());
+        game.WaitUntil(() => HandAnim.Instance.Parent == office.btnAccept && HandAnim.Instance.IsShown);
+        Assert.True(office.btnAccept.IsAnimated);
+        Assert.DoesNotContain(game.Sent(MessageCode.SetChar), frame => !frame.Contains("-1"));
         game.Tap(office.btnAccept);
         game.WaitUntil(() => !Window.IsActive<OvalOffice>());
     }
@@ -88,16 +100,18 @@ public static class WalkFirstMinutes
         game.Step(3);
         Assert.Equal(typed + 3, tutorial.txtTalk.VisibleCharacters);
         Assert.True(tutorial.isTalking);
+        var avatars = game.Sent(MessageCode.ChangeAvatar).Count;
         game.Tap(Screen.Center);
         Assert.Equal(int.MaxValue, tutorial.txtTalk.VisibleCharacters);
         game.AssertSent("""2093~>{"v":1,"p":2}<~""");
-        game.AssertSent("""4236~>{"a":3,"r":0}<~""");
-        Assert.Single(game.Sent(MessageCode.ChangeAvatar));
+        game.WaitUntil(() => game.Sent(MessageCode.ChangeAvatar).Count == avatars + 1);
+        Assert.Equal("""4236~>{"a":3,"r":0}<~""", game.Sent(MessageCode.ChangeAvatar)[^1]);
 
         foreach (var step in (ReadOnlySpan<int>)[2, 3])
         {
             game.WaitUntil(() => Tutorial.currentStep == step);
             Assert.Equal(step == 2, tutorial.geiger.IsShown);
+            Assert.Equal(0, UIManager.Instance.resourceBar.Opacity);
             Assert.Equal(step == 3, tutorial.photo.IsShown);
             game.WaitUntil(() => tutorial.tapText.IsShown);
             game.Tap(Screen.Center);
@@ -111,11 +125,13 @@ public static class WalkFirstMinutes
         var tutorial = Running;
         game.WaitUntil(() => tutorial.back2.IsShown);
         game.AssertShows(Lang.Get("TM4"));
+        Assert.Equal(1, UIManager.Instance.resourceBar.Opacity);
         TapTheHand(game, game.Building(ironmine1));
         game.AssertSent("""2043~>{"s":18}<~""");
 
         var upgrade = game.Shown<Upgrade>();
         Assert.Contains(HandAnim.Instance, upgrade.Subtree());
+        Assert.True(HandAnim.Instance.Parent is MvButton { IsAnimated: true });
         Assert.False(tutorial.viceRect.IsShown || tutorial.baloon.IsShown);
         Assert.False(tutorial.leftIco.Visible || tutorial.rightIco.Visible);
 
@@ -128,11 +144,14 @@ public static class WalkFirstMinutes
         game.Tap("Try Again");
         WinTheRun(game, """2001~>{"p":18,"t":918,"d":0,"i":0}<~""");
         Assert.Equal(2, Upgrade.selectStick);
-        Assert.True(tutorial.block.IsShown);
+        Assert.True(tutorial.block.IsShown && tutorial.viceRect.IsShown);
         game.WaitUntil(() => game.Building(ironmine1).IsUnderConstruction && !tutorial.baloon.IsShown);
     }
 
-    /// <summary>Starts the run on show, brings its crowd to the finish in strength and builds.</summary>
+    /// <summary>
+    /// Starts the run on show, brings its crowd to the finish in strength and builds. The road up to the boss is laid at
+    /// once, since steering through it is the runner's own journeys' business.
+    /// </summary>
     static void WinTheRun(Game game, string build)
     {
         game.Tap("Start");
@@ -163,7 +182,7 @@ public static class WalkFirstMinutes
     {
         game.WaitUntil(() => Tutorial.currentStep == step, LessonWait);
         var slot = game.Building(type);
-        TapTheHand(game, slot);
+        TapTheHand(game, slot, shift: BesideTheBalloon);
         game.AssertSent($$"""2043~>{"s":{{type.toInt()}}}<~""");
         game.WaitUntil(() => Window.IsActive<Upgrade>());
         game.Tap("Build");
@@ -176,6 +195,7 @@ public static class WalkFirstMinutes
         game.AssertShows(Lang.Get("TM8"));
         var ring = Game.CityView.ring;
         game.WaitUntil(() => ring.IsOpen && HandAnim.Instance.Parent == ring[SlotButtons.upgrade]);
+        Assert.Equal(BesideTheBalloon, game.Building(headquarter).WorldPosition.X, precision: 2);
         game.Wait(1);
         game.Tap(HandAnim.Instance.ScreenPosition);
         game.AssertSent($$"""2043~>{"s":{{headquarter.toInt()}}}<~""");
@@ -211,13 +231,19 @@ public static class WalkFirstMinutes
             Assert.Single(game.Sent(MessageCode.TutorialStep), frame => frame == Report(step));
     }
 
-    /// <summary>Checks that the hand points at a building that the camera has brought near the middle, and taps it.</summary>
-    static void TapTheHand(Game game, Slot slot)
+    /// <summary>
+    /// Checks that the hand points at a building that the camera has brought near the middle, or to this many world
+    /// units beside it, and taps it.
+    /// </summary>
+    static void TapTheHand(Game game, Slot slot, double? shift = null)
     {
         var hand = HandAnim.Instance;
         game.WaitUntil(() => hand.IsShown && HandAnim.parentType == HandParent.City);
         Assert.Equal(slot.WorldPosition, hand.WorldPosition);
-        game.Wait(2);
+        if (shift is { } beside)
+            game.WaitUntil(() => Math.Abs(slot.WorldPosition.X - beside) < 0.01, 5);
+        else
+            game.Wait(3);
         Assert.InRange(Vec2.Distance(hand.ScreenPosition, Screen.Center), 0, Screen.Height / 2);
         game.Tap(hand.ScreenPosition);
     }
