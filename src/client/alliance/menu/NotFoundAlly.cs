@@ -48,6 +48,8 @@ public sealed class NotFoundAlly : Window
             Coming.tutorial?.ShowBlock(false);
             HandAnim.PointAt(btnJoin);
         }
+        if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
+            Coming.tutorial?.ShowRightTalker(false);
         gift.Visible = !I.C.ConvertBoolean(msg.r);
         ItemsData = [new(msg.c.o, msg.c.c, msg.c.r)];
     }
@@ -68,8 +70,11 @@ public sealed class NotFoundAlly : Window
 
     public override void Close()
     {
-        if (IsShown && Tutorial.IsRunning && ctrlTut)
+        var wasShown = IsShown;
+        if (wasShown && Tutorial.IsRunning && ctrlTut)
             Coming.tutorial?.SendStep(Tutorial.currentStep);
         base.Close();
+        if (wasShown && Tutorial.currentStep == TutorialSteps.JoinAlliance)
+            Coming.tutorial?.ShowRightTalker(true);
     }
 }
