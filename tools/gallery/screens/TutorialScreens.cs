@@ -6,7 +6,7 @@ namespace Tarvold.Gallery;
 /// <summary>Each step of the tutorial as the player first sees it, with its balloon typed out.</summary>
 sealed class TutorialScreens : IAlbum
 {
-    static readonly int[] Steps = [1, 2, 3, 4, 5, 6, 7, 8, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27];
+    static readonly int[] Steps = [1, 2, 3, 4, 5, 6, 7, 8, 16, 17, 18, 19, 20, 21];
 
     public IEnumerable<Page> Pages() => Steps.Select(step => Page.Screen($"tutorial-step-{step}", game =>
     {
