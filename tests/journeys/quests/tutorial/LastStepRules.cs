@@ -1,0 +1,84 @@
+using Protocols;
+using static I.BuildingTypes;
+
+namespace Tarvold.Journeys;
+
+/// <summary>What the windows and the city do differently in the tutorial's last steps, and who has a tutorial.</summary>
+public sealed class LastStepRules
+{
+    [Theory]
+    [InlineData(StartingCity.Young, false)]
+    [InlineData(StartingCity.Developed, false)]
+    [InlineData(StartingCity.New, true)]
+    public void Only_a_new_player_is_led_by_the_tutorial(StartingCity start, bool isLed) => Game.Play(start, game =>
+    {
+        game.WaitUntilPlayable();
+        game.Wait(2);
+        Assert.Equal(isLed, Coming.tutorial is not null);
+        Assert.Equal(isLed ? TutorialSteps.ChooseCharacter : Tutorial.NoStep, Tutorial.currentStep);
+        Assert.Equal(!isLed, UIManager.Instance.hud.tutObj.Visible);
+    });
+
+    [Fact]
+    public void Joining_an_open_alliance_in_the_alliance_step_goes_on_to_the_rewards() => Game.Play(StartingCity.New, game =>
+    {
+        game.WaitUntilPlayable();
+        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.JoinAlliance));
+        game.WaitUntil(() => Game.CityView.ring.IsOpen, 5);
+        game.Tap(HandAnim.Instance.ScreenPosition);
+        game.WaitUntil(Window.IsActive<NotFoundAlly>, 3);
+        game.Tap("Search");
+        game.Tap("Ashen Legion");
+        game.AssertShows("Open to Everyone", within: "Ashen Legion");
+        game.Tap("Apply");
+
+        // The join asks for no report, which the server makes itself, and the gift for joining comes with the rewards.
+        game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.TakeReward, 3);
+        Assert.DoesNotContain("""2029~>{"c":24}<~""", game.Sent());
+        game.WaitUntil(Window.IsActive<ItemUpdate>, 3);
+    });
+
+    [Fact]
+    public void A_refusal_hands_the_report_back_to_the_alliance_page_only_while_the_tutorial_runs() => Game.Play(game =>
+    {
+        foreach (var (step, handsBack) in new[] { (TutorialSteps.JoinAlliance, true), (Tutorial.NoStep, false) })
+        {
+            (Tutorial.currentStep, NotFoundAlly.ctrlTut) = (step, false);
+            game.Push(new _Error { e = "error62" });
+            Assert.Equal(handsBack, NotFoundAlly.ctrlTut);
+            PopupPrefab.Close(isAll: true);
+        }
+    });
+
+    [Fact]
+    public void Rewards_lie_over_the_window_on_show_until_step_22_and_take_its_place_after() => Game.Play(game =>
+    {
+        foreach (var (step, staysBelow) in new[] { (22, true), (23, false) })
+        {
+            Tutorial.currentStep = step;
+            ButtonManager.Instance.SearchAlly();
+            game.WaitUntil(Window.IsActive<SearchAlly>, 3);
+            game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [900], g = [new() { o = 4, c = 100 }] });
+            game.WaitUntil(Window.IsActive<ItemUpdate>, 3);
+            game.Tap("Accept");
+            Assert.Equal(staysBelow, Window.IsActive<SearchAlly>());
+            Window.CloseAll();
+        }
+    });
+
+    [Fact]
+    public void A_new_palace_look_opens_the_palace_s_ring_only_after_step_22() => Game.Play(game =>
+    {
+        var ring = Game.CityView.ring;
+        foreach (var (step, look, opens) in new[] { (22, 552, false), (TutorialSteps.JoinAlliance, 553, true) })
+        {
+            ButtonManager.Instance.ClearBuildBtn(withAnim: false);
+            Tutorial.currentStep = step;
+            game.Sandbox.With(world => world.Player.Palace = look);
+            game.Sandbox.With<Session>(session => session.SendPlayer());
+            game.WaitUntil(() => Slot.lastPalace == look, 3);
+            game.Wait(1);
+            Assert.Equal(opens, ring.IsOpen && Slot.lastSlot == game.Building(palace).slotNo);
+        }
+    });
+}
