@@ -81,4 +81,27 @@ public sealed class LastStepRules
             Assert.Equal(opens, ring.IsOpen && Slot.lastSlot == game.Building(palace).slotNo);
         }
     });
+
+    [Fact]
+    public void A_run_left_in_the_palace_step_goes_back_to_its_window_without_the_hud_and_runs_again() =>
+        Game.Play(StartingCity.New, game =>
+        {
+            game.WaitUntilPlayable();
+            game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.BuildPalace));
+            game.WaitUntil(() => HandAnim.Instance.IsShown && Screen.Bounds.Contains(HandAnim.Instance.ScreenPosition), 5);
+            game.Wait(1);
+            game.Tap(HandAnim.Instance.ScreenPosition);
+            game.WaitUntil(Window.IsActive<Upgrade>, 3);
+            game.Tap("Build");
+            game.Tap("Start");
+            game.SkipToArena(crowd: 4);
+            game.WaitUntil(() => Game.Runner.fail.Visible, 30);
+            game.Tap("Leave");
+            Assert.True(Window.IsActive<Upgrade>());
+            Assert.False(GameManager.Instance.ui.hud.IsShown);
+
+            game.Tap("Build");
+            game.AssertShows("Start");
+            Assert.Empty(game.Sent(MessageCode.Build));
+        });
 }
