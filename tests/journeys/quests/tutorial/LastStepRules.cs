@@ -39,6 +39,26 @@ public sealed class LastStepRules
     });
 
     [Fact]
+    public void A_search_that_finds_nothing_reports_the_alliance_step_as_it_closes() => Game.Play(StartingCity.New, game =>
+    {
+        game.WaitUntilPlayable();
+        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.JoinAlliance));
+        game.WaitUntil(() => Game.CityView.ring.IsOpen, 5);
+        game.Tap(HandAnim.Instance.ScreenPosition);
+        game.WaitUntil(Window.IsActive<NotFoundAlly>, 3);
+        game.Tap("Search");
+        var search = game.Shown<SearchAlly>();
+        game.WaitUntil(() => search.full.IsShown, 3);
+        game.Fill(search.inpSearch, "No such alliance");
+        game.Tap("Search", within: "Find an Alliance");
+        game.WaitUntil(() => search.empty.IsShown, 3);
+        Assert.DoesNotContain("""2029~>{"c":24}<~""", game.Sent());
+        game.TapClose();
+        Assert.Single(game.Sent(), frame => frame == """2029~>{"c":24}<~""");
+        game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.TakeReward, 3);
+    });
+
+    [Fact]
     public void A_refusal_hands_the_report_back_to_the_alliance_page_only_while_the_tutorial_runs() => Game.Play(game =>
     {
         foreach (var (step, handsBack) in new[] { (TutorialSteps.JoinAlliance, true), (Tutorial.NoStep, false) })

@@ -112,7 +112,9 @@ public static class WalkLastSteps
         AssertHandOn(game, "Accept");
         game.WaitUntil(() => game.Shows("Diamonds", within: "Rewards"), 2);
         game.Tap("Accept", within: "Rewards");
-        game.AssertSent("""2029~>{"c":25}<~""");
+
+        // The window's own report, well before the step would report itself.
+        Assert.Contains("""2029~>{"c":25}<~""", game.Sent());
         AwaitStep(game, TutorialSteps.FollowConvoy);
     }
 
