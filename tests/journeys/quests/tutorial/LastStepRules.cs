@@ -71,20 +71,29 @@ public sealed class LastStepRules
     });
 
     [Fact]
-    public void Rewards_lie_over_the_window_on_show_until_step_22_and_take_its_place_after() => Game.Play(game =>
-    {
-        foreach (var (step, staysBelow) in new[] { (22, true), (23, false) })
+    public void Rewards_wait_out_the_first_fight_lie_over_the_window_until_step_22_and_take_its_place_after() =>
+        Game.Play(game =>
         {
-            Tutorial.currentStep = step;
-            ButtonManager.Instance.SearchAlly();
-            game.WaitUntil(Window.IsActive<SearchAlly>, 3);
-            game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [900], g = [new() { o = 4, c = 100 }] });
-            game.WaitUntil(Window.IsActive<ItemUpdate>, 3);
-            game.Tap("Accept");
-            Assert.Equal(staysBelow, Window.IsActive<SearchAlly>());
-            Window.CloseAll();
-        }
-    });
+            foreach (var step in new[] { 20, 21 })
+            {
+                Tutorial.currentStep = step;
+                game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [800], g = [new() { o = 4, c = 100 }] });
+                game.Wait(0.5);
+                Assert.False(Window.IsActive<ItemUpdate>());
+                Assert.Equal(800, City.me.cf!.w[(int)Resource.dia]);
+            }
+            foreach (var (step, staysBelow) in new[] { (22, true), (23, false) })
+            {
+                Tutorial.currentStep = step;
+                ButtonManager.Instance.SearchAlly();
+                game.WaitUntil(Window.IsActive<SearchAlly>, 3);
+                game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [900], g = [new() { o = 4, c = 100 }] });
+                game.WaitUntil(Window.IsActive<ItemUpdate>, 3);
+                game.Tap("Accept");
+                Assert.Equal(staysBelow, Window.IsActive<SearchAlly>());
+                Window.CloseAll();
+            }
+        });
 
     [Fact]
     public void A_new_palace_look_opens_the_palace_s_ring_only_after_step_22() => Game.Play(game =>
