@@ -36,7 +36,7 @@ sealed class LastStepScreens : IAlbum
                 game.Wait(TypingSeconds);
                 break;
             case Moment.Window:
-                TapHand(game);
+                game.TapHand();
                 game.WaitUntil(() => Window.lastOpen is { IsShown: true }, 3);
                 game.Wait(1);
                 break;
@@ -51,18 +51,4 @@ sealed class LastStepScreens : IAlbum
         }
     });
 
-    /// <summary>Taps where the hand points once it has come to rest.</summary>
-    static void TapHand(Game game)
-    {
-        var hand = HandAnim.Instance;
-        var last = hand.ScreenPosition;
-        game.WaitUntil(() =>
-        {
-            var now = hand.ScreenPosition;
-            var isStill = hand.IsShown && now == last && Screen.Bounds.Contains(now);
-            last = now;
-            return isStill;
-        }, 5);
-        game.Tap(hand.ScreenPosition);
-    }
 }

@@ -22,12 +22,7 @@ public sealed class LastStepRules
     [Fact]
     public void Joining_an_open_alliance_in_the_alliance_step_goes_on_to_the_rewards() => Game.Play(StartingCity.New, game =>
     {
-        game.WaitUntilPlayable();
-        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.JoinAlliance));
-        game.WaitUntil(() => Game.CityView.ring.IsOpen, 5);
-        game.Tap(HandAnim.Instance.ScreenPosition);
-        game.WaitUntil(Window.IsActive<NotFoundAlly>, 3);
-        game.Tap("Search");
+        SearchInTheAllianceStep(game);
         game.Tap("Ashen Legion");
         game.AssertShows("Open to Everyone", within: "Ashen Legion");
         game.Tap("Apply");
@@ -41,12 +36,7 @@ public sealed class LastStepRules
     [Fact]
     public void A_search_that_finds_nothing_reports_the_alliance_step_as_it_closes() => Game.Play(StartingCity.New, game =>
     {
-        game.WaitUntilPlayable();
-        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.JoinAlliance));
-        game.WaitUntil(() => Game.CityView.ring.IsOpen, 5);
-        game.Tap(HandAnim.Instance.ScreenPosition);
-        game.WaitUntil(Window.IsActive<NotFoundAlly>, 3);
-        game.Tap("Search");
+        SearchInTheAllianceStep(game);
         var search = game.Shown<SearchAlly>();
         game.WaitUntil(() => search.full.IsShown, 3);
         game.Fill(search.inpSearch, "No such alliance");
@@ -117,9 +107,8 @@ public sealed class LastStepRules
         {
             game.WaitUntilPlayable();
             game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.BuildPalace));
-            game.WaitUntil(() => HandAnim.Instance.IsShown && Screen.Bounds.Contains(HandAnim.Instance.ScreenPosition), 5);
-            game.Wait(1);
-            game.Tap(HandAnim.Instance.ScreenPosition);
+            game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildPalace, 5);
+            game.TapHand();
             game.WaitUntil(Window.IsActive<Upgrade>, 3);
             game.Tap("Build");
             game.Tap("Start");
@@ -133,4 +122,16 @@ public sealed class LastStepRules
             game.AssertShows("Start");
             Assert.Empty(game.Sent(MessageCode.Build));
         });
+
+    /// <summary>A new player at the alliance step goes from the palace to the search, as the hand leads.</summary>
+    static void SearchInTheAllianceStep(Game game)
+    {
+        game.WaitUntilPlayable();
+        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(TutorialSteps.JoinAlliance));
+        game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.JoinAlliance, 5);
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<NotFoundAlly>, 3);
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<SearchAlly>, 3);
+    }
 }

@@ -45,7 +45,7 @@ public static class WalkLastSteps
         var palace = game.Building(BuildingTypes.palace);
         Assert.NotEqual(PalaceLook, User.me.uf!.p);
 
-        TapHand(game);
+        game.TapHand();
         game.AssertSent("""2043~>{"s":5}<~""");
         game.WaitUntil(Window.IsActive<Upgrade>, 3);
         Assert.Equal(PalaceLook, User.me.uf!.p);
@@ -75,7 +75,7 @@ public static class WalkLastSteps
         Assert.Equal([SlotButtons.makeAlly], ring.Buttons);
         Assert.True(Running.rightGradient.IsShown && Running.baloon.IsShown && Running.viceRect.IsShown);
 
-        TapHand(game);
+        game.TapHand();
         game.AssertSent("""2014~>{"t":0,"a":-1}<~""");
         game.WaitUntil(Window.IsActive<NotFoundAlly>, 3);
         var page = game.Shown<NotFoundAlly>();
@@ -144,7 +144,7 @@ public static class WalkLastSteps
         Assert.True(list.IsShown && list.isVisible);
         game.AssertShows(Lang.Get("T27"));
 
-        TapHand(game);
+        game.TapHand();
         var sent = game.Sent().ToList();
         var report = sent.IndexOf("""2029~>{"c":27}<~""");
         Assert.InRange(report, 0, sent.Count - 1);
@@ -153,21 +153,6 @@ public static class WalkLastSteps
         Assert.Equal(Tutorial.NoStep, Tutorial.currentStep);
         game.WaitUntil(Window.IsActive<QuestWin>, 3);
         Assert.False(HandAnim.Instance.IsShown);
-    }
-
-    /// <summary>Taps where the hand points, once it has come to rest on the screen.</summary>
-    static void TapHand(Game game)
-    {
-        var hand = HandAnim.Instance;
-        var last = hand.ScreenPosition;
-        game.WaitUntil(() =>
-        {
-            var now = hand.ScreenPosition;
-            var isStill = hand.IsShown && now == last && Screen.Bounds.Contains(now);
-            last = now;
-            return isStill;
-        }, 5);
-        game.Tap(hand.ScreenPosition);
     }
 
     /// <summary>The hand's fingertip is on a button that reads so.</summary>
