@@ -1,4 +1,3 @@
-using static I.BuildingTypes;
 using static Tarvold.Client.BuildProperties;
 
 namespace Tarvold.Journeys;
@@ -44,6 +43,7 @@ public static class WalkLastSteps
         Assert.Equal(HandParent.City, HandAnim.parentType);
         var palace = game.Building(BuildingTypes.palace);
         Assert.NotEqual(PalaceLook, User.me.uf!.p);
+        Assert.NotSame(Art.BuildingArt.Palace(PalaceLook), LookOf(palace));
 
         game.TapHand();
         game.AssertSent("""2043~>{"s":5}<~""");
@@ -63,9 +63,11 @@ public static class WalkLastSteps
 
         AwaitStep(game, TutorialSteps.JoinAlliance, seconds: Tutoring.LessonSeconds + 5);
         Assert.Equal(1, palace.Level);
-        Assert.Equal(PalaceLook, Slot.lastPalace);
         Assert.Equal(PalaceLook, User.me.uf!.p);
+        Assert.Same(Art.BuildingArt.Palace(PalaceLook), LookOf(palace));
     }
+
+    static Sprite? LookOf(Slot slot) => slot.build.Find<Image>()?.Sprite;
 
     static void Alliance(Game game)
     {
