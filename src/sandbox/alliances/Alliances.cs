@@ -33,6 +33,9 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
         public MiningRun Mining = new();
     }
 
+    /// <summary>The player has founded or joined an alliance.</summary>
+    public sealed record Joined(Alliance Alliance);
+
     public const int Charter = 53;
     public const int FirstJoinGift = 300;
 
@@ -573,6 +576,7 @@ public sealed partial class Alliances : Feature<Alliances.Saved>
             Send(Page(alliance));
         if (wasInvited)
             SendInvitationBadge();
+        Raise(new Joined(alliance));
         if (founds)
             return;
         ShowOnMap();

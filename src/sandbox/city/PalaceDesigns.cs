@@ -31,7 +31,14 @@ public sealed class PalaceDesigns : Feature<PalaceDesigns.Saved>
         });
     }
 
-    protected internal override void Seed(StartingCity start) => State.Owned.Add(Player.Palace);
+    protected internal override void Seed(StartingCity start)
+    {
+        if (Player.Palace > 0)
+            State.Owned.Add(Player.Palace);
+    }
+
+    /// <summary>Gives the player a design to wear, as the client has already put it on.</summary>
+    public void Give(int design) => State.Owned.Add(Player.Palace = design);
 
     NullPro.ob Offer(ItemFact design) => new()
     {

@@ -25,6 +25,8 @@ public sealed class Tutoring : Feature<Tutoring.Saved>
     const int OpenCrate = 17;
     const int TrainTroops = 19;
     const int AttackRebels = 20;
+    const int BuildPalace = 23;
+    const int JoinAlliance = 24;
     const int TakeReward = 25;
     const int Last = 27;
 
@@ -78,6 +80,17 @@ public sealed class Tutoring : Feature<Tutoring.Saved>
             if (State.Step == ChooseCharacter && Player is { Counsellor: not -1, Pet: not -1 })
                 Enter(ChooseCharacter + 1);
         });
+        // The palace of the tutorial gets its first look as its offer is shown, just as the client puts it on.
+        After<Buildings>(request =>
+        {
+            if (State.Step == BuildPalace && World.At(request.s)?.Type == palace && Player.Palace <= 0)
+                Get<PalaceDesigns>().Give(NewWorld.FirstPalace);
+        });
+        When<Alliances.Joined>(_ =>
+        {
+            if (State.Step == JoinAlliance)
+                Enter(JoinAlliance + 1);
+        });
         When<Construction.Raised>(news =>
         {
             if (IsLesson(news.Building.Type))
@@ -122,6 +135,11 @@ public sealed class Tutoring : Feature<Tutoring.Saved>
                 building.Level++;
             else
                 World.Buildings.Add(new Building { Type = type, Place = FreePlaces[lesson], Level = 1 });
+        }
+        if (step > BuildPalace && Player.Palace <= 0)
+        {
+            Get<PalaceDesigns>().Give(NewWorld.FirstPalace);
+            Get<Session>().SendPlayer();
         }
         Get<CityRecords>().SendCity();
         Enter(step);

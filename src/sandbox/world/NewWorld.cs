@@ -6,7 +6,10 @@ namespace Tarvold.Sandbox;
 /// <summary>The shared state of the starting cities. Each feature adds its own share when it is seeded.</summary>
 static class NewWorld
 {
-    const int FirstPalace = 550;
+    /// <summary>The palace's look that comes with the palace of the tutorial, and that the other cities wear.</summary>
+    public const int FirstPalace = 550;
+
+    const int NoPalaceLook = 0;
 
     public static World From(StartingCity start, DateTimeOffset now)
     {
@@ -28,7 +31,7 @@ static class NewWorld
     static World New(long id) => new()
     {
         Start = StartingCity.New,
-        Player = Newcomer(id, avatar: 3),
+        Player = Newcomer(id, avatar: 3, palace: NoPalaceLook),
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
@@ -41,7 +44,7 @@ static class NewWorld
     internal static World Young(long id) => new()
     {
         Start = StartingCity.Young,
-        Player = Newcomer(id, avatar: 1),
+        Player = Newcomer(id, avatar: 1, palace: FirstPalace),
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
@@ -104,11 +107,11 @@ static class NewWorld
     };
 
     /// <summary>A player who has yet to choose the counsellor and the pet in the office.</summary>
-    static Player Newcomer(long id, int avatar) => new()
+    static Player Newcomer(long id, int avatar, int palace) => new()
     {
         Id = id,
         Name = "Newcomer",
-        Palace = FirstPalace,
+        Palace = palace,
         Avatar = avatar,
         Counsellor = -1,
         Pet = -1,

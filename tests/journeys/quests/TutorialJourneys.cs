@@ -129,7 +129,7 @@ public class TutorialJourneys
         game.WaitUntilPlayable();
         game.Push(new _Tutorial { s = 22 });
         Assert.True(Client.Map.IsOpen);
-        Assert.Same(UIManager.Instance.btnMap.btnRadar, HandAnim.Instance.Parent);
+        Assert.Same(RadarButton.Instance, HandAnim.Instance.Parent);
         game.Tap(Screen.Center);
         game.AssertSent("""2029~>{"c":22}<~""");
 

@@ -37,7 +37,7 @@ public sealed partial class MakeAlly : Window
         PaintPlaceholders(blue);
         ShowItem();
         if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
-            Coming.tutorial?.ShowTalker(false);
+            Coming.tutorial?.ShowRightTalker(false);
     }
 
     /// <summary>The player's count of the founding item changed. Once there is one, the founding goes out.</summary>
@@ -157,7 +157,7 @@ public sealed partial class MakeAlly : Window
     {
         if (IsShown && Tutorial.currentStep == TutorialSteps.JoinAlliance)
         {
-            Coming.tutorial?.ShowTalker(true);
+            Coming.tutorial?.ShowRightTalker(true);
             NotFoundAlly.ctrlTut = true;
         }
         base.Close();

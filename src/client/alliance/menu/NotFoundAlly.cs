@@ -9,6 +9,8 @@ public sealed class NotFoundAlly : Window
     const double WindowWidth = 1640;
     const double GiftSide = 96;
 
+    static readonly Vec2 FromAbove = new(HandAnim.UsualScale, -HandAnim.UsualScale);
+
     /// <summary>Closing the window reports the tutorial's step.</summary>
     public static bool ctrlTut;
 
@@ -47,7 +49,12 @@ public sealed class NotFoundAlly : Window
         {
             Coming.tutorial?.ShowBlock(false);
             HandAnim.PointAt(btnJoin);
+
+            // From above, since the button below would cover the hand.
+            HandAnim.Instance.Scale = FromAbove;
         }
+        if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
+            Coming.tutorial?.ShowRightTalker(false);
         gift.Visible = !I.C.ConvertBoolean(msg.r);
         ItemsData = [new(msg.c.o, msg.c.c, msg.c.r)];
     }
@@ -68,8 +75,11 @@ public sealed class NotFoundAlly : Window
 
     public override void Close()
     {
-        if (IsShown && Tutorial.IsRunning && ctrlTut)
+        var wasShown = IsShown;
+        if (wasShown && Tutorial.IsRunning && ctrlTut)
             Coming.tutorial?.SendStep(Tutorial.currentStep);
         base.Close();
+        if (wasShown && Tutorial.currentStep == TutorialSteps.JoinAlliance)
+            Coming.tutorial?.ShowRightTalker(true);
     }
 }

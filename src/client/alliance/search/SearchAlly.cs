@@ -94,7 +94,7 @@ public sealed class SearchAlly : Window
         ClearDetails();
         Search();
         if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
-            Coming.tutorial?.ShowTalker(false);
+            Coming.tutorial?.ShowRightTalker(false);
     }
 
     /// <summary>Sends the query of the panel on show, also an empty one, and clears both fields.</summary>
@@ -186,7 +186,7 @@ public sealed class SearchAlly : Window
     {
         if (Tutorial.IsRunning)
         {
-            Coming.tutorial?.ShowTalker(true);
+            Coming.tutorial?.ShowRightTalker(true);
             if (empty.IsShown)
                 Coming.tutorial?.SendStep(Tutorial.currentStep);
             NotFoundAlly.ctrlTut = true;

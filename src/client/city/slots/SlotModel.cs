@@ -51,7 +51,9 @@ public sealed class SlotModel : Node
         rocket.Visible = rocket.Sprite is not null;
     }
 
-    static Sprite Palace(int design) => GameAssets.Find($"NoItems/{design}/{design}") ?? BuildingArt.Palace(design);
+    /// <param name="design">The look's item, or 0 or less for the palace as it is built.</param>
+    static Sprite Palace(int design) =>
+        (design > 0 ? GameAssets.Find($"NoItems/{design}/{design}") : null) ?? BuildingArt.Palace(design);
 
     static Sprite? DistrictModel(int index) => GameAssets.Find($"prefab/level/{index}/0");
 

@@ -161,7 +161,8 @@ public static partial class Coming
 
     static void ShowGifts(NullPro.ob[] gifts)
     {
-        if (gifts.Length == 0)
+        // The tutorial's first fight and the step after it keep the map to themselves; the counts are set all the same.
+        if (gifts.Length == 0 || Tutorial.currentStep is TutorialSteps.AttackRebels or TutorialSteps.AttackRebels + 1)
             return;
         if (Window.IsActive<ItemUpdate>(out var open))
         {

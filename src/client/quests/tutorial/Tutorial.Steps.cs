@@ -272,8 +272,11 @@ public sealed partial class Tutorial
         leftGradient.Visible = true;
         SetTalker(isLeft: true, "N", isComm: false);
         Talk(left: true, new(520, 725), new(-15, -65), Anchor.TopLeft, 0);
-        HandAnim.PointAt(UIManager.Instance.btnMap.btnRadar);
+        HandAnim.PointAt(RadarButton.Instance);
         HandAnim.Instance.Scale = RadarHand;
+
+        // The radar stands among the controls along the right edge, and a tap on it goes on.
+        imgRightIco.Visible = false;
     }
 
     void Tut24()

@@ -271,6 +271,7 @@ public sealed partial class StickManager : Node, IUpdate
         SceneShown?.Invoke(shown);
     }
 
+    /// <summary>The heads-up display goes with the run, and comes back only if no window still covers the city.</summary>
     static void ShowHud(bool shown)
     {
         if (GameManager.IsLoaded)
