@@ -11,6 +11,14 @@ public sealed partial class Game
         return [.. frames.Where(frame => code is null || frame.Code == code).Select(frame => frame.ToString())];
     }
 
+    /// <summary>Forgets what the client has sent so far, for a script that goes on as if it had just begun.</summary>
+    public void ForgetSent()
+    {
+        WireWatch.LetGoQuiet(Sandbox);
+        Sandbox.Account.ForgetReceived();
+        Sandbox.Game.ForgetReceived();
+    }
+
     public void AssertSent(string frame)
     {
         var code = short.Parse(frame[..frame.IndexOf('~')]);

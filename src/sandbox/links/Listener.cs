@@ -42,6 +42,13 @@ public sealed class Listener
         }
     }
 
+    /// <summary>Forgets the frames received so far, so that the next look at them sees only what came after.</summary>
+    public void ForgetReceived()
+    {
+        lock (realm.Lock)
+            received.Clear();
+    }
+
     /// <summary>What each open connection has carried.</summary>
     public IReadOnlyList<LinkTraffic> Traffic
     {

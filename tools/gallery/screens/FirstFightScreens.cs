@@ -6,7 +6,7 @@ using static Tarvold.Client.BuildProperties;
 namespace Tarvold.Gallery;
 
 /// <summary>The steps of the first fight as a new player meets them: training, the search, the drag, the march.</summary>
-sealed class FirstFightTutorialScreens : IAlbum
+sealed class FirstFightScreens : IAlbum
 {
     /// <summary>How far into its step a page is.</summary>
     enum Moment { Entered, Training, Search, Hint, Drag, March, Fight }

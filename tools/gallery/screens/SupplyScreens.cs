@@ -4,7 +4,7 @@ using Tarvold.Sandbox;
 namespace Tarvold.Gallery;
 
 /// <summary>The first crate's steps as a new player meets them: drop zone, plane, crate and barracks.</summary>
-sealed class SupplyTutorialScreens : IAlbum
+sealed class SupplyScreens : IAlbum
 {
     /// <summary>How far into its step a page is.</summary>
     enum Moment { Entered, List, Flight, Crate, Landed, Zone, Gift }
