@@ -10,6 +10,5 @@ public static partial class Words
     public const string District = "h148";
     public const string Energy = "h155";
     public const string Logistics = "h157";
-    public const string StillBeingBuilt = "h162";
     public const string Storage = "n926";
 }
