@@ -21,6 +21,12 @@ public sealed partial class Tutorial
     /// <summary>How far below the middle the iron mine stands in steps 4 and 5, in world units, clear of the balloon.</summary>
     const double MineBelowBalloon = -13;
 
+    /// <summary>
+    /// The talker and the balloon stand on the bottom edge, so on a screen taller than 16:9 the mine keeps its distance
+    /// from that edge instead of from the middle, or the balloon would come down over it.
+    /// </summary>
+    static double MineRise => MineBelowBalloon - (Screen.Height - Screen.ReferenceHeight) / 2 / Screen.WorldUnit;
+
     /// <summary>The hand's scale on the radar, turned to come from the left.</summary>
     static readonly Vec2 RadarHand = new(-HandAnim.UsualScale, HandAnim.UsualScale);
 
@@ -187,7 +193,7 @@ public sealed partial class Tutorial
     {
         ShowCity();
         var mine = SlotOf(TutorialSteps.BuildIronMine);
-        Glide(mine, 0, rise: MineBelowBalloon);
+        Glide(mine, 0, rise: MineRise);
         leftGradient.Visible = true;
         SetTalker(isLeft: true, "N", isComm: false);
         if (step == TutorialSteps.BuildIronMine)

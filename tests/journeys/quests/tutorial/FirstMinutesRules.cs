@@ -48,6 +48,26 @@ public sealed class FirstMinutesRules
             Covers(Running.tut1.back.ScreenBounds);
         });
 
+    /// <summary>About the height of the iron mine's picture over the point where it stands, in screen units.</summary>
+    const double MineHeight = 200;
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1200, 900)]
+    [InlineData(2100, 900)]
+    public void The_mine_to_build_stands_clear_below_the_balloon_on_a_window_of_any_shape(int width, int height) =>
+        Game.Play(new GameStart(StartingCity.New) { Window = (width, height) }, game =>
+        {
+            StartAt(game, TutorialSteps.BuildIronMine);
+            game.Wait(3);
+
+            // The hand points at the spot where the mine stands, and goes with the city as the camera glides.
+            var foot = HandAnim.Instance.ScreenBounds.Center;
+            var balloon = Running.baloon.ScreenBounds;
+            Assert.True(Screen.Bounds.Contains(foot), $"The mine at {foot} is off the screen {Screen.Bounds}.");
+            Assert.True(balloon.Min.Y - foot.Y >= MineHeight, $"The balloon {balloon} comes down over the mine at {foot}.");
+        });
+
     [Fact]
     public void Closing_the_name_window_points_the_office_s_hand_at_accept() =>
         Game.Play(StartingCity.New, game =>
