@@ -136,7 +136,7 @@ public sealed class RebelScene : Node
 
     static Node RobotFrame(Sprite frame, Vec2 size, TextStyle style, out Label text)
     {
-        text = new Label("", style with { Color = Color.Hex(0xFFD8D0) }) { Wrap = true, Align = TextAlign.Left }
+        text = new Label("", style with { Color = Color.Hex(0xFFD8D0) }) { Wrap = true, Align = TextAlign.Natural }
             .Stretched(new Insets(size.Y + Space.M, Space.L, Space.XL, Space.L));
         text.VerticalAlign = VerticalAlign.Middle;
         return new Image(frame).Sized(size.X, size.Y).Holding(text);
