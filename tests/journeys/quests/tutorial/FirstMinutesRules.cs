@@ -68,6 +68,32 @@ public sealed class FirstMinutesRules
             Assert.True(balloon.Min.Y - foot.Y >= MineHeight, $"The balloon {balloon} comes down over the mine at {foot}.");
         });
 
+    [Theory]
+    [InlineData("ru", TutorialSteps.BuildIronMine)]
+    [InlineData("ru", TutorialSteps.UpgradeHeadquarters)]
+    [InlineData("ru", TutorialSteps.BuildDropZone)]
+    [InlineData("vi", TutorialSteps.BuildDropZone)]
+    [InlineData("ar", TutorialSteps.ShowMessage)]
+    public void The_balloon_grows_to_hold_its_whole_text_in_the_longest_languages(string language, int step) =>
+        Game.Play(new GameStart(StartingCity.New) { Language = language }, game =>
+        {
+            StartAt(game, step);
+            var tutorial = Running;
+            game.WaitUntil(() => !tutorial.isTalking, 10);
+            var balloon = tutorial.baloon.ScreenBounds;
+            Assert.True(Screen.Bounds.Contains(balloon.Min) && Screen.Bounds.Contains(balloon.Max),
+                $"The balloon {balloon} leaves the screen {Screen.Bounds}.");
+            foreach (var text in (ReadOnlySpan<Label>)[tutorial.txtTalk, tutorial.txtMission])
+            {
+                if (!text.IsShown)
+                    continue;
+                Assert.False(text.IsCut || text.IsOutsideBox, $"The text \"{text.Text}\" does not fit its box.");
+                var box = text.ScreenBounds;
+                Assert.True(balloon.Contains(box.Min) && balloon.Contains(box.Max),
+                    $"The text \"{text.Text}\" at {box} leaves the balloon {balloon}.");
+            }
+        });
+
     [Fact]
     public void Closing_the_name_window_points_the_office_s_hand_at_accept() =>
         Game.Play(StartingCity.New, game =>
