@@ -64,6 +64,20 @@ public sealed class CutSceneJourneys
         });
 
     [Fact]
+    public void In_arabic_the_droids_words_begin_at_the_right_of_their_frame() =>
+        Game.Play(new GameStart { Language = "ar" }, game =>
+        {
+            game.Push(new _Tutorial { s = RebelScene.Threat });
+            var text = Tutorial.rebelScene.txtRobot14;
+            game.WaitUntil(() => text.VisibleCharacters == int.MaxValue);
+            var box = text.ScreenBounds;
+            Assert.Equal(1, text.LineCount);
+            var line = box.Center.Y;
+            Assert.Null(text.CharacterAt(new(box.Min.X + 4, line)));
+            Assert.NotNull(text.CharacterAt(new(box.Max.X - 4, line)));
+        });
+
+    [Fact]
     public void A_restart_inside_the_message_resumes_at_the_step_s_part_without_reporting_the_one_before() =>
         Game.Play(game =>
         {
