@@ -11,6 +11,10 @@ sealed class Painter
     const int MostBakesPerFrame = 8;
 
     readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
+    readonly List<(Node Anchor, Node Node, Affine Parent, Shade Shade)> overCousins = [];
+
+    /// <summary>The node that is drawn late now, which must not be put off again.</summary>
+    Node? late;
     readonly SKPaint picturePaint = new() { Color = SKColors.White };
     readonly SpriteRun run = new();
     (double Opacity, SKColorFilter? Filter) pictureSetting = (1, null);
@@ -36,6 +40,7 @@ sealed class Painter
     {
         (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
         bakesLeft = MostBakesPerFrame;
+        overCousins.Clear();
         var state = target.Save();
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
@@ -108,6 +113,11 @@ sealed class Painter
             unmasked.Add((node, parent, inherited));
             return;
         }
+        if (node.DrawsOverCousins && node != late && node.Parent?.Parent is { } anchor)
+        {
+            overCousins.Add((anchor, node, parent, inherited));
+            return;
+        }
 
         var transform = parent * node.LocalToParent;
         var bounds = node.SettledBounds;
@@ -126,8 +136,23 @@ sealed class Painter
             DrawGuarded(node, context);
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], transform, clip, context.Shade);
+        if (overCousins.Count > 0)
+            DrawOverCousins(node, clip);
         if (node.Mask is not null)
             EndMask();
+    }
+
+    void DrawOverCousins(Node anchor, Rect clip)
+    {
+        for (var i = overCousins.FindIndex(entry => entry.Anchor == anchor); i >= 0;
+             i = overCousins.FindIndex(entry => entry.Anchor == anchor))
+        {
+            var (_, node, parent, shade) = overCousins[i];
+            overCousins.RemoveAt(i);
+            late = node;
+            Visit(node, parent, clip, shade);
+            late = null;
+        }
     }
 
     static void DrawGuarded(Node node, in DrawContext context)
@@ -160,7 +185,9 @@ sealed class Painter
         while (maskDepth == 0 && unmasked is [var (node, parent, shade), ..])
         {
             unmasked.RemoveAt(0);
+            late = node;
             Visit(node, parent, screen, shade);
+            late = null;
         }
     }
 }

@@ -18,6 +18,12 @@ public partial class Node
     /// <summary>Draws the subtree whole, over the masked nodes around it.</summary>
     public bool IgnoresMasks { get; set; }
 
+    /// <summary>
+    /// Draws the subtree once its parent's parent has been drawn whole, so that the siblings of the node it marks, drawn
+    /// after it, do not cover it.
+    /// </summary>
+    public bool DrawsOverCousins { get; set; }
+
     /// <summary>Promises that the subtree stays this near to the node's rectangle, so it is culled as one.</summary>
     public double? CullMargin { get; set; }
 

@@ -18,6 +18,20 @@ public class PainterTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_node_drawn_over_its_cousins_is_not_covered_by_the_controls_after_its_own(bool overCousins)
+    {
+        var blue = new Color(0, 0, 1);
+        var pointer = new Box(red) { DrawsOverCousins = overCousins }.Sized(40).At(0, -60);
+        driver.Root.Add(new Node(
+            new Node(pointer).Sized(100).At(0, 0),
+            new Box(blue).Sized(100).At(0, -80)).Sized(300));
+
+        Assert.Equal(overCousins ? SKColors.Red : SKColors.Blue, ColorsAt((0, -60))[0]);
+    }
+
+    [Theory]
     [InlineData(FillFrom.Left, "x.x."), InlineData(FillFrom.Bottom, "..xx"), InlineData(FillFrom.Clockwise, ".x.x")]
     public void A_half_filled_image_shows_the_half_that_it_grows_from(FillFrom from, string quarters)
     {

@@ -9,8 +9,6 @@ public sealed class NotFoundAlly : Window
     const double WindowWidth = 1640;
     const double GiftSide = 96;
 
-    static readonly Vec2 FromAbove = new(HandAnim.UsualScale, -HandAnim.UsualScale);
-
     /// <summary>Closing the window reports the tutorial's step.</summary>
     public static bool ctrlTut;
 
@@ -49,9 +47,6 @@ public sealed class NotFoundAlly : Window
         {
             Coming.tutorial?.ShowBlock(false);
             HandAnim.PointAt(btnJoin);
-
-            // From above, since the button below would cover the hand.
-            HandAnim.Instance.Scale = FromAbove;
         }
         if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
             Coming.tutorial?.ShowRightTalker(false);

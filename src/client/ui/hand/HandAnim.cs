@@ -64,7 +64,8 @@ public sealed class HandAnim : Node
             WorldPosition = pos;
         else
             Position = pos;
-        (Zoom, IgnoresMasks, Visible) = (UsualScale, !maskable, true);
+        // Among the controls, the ones drawn after its own would cover it.
+        (Zoom, IgnoresMasks, DrawsOverCousins, Visible) = (UsualScale, !maskable, type == HandParent.UI, true);
     }
 
     public void Hide() => (Visible, parentType) = (false, HandParent.None);
