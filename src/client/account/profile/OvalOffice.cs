@@ -58,8 +58,10 @@ public sealed partial class OvalOffice : Window
         const double raiseAtMost = 138;
         var scale = screenWidth / OfficeArt.RoomWidth;
         var tall = scale * OfficeArt.RoomHeight;
+        // On a screen narrower than about 4:3 the room is drawn smaller than its art, and the reference height
+        // alone would leave the bottom of the screen bare.
         return tall < Screen.ReferenceHeight
-            ? (scale, Screen.ReferenceHeight, 0)
+            ? (scale, Screen.ReferenceHeight * Math.Max(1, 1 / scale), 0)
             : (scale, OfficeArt.RoomHeight, Math.Min(tall - Screen.ReferenceHeight, scale * raiseAtMost));
     }
 
