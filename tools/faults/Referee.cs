@@ -74,14 +74,18 @@ sealed class Referee
     void WatchForRunaway()
     {
         var (frame, since) = (game.Stage.Frame, TimeProvider.System.GetTimestamp());
-        while (TimeProvider.System.GetElapsedTime(since) < longestStep && GC.GetTotalMemory(false) < MostHeapBytes)
+        while (TimeProvider.System.GetElapsedTime(since) < longestStep && !HoldsTooMuch())
         {
             Thread.Sleep(TimeSpan.FromSeconds(0.2));
             if (frame != game.Stage.Frame)
                 (frame, since) = (game.Stage.Frame, TimeProvider.System.GetTimestamp());
         }
 
-        Console.Error.WriteLine($"{faults}\n* The game hangs or eats all memory after:\n{circumstances}");
+        var what = HoldsTooMuch() ? $"holds {GC.GetTotalMemory(false):N0} bytes" : $"has drawn no frame for {longestStep}";
+        Console.Error.WriteLine($"{faults}\n* The game {what} after:\n{circumstances}");
         Environment.Exit(1);
     }
+
+    /// <summary>Whether the heap is too full even once its garbage is gone, which a busy machine may leave lying.</summary>
+    static bool HoldsTooMuch() => GC.GetTotalMemory(false) >= MostHeapBytes && GC.GetTotalMemory(true) >= MostHeapBytes;
 }
