@@ -26,9 +26,7 @@ sealed class FirstFightScreens : IAlbum
     /// <summary>A new player put at a step with the city that the earlier steps built, and played on to a moment.</summary>
     static Page Step(string name, int step, Moment moment) => Page.Screen(name, StartingCity.New, game =>
     {
-        game.WaitUntilPlayable();
-        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(step));
-        game.WaitUntil(() => Tutorial.currentStep == step);
+        game.SkipTutorialTo(step);
         game.Wait(seconds: 3);
         if (moment == Moment.Training)
         {

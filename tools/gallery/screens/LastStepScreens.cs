@@ -27,9 +27,7 @@ sealed class LastStepScreens : IAlbum
     /// <summary>A new player put at a step with the city that the steps before it built.</summary>
     static Page Step(string name, int step, Moment moment) => Page.Screen(name, StartingCity.New, game =>
     {
-        game.WaitUntilPlayable();
-        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(step));
-        game.WaitUntil(() => Tutorial.currentStep == step, 5);
+        game.SkipTutorialTo(step);
         switch (moment)
         {
             case Moment.Typed:

@@ -12,9 +12,7 @@ public static class WalkSupplies
     /// <summary>Starts a new player at a step, in the city that the steps before it built.</summary>
     public static void NewPlayerAt(Game game, int step)
     {
-        game.WaitUntilPlayable();
-        game.Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(step));
-        game.WaitUntil(() => Tutorial.currentStep == step);
+        game.SkipTutorialTo(step);
     }
 
     /// <summary>Plays from the drop zone's step, just entered, until the training step is on show.</summary>
