@@ -50,7 +50,7 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         for (var waits = 0; !IsOnline || !Game.IsPlayable; waits++)
         {
             if (waits == MostWaits)
-                throw game.Failure($"The links do not come back: {string.Join(", ", ClientAsync.names.Values.Select(Describe))}");
+                throw game.Failure($"The links do not come back:\n{string.Join("\n", ClientAsync.names.Values.Select(Describe))}\n{Splash()}");
             // A deletion that the gestures asked for holds every later login until it is recovered.
             if (Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue)
                 game.Tap(game.Named(DeleteAcc.RecoverName));
@@ -68,7 +68,7 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         for (var taps = 0; Controls.Place is not ("City" or "Map") || IsCovered(); taps++)
         {
             if (taps == MostTaps)
-                throw game.Failure($"{Controls.Place} cannot be closed.");
+                throw game.Failure($"{Controls.Place} cannot be closed.{WhatCovers()}");
             referee.Note($"close {Controls.Place}");
             var buttons = game.AllShown<MvButton>().Where(IsWayOut).Reverse();
             if (buttons.Select(controls.OpenPointOn).FirstOrDefault(point => point is not null) is { } close)
@@ -89,6 +89,10 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
         || (Window.IsActive<PrivacyAsk>(out var terms) && button == terms.btnAccept)
         || (Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue && button.Name == DeleteAcc.RecoverName);
 
+    static string Splash() => GameManager.IsLoaded
+        ? $"The splash is {(GameManager.Instance.splash.Visible ? "up" : "lifted")}."
+        : "The game is not loaded.";
+
     static object Describe(StateObject link) =>
         new { link.myName, link.isLogin, link.IsReconnect, link.lastSendTime, link.lastConnectTime, link.Traffic };
 
@@ -105,6 +109,15 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
     void PressBeside() => game.Drag(referee.Random.PointIn(Screen.Bounds), new(40, 0), seconds: 0.05);
 
     bool OffersUpgrade() => Slot.lastSlot == Building.FixedPlace(Mine) && game.FindAll("Upgrade").Count > 0;
+
+    /// <summary>Why the button between city and map cannot be pressed, if it cannot.</summary>
+    string WhatCovers() => UIManager.Instance.btnMap.btnRadar switch
+    {
+        { IsShown: false } => " The button to the map is hidden.",
+        var button when game.Stage.Input.HitTest(button.ScreenBounds.Center) is { } hit && !hit.IsWithin(button) =>
+            $" A press on the button to the map reaches {hit}.",
+        _ => "",
+    };
 
     /// <summary>Whether something, such as a side panel, lies over the button between city and map.</summary>
     bool IsCovered() => UIManager.Instance.btnMap.btnRadar is var button

@@ -19,6 +19,9 @@ public class GroundView : Node
     /// <summary>The share of the way from one tile size to the next over which the two are blended.</summary>
     const double BlendShare = 0.12;
 
+    /// <summary>More rows than any view holds; a view that seems to hold more lies where floats have lost the rows.</summary>
+    const long MostRows = 4096;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly ConditionalWeakTable<SKImage, SKShader> Shaders = [];
     static readonly SKPaint Brush = new();
@@ -45,8 +48,9 @@ public class GroundView : Node
     void DrawLevel(in DrawContext context, int level, double opacity)
     {
         var tiling = new Tiling(this, context, level);
-        var (lastRow, row) = (tiling.RowAt(tiling.View.Bottom + 0.5), tiling.RowAt(tiling.View.Top - 0.5));
-        var (climate, top) = (ClimateOfRow(row), tiling.View.Top);
+        var row = tiling.RowAt(tiling.View.Top - 0.5);
+        var lastRow = Math.Min(tiling.RowAt(tiling.View.Bottom + 0.5), row + MostRows);
+        var (climate, top) = (ClimateOf(row), tiling.View.Top);
         var canvas = context.Canvas;
         canvas.Save();
         canvas.Translate(tiling.Corner);
@@ -54,7 +58,7 @@ public class GroundView : Node
         Brush.Color = Color.White.WithAlpha(opacity);
         while (++row <= lastRow)
         {
-            if (ClimateOfRow(row) is var next && next == climate)
+            if (ClimateOf(row) is var next && next == climate)
                 continue;
             var border = tiling.TopOf(row);
             Fill(context, tiling, climate, top, border + 0.5f);
@@ -64,6 +68,8 @@ public class GroundView : Node
         Fill(context, tiling, climate, top, tiling.View.Bottom);
         canvas.Restore();
     }
+
+    Climate ClimateOf(long row) => ClimateOfRow((int)row);
 
     static void Fill(in DrawContext context, in Tiling tiling, Climate climate, float top, float bottom)
     {
@@ -126,9 +132,11 @@ public class GroundView : Node
 
         public Sprite TileOf(Climate climate) => level == 0 ? GroundArt.Near(climate) : GroundArt.Far(climate);
 
-        public int RowAt(double y) => (int)Math.Round((y * period - cornerY) / RowHeight);
+        /// <summary>The row at a height, held to the rows that there are, so that counting on from it cannot wrap.</summary>
+        public long RowAt(double y) =>
+            (long)Math.Clamp(Math.Round((y * period - cornerY) / RowHeight), int.MinValue, int.MaxValue);
 
-        public float TopOf(int row) => (float)(((row - 0.5) * RowHeight + cornerY) / period);
+        public float TopOf(long row) => (float)(((row - 0.5) * RowHeight + cornerY) / period);
 
         public SKRect Strip(float top, float bottom) => SKRect.Intersect(View, new(View.Left, top, View.Right, bottom));
     }

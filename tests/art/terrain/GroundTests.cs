@@ -46,6 +46,27 @@ public class GroundTests
         Assert.InRange(OffColour(170, Climate.Snow), 1, 45);
     }
 
+    /// <summary>An origin sent from past the last row once kept the drawing counting rows for ever.</summary>
+    [Theory]
+    [InlineData(0, -1.24e12)]
+    [InlineData(0, 1.24e12)]
+    [InlineData(3e15, 3e15)]
+    [InlineData(double.MaxValue, double.MinValue)]
+    public void A_focus_beyond_the_last_row_is_drawn_at_once(double x, double y)
+    {
+        var driver = new Driver();
+        var rows = 0;
+        driver.Root.Add(new GroundView
+        {
+            Focus = (x, y),
+            WorldScale = 0.05,
+            ClimateOfRow = row => ++rows % 2 == 0 ? Climate.Green : Climate.Snow,
+        }.Stretched());
+        driver.Step();
+        using var picture = driver.Screenshot(320, 180);
+        Assert.InRange(rows, 1, 10_000);
+    }
+
     static int Difference(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 }

@@ -207,6 +207,13 @@ public sealed partial class Tutorial : Node
     /// <summary>Runs on the main thread for a step message, which may be the first.</summary>
     public static void Enter(int step)
     {
+        // "No step" ends the lead. A tutorial made for it would show nothing and still hide the controls.
+        if (step == NoStep)
+        {
+            ResetOnReconnect();
+            return;
+        }
+
         var isNew = Ensure(out var tutorial);
         tutorial.Visible = tutorial.top.Visible = true;
         Stage.Current.Input.IsMultiTouch = false;

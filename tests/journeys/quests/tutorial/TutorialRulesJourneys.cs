@@ -96,6 +96,24 @@ public sealed class TutorialRulesJourneys
             Assert.Empty(game.Sent(MessageCode.Build));
         });
 
+    /// <summary>A step message of "no step" once made an empty tutorial that hid the controls behind its tap areas.</summary>
+    [Theory]
+    [InlineData(StartingCity.New)]
+    [InlineData(StartingCity.Developed)]
+    public void A_step_message_of_no_step_ends_the_lead_and_gives_the_controls_back(StartingCity city) =>
+        Game.Play(city, game =>
+        {
+            if (city == StartingCity.New)
+                Begin(game, TutorialSteps.BuildIronMine);
+            game.Push(new _Tutorial { s = Tutorial.NoStep });
+            game.Wait(seconds: 1);
+            Assert.False(Tutorial.IsRunning);
+            Assert.Null(Coming.tutorial);
+            Assert.False(HandAnim.Instance.IsShown);
+            game.Tap(UIManager.Instance.btnMap.btnRadar.ScreenPosition);
+            game.WaitUntil(() => Tarvold.Client.Map.IsOpen);
+        });
+
     [Fact]
     public void The_shop_the_billboard_and_a_healing_hospital_stay_shut_and_diamonds_are_spent_without_asking() =>
         Game.Play(StartingCity.New, game =>
