@@ -1,3 +1,5 @@
+using Protocols;
+
 namespace Tarvold.Journeys;
 
 public sealed class AccountJourneys
@@ -28,7 +30,7 @@ public sealed class AccountJourneys
     public void Terms_asked_behind_the_splash_of_a_game_that_then_logged_in_leave_the_splash_down() => Game.Play(game =>
     {
         var splash = GameManager.Instance.splash;
-        splash.Visible = true;
+        splash.Show();
         ComingChat.Terms();
         game.Shown<PrivacyAsk>();
         Assert.False(splash.Visible);
@@ -178,6 +180,25 @@ public sealed class AccountJourneys
             Assert.NotNull(User.me.uf);
         });
     }
+
+    /// <summary>The splash once came back unseen over a game that had lifted it, and no login lifted it again.</summary>
+    [Fact]
+    public void A_deletion_recovered_at_a_later_login_of_the_same_run_leads_into_the_city_again() => Game.Play(game =>
+    {
+        OpenTab(game, tab: 3);
+        game.Tap(game.Named("btnRemove"));
+        game.Tap(game.Named("btnDelete"));
+        game.WaitUntil(() => Window.IsActive<DeleteAcc>(out var page) && page.IsRescue);
+
+        // A new account login, which the pending deletion holds before the game's.
+        var logins = game.Sent(MessageCode.GameLogin).Count;
+        game.Push(new _Error { e = Words.AuthorizationFailed }, ServerNames.Quorin);
+        game.Wait(seconds: 2);
+        game.Tap(game.Named("btnRecover"));
+        game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Count > logins);
+        game.WaitUntilPlayable();
+        Assert.False(Window.IsActive<DeleteAcc>());
+    });
 
     static Settings OpenTab(Game game, int tab)
     {

@@ -73,7 +73,7 @@ public sealed class DeleteAcc : Window
         // The page can come at the account login, before any player record.
         User.me.uf ??= new Protocols._User { c = FirstPlaceholderAdviser, e = PlaceholderPet };
         var (adviser, pet) = (User.me.uf.c, User.me.uf.e);
-        GameManager.Instance.splash.Visible = false;
+        GameManager.Instance.splash.PutAway();
         petTR.ShowPet(pet);
         (fish.Visible, bird.Visible, shadow.Visible) = (false, false, false);
 
@@ -130,7 +130,7 @@ public sealed class DeleteAcc : Window
     {
         if (Map.IsOpen)
             ButtonManager.Instance.Map();
-        GameManager.Instance.splash.Visible = true;
+        GameManager.Instance.splash.Show();
         if (ClientAsync.names.GetValueOrDefault(ServerNames.Game) is { } game)
         {
             ClientAsync.Close(game, withEvent: false);

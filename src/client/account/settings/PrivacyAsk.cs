@@ -31,9 +31,9 @@ public sealed class PrivacyAsk : Window
     public void Open()
     {
         Log.Info("The terms wait to be accepted.");
-        splashStatus = GameManager.Instance.splash.Visible;
+        splashStatus = GameManager.Instance.splash.IsUp;
         btnAccept.ShowAnim(true);
-        GameManager.Instance.splash.Visible = false;
+        GameManager.Instance.splash.PutAway();
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ public sealed class PrivacyAsk : Window
     {
         Close();
         if (splashStatus && ClientAsync.names.GetValueOrDefault(ServerNames.Game) is not { isLogin: true })
-            GameManager.Instance.splash.Visible = true;
+            GameManager.Instance.splash.Show();
         RequestChat.TermsAccept();
     }
 

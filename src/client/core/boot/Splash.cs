@@ -34,6 +34,13 @@ public sealed class Splash : Node
         (Visible, IgnoresPointer, Opacity) = (true, false, 1);
     }
 
+    /// <summary>Takes it away at once, for a window that must be seen while the game waits behind it.</summary>
+    public void PutAway()
+    {
+        StopRoutines();
+        Visible = false;
+    }
+
     public void Hide()
     {
         if (!IsUp)
