@@ -13,7 +13,28 @@ sealed record Census(int Nodes, int Routines, int Threads, int Handles, long Hea
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
         var waiting = Pools.Waiting().Where(node => node.IsWithin(game.Root)).SelectMany(node => node.Subtree()).ToHashSet().Count;
-        return new(game.Root.Subtree().Count() - waiting, game.Stage.RoutineCount, process.Threads.Count, process.HandleCount, heap / 1024);
+        return new(game.Root.Subtree().Count() - waiting, game.Stage.RoutineCount, process.Threads.Count, OpenHandles(process), heap / 1024);
+    }
+
+    /// <summary>
+    /// Where the system lists them, libraries and their symbols are left out: the runtime opens each when first needed,
+    /// which a late reconnect may be.
+    /// </summary>
+    static int OpenHandles(Process process) => OperatingSystem.IsLinux()
+        ? Directory.GetFiles("/proc/self/fd").Count(handle => !IsLibrary(handle))
+        : process.HandleCount;
+
+    static bool IsLibrary(string handle)
+    {
+        try
+        {
+            return Path.GetExtension(new FileInfo(handle).LinkTarget) is ".dll" or ".so" or ".pdb";
+        }
+        catch (IOException)
+        {
+            // Closed while it was being read.
+            return true;
+        }
     }
 
     /// <summary>The least of each count, which leaves out what was only passing by.</summary>
