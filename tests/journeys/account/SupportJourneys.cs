@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarvold.Art;
 
 namespace Tarvold.Journeys;
 
@@ -88,6 +89,7 @@ public sealed class SupportJourneys
         game.WaitUntil(() => Centre.isForm);
         game.AssertSent("""4231~>{"t":11}<~""");
         Assert.Equal(-1, Support.lastMid);
+        Assert.Same(AvatarArt.Of(User.me.uf!.r), Centre.Subtree().OfType<MSupForm>().Single(form => form.IsShown).headIco.Sprite);
         game.Wait(1);
         ScrollBody(game);
 
