@@ -123,6 +123,8 @@ public sealed class IndustryJourneys
         game.AssertSent("""2097~>{"s":3,"o":600,"b":1,"r":1}<~""");
         game.WaitUntil(() => Coming.emptyEnergy.Count == 0);
         game.WaitUntil(() => Coming.fabricTimes.GetValueOrDefault(Plantation) is { o: Wheat, r: > 0 });
+        game.Wait(1);
+        Assert.Empty(game.AllShown<IndustryFuelNeed>());
         Assert.Equal(30, game.Stock(617));
     });
 
