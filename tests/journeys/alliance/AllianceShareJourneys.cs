@@ -97,6 +97,13 @@ public sealed class AllianceShareJourneys
             game.AssertSent("""2133~>{}<~""");
             game.WaitUntil(() => game.Stock(Resource.dia) > diamonds);
             game.WaitUntil(() => window.place.IsShown && window.cardIds.All(card => card == Mining.Empty));
+            game.Wait(1);
+            Assert.IsType<ItemUpdate>(Window.lastOpen);
+            game.AssertShows("You received");
+            game.Tap("Accept");
+            game.WaitUntil(() => !Window.IsActive<ItemUpdate>());
+            Assert.Same(window, Window.lastOpen);
+            Assert.True(window.IsShown);
             Assert.Equal(Mining.green, menu.lightIco.Owner);
             Assert.True(window.btnMine.IsGray);
 
@@ -116,6 +123,8 @@ public sealed class AllianceShareJourneys
             Assert.Equal(Mining.orange, menu.lightIco.Owner);
             game.TapClose();
             Assert.True(Window.IsActive<MenuAlly>());
+            game.Wait(1);
+            Assert.False(Window.IsActive<Mining>());
         });
 
     [Fact]

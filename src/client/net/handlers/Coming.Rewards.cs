@@ -169,7 +169,9 @@ public static partial class Coming
             open.AddItem(gifts);
             return;
         }
-        var replaces = Tutorial.currentStep > LastStepWithStackedRewards || Window.lastOpen is MakeAlly;
+        // The yield of the alliance's mining lies over its window, which the player goes back to.
+        var replaces = (Tutorial.currentStep > LastStepWithStackedRewards || Window.lastOpen is MakeAlly)
+            && Window.lastOpen is not Mining;
         Window.Open<ItemUpdate>(window => window.Open(gifts), replaces, popupClose: Map.IsOpen);
     }
 
