@@ -51,7 +51,7 @@ public sealed class PrivacyAsk : Window
     public static void OpenTosOrPrivacy(bool isTOS)
     {
         if (PageOf(TermsSite, isTOS, Lang.CurrentLang) is { } page)
-            Stage.Current.Desktop.OpenLink(page);
+            GameManager.OpenPage(page);
         else
             Log.Warning("The settings file names no site for the terms.");
     }
