@@ -92,11 +92,12 @@ public sealed class MailBodyTests : IDisposable
     }
 
     [Fact]
-    public void A_title_shows_ticks_as_a_date_and_a_key_as_its_text()
+    public void A_title_shows_ticks_as_a_date_on_the_devices_clocks_and_a_key_as_its_text()
     {
-        var dated = (MTitle)Draw(Mail((msgModule.title, $"1<~>msgt2<~>{new DateTime(2026, 3, 2, 12, 0, 0).Ticks}"))).View!;
+        driver.Time.Zone = SteppedTime.SummerZone;
+        var dated = (MTitle)Draw(Mail((msgModule.title, $"1<~>msgt2<~>{new DateTime(2026, 7, 1, 12, 0, 0).Ticks}"))).View!;
         Assert.Equal("Battle Report", dated.txtTitle.Text);
-        Assert.Contains("2026", dated.txtDesc.Text);
+        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0).ToString("G"), dated.txtDesc.Text);
 
         var keyed = (MTitle)Draw(Mail((msgModule.title, "1<~>msgt3<~>no such key"))).View!;
         Assert.Equal("", keyed.txtDesc.Text);
