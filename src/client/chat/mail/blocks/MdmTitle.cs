@@ -161,8 +161,7 @@ public sealed class MSharedBattle : Image, IMailBlock
         Id = long.TryParse(txt.ElementAtOrDefault(0), out var id) ? id : 0;
         type = kind;
         picture.Sprite = kind == msgType.spy ? ReportArt.SpyCard : ReportArt.BattleCard;
-        if (txt.Length > 2)
-            (txtLeft.Text, txtRight.Text) = (Lang.TryAll(txt[1]), Lang.TryAll(txt[2]));
+        (txtLeft.Text, txtRight.Text) = txt.Length > 2 ? (Lang.TryAll(txt[1]), Lang.TryAll(txt[2])) : ("", "");
     }
 
     /// <summary>Shows the report in its folder.</summary>
