@@ -20,8 +20,11 @@ public partial class Driver
     /// <summary>Whether a text that can be read contains this one.</summary>
     public bool Shows(string text, string? within = null) => Containing(text, within).Any(Sight.CanSee);
 
+    /// <summary>Waits until a text can be read. An empty text is in every one, so it proves nothing and fails.</summary>
     public void AssertShows(string text, string? within = null)
     {
+        if (string.IsNullOrWhiteSpace(text))
+            throw Failure($"An empty text was named to be seen{(within is null ? "" : $" within \"{within}\"")}.");
         if (!Eventually(() => Shows(text, within), Patience))
             throw Failure($"Cannot see {Describe(text, within)}: {Excuse(Containing(text, within))}.");
     }

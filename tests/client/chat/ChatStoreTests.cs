@@ -1,3 +1,4 @@
+using System.Globalization;
 using QuorinUProtocols;
 using static Tarvold.Client.Database;
 
@@ -236,13 +237,18 @@ public sealed class ChatStoreTests : IDisposable
     }
 
     [Fact]
-    public void Times_are_local_by_the_standing_offset()
+    public void Times_are_shown_on_the_devices_clocks_with_summer_time()
     {
-        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        driver.Time.Zone = SteppedTime.SummerZone;
         var summer = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
-        Assert.Equal(new DateTime(2026, 7, 1, 13, 0, 0), Utils.StandardTime(summer.Ticks, berlin));
-        panel.SetChat(Record(1, msgType.chat_gen, at: summer));
-        Assert.Equal(summer, DateTime.SpecifyKind(Gen.lastMsg.time, DateTimeKind.Utc));
+        driver.Time.Epoch = summer.AddHours(3);
+
+        panel.SetChat(Record(1, msgType.chat_gen, at: new DateTime(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(new DateTime(2026, 1, 15, 13, 0, 0), Gen.lastMsg.time);
+        panel.SetChat(Record(2, msgType.chat_gen, at: summer));
+        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0), Gen.lastMsg.time);
+        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0).ToString("t", CultureInfo.CurrentCulture),
+            ChatPanel.TimeToString(Gen.lastMsg.time));
     }
 
     ChatPanel.GroupData Gen => panel.clog["s_1"];

@@ -161,9 +161,10 @@ public sealed class AllianceMembersJourneys
         });
 
     [Fact]
-    public void A_logbook_entry_tells_its_place_and_its_time_without_summer_time() => Game.Play(game =>
+    public void A_logbook_entry_tells_its_place_and_its_time_on_the_clocks_of_summer() => Game.Play(game =>
     {
         var time = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
+        game.Time.Zone = SteppedTime.SummerZone;
         game.Push(new _AllLogbook
         {
             a = [3, 4],
@@ -183,14 +184,7 @@ public sealed class AllianceMembersJourneys
         Assert.False(lines[0].priceIco.IsShown);
         Assert.Equal("0", lines[0].txtPrice.Text);
         Assert.True(lines[1].priceIco.IsShown);
-
-        var summer = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), "Summer", "Summer", "Summer",
-            [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(2), 3, 1),
-                TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(3), 10, 1))]);
-        Assert.Equal(TimeSpan.FromHours(2), summer.GetUtcOffset(time));
-        Assert.Equal(time.AddHours(1).ToString("G"), LogLineP.Date(time.Ticks, summer));
+        game.AssertShows(new DateTime(2026, 7, 1, 14, 0, 0).ToString("G"), within: "Greyfang");
 
         game.Push(new _AllLogbook { c = 7 });
         game.AssertShows(Lang.Get(Words.NothingHere));

@@ -77,7 +77,11 @@ public sealed class AllianceShareJourneys
             var left = window.timer.SecondsLeft;
             Assert.InRange(left, 86_000, 86_400);
             game.Wait(3);
-            game.AssertShows(window.txtTime.Text);
+            var whole = (int)Math.Round(window.timer.SecondsLeft);
+            var countdown = window.txtTime.Text;
+            Assert.Contains(countdown, Enumerable.Range(whole - 1, 3)
+                .Select(seconds => Utils.CalculateFromSeconds(seconds, window.timer.withStr, withZero: true)));
+            game.AssertShows(countdown);
             Assert.True(window.timer.SecondsLeft < left - 2);
         });
 

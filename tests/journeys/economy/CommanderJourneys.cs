@@ -123,6 +123,7 @@ public sealed class CommanderJourneys
 
         game.Tap(game.Shown<Node>(node => node.Name == "btnBuy" && node.IsWithin(zone.CardOf(541)!), "an epic crate"));
         game.WaitUntil(() => zone.lastType == 541 && zone.isSend);
+        game.AssertShows("11 left");
         while (!zone.IsClosing)
             Tap(game);
         game.AssertShows("x11", within: "Open All");

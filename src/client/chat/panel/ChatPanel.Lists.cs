@@ -140,8 +140,7 @@ public sealed partial class ChatPanel
     /// <summary>An entry's time: the hour today, "Yesterday", the weekday within a week, else the date.</summary>
     public static string TimeToString(DateTime time)
     {
-        // Chat times are kept by the zone's standing offset.
-        var utc = time - Clock.Provider.LocalTimeZone.BaseUtcOffset;
+        var utc = Utils.UniversalTime(time);
         var now = Clock.UtcNow;
         var span = now - utc;
         if (span > TimeSpan.FromDays(6))

@@ -77,8 +77,8 @@ public sealed partial class ChatPanel
         return Lang.MsgConvert(message);
     }
 
-    /// <summary>A moment in the device's zone by its standing offset: chat times have always been kept that way.</summary>
-    public static DateTime LocalTime(long utcTicks) => Utils.StandardTime(utcTicks, Clock.Provider.LocalTimeZone);
+    /// <summary>A moment on the device's clocks, as chat lines keep their times.</summary>
+    public static DateTime LocalTime(long utcTicks) => Utils.LocalTime(utcTicks);
 
     static DateTime Now => LocalTime(Clock.UtcNow.Ticks);
 

@@ -64,10 +64,23 @@ public static partial class Utils
     public static DateTime ToLocalTime(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Provider.LocalTimeZone);
 
-    /// <summary>A universal time in a zone by the zone's standing offset, without summer time.</summary>
-    public static DateTime StandardTime(long utcTicks, TimeZoneInfo zone)
+    /// <summary>
+    /// A moment in universal ticks as the clocks of a zone show it, summer time included; the device's zone unless
+    /// another is named. Ticks outside the calendar are held to its ends.
+    /// </summary>
+    public static DateTime LocalTime(long utcTicks, TimeZoneInfo? zone = null) => TimeZoneInfo.ConvertTimeFromUtc(
+        new(Math.Clamp(utcTicks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc), zone ?? Clock.Provider.LocalTimeZone);
+
+    /// <summary>
+    /// The universal moment of a time on the device's clocks. An hour that summer time skips, which only a time
+    /// written by the zone's standing offset can name, is read by that offset.
+    /// </summary>
+    public static DateTime UniversalTime(DateTime local)
     {
-        var ticks = Math.Clamp(utcTicks, 0, DateTime.MaxValue.Ticks) + zone.BaseUtcOffset.Ticks;
-        return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
+        var zone = Clock.Provider.LocalTimeZone;
+        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return zone.IsInvalidTime(time)
+            ? DateTime.SpecifyKind(time - zone.BaseUtcOffset, DateTimeKind.Utc)
+            : TimeZoneInfo.ConvertTimeToUtc(time, zone);
     }
 }
