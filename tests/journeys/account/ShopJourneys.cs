@@ -141,22 +141,26 @@ public class ShopJourneys
         Assert.Equal(dia, game.Stock(Resource.dia));
     });
 
+    /// <summary>One package that the store does not know once emptied the whole shop.</summary>
     [Fact]
-    public void An_id_that_the_store_does_not_know_empties_the_shop_and_is_fetched_once() => Game.Play(game =>
+    public void An_id_that_the_store_does_not_know_is_left_out_and_fetched_once() => Game.Play(game =>
     {
         var shop = game.OpenDiamondShop();
         var known = shop.lastMsg!;
-        _DIAStore WithUnknown() => new() { p = [.. known.p, "gone"], i = [.. known.i, 0], d = [.. known.d, 1], k = [.. known.k, 1] };
+        _DIAStore WithUnknown() => new() { p = [.. known.p, "gone", null!], i = [.. known.i, 0, 0], d = [.. known.d, 1, 1], k = [.. known.k, 1, 1] };
 
         // The fetch of the unknown id ends, and the shop asks for its record again, which lists the known ones.
         game.Push(WithUnknown());
-        Assert.Empty(shop.Lines);
-        game.WaitForRealWork(() => shop.Lines.Count == known.p.Length);
+        Assert.Equal(known.p, shop.Lines.Select(line => line.storeId));
+        Assert.All(shop.Lines, line => Assert.NotEmpty(line.txtPrice.Text));
+        game.WaitForRealWork(() => shop.lastMsg!.p.Length == known.p.Length);
         game.Wait(2);
 
+        // It was asked for once: the shop does not ask again.
         game.Push(WithUnknown());
         game.Wait(2);
-        Assert.Empty(shop.Lines);
+        Assert.NotEqual(known.p.Length, shop.lastMsg!.p.Length);
+        Assert.Equal(known.p, shop.Lines.Select(line => line.storeId));
         Assert.False(shop.loading.IsShown);
     });
 }

@@ -41,19 +41,28 @@ public sealed class WebStore : IStore
             [new("uid", user.u.ToString(System.Globalization.CultureInfo.InvariantCulture)), new("id", id)])) is not null;
     }
 
-    /// <summary>The products of a catalogue page: a JSON list of id, title and price.</summary>
+    /// <summary>
+    /// The products of a catalogue page: a JSON list of id, title and price, each a text. An odd entry is left out,
+    /// and the page says once how many it left out; the others are read as they are.
+    /// </summary>
     public static List<StoreProduct>? Parse(byte[] page)
     {
         using var document = JsonDocument.Parse(page);
         if (document.RootElement.ValueKind != JsonValueKind.Array)
             return null;
         List<StoreProduct> found = [];
+        var odd = 0;
         foreach (var entry in document.RootElement.EnumerateArray())
         {
-            if (entry.ValueKind == JsonValueKind.Object && Text(entry, "id") is { Length: > 0 } id)
-                found.Add(new(id, Text(entry, "title") ?? id, Text(entry, "price") ?? ""));
+            if (entry.ValueKind == JsonValueKind.Object && Text(entry, "id") is { Length: > 0 } id
+                && Text(entry, "title") is { } title && Text(entry, "price") is { } price)
+                found.Add(new(id, title, price));
+            else
+                odd++;
         }
 
+        if (odd > 0)
+            Log.Warning($"The store's catalogue holds {odd} products without an id, a title and a price; they are left out.");
         return found;
     }
 

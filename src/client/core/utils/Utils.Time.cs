@@ -51,6 +51,11 @@ public static partial class Utils
     {
         if (time == -1)
             return "";
+        if (time is < 0 || time > DateTime.MaxValue.Ticks)
+        {
+            BadValues.Tell("A moment", $"{time}");
+            return "";
+        }
         var moment = new DateTime(time, DateTimeKind.Utc);
         return (Clock.UtcNow - moment) switch
         {
