@@ -11,6 +11,7 @@ sealed class ListBench : IBench
 {
     const double MostOpeningMilliseconds = 50;
     const int Checked = 1_000;
+    const int WarmUp = 10;
 
     /// <summary>After the window has come, for the frames in which it is filled and laid out.</summary>
     const int SettlingSteps = 3;
@@ -28,6 +29,9 @@ sealed class ListBench : IBench
 
     static IEnumerable<Figure> Lists(WindowedGame played)
     {
+        // A window's first opening builds it and its pictures; that is timed elsewhere.
+        foreach (var (_, record, isOpen) in Records(WarmUp))
+            Open(played, record, isOpen);
         foreach (var count in lengths)
         {
             foreach (var (what, record, isOpen) in Records(count))
