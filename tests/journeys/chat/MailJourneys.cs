@@ -103,6 +103,41 @@ public sealed class MailJourneys
     static WriteMessages Composer => PopupPrefab.IsActive<WriteMessages>(PopupNames.WriteMessages, out var composer)
         ? composer : throw new InvalidOperationException("The composer is closed.");
 
+    [Fact]
+    public void A_mail_of_ten_thousand_blocks_draws_what_is_in_view_and_the_rest_as_it_is_scrolled_to() => Game.Play(game =>
+    {
+        OpenPrivateMail(game);
+        var mail = new QuorinUProtocols._MessageDetails
+        {
+            d = Messages.lastSelectedMid,
+            m = [.. Enumerable.Repeat(msgModule.text, 10_000)],
+            t = [.. Enumerable.Range(0, 10_000).Select(i => $"Paragraph {i}")],
+        };
+        game.Push(mail, ServerNames.Quorin);
+        game.AssertShows("Paragraph 0");
+        Assert.InRange(Blocks(), 1, 60);
+
+        for (var fling = 0; fling < 400 && !Mail.moduleScroll.Content.Subtree().OfType<Label>().Any(IsLast); fling++)
+        {
+            Mail.moduleScroll.ScrollToEnd();
+            game.Step();
+        }
+        Mail.moduleScroll.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows($"Paragraph {Messages.MostBlocks - 1}");
+        game.AssertDoesNotShow($"Paragraph {Messages.MostBlocks}");
+        Assert.Equal(Messages.MostBlocks, Blocks());
+
+        game.Push(mail, ServerNames.Quorin);
+        game.AssertShows("Paragraph 0");
+        Assert.InRange(Blocks(), 1, 60);
+        Assert.Single(game.Logged, line => line.Text.Contains("mail's body", StringComparison.Ordinal));
+    });
+
+    static int Blocks() => Mail.detailBack.Children.Count(block => block.Visible);
+
+    static bool IsLast(Label label) => label.Text == $"Paragraph {Messages.MostBlocks - 1}";
+
     static void OpenPrivateMail(Game game)
     {
         game.WaitUntilPlayable();

@@ -21,6 +21,9 @@ public sealed partial class ProductSale : Window
     const double PlateRoom = 50;
     const double GaugeWidth = 260;
 
+    /// <summary>The most crates that the shelves show, many times what a warehouse holds.</summary>
+    public const int MostCrates = 200;
+
     /// <summary>The most that one purchase or sale may move, from the last answer that said so.</summary>
     public static int Limit;
 
@@ -161,7 +164,7 @@ public sealed partial class ProductSale : Window
         poolBox.RemoveAll();
         poolStand.RemoveAll();
         var parent = standBtm;
-        foreach (var (index, (number, sale)) in crates.Index())
+        foreach (var (index, (number, sale)) in Room.Take(crates, MostCrates, "The market's crates").Index())
         {
             if (index > 0 && index % Shelves.PerShelf == 0)
                 parent = NewShelfOnTop();
