@@ -127,7 +127,7 @@ public static partial class TCPProcessor
     static void MarkLoggedIn(ServerNames server)
     {
         if (ClientAsync.names.TryGetValue(server, out var link))
-            link.isLogin = true;
+            link.LoggedIn();
     }
 
     // The player is looked for under the lock, or a frame could slip in just behind the replay and stay there.
