@@ -33,6 +33,51 @@ public sealed class ChatStoreTests : IDisposable
         Directory.Delete(folder, recursive: true);
         (User.me.uf, User.me.sid) = (null, -1);
         ChatPanel.midToTranslated.Clear();
+        Loom.Watch = TimeProvider.System;
+        Loom.Clear();
+    }
+
+    [Fact]
+    public void A_line_is_measured_once_and_those_before_keep_their_height()
+    {
+        (panel.lastStr, panel.lastSid, panel.lastType) = ("s_1", Server, msgType.chat_gen);
+        var content = panel.chatScroll.View.Content;
+        panel.SetChat(Record(1, msgType.chat_gen));
+        var one = content.Height;
+        Gen.messages[0] = Gen.messages[0] with { msg = string.Concat(Enumerable.Repeat("a long line ", 200)) };
+
+        panel.SetChat(Record(2, msgType.chat_gen));
+        var two = content.Height;
+        panel.SetChat(Record(3, msgType.chat_gen));
+
+        Assert.Equal(two - one, content.Height - two);
+    }
+
+    [Fact]
+    public void A_flood_of_lines_is_filed_a_budget_at_a_time_and_in_order_with_what_comes_between()
+    {
+        var lines = new Loom.Gathering<_Chat>(panel.FileChat, panel.ShowFiled);
+        var server = new Thread(() =>
+        {
+            for (var id = 1; id <= 100; id++)
+            {
+                Loom.Gather(lines, Record(id, msgType.chat_private, sender: Friend, target: Me));
+                if (id == 60)
+                    Loom.Run(() => panel.DeleteChatLocal(msgType.chat_private, Friend));
+            }
+        });
+        server.Start();
+        server.Join();
+        Loom.Watch = new Ticking();
+
+        Loom.Drain();
+        var first = Private.messages.Count;
+        for (var step = 0; step < 100; step++)
+            Loom.Drain();
+
+        Assert.InRange(first, 1, 8);
+        Assert.Equal(Run(61, 40), Ids(Private.messages));
+        Assert.Equal(100, Private.lastMsg.msgId);
     }
 
     [Fact]
@@ -285,4 +330,14 @@ public sealed class ChatStoreTests : IDisposable
         msgType = type,
         time = noon,
     };
+
+    /// <summary>A clock on which every reading comes a millisecond after the one before.</summary>
+    sealed class Ticking : TimeProvider
+    {
+        long ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Interlocked.Add(ref ticks, TimeSpan.TicksPerMillisecond);
+    }
 }

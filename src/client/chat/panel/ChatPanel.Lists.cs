@@ -195,7 +195,7 @@ public sealed partial class ChatPanel
         switch (line.contentType)
         {
             case contentType.text:
-                h = Measure(line.msg);
+                h = TextHeight(ref line);
                 if (line.translateHeight == 0)
                     line = WithTranslation(line);
                 break;
@@ -205,7 +205,7 @@ public sealed partial class ChatPanel
             case contentType.info:
                 return InfoLineHeight;
             case contentType.admin:
-                h = Measure(line.msg);
+                h = TextHeight(ref line);
                 break;
             default:
                 h = CardHeight;
@@ -238,6 +238,14 @@ public sealed partial class ChatPanel
         return line;
     }
 
+    /// <summary>A line's text is measured the first time that its height is asked for, and only then.</summary>
+    double TextHeight(ref Chat line)
+    {
+        if (line.textHeight == 0)
+            line.textHeight = Measure(line.msg);
+        return line.textHeight;
+    }
+
     double Measure(string text)
     {
         txtCalc.Text = text;
@@ -247,7 +255,10 @@ public sealed partial class ChatPanel
     static string ShortDate(DateTime time) => time.ToString("d", CultureInfo.CurrentCulture);
 
     /// <summary>Redraws what shows a conversation after it changed.</summary>
-    public void UpdateView(string tempStr, Direction direction, bool isEnd)
+    public void UpdateView(string tempStr, Direction direction, bool isEnd) =>
+        UpdateView(tempStr, direction, isEnd, withList: true);
+
+    void UpdateView(string tempStr, Direction direction, bool isEnd, bool withList)
     {
         var view = chatScroll.View;
         if (isEnd)
@@ -264,7 +275,7 @@ public sealed partial class ChatPanel
         }
         if (data is { messages.Count: > 0 })
             data.lastMsg = data.messages[^1];
-        if (clog.Count > 0)
+        if (withList && clog.Count > 0)
             groupScroll.InitData(groups.Count);
     }
 
