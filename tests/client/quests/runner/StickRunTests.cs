@@ -169,7 +169,7 @@ public sealed class StickRunTests
         {
             if (before == 0 && !gate.col.Enabled)
                 before = table.crowd.GroupCount;
-            return table.crowd.Position.Z > gate.Position.Z + 30;
+            return table.crowd.Position.Z > gate.size[0].Position.Z + 10;
         });
 
         var results = gate.size.Select(choice => StickSize.Result(choice.type, choice.value, before)).ToList();

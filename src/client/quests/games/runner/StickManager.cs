@@ -171,6 +171,10 @@ public sealed partial class StickManager : Node, IUpdate
         startBtn.Show(true);
         MakePools();
         mapCounter = 0;
+        // A re-formation still due from the last run would set the new crowd running before its start.
+        foreach (var pending in typeToCor.Values)
+            pending.Stop();
+        typeToCor.Clear();
         poolFire!.ReturnAll();
         obstacle.isEasy = IsFirstRun;
         obstacle.Reset();
