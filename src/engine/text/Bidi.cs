@@ -19,6 +19,36 @@ static class Bidi
         return false;
     }
 
+    /// <summary>
+    /// Writes each digit as its Eastern Arabic twin, one letter for one, except in a word of Latin letters, such as a
+    /// name or a code. A number with a unit of one letter ("2.5K", "x3") is still a number.
+    /// </summary>
+    public static string WithEasternDigits(string text)
+    {
+        if (!text.AsSpan().ContainsAnyInRange('0', '9'))
+            return text;
+        var letters = text.ToCharArray();
+        for (var start = 0; start < letters.Length; start++)
+        {
+            var end = start;
+            var (latin, others) = (0, 0);
+            for (; end < letters.Length && !char.IsWhiteSpace(letters[end]); end++)
+            {
+                if (char.IsAsciiLetter(letters[end]))
+                    latin++;
+                else if (char.IsLetter(letters[end]))
+                    others++;
+            }
+            for (var at = start; at < end && (latin == 0 || (latin == 1 && others == 0)); at++)
+            {
+                if (char.IsAsciiDigit(letters[at]))
+                    letters[at] = (char)('\u0660' + letters[at] - '0');
+            }
+            start = end;
+        }
+        return new string(letters);
+    }
+
     /// <summary>Orders a line's runs from left to right by their levels; an odd level runs right to left.</summary>
     public static void Reorder<T>(Span<(T Run, int Level)> runs)
     {

@@ -82,7 +82,7 @@ public sealed class AllianceMembersJourneys
             s = [0, 0, 3],
         });
         var members = game.Shown<MemberAlly>();
-        game.AssertShows("Leader(Chief)");
+        game.AssertShows("Leader (Chief)");
         Assert.Equal(("Helpers", "(Aide)"), (members.helpers.txtName.Text, members.helpers.txtRankN.Text));
         Assert.Equal("Today", Line(game, "Marlowe").txtLastTime.Text);
 
@@ -179,7 +179,7 @@ public sealed class AllianceMembersJourneys
         Assert.Equal(2, lines.Count);
         game.AssertShows("#2 x:12 y:34", within: "Greyfang");
         game.AssertShows("Greyfang joined the alliance.");
-        game.AssertShows("12.450");
+        game.AssertShows("12,450");
         Assert.False(lines[0].priceIco.IsShown);
         Assert.Equal("0", lines[0].txtPrice.Text);
         Assert.True(lines[1].priceIco.IsShown);
@@ -190,7 +190,7 @@ public sealed class AllianceMembersJourneys
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(2), 3, 1),
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(3), 10, 1))]);
         Assert.Equal(TimeSpan.FromHours(2), summer.GetUtcOffset(time));
-        Assert.Equal(time.AddHours(1).ToString("G"), LogLineP.Date(time.Ticks, summer));
+        Assert.Equal(Utils.DateText(time.AddHours(1), "G"), LogLineP.Date(time.Ticks, summer));
 
         game.Push(new _AllLogbook { c = 7 });
         game.AssertShows(Lang.Get(Words.NothingHere));

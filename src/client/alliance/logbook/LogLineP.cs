@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 /// <summary>One entry of the alliance's logbook: who, what and when, the credits, and a way to its place.</summary>
@@ -57,5 +55,5 @@ public sealed class LogLineP : Image
     public static string Date(long ticks) => Date(ticks, Clock.Provider.LocalTimeZone);
 
     public static string Date(long ticks, TimeZoneInfo zone) =>
-        Utils.StandardTime(ticks, zone).ToString("G", CultureInfo.CurrentCulture);
+        Utils.DateText(Utils.StandardTime(ticks, zone), "G");
 }
