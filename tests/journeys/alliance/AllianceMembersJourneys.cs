@@ -90,7 +90,7 @@ public sealed class AllianceMembersJourneys
         var title3 = Header(game, "Title 3");
         Assert.Equal(("(Elite)", 2), (title3.txtRankN.Text, title3.Count));
         game.AssertShows("<b>Ysolde</b>");
-        Assert.Equal("3 day(s) ago", Line(game, "<b>Ysolde</b>").txtLastTime.Text);
+        Assert.Equal("3 d ago", Line(game, "<b>Ysolde</b>").txtLastTime.Text);
         Assert.False(Line(game, "Tarn").onlineHead.IsShown);
 
         // A helper may change anyone but themselves; a rank outside 1 to 5 and a part of a member are not drawn.
