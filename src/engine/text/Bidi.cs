@@ -5,10 +5,15 @@ namespace Tarvold.Engine;
 /// <summary>The rules of text that runs in both directions.</summary>
 static class Bidi
 {
+    const char EasternZero = '\u0660';
+
     public static bool IsRightToLeft(int character) =>
         character is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
 
-    /// <summary>A paragraph runs the way of its first letter.</summary>
+    /// <summary>
+    /// A paragraph runs the way of its first letter. One without letters runs right to left when it is written in
+    /// Eastern Arabic digits, so that "935 / 5200" reads in the order of the Arabic screen around it.
+    /// </summary>
     public static bool IsRightToLeft(ReadOnlySpan<char> paragraph)
     {
         foreach (var rune in paragraph.EnumerateRunes())
@@ -16,7 +21,7 @@ static class Bidi
             if (Rune.IsLetter(rune))
                 return IsRightToLeft(rune.Value);
         }
-        return false;
+        return paragraph.ContainsAnyInRange(EasternZero, (char)(EasternZero + 9));
     }
 
     /// <summary>
@@ -42,7 +47,7 @@ static class Bidi
             for (var at = start; at < end && (latin == 0 || (latin == 1 && others == 0)); at++)
             {
                 if (char.IsAsciiDigit(letters[at]))
-                    letters[at] = (char)('\u0660' + letters[at] - '0');
+                    letters[at] = (char)(EasternZero + letters[at] - '0');
             }
             start = end;
         }

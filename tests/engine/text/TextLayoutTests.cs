@@ -70,6 +70,13 @@ public class TextLayoutTests
         try
         {
             Assert.Equal(shown, Lay(text).Plain);
+
+            // Bare figures read from the right, whole, as the Arabic screen around them does.
+            var figures = Lay("935 / 5,200 02:16");
+            Assert.Equal(["٠٢:١٦", "٥,٢٠٠", "/", "٩٣٥"],
+                new[] { "٩٣٥", "/", "٥,٢٠٠", "٠٢:١٦" }.OrderBy(part => LeftOf(figures, part)));
+            var edges = figures.Lines[0].Shape.Edges;
+            Assert.True(edges[0].Left < edges[2].Left, "A number keeps its digits in order.");
         }
         finally
         {
