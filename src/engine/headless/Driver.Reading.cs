@@ -94,7 +94,9 @@ public partial class Driver
         return TextsWhere(it => forms.Any(form => it.Contains(form, AnyCase)), within);
     }
 
-    List<string> FormsOf(string text) => [.. Readings(text).Prepend(text).Select(Squeeze).Distinct()];
+    /// <summary>Digits count as the player reads them, which in Arabic are its own.</summary>
+    List<string> FormsOf(string text) => [.. Readings(text).Prepend(text).Select(Squeeze)
+        .Select(form => TextStyle.EasternDigits ? Bidi.WithEasternDigits(form) : form).Distinct()];
 
     IEnumerable<Node> TextsWhere(Func<string, bool> matches, string? within)
     {

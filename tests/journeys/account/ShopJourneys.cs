@@ -61,7 +61,7 @@ public class ShopJourneys
             game.OpenShopHub();
             game.Tap(game.Named(Words.FirstPurchaseBonus));
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.FirstDia));
-            game.AssertShows("Additional 1.000 Diamonds");
+            game.AssertShows("Additional 1,000 Diamonds");
             game.Tap(game.Named("btnPackages"));
             var shop = game.Shown<BuyDia>();
             game.WaitForRealWork(() => shop.Lines.Count == 7);

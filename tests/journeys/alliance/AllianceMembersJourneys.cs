@@ -82,7 +82,7 @@ public sealed class AllianceMembersJourneys
             s = [0, 0, 3],
         });
         var members = game.Shown<MemberAlly>();
-        game.AssertShows("Leader(Chief)");
+        game.AssertShows("Leader (Chief)");
         Assert.Equal(("Helpers", "(Aide)"), (members.helpers.txtName.Text, members.helpers.txtRankN.Text));
         Assert.Equal("Today", Line(game, "Marlowe").txtLastTime.Text);
 
@@ -90,7 +90,7 @@ public sealed class AllianceMembersJourneys
         var title3 = Header(game, "Title 3");
         Assert.Equal(("(Elite)", 2), (title3.txtRankN.Text, title3.Count));
         game.AssertShows("<b>Ysolde</b>");
-        Assert.Equal("3 day(s) ago", Line(game, "<b>Ysolde</b>").txtLastTime.Text);
+        Assert.Equal("3 d ago", Line(game, "<b>Ysolde</b>").txtLastTime.Text);
         Assert.False(Line(game, "Tarn").onlineHead.IsShown);
 
         // A helper may change anyone but themselves; a rank outside 1 to 5 and a part of a member are not drawn.
@@ -180,11 +180,11 @@ public sealed class AllianceMembersJourneys
         Assert.Equal(2, lines.Count);
         game.AssertShows("#2 x:12 y:34", within: "Greyfang");
         game.AssertShows("Greyfang joined the alliance.");
-        game.AssertShows("12.450");
+        game.AssertShows("12,450");
         Assert.False(lines[0].priceIco.IsShown);
         Assert.Equal("0", lines[0].txtPrice.Text);
         Assert.True(lines[1].priceIco.IsShown);
-        game.AssertShows(new DateTime(2026, 7, 1, 14, 0, 0).ToString("G"), within: "Greyfang");
+        game.AssertShows(Utils.DateText(new DateTime(2026, 7, 1, 14, 0, 0), "G"), within: "Greyfang");
 
         game.Push(new _AllLogbook { c = 7 });
         game.AssertShows(Lang.Get(Words.NothingHere));

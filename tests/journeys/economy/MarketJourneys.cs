@@ -236,7 +236,7 @@ public sealed class MarketJourneys
                 d = new() { n = "<i>Big</i>", p = 9_000_000, o = 690, i = 77, c = 5_000 },
             });
             var buy = OpenedBuy(game);
-            Assert.Equal(("<i>Big</i>", "45.000.000.000"), (buy.txtSeller.Text, buy.txtBtnMoney.Text));
+            Assert.Equal(("<i>Big</i>", "45,000,000,000"), (buy.txtSeller.Text, buy.txtBtnMoney.Text));
             Assert.True(buy.txtSeller.Literal);
         });
 

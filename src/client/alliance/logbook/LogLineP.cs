@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 /// <summary>One entry of the alliance's logbook: who, what and when, the credits, and a way to its place.</summary>
@@ -51,5 +49,5 @@ public sealed class LogLineP : Image
     public static string Place(Point cell) => $"#{cell.map} x:{cell.X} y:{cell.Y}";
 
     /// <summary>The entry's time on the device's clocks.</summary>
-    public static string Date(long ticks) => Utils.LocalTime(ticks).ToString("G", CultureInfo.CurrentCulture);
+    public static string Date(long ticks) => Utils.DateText(Utils.LocalTime(ticks), "G");
 }

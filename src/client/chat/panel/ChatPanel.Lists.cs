@@ -144,11 +144,11 @@ public sealed partial class ChatPanel
         var now = Clock.UtcNow;
         var span = now - utc;
         if (span > TimeSpan.FromDays(6))
-            return time.ToString("d", CultureInfo.CurrentCulture);
+            return Utils.DateText(time);
         if (utc.Date == now.Date.AddDays(-1))
             return Lang.Get(Words.Yesterday);
         if (span <= TimeSpan.FromDays(1))
-            return time.ToString("t", CultureInfo.CurrentCulture);
+            return Utils.DateText(time, "t");
         return Lang.Get(Words.Weekday(time.DayOfWeek));
     }
 
@@ -162,7 +162,7 @@ public sealed partial class ChatPanel
         item.aid = line.serverId;
         item.Uid = line.senderId;
         item.mId = line.msgId;
-        item.time.txt.Text = line.time.ToString("d", CultureInfo.CurrentCulture);
+        item.time.txt.Text = Utils.DateText(line.time);
         item.LastType = line.msgType;
         item.SetTexts(line);
         item.time.obj.Visible = line.isTime;
@@ -252,7 +252,7 @@ public sealed partial class ChatPanel
         return txtCalc.Measure(BubbleTextWidth).Y;
     }
 
-    static string ShortDate(DateTime time) => time.ToString("d", CultureInfo.CurrentCulture);
+    static string ShortDate(DateTime time) => Utils.DateText(time);
 
     /// <summary>Redraws what shows a conversation after it changed.</summary>
     public void UpdateView(string tempStr, Direction direction, bool isEnd) =>

@@ -67,7 +67,7 @@ public sealed class MdmTitle : Image, IMailBlock
         var sender = info.ElementAtOrDefault(0)?.Split(';') ?? [];
         string Part(int index) => sender.ElementAtOrDefault(index) ?? "";
         txtDate.Text = long.TryParse(Part(0), out var ticks)
-            ? Utils.LocalTime(ticks).ToString("g")
+            ? Utils.DateText(Utils.LocalTime(ticks), "g")
             : "";
         txtFrom.Text = Part(2);
         imgFrom.Show(int.TryParse(Part(1), out var avatar) ? avatar : 0, long.TryParse(Part(3), out var uid) ? uid : 0);
