@@ -37,7 +37,7 @@ public sealed class FrameCutter
         while (waiting.AsSpan(searched, count - searched).IndexOf(FrameEnd) is >= 0 and var found)
         {
             var end = searched + found + 1;
-            frames.Add(Cut(start, end));
+            frames.Add(Cut(CodeStart(start, end), end));
             start = end + FrameEnd.Length - 1;
             start += count - start - SkipToFrame(waiting.AsSpan(start, count - start)).Length;
             searched = start;
@@ -58,6 +58,23 @@ public sealed class FrameCutter
     /// <summary>A frame begins with its code, which is a number.</summary>
     static ReadOnlySpan<byte> SkipToFrame(ReadOnlySpan<byte> bytes) =>
         bytes.IndexOfAny("-0123456789"u8) is >= 0 and var first ? bytes[first..] : [];
+
+    /// <summary>
+    /// Where the frame that ends at <paramref name="end"/> begins: at the run of digits right before its first
+    /// <c>~&gt;{</c>, with a minus sign in front of them. Stray bytes in front of it that hold digits of their own
+    /// would otherwise be read as part of its code.
+    /// </summary>
+    int CodeStart(int start, int end)
+    {
+        if (waiting.AsSpan(start, end - start).IndexOf("~>{"u8) is not (> 0 and var opening))
+            return start;
+        var first = start + opening;
+        while (first > start && char.IsAsciiDigit((char)waiting[first - 1]))
+            first--;
+        if (first == start + opening)
+            return start;
+        return first > start && waiting[first - 1] == (byte)'-' ? first - 1 : first;
+    }
 
     static InvalidDataException TooLong() => new($"A frame is longer than {Frame.MaxBytes} bytes.");
 

@@ -61,7 +61,7 @@ public class ShopJourneys
             game.OpenShopHub();
             game.Tap(game.Named(Words.FirstPurchaseBonus));
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.FirstDia));
-            game.AssertShows("Additional 1.000 Diamonds");
+            game.AssertShows("Additional 1,000 Diamonds");
             game.Tap(game.Named("btnPackages"));
             var shop = game.Shown<BuyDia>();
             game.WaitForRealWork(() => shop.Lines.Count == 7);
@@ -70,12 +70,21 @@ public class ShopJourneys
             Assert.Equal(1, shop.Lines.Count(line => line.adv1.Visible));
             Assert.Equal(1, shop.Lines.Count(line => line.adv2.Visible));
 
+            // The store's catalogue has come, and the shop's record with it.
+            game.Wait(1);
             var (dia, velk) = (game.Stock(Resource.dia), game.Stock(Resource.velk));
             game.Tap(shop.Lines[1].Subtree().First(node => node.Name == "btnBuy"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.YesNoQuestion));
+            game.AssertShows("Buy Pouch of Diamonds for $4.99?");
+            Assert.Equal(dia, game.Stock(Resource.dia));
+            game.Tap("Yes");
             game.WaitForRealWork(() => Window.IsActive<ThanksDia>());
             Assert.False(Window.IsActive<DiaMenu>());
             Assert.False(Window.IsActive<BuyDia>());
             game.AssertShows("550");
+            game.AssertShows(Lang.Get(Words.FirstPurchaseBonus));
+            game.AssertShows($"+{Utils.NumberToString(1000)}");
+            Assert.Equal(3, game.AllShown<ItemObj>().Count(tile => tile.IsWithin(game.Shown<ThanksDia>())));
             game.Wait(3);
             Assert.Equal(dia + 550 + 1000, UIManager.Instance.resources[Resource.dia]);
             Assert.Equal(velk + 50, UIManager.Instance.resources[Resource.velk]);
@@ -109,21 +118,49 @@ public class ShopJourneys
     });
 
     [Fact]
-    public void An_id_that_the_store_does_not_know_empties_the_shop_and_is_fetched_once() => Game.Play(game =>
+    public void A_catalogue_that_failed_to_come_is_read_again_and_a_refused_purchase_is_told() => Game.Play(game =>
+    {
+        game.Sandbox.Web.FailCatalogue(1);
+        var shop = game.OpenDiamondShop();
+        Assert.Equal(7, shop.Lines.Count);
+
+        var dia = game.Stock(Resource.dia);
+        shop.Lines[0].storeId = "tv.dia.none";
+        game.Tap(shop.Lines[0].Subtree().First(node => node.Name == "btnBuy"));
+        game.Tap("Yes");
+        game.WaitForRealWork(() => PopupPrefab.IsActive(PopupNames.Error));
+        game.AssertShows(Lang.Get(Words.PurchaseFailed));
+        Assert.True(Window.IsActive<BuyDia>());
+        Assert.Equal(dia, game.Stock(Resource.dia));
+
+        game.Tap("OK");
+        game.Tap(shop.Lines[1].Subtree().First(node => node.Name == "btnBuy"));
+        game.Tap("No");
+        game.Wait(1);
+        Assert.True(Window.IsActive<BuyDia>());
+        Assert.Equal(dia, game.Stock(Resource.dia));
+    });
+
+    /// <summary>One package that the store does not know once emptied the whole shop.</summary>
+    [Fact]
+    public void An_id_that_the_store_does_not_know_is_left_out_and_fetched_once() => Game.Play(game =>
     {
         var shop = game.OpenDiamondShop();
         var known = shop.lastMsg!;
-        _DIAStore WithUnknown() => new() { p = [.. known.p, "gone"], i = [.. known.i, 0], d = [.. known.d, 1], k = [.. known.k, 1] };
+        _DIAStore WithUnknown() => new() { p = [.. known.p, "gone", null!], i = [.. known.i, 0, 0], d = [.. known.d, 1, 1], k = [.. known.k, 1, 1] };
 
         // The fetch of the unknown id ends, and the shop asks for its record again, which lists the known ones.
         game.Push(WithUnknown());
-        Assert.Empty(shop.Lines);
-        game.WaitForRealWork(() => shop.Lines.Count == known.p.Length);
+        Assert.Equal(known.p, shop.Lines.Select(line => line.storeId));
+        Assert.All(shop.Lines, line => Assert.NotEmpty(line.txtPrice.Text));
+        game.WaitForRealWork(() => shop.lastMsg!.p.Length == known.p.Length);
         game.Wait(2);
 
+        // It was asked for once: the shop does not ask again.
         game.Push(WithUnknown());
         game.Wait(2);
-        Assert.Empty(shop.Lines);
+        Assert.NotEqual(known.p.Length, shop.lastMsg!.p.Length);
+        Assert.Equal(known.p, shop.Lines.Select(line => line.storeId));
         Assert.False(shop.loading.IsShown);
     });
 }

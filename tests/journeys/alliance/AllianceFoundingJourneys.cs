@@ -168,6 +168,21 @@ public sealed class AllianceFoundingJourneys
         Assert.Same(menu, Window.lastOpen);
     });
 
+    /// <summary>Saving once stripped the punctuation of the texts that the player had not touched.</summary>
+    [Fact]
+    public void Settings_send_the_texts_left_untouched_as_they_came() => Game.Play(StartingCity.Developed, game =>
+    {
+        OpenManage(game);
+        game.Push(new _AllManage { t = "Meet at central. Donad", s = "central. Donad", o = ["Chief!", "Aide, first"] });
+        var settings = game.Shown<SettingsAlly>();
+        game.Fill(settings.inpRanks[0], "Boss!");
+        game.Tap(game.Named("btnSave"));
+        game.WaitUntil(() => game.Sent(MessageCode.AllSet).Count == 1);
+        var sent = Wire.Read<AllSet>(Frame.Parse(Assert.Single(game.Sent(MessageCode.AllSet))[..^2])!.Value.Json);
+        Assert.Equal(("Meet at central. Donad", "central. Donad"), (sent.t, sent.s));
+        Assert.Equal(["Boss", "Aide, first", "", "", ""], sent.g);
+    });
+
     [Fact]
     public void Opening_the_settings_shows_their_texts_on_the_menu_and_forgets_the_translations() => Game.Play(
         StartingCity.Developed, game =>

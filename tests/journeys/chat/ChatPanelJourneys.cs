@@ -21,7 +21,7 @@ public sealed class ChatPanelJourneys
         game.Tap(game.Named("btnSend"));
         for (var left = 7; left > 4; left--)
         {
-            game.AssertShows($"Wait for {left} second(s).");
+            game.AssertShows($"Wait {left} s.");
             game.Wait(seconds: 1);
         }
         game.AssertSent($$"""4200~>{"u":[{{User.me.uf!.u}}],"m":"aGk=","t":6}<~""");
@@ -207,6 +207,55 @@ public sealed class ChatPanelJourneys
     });
 
     /// <summary>Swipes a conversation's entry open, and gives the button that it uncovers.</summary>
+    /// <summary>
+    /// A sender's name as long as a server may send it once ran out of its bubble across the city, and the first
+    /// bubble of a day reached over the line after it.
+    /// </summary>
+    [Fact]
+    public void Names_stay_in_their_bubbles_and_bubbles_in_their_rows() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        var me = User.me.uf!.u;
+        (long Sender, string Name, contentType Kind, string Text)[] lines =
+        [
+            (me, "", contentType.text, "The first line of the day, long enough to wrap onto a second line of its bubble."),
+            (900_001, new string('W', 100_000), contentType.text, "Anyone up for a rally at dawn?"),
+            (900_002, "Rook", contentType.info, $"A11|{new string('R', 100_000)}"),
+            (900_003, new string('V', 100_000), contentType.battlereport, "77<~>Victory<~>3 - 1"),
+            (me, "", contentType.text, "Short one."),
+        ];
+        var id = 70_000L;
+        foreach (var (sender, name, kind, text) in lines)
+        {
+            game.Push(new _Chat
+            {
+                t = msgType.chat_gen,
+                c = kind,
+                u = sender,
+                n = sender == me ? User.me.uf.n : name,
+                m = C.Base64Encode(text),
+                d = Clock.UtcNow.Ticks,
+                r = 2,
+                s = User.me.sid,
+                i = ++id,
+            }, ServerNames.Quorin);
+        }
+        game.Tap(Panel.miniChat);
+        game.Tap(game.Named("QuickTab1"));
+        game.WaitUntil(() => game.AllShown<ChatLine>().Count(line => line.mId > 70_000) == lines.Length);
+        game.Step();
+
+        var page = Panel.chatScroll.View.ScreenBounds;
+        foreach (var row in game.AllShown<ChatLine>().Where(line => line.mId > 70_000))
+        {
+            var bounds = row.ScreenBounds;
+            foreach (var bubble in new[] { row.me.rect, row.others.rect }.Where(bubble => bubble.IsShown))
+                Assert.InRange(bubble.ScreenBounds.Min.Y, bounds.Min.Y - 1, bounds.Max.Y);
+            foreach (var label in game.AllShown<Label>().Where(label => label.IsWithin(row)))
+                Assert.InRange(label.ScreenBounds.Max.X, page.Min.X, page.Max.X + 1);
+        }
+    });
+
     static Tarvold.Engine.Node Reveal(Game game, long sid, string button)
     {
         var entry = game.AllShown<GroupLine>().First(line => line.sid == sid);

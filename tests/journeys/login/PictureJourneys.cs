@@ -65,6 +65,32 @@ public sealed class PictureJourneys
         Assert.Same(AvatarArt.Of(3), reused.Sprite);
     });
 
+    /// <summary>
+    /// A huge file named as a picture was once read whole on the main thread, and a file that was no picture was
+    /// refused with a log line only.
+    /// </summary>
+    [Theory]
+    [InlineData(1L << 30, Words.PictureTooLarge)]
+    [InlineData(Utils.LargestPhotoFile + 1L, Words.PictureTooLarge)]
+    [InlineData(0L, Words.NoPictureInFile)]
+    [InlineData(100L, Words.NoPictureInFile)]
+    public void A_picture_file_that_is_too_large_or_no_picture_is_refused_and_the_player_told_why(long size, string why) =>
+        Game.Play(game =>
+        {
+            var path = Path.Combine(game.Folder, "photo.png");
+            using (var file = File.Create(path))
+                file.SetLength(size);
+            var picked = false;
+            Utils.OpenPhotos(isGallery: true, _ => picked = true);
+            var before = GC.GetTotalAllocatedBytes();
+            game.Desktop.AnswerWithPicture(path);
+            Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, Utils.LargestPhotoFile / 2);
+
+            game.WaitForRealWork(() => GameManager.Instance.messagePop.IsShown);
+            game.AssertShows(Lang.Get(why).Replace("$1", "16", StringComparison.Ordinal));
+            Assert.False(picked);
+        });
+
     [Fact]
     public void A_name_from_outside_stays_one_segment_of_an_address() => Game.Play(game =>
     {

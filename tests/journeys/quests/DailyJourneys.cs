@@ -25,6 +25,8 @@ public sealed class DailyJourneys
             game.Wait(seconds: 3);
             Assert.Equal(diamonds + 50, UIManager.Instance.resources[Resource.dia]);
             Assert.False(login.btnCollect.IsShown);
+            game.AssertShows("1 / 7");
+            Assert.Equal("50", login.txtDiaEqueal.Text);
 
             var seconds = login.txtSec.Text;
             game.Wait(seconds: 1);

@@ -42,6 +42,12 @@ public class FramingTests
     [InlineData("\r\n1000~>{}<~ |x|}<~1001~>{}<~", "1000~>{}||1001~>{}")]
     [InlineData("}<~}<~|~>{}<~", "|")]
     [InlineData("1000~>{}<|~-1~>{}<~", "|1000~>{}-1~>{}")]
+    [InlineData("12345 1001~>{}<~", "1001~>{}")]
+    [InlineData("- |1001~>{}<~", "|1001~>{}")]
+    [InlineData("1000~>{}<~abc9def 1001~>{}<~", "1000~>{}1001~>{}")]
+    [InlineData("{\"a\":1}-7~>{}<~", "-7~>{}")]
+    [InlineData("2001~>|1001~>{}<~", "|1001~>{}")]
+    [InlineData("9--1001~>{}<~", "-1001~>{}")]
     public void A_frame_is_ready_when_its_end_comes_and_stray_bytes_between_frames_are_passed_over(
         string reads, string readies)
     {

@@ -65,6 +65,13 @@ sealed class ChatPanelScreens : IAlbum
             game.Tap(game.AllShown<Tarvold.Engine.Node>().Last(node => node.Name == "OtherBubble"));
             game.Wait(0.3);
         }),
+        Page.Screen("chat-long", game =>
+        {
+            Long(game);
+            Open(game);
+            game.Tap(game.Named("QuickTab1"));
+            game.Wait(1);
+        }),
         Page.Screen("chat-picture", game =>
         {
             Talk(game);
@@ -91,6 +98,21 @@ sealed class ChatPanelScreens : IAlbum
         game.Wait(1);
     }
 
+    /// <summary>Names and lines as long as a server may send them.</summary>
+    static void Long(Game game)
+    {
+        game.WaitUntilPlayable();
+        var me = User.me.uf!.u;
+        Say(game, msgType.chat_gen, User.me.sid, me, "First of the day, and long enough to wrap onto a second line of the bubble at least.");
+        Say(game, msgType.chat_gen, User.me.sid, Lord + 1, new string('M', 30));
+        Say(game, msgType.chat_gen, User.me.sid, Lord, "Anyone up for a rally at dawn?", name: new string('W', 100_000));
+        Say(game, msgType.chat_gen, User.me.sid, me, string.Join(' ', Enumerable.Repeat("Count me in, I'll bring tanks.", 3)));
+        Say(game, msgType.chat_gen, User.me.sid, Lord, $"A11|{new string('R', 5000)}", contentType.info);
+        Say(game, msgType.chat_gen, User.me.sid, Lord, "77<~>Victory<~>3 - 1", contentType.battlereport, name: new string('V', 5000));
+        Say(game, msgType.chat_gen, User.me.sid, me, "Short one.");
+        game.Wait(1);
+    }
+
     static void Cards(Game game)
     {
         var me = User.me.uf!.u;
@@ -101,7 +123,7 @@ sealed class ChatPanelScreens : IAlbum
     }
 
     static void Say(Game game, msgType kind, long target, long sender, string text,
-        contentType content = contentType.text, string translated = "")
+        contentType content = contentType.text, string translated = "", string? name = null)
     {
         var id = ++nextId;
         if (translated != "")
@@ -111,8 +133,8 @@ sealed class ChatPanelScreens : IAlbum
             t = kind,
             c = content,
             u = sender,
-            n = sender == User.me.uf!.u ? User.me.uf.n : $"Lord {sender % 100}",
-            g = sender == User.me.uf.u ? "" : "WLF",
+            n = name ?? (sender == User.me.uf!.u ? User.me.uf.n : $"Lord {sender % 100}"),
+            g = sender == User.me.uf!.u ? "" : "WLF",
             m = C.Base64Encode(text),
             d = Clock.UtcNow.Ticks,
             r = (int)(sender % 8),

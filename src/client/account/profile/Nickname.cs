@@ -88,11 +88,7 @@ public sealed partial class Nickname : Window
         if (ComingChat.status is { profile: false })
             return;
         if (isGallery)
-            PopupPrefab.Open(PopupNames.PhotoFiles, new PhotoFilesParam(path =>
-            {
-                if (Utils.OnCamBack(path) is { } picture)
-                    Edit(picture);
-            }));
+            PopupPrefab.Open(PopupNames.PhotoFiles, new PhotoFilesParam(path => Utils.OnCamBack(path, Edit)));
         else
             Utils.OpenPhotos(isGallery: false, Edit);
 

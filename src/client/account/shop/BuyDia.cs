@@ -13,6 +13,7 @@ public sealed class BuyDia : Window
     const double ChestSide = 300;
     const double ChestWidth = 420;
     const double AskAgainSeconds = 0.5;
+    const double CatalogueAgainSeconds = 3;
 
     public readonly Node loading = Waiting();
     public readonly Node gift;
@@ -139,7 +140,10 @@ public sealed class BuyDia : Window
             MonoInstance.Instance.After(AskAgainSeconds, AskAgain);
     }
 
-    /// <summary>Waits for the store's catalogue, then lists the packages; an unknown one empties the list.</summary>
+    /// <summary>
+    /// Waits for the store's catalogue, then lists the packages. One that the store does not know is left out, and
+    /// asked for; the others show.
+    /// </summary>
     IEnumerator<Wait> Fill(_DIAStore msg)
     {
         var store = Device.Platform.Store;
@@ -147,33 +151,41 @@ public sealed class BuyDia : Window
         loading.Visible = !store.IsReady;
         if (!store.IsReady)
             store.SetUp(ids);
+        var askedAt = Clock.Seconds;
         while (!store.IsReady)
+        {
+            // A catalogue that did not come is asked for again while the shop is on the screen.
+            if (IsShown && Clock.Seconds - askedAt >= CatalogueAgainSeconds)
+            {
+                store.SetUp(ids);
+                askedAt = Clock.Seconds;
+            }
             yield return Wait.Frame;
+        }
 
         List<string> missing = [];
         for (var n = 0; n < msg.p.Length; n++)
         {
+            if (msg.p[n] is not { } id)
+                continue;
+            if (store.Find(id) is not { } product)
+            {
+                missing.Add(id);
+                continue;
+            }
             var line = pool!.GetFromPool(parent);
-            var id = line.storeId = msg.p[n];
+            line.storeId = id;
             line.adv1.Visible = id == msg.t;
             line.adv2.Visible = id == msg.a;
-            if (store.Find(id) is { } product)
-            {
-                line.txtTitle.Text = product.Title.Replace(TitleSuffix, "", StringComparison.Ordinal);
-                line.txtPrice.Text = product.Price;
-                line.txtDia.Text = Utils.NumberToString(msg.d.ElementAtOrDefault(n));
-                line.txtSK.Text = Utils.NumberToString(msg.k.ElementAtOrDefault(n));
-            }
-            else
-                missing.Add(id);
+            line.txtTitle.Text = product.Title.Replace(TitleSuffix, "", StringComparison.Ordinal);
+            line.txtPrice.Text = product.Price;
+            line.txtDia.Text = Utils.NumberToString(msg.d.ElementAtOrDefault(n));
+            line.txtSK.Text = Utils.NumberToString(msg.k.ElementAtOrDefault(n));
             line.icon.Sprite = SpriteManager.DiamondPack(msg.i.ElementAtOrDefault(n));
         }
 
         if (missing.Count > 0)
-        {
-            pool!.RemoveAll();
             store.Fetch(missing);
-        }
 
         loading.Visible = false;
     }

@@ -41,6 +41,10 @@ public sealed class SettingsAlly : Popup
     public Languages selectedLang;
     public bool allowAlly;
 
+    // The texts as the record brought them: what the player leaves as it came goes out as it came.
+    string[] openedRanks = [];
+    (string General, string Secret) opened = ("", "");
+
     public SettingsAlly() : base(1760, 980)
     {
         backType = PopupBackType.Normal;
@@ -60,6 +64,7 @@ public sealed class SettingsAlly : Popup
             lblRanks[i].Text = $"{Lang.Get(Words.RankTitle)} {lblRanks.Length - i}";
         pattern.SetByString(User.me.uf?.f ?? "");
         (inpGeneral.Text, inpSecret.Text) = (msg.t, msg.s);
+        opened = (inpGeneral.Text, inpSecret.Text);
         Coming.AllTranslates.Clear();
         ShowOnMenu(msg.t, msg.s, copyAvatar: true);
         (txtTag.Text, txtAllName.Text) = SplitHeader(Window.GetWin<MenuAlly>().txtAllyName.Text);
@@ -70,20 +75,27 @@ public sealed class SettingsAlly : Popup
         // Names past the inputs are left out, and an input without a name is emptied.
         for (var i = 0; i < inpRanks.Length; i++)
             inpRanks[i].Text = msg.o?.ElementAtOrDefault(i) ?? "";
+        openedRanks = [.. inpRanks.Select(input => input.Text)];
         GeneralChange();
         SecretChange();
     }
 
-    /// <summary>Sends the settings; the inputs keep what was typed. The menu shows the texts as they went out.</summary>
+    /// <summary>
+    /// Sends the settings; a text that the player edited goes through the filter first. The inputs keep what was
+    /// typed, and the menu shows the texts as they went out.
+    /// </summary>
     public void Save()
     {
-        var ranks = inpRanks.Select(input => ValidateUserString(input.Text, RankNameLimit)).ToArray();
-        var (secret, general) = (ValidateUserString(inpSecret.Text, TextLimit), ValidateUserString(inpGeneral.Text, TextLimit));
+        var ranks = inpRanks.Select((input, i) => Edited(input.Text, openedRanks.ElementAtOrDefault(i), RankNameLimit)).ToArray();
+        var (secret, general) = (Edited(inpSecret.Text, opened.Secret, TextLimit), Edited(inpGeneral.Text, opened.General, TextLimit));
         if (!Request.AllSet(ranks, secret, general, selectedLang, allowAlly))
             return;
         Coming.AllTranslates.Clear();
         ShowOnMenu(general, secret, copyAvatar: false);
     }
+
+    static string Edited(string text, string? opened, int limit) =>
+        text == opened ? text : ValidateUserString(text, limit);
 
     public void BtnLanguage() => PopupPrefab.Open(PopupNames.AllyLanguage, new LanguagePrm(selectedLang, (lang, text) =>
     {

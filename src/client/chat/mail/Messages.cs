@@ -95,6 +95,14 @@ public sealed partial class Messages : Window
             Request.MessageList(type);
     }
 
+    /// <summary>Tells the player that a mail went out, and lists it at once when its folder is on show.</summary>
+    public static void Sent(msgType type)
+    {
+        InGameNotif.AddNotif(Lang.Get(Words.MessageSent), Words.MessageSent, isAlly: false);
+        if (Built<Messages>() is { IsShown: true } win && win.listed == type)
+            RequestMessage(type);
+    }
+
     /// <summary>Shows or hides the account link's loss over its folders.</summary>
     public static void SetConnError(bool isActive)
     {
@@ -564,11 +572,14 @@ public sealed partial class Messages : Window
     {
         var text = replyMsg.inputField.Text;
         var isBlank = text.All(letter => letter == ' ');
-        if (IsMail(lastType) && !isBlank && !Request.Message(text, lastType, [lastUid]))
+        var sent = IsMail(lastType) && !isBlank;
+        if (sent && !Request.Message(text, lastType, [lastUid]))
             return;
         lastSelectedMid = -1;
         replyMsg.inputField.Text = "";
         InputChange();
+        if (sent)
+            Sent(lastType);
     }
 
     public void InputChange()

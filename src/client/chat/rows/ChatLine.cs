@@ -17,6 +17,13 @@ public sealed class ChatLine : Node
     const double PictureRoom = 15;
     const double ShareWidth = 760;
     const double ThumbDelay = 0.5;
+    const double NameWidth = 400;
+
+    /// <summary>
+    /// What the height of a line's text gains when the line is the first of its day. The row's margin holds the
+    /// date, so the bubble leaves it out, or it would reach over the next line.
+    /// </summary>
+    const double DateTextGain = 20;
 
     /// <summary>The bubble's width around its text.</summary>
     public const double BubbleWidth = ChatPanel.BubbleTextWidth + 2 * TextLeft;
@@ -27,7 +34,7 @@ public sealed class ChatLine : Node
     public readonly Others others;
     public readonly System system;
     public readonly Time time = new(Ui.Small());
-    public readonly Time join = new(Ui.Small().Centered().Wrapping());
+    public readonly Time join = new(Ui.Small().Centered().Wrapping().With(label => label.MaxLines = 1), ShareWidth);
     public readonly Share share;
 
     /// <summary>The line's text; for a picture, its file's name.</summary>
@@ -83,7 +90,7 @@ public sealed class ChatLine : Node
         me.obj.Visible = others.obj.Visible = false;
         body.Margin = new Insets(0, temp.isTime ? ChatPanel.DateHeight : 0, 0, 0);
         var header = temp.alltag == "" ? nick : $"{nick} [{temp.alltag}]";
-        var clock = temp.time.ToString("t", CultureInfo.CurrentCulture);
+        var clock = Utils.DateText(temp.time, "t");
         switch (temp.contentType)
         {
             case contentType.battlereport or contentType.agentreport or contentType.coordinate:
@@ -94,7 +101,7 @@ public sealed class ChatLine : Node
                 join.txt.Text = message;
                 break;
             case contentType.admin:
-                system.Show(message, clock, temp.preferredHeight + ChatPanel.LineFrame);
+                system.Show(message, clock, BubbleHeight(temp));
                 break;
             default:
                 if (IsMine)
@@ -213,7 +220,7 @@ public sealed class ChatLine : Node
             imgParent = Ui.Tappable(image, line.BigImage).Pinned(Anchor.TopRight, -TextLeft, -TextTop).Hidden();
             rect = new Image(ChatSkin.Own).Pinned(Anchor.TopRight, -(Edge + AvatarSide + BubbleGap), 0)
                 .Wide(BubbleWidth).Holding(
-                    head.Pinned(Anchor.TopRight, -TextLeft, -Space.S),
+                    head.Pinned(Anchor.TopRight, -TextLeft, -Space.S).Wide(ChatPanel.BubbleTextWidth),
                     clock.Pinned(Anchor.BottomRight, -TextLeft, Space.S),
                     text.Pinned(Anchor.TopRight, -TextLeft, -TextTop).Wide(ChatPanel.BubbleTextWidth),
                     imgParent);
@@ -228,7 +235,7 @@ public sealed class ChatLine : Node
             text.Text = temp.contentType == contentType.text ? line.message : "";
             ShowPicture(temp, imgParent, image, line, isMe: true);
             avatar.Show(temp.avatar, temp.senderId);
-            rect.Height = temp.preferredHeight + ChatPanel.LineFrame;
+            rect.Height = BubbleHeight(temp);
         }
     }
 
@@ -256,7 +263,7 @@ public sealed class ChatLine : Node
             translateBtn = Ui.IconButton(Symbol.Translate, line.Translate, Tone.Navy, 72).Named("btnTranslate");
             var bubble = Ui.Tappable(new Image(ChatSkin.Other).Stretched(), line.Select).Named("OtherBubble");
             rect = new Node(bubble.Stretched(),
-                    head.Pinned(Anchor.TopLeft, TextLeft, -Space.S),
+                    head.Pinned(Anchor.TopLeft, TextLeft, -Space.S).Wide(ChatPanel.BubbleTextWidth),
                     clock.Pinned(Anchor.BottomLeft, TextLeft, Space.S),
                     Ui.Column(Space.M, text.Wide(ChatPanel.BubbleTextWidth), translateObj)
                         .Pinned(Anchor.TopLeft, TextLeft, -TextTop),
@@ -279,9 +286,12 @@ public sealed class ChatLine : Node
             translateBtn.Visible = isText && !translateObj.Visible;
             ShowPicture(temp, imgParent, image, line, isMe: false);
             avatar.Show(temp.avatar, temp.senderId);
-            rect.Height = temp.preferredHeight + temp.translateHeight + ChatPanel.LineFrame;
+            rect.Height = BubbleHeight(temp) + temp.translateHeight;
         }
     }
+
+    static double BubbleHeight(Chat temp) =>
+        temp.preferredHeight - (temp.isTime ? DateTextGain : 0) + ChatPanel.LineFrame;
 
     static void ShowPicture(Chat temp, Node imgParent, Image image, ChatLine line, bool isMe)
     {
@@ -324,11 +334,15 @@ public sealed class ChatLine : Node
         public readonly Node obj;
         public readonly Label txt;
 
-        public Time(Label txt)
+        /// <param name="widest">The width past which the text is cut.</param>
+        public Time(Label txt, double widest = double.PositiveInfinity)
         {
             this.txt = txt;
-            obj = new Image(Tone.Navy.Pill) { Layout = new OverlayLayout(Align.Center) { Padding = new(Space.L, Space.S) } }
-                .Holding(txt).Hidden();
+            obj = new Image(Tone.Navy.Pill)
+            {
+                Layout = new OverlayLayout(Align.Center) { Padding = new(Space.L, Space.S) },
+                MaxSize = new(widest, double.PositiveInfinity),
+            }.Holding(txt).Hidden();
         }
     }
 
@@ -359,7 +373,7 @@ public sealed class ChatLine : Node
                     text.Pinned(Anchor.TopLeft, 30, -96).Wide(ShareWidth - 140), vs)
                 .Named("ShareCard");
             avBack = new Node(avatar).Sized(AvatarSide);
-            nameBack = new Node(head.Pinned(Anchor.TopLeft)).Sized(400, 40);
+            nameBack = new Node(head.Pinned(Anchor.TopLeft).Wide(NameWidth)).Sized(NameWidth, 40);
             clockRect = new Node(clock.Pinned(Anchor.TopRight)).Sized(200, 40);
             var card = Ui.Tappable(infoBack.Stretched(), row.OpenBattleReport).Named("btnShare");
             obj = new Node(card, avBack, nameBack, clockRect).Named("Share").Stretched().Hidden();

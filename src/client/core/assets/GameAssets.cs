@@ -91,21 +91,33 @@ public static class GameAssets
         return download;
     }
 
-    /// <summary>An address may be relative to the catalogue's own. One that is not on the web is skipped.</summary>
-    static Dictionary<string, Uri>? ReadCatalogue(byte[] file, Uri origin)
+    /// <summary>
+    /// An address may be relative to the catalogue's own. One that is not on the web is skipped, and so is one in the
+    /// clear in a catalogue that came over https, which says how many it refused.
+    /// </summary>
+    public static Dictionary<string, Uri>? ReadCatalogue(byte[] file, Uri origin)
     {
         using var json = JsonDocument.Parse(file);
         if (json.RootElement.ValueKind != JsonValueKind.Object)
             return null;
 
         Dictionary<string, Uri> addresses = [];
+        var isSecure = origin.Scheme == Uri.UriSchemeHttps;
+        var refused = 0;
         foreach (var entry in json.RootElement.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String
-                && Uri.TryCreate(origin, entry.Value.GetString(), out var address)
-                && address.Scheme is "http" or "https")
+            if (entry.Value.ValueKind != JsonValueKind.String
+                || !Uri.TryCreate(origin, entry.Value.GetString(), out var address)
+                || address.Scheme is not ("http" or "https"))
+                continue;
+            if (isSecure && address.Scheme != Uri.UriSchemeHttps)
+                refused++;
+            else
                 addresses[entry.Name] = address;
         }
+
+        if (refused > 0)
+            Log.Warning($"{origin.AbsolutePath}: {refused} pictures of a catalogue read over https are not; they are refused.");
         return addresses;
     }
 }

@@ -32,35 +32,61 @@ public static partial class Utils
         }
     }
 
+    /// <summary>The largest picture file that is read, which is what the web site takes in an upload.</summary>
+    public const int LargestPhotoFile = 16 << 20;
+
     /// <summary>Lets the player choose a picture file or take a photo. Giving up calls nothing.</summary>
     public static void OpenPhotos(bool isGallery, Action<BitmapSprite> action)
     {
         var desktop = Stage.Current.Desktop;
         if (isGallery)
-            desktop.PickPicture(Deliver);
+            desktop.PickPicture(path => OnCamBack(path, action));
         else if (!desktop.IsCameraBusy)
-            desktop.TakePhoto(Deliver);
+            desktop.TakePhoto(path => OnCamBack(path, action));
+    }
 
-        void Deliver(string path)
+    /// <summary>
+    /// Reads the picture in a file off the main thread and hands it to the action on the main thread. A file that is
+    /// too large is not read; one that holds no picture calls nothing either, and the player is told why.
+    /// </summary>
+    public static void OnCamBack(string path, Action<BitmapSprite> action)
+    {
+        if (path == "")
+            return;
+        var reading = Task.Run(() => ReadPhoto(path));
+        MonoInstance.Instance.Run(Deliver());
+
+        IEnumerator<Wait> Deliver()
         {
-            if (OnCamBack(path) is { } picture)
+            yield return Wait.Until(() => reading.IsCompleted);
+            if (reading.Result is { Picture: { } picture })
                 action(picture);
+            else
+                GameManager.Instance.messagePop.Set(new() { i = Words.PictureFile, p = reading.Result.Refusal });
         }
     }
 
-    /// <summary>The picture in a file; null, with a warning, when it holds none.</summary>
-    public static BitmapSprite? OnCamBack(string path)
+    /// <summary>The picture in a file, or the text that tells why there is none.</summary>
+    static (BitmapSprite? Picture, string Refusal) ReadPhoto(string path)
     {
-        if (path == "")
-            return null;
         try
         {
-            return BitmapSprite.Decode("photo", File.ReadAllBytes(path)) ?? throw new IOException("It is no picture.");
+            using var file = File.OpenRead(path);
+            if (file.Length > LargestPhotoFile)
+            {
+                Log.Warning($"The photo is not read: it has {file.Length} bytes, more than {LargestPhotoFile}.");
+                return (null, $"{Words.PictureTooLarge}|{LargestPhotoFile >> 20}");
+            }
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return BitmapSprite.Decode("photo", bytes) is { } picture
+                ? (picture, "")
+                : throw new InvalidDataException("It is no picture.");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The photo cannot be read: {failure.Message}");
-            return null;
+            return (null, Words.NoPictureInFile);
         }
     }
 

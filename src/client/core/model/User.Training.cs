@@ -46,18 +46,35 @@ public sealed partial class User
         return [.. running, running.OrderBy(batch => batch.tick).FirstOrDefault()];
     }
 
-    /// <summary>Entries <c>seconds left;unit;count;building;whole seconds</c>, separated by "#".</summary>
-    internal void ReadQueues(string? text)
+    /// <summary>
+    /// Entries <c>seconds left;unit;count;building;whole seconds</c>, separated by "#". An entry that does not read so
+    /// is left out.
+    /// </summary>
+    public void ReadQueues(string? text)
     {
         sque = Clock.UtcNow;
         sq.Clear();
         foreach (var entry in (text ?? "").Split('#', StringSplitOptions.RemoveEmptyEntries))
         {
-            var numbers = Array.ConvertAll(entry.Split(';'), field => long.Parse(field, CultureInfo.InvariantCulture));
-            if (numbers is not [var left, var unit, var count, var building, var whole, ..])
-                throw new FormatException($"A batch has five fields, not '{entry}'.");
+            if (Batch(entry) is not [var left, var unit, var count, var building, var whole, ..])
+            {
+                BadValues.Tell("A batch in training", entry);
+                continue;
+            }
             sq.TryAdd((BuildingTypes)building, []);
             sq[(BuildingTypes)building].Add(new((SoldierTypes)unit, left, whole, (int)count));
         }
+    }
+
+    static long[]? Batch(string entry)
+    {
+        var fields = entry.Split(';');
+        var numbers = new long[fields.Length];
+        for (var i = 0; i < fields.Length; i++)
+        {
+            if (!long.TryParse(fields[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i]))
+                return null;
+        }
+        return numbers;
     }
 }

@@ -51,7 +51,10 @@ public sealed partial class ProductSale : Window
 
     readonly ObjectPooling<Node> poolStand;
     readonly ObjectPooling<ProductBox> poolBox = new(() => new ProductBox());
-    readonly ScrollView shelves;
+    public readonly ScrollView shelves;
+
+    /// <summary>The tab whose crates stand on the shelves.</summary>
+    int shelvedTab = -1;
 
     public ProductSale()
     {
@@ -86,12 +89,17 @@ public sealed partial class ProductSale : Window
             (bType, seller, pType, Limit) = (msg.b, msg.s, msg.p, msg.l);
         control = true;
         // The tab follows the answer; choosing it here must not ask for its crates once more.
-        lastTab = msg.m == Boolean.True ? SellTab : BuyTab;
+        var tab = msg.m == Boolean.True ? SellTab : BuyTab;
+        var isFresh = !isActive || tab != shelvedTab;
+        lastTab = shelvedTab = tab;
         tabs.Select(lastTab);
         if (!isActive)
             ClearFilter();
         UpdateResources();
         PutOut(Shelves.Crates(msg), isBuy: msg.m != Boolean.True);
+        // A market that opens, or a tab that is taken, shows its top shelf; crates brought up to date stay in view.
+        if (isFresh)
+            shelves.ScrollToStart();
     }
 
     public void UpdateResources()
@@ -174,7 +182,6 @@ public sealed partial class ProductSale : Window
             txtStock.Text = Lang.Get(Words.OutOfStock);
         outTable.MinSize = new(txtStock.PreferredSize.X + PlateRoom, PlateHeight);
         FitBack();
-        shelves.ScrollToEnd();
     }
 
     /// <summary>Puts every crate on show back on the shelves in order, as after one has left.</summary>

@@ -1,3 +1,4 @@
+using System.Net;
 using QuorinUProtocols;
 
 namespace Tarvold.Client;
@@ -7,6 +8,12 @@ public static partial class ComingChat
 {
     public static void ForwardServer(_ForwardServer msg)
     {
+        // A port that no link can take would be tried again and again.
+        if (msg.p is < IPEndPoint.MinPort + 1 or > IPEndPoint.MaxPort)
+        {
+            BadValues.Tell("The game server's port", $"{msg.p}");
+            return;
+        }
         User.me.sid = msg.i;
         Loom.Run(InstallReferer.SendOnce);
         if (ClientAsync.names.TryGetValue(ServerNames.Game, out var link) && KeepOrGiveUp(link, msg))

@@ -207,8 +207,9 @@ public sealed partial class Tutorial : Node
     /// <summary>Runs on the main thread for a step message, which may be the first.</summary>
     public static void Enter(int step)
     {
-        // "No step" ends the lead. A tutorial made for it would show nothing and still hide the controls.
-        if (step == NoStep)
+        // "No step", or a step that the tutorial does not hold, ends the lead. A tutorial made for it would show
+        // nothing and still hide the controls.
+        if (step is < TutorialSteps.ChooseCharacter or > TutorialSteps.Last)
         {
             ResetOnReconnect();
             return;

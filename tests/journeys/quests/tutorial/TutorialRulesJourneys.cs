@@ -96,20 +96,30 @@ public sealed class TutorialRulesJourneys
             Assert.Empty(game.Sent(MessageCode.Build));
         });
 
-    /// <summary>A step message of "no step" once made an empty tutorial that hid the controls behind its tap areas.</summary>
+    /// <summary>
+    /// A step message of "no step" or of a step beyond the tutorial once made an empty tutorial that hid the controls
+    /// behind its tap areas until the next login.
+    /// </summary>
     [Theory]
-    [InlineData(StartingCity.New)]
-    [InlineData(StartingCity.Developed)]
-    public void A_step_message_of_no_step_ends_the_lead_and_gives_the_controls_back(StartingCity city) =>
+    [InlineData(StartingCity.New, Tutorial.NoStep)]
+    [InlineData(StartingCity.New, 99)]
+    [InlineData(StartingCity.Developed, Tutorial.NoStep)]
+    [InlineData(StartingCity.Developed, 0)]
+    [InlineData(StartingCity.Developed, TutorialSteps.Last + 1)]
+    [InlineData(StartingCity.Developed, int.MinValue)]
+    [InlineData(StartingCity.Developed, int.MaxValue)]
+    public void A_step_message_of_no_step_ends_the_lead_and_gives_the_controls_back(StartingCity city, int step) =>
         Game.Play(city, game =>
         {
             if (city == StartingCity.New)
                 Begin(game, TutorialSteps.BuildIronMine);
-            game.Push(new _Tutorial { s = Tutorial.NoStep });
+            game.Push(new _Tutorial { s = step });
             game.Wait(seconds: 1);
             Assert.False(Tutorial.IsRunning);
             Assert.Null(Coming.tutorial);
             Assert.False(HandAnim.Instance.IsShown);
+            Assert.True(UIManager.Instance.hud.tutObj.IsShown);
+            Assert.True(GameManager.Instance.quests.IsShown);
             game.Tap(UIManager.Instance.btnMap.btnRadar.ScreenPosition);
             game.WaitUntil(() => Tarvold.Client.Map.IsOpen);
         });
