@@ -45,6 +45,19 @@ sealed class DailyScreens : IAlbum
         }),
         Page.Screen("daily-quests-opened", developed,
             game => OpenDaily(game, QuestStatus.Completed, QuestStatus.Completed, QuestStatus.Completed)),
+        Page.Screen("daily-quests-long-bar", developed, game =>
+        {
+            Request.QuestMenu(QuestWin.DailyMenu);
+            game.Wait(seconds: 1);
+            game.Push(new _QuestDaily
+            {
+                m = int.MaxValue,
+                c = 25,
+                l = [10, 30, int.MaxValue],
+                s = [QuestStatus.Completed, QuestStatus.notDone, QuestStatus.notDone],
+                q = ["dc1", "dc2", "dw"],
+            });
+        }),
     ];
 
     static Page[] Wheel() =>

@@ -148,7 +148,7 @@ public sealed partial class Support
         InitPool();
         ClearForm();
         replyPanel.Visible = false;
-        for (var i = 0; i < msg.m.Length; i++)
+        for (var i = 0; i < Room.For(msg.m.Length, Messages.MostBlocks, "A ticket's body"); i++)
             Messages.modulePool!.GetFromPool(vGroup).Set(msg, i, letter: false);
         replyPanel.BringToFront();
         MonoInstance.Instance.Run(updateLayout());
