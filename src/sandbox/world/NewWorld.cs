@@ -26,7 +26,7 @@ static class NewWorld
     /// <summary>
     /// The city of a player who has just arrived: the headquarters, and the mines and the palace that the tutorial has
     /// the player build first, each on its place at level 0. The barracks and the drop zone come later, onto free
-    /// places.
+    /// places. A name change card makes the first name that the player chooses free.
     /// </summary>
     static World New(long id) => new()
     {
@@ -35,7 +35,7 @@ static class NewWorld
         City = Homeland.Centre,
         Stock = Stock(
             (Resource.iron, 24_000), (Resource.gold, 18_000), (Resource.oil, 12_000), (Resource.money, 5_000),
-            (Resource.dia, 500), (Resource.velk, 50)),
+            (Resource.dia, 500), (Resource.velk, 50), (Office.RenameItem, 1)),
         Buildings = Built((headquarter, 1), (palace, 0), (ironmine1, 0), (goldmine1, 0), (oilwell1, 0)),
         Troops = new() { [infantry] = 200 },
         Commanders = { [801] = 1 },

@@ -1,5 +1,6 @@
 using Protocols;
 using SkiaSharp;
+using Tarvold.Art;
 
 namespace Tarvold.Journeys;
 
@@ -79,6 +80,7 @@ public sealed class OfficeJourneys
         game.WaitUntil(() => name.OutTime.IsShown);
         Assert.Equal(["01", "01", "01", "01"], [name.txtDay.Text, name.txtHour.Text, name.txtMin.Text, name.txtSec.Text]);
         game.Wait(2);
+        Assert.Equal((false, "", Theme.Text), (name.statusFalse.IsShown, name.txtWarning.Text, name.inpName.TextColor));
         game.Push(new QuorinUProtocols._QuorinItemList { o = [Nickname.RenameItem], c = [1] }, ServerNames.Quorin);
         game.Wait(1);
         Assert.Single(game.Sent(MessageCode.ChangeUserName));
@@ -120,6 +122,37 @@ public sealed class OfficeJourneys
         Assert.Equal(new Vec2(191, 191), PhotoEditor.textureCam?.Size);
         game.WaitForRealWork(() => User.me.uf is { r: < 0 });
         Assert.Equal(-1, Client.Support.lastTicket);
+    });
+
+    [Fact]
+    public void The_rename_follows_the_typing_says_its_price_and_keeps_the_avatar_picked_and_the_window_s_place() =>
+        Game.Play(StartingCity.Developed, game =>
+    {
+        game.Sandbox.With(world => world.Stock[Nickname.RenameItem] = 0);
+        var name = OpenName(game);
+        Assert.True(name.txtPrice.IsShown);
+        Assert.Same(name.txtPrice, name.btnBuy.txtDia);
+        var price = name.txtPrice.Text;
+        Assert.NotEqual("0", price);
+
+        game.Tap(game.Named("Avatar7"));
+        Assert.Same(AvatarArt.Of(7), name.avIco.Sprite);
+
+        game.Fill(name.inpName, "Lady Ash");
+        game.WaitUntil(() => !name.btnBuy.IsGray);
+        Assert.True(name.inpName.IsFocused);
+        var place = name.ScreenBounds;
+        game.Tap(name.btnBuy);
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.AcceptDia));
+        game.AssertShows(price);
+        game.Tap(game.Named(Words.Confirm));
+        game.AssertSent("""4220~>{"n":"Lady Ash"}<~""");
+        game.WaitUntil(() => name.OutTime.IsShown);
+        game.Wait(1);
+        Assert.Equal(place, name.ScreenBounds);
+        Assert.Equal(7, AvatarP.last?.Id);
+        Assert.Same(AvatarArt.Of(7), name.avIco.Sprite);
+        Assert.Equal("Lady Ash", name.inpName.Text);
     });
 
     [Fact]

@@ -6,13 +6,7 @@ public sealed class LanguageJourneys
     public void After_switching_to_Deutsch_no_English_text_stays_on_screen() => Game.Play(game =>
     {
         Menu.Settings();
-        var settings = game.Shown<Settings>();
-        game.Tap(settings.tabs.tabs[0]);
-        game.Tap(game.Named("btnLanguage"));
-        game.Tap(game.Named($"lang{(int)Languages.de}"));
-        game.Tap(game.Named("btnAccept"));
-        game.WaitForRealWork(() => Lang.CurrentLang == "DE");
-        game.WaitUntil(() => game.AllShown<Popup>().Count == 0);
+        ChooseDeutsch(game);
         AssertNoEnglish(game);
 
         game.TapClose();
@@ -28,6 +22,17 @@ public sealed class LanguageJourneys
     {
         game.OpenMenu();
         game.Tap(game.Named(Words.Settings));
+        ChooseDeutsch(game);
+
+        game.TapClose();
+        game.WaitUntil(() => Window.lastOpen is Menu);
+        game.Wait(1);
+        AssertNoEnglish(game);
+    });
+
+    /// <summary>Chooses Deutsch in the settings on show, and waits until it is loaded and its popup has gone.</summary>
+    static void ChooseDeutsch(Game game)
+    {
         var settings = game.Shown<Settings>();
         game.Tap(settings.tabs.tabs[0]);
         game.Tap(game.Named("btnLanguage"));
@@ -35,12 +40,7 @@ public sealed class LanguageJourneys
         game.Tap(game.Named("btnAccept"));
         game.WaitForRealWork(() => Lang.CurrentLang == "DE");
         game.WaitUntil(() => game.AllShown<Popup>().Count == 0);
-
-        game.TapClose();
-        game.WaitUntil(() => Window.lastOpen is Menu);
-        game.Wait(1);
-        AssertNoEnglish(game);
-    });
+    }
 
     /// <summary>Fails on a shown text that is an English one, in any case, where German writes it otherwise.</summary>
     static void AssertNoEnglish(Game game)

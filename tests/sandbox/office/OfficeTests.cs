@@ -65,6 +65,18 @@ public sealed class OfficeTests
     }
 
     [Fact]
+    public void A_new_player_s_first_name_is_paid_by_the_card_that_they_start_with()
+    {
+        using var visit = new Visit(StartingCity.New);
+        var diamonds = visit.Server.With(world => world.Stock[(int)Resource.dia]);
+        Assert.Equal(1, visit.Account.Ask(new Nick()).One<_Nick>().o.c);
+
+        var renamed = visit.Account.Ask(new ChangeUserName { n = "Lady Ash" });
+        Assert.Equal(("Lady Ash", 0L), (renamed.One<_Nick>().n, renamed.One<_Nick>().o.c));
+        Assert.Equal(diamonds, visit.Server.With(world => world.Stock[(int)Resource.dia]));
+    }
+
+    [Fact]
     public void An_avatar_is_sent_back_only_when_it_changes_and_minus_one_is_the_latest_photo()
     {
         using var visit = new Visit(StartingCity.Young);

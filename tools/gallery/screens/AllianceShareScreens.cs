@@ -44,6 +44,13 @@ sealed class AllianceShareScreens : IAlbum
         }),
         Page.Screen("alliance-mining-ended", StartingCity.Developed, game =>
             Ask<Mining>(game, () => Request.AllMining(isInfo: true, cards: []))),
+        Page.Screen("alliance-mining-collected", StartingCity.Developed, game =>
+        {
+            Ask<Mining>(game, () => Request.AllMining(isInfo: true, cards: []));
+            game.Tap(game.Named("btnCollect"));
+            game.WaitUntil(() => Window.lastOpen is ItemUpdate);
+            game.Wait(1.5);
+        }),
         Page.Screen("alliance-mining-placed", game => game.Push(Cards(isRunning: false, [61, 60, -1, -1]))),
         Page.Screen("alliance-mining-running", game => game.Push(Cards(isRunning: true, [61, 61, 59, 60]))),
         Page.Screen("alliance-mining-no-cards", game => game.Push(new _AllMining

@@ -29,6 +29,14 @@ sealed class OfficeScreens : IAlbum
             game.Wait(0.6);
         }),
         Page.Screen("name-avatar", StartingCity.Developed, game => OpenName(game)),
+        Page.Screen("name-price", StartingCity.Developed, game =>
+        {
+            game.Sandbox.With(world => world.Stock[Nickname.RenameItem] = 0);
+            OpenName(game);
+            game.Tap(game.Named("Avatar7"));
+            game.Fill(game.Named("inpName"), "Lady Ash");
+            game.WaitUntil(() => game.Named("btnBuy") is MvButton { IsGray: false });
+        }),
         Page.Screen("name-taken", StartingCity.Developed, game =>
         {
             OpenName(game);

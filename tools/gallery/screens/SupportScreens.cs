@@ -10,25 +10,9 @@ sealed class SupportScreens : IAlbum
     [
         Page.Screen("support-topics", StartingCity.Developed, game => Open(game)),
         Page.Screen("support-answer", game =>
-        {
-            Open(game);
-            game.Tap("Account");
-            game.WaitUntil(() => game.Shows("How do I change my name?"));
-            game.Wait(0.5);
-            game.Tap("How do I change my name?");
-            game.WaitUntil(() => game.Shows("How do I protect my base?"));
-            game.Wait(0.5);
-        }),
+            Answer(game, "Account", "How do I change my name?", "How do I protect my base?")),
         Page.Screen("support-long-answer", game =>
-        {
-            Open(game);
-            game.Tap("Report a Problem");
-            game.WaitUntil(() => game.Shows("Something is not working."));
-            game.Wait(0.5);
-            game.Tap("Something is not working.");
-            game.WaitUntil(() => game.Shows("Contact Support"));
-            game.Wait(0.5);
-        }),
+            Answer(game, "Report a Problem", "Something is not working.", "Contact Support")),
         Page.Screen("support-form", game =>
         {
             OpenForm(game);
@@ -68,15 +52,21 @@ sealed class SupportScreens : IAlbum
         game.Wait(1);
     }
 
-    static void OpenForm(Game game)
+    /// <summary>Opens a topic and a question of it, and waits for a follow-up of its answer.</summary>
+    static void Answer(Game game, string topic, string question, string followUp)
     {
         Open(game);
-        game.Tap("Report a Problem");
-        game.WaitUntil(() => game.Shows("Something is not working."));
+        game.Tap(topic);
+        game.WaitUntil(() => game.Shows(question));
         game.Wait(0.5);
-        game.Tap("Something is not working.");
-        game.WaitUntil(() => game.Shows("Contact Support"));
+        game.Tap(question);
+        game.WaitUntil(() => game.Shows(followUp));
         game.Wait(0.5);
+    }
+
+    static void OpenForm(Game game)
+    {
+        Answer(game, "Report a Problem", "Something is not working.", "Contact Support");
         game.Tap("Contact Support");
         game.WaitUntil(() => Window.GetWin<Support>().isForm);
         game.Wait(1);

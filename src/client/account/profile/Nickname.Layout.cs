@@ -26,19 +26,30 @@ public sealed partial class Nickname
     public readonly Node btnPlus;
     public readonly Dictionary<int, AvatarP> idToAv = [];
 
+    /// <summary>The diamonds that a rename takes when no rename item is held.</summary>
+    public readonly Label txtPrice;
+
     readonly ObjectPooling<AvatarP> avPool = new(() => new AvatarP());
+    readonly Node priceLine;
+
+    /// <summary>Holds the rename and the pause, each in its turn, at the height of the taller so far.</summary>
+    readonly Node timePanels;
     Routine? imgCor;
 
     public Nickname()
     {
         inpName.Limit = NameLimit;
         inpName.Named(nameof(inpName));
-        inpName.Changed += _ => InpReset();
+        inpName.Changed += _ => NameTyped();
         inpName.EditEnded += _ => CheckStatus();
         inpName.Submitted += _ => CheckStatus();
 
         btnAccept = Ui.Button(Words.Accept, AcceptAvatar, Tone.Go).Named(nameof(btnAccept));
-        btnBuy = Ui.Button(Words.Rename, BuyOrUse, Tone.Go).Named(nameof(btnBuy));
+        var rename = Ui.Button(Words.Rename, BuyOrUse, Tone.Go);
+        txtPrice = rename.AddDiamonds();
+        priceLine = txtPrice.Parent!;
+        btnBuy = rename.Named(nameof(btnBuy));
+        userPh.Clicked += () => Preview(userPh);
         InTime = Ui.Row(btnItem, btnBuy.Growing());
         OutTime = Ui.Row(Space.S, Ui.Caption(Words.NextRenameIn).Growing(),
             txtDay, Colon(), txtHour, Colon(), txtMin, Colon(), txtSec).Hidden();
@@ -52,7 +63,7 @@ public sealed partial class Nickname
                 Ui.Caption(Words.PlayerName),
                 Ui.Row(inpName.Growing(), statusFalse),
                 txtWarning,
-                Ui.Overlay(InTime, OutTime),
+                timePanels = Ui.Overlay(InTime, OutTime),
                 Ui.Divider(),
                 Ui.Row(Space.L, userPh.Aligned(Align.Start), Ui.Scroll(avParent).Growing().Tall(GridHeight))).Growing()),
             WindowWidth);

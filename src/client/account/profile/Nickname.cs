@@ -15,32 +15,66 @@ public sealed partial class Nickname : Window
     /// <summary>The count of the rename item that was last told, so that only a rise submits the name again.</summary>
     long lastCount = -1;
 
+    /// <summary>How long the typing rests before the name is asked about.</summary>
+    const double TypingPause = 0.4;
+
+    /// <summary>How soon a check that the link held back is tried again.</summary>
+    const double CheckRetry = 0.2;
+
     /// <summary>Only this routine is stopped at a new opening: the window's fade runs on it too.</summary>
     Routine? countdown;
 
+    Routine? checkSoon;
+
+    /// <summary>The name that was last asked about; a verdict on any other comes too late to count.</summary>
+    string asked = "";
+
+    /// <summary>The player has picked an avatar since the window came up, which a new page must not undo.</summary>
+    bool picked;
+
     public void Open(_Nick msg)
     {
+        KeepHeight();
         TakeName(msg.n);
         item = msg.o;
         lastCount = msg.o.c;
         btnItem.Set(msg.o);
+        ShowPrice();
         (InTime.Visible, OutTime.Visible) = (msg.r <= 0, msg.r > 0);
         inpName.Interactable = InTime.Visible;
         txtWarning.Text = "";
         btnPlus.Visible = ComingChat.status is { profile: true };
         btnAccept.ShowAnim(Tutorial.IsRunning);
         InpReset();
+        checkSoon?.Stop();
+        asked = "";
         countdown?.Stop();
         countdown = Run(remainTime(msg.r));
         BuildGrid();
-        userPh.Visible = false;
-        ShowAvatar(msg.a);
+        if (!picked)
+        {
+            userPh.Visible = false;
+            ShowAvatar(msg.a);
+        }
         ItemsData = [new(msg.o.o, msg.o.c, msg.o.r)];
+        KeepHeight();
     }
 
-    /// <summary>The server's verdict on a name: a free one may be taken, a taken one turns orange.</summary>
+    /// <summary>
+    /// The window is placed by its height, so the panel that the rename or the price swaps keeps the height of the
+    /// taller that it has held: a page that follows a rename leaves the window where it stands.
+    /// </summary>
+    void KeepHeight() =>
+        timePanels.MinSize = timePanels.MinSize with { Y = Math.Max(timePanels.MinSize.Y, timePanels.Measure().Y) };
+
+    /// <summary>
+    /// The server's verdict on a name: a free one may be taken, a taken one turns orange. A verdict on a name that
+    /// has been typed over since, or that a new page has overtaken, such as the page of a rename, counts no more.
+    /// </summary>
     public void GetStatus(_NickCheck msg)
     {
+        if (asked.Length == 0 || inpName.Text != asked)
+            return;
         txtWarning.Text = Lang.Has(msg.m) ? Lang.Get(msg.m, true) : "";
         inpName.SetSilently(msg.n);
         var isFree = I.C.ConvertBoolean(msg.s);
@@ -53,8 +87,44 @@ public sealed partial class Nickname : Window
 
     public void CheckStatus()
     {
-        if (inpName.Text.Length > 0)
-            RequestChat.NickCheck(inpName.Text);
+        checkSoon?.Stop();
+        TryCheck();
+    }
+
+    /// <summary>Asks about the name on show; false when the link held the question back.</summary>
+    bool TryCheck()
+    {
+        if (inpName.Text.Length == 0)
+            return true;
+        if (!RequestChat.NickCheck(inpName.Text))
+            return false;
+        asked = inpName.Text;
+        return true;
+    }
+
+    /// <summary>The rename button follows the field as it is typed: each pause in the typing asks about the name.</summary>
+    void NameTyped()
+    {
+        InpReset();
+        checkSoon?.Stop();
+        checkSoon = Run(CheckAfterPause());
+    }
+
+    IEnumerator<Wait> CheckAfterPause()
+    {
+        yield return Wait.Seconds(TypingPause);
+        while (!TryCheck())
+            yield return Wait.Seconds(CheckRetry);
+    }
+
+    /// <summary>The rename says its price in diamonds, and asks before spending them, unless an item pays for it.</summary>
+    void ShowPrice()
+    {
+        KeepHeight();
+        var costs = item.c <= 0 && item.p > 0;
+        priceLine.Visible = costs;
+        txtPrice.Text = Utils.NumberToString(item.p);
+        btnBuy.txtDia = costs ? txtPrice : null;
     }
 
     /// <summary>A name that was not asked about yet cannot be taken.</summary>
@@ -77,6 +147,7 @@ public sealed partial class Nickname : Window
     {
         var rose = count > lastCount;
         (lastCount, item.c) = (count, count);
+        ShowPrice();
         if (IsShown)
             btnItem.Set(item);
         if (rose && count > 0 && IsShown)
@@ -155,8 +226,22 @@ public sealed partial class Nickname : Window
         {
             var tile = avPool.GetFromPool(avParent);
             tile.Set(id);
+            tile.Clicked += () => Preview(tile);
             idToAv[id] = tile;
         }
+    }
+
+    /// <summary>The big picture shows the avatar that the player has just picked.</summary>
+    void Preview(AvatarP tile)
+    {
+        picked = true;
+        avIco.CopyFrom(tile.ico);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        picked = false;
     }
 
     void ShowAvatar(int avatar)
