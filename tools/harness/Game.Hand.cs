@@ -12,8 +12,8 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Fails unless the hand touches the control and lies beside it: no more than a tenth of the hand may stand over the
-    /// control, whose picture and text are to be read.
+    /// Fails unless the hand touches the control and lies beside it: no more than a tenth of the hand may stand over
+    /// the control, whose picture and text are to be read.
     /// </summary>
     public void AssertHandBeside(Node control)
     {

@@ -58,7 +58,10 @@ public sealed class OfficeJourneys
         Assert.All(portraits, portrait => Assert.True(
             room.Contains(portrait.ScreenBounds.Min) && room.Contains(portrait.ScreenBounds.Max), portrait.Name));
         if (portraits.Count == 4)
-            Assert.InRange(portraits[^1].ScreenBounds.Max.X - portraits[0].ScreenBounds.Min.X, 0.9 * room.Size.X, room.Size.X);
+        {
+            var span = portraits[^1].ScreenBounds.Max.X - portraits[0].ScreenBounds.Min.X;
+            Assert.InRange(span, 0.9 * room.Size.X, room.Size.X);
+        }
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class HandAnim : Node
     /// <summary>The hand comes from the lower right, so that it covers little of a label.</summary>
     const double Slant = 28;
 
-    /// <summary>How far inside a control's corner the fingertip touches it: a share of its shorter side, at most.</summary>
+    /// <summary>How far inside a control's corner the fingertip touches it, at most: a share of its shorter side.</summary>
     const double CornerInset = 0.1;
 
     static HandAnim? instance;
