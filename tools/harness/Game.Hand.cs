@@ -11,6 +11,25 @@ public sealed partial class Game
         WaitUntil(() => Tutorial.currentStep == step, 5);
     }
 
+    /// <summary>
+    /// Fails unless the hand touches the control and lies beside it: no more than a tenth of the hand may stand over
+    /// the control, whose picture and text are to be read.
+    /// </summary>
+    public void AssertHandBeside(Node control)
+    {
+        const double MostOver = 0.1;
+        var hand = HandAnim.Instance;
+        var bounds = control.ScreenBounds;
+        if (hand.Parent != control || !bounds.Contains(hand.ScreenPosition))
+            throw Failure($"The hand does not touch {control}.");
+        var glove = hand.Children[1].ScreenBounds;
+        var across = Math.Min(glove.Max.X, bounds.Max.X) - Math.Max(glove.Min.X, bounds.Min.X);
+        var down = Math.Min(glove.Max.Y, bounds.Max.Y) - Math.Max(glove.Min.Y, bounds.Min.Y);
+        var over = Math.Max(0, across) * Math.Max(0, down) / (glove.Size.X * glove.Size.Y);
+        if (over > MostOver)
+            throw Failure($"The hand covers {control}: {over:P0} of it stands over it.");
+    }
+
     /// <summary>Taps where the hand points, once it has come to rest on the screen, as a player follows it.</summary>
     public void TapHand()
     {

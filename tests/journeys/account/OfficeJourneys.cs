@@ -11,25 +11,32 @@ public sealed class OfficeJourneys
         Game.Play(game =>
     {
         var office = OpenOffice(game);
-        Assert.Same(office.noVice, HandAnim.Instance.Parent);
+        game.AssertHandBeside(office.noVice);
         game.Tap(game.Named("btnPet"));
         Assert.False(PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
 
         game.Tap(game.Named("btnVice"));
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
         Assert.True(game.Named("btnAccept") is MvButton { IsGray: true });
+        AssertWhole(game.Shown<SelectViceAndPet>());
         game.Tap(game.Named("Counsellor1"));
         game.AssertShows("Glad to be on your side, Chief. We have a whole world to rebuild, so let's get to work!");
         game.Tap(game.Named("btnAccept"));
         game.WaitUntil(() => HandAnim.Instance.Parent == office.noPet);
+        game.AssertHandBeside(office.noPet);
+        Assert.False(office.btnVice.IsAnimated);
 
         game.Tap(game.Named("btnPet"));
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
         Assert.Equal(0, OvalOffice.updatePet);
+        AssertWhole(game.Shown<SelectViceAndPet>());
         game.Tap(game.Named("Pet3"));
         game.Tap(game.Named("btnAccept"));
         game.WaitUntil(() => office.fish.IsShown);
         Assert.Equal((1, 3), (OvalOffice.updateVice, OvalOffice.updatePet));
+
+        // The chosen pet's empty card is gone, and its glow with it.
+        Assert.False(office.btnPet.IsAnimated);
 
         game.Tap(game.Named("btnDice"));
         game.Wait(1);
@@ -42,6 +49,21 @@ public sealed class OfficeJourneys
         Assert.Equal(2, game.Sent(MessageCode.ChangeAvatar).Count);
         game.WaitUntil(() => User.me.uf is { c: >= 0, e: >= 0 });
     });
+
+    /// <summary>Every portrait of the choice shows whole, and four of them fill the popup's width.</summary>
+    static void AssertWhole(SelectViceAndPet choice)
+    {
+        var view = choice.Subtree().OfType<ScrollView>().Single();
+        var portraits = view.Content.Subtree().OfType<VicePetP>().Where(portrait => portrait.IsShown).ToList();
+        var room = view.ScreenBounds.Inflated(0.5);
+        Assert.All(portraits, portrait => Assert.True(
+            room.Contains(portrait.ScreenBounds.Min) && room.Contains(portrait.ScreenBounds.Max), portrait.Name));
+        if (portraits.Count == 4)
+        {
+            var span = portraits[^1].ScreenBounds.Max.X - portraits[0].ScreenBounds.Min.X;
+            Assert.InRange(span, 0.9 * room.Size.X, room.Size.X);
+        }
+    }
 
     [Fact]
     public void In_the_tutorials_first_step_the_choice_stays_here_and_the_step_begins_again() => Game.Play(game =>

@@ -197,7 +197,10 @@ public sealed class MarketJourneys
         {
             game.Push(new _IndustryFilterProductsForSale
             {
-                b = BuildingTypes.Undefined, p = ProductType.Undefined, s = Seller.All, l = 10,
+                b = BuildingTypes.Undefined,
+                p = ProductType.Undefined,
+                s = Seller.All,
+                l = 10,
                 d = [.. Enumerable.Range(0, count).Select(i => new NullPro.SalesDetail
                 {
                     n = "Vela", p = 5, o = 600 + i, s = Seller.Player, i = 1 + i, c = 5, l = -1,

@@ -14,6 +14,25 @@ sealed class FirstMinutesScreens : IAlbum
             game.Tap(game.Named("btnVice"));
             game.Wait(0.6);
         }),
+        Page.Screen("tutorial-step-1-counsellor", StartingCity.New, game =>
+        {
+            game.Tap(game.Named("btnVice"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+            game.Tap(game.Named("Counsellor0"));
+            game.Wait(0.6);
+        }),
+        Page.Screen("tutorial-step-1-pet", StartingCity.New, game =>
+        {
+            Choose(game, "btnVice", "Counsellor1");
+            game.Tap(game.Named("btnPet"));
+            game.Wait(0.6);
+        }),
+        Page.Screen("tutorial-step-1-chosen", StartingCity.New, game =>
+        {
+            Choose(game, "btnVice", "Counsellor1");
+            Choose(game, "btnPet", "Pet2");
+            game.Wait(1);
+        }),
         Page.Screen("tutorial-step-1", StartingCity.New, game =>
         {
             Choose(game, "btnVice", "Counsellor1");

@@ -181,9 +181,11 @@ public sealed partial class OvalOffice : Window
         {
             SelectPetObj(-1);
             SetButtonAnim(false, true, false);
-            HandAnim.Instance.SetHand(Vec2.Zero, HandParent.UI, noPet);
+            HandAnim.PointBeside(noPet);
             return;
         }
+        // The empty choice's pulse would shrink to a ring on the floor round its hidden card.
+        btnPet.ShowAnim(false);
         SelectPetObj(id);
         pet.ShowPet(id);
     }
@@ -194,9 +196,10 @@ public sealed partial class OvalOffice : Window
         if (id == -1)
         {
             SetButtonAnim(true, false, false);
-            HandAnim.Instance.SetHand(Vec2.Zero, HandParent.UI, noVice);
+            HandAnim.PointBeside(noVice);
             return;
         }
+        btnVice.ShowAnim(false);
         vice.ShowAdviser(id);
     }
 
@@ -206,10 +209,10 @@ public sealed partial class OvalOffice : Window
         if (isSelected)
         {
             SetButtonAnim(false, false, true);
-            HandAnim.Instance.SetHand(Vec2.Zero, HandParent.UI, accept);
+            HandAnim.PointBeside(accept);
             return;
         }
-        HandAnim.Instance.SetHand(Vec2.Zero, HandParent.UI, avIco);
+        HandAnim.PointBeside(avIco);
         isSelected = true;
     }
 

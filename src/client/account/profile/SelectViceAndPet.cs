@@ -9,7 +9,10 @@ public readonly record struct VicePetParam(int[] arr, SpriteType type);
 /// <summary>Where the player picks the counsellor or the pet of the office.</summary>
 public sealed class SelectViceAndPet : Popup
 {
-    const double PortraitSide = 300;
+    const double PortraitSide = 400;
+
+    /// <summary>Room for the two lines of what a counsellor says.</summary>
+    const double SayHeight = 120;
     const double PulseSpeed = 2;
     const double PulsePause = 0.2;
 
@@ -27,9 +30,10 @@ public sealed class SelectViceAndPet : Popup
     public SelectViceAndPet() : base(1760, 970)
     {
         btnAccept = Ui.Button(Words.Accept, Accept, Tone.Go).Named(nameof(btnAccept));
-        strip = Ui.Scroll(list, ScrollAxes.Horizontal).Tall(PortraitSide + 2 * Space.L);
-        SetContent(txtHead, strip,
-            txtSay.Growing(), Ui.CenteredRow(0, btnAccept));
+        strip = Ui.Scroll(list, ScrollAxes.Horizontal).Tall(PortraitSide + 2 * Space.L).Growing(0);
+        // The portraits and what the counsellor says stand together in the middle, for counsellors and pets alike.
+        txtSay.MinSize = new(0, SayHeight);
+        SetContent(txtHead, Ui.Spacer(), strip, txtSay, Ui.Spacer(), Ui.CenteredRow(0, btnAccept));
     }
 
     public override void Open(popupData data)

@@ -153,6 +153,6 @@ public sealed partial class Upgrade : Window
             return;
         if (Tutorial.currentStep <= TutorialSteps.UpgradeHeadquarters)
             Coming.tutorial?.ShowTalker(false);
-        HandAnim.PointAt(btnTime);
+        HandAnim.PointBeside(btnTime);
     }
 }

@@ -194,16 +194,18 @@ public sealed partial class Tutorial
         ShowCity();
         var mine = SlotOf(TutorialSteps.BuildIronMine);
         Glide(mine, 0, rise: MineRise);
-        leftGradient.Visible = true;
-        SetTalker(isLeft: true, "N", isComm: false);
+        // The mine lies near the city's left edge, past which the view glides no further: the counsellor stands on the
+        // right, clear of its plot.
+        rightGradient.Visible = true;
+        SetTalker(isLeft: false, "N", isComm: false);
         if (step == TutorialSteps.BuildIronMine)
         {
-            Talk(left: true, new(495, 685), new(-20, -65), Anchor.TopLeft, 0, "TM4");
+            Talk(left: false, new(-495, 685), new(20, -65), Anchor.TopRight, 180, "TM4");
             PointAtSlot(mine);
             return;
         }
         first5 = true;
-        Talk(left: true, new(270, 950), new(65, -20), Anchor.BottomLeft, 90);
+        Talk(left: false, new(-270, 950), new(-65, -20), Anchor.BottomRight, 90);
         if (mine is not null)
             HandAnim.PointAt(mine.pAnim);
     }

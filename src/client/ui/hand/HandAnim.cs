@@ -15,6 +15,9 @@ public sealed class HandAnim : Node
     /// <summary>The hand comes from the lower right, so that it covers little of a label.</summary>
     const double Slant = 28;
 
+    /// <summary>How far inside a control's corner the fingertip touches it, at most: a share of its shorter side.</summary>
+    const double CornerInset = 0.1;
+
     static HandAnim? instance;
 
     HandAnim()
@@ -35,6 +38,20 @@ public sealed class HandAnim : Node
     /// <summary>Points at the middle of a control.</summary>
     public static void PointAt(Node control, bool maskable = false) =>
         Instance.SetHand(Vec2.Zero, HandParent.UI, control, maskable);
+
+    /// <summary>
+    /// Points at a control that carries its text where the hand would lie: the fingertip touches its lower right
+    /// corner, so that the hand, which comes from the lower right, stays outside it and leaves the text to be read.
+    /// </summary>
+    public static void PointBeside(Node control) =>
+        Instance.SetHand(Corner(control.Size), HandParent.UI, control, maskable: false);
+
+    /// <summary>Where the fingertip touches a control of this size, from its middle.</summary>
+    static Vec2 Corner(Vec2 size)
+    {
+        var inset = Math.Min(Math.Min(size.X, size.Y) * CornerInset, Space.M);
+        return new(size.X / 2 - inset, inset - size.Y / 2);
+    }
 
     /// <summary>Takes the hand away if it stands in a view that the player has just moved.</summary>
     public static void HideIn(HandParent view)

@@ -126,12 +126,18 @@ public static class WalkFirstMinutes
         game.WaitUntil(() => tutorial.back2.IsShown);
         game.AssertShows(Lang.Get("TM4"));
         Assert.Equal(1, UIManager.Instance.resourceBar.Opacity);
+
+        // Once the view has glided to the plot that the hand shows, the counsellor and the balloon stand clear of it.
+        game.Wait(4);
+        var plot = game.Building(ironmine1).pButton.ScreenBounds;
+        Assert.False(tutorial.viceRect.ScreenBounds.Overlaps(plot) || tutorial.baloon.ScreenBounds.Overlaps(plot));
         TapTheHand(game, game.Building(ironmine1));
         game.AssertSent("""2043~>{"s":18}<~""");
 
         var upgrade = game.Shown<Upgrade>();
         Assert.Contains(HandAnim.Instance, upgrade.Subtree());
         Assert.True(HandAnim.Instance.Parent is MvButton { IsAnimated: true });
+        game.AssertHandBeside(HandAnim.Instance.Parent!);
         Assert.False(tutorial.viceRect.IsShown || tutorial.baloon.IsShown);
         Assert.False(tutorial.leftIco.Visible || tutorial.rightIco.Visible);
 
