@@ -45,8 +45,9 @@ public sealed class ChatPanelJourneys
         var lord = Lord(game);
         var partner = ChatPanel.GetPanelId(msgType.chat_private, lord);
         Assert.True(Request.Message("hello", msgType.chat_private, [lord]));
-        game.WaitUntil(() => Panel.UnReadTotal == 1, seconds: 10);
-        Assert.Contains(nameof(SoundNames.PrivateChat), game.PlayedSounds);
+        // The line and the unread count that rings come apart, and may be handled in different steps.
+        game.WaitUntil(() => Panel.UnReadTotal == 1 && game.PlayedSounds.Contains(nameof(SoundNames.PrivateChat)),
+            seconds: 10);
         var world = ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid);
         Assert.True(Panel.groups.IndexOf(partner) < Panel.groups.IndexOf(world));
 

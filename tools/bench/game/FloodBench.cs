@@ -1,0 +1,227 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using QuorinUProtocols;
+using Tarvold.Client;
+using I;
+using Tarvold.Protocol;
+using Tarvold.Sandbox;
+
+namespace Tarvold.Bench;
+
+/// <summary>
+/// What floods from a server cost the main thread: chat lines that come all at once or without pause, the account's
+/// frames that wait for the game's login, and a game server that takes each connection and closes it at once.
+/// </summary>
+sealed class FloodBench : IBench
+{
+    const int LinesPerSecond = 10_000;
+    const int FloodSeconds = 10;
+    const int HeldLines = 100_000;
+    const double MostStepMilliseconds = 16.7;
+
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(100);
+    static readonly TimeSpan closingWatch = TimeSpan.FromSeconds(20);
+
+    long nextId = 1_000_000_000;
+
+    public string Name => "game-flood";
+
+    /// <summary>Each figure is printed as soon as it is there, since a flood may take long to be handled.</summary>
+    public IEnumerable<Figure> Measure()
+    {
+        Log.Sink = (_, _) => { };
+        Groundwork.ForTheStart();
+        Game.PlayHere(new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
+        {
+            game.Launch();
+            game.WaitUntilPlayable();
+            foreach (var lines in (int[])[1_000, 5_000])
+                Print(InOneRead(game, lines));
+            HeldBeforeLogin(game);
+            Print(WithoutPause(game));
+        });
+        Print(AcceptedAndClosed());
+        return [];
+    }
+
+    static void Print(IEnumerable<Figure> figures)
+    {
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+    }
+
+    IEnumerable<Figure> InOneRead(Game game, int lines)
+    {
+        var goal = WorldLines() + lines;
+        game.Sandbox.Account.Push(Lines(lines));
+        var (longest, seconds, _) = StepUntil(game, () => WorldLines() >= goal);
+        return
+        [
+            new($"{lines:#,0} chat lines in one read: the longest step", longest, "ms", MostStepMilliseconds),
+            new("  until all are filed (the wait ends at 100 s)", seconds, "s"),
+        ];
+    }
+
+    IEnumerable<Figure> WithoutPause(Game game)
+    {
+        var goal = WorldLines() + LinesPerSecond * FloodSeconds;
+        var batch = Lines(LinesPerSecond / 100);
+        var sender = new Thread(() =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var sent = 0; sent < FloodSeconds * 100; sent++)
+            {
+                while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < sent * 10)
+                    Thread.Sleep(1);
+                game.Sandbox.Account.Push(batch);
+            }
+        });
+        var start = Stopwatch.GetTimestamp();
+        var frames = 0;
+        sender.Start();
+        var (longest, _, _) = StepUntil(game, () =>
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds < FloodSeconds)
+                frames++;
+            return !sender.IsAlive && WorldLines() >= goal;
+        });
+        return
+        [
+            new($"{LinesPerSecond:#,0} chat lines a second for {FloodSeconds} s: steps in those seconds", frames,
+                "steps", AtLeast: FloodSeconds * 30),
+            new("  the longest step", longest, "ms"),
+        ];
+    }
+
+    /// <summary>As if the game's login had not come yet: the account's frames wait until it does.</summary>
+    void HeldBeforeLogin(Game game)
+    {
+        var before = Settled();
+        var player = User.me.uf;
+        User.me.uf = null;
+        var text = Lines(1_000);
+        for (var pushed = 0; pushed < HeldLines; pushed += 1_000)
+            game.Sandbox.Account.Push(text);
+        var goal = Traffic().Handled + (long)Encoding.UTF8.GetByteCount(text) * (HeldLines / 1_000);
+        StepUntil(game, () => Traffic().Handled >= goal);
+        Print([new($"{HeldLines:#,0} chat lines before the game's login: memory kept", (Settled() - before) / 1e6, "MB")]);
+
+        User.me.uf = player;
+        Loom.Run(GameManager.Instance.chatPanel.Init);
+        var (lines, quiet) = (WorldLines(), 0);
+        var replay = StepUntil(game, () =>
+        {
+            quiet = WorldLines() == lines ? quiet + 1 : 0;
+            lines = WorldLines();
+            return quiet > Clock.StepsPerSecond;
+        });
+        Print(
+        [
+            new("  their replay: the longest step", replay.Longest, "ms", MostStepMilliseconds),
+            new("  until it is over", replay.Seconds, "s"),
+        ]);
+    }
+
+    /// <summary>A game server that takes every connection and closes it at once, watched on the real clock.</summary>
+    static IEnumerable<Figure> AcceptedAndClosed()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var accepted = 0;
+        using var ending = new CancellationTokenSource();
+        var closer = Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    using var socket = await listener.AcceptSocketAsync(ending.Token);
+                    accepted++;
+                }
+            }
+            catch (OperationCanceledException)
+            {
+                // The watch is over.
+            }
+        });
+
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        ClientAsync.StartClient("localhost", ((IPEndPoint)listener.LocalEndpoint).Port, ServerNames.Quorin,
+            MessageCode.AccountLogin, "{}", 0, compress: false);
+        var link = ClientAsync.names[ServerNames.Quorin];
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < closingWatch)
+        {
+            // What the watchdog does with a connect deadline, at its pace.
+            if (link.lastConnectTime != StateObject.Never && Clock.Seconds > link.lastConnectTime)
+                (link.lastConnectTime, link.IsReconnect) = (StateObject.Never, true);
+            Loom.Clear();
+            Thread.Sleep(500);
+        }
+        cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        ClientAsync.Remove(ServerNames.Quorin);
+        ending.Cancel();
+        closer.Wait();
+        return
+        [
+            new($"a server that closes every connection: connections in {closingWatch.TotalSeconds:0} s", accepted,
+                "", AtMost: 10),
+            new("  busy", 100 * cpu / closingWatch, "% of a core"),
+        ];
+    }
+
+    static LinkTraffic Traffic() => ClientAsync.names[ServerNames.Quorin].Traffic.GetValueOrDefault();
+
+    static long Settled()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    static int WorldLines() =>
+        GameManager.Instance.chatPanel.clog.TryGetValue(ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid), out var data)
+            ? data.messages.Count
+            : 0;
+
+    static (double Longest, double Seconds, int Steps) StepUntil(Game game, Func<bool> isDone)
+    {
+        var (longest, steps, start) = (0.0, 0, Stopwatch.GetTimestamp());
+        while (!isDone())
+        {
+            if (Stopwatch.GetElapsedTime(start) > patience)
+                break;
+            var step = Meter.Milliseconds;
+            game.Step();
+            longest = Math.Max(longest, Meter.Milliseconds - step);
+            steps++;
+        }
+        return (longest, Stopwatch.GetElapsedTime(start).TotalSeconds, steps);
+    }
+
+    /// <summary>Lines of the world chat from another player, with ids that rise.</summary>
+    string Lines(int count)
+    {
+        var text = new StringBuilder();
+        for (var line = 0; line < count; line++)
+        {
+            var id = nextId++;
+            text.Append(Frame.Of(new _Chat
+            {
+                t = msgType.chat_gen,
+                c = contentType.text,
+                u = 77,
+                n = "Flood",
+                m = Convert.ToBase64String(Encoding.UTF8.GetBytes($"Line {id} of a flood that fills the chat.")),
+                d = DateTime.UtcNow.Ticks,
+                r = 1,
+                s = User.me.sid,
+                i = id,
+            }));
+        }
+        return text.ToString();
+    }
+}
