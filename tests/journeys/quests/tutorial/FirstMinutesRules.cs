@@ -212,31 +212,25 @@ public sealed class FirstMinutesRules
             Assert.Empty(game.Sent(MessageCode.BuildInfo));
             game.AssertShows("Build");
 
-            // A lost run that is left goes back to the window as it was, whose press runs again.
+            // A lost run that is left goes back to the window as it was, and its press still counts: the next one builds.
             game.Tap("Build");
             game.Tap("Start");
             game.WaitUntil(() => Game.Runner.fail.Visible, 60);
             game.Tap("Leave");
-            Assert.Equal(0, Upgrade.selectStick);
+            Assert.Equal(1, Upgrade.selectStick);
             Assert.True(Window.IsActive<Upgrade>());
             Assert.False(UIManager.Instance.hud.IsShown);
-            game.Tap("Build");
-            game.WaitUntil(() => Game.Runner.startBtn.Visible);
-            Assert.Equal(1, Upgrade.selectStick);
             game.Reconnect();
             Assert.Equal(0, Upgrade.selectStick);
 
-            // The run goes on over the step that the login brought again, and once it is left the first press runs again.
-            game.Tap("Start");
-            game.WaitUntil(() => Game.Runner.fail.Visible, 60);
-            game.Tap("Leave");
-            Assert.Equal(0, Upgrade.selectStick);
+            // After the login the count begins again: the first press runs the game once more.
             game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.BuildIronMine && HandAnim.Instance.IsShown);
             game.Wait(2);
             game.Tap(HandAnim.Instance.ScreenPosition);
             game.WaitUntil(() => Window.IsActive<Upgrade>());
             game.Tap("Build");
             game.WaitUntil(() => Game.Runner.startBtn.Visible);
+            Assert.Equal(1, Upgrade.selectStick);
             Assert.Empty(game.Sent(MessageCode.Build));
         });
 }

@@ -102,7 +102,7 @@ public sealed class LastStepRules
     });
 
     [Fact]
-    public void A_run_left_in_the_palace_step_goes_back_to_its_window_without_the_hud_and_runs_again() =>
+    public void A_run_left_in_the_palace_step_goes_back_to_its_window_without_the_hud_and_its_next_press_builds() =>
         Game.Play(StartingCity.New, game =>
         {
             game.WaitUntilPlayable();
@@ -118,9 +118,12 @@ public sealed class LastStepRules
             Assert.True(Window.IsActive<Upgrade>());
             Assert.False(GameManager.Instance.ui.hud.IsShown);
 
-            game.Tap("Build");
-            game.AssertShows("Start");
             Assert.Empty(game.Sent(MessageCode.Build));
+
+            game.Tap("Build");
+            game.WaitUntil(() => game.Sent(MessageCode.Build).Count == 1);
+            Assert.False(GameManager.Instance.runner.IsShown);
+            Assert.False(Window.IsActive<Upgrade>());
         });
 
     /// <summary>A new player at the alliance step goes from the palace to the search, as the hand leads.</summary>
