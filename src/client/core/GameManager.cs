@@ -55,10 +55,17 @@ public sealed partial class GameManager : Node
     /// <summary>The game's page in its store, if the settings name one.</summary>
     public static Uri? marketLink => MonoInstance.Instance.Addresses.StorePage;
 
+    /// <summary>Opens a page in the system's browser, or says in the game that it could not, with its address.</summary>
+    public static void OpenPage(Uri page)
+    {
+        if (!Stage.Current.Desktop.OpenLink(page))
+            InGameNotif.AddNotif(Lang.GetWithParam(Words.PageNotOpened, page.AbsoluteUri), Words.PageNotOpened, isAlly: false);
+    }
+
     public static void OpenStorePage()
     {
         if (marketLink is { } page)
-            Stage.Current.Desktop.OpenLink(page);
+            OpenPage(page);
         else
             Log.Warning("The settings file names no store page.");
     }

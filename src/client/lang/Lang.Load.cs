@@ -80,6 +80,21 @@ public static partial class Lang
         writing = tables.ContainsKey(code) ? code : LangTable.English;
         SetFontSize(writing == "RU" ? RussianFontScale : 1);
         TextStyle.Culture = culture = CultureInfo.GetCultureInfo(writing.ToLowerInvariant());
+        Numbers = NumbersOf(culture);
+        TextStyle.EasternDigits = writing == "AR";
+    }
+
+    /// <summary>
+    /// The language's marks, except that Arabic takes its plain percent sign: the culture's own carries a letter mark
+    /// that our typeface has no glyph for.
+    /// </summary>
+    static NumberFormatInfo NumbersOf(CultureInfo language)
+    {
+        if (language.TwoLetterISOLanguageName != "ar")
+            return language.NumberFormat;
+        var numbers = (NumberFormatInfo)language.NumberFormat.Clone();
+        numbers.PercentSymbol = "\u066A";
+        return NumberFormatInfo.ReadOnly(numbers);
     }
 
     static void RefreshShownTexts()

@@ -24,6 +24,9 @@ public static partial class Lang
     /// <summary>The casing rules of the current language.</summary>
     public static CultureInfo culture { get; private set; } = CultureInfo.GetCultureInfo("en-US");
 
+    /// <summary>How the current language writes numbers: its group and decimal marks and where a percent sign goes.</summary>
+    public static NumberFormatInfo Numbers { get; private set; } = CultureInfo.GetCultureInfo("en").NumberFormat;
+
     /// <summary>The upper-case code of the current language; "" until one is chosen.</summary>
     public static string CurrentLang
     {
@@ -39,7 +42,7 @@ public static partial class Lang
     /// <summary>Set with the developer tools: in Turkish, a key without a text then shows as itself.</summary>
     public static bool ShowsUntranslatedKeys { get; set; }
 
-    /// <summary>Whether the texts are written in Arabic, from right to left and with Eastern digits.</summary>
+    /// <summary>Whether the texts are written in Arabic, from right to left and with Eastern digits on the screen.</summary>
     public static bool IsArabic => writing == "AR";
 
     public static bool Has(string key) => !string.IsNullOrEmpty(Find(key));
@@ -73,7 +76,7 @@ public static partial class Lang
             text = text.Replace($"${i}", prm[i - 1]);
         }
 
-        return IsArabic ? Arabic.WithEasternDigits(text) : text;
+        return text;
     }
 
     /// <summary>A server's text in any form: a key, a key with parameters or a text with embedded keys.</summary>
@@ -132,11 +135,15 @@ public static partial class Lang
         }
     }
 
-    static string Shaped(string text) => IsArabic ? Arabic.WithoutVowelMarks(text) : text;
+    /// <summary>
+    /// Texts are shown as their table writes them: Arabic keeps the marks that its words need, and the renderer writes
+    /// its digits.
+    /// </summary>
+    static string Shaped(string text) => text;
 
     /// <summary>Universal ticks as a local date and time; anything else is shown as it came.</summary>
     static string LocalDate(string ticks) =>
         ulong.TryParse(ticks, CultureInfo.InvariantCulture, out var count) && count <= (ulong)DateTime.MaxValue.Ticks
-            ? Utils.ToLocalTime(new DateTime((long)count)).ToString("G", CultureInfo.CurrentCulture)
+            ? Utils.DateText(Utils.ToLocalTime(new DateTime((long)count)), "G")
             : ticks;
 }

@@ -14,8 +14,24 @@ public static partial class TCPProcessor
         MessageCode.OnMessageDetails, MessageCode.OnSupport, MessageCode.OnBanWindow,
     ];
 
-    /// <summary>The account server's other frames, held until the game server has said who the player is.</summary>
-    static readonly List<string> processAfter = [];
+    /// <summary>How many of the account server's frames are held at most, and how many characters they may hold.</summary>
+    public const int MostHeld = 2_000;
+
+    public const long MostHeldChars = Frame.MaxBytes;
+
+    /// <summary>
+    /// The account server's other frames, held until the game server has said who the player is. While some wait, those
+    /// that come after them wait too, so that they are all handled in the order of their arrival.
+    /// </summary>
+    static readonly Queue<string> processAfter = [];
+
+    static long heldChars;
+
+    /// <summary>Whether the frames that came past the bound were told of since the last time that none were held.</summary>
+    static bool hasToldOfDropped;
+
+    [ThreadStatic]
+    static bool isReplaying;
 
     /// <summary>Raised, on the dispatching thread, with each event or frame that has been handled.</summary>
     public static event Action<string, ServerNames>? Handled;
@@ -40,18 +56,44 @@ public static partial class TCPProcessor
         }
     }
 
-    /// <summary>Handles the held frames in the order of their arrival. The chat panel calls it when ready.</summary>
+    /// <summary>
+    /// Handles the held frames in the order of their arrival. The chat panel calls it when ready. On the main thread they
+    /// are handled a few at a time, within the budget of each step, before anything else that waits for it.
+    /// </summary>
     public static void ReplayHeld()
     {
-        string[] held;
+        if (Loom.IsDraining)
+            Loom.RunUntilDone(() => !ReplayNext());
+        else
+            while (ReplayNext()) { }
+    }
+
+    /// <summary>Handles the oldest held frame, and tells whether there was one.</summary>
+    static bool ReplayNext()
+    {
+        string next;
         lock (processAfter)
         {
-            held = [.. processAfter];
-            processAfter.Clear();
+            if (!processAfter.TryPeek(out next!))
+                return false;
         }
 
-        foreach (var protocol in held)
-            Do(protocol, ServerNames.Quorin);
+        // It stays held while it is handled, so that a frame that comes meanwhile is held behind it.
+        isReplaying = true;
+        try
+        {
+            Do(next, ServerNames.Quorin);
+        }
+        finally
+        {
+            isReplaying = false;
+            lock (processAfter)
+            {
+                if (processAfter.TryPeek(out var first) && ReferenceEquals(first, next))
+                    Forget(processAfter.Dequeue());
+            }
+        }
+        return true;
     }
 
     static bool Dispatch(string protocol, ServerNames server)
@@ -69,7 +111,7 @@ public static partial class TCPProcessor
     {
         if (server == ServerNames.Game || firstProtocol.Contains(frame.Code))
             MarkLoggedIn(server);
-        else if (TryHold(protocol))
+        else if (!isReplaying && TryHold(protocol))
             return false;
 
         if (routes.TryGetValue(frame.Code, out var handler))
@@ -85,7 +127,7 @@ public static partial class TCPProcessor
     static void MarkLoggedIn(ServerNames server)
     {
         if (ClientAsync.names.TryGetValue(server, out var link))
-            link.isLogin = true;
+            link.LoggedIn();
     }
 
     // The player is looked for under the lock, or a frame could slip in just behind the replay and stay there.
@@ -93,10 +135,29 @@ public static partial class TCPProcessor
     {
         lock (processAfter)
         {
-            if (User.me.uf is not null)
+            if (User.me.uf is not null && processAfter.Count == 0)
                 return false;
-            processAfter.Add(protocol);
+            processAfter.Enqueue(protocol);
+            heldChars += protocol.Length;
+            var dropped = 0;
+            while (processAfter.Count > MostHeld || heldChars > MostHeldChars)
+            {
+                Forget(processAfter.Dequeue());
+                dropped++;
+            }
+            if (dropped > 0 && !hasToldOfDropped)
+            {
+                hasToldOfDropped = true;
+                Log.Warning($"Too many frames came before the player: the oldest are dropped, to keep the latest {MostHeld}.");
+            }
             return true;
         }
+    }
+
+    static void Forget(string protocol)
+    {
+        heldChars -= protocol.Length;
+        if (processAfter.Count == 0)
+            (heldChars, hasToldOfDropped) = (0, false);
     }
 }

@@ -72,12 +72,15 @@ public sealed partial class DesktopHost
     public unsafe void StopTextInput() => SDL_StopTextInput(window.Handle);
 
     /// <summary>Addresses come from servers, and any other scheme could start a local program.</summary>
-    public void OpenLink(Uri address)
+    public bool OpenLink(Uri address)
     {
         if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" or "mailto" })
             Log.Warning("A link that is neither a web page nor a mail address was not opened.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"A link could not be opened: {SDL_GetError()}");
+        else
+            return true;
+        return false;
     }
 
     public unsafe void PickPicture(Action<string> picked)

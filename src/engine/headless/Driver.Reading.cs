@@ -20,8 +20,11 @@ public partial class Driver
     /// <summary>Whether a text that can be read contains this one.</summary>
     public bool Shows(string text, string? within = null) => Containing(text, within).Any(Sight.CanSee);
 
+    /// <summary>Waits until a text can be read. An empty text is in every one, so it proves nothing and fails.</summary>
     public void AssertShows(string text, string? within = null)
     {
+        if (string.IsNullOrWhiteSpace(text))
+            throw Failure($"An empty text was named to be seen{(within is null ? "" : $" within \"{within}\"")}.");
         if (!Eventually(() => Shows(text, within), Patience))
             throw Failure($"Cannot see {Describe(text, within)}: {Excuse(Containing(text, within))}.");
     }
@@ -91,7 +94,9 @@ public partial class Driver
         return TextsWhere(it => forms.Any(form => it.Contains(form, AnyCase)), within);
     }
 
-    List<string> FormsOf(string text) => [.. Readings(text).Prepend(text).Select(Squeeze).Distinct()];
+    /// <summary>Digits count as the player reads them, which in Arabic are its own.</summary>
+    List<string> FormsOf(string text) => [.. Readings(text).Prepend(text).Select(Squeeze)
+        .Select(form => TextStyle.EasternDigits ? Bidi.WithEasternDigits(form) : form).Distinct()];
 
     IEnumerable<Node> TextsWhere(Func<string, bool> matches, string? within)
     {

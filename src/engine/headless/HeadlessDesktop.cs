@@ -46,7 +46,14 @@ public sealed class HeadlessDesktop : IDesktop
 
     public void StopTextInput() => TextInputArea = null;
 
-    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+    /// <summary>Whether a browser takes the links; without one they are still listed, and refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenLink(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return HasBrowser;
+    }
 
     public void PickPicture(Action<string> picked) => awaitsPicture = picked;
 

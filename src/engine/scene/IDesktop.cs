@@ -31,7 +31,9 @@ public interface IDesktop
 
     void StopTextInput();
 
-    void OpenLink(Uri address);
+    /// <summary>Hands a page to the system's browser.</summary>
+    /// <returns>Whether a program took it; false where there is none, or it refused the address.</returns>
+    bool OpenLink(Uri address);
 
     /// <summary>Lets the player choose a picture file. The answer comes in a later step, or never.</summary>
     void PickPicture(Action<string> picked);

@@ -18,6 +18,9 @@ readonly record struct TextRequest(
 
     public bool Wrap { get; init; }
 
+    /// <summary>Whether digits show as Eastern Arabic digits, outside words of Latin letters.</summary>
+    public bool EasternDigits { get; init; } = TextStyle.EasternDigits;
+
     /// <summary>Zero allows any number.</summary>
     public int MaxLines { get; init; }
 

@@ -29,6 +29,19 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
     /// <summary>Whose rules upper-casing follows: the player's language.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
+    /// <summary>Whether digits show as Eastern Arabic digits: the language's digits, whatever a text was written with.</summary>
+    public static bool EasternDigits
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RelayAll();
+        }
+    }
+
     /// <summary>A factor on the size of all text, for a language with long words.</summary>
     public static double Scale
     {
@@ -38,8 +51,7 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
             if (field == value)
                 return;
             field = value;
-            foreach (var label in Stage.CurrentIfAny?.Root.Subtree().OfType<Label>() ?? [])
-                label.InvalidateLayout();
+            RelayAll();
         }
     } = 1;
 
@@ -58,6 +70,12 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
 
     /// <summary>The height of a line, as a multiple of the size.</summary>
     public double LineSpacing { get; init; } = 1.3;
+
+    static void RelayAll()
+    {
+        foreach (var label in Stage.CurrentIfAny?.Root.Subtree().OfType<Label>() ?? [])
+            label.InvalidateLayout();
+    }
 
     /// <summary>The size after the language's factor, which takes no type below the least size.</summary>
     internal double ScaledSize => Math.Max(Size * Scale, Math.Min(Size, LeastSize));

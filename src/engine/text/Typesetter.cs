@@ -24,6 +24,8 @@ sealed class Typesetter
         text = MarkupReader.Read(request.Text, request.Size, tags: !request.Literal, request.MostCharacters);
         if (request.Casing is { } language)
             text = text with { Plain = text.Plain.ToUpper(language) };
+        if (request.EasternDigits)
+            text = text with { Plain = Bidi.WithEasternDigits(text.Plain) };
         shaper = new(text, request.Weight);
         width = Math.Max(request.Width, request.Wrap ? request.Size : 0) + Tolerance;
         maxLines = request.MaxLines > 0 ? request.MaxLines : MostLines;

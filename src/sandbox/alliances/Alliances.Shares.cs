@@ -35,8 +35,8 @@ public sealed partial class Alliances
     [
         ("&p2& &n903&", (int)BuildingTypes.headquarter, 10),
         ("&p2& &n904&", (int)BuildingTypes.barrack, 8),
-        ("&p7& &n220&", 326, 6),
-        ("&p8& &n206&", 0, 5),
+        ("&p7& &n200&", 326, 6),
+        ("&p8& &n100&", 0, 5),
     ];
 
     /// <summary>When a member next asks for help or sends a wished gift.</summary>

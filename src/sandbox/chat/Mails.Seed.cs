@@ -53,7 +53,7 @@ public sealed partial class Mails
             IsRead = isRead,
             Other = foe.Id,
             Title = "msgt2",
-            Summary = won ? $"Victory over {foe.Name}" : $"Defeat against {foe.Name}",
+            Summary = won ? $"LN103|{foe.Name}" : $"LN104|{foe.Name}",
             Color = won ? msgLeftColor.green : msgLeftColor.red,
             Blocks = [title, battle, subtitle, resource, item, battlebonus],
             Texts =
@@ -90,7 +90,7 @@ public sealed partial class Mails
                 Join("2", "msgt3", Ticks(time).ToString()),
                 Join(target.Avatar.ToString(), target.Name, target.Id.ToString(), "", "", cell.ToString(), "802", "14",
                     "1;210;2;0#2;215;1;1"),
-                Join("Resources", "h116"),
+                Join("h91", "h116"),
                 Join("52000", "31000", "8000", "12"),
                 Join(target.Avatar.ToString(), target.Name, target.Id.ToString(), "100;1400#104;300#108;120"),
                 "903;9;h16;9",

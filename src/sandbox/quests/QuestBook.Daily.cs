@@ -108,15 +108,32 @@ public sealed partial class QuestBook
         });
     }
 
-    /// <summary>The login days since the diamonds were last collected; today's login counts.</summary>
-    long StoredDays => State.LoginDays.Count(day => string.CompareOrdinal(day, State.LoginCollectedOn) > 0);
+    /// <summary>
+    /// The run of consecutive login days that ends today. Collecting leaves it standing, so that the day just paid
+    /// still counts; a day without a login starts it over.
+    /// </summary>
+    long Streak
+    {
+        get
+        {
+            var day = Now.UtcDateTime.Date;
+            long days = 0;
+            while (days < State.LoginDays.Count
+                && State.LoginDays.Contains(day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)))
+            {
+                days++;
+                day = day.AddDays(-1);
+            }
+            return days;
+        }
+    }
 
-    bool IsLoginCollectable => StoredDays > 0 && State.LoginCollectedOn != Today;
+    bool IsLoginCollectable => Streak > 0 && State.LoginCollectedOn != Today;
 
     partial void AnswerLogin() => Send(new _DailyLogin
     {
         m = LoginDaysMost,
-        c = StoredDays,
+        c = Streak,
         p = DiamondsPerDay,
         r = IsLoginCollectable ? 0 : SecondsUntil(new DateTimeOffset(Now.UtcDateTime.Date.AddDays(1), TimeSpan.Zero)),
     });
@@ -128,7 +145,7 @@ public sealed partial class QuestBook
             Refuse(SpentCode);
             return;
         }
-        var diamonds = Math.Min(StoredDays, LoginDaysMost) * DiamondsPerDay;
+        var diamonds = Math.Min(Streak, LoginDaysMost) * DiamondsPerDay;
         State.LoginCollectedOn = Today;
         Treasury.Grant([(Resource.dia, diamonds)], giftLocation.dailylogingift, show: false);
         AnswerLogin();

@@ -32,6 +32,7 @@ public sealed class WebServer : IDisposable
     readonly ConcurrentDictionary<string, byte[]> files = new();
     readonly ConcurrentDictionary<string, string> overlays = new(StringComparer.OrdinalIgnoreCase);
     volatile bool isSilent;
+    int catalogueFailures;
     volatile TaskCompletionSource photosReleased = Released();
 
     internal WebServer(Realm realm)
@@ -65,6 +66,9 @@ public sealed class WebServer : IDisposable
 
     /// <summary>Leaves every further request unanswered.</summary>
     public void Silence() => isSilent = true;
+
+    /// <summary>Answers the next reads of the store's catalogue with a failure of the server.</summary>
+    public void FailCatalogue(int times) => Volatile.Write(ref catalogueFailures, times);
 
     /// <summary>Keeps back the answers to requests for profile photos until <see cref="ReleasePhotos"/>.</summary>
     public void HoldPhotos() => photosReleased = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -128,6 +132,8 @@ public sealed class WebServer : IDisposable
             {
                 ("POST", "imageupload.php") => (await TakeUploadAsync(request), []),
                 ("POST", StorePurchase) => (await TakePurchaseAsync(request), []),
+                ("GET", StoreProducts) when Interlocked.Decrement(ref catalogueFailures) >= 0 =>
+                    (HttpStatusCode.ServiceUnavailable, []),
                 ("GET", StoreProducts) => (HttpStatusCode.OK, Products(request.QueryString["ids"] ?? "")),
                 ("GET", _) when TermsPages.Serves(path) =>
                     (HttpStatusCode.OK, TermsPages.Page(path, request.QueryString["lang"])),

@@ -45,7 +45,7 @@ public sealed class AccountWindowTests
         Assert.DoesNotContain(window.normalP.Children, line => line.Visible);
         Assert.Equal(("2", "0"), (window.txtSpecialCount.Text, window.txtNormalCount.Text));
         Assert.Equal([false, true], window.specialP.Children.Cast<ManageCharP>().Select(line => line.IsCurrent));
-        Assert.Equal("20.000", ((ManageCharP)window.specialP.Children[1]).txtPoint.Text);
+        Assert.Equal("20,000", ((ManageCharP)window.specialP.Children[1]).txtPoint.Text);
 
         window.Collapse(isNormal: false);
         Assert.Equal(ManageChar.FoldedHeight, window.specialH.Height);

@@ -82,9 +82,9 @@ public sealed class RankingTests : IDisposable
         window.SetStats(new _ProfileStats { u = 40, t = "1234567", c = [738, 769, 740], v = [5, 6] });
         window.SetStats(new _ProfileStats { u = 40, t = "1234567", c = [777], v = [1_500, 9] });
 
-        Assert.Equal("1.234.567", window.statistic.txtTotalRank.Text);
+        Assert.Equal("1,234,567", window.statistic.txtTotalRank.Text);
         var line = Assert.Single(window.statistic.pool.GetArray());
-        Assert.Equal(("Help Given", "1.500"), (line.txtName.Text, line.txtValue.Text));
+        Assert.Equal(("Help Given", "1,500"), (line.txtName.Text, line.txtValue.Text));
     }
 
     static _Stats Players(int b, int s, long[] ids, string tags, int pages = 3) => new()

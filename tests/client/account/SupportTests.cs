@@ -55,12 +55,12 @@ public sealed class SupportTests : IDisposable
     {
         var form = new SupportNode { i = 30, t = "sp15", d = "sp16", f = [FormTypes.TextArea, FormTypes.radio], e = ["sp18", "sp20;sp21;sp22"] };
 
-        var body = Support.UnsentForm(form, new Protocols._User { n = name, t = tag, u = 7, a = 12 }, 99);
+        var body = Support.UnsentForm(form, new Protocols._User { n = name, t = tag, u = 7, a = 12, r = -3 }, 99);
 
         Assert.Equal((MSupForm.ToFillIn, 30L, 12L), (body.u, body.d, body.a));
         Assert.Equal([msgModule.support_title, msgModule.support_form_read], body.m);
         Assert.Equal("0<~>sp15<~>sp16<~>1", body.t[0]);
-        Assert.Equal($"0;{shownName};7;12;{shownTag};99<~>1;sp18<~>2;sp20;sp21;sp22<~>", body.t[1]);
+        Assert.Equal($"-3;{shownName};7;12;{shownTag};99<~>1;sp18<~>2;sp20;sp21;sp22<~>", body.t[1]);
     }
 
     [Fact]

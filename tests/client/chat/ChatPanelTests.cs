@@ -78,7 +78,7 @@ public sealed class ChatPanelTests : IDisposable
         {
             "yesterday" => Lang.Get(Words.Yesterday),
             "weekday" => Lang.Get(Words.Weekday(time.DayOfWeek)),
-            _ => time.ToString(form, System.Globalization.CultureInfo.CurrentCulture),
+            _ => Utils.DateText(time, form),
         };
         Assert.Equal(expected, ChatPanel.TimeToString(time));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using QuorinUProtocols;
 using static Tarvold.Client.Database;
 
@@ -32,6 +33,51 @@ public sealed class ChatStoreTests : IDisposable
         Directory.Delete(folder, recursive: true);
         (User.me.uf, User.me.sid) = (null, -1);
         ChatPanel.midToTranslated.Clear();
+        Loom.Watch = TimeProvider.System;
+        Loom.Clear();
+    }
+
+    [Fact]
+    public void A_line_is_measured_once_and_those_before_keep_their_height()
+    {
+        (panel.lastStr, panel.lastSid, panel.lastType) = ("s_1", Server, msgType.chat_gen);
+        var content = panel.chatScroll.View.Content;
+        panel.SetChat(Record(1, msgType.chat_gen));
+        var one = content.Height;
+        Gen.messages[0] = Gen.messages[0] with { msg = string.Concat(Enumerable.Repeat("a long line ", 200)) };
+
+        panel.SetChat(Record(2, msgType.chat_gen));
+        var two = content.Height;
+        panel.SetChat(Record(3, msgType.chat_gen));
+
+        Assert.Equal(two - one, content.Height - two);
+    }
+
+    [Fact]
+    public void A_flood_of_lines_is_filed_a_budget_at_a_time_and_in_order_with_what_comes_between()
+    {
+        var lines = new Loom.Gathering<_Chat>(panel.FileChat, panel.ShowFiled);
+        var server = new Thread(() =>
+        {
+            for (var id = 1; id <= 100; id++)
+            {
+                Loom.Gather(lines, Record(id, msgType.chat_private, sender: Friend, target: Me));
+                if (id == 60)
+                    Loom.Run(() => panel.DeleteChatLocal(msgType.chat_private, Friend));
+            }
+        });
+        server.Start();
+        server.Join();
+        Loom.Watch = new Ticking();
+
+        Loom.Drain();
+        var first = Private.messages.Count;
+        for (var step = 0; step < 100; step++)
+            Loom.Drain();
+
+        Assert.InRange(first, 1, 8);
+        Assert.Equal(Run(61, 40), Ids(Private.messages));
+        Assert.Equal(100, Private.lastMsg.msgId);
     }
 
     [Fact]
@@ -236,13 +282,18 @@ public sealed class ChatStoreTests : IDisposable
     }
 
     [Fact]
-    public void Times_are_local_by_the_standing_offset()
+    public void Times_are_shown_on_the_devices_clocks_with_summer_time()
     {
-        var berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        driver.Time.Zone = SteppedTime.SummerZone;
         var summer = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
-        Assert.Equal(new DateTime(2026, 7, 1, 13, 0, 0), Utils.StandardTime(summer.Ticks, berlin));
-        panel.SetChat(Record(1, msgType.chat_gen, at: summer));
-        Assert.Equal(summer, DateTime.SpecifyKind(Gen.lastMsg.time, DateTimeKind.Utc));
+        driver.Time.Epoch = summer.AddHours(3);
+
+        panel.SetChat(Record(1, msgType.chat_gen, at: new DateTime(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(new DateTime(2026, 1, 15, 13, 0, 0), Gen.lastMsg.time);
+        panel.SetChat(Record(2, msgType.chat_gen, at: summer));
+        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0), Gen.lastMsg.time);
+        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0).ToString("t", CultureInfo.CurrentCulture),
+            ChatPanel.TimeToString(Gen.lastMsg.time));
     }
 
     ChatPanel.GroupData Gen => panel.clog["s_1"];
@@ -279,4 +330,14 @@ public sealed class ChatStoreTests : IDisposable
         msgType = type,
         time = noon,
     };
+
+    /// <summary>A clock on which every reading comes a millisecond after the one before.</summary>
+    sealed class Ticking : TimeProvider
+    {
+        long ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Interlocked.Add(ref ticks, TimeSpan.TicksPerMillisecond);
+    }
 }

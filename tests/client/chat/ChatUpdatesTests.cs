@@ -101,6 +101,25 @@ public sealed class ChatUpdatesTests : IDisposable
     }
 
     [Fact]
+    public void The_strip_follows_a_clear_and_the_forgetting_of_every_line()
+    {
+        panel.SetChat(Line(1, Friend));
+        panel.SetChat(Line(2, Friend));
+        panel.miniChat.Init();
+        panel.miniChat.currentIndex = panel.groups.IndexOf("p_42");
+        panel.miniChat.UpdateTexts("p_42", isAdd: true);
+        string[] Strip() => [.. panel.miniChat.allTxts[0].txt.Select(line => line.PlainText)];
+        Assert.Equal(["Ann: hi", "Ann: hi", ""], Strip());
+
+        panel.ClearChat(msgType.chat_private, Friend, addMsg: true);
+        Assert.Equal(["You cleared the history.", "", ""], Strip().Select(line => line.Split(": ")[^1]));
+
+        panel.SetChat(Line(3, Friend));
+        panel.ForgetAllLines();
+        Assert.Equal(["", "", ""], Strip());
+    }
+
+    [Fact]
     public void Deleting_a_private_conversation_forgets_it_on_the_device_without_telling_the_server()
     {
         using var account = new Wiretap(ServerNames.Quorin);

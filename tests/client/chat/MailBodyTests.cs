@@ -92,14 +92,44 @@ public sealed class MailBodyTests : IDisposable
     }
 
     [Fact]
-    public void A_title_shows_ticks_as_a_date_and_a_key_as_its_text()
+    public void A_title_shows_ticks_as_a_date_on_the_devices_clocks_and_a_key_as_its_text()
     {
-        var dated = (MTitle)Draw(Mail((msgModule.title, $"1<~>msgt2<~>{new DateTime(2026, 3, 2, 12, 0, 0).Ticks}"))).View!;
+        driver.Time.Zone = SteppedTime.SummerZone;
+        var dated = (MTitle)Draw(Mail((msgModule.title, $"1<~>msgt2<~>{new DateTime(2026, 7, 1, 12, 0, 0).Ticks}"))).View!;
         Assert.Equal("Battle Report", dated.txtTitle.Text);
-        Assert.Contains("2026", dated.txtDesc.Text);
+        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0).ToString("G"), dated.txtDesc.Text);
 
         var keyed = (MTitle)Draw(Mail((msgModule.title, "1<~>msgt3<~>no such key"))).View!;
         Assert.Equal("", keyed.txtDesc.Text);
+    }
+
+    [Theory]
+    [InlineData(msgModule.user, "3<~>Aster<~>9<~>0<~>TAG<~>103210654", "3<~>Borek<~>9")]
+    [InlineData(msgModule.mine, "103210654;500;0;20", "x;500;0;20")]
+    [InlineData(msgModule.user_foragent, "3<~>Aster<~>9<~><~>TAG<~>103210654<~>801<~>5", "3<~>Borek<~>9")]
+    [InlineData(msgModule.alliance_foragent, "1;2;3<~>Aster<~><~>RV<~>103210654<~>3;Aster;9", "1;2;3<~>Borek")]
+    [InlineData(msgModule.sharedBattleReport, "77<~>Aster<~>Aster", "78")]
+    public void A_view_drawn_again_for_a_block_that_lacks_a_field_keeps_nothing_of_the_block_before(
+        msgModule kind, string full, string lacking)
+    {
+        var container = Draw(Mail((kind, full)));
+        var before = container.View!;
+        ModuleP.Clear();
+        container.Set(Mail((kind, lacking)), 0, letter: false);
+        var after = container.View!;
+
+        Assert.Same(before, after);
+        var shown = after.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.PlainText);
+        Assert.DoesNotContain(shown, text => text.Contains("Aster") || text.Contains("654"));
+        Point? target = after switch
+        {
+            MUser user => user.coord,
+            MMining mine => mine.coord,
+            MTitleAgent agent => agent.crd,
+            MAllyFor ally => ally.coord,
+            _ => null,
+        };
+        Assert.NotEqual(new Point(103210654), target);
     }
 
     const long Id = 501;

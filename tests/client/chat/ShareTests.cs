@@ -24,6 +24,20 @@ public sealed class ShareTests
         Assert.Equal(["a_12", "s_1"], SelectChat.Listed(panel, withMessage: true));
     }
 
+    [Fact]
+    public void A_report_is_shared_by_its_whole_id()
+    {
+        using var game = new Wiretap(ServerNames.Game);
+        var popup = driver.Root.Add(new SelectChat());
+        SelectChat.prm = new(5_000_000_123L, withMessage: true, contentType.battlereport, "");
+        SelectChat.last = new SelectChatP { type = msgType.chat_gen };
+
+        popup.Share();
+
+        Assert.Equal("""2071~>{"m":5000000123,"t":6,"u":[]}<~""", game.Take());
+        SelectChat.last = null;
+    }
+
     [Theory]
     [InlineData(1, 620)]
     [InlineData(3, 724)]

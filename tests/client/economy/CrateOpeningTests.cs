@@ -40,13 +40,17 @@ public sealed class CrateOpeningTests
     }
 
     [Fact]
-    public void Merged_gifts_count_their_entries_in_the_order_first_met()
+    public void Merged_gifts_add_up_what_arrived_of_each_in_the_order_first_met()
     {
-        NullPro.ob[] gifts = [new() { o = 401, c = 3 }, new() { o = 300, c = 1 }, new() { o = 401, c = 2 }];
+        NullPro.ob[] gifts =
+        [
+            new() { o = 401, c = 3 }, new() { o = 300, c = 1 }, new() { o = 401, c = 2 },
+            new() { o = 7, c = long.MaxValue }, new() { o = 7, c = 5 }, new() { o = 300, c = -4 },
+        ];
 
         var merged = DropZone.MergeGifts(gifts);
 
-        Assert.Equal([(401, 2L), (300, 1L)], merged.Select(gift => (gift.o, gift.c)));
+        Assert.Equal([(401, 5L), (300, 1L), (7, long.MaxValue)], merged.Select(gift => (gift.o, gift.c)));
         Assert.Equal(3, gifts[0].c);
     }
 }

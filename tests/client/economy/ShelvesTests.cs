@@ -21,15 +21,6 @@ public sealed class ShelvesTests
         Assert.Null(crates[5]);
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(4, 2)]
-    [InlineData(5, 3)]
-    [InlineData(9, 4)]
-    public void Each_four_crates_take_a_shelf_and_an_empty_one_waits_on_top(int crates, int shelves) =>
-        Assert.Equal(shelves, Shelves.ShelvesFor(crates));
-
     [Fact]
     public void The_crates_of_a_shelf_stand_350_apart_and_the_fifth_begins_a_shelf_again()
     {

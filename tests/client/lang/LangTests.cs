@@ -41,7 +41,7 @@ public sealed class LangTests : IDisposable
     {
         var end = new DateTime(2000, 1, 1);
 
-        Assert.Equal($"You are banned from the chat until {end:G}.", Lang.TryAll($"LN21|{end.Ticks}"));
+        Assert.Equal("You are banned from the chat until 1/1/2000 12:00:00\u202FAM.", Lang.TryAll($"LN21|{end.Ticks}"));
     }
 
     [Fact]
@@ -156,15 +156,18 @@ public sealed class LangTests : IDisposable
     }
 
     [Fact]
-    public void Arabic_drops_vowel_marks_and_writes_parameters_in_Eastern_digits()
+    public void Arabic_keeps_the_marks_that_its_words_need_and_one_kind_of_digit()
     {
         Lang.Select("ar");
-        Assert.Equal("تستعيد ٣٦٠ كل ساعة.", Lang.GetWithParam("h598", "360"));
+        Assert.True(TextStyle.EasternDigits);
+        Assert.Equal("تستعيد 360 كل ساعة.", Lang.GetWithParam("h598", "360"));
 
-        Load("ar", "marks|;|ب\u064Eاب 12|~|count|;|<color=#FF5A12>$1</color> باب $2");
+        Load("ar", "marks|;|رقِّ درّب 12|~|count|;|<color=#FF5A12>$1</color> باب $2");
 
-        Assert.Equal("باب 12", Lang.Get("marks"));
-        Assert.Equal("<color=#FF5A12>٤٢</color> باب Ada7", Lang.GetWithParam("count", "42", "Ada7"));
+        Assert.Equal("رقِّ درّب 12", Lang.Get("marks"));
+        Assert.Equal("<color=#FF5A12>42</color> باب Ada7", Lang.GetWithParam("count", "42", "Ada7"));
+        Lang.Select("de");
+        Assert.False(TextStyle.EasternDigits);
     }
 
     [Fact]

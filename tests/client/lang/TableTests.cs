@@ -77,7 +77,7 @@ public class TableTests
     {
         var entries = LangTable.Read(code).ToList();
 
-        Assert.Equal(1807, Catalogue.Keys.Count);
+        Assert.Equal(1808, Catalogue.Keys.Count);
         Assert.Empty(entries.Select(entry => entry.Key).Except(Catalogue.Keys));
         Assert.Empty(entries.GroupBy(entry => entry.Key).Where(same => same.Count() > 1).Select(same => same.Key));
         Assert.Empty(entries.Where(entry => entry.Text == "").Select(entry => entry.Key).Except(emptyOnPurpose));

@@ -130,7 +130,7 @@ public sealed class DailyRewardTests : IDisposable
         Assert.True(login.btnCollect.Visible);
         Assert.False(login.outOfTime.Visible);
         driver.Wait(seconds: 3);
-        Assert.Equal("3.000", login.txtDiaEqueal.Text);
+        Assert.Equal("3,000", login.txtDiaEqueal.Text);
 
         login.Collect();
         Assert.Equal("2161~>{}<~", game.Take());

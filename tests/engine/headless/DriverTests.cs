@@ -112,6 +112,17 @@ public class DriverTests
         Assert.Equal(("Şığ", "Row 3"), (field.Text, Assert.Single(clicks)));
     }
 
+    [Theory]
+    [InlineData(""), InlineData(" ")]
+    public void An_empty_text_is_never_taken_as_seen(string empty)
+    {
+        var label = driver.Root.Add(new Label("").At(0, 300));
+        driver.Root.Add(new Label("Title").At(0, 500));
+
+        Assert.Throws<DriverException>(() => driver.AssertShows(label.Text));
+        Assert.Throws<DriverException>(() => driver.AssertShows(empty, within: "Title"));
+    }
+
     [Fact]
     public void A_failure_that_the_stage_caught_fails_the_step()
     {

@@ -53,8 +53,36 @@ public class TextLayoutTests
     [Theory]
     [InlineData("Go قلعة 12 جيش now", "Go", "جيش", "12", "قلعة", "now")]
     [InlineData("قلعة Fort 12 جيش", "جيش", "Fort", "12", "قلعة")]
+    [InlineData("تسريع (1 دقيقة)", ")", "دقيقة", "1", "(", "تسريع")]
+    [InlineData("يختصر بناء أو ترقية بمقدار 1 دقيقة.", ".", "دقيقة", "1", "بمقدار", "يختصر")]
+    [InlineData("(15د مضت)", ")", "مضت", "د", "15", "(")]
+    [InlineData("x2 (15د مضت)", "x2", "(", "15", "مضت", ")")]
     public void Mixed_directions_are_ordered_for_reading(string text, params string[] leftToRight) =>
         Assert.Equal(leftToRight, leftToRight.OrderBy(word => LeftOf(Lay(text), word)));
+
+    [Theory]
+    [InlineData("تستعيد 360 كل ساعة.", "تستعيد ٣٦٠ كل ساعة.")]
+    [InlineData("VIP4 Ada7 x12 2.5K 1٬500 (15 د)", "VIP4 Ada7 x١٢ ٢.٥K ١٬٥٠٠ (١٥ د)")]
+    public void Arabic_shows_its_own_digits_outside_Latin_words(string text, string shown)
+    {
+        var before = TextStyle.EasternDigits;
+        TextStyle.EasternDigits = true;
+        try
+        {
+            Assert.Equal(shown, Lay(text).Plain);
+
+            // Bare figures read from the right, whole, as the Arabic screen around them does.
+            var figures = Lay("935 / 5,200 02:16");
+            Assert.Equal(["٠٢:١٦", "٥,٢٠٠", "/", "٩٣٥"],
+                new[] { "٩٣٥", "/", "٥,٢٠٠", "٠٢:١٦" }.OrderBy(part => LeftOf(figures, part)));
+            var edges = figures.Lines[0].Shape.Edges;
+            Assert.True(edges[0].Left < edges[2].Left, "A number keeps its digits in order.");
+        }
+        finally
+        {
+            TextStyle.EasternDigits = before;
+        }
+    }
 
     [Fact]
     public void Our_own_typeface_has_Turkish_Vietnamese_and_Russian()

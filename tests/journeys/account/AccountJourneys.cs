@@ -18,6 +18,14 @@ public sealed class AccountJourneys
             Assert.Equal(["service.php?lang=EN", "privacy.php?lang=EN"],
                 game.Desktop.OpenedLinks.Select(link => link.PathAndQuery.TrimStart('/')));
             Assert.Empty(game.Sent(MessageCode.GameLogin));
+            Assert.Empty(InGameNotif.Instance.Children);
+
+            // Without a browser the game says so, and where the page is.
+            game.Desktop.HasBrowser = false;
+            game.Wait(0.4);
+            game.Tap(game.Named("btnTerms"));
+            game.AssertShows(Lang.GetWithParam(Words.PageNotOpened, game.Desktop.OpenedLinks[^1].AbsoluteUri));
+            Assert.True(Window.IsActive<PrivacyAsk>());
 
             game.Tap(game.Named("btnAccept"));
             game.AssertSent("4248~>{}<~");

@@ -22,10 +22,10 @@ public sealed class CreditMarketJourneys
             Assert.Equal((3, 15), (market.Count, lines[1].Offer.p * 3));
             Assert.Equal("15", market.txtPrice.Text);
 
-            game.Fill(market.inpCount, "1.500");
+            game.Fill(market.inpCount, "1,500");
             Assert.Equal(1500, market.Count);
-            Assert.Equal("1.500", market.inpCount.Text);
-            Assert.Equal("7.500", market.txtPrice.Text);
+            Assert.Equal("1,500", market.inpCount.Text);
+            Assert.Equal("7,500", market.txtPrice.Text);
             game.Fill(market.inpCount, "4294967297");
             Assert.InRange(market.Count, 1, int.MaxValue);
             game.Fill(market.inpCount, "a");

@@ -18,7 +18,7 @@ public sealed class OfficeJourneys
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
         Assert.True(game.Named("btnAccept") is MvButton { IsGray: true });
         game.Tap(game.Named("Counsellor1"));
-        game.AssertShows("Glad to be on your side, Commander. We have a whole world to rebuild, so let's get to work!");
+        game.AssertShows("Glad to be on your side, Chief. We have a whole world to rebuild, so let's get to work!");
         game.Tap(game.Named("btnAccept"));
         game.WaitUntil(() => HandAnim.Instance.Parent == office.noPet);
 

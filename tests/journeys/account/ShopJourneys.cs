@@ -61,7 +61,7 @@ public class ShopJourneys
             game.OpenShopHub();
             game.Tap(game.Named(Words.FirstPurchaseBonus));
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.FirstDia));
-            game.AssertShows("Additional 1.000 Diamonds");
+            game.AssertShows("Additional 1,000 Diamonds");
             game.Tap(game.Named("btnPackages"));
             var shop = game.Shown<BuyDia>();
             game.WaitForRealWork(() => shop.Lines.Count == 7);
@@ -70,12 +70,21 @@ public class ShopJourneys
             Assert.Equal(1, shop.Lines.Count(line => line.adv1.Visible));
             Assert.Equal(1, shop.Lines.Count(line => line.adv2.Visible));
 
+            // The store's catalogue has come, and the shop's record with it.
+            game.Wait(1);
             var (dia, velk) = (game.Stock(Resource.dia), game.Stock(Resource.velk));
             game.Tap(shop.Lines[1].Subtree().First(node => node.Name == "btnBuy"));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.YesNoQuestion));
+            game.AssertShows("Buy Pouch of Diamonds for $4.99?");
+            Assert.Equal(dia, game.Stock(Resource.dia));
+            game.Tap("Yes");
             game.WaitForRealWork(() => Window.IsActive<ThanksDia>());
             Assert.False(Window.IsActive<DiaMenu>());
             Assert.False(Window.IsActive<BuyDia>());
             game.AssertShows("550");
+            game.AssertShows(Lang.Get(Words.FirstPurchaseBonus));
+            game.AssertShows($"+{Utils.NumberToString(1000)}");
+            Assert.Equal(3, game.AllShown<ItemObj>().Count(tile => tile.IsWithin(game.Shown<ThanksDia>())));
             game.Wait(3);
             Assert.Equal(dia + 550 + 1000, UIManager.Instance.resources[Resource.dia]);
             Assert.Equal(velk + 50, UIManager.Instance.resources[Resource.velk]);
@@ -106,6 +115,30 @@ public class ShopJourneys
         game.Wait(0.5);
         Assert.False(shop.gift.IsShown);
         Assert.Single(game.Sent(MessageCode.DIAStoreCollect));
+    });
+
+    [Fact]
+    public void A_catalogue_that_failed_to_come_is_read_again_and_a_refused_purchase_is_told() => Game.Play(game =>
+    {
+        game.Sandbox.Web.FailCatalogue(1);
+        var shop = game.OpenDiamondShop();
+        Assert.Equal(7, shop.Lines.Count);
+
+        var dia = game.Stock(Resource.dia);
+        shop.Lines[0].storeId = "tv.dia.none";
+        game.Tap(shop.Lines[0].Subtree().First(node => node.Name == "btnBuy"));
+        game.Tap("Yes");
+        game.WaitForRealWork(() => PopupPrefab.IsActive(PopupNames.Error));
+        game.AssertShows(Lang.Get(Words.PurchaseFailed));
+        Assert.True(Window.IsActive<BuyDia>());
+        Assert.Equal(dia, game.Stock(Resource.dia));
+
+        game.Tap("OK");
+        game.Tap(shop.Lines[1].Subtree().First(node => node.Name == "btnBuy"));
+        game.Tap("No");
+        game.Wait(1);
+        Assert.True(Window.IsActive<BuyDia>());
+        Assert.Equal(dia, game.Stock(Resource.dia));
     });
 
     /// <summary>One package that the store does not know once emptied the whole shop.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarvold.Art;
 
 namespace Tarvold.Journeys;
 
@@ -53,6 +54,32 @@ public sealed class SupportJourneys
     });
 
     [Fact]
+    public void An_answer_wraps_inside_its_panel_and_the_chosen_follow_up_tapped_again_answers_once() =>
+        Game.Play(game =>
+    {
+        OpenFromMenu(game);
+        TapWhenSettled(game, "Report a Problem");
+        TapWhenSettled(game, "Something is not working.");
+        game.WaitUntil(() => game.Shows("Contact Support"));
+        var answer = game.Shown<Label>(label => label.Text.StartsWith("We are sorry", StringComparison.Ordinal));
+        var (text, panel) = (answer.ScreenBounds, answer.Parent!.ScreenBounds);
+        Assert.True(answer.LineCount > 2, $"{answer.LineCount} lines");
+        Assert.True(panel.Contains(text.Min) && panel.Contains(text.Max), $"{text} outside {panel}");
+
+        game.TapClose();
+        TapWhenSettled(game, "Account");
+        TapWhenSettled(game, "How do I change my name?");
+        TapWhenSettled(game, "How do I protect my base?");
+        game.AssertShows("Raise a Peace Shield before you leave");
+        var height = Centre.IdToItem[10].Height;
+        game.Wait(1);
+        TapWhenSettled(game, "How do I protect my base?");
+        game.Wait(1);
+        Assert.Single(game.Texts, shown => shown.StartsWith("Raise a Peace Shield", StringComparison.Ordinal));
+        Assert.Equal(height, Centre.IdToItem[10].Height);
+    });
+
+    [Fact]
     public void A_form_is_checked_takes_a_picture_and_becomes_a_ticket_that_is_answered_and_closed() => Game.Play(game =>
     {
         OpenFromMenu(game);
@@ -62,6 +89,7 @@ public sealed class SupportJourneys
         game.WaitUntil(() => Centre.isForm);
         game.AssertSent("""4231~>{"t":11}<~""");
         Assert.Equal(-1, Support.lastMid);
+        Assert.Same(AvatarArt.Of(User.me.uf!.r), Centre.Subtree().OfType<MSupForm>().Single(form => form.IsShown).headIco.Sprite);
         game.Wait(1);
         ScrollBody(game);
 

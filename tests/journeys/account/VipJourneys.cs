@@ -80,7 +80,7 @@ public sealed class VipJourneys
 
     [Theory]
     [InlineData(0, "1/1")]
-    [InlineData(3_000, "1.540/3.000")]
+    [InlineData(3_000, "1,540/3,000")]
     public void The_bar_reads_points_of_the_next_level_or_is_full_at_the_top(int next, string text) =>
         Game.Play(game =>
         {

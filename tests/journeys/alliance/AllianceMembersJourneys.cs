@@ -82,7 +82,7 @@ public sealed class AllianceMembersJourneys
             s = [0, 0, 3],
         });
         var members = game.Shown<MemberAlly>();
-        game.AssertShows("Leader(Chief)");
+        game.AssertShows("Leader (Chief)");
         Assert.Equal(("Helpers", "(Aide)"), (members.helpers.txtName.Text, members.helpers.txtRankN.Text));
         Assert.Equal("Today", Line(game, "Marlowe").txtLastTime.Text);
 
@@ -90,7 +90,7 @@ public sealed class AllianceMembersJourneys
         var title3 = Header(game, "Title 3");
         Assert.Equal(("(Elite)", 2), (title3.txtRankN.Text, title3.Count));
         game.AssertShows("<b>Ysolde</b>");
-        Assert.Equal("3 day(s) ago", Line(game, "<b>Ysolde</b>").txtLastTime.Text);
+        Assert.Equal("3 d ago", Line(game, "<b>Ysolde</b>").txtLastTime.Text);
         Assert.False(Line(game, "Tarn").onlineHead.IsShown);
 
         // A helper may change anyone but themselves; a rank outside 1 to 5 and a part of a member are not drawn.
@@ -161,9 +161,10 @@ public sealed class AllianceMembersJourneys
         });
 
     [Fact]
-    public void A_logbook_entry_tells_its_place_and_its_time_without_summer_time() => Game.Play(game =>
+    public void A_logbook_entry_tells_its_place_and_its_time_on_the_clocks_of_summer() => Game.Play(game =>
     {
         var time = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
+        game.Time.Zone = SteppedTime.SummerZone;
         game.Push(new _AllLogbook
         {
             a = [3, 4],
@@ -179,18 +180,11 @@ public sealed class AllianceMembersJourneys
         Assert.Equal(2, lines.Count);
         game.AssertShows("#2 x:12 y:34", within: "Greyfang");
         game.AssertShows("Greyfang joined the alliance.");
-        game.AssertShows("12.450");
+        game.AssertShows("12,450");
         Assert.False(lines[0].priceIco.IsShown);
         Assert.Equal("0", lines[0].txtPrice.Text);
         Assert.True(lines[1].priceIco.IsShown);
-
-        var summer = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), "Summer", "Summer", "Summer",
-            [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(2), 3, 1),
-                TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(3), 10, 1))]);
-        Assert.Equal(TimeSpan.FromHours(2), summer.GetUtcOffset(time));
-        Assert.Equal(time.AddHours(1).ToString("G"), LogLineP.Date(time.Ticks, summer));
+        game.AssertShows(Utils.DateText(new DateTime(2026, 7, 1, 14, 0, 0), "G"), within: "Greyfang");
 
         game.Push(new _AllLogbook { c = 7 });
         game.AssertShows(Lang.Get(Words.NothingHere));

@@ -133,7 +133,7 @@ public sealed class AllianceMenuJourneys
             var menu = game.Shown<MenuAlly>();
             game.AssertShows("[IRN] Iron Pact");
             Assert.Equal("Greyfang", menu.txtLeader.Text);
-            Assert.Equal("1.250.000", menu.txtPower.Text);
+            Assert.Equal("1,250,000", menu.txtPower.Text);
             Assert.Equal("3/30", menu.txtUser.Text);
             game.AssertDoesNotShow("Nobody");
             game.AssertShows(Lang.Get(Words.NoAllianceText));

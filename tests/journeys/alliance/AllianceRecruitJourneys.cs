@@ -97,17 +97,26 @@ public sealed class AllianceRecruitJourneys
         game.Fill(invite.inpSearch, name[..4]);
         game.Tap("Search");
         game.AssertSent($$"""2065~>{"n":"{{name[..4]}}"}<~""");
-        Assert.Equal("", invite.inpSearch.Text);
         game.WaitUntil(() => invite.parent.Children.Count(line => line.IsShown) == 1);
+        Assert.Equal(name[..4], invite.inpSearch.Text);
 
         game.Wait(0.4);
         game.Fill(invite.inpSearch, "nobody at all");
         game.Tap("Search");
         game.WaitUntil(() => invite.notInv.IsShown);
+        Assert.Equal("nobody at all", invite.inpSearch2.Text);
         game.Wait(0.4);
         game.Fill(invite.inpSearch2, name);
         game.Tap("Search");
         game.WaitUntil(() => invite.hasInv.IsShown);
         Assert.Equal(name, invite.selected!.txtNick.Text);
+        Assert.Equal(name, invite.inpSearch.Text);
+
+        // Opened again, it lists everyone under an empty field.
+        game.TapClose();
+        game.WaitUntil(() => !invite.IsShown);
+        Request.GetInviteAlly("");
+        game.WaitUntil(() => invite.IsShown && invite.parent.Children.Count(line => line.IsShown) > 1);
+        Assert.Equal("", invite.inpSearch.Text);
     });
 }

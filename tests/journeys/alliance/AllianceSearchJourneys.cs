@@ -156,6 +156,20 @@ public sealed class AllianceSearchJourneys
     });
 
     [Fact]
+    public void The_last_invitation_closes_the_list_only_when_it_is_its_own_that_goes() => Game.Play(game =>
+    {
+        game.Push(new _AllInviteList { n = ["Iron Pact"], u = [12], p = [900], a = [IronPact], f = [""], l = [0] });
+        game.WaitUntil(() => Window.IsActive<AllMyInviteAlly>());
+        game.Push(new _AllCancelInvite { a = SolInvictus });
+        game.Step();
+        Assert.True(Window.IsActive<AllMyInviteAlly>());
+        game.AssertShows("Iron Pact");
+
+        game.Push(new _AllCancelInvite { a = IronPact });
+        game.WaitUntil(() => !Window.IsActive<AllMyInviteAlly>());
+    });
+
+    [Fact]
     public void The_leader_is_written_to_once_named_and_never_during_the_tutorial() => Game.Play(game =>
     {
         Tutorial.currentStep = TutorialSteps.JoinAlliance;

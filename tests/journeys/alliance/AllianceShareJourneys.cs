@@ -77,7 +77,11 @@ public sealed class AllianceShareJourneys
             var left = window.timer.SecondsLeft;
             Assert.InRange(left, 86_000, 86_400);
             game.Wait(3);
-            game.AssertShows(window.txtTime.Text);
+            var whole = (int)Math.Round(window.timer.SecondsLeft);
+            var countdown = window.txtTime.Text;
+            Assert.Contains(countdown, Enumerable.Range(whole - 1, 3)
+                .Select(seconds => Utils.CalculateFromSeconds(seconds, window.timer.withStr, withZero: true)));
+            game.AssertShows(countdown);
             Assert.True(window.timer.SecondsLeft < left - 2);
         });
 
@@ -97,6 +101,13 @@ public sealed class AllianceShareJourneys
             game.AssertSent("""2133~>{}<~""");
             game.WaitUntil(() => game.Stock(Resource.dia) > diamonds);
             game.WaitUntil(() => window.place.IsShown && window.cardIds.All(card => card == Mining.Empty));
+            game.Wait(1);
+            Assert.IsType<ItemUpdate>(Window.lastOpen);
+            game.AssertShows("You received");
+            game.Tap("Accept");
+            game.WaitUntil(() => !Window.IsActive<ItemUpdate>());
+            Assert.Same(window, Window.lastOpen);
+            Assert.True(window.IsShown);
             Assert.Equal(Mining.green, menu.lightIco.Owner);
             Assert.True(window.btnMine.IsGray);
 
@@ -116,6 +127,8 @@ public sealed class AllianceShareJourneys
             Assert.Equal(Mining.orange, menu.lightIco.Owner);
             game.TapClose();
             Assert.True(Window.IsActive<MenuAlly>());
+            game.Wait(1);
+            Assert.False(Window.IsActive<Mining>());
         });
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class CareJourneys
     public void The_wounded_are_healed_by_time_and_by_diamonds() => Game.Play(StartingCity.Developed, game =>
     {
         game.Visit<Hospital>(hospital, "Heal");
-        game.AssertShows("935 / 5.200");
+        game.AssertShows("935 / 5,200");
         game.Fill(game.Shown<AmountPicker>().input, "400");
         game.Wait(seconds: 3);
         Assert.StartsWith("""2076~>{"s":[400,0,210,0,0,85,0""", game.Sent(MessageCode.CureInstantPrice)[^1]);
@@ -18,7 +18,7 @@ public sealed class CareJourneys
         game.AssertShows("4", within: "Finish Now");
 
         game.Skip(minutes: 1);
-        game.WaitUntil(() => User.me.AtHome(infantry) == 4_600 && game.Shows("240 / 5.200"));
+        game.WaitUntil(() => User.me.AtHome(infantry) == 4_600 && game.Shows("240 / 5,200"));
         game.Wait(seconds: 1.5);
         TrainingJourneys.FinishNow(game);
         game.WaitUntil(() => User.me.AtHome(infantry) == 4_840 && game.Shows("There are no wounded in the hospital."));
@@ -52,13 +52,13 @@ public sealed class CareJourneys
     {
         foreach (var (capacity, troops, filled, safe) in new[]
         {
-            (1_000, 400, "%40", "%100"), (1_000, 4_000, "%400", "%25"),
-            (1_000, 1_000, "%100", "%100"), (0, 5, "%0", "%0"),
+            (1_000, 400, "40%", "100%"), (1_000, 4_000, "400%", "25%"),
+            (1_000, 1_000, "100%", "100%"), (0, 5, "0%", "0%"),
         })
         {
             game.Push(new Protocols._Shelter { c = capacity, u = troops, p = [100, 108] });
             game.Wait(seconds: 0.5);
-            Assert.Equal([safe, filled], game.Texts.Where(text => text.StartsWith('%')));
+            Assert.Equal([safe, filled], game.Texts.Where(text => text.EndsWith('%')));
         }
     });
 }

@@ -13,7 +13,7 @@ public sealed class MarchJourneys
     {
         var camp = SetUp(game);
         game.AssertShows("Anders Holt");
-        game.AssertShows("8.199/8.200");
+        game.AssertShows("8,199/8,200");
         Assert.Equal(["Flamethrower", "Mobile Flak"], game.AllShown<SoldierSelectP>().Skip(9).Select(it => it.Name));
 
         // The tanks get only the room that the others leave, and one preview serves a second of changes.
@@ -25,7 +25,7 @@ public sealed class MarchJourneys
         Assert.All(LastVoyage().s, count => Assert.Equal(0, count));
 
         PickCommander(game, "Imani Okoro");
-        game.AssertShows("4.600/4.600");
+        game.AssertShows("4,600/4,600");
         game.Tap("Tank");
         game.Tap("Max");
         Assert.Equal(0, Line(game, "Tank").Amount);
@@ -65,7 +65,7 @@ public sealed class MarchJourneys
         // The first look at a tab fills it up within the room that the other tabs leave.
         var aircraft = game.AllShown<SoldierSelectP>().Where(line => line.Amount > 0).ToList();
         Assert.Equal(["Bomber", "Fighter"], aircraft.Select(line => line.Name));
-        game.AssertShows($"{Utils.NumberToString(400 + aircraft.Sum(line => line.Places))}/8.200");
+        game.AssertShows($"{Utils.NumberToString(400 + aircraft.Sum(line => line.Places))}/8,200");
         Assert.Equal(max, game.Shown<AmountPicker>().btnMax.ScreenBounds);
         var (counts, bombers) = (LastVoyage().s, aircraft[0].Amount);
         Assert.Equal((400, bombers), (counts[0], counts[SoldierTypes.bomber - SoldierTypes.infantry]));
@@ -147,7 +147,7 @@ public sealed class MarchJourneys
             game.Tap(game.Named("quick3"));
             game.Wait(seconds: 1);
             game.AssertShows("Imani Okoro");
-            game.AssertShows("300/4.600");
+            game.AssertShows("300/4,600");
             game.Tap("Send");
             game.WaitUntil(() => User.me.armyDatas.Values.Any(army => army is { m.w: Weaker, s: [300, ..] }));
         });

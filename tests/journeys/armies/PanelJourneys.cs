@@ -151,7 +151,7 @@ public sealed class PanelJourneys
             game.Tap(game.EntryOf(army));
             game.Wait(seconds: 2);
             game.Tap("Details");
-            game.AssertShows("1.205");
+            game.AssertShows("1,205");
             Assert.Empty(game.AllShown<CargoRow>());
             game.Tap("Halt", within: "Total");
             game.WaitUntil(() => StatusOf(army) == GroupStatus.camp && PopupPrefab.Top is null);

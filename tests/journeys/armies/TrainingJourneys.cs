@@ -17,7 +17,7 @@ public sealed class TrainingJourneys
             Assert.True(game.Named("flyer").IsShown);
             Assert.Equal(0, Batches(game));
             game.Wait(seconds: 1);
-            game.AssertShows("+1.500");
+            game.AssertShows("+1,500");
 
             game.Tap(game.Named("Bunker"));
             game.OrderBatch();
@@ -29,7 +29,7 @@ public sealed class TrainingJourneys
             game.Visit<Production>(barrack, "Train");
             Assert.Equal(2, Batches(game));
             game.Skip(seconds: 170);
-            game.WaitUntil(() => game.Shows("5.700") && Batches(game) == 1);
+            game.WaitUntil(() => game.Shows("5,700") && Batches(game) == 1);
 
             game.Tap(game.Named("SpeedUp"));
             game.WaitUntil(Window.IsActive<SpeedUp>);
@@ -118,7 +118,7 @@ public sealed class TrainingJourneys
         Game.Play(StartingCity.Developed, game =>
         {
             game.Visit<SpyDetail>(intelligence, "Agents");
-            game.AssertShows("%79.07");
+            game.AssertShows("79.07%");
             game.OrderBatch("Produce");
             game.AssertShows("Time left");
             game.Skip(seconds: 30);

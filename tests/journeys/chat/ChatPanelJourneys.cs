@@ -21,7 +21,7 @@ public sealed class ChatPanelJourneys
         game.Tap(game.Named("btnSend"));
         for (var left = 7; left > 4; left--)
         {
-            game.AssertShows($"Wait for {left} second(s).");
+            game.AssertShows($"Wait {left} s.");
             game.Wait(seconds: 1);
         }
         game.AssertSent($$"""4200~>{"u":[{{User.me.uf!.u}}],"m":"aGk=","t":6}<~""");

@@ -12,32 +12,39 @@ public sealed class MailJourneys
         Assert.Equal(3, mids.Length);
 
         var shown = Messages.lastSelectedMid;
+        game.Tap(game.Named("btnTranslate"));
+        game.AssertSent($$"""4225~>{"m":{{shown}}}<~""");
         game.Fill(game.Named("inputField"), "On my way.");
         game.Tap(game.Named("btnReply"));
         game.AssertSent($$"""4200~>{"u":[{{Mail.lastUid}}],"m":"T24gbXkgd2F5Lg==","t":0}<~""");
-        game.Tap(game.Named("btnTranslate"));
-        game.AssertSent($$"""4225~>{"m":{{shown}}}<~""");
+
+        // The reply is said to be sent, and is listed first, before anyone answers it.
+        game.AssertShows(Lang.Get(Words.MessageSent));
+        game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == 4);
+        mids = [.. Messages.typeToMids[msgType.player]];
+        Assert.Equal(mids[0], Messages.lastSelectedMid);
+        Assert.Equal("On my way.", Desc(game, 0));
 
         game.Tap(game.Named("btnSelection"));
         game.Tap(Line(game, 2));
         game.AssertShows("1 Selected");
         game.Tap(game.Named("btnDelete2"));
         game.AssertSent($$"""4233~>{"m":[{{mids[2]}}]}<~""");
-        game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == 2);
+        game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == 3);
 
         game.Tap(game.Named("btnSelect"));
-        game.AssertShows("2 Selected");
+        game.AssertShows("3 Selected");
         game.Tap(game.Named("btnRead"));
         game.AssertSent("""4230~>{"t":0}<~""");
 
         game.Tap(game.Named("btnSelect"));
         game.Tap(game.Named("btnArchive2"));
-        game.AssertSent($$"""4234~>{"m":[{{mids[0]}},{{mids[1]}}]}<~""");
+        game.AssertSent($$"""4234~>{"m":[{{mids[0]}},{{mids[1]}},{{mids[3]}}]}<~""");
         game.AssertShows("No mail in this folder.");
 
         game.Tap(game.Named(Words.Archive));
         game.WaitUntil(() => Messages.lastType == msgType.archive);
-        Assert.Equal([mids[0], mids[1]], Messages.typeToMids[msgType.archive].Take(2));
+        Assert.Equal([mids[0], mids[1], mids[3]], Messages.typeToMids[msgType.archive].Take(3));
     });
 
     [Fact]
@@ -65,8 +72,12 @@ public sealed class MailJourneys
             game.Tap(game.Named("btnSubmit"));
             game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.Contacts) && Composer.users.Count == 2);
             game.Tap(game.Named("btnSend"));
+            var listed = Messages.typeToMids[msgType.player].Count;
             game.AssertSent($$"""4200~>{"u":[{{Composer.users[0].uid}},{{Composer.users[1].uid}}],"m":"TWVldCBhdCB0aGUgcmlkZ2Uu","t":0}<~""");
             game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.WriteMessages));
+            game.AssertShows(Lang.Get(Words.MessageSent));
+            game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == listed + 1);
+            Assert.Equal("Meet at the ridge.", Desc(game, 0));
 
             game.Tap(game.Named("btnComp"));
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.WriteMessages));
@@ -92,6 +103,41 @@ public sealed class MailJourneys
     static WriteMessages Composer => PopupPrefab.IsActive<WriteMessages>(PopupNames.WriteMessages, out var composer)
         ? composer : throw new InvalidOperationException("The composer is closed.");
 
+    [Fact]
+    public void A_mail_of_ten_thousand_blocks_draws_what_is_in_view_and_the_rest_as_it_is_scrolled_to() => Game.Play(game =>
+    {
+        OpenPrivateMail(game);
+        var mail = new QuorinUProtocols._MessageDetails
+        {
+            d = Messages.lastSelectedMid,
+            m = [.. Enumerable.Repeat(msgModule.text, 10_000)],
+            t = [.. Enumerable.Range(0, 10_000).Select(i => $"Paragraph {i}")],
+        };
+        game.Push(mail, ServerNames.Quorin);
+        game.AssertShows("Paragraph 0");
+        Assert.InRange(Blocks(), 1, 60);
+
+        for (var fling = 0; fling < 400 && !Mail.moduleScroll.Content.Subtree().OfType<Label>().Any(IsLast); fling++)
+        {
+            Mail.moduleScroll.ScrollToEnd();
+            game.Step();
+        }
+        Mail.moduleScroll.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows($"Paragraph {Messages.MostBlocks - 1}");
+        game.AssertDoesNotShow($"Paragraph {Messages.MostBlocks}");
+        Assert.Equal(Messages.MostBlocks, Blocks());
+
+        game.Push(mail, ServerNames.Quorin);
+        game.AssertShows("Paragraph 0");
+        Assert.InRange(Blocks(), 1, 60);
+        Assert.Single(game.Logged, line => line.Text.Contains("mail's body", StringComparison.Ordinal));
+    });
+
+    static int Blocks() => Mail.detailBack.Children.Count(block => block.Visible);
+
+    static bool IsLast(Label label) => label.Text == $"Paragraph {Messages.MostBlocks - 1}";
+
     static void OpenPrivateMail(Game game)
     {
         game.WaitUntilPlayable();
@@ -99,5 +145,11 @@ public sealed class MailJourneys
         game.WaitUntil(() => Messages.lastType == msgType.player && Mail.replyMsg.obj.IsShown);
     }
 
-    static Node Line(Game game, int item) => Mail.messageScroll.Lines.First(line => line.Item == item).Line;
+    static MsgItemP Line(Game game, int item) => Mail.messageScroll.Lines.First(line => line.Item == item).Line;
+
+    static string Desc(Game game, int item)
+    {
+        game.WaitUntil(() => Line(game, item).mid == Messages.typeToMids[Messages.lastType][item]);
+        return Line(game, item).txtLeftDesc.Text;
+    }
 }

@@ -66,7 +66,7 @@ public sealed class ReportJourneys
 
         var agent = game.Shown<MTitleAgent>();
         Assert.True(agent.cmdParent.IsShown);
-        game.AssertShows(agent.txtCommName.Text);
+        game.AssertShows(Lang.Get(Words.Name(agent.cmdType)));
         Assert.Equal(2, game.AllShown<SkillObj>().Count);
     });
 

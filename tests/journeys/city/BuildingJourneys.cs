@@ -173,9 +173,9 @@ public sealed class BuildingJourneys
         game.TapBuilding(headquarter);
         game.Tap("Durability");
         game.AssertShows("Damaged");
-        game.AssertShows("6.300 / 9.000");
+        game.AssertShows("6,300 / 9,000");
         game.Tap("Repair");
-        game.AssertShows("8.100 / 9.000");
+        game.AssertShows("8,100 / 9,000");
         game.AssertDoesNotShow("Damaged");
 
         Request.CityRepairPage();
@@ -186,7 +186,7 @@ public sealed class BuildingJourneys
         Assert.Equal(3, game.Sent(MessageCode.CityRepairPage).Count);
 
         game.Tap("Repair");
-        game.AssertShows("9.000 / 9.000");
+        game.AssertShows("9,000 / 9,000");
         game.AssertDoesNotShow("Repair");
 
         game.Push(new _CityRepairPage { r = 2 });
@@ -204,7 +204,7 @@ public sealed class BuildingJourneys
             game.TapBuilding(headquarter);
             game.Tap("Durability");
             game.Tap("Repair");
-            game.AssertShows("8.100 / 9.000");
+            game.AssertShows("8,100 / 9,000");
             game.TapClose();
             game.Skip(seconds: Walls.SecondsBetweenRepairs);
             game.Wait(seconds: 2);

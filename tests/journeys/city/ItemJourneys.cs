@@ -12,10 +12,10 @@ public sealed class ItemJourneys
         game.SetStock(Resource.oil, 3_500);
         Order(game);
         var window = game.Shown<MissingResources>();
-        game.AssertShows("3.500 / 7.000");
+        game.AssertShows("3,500 / 7,000");
 
         game.Tap(game.LineOf(407).btnUse);
-        game.WaitUntil(() => game.Shows("4.500 / 7.000"));
+        game.WaitUntil(() => game.Shows("4,500 / 7,000"));
         game.Tap("×3");
         game.AssertSent("""2054~>{"r":407,"c":3,"p":[10000,7000,4000,0],"t":0}<~""");
 
@@ -111,7 +111,7 @@ public sealed class ItemJourneys
 
         game.TapClose();
         game.Tap("Details");
-        game.WaitUntil(() => game.Shows("+%50", within: "Boost Items"));
+        game.WaitUntil(() => game.Shows("+50%", within: "Boost Items"));
         game.TapClose();
         game.Tap(line.button);
         game.Shown<ActivateBonus>();
@@ -125,7 +125,7 @@ public sealed class ItemJourneys
         game.SetStock(Resource.dia, 200_000);
         game.Push(new _MissingObj { o = [new() { o = 62, p = 100, l = 1_500 }] });
         game.Fill(game.Shown<InputField>(), "9999");
-        game.AssertShows("150.000");
+        game.AssertShows("150,000");
         game.Fill(game.Shown<InputField>(), "1000");
         game.Tap(game.Named("btnPlus"));
         game.Tap("Buy");

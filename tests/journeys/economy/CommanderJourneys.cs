@@ -37,11 +37,11 @@ public sealed class CommanderJourneys
         game.WaitUntil(() => window.lastCId == 802);
         game.Tap(game.Named("btnUpgrade"));
         var missing = game.Shown<ComMissing>();
-        game.AssertShows("0/1.800");
+        game.AssertShows("0/1,800");
 
         game.Tap(game.LineOf(501).btnUse);
         game.AssertSent("""2080~>{"r":802,"c":1,"o":501}<~""");
-        game.WaitUntil(() => game.Shows("500/1.800"));
+        game.WaitUntil(() => game.Shows("500/1,800"));
 
         game.Tap(game.Named("tabCards"));
         game.AssertShows("6/14");
@@ -123,6 +123,7 @@ public sealed class CommanderJourneys
 
         game.Tap(game.Shown<Node>(node => node.Name == "btnBuy" && node.IsWithin(zone.CardOf(541)!), "an epic crate"));
         game.WaitUntil(() => zone.lastType == 541 && zone.isSend);
+        game.AssertShows("11 left");
         while (!zone.IsClosing)
             Tap(game);
         game.AssertShows("x11", within: "Open All");

@@ -123,6 +123,8 @@ public sealed class IndustryJourneys
         game.AssertSent("""2097~>{"s":3,"o":600,"b":1,"r":1}<~""");
         game.WaitUntil(() => Coming.emptyEnergy.Count == 0);
         game.WaitUntil(() => Coming.fabricTimes.GetValueOrDefault(Plantation) is { o: Wheat, r: > 0 });
+        game.Wait(1);
+        Assert.Empty(game.AllShown<IndustryFuelNeed>());
         Assert.Equal(30, game.Stock(617));
     });
 
@@ -180,14 +182,14 @@ public sealed class IndustryJourneys
         game.Push(Page(price: 1_500, quality: -1));
         game.WaitUntil(Window.IsActive<Client.ProductDetails>);
         var page = game.Shown<Client.ProductDetails>();
-        game.AssertShows("1.500");
+        game.AssertShows("1,500");
         var inputs = game.AllShown<FabricItemP>().Where(line => line.txtCount.PlainText.Contains('/')).ToList();
         Assert.Equal([Theme.Gain, Theme.Orange], inputs.Select(line => line.txtCount.Color));
-        game.AssertDoesNotShow("%0");
+        game.AssertDoesNotShow("0%");
 
         game.Push(Page(price: -1, quality: 0));
-        game.WaitUntil(() => game.Shows("1.200 - 2.400"));
-        game.AssertShows("%0");
+        game.WaitUntil(() => game.Shows("1,200 - 2,400"));
+        game.AssertShows("0%");
     });
 
     [Fact]

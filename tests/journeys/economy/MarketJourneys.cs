@@ -160,6 +160,65 @@ public sealed class MarketJourneys
     });
 
     [Fact]
+    public void The_shelves_open_at_the_top_and_stay_where_they_were_scrolled_while_on_show() => Game.Play(
+        StartingCity.Developed, game =>
+        {
+            var market = OpenAtBank(game);
+            game.Tap(market.tabs.tabs[ProductSale.BuyTab]);
+            game.WaitUntil(() => market.lastTab == ProductSale.BuyTab && market.Crates.Count > 8);
+            game.Wait(0.5);
+            var asked = game.Sent(MessageCode.IndustryFilterProductsForSale).Count;
+            var view = market.shelves;
+            Assert.True(view.Overflow.Y > 0);
+            Assert.Equal(1, view.VerticalPosition, 3);
+
+            // Brought up to date while on show, the shelves stay where the player scrolled them.
+            view.VerticalPosition = 0;
+            game.Tap(market.Crates[0]);
+            var buy = OpenedBuy(game);
+            game.Fill(buy.picker.input, "1");
+            game.Tap(game.Named(Words.Buy));
+            game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.BuyProduct));
+            Request.IndustryFilterProductsForSale(BuildingTypes.Undefined, ProductType.Undefined, Seller.All, false, []);
+            game.WaitUntil(() => game.Sent(MessageCode.IndustryFilterProductsForSale).Count == asked + 1);
+            game.Wait(0.5);
+            Assert.Equal(0, view.VerticalPosition, 3);
+
+            game.Tap(market.tabs.tabs[ProductSale.SellTab]);
+            game.WaitUntil(() => market.lastTab == ProductSale.SellTab && market.Crates.Count == 8);
+            game.Wait(0.5);
+            Assert.Equal(0, view.Content.Y, 3);
+        });
+
+    [Fact]
+    public void Each_four_crates_take_a_shelf_and_an_empty_one_waits_on_top() => Game.Play(game =>
+    {
+        foreach (var (count, shelves) in new[] { (0, 1), (1, 2), (4, 2), (5, 3), (9, 4) })
+        {
+            game.Push(new _IndustryFilterProductsForSale
+            {
+                b = BuildingTypes.Undefined, p = ProductType.Undefined, s = Seller.All, l = 10,
+                d = [.. Enumerable.Range(0, count).Select(i => new NullPro.SalesDetail
+                {
+                    n = "Vela", p = 5, o = 600 + i, s = Seller.Player, i = 1 + i, c = 5, l = -1,
+                })],
+            });
+            game.WaitUntil(() => Window.IsActive<ProductSale>() && game.Shown<ProductSale>().Crates.Count == count);
+            var market = game.Shown<ProductSale>();
+            Assert.Equal(shelves, 1 + market.ExtraShelves);
+            Assert.Equal(count == 0, market.outOfBox.IsShown);
+
+            // The first four stand on the bottom shelf, each next four on the shelf above, in order.
+            var rows = market.Crates.Select(crate => crate.Parent!).Distinct().ToList();
+            Assert.Equal((count + 3) / 4, rows.Count);
+            Assert.All(market.Crates.Index(), crate => Assert.Same(rows[crate.Index / 4], crate.Item.Parent));
+            if (count > 0)
+                Assert.Same(market.standBtm, rows[0]);
+            Assert.True(rows.Zip(rows.Skip(1)).All(pair => pair.First.ScreenPosition.Y < pair.Second.ScreenPosition.Y));
+        }
+    });
+
+    [Fact]
     public void Sellers_are_shown_as_written_and_a_large_deal_is_priced_in_full() => Game.Play(
         StartingCity.Developed, game =>
         {
@@ -177,7 +236,7 @@ public sealed class MarketJourneys
                 d = new() { n = "<i>Big</i>", p = 9_000_000, o = 690, i = 77, c = 5_000 },
             });
             var buy = OpenedBuy(game);
-            Assert.Equal(("<i>Big</i>", "45.000.000.000"), (buy.txtSeller.Text, buy.txtBtnMoney.Text));
+            Assert.Equal(("<i>Big</i>", "45,000,000,000"), (buy.txtSeller.Text, buy.txtBtnMoney.Text));
             Assert.True(buy.txtSeller.Literal);
         });
 

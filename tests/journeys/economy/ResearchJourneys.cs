@@ -78,6 +78,13 @@ public sealed class ResearchJourneys
         game.WaitUntil(() => Window.IsActive<Research>());
         Assert.False(game.Shown<Research>().time.top.IsShown);
 
+        // A running research counts down in the unit form, as the institute's own timer in the city does.
+        game.Push(new _ResearchStatus { r = (int)Damage, s = 43, t = 60 });
+        game.WaitUntil(() => game.Shown<Research>().time.top.IsShown);
+        game.Step();
+        Assert.Equal(Utils.CalculateFromSeconds(43, withStr: true), game.Shown<Research>().time.txtTime.Text);
+        game.Push(new _ResearchStatus());
+
         game.Push(new _IndustryFilterFromindustryTabEnum { b = [f_food] });
         game.WaitUntil(() => Window.IsActive<FabricResearch>());
         game.AssertShows(Lang.Get(Words.NoResearchRunning));
@@ -96,6 +103,7 @@ public sealed class ResearchJourneys
         game.WaitUntil(() => Window.IsActive<FabricResearch>());
         var window = game.Shown<FabricResearch>();
         Assert.InRange(window.timer.SecondsLeft, 19, 20);
+        Assert.Matches($"^\\d+{Lang.Get(Words.SecondUnit)}$", window.timer.txtTime!.Text);
         game.Wait(window.timer.SecondsLeft + 0.5);
         Assert.True(window.productMiddle.IsShown);
         game.Wait(1.3);

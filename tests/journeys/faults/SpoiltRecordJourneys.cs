@@ -35,4 +35,38 @@ public sealed class SpoiltRecordJourneys
         game.Wait(seconds: 2);
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
+
+    public static TheoryData<string> Lists => ["market", "fund", "palace", "worlds"];
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void A_list_of_five_thousand_opens_its_window_with_no_more_entries_than_it_has_room_for(string list) =>
+        Game.Play(game =>
+        {
+            var entries = Enumerable.Range(0, 5_000).ToArray();
+            (object Record, int Most, Func<int> Shown) @case = list switch
+            {
+                "market" => (new _IndustryFilterProductsForSale
+                {
+                    d = [.. entries.Select(i => new NullPro.SalesDetail { n = $"Seller {i}", p = 10, o = 616, i = i, c = 5 })],
+                    l = 100,
+                }, ProductSale.MostCrates, () => game.Shown<ProductSale>().Crates.Count),
+                "fund" => (new _GrowthFund
+                {
+                    d = [.. entries],
+                    o = [.. entries.Select(_ => new gf())],
+                    q = [.. entries],
+                    r = 500,
+                }, Client.GrowthFund.MostLevels, () => game.Shown<Client.GrowthFund>().Lines.Count),
+                "palace" => (new _PalaceDesign { o = [.. entries.Select(i => new NullPro.ob { o = 550 + i % 4, c = 1 })] },
+                    PalaceBuilds.MostDesigns, () => game.AllShown<PalaceP>().Count),
+                _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
+                    WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
+            };
+            game.Push(@case.Record);
+            game.Push(@case.Record);
+            game.Wait(seconds: 0.5);
+            Assert.Equal(@case.Most, @case.Shown());
+            Assert.Single(game.Logged, line => line.Text.Contains("5,000 are more than", StringComparison.Ordinal));
+        });
 }

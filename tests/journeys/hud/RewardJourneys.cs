@@ -36,7 +36,7 @@ public class RewardJourneys
         CollectParticle.ShowAnim(Diamonds, 1_234_567, Screen.Center, () => ends++);
         game.Push(new NullPro._ItemMultipleUpdate { o = [Diamonds], c = [1_234_000] });
         game.Wait(3);
-        game.AssertShows("1.234.000");
+        game.AssertShows("1,234,000");
         Assert.Equal(2, ends);
 
         giftLocation[] closedScreens = [giftLocation.DiaChest, giftLocation.leftQuest, giftLocation.allCollect];
@@ -79,8 +79,8 @@ public class RewardJourneys
         Assert.Equal((2500, ""), (iron.c, price.Text));
 
         tile.Set(new() { o = 300, i = (int)completeType.build, v = 3600, c = 1200, r = Rarity.common, p = 1500 });
-        Assert.Equal([Utils.CalculateFromSeconds(3600, withStr: true, withZero: false), "1.200"], Texts());
-        Assert.Equal("1.500", price.Text);
+        Assert.Equal([Utils.CalculateFromSeconds(3600, withStr: true, withZero: false), "1,200"], Texts());
+        Assert.Equal("1,500", price.Text);
         game.Tap(tile);
         game.AssertShows(Lang.Get(Words.Description(300)));
     });

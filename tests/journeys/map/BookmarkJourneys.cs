@@ -124,6 +124,32 @@ public class BookmarkJourneys
         Assert.Equal(Bookmarks.PersonalLimit, game.Sandbox.With<Bookmarks, int>(kept => kept.State.Personal.Count));
     });
 
+    [Fact]
+    public void Five_thousand_bookmarks_build_only_the_lines_in_view_and_scroll_to_the_last() => Game.Play(game =>
+    {
+        game.Push(new _FavList
+        {
+            c = 5_000,
+            u = [.. Enumerable.Range(0, 5_000).Select(i => new fv { c = game.NearHome(i % 50, i / 50).Packed, d = $"Mark {i}" })],
+        });
+        var bookmarks = game.Shown<FavoriteList>();
+        game.AssertShows("Mark 0");
+        Assert.InRange(bookmarks.Subtree().OfType<FavoriteP>().Count(), 1, 30);
+
+        game.Drag(bookmarks.View, new(0, 600));
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("Mark 0");
+        bookmarks.View.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows("Mark 4999");
+        var last = bookmarks.Lines.Single(line => line.Subtree().OfType<Label>().Any(label => label.Text == "Mark 4999"));
+        game.Tap(last.Subtree().Single(node => node.Name == "Remove"));
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("Mark 4999");
+        game.AssertShows("Mark 4998");
+        Assert.InRange(bookmarks.Subtree().OfType<FavoriteP>().Count(), 1, 30);
+    });
+
     static List<Rect> Plates(Game game, string text) =>
         [.. game.FindAll(text).Where(label => label.IsShown).Select(label => label.Parent!.ScreenBounds)];
 }

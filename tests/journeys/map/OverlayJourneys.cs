@@ -174,8 +174,8 @@ public sealed class OverlayJourneys
         var target = View.effects.Add(new Node());
         for (var hit = 1; hit <= 5; hit++)
             Map.SetDamage(hit * 1111, target);
-        game.AssertDoesNotShow("1.111");
-        game.AssertShows("2.222");
+        game.AssertDoesNotShow("1,111");
+        game.AssertShows("2,222");
         var blast = Map.GetExplosion();
         game.Wait(3);
         Assert.Empty(game.AllShown<MapDamage>());

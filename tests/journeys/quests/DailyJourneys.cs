@@ -25,6 +25,8 @@ public sealed class DailyJourneys
             game.Wait(seconds: 3);
             Assert.Equal(diamonds + 50, UIManager.Instance.resources[Resource.dia]);
             Assert.False(login.btnCollect.IsShown);
+            game.AssertShows("1 / 7");
+            Assert.Equal("50", login.txtDiaEqueal.Text);
 
             var seconds = login.txtSec.Text;
             game.Wait(seconds: 1);
@@ -141,6 +143,29 @@ public sealed class DailyJourneys
         game.Tap(game.Named("Fortune"));
         game.AssertSent("""2165~>{"t":0}<~""");
     });
+
+    [Fact]
+    public void A_bar_of_any_length_draws_no_more_segments_than_it_has_room_for_and_keeps_its_milestones_on_it() =>
+        Game.Play(game =>
+        {
+            var daily = OpenTab<DailyQuest>(game, "Daily Quests");
+            var huge = new _QuestDaily
+            {
+                m = int.MaxValue,
+                c = 5,
+                l = [3, 1_000_000, int.MaxValue],
+                s = [QuestStatus.notDone, QuestStatus.notDone, QuestStatus.turnable],
+                q = ["dc1", "dc2", "dw"],
+            };
+            game.Push(huge);
+            game.Push(huge);
+            Assert.Equal(DailyQuest.MostSegments, Segments(daily).Count);
+            Assert.Equal(5, Reached(daily));
+            Assert.Equal(DailyQuest.MostSegments, daily.slParent.Children.Count);
+            var bar = daily.slParent.ScreenBounds;
+            Assert.All(daily.slIcon, icon => Assert.InRange(icon.ScreenPosition.X, bar.Min.X, bar.Max.X));
+            Assert.Single(game.Logged, line => line.Text.Contains("daily quest", StringComparison.OrdinalIgnoreCase));
+        });
 
     [Fact]
     public void Opened_half_a_minute_before_midnight_the_daily_panel_closes_the_window_at_midnight() =>

@@ -47,4 +47,26 @@ public sealed class RunnerJourneys
         Assert.True(GameManager.Instance.city.IsShown);
         Assert.Single(game.Sent(MessageCode.Build));
     });
+
+    [Fact]
+    public void A_new_player_who_leaves_a_lost_run_builds_the_first_mine_with_the_next_press() =>
+        Game.Play(new GameStart(StartingCity.New), game =>
+        {
+            game.SkipTutorialTo(TutorialSteps.BuildIronMine);
+            game.WaitUntil(() => HandAnim.Instance.IsShown && HandAnim.parentType == HandParent.City);
+            game.Wait(3);
+            game.Tap(HandAnim.Instance.ScreenPosition);
+            game.WaitUntil(() => Window.IsActive<Upgrade>());
+            game.Tap("Build");
+            game.Tap("Start");
+            game.WaitUntil(() => Game.Runner.fail.Visible, 60);
+            game.Tap("Leave");
+            Assert.False(GameManager.Instance.runner.IsShown);
+            Assert.Empty(game.Sent(MessageCode.Build));
+
+            game.Tap("Build");
+            game.AssertSent("""2001~>{"p":18,"t":918,"d":0,"i":0}<~""");
+            game.WaitUntil(() => game.Building(ironmine1).IsUnderConstruction);
+            Assert.False(GameManager.Instance.runner.IsShown);
+        });
 }

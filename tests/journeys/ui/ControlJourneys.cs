@@ -64,12 +64,12 @@ public sealed class ControlJourneys
         var picker = Bench.Show(new AmountPicker(heard.Add));
         picker.Set(999, most: 40_000, least: 10);
         game.Tap(picker.btnPlus);
-        game.AssertShows("1.000");
+        game.AssertShows("1,000");
         game.Tap("MAX");
         game.Tap(picker.btnPlus);
         Assert.Equal([1000, 40_000], heard);
 
-        foreach (var (typed, shown) in ((string, string)[])[("2500", "2.500"), ("99999999", "40.000"), ("3", "10")])
+        foreach (var (typed, shown) in ((string, string)[])[("2500", "2,500"), ("99999999", "40,000"), ("3", "10")])
         {
             game.Fill(picker.input, typed);
             game.Press(Key.Enter);
@@ -130,7 +130,7 @@ public sealed class ControlJourneys
     {
         var row = new UpgradeProperty();
         foreach (var (now, next, sign, shown) in ((double, double, string, string)[])
-            [(10, 8, "+", "10 -2"), (0.1f, 0.4f, "%", "%0.1 +%0.3"), (5, 3, "%", "%5 -%2"), (10, 12, "-", "10 -2")])
+            [(10, 8, "+", "10 -2"), (0.1f, 0.4f, "%", "0.1% +0.3%"), (5, 3, "%", "5% -2%"), (10, 12, "-", "10 -2")])
         {
             row.Set(now, next, 20, "n200", sign);
             Assert.Equal(shown, $"{row.txtCurrent.Text} {row.txtNext.Text}");

@@ -22,6 +22,26 @@ public sealed class LanguageJourneys
         AssertNoEnglish(game);
     });
 
+    [Fact]
+    public void The_window_behind_the_settings_takes_the_new_language_at_once() =>
+        Game.Play(StartingCity.Developed, game =>
+    {
+        game.OpenMenu();
+        game.Tap(game.Named(Words.Settings));
+        var settings = game.Shown<Settings>();
+        game.Tap(settings.tabs.tabs[0]);
+        game.Tap(game.Named("btnLanguage"));
+        game.Tap(game.Named($"lang{(int)Languages.de}"));
+        game.Tap(game.Named("btnAccept"));
+        game.WaitForRealWork(() => Lang.CurrentLang == "DE");
+        game.WaitUntil(() => game.AllShown<Popup>().Count == 0);
+
+        game.TapClose();
+        game.WaitUntil(() => Window.lastOpen is Menu);
+        game.Wait(1);
+        AssertNoEnglish(game);
+    });
+
     /// <summary>Fails on a shown text that is an English one, in any case, where German writes it otherwise.</summary>
     static void AssertNoEnglish(Game game)
     {

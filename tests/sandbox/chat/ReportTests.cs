@@ -62,8 +62,8 @@ public sealed class ReportTests
         string target = "";
         visit.Server.With<Reports>(reports => target = reports.Sides(report).Right);
 
-        visit.Game.Ask(new MessagePublic { m = (int)report.Id, t = msgType.chat_all, u = [42, player.u] });
-        visit.Game.Ask(new MessagePublic { m = (int)report.Id + 99, t = msgType.chat_all, u = [7] });
+        visit.Game.Ask(new MessagePublic { m = report.Id, t = msgType.chat_all, u = [42, player.u] });
+        visit.Game.Ask(new MessagePublic { m = report.Id + 99, t = msgType.chat_all, u = [7] });
 
         var card = Assert.Single(visit.Account.News().Where(frame => frame.Code == MessageCode.OnChat)
             .Select(frame => Wire.Read<_Chat>(frame.Json)), line => line.c != contentType.text);

@@ -15,10 +15,30 @@ public sealed class DailyGiftTests
         var answer = visit.Game.Ask(new DailyLoginCollect());
         var update = answer.One<NullPro._ItemMultipleUpdate>();
         Assert.Equal((giftLocation.dailylogingift, diamonds + 50), (update.l, update.c[0]));
-        Assert.Equal(12 * 3600, answer.One<_DailyLogin>().r);
+        Assert.Equal((12 * 3600, 1L), (answer.One<_DailyLogin>().r, answer.One<_DailyLogin>().c));
 
         visit.Game.Ask(new DailyLoginCollect()).One<_Error>();
         Assert.Equal(diamonds + 50, visit.Server.With<Treasury, long>(treasury => treasury[Resource.dia]));
+    }
+
+    [Theory]
+    [InlineData(new[] { -1 }, 2L)]
+    [InlineData(new[] { -2 }, 1L)]
+    [InlineData(new[] { -3, -2, -1 }, 4L)]
+    public void The_login_days_count_the_unbroken_run_that_ends_today(int[] earlier, long streak)
+    {
+        using var visit = new Visit(StartingCity.Young);
+        visit.Server.With<QuestBook>(book =>
+        {
+            var today = DateTime.ParseExact(book.State.LoginDays.Max()!, "yyyy-MM-dd", null);
+            foreach (var days in earlier)
+                book.State.LoginDays.Add(today.AddDays(days).ToString("yyyy-MM-dd", null));
+        });
+        var login = visit.Game.Ask(new QuestMenu { q = QuestBook.LoginMenu }).One<_DailyLogin>();
+        Assert.Equal(streak, login.c);
+        var diamonds = visit.Server.With<Treasury, long>(treasury => treasury[Resource.dia]);
+        visit.Game.Ask(new DailyLoginCollect());
+        Assert.Equal(diamonds + streak * 50, visit.Server.With<Treasury, long>(treasury => treasury[Resource.dia]));
     }
 
     [Fact]

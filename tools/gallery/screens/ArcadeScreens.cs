@@ -8,8 +8,14 @@ sealed class ArcadeScreens : IAlbum
 {
     public IEnumerable<Page> Pages() =>
     [
-        Page.Screen("arcade-stand", game => Game.LookAt(game.Named(ArcadeStand.Name))),
-        Page.Screen("arcade-board", game => game.TapPlace(game.Named(ArcadeStand.Name))),
+        Page.Screen("arcade-stand", game => game.TapPlace(game.Named(ArcadeStand.StandName))),
+        Page.Screen("arcade-board", game =>
+        {
+            game.TapPlace(game.Named(ArcadeStand.StandName));
+            game.Tap(Lang.Get(Words.Start));
+            game.WaitUntil(() => Window.IsActive<Match3>());
+            game.Wait(0.5);
+        }),
         .. Enumerable.Range(0, FilmArt.Scenes).Select(scene => Page.Screen($"film-{scene + 1}", game =>
         {
             Window.Open<Film>(film => film.Open());

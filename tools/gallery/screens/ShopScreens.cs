@@ -44,9 +44,31 @@ sealed class ShopScreens : IAlbum
             game.Push(new _DIAStore { p = ["unknown.product"], i = [0], d = [10], k = [1] });
             game.Wait(0.05);
         }),
+        Page.Screen("shop-confirm", game =>
+        {
+            var shop = game.OpenDiamondShop();
+
+            // The shop is filled again once the store has its catalogue, which closes any question.
+            game.Wait(1);
+            game.Tap(shop.Lines[3].Subtree().First(node => node.Name == "btnBuy"));
+            game.Wait(0.5);
+        }),
+        Page.Screen("shop-purchase-refused", game =>
+        {
+            var shop = game.OpenDiamondShop();
+            game.Wait(1);
+            shop.Lines[3].storeId = "tv.dia.none";
+            game.Tap(shop.Lines[3].Subtree().First(node => node.Name == "btnBuy"));
+            game.Tap("Yes");
+            game.WaitForRealWork(() => PopupPrefab.IsActive(PopupNames.Error));
+            game.Wait(0.5);
+        }),
         Page.Screen("shop-thanks", game =>
         {
-            game.Tap(game.OpenDiamondShop().Lines[3].Subtree().First(node => node.Name == "btnBuy"));
+            var shop = game.OpenDiamondShop();
+            game.Wait(1);
+            game.Tap(shop.Lines[3].Subtree().First(node => node.Name == "btnBuy"));
+            game.Tap("Yes");
             game.WaitForRealWork(() => Window.IsActive<ThanksDia>());
             game.Wait(0.3);
         }),

@@ -19,6 +19,16 @@ sealed class SupportScreens : IAlbum
             game.WaitUntil(() => game.Shows("How do I protect my base?"));
             game.Wait(0.5);
         }),
+        Page.Screen("support-long-answer", game =>
+        {
+            Open(game);
+            game.Tap("Report a Problem");
+            game.WaitUntil(() => game.Shows("Something is not working."));
+            game.Wait(0.5);
+            game.Tap("Something is not working.");
+            game.WaitUntil(() => game.Shows("Contact Support"));
+            game.Wait(0.5);
+        }),
         Page.Screen("support-form", game =>
         {
             OpenForm(game);

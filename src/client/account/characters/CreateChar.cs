@@ -33,7 +33,7 @@ public sealed class CreateChar : Window
     {
         poolPage.RemoveAll();
         poolLine.RemoveAll();
-        for (var page = 1; page <= Math.Clamp(msg.t, 1, MostPages); page++)
+        for (var page = 1; page <= Math.Max(1, Room.For(msg.t, MostPages, "The characters' pages")); page++)
         {
             var button = poolPage.GetFromPool(pageP);
             button.PageNo = page;

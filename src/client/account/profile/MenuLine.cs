@@ -42,8 +42,9 @@ public sealed class MenuLine : Node
         myType = type;
         SpriteManager.ShowItem(item, (int)type);
         item.Visible = true;
+        // The name keeps to its key, so that it follows a change of language while the menu is open.
         if (Lang.Has(Words.Name(type)))
-            txtName.Text = Lang.Get(Words.Name(type));
+            (txtName.Get<SetLangToText>() ?? txtName.Attach(new SetLangToText(Words.Name(type)))).langcode = Words.Name(type);
 
         var isRunning = remain != 0 && max != 0;
         item.Grey = btnOpen.Visible = !isRunning;

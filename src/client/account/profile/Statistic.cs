@@ -25,7 +25,7 @@ public sealed partial class Statistic : Window
         header.Visible = msg.s == 0;
         LearnTags(msg.n);
 
-        for (var i = 0; i < Math.Min(msg.g, MostPages); i++)
+        for (var i = 0; i < Room.For(msg.g, MostPages, "The statistics' pages"); i++)
             AddPageButton(tabParent[0], i + 1, isAlly: false, isOn: i == msg.s);
         ShowKinds((statType)msg.t, isAlly: false);
         (tabParent[0].Visible, tabParent[1].Visible) = (msg.g > 1, false);

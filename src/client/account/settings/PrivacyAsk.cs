@@ -4,6 +4,9 @@ namespace Tarvold.Client;
 public sealed class PrivacyAsk : Window
 {
     const double LinkSide = 240;
+
+    /// <summary>Wide enough for the longest name of the two pages, which Russian writes in two long words.</summary>
+    const double LinkWidth = 360;
     const double TextWidth = 760;
 
     public readonly MvButton btnAccept;
@@ -51,7 +54,7 @@ public sealed class PrivacyAsk : Window
     public static void OpenTosOrPrivacy(bool isTOS)
     {
         if (PageOf(TermsSite, isTOS, Lang.CurrentLang) is { } page)
-            Stage.Current.Desktop.OpenLink(page);
+            GameManager.OpenPage(page);
         else
             Log.Warning("The settings file names no site for the terms.");
     }
@@ -63,6 +66,7 @@ public sealed class PrivacyAsk : Window
 
     static MvButton Link(Symbol symbol, string key, Action open, string name) =>
         Ui.Tappable(Ui.Card(Ui.CenteredColumn(Space.M, Ui.Icon(symbol, LinkSide * 0.45, Theme.Sky),
-                Ui.Caption(key).Centered().Wrapping(2).Wide(LinkSide - 2 * Space.M)).Pinned(Anchor.Center)).Sized(LinkSide),
+                Ui.Caption(key).Centered().Wrapping(2).Wide(LinkWidth - 2 * Space.M)).Pinned(Anchor.Center))
+                .Sized(LinkWidth, LinkSide),
             open).Named(name);
 }

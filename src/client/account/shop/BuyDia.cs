@@ -13,6 +13,7 @@ public sealed class BuyDia : Window
     const double ChestSide = 300;
     const double ChestWidth = 420;
     const double AskAgainSeconds = 0.5;
+    const double CatalogueAgainSeconds = 3;
 
     public readonly Node loading = Waiting();
     public readonly Node gift;
@@ -150,8 +151,17 @@ public sealed class BuyDia : Window
         loading.Visible = !store.IsReady;
         if (!store.IsReady)
             store.SetUp(ids);
+        var askedAt = Clock.Seconds;
         while (!store.IsReady)
+        {
+            // A catalogue that did not come is asked for again while the shop is on the screen.
+            if (IsShown && Clock.Seconds - askedAt >= CatalogueAgainSeconds)
+            {
+                store.SetUp(ids);
+                askedAt = Clock.Seconds;
+            }
             yield return Wait.Frame;
+        }
 
         List<string> missing = [];
         for (var n = 0; n < msg.p.Length; n++)

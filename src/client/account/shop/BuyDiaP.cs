@@ -31,7 +31,18 @@ public sealed class BuyDiaP : Node
         this.Tall(PictureSide + 2 * Space.M);
     }
 
-    public void SelectMe() => Device.Platform.Store.Buy(storeId);
+    /// <summary>Asks whether to buy the package at its price, and then buys it.</summary>
+    public void SelectMe() => YesNoQuestion.Ask(
+        Lang.GetWithParam(Words.ConfirmPurchase, Markup.Escape(txtTitle.Text), Markup.Escape(txtPrice.Text)), Buy);
+
+    /// <summary>Hands the package to the store, and tells the player when the store does not take it.</summary>
+    public void Buy() => _ = Buy(storeId);
+
+    static async Task Buy(string id)
+    {
+        if (!await Device.Platform.Store.Buy(id))
+            Loom.Run(() => PopupPrefab.Open(PopupNames.Error, new ErrorData(isInfo: false, Words.PurchaseFailed)));
+    }
 
     /// <summary>A ribbon whose band stretches under its label, its ends folded behind.</summary>
     static Node Ribbon(string key, Sprite band, Tone tone) => new Image(band)

@@ -14,6 +14,9 @@ public sealed class GrowthFund : Window
     const double HeaderWidth = 440;
     const double IconSide = 100;
 
+    /// <summary>The most levels that the ladder shows; the headquarters has far fewer.</summary>
+    public const int MostLevels = 50;
+
     /// <summary>Whether the premium part is owned, which the lines' claims ask.</summary>
     public static bool havePremium;
 
@@ -62,7 +65,7 @@ public sealed class GrowthFund : Window
         topText.At(0, havePremium ? -390 : -105);
         txtSK.Text = Utils.NumberToString(msg.r);
 
-        for (var k = 0; k < msg.d.Length; k++)
+        for (var k = 0; k < Room.For(msg.d.Length, MostLevels, "The growth fund's levels"); k++)
             pool.GetFromPool(parent).Set(msg, k, top.Height, bottom.Height);
         if (Lines is [.., var last])
             last.right.Visible = false;

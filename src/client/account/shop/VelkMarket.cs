@@ -1,4 +1,3 @@
-using System.Globalization;
 using Protocols;
 
 namespace Tarvold.Client;
@@ -132,11 +131,10 @@ public sealed class VelkMarket : Window
     /// </summary>
     public void InputChange()
     {
-        if (!long.TryParse(inpCount.Text.Replace(".", ""), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
-                out var typed))
+        if (Utils.ReadAmount(inpCount.Text) is not { } typed)
         {
             // Digits alone that do not read are too many for one purchase.
-            if (inpCount.Text.Replace(".", "") is [_, ..] digits && digits.All(char.IsAsciiDigit))
+            if (inpCount.Text.Any(char.IsDigit) && !inpCount.Text.Any(letter => char.IsLetter(letter) || letter == '-'))
                 SetCount();
             else
                 Count = 0;

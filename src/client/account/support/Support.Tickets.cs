@@ -179,14 +179,14 @@ public sealed partial class Support
     }
 
     /// <summary>
-    /// The body of a form that the player is to fill in: its heading, and who writes it, when, and its questions. The
-    /// player's name and tag lose what would cut the header into other parts.
+    /// The body of a form that the player is to fill in: its heading, and who writes it with their own avatar, when,
+    /// and its questions. The player's name and tag lose what would cut the header into other parts.
     /// </summary>
     public static _MessageDetails UnsentForm(SupportNode form, Protocols._User? player, long ticks)
     {
         var fields = string.Concat(form.f.Select((type, k) =>
             $"{(int)type}{ModuleP.PartSeparator}{form.e.ElementAtOrDefault(k) ?? ""}{ModuleP.FieldSeparator}"));
-        var header = string.Join(ModuleP.PartSeparator, "0", Plain(player?.n), $"{player?.u ?? 0}", $"{player?.a ?? -1}",
+        var header = string.Join(ModuleP.PartSeparator, $"{player?.r ?? 0}", Plain(player?.n), $"{player?.u ?? 0}", $"{player?.a ?? -1}",
             Plain(player?.t), $"{ticks}");
         return new _MessageDetails
         {

@@ -106,6 +106,7 @@ public sealed partial class Support : Window
             view.text.Text = Lang.Get2(node.t, true);
             if (level != 2)
                 continue;
+            view.text.Width = view.TextWidth;
             view.headerHeight = view.text.Measure(view.TextWidth).Y + HeaderRoom;
             view.btn.Height = view.headerHeight;
             view.contentHeight = PanelTop;
@@ -119,6 +120,12 @@ public sealed partial class Support : Window
         var parentId = nodes[0].p;
         if (!IdToItem.TryGetValue(parentId, out var tapped))
             return true;
+
+        // An answer that comes again, as to the same follow-up tapped twice, takes the place of the one on show.
+        foreach (var child in tapped.childs.ToList())
+            ClearRecusive(child);
+        tapped.childs.Clear();
+
         SupportP question;
         if (tapped.root == parentId)
         {
@@ -133,6 +140,7 @@ public sealed partial class Support : Window
         panel.type = SPoolType.Contents;
         panel.Width = question.Width - 2 * Space.L;
         panel.text.Text = Lang.Get2(tapped.node?.d ?? "", true);
+        panel.text.Width = panel.TextWidth;
         var y = panel.text.Measure(panel.TextWidth).Y + PanelTextRoom;
         foreach (var node in nodes)
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 /// <summary>One entry of the alliance's logbook: who, what and when, the credits, and a way to its place.</summary>
@@ -50,12 +48,6 @@ public sealed class LogLineP : Image
     /// <summary>"#2 x:12 y:34" for map 2.</summary>
     public static string Place(Point cell) => $"#{cell.map} x:{cell.X} y:{cell.Y}";
 
-    /// <summary>
-    /// The entry's time in the device's zone by its standing offset: the logbook has always been written without
-    /// summer time.
-    /// </summary>
-    public static string Date(long ticks) => Date(ticks, Clock.Provider.LocalTimeZone);
-
-    public static string Date(long ticks, TimeZoneInfo zone) =>
-        Utils.StandardTime(ticks, zone).ToString("G", CultureInfo.CurrentCulture);
+    /// <summary>The entry's time on the device's clocks.</summary>
+    public static string Date(long ticks) => Utils.DateText(Utils.LocalTime(ticks), "G");
 }

@@ -132,7 +132,7 @@ public sealed class MemberAlly : Popup
     /// <summary>"Leader", followed by the alliance's name for the rank in its colour.</summary>
     public static string LeaderTitle(string rankName) => rankName.Length == 0
         ? Lang.Get(Words.Leader)
-        : $"{Lang.Get(Words.Leader)}<color={LeaderRankColor}>({Markup.Escape(rankName)})</color>";
+        : $"{Lang.Get(Words.Leader)} <color={LeaderRankColor}>({Markup.Escape(rankName)})</color>";
 
     /// <summary>The header of a rank below the leader, made for the rank the first time that it is asked for.</summary>
     RankLine Header(int rank, string rankName)

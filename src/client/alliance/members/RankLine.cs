@@ -34,7 +34,7 @@ public sealed class RankLine : Node
         this.isHelpers = isHelpers;
         Layout = new ColumnLayout(Space.S);
         var head = Ui.Tappable(new Node(back,
-            Ui.Row(rankIco, txtName, txtRankN, Ui.Spacer(), friendIco, txtCount, arrowIco)
+            Ui.Row(rankIco, Ui.Row(Space.S, txtName, txtRankN), Ui.Spacer(), friendIco, txtCount, arrowIco)
                 .Stretched(new Insets(Space.L, 0, Space.L, 0))), Select).Tall(HeaderHeight);
         Add(head, memberParent);
         Collapse();

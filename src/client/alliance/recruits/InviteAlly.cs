@@ -51,14 +51,20 @@ public sealed class InviteAlly : PlayerListPopup<InvLine>
             anim.Play();
     }
 
-    /// <summary>Sends the query of the panel on show, unless it is empty, and clears the field.</summary>
+    /// <summary>
+    /// Sends the query of the panel on show, unless it is empty. The query stays, in the field of either panel, so
+    /// that the answer is shown beside what was asked.
+    /// </summary>
     public void Search()
     {
-        var field = hasInv.Visible ? inpSearch : inpSearch2;
-        if (field.Text.Length > 0)
-            Request.GetInviteAlly(field.Text);
-        field.Text = "";
+        var query = (hasInv.Visible ? inpSearch : inpSearch2).Text;
+        if (query.Length > 0)
+            Request.GetInviteAlly(query);
+        (inpSearch.Text, inpSearch2.Text) = (query, query);
     }
+
+    /// <summary>A closed popup forgets its query; the next opening lists everyone.</summary>
+    protected override void OnDisable() => (inpSearch.Text, inpSearch2.Text) = ("", "");
 
     public void Select(InvLine line) => Choose(line);
 

@@ -95,17 +95,17 @@ public sealed class AllMyInviteAlly : Window
 
     public void Message() => SearchAlly.WriteToLeader(selectedUid, txtLeader.Text);
 
-    /// <summary>The invitation is gone. The last one closes the window, whichever alliance it was.</summary>
+    /// <summary>The invitation is gone. Its line goes, and the window with its last line.</summary>
     public void RemoveByAid(int aid)
     {
         var lines = linePool.GetArray();
+        if (lines.FirstOrDefault(line => line.aid == aid) is not { } gone)
+            return;
         if (lines.Count == 1)
         {
             Close();
             return;
         }
-        if (lines.FirstOrDefault(line => line.aid == aid) is not { } gone)
-            return;
         var wasChosen = gone == last;
         if (wasChosen)
             ParkBottom();

@@ -5,7 +5,7 @@ public sealed partial class Hospital
 {
     const double WindowHeight = 900;
     const double PictureWidth = 520;
-    const double LineWidth = 184;
+    const double LineWidth = 240;
     const double LineHeight = 236;
     const double TileSide = 112;
     const double ButtonHeight = 130;

@@ -5,7 +5,7 @@ public sealed class SoldierSelectP : MvButton
 {
     readonly Image imgSelect = new Image(Skin.Chosen).Stretched().Hidden();
     readonly Image imgSoldier = new Image { Fit = ImageFit.Contain }.Growing();
-    readonly Label txtName = Ui.Small().Centered();
+    readonly Label txtName = Ui.Small().Centered().Wrapping(2);
     readonly Label txtAtHome = Ui.Outlined().Colored(Theme.BodyText).Pinned(Anchor.BottomRight, -Space.S / 2);
     readonly ProgressBar slider = new(Tone.Go, height: 40);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvold.Client;
 
 /// <summary>One bonus that a side fought with.</summary>
@@ -16,6 +18,8 @@ public sealed class BattleBonusP : Image
     public void Set(int bonus, string percent)
     {
         SpriteManager.ShowItem(bonusIco, bonus);
-        (txtBonus.Text, txtVal.Text) = (Lang.Get(Words.Name(bonus)), $"+%{percent}");
+        (txtBonus.Text, txtVal.Text) = (Lang.Get(Words.Name(bonus)), double.TryParse(percent, NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+            ? Utils.Percent(share, signed: true)
+            : $"+%{percent}");
     }
 }

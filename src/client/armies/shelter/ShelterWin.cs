@@ -41,7 +41,7 @@ public sealed class ShelterWin : Window
         txtTroopCap.Text = Utils.NumberToString(msg.c);
         slCap.Set(msg.u, msg.c);
         slCap.Tone = msg.u > msg.c ? Tone.Amber : Tone.Bright;
-        (slCap.Label.Text, txtPercent.Text) = ($"%{filled}", $"%{safe}");
+        (slCap.Label.Text, txtPercent.Text) = (Utils.Percent(filled), Utils.Percent(safe));
         pool.Refill(soldParent, msg.p, (tile, type) =>
         {
             tile.type = (SoldierTypes)type;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Protocols;
 using static I.BattleValue;
 
@@ -82,7 +81,7 @@ public sealed class SendSpy : Popup
         txtCoord.Text = $"x: {coord.X} y: {coord.Y}";
         txtTime.Text = Utils.CalculateFromSeconds(seconds, withStr: false);
         txtStamina.Text = Utils.NumberToString(stamina);
-        txtPercent.Text = $"% {chance.ToString(CultureInfo.InvariantCulture)}";
+        txtPercent.Text = Utils.Percent(chance);
         var drones = User.me.AtHome(SoldierTypes.agent);
         txtLevel.Text = Utils.NumberToString(drones);
         (btnSend.Interactable, txtNoDrone.Visible) = (drones > 0, drones <= 0);

@@ -76,6 +76,7 @@ public sealed partial class Messages
         detail = Ui.Well(detailBack);
         replyMsg = Reply(out var input);
         moduleScroll = Ui.Scroll(Ui.Column(Space.M, content, letterIco, detail));
+        moduleScroll.Scrolled += DrawOn;
         rightSide = Ui.Column(
             moduleScroll.Growing(),
             replyMsg.obj,

@@ -29,6 +29,9 @@ public sealed partial class Messages : Window
     /// <summary>The containers of the blocks of the mail on show.</summary>
     public static ObjectPooling<ModuleP>? modulePool;
 
+    /// <summary>The most blocks that a mail's body shows; no mail that a player writes or a battle makes comes near.</summary>
+    public const int MostBlocks = 1_000;
+
     /// <summary>Ids whose mail may be kept once it has been read.</summary>
     public static readonly HashSet<long> midToSave = [];
 
@@ -90,6 +93,14 @@ public sealed partial class Messages : Window
     {
         if (isSend)
             Request.MessageList(type);
+    }
+
+    /// <summary>Tells the player that a mail went out, and lists it at once when its folder is on show.</summary>
+    public static void Sent(msgType type)
+    {
+        InGameNotif.AddNotif(Lang.Get(Words.MessageSent), Words.MessageSent, isAlly: false);
+        if (Built<Messages>() is { IsShown: true } win && win.listed == type)
+            RequestMessage(type);
     }
 
     /// <summary>Shows or hides the account link's loss over its folders.</summary>
@@ -326,16 +337,42 @@ public sealed partial class Messages : Window
         InputChange();
     }
 
+    /// <summary>The body on show: its mail, the blocks it shows, the next to draw and the room that the drawn ones take.</summary>
+    sealed class ShownBody(_MessageDetails message, int count, bool isLetter)
+    {
+        public readonly _MessageDetails Message = message;
+        public readonly int Count = count;
+        public readonly bool IsLetter = isLetter;
+        public int Next, Blocks;
+        public double Heads, Depth = DetailPadding;
+    }
+
+    ShownBody? body;
+
     void DrawBody(_MessageDetails msg)
     {
         ClearBody();
-        var count = Math.Min(msg.m.Length, msg.t.Length);
-        var isLetter = msg.m.Take(count).All(type => type == msgModule.text || InDetail.Contains(type));
+        var count = Room.For(Math.Min(msg.m.Length, msg.t.Length), MostBlocks, "A mail's body");
+        body = new(msg, count, msg.m.Take(count).All(type => type == msgModule.text || InDetail.Contains(type)));
         MBattle.BattleBonus = "";
-        double body = DetailPadding, heads = 0;
-        var blocks = 0;
-        for (var i = 0; i < count; i++)
+        letterIco.Visible = body.IsLetter;
+        moduleScroll.ScrollToStart();
+        DrawOn();
+    }
+
+    /// <summary>
+    /// Draws the blocks of the mail on show down to a screen below what is in view, so that a long body costs only
+    /// what is looked at; the rest follows as it is scrolled to.
+    /// </summary>
+    void DrawOn()
+    {
+        if (body is not { } drawn || drawn.Next >= drawn.Count)
+            return;
+        var msg = drawn.Message;
+        var depth = moduleScroll.Content.Y + 2 * Math.Max(moduleScroll.Height, LogDepth);
+        for (; drawn.Next < drawn.Count && drawn.Heads + drawn.Depth < depth; drawn.Next++)
         {
+            var i = drawn.Next;
             if (msg.m[i] == msgModule.battlebonus)
             {
                 MBattle.BattleBonus = msg.t[i] ?? "";
@@ -343,21 +380,20 @@ public sealed partial class Messages : Window
             }
             var isHead = InDetail.Contains(msg.m[i]);
             var container = modulePool!.GetFromPool(isHead ? content : detailBack);
-            container.Set(msg, i, isLetter);
+            container.Set(msg, i, drawn.IsLetter);
             if (isHead)
-                heads += container.Height;
+                drawn.Heads += container.Height;
             else
-                (body, blocks) = (body + container.Height + (blocks > 0 ? BlockSpacing : 0), blocks + 1);
+                (drawn.Depth, drawn.Blocks) = (drawn.Depth + container.Height + (drawn.Blocks > 0 ? BlockSpacing : 0), drawn.Blocks + 1);
         }
-        detail.Visible = blocks > 0;
-        letterIco.Visible = isLetter;
-        if (blocks > 0)
-            detail.Height = lastType == msgType.log && heads + body < LogDepth ? LogDepth - heads : body;
-        moduleScroll.ScrollToStart();
+        detail.Visible = drawn.Blocks > 0;
+        if (drawn.Blocks > 0)
+            detail.Height = lastType == msgType.log && drawn.Heads + drawn.Depth < LogDepth ? LogDepth - drawn.Heads : drawn.Depth;
     }
 
     void ClearBody()
     {
+        body = null;
         modulePool?.RemoveAll();
         ModuleP.Clear();
         (detail.Visible, letterIco.Visible) = (false, false);
@@ -536,11 +572,14 @@ public sealed partial class Messages : Window
     {
         var text = replyMsg.inputField.Text;
         var isBlank = text.All(letter => letter == ' ');
-        if (IsMail(lastType) && !isBlank && !Request.Message(text, lastType, [lastUid]))
+        var sent = IsMail(lastType) && !isBlank;
+        if (sent && !Request.Message(text, lastType, [lastUid]))
             return;
         lastSelectedMid = -1;
         replyMsg.inputField.Text = "";
         InputChange();
+        if (sent)
+            Sent(lastType);
     }
 
     public void InputChange()

@@ -142,22 +142,27 @@ public sealed partial class WriteMessages : Popup
         SetTabActive(User.me.uf?.a > 0);
     }));
 
-    /// <summary>Sends the mail. A text that did not go out stays, with the composer, to be sent again.</summary>
+    /// <summary>
+    /// Sends the mail and says so. A text that did not go out stays, with the composer, to be sent again.
+    /// </summary>
     public void Send()
     {
         var text = inpText.Text;
+        var folder = isAlly ? msgType.alliance : msgType.player;
         bool sent;
         if (isAlly)
-            sent = Request.Message(text, msgType.alliance, [User.me.uf?.a ?? 0]);
+            sent = Request.Message(text, folder, [User.me.uf?.a ?? 0]);
         else if (users.Count == 0)
         {
             Plus();
             return;
         }
         else
-            sent = Request.Message(text, msgType.player, [.. users.Select(user => user.uid)]);
+            sent = Request.Message(text, folder, [.. users.Select(user => user.uid)]);
         if (sent || text.All(letter => letter == ' '))
             Dismiss();
+        if (sent)
+            Messages.Sent(folder);
     }
 
     public void InpTextChange() => Utils.InputCharCount(inpText, txtTextCount);

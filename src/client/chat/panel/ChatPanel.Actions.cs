@@ -31,6 +31,7 @@ public sealed partial class ChatPanel
         }
         if (addMsg)
             Request.MessageDeleteAll(type, sId);
+        miniChat.UpdateTexts(key, true);
     }
 
     /// <summary>The line that stands for a cleared history: before every later line, by its negated id.</summary>

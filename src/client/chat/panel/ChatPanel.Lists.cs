@@ -140,16 +140,15 @@ public sealed partial class ChatPanel
     /// <summary>An entry's time: the hour today, "Yesterday", the weekday within a week, else the date.</summary>
     public static string TimeToString(DateTime time)
     {
-        // Chat times are kept by the zone's standing offset.
-        var utc = time - Clock.Provider.LocalTimeZone.BaseUtcOffset;
+        var utc = Utils.UniversalTime(time);
         var now = Clock.UtcNow;
         var span = now - utc;
         if (span > TimeSpan.FromDays(6))
-            return time.ToString("d", CultureInfo.CurrentCulture);
+            return Utils.DateText(time);
         if (utc.Date == now.Date.AddDays(-1))
             return Lang.Get(Words.Yesterday);
         if (span <= TimeSpan.FromDays(1))
-            return time.ToString("t", CultureInfo.CurrentCulture);
+            return Utils.DateText(time, "t");
         return Lang.Get(Words.Weekday(time.DayOfWeek));
     }
 
@@ -163,7 +162,7 @@ public sealed partial class ChatPanel
         item.aid = line.serverId;
         item.Uid = line.senderId;
         item.mId = line.msgId;
-        item.time.txt.Text = line.time.ToString("d", CultureInfo.CurrentCulture);
+        item.time.txt.Text = Utils.DateText(line.time);
         item.LastType = line.msgType;
         item.SetTexts(line);
         item.time.obj.Visible = line.isTime;
@@ -196,7 +195,7 @@ public sealed partial class ChatPanel
         switch (line.contentType)
         {
             case contentType.text:
-                h = Measure(line.msg);
+                h = TextHeight(ref line);
                 if (line.translateHeight == 0)
                     line = WithTranslation(line);
                 break;
@@ -206,7 +205,7 @@ public sealed partial class ChatPanel
             case contentType.info:
                 return InfoLineHeight;
             case contentType.admin:
-                h = Measure(line.msg);
+                h = TextHeight(ref line);
                 break;
             default:
                 h = CardHeight;
@@ -239,16 +238,27 @@ public sealed partial class ChatPanel
         return line;
     }
 
+    /// <summary>A line's text is measured the first time that its height is asked for, and only then.</summary>
+    double TextHeight(ref Chat line)
+    {
+        if (line.textHeight == 0)
+            line.textHeight = Measure(line.msg);
+        return line.textHeight;
+    }
+
     double Measure(string text)
     {
         txtCalc.Text = text;
         return txtCalc.Measure(BubbleTextWidth).Y;
     }
 
-    static string ShortDate(DateTime time) => time.ToString("d", CultureInfo.CurrentCulture);
+    static string ShortDate(DateTime time) => Utils.DateText(time);
 
     /// <summary>Redraws what shows a conversation after it changed.</summary>
-    public void UpdateView(string tempStr, Direction direction, bool isEnd)
+    public void UpdateView(string tempStr, Direction direction, bool isEnd) =>
+        UpdateView(tempStr, direction, isEnd, withList: true);
+
+    void UpdateView(string tempStr, Direction direction, bool isEnd, bool withList)
     {
         var view = chatScroll.View;
         if (isEnd)
@@ -265,7 +275,7 @@ public sealed partial class ChatPanel
         }
         if (data is { messages.Count: > 0 })
             data.lastMsg = data.messages[^1];
-        if (clog.Count > 0)
+        if (withList && clog.Count > 0)
             groupScroll.InitData(groups.Count);
     }
 

@@ -32,6 +32,9 @@ public sealed partial class ChatPanel
     /// <summary>The friends list has been asked for during this login.</summary>
     public bool isSended;
 
+    /// <summary>The conversations that lines were filed into since they were last shown, in the order of filing.</summary>
+    readonly OrderedDictionary<string, (Direction Direction, bool IsEnd)> filed = [];
+
     int unReadTotal;
     Routine? pCor;
     WatchedList<string>? order;
@@ -77,8 +80,8 @@ public sealed partial class ChatPanel
         return Lang.MsgConvert(message);
     }
 
-    /// <summary>A moment in the device's zone by its standing offset: chat times have always been kept that way.</summary>
-    public static DateTime LocalTime(long utcTicks) => Utils.StandardTime(utcTicks, Clock.Provider.LocalTimeZone);
+    /// <summary>A moment on the device's clocks, as chat lines keep their times.</summary>
+    public static DateTime LocalTime(long utcTicks) => Utils.LocalTime(utcTicks);
 
     static DateTime Now => LocalTime(Clock.UtcNow.Ticks);
 
@@ -93,6 +96,29 @@ public sealed partial class ChatPanel
     /// counts the line unread when its page is not in front of the player.
     /// </summary>
     public void SetChat(_Chat msg)
+    {
+        FileChat(msg);
+        ShowFiled();
+    }
+
+    /// <summary>Shows once what the lines filed since it last ran have changed.</summary>
+    public void ShowFiled()
+    {
+        if (filed.Count == 0)
+            return;
+        var changed = filed.ToList();
+        filed.Clear();
+        foreach (var (key, (direction, isEnd)) in changed)
+        {
+            miniChat.UpdateTexts(key, true);
+            UpdateView(key, direction, isEnd, withList: false);
+        }
+        if (clog.Count > 0)
+            groupScroll.InitData(groups.Count);
+    }
+
+    /// <summary>Files a line as <see cref="SetChat"/> does, and leaves showing it to <see cref="ShowFiled"/>.</summary>
+    public void FileChat(_Chat msg)
     {
         if (!TryDecode(msg.m, out var text))
         {
@@ -191,8 +217,9 @@ public sealed partial class ChatPanel
         var isInFront = lastStr == key && lastWindow == Window.Chat;
         if (!own && !isInFront)
             data.UnReadCount++;
-        miniChat.UpdateTexts(key, true);
-        UpdateView(key, direction, isEnd: own && !isInFront);
+        var (before, wasEnd) = filed.GetValueOrDefault(key, (Direction.Bottom, false));
+        var isEnd = own && !isInFront;
+        filed[key] = (before == Direction.Top ? before : direction, wasEnd || isEnd);
     }
 
     /// <summary>Brings older lines in from the log once the server has no more of a conversation.</summary>

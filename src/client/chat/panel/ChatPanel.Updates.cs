@@ -64,6 +64,7 @@ public sealed partial class ChatPanel
         if (lastWindow == Window.Chat && IsShown)
             chatScroll.InitData(0);
         groupScroll.InitData(groups.Count);
+        miniChat.UpdateTexts("", false);
     }
 
     /// <summary>Takes a group's name, members and mute mark, and creates the group when it is new.</summary>

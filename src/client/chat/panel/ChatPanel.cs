@@ -112,6 +112,7 @@ public sealed partial class ChatPanel : Node
     {
         UnReadTotal = 0;
         clog.Clear();
+        filed.Clear();
         order = NewOrder([]);
         midToTranslated.Clear();
         waitList.Clear();

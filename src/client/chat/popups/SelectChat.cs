@@ -92,7 +92,7 @@ public sealed partial class SelectChat : Popup
         if (last is not { } row)
             return;
         if (prm.shareType is contentType.battlereport or contentType.agentreport)
-            Request.MessagePublic((int)Convert.ToInt64(prm.shareObj), row.type, shareUids);
+            Request.MessagePublic(Convert.ToInt64(prm.shareObj), row.type, shareUids);
         else
             RequestChat.ShareCoord(Convert.ToUInt64(prm.shareObj), prm.desciription, row.type, row.sid);
         Dismiss();

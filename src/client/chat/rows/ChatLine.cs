@@ -90,7 +90,7 @@ public sealed class ChatLine : Node
         me.obj.Visible = others.obj.Visible = false;
         body.Margin = new Insets(0, temp.isTime ? ChatPanel.DateHeight : 0, 0, 0);
         var header = temp.alltag == "" ? nick : $"{nick} [{temp.alltag}]";
-        var clock = temp.time.ToString("t", CultureInfo.CurrentCulture);
+        var clock = Utils.DateText(temp.time, "t");
         switch (temp.contentType)
         {
             case contentType.battlereport or contentType.agentreport or contentType.coordinate:

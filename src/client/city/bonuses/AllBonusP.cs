@@ -42,5 +42,5 @@ public sealed class AllBonusP : Image
         listP.Visible = listP.Children.Count > 0;
     }
 
-    static string Percent(float value) => FormattableString.Invariant($"+%{value}");
+    static string Percent(float value) => Utils.Percent(Utils.FloatToDouble(value), signed: true);
 }

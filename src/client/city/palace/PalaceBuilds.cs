@@ -7,6 +7,9 @@ public sealed class PalaceBuilds : Window
 {
     const double CardsHeight = 780;
 
+    /// <summary>The most designs that the shelf shows, many times the few that there are.</summary>
+    public const int MostDesigns = 40;
+
     readonly ObjectPooling<PalaceP> pool;
     readonly Node parent = Ui.Shelf();
     readonly ScrollView list;
@@ -20,7 +23,8 @@ public sealed class PalaceBuilds : Window
     public void Open(_PalaceDesign msg)
     {
         var unmet = Prerequisite.All(msg.q, msg.l);
-        pool.Refill(parent, msg.o.OrderByDescending(design => design.c > 0), (card, design) => card.Set(design, unmet));
+        var designs = msg.o.OrderByDescending(design => design.c > 0).ToList();
+        pool.Refill(parent, Room.Take(designs, MostDesigns, "The palace's designs"), (card, design) => card.Set(design, unmet));
         list.ScrollToStart();
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class BuildProperties
         productSale => Round(Symbol.Storefront, Words.Market, Commands.ProductForSale),
         productResearch => Round(Symbol.StarCog, Words.Research, Commands.ResearchProduct),
         productAds => Round(Symbol.Bullhorn, Words.Open, Commands.ProductAds),
+        arcade => Round(Symbol.GamepadVariant, Words.Start, Commands.Match3, Tone.Go),
         _ => Round(Symbol.Warehouse, Words.Name(BuildingTypes.b_warehouse), () => Commands.Warehouse(isSale: false)),
     };
 

@@ -8,6 +8,7 @@ public sealed partial class BuildProperties : Node
         upgrade, collectIron, collectCoin, collectOil, makeAlly, searchAlly, analyzeAlly, trainUnits, commander,
         armored, aircraft, dropzone, hospital, shelter, launcher, reinforcement, speedUp, info, palace, research,
         repair, destroy, product, defender, agentPage, productSale, productResearch, productAds, warehouse, repairTown,
+        arcade,
     }
 
     const double ButtonSide = 136;

@@ -58,6 +58,8 @@ public sealed partial class ButtonManager
     {
         View.ring.HideButtons(withAnim);
         Utils.ForEachSlot(slot => slot.Deselect(withAnim));
+        foreach (var stand in ArcadeStand.All)
+            stand.Deselect(withAnim);
     }
 
     public void Collect(int resource)

@@ -28,12 +28,12 @@ public static class WebSite
     public static Task<BitmapSprite?> GetPicture(Uri address, string name) =>
         Get(address, file => BitmapSprite.Decode(name, file));
 
-    /// <summary>Posts a form, which is built off the main thread. A failure is only logged.</summary>
-    public static Task Post(Uri address, Func<HttpContent> form) => Transfer(address, async () =>
+    /// <summary>Posts a form, which is built off the main thread. A failure is logged and gives null.</summary>
+    public static Task<string?> Post(Uri address, Func<HttpContent> form) => Transfer(address, async () =>
     {
         using var content = form();
         using var answer = await http.PostAsync(address, content);
-        return answer.EnsureSuccessStatusCode().ReasonPhrase;
+        return answer.EnsureSuccessStatusCode().ReasonPhrase ?? "";
     });
 
     static Task<T?> Transfer<T>(Uri address, Func<Task<T?>> transfer) where T : class => Task.Run(async () =>

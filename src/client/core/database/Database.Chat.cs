@@ -41,7 +41,7 @@ public sealed partial class Database
 
     public void DeleteAllLines() => ExecuteNonQuery("DELETE FROM clog");
 
-    /// <summary>One line of a chat. The first three fields are the view's and are not stored.</summary>
+    /// <summary>One line of a chat. The first four fields are the view's and are not stored.</summary>
     public record struct Chat() : IEntity<Chat>
     {
         internal const string Schema = """
@@ -54,6 +54,7 @@ public sealed partial class Database
         public bool isTime; // a date separator rather than a line
         public double preferredHeight;
         public double translateHeight;
+        public double textHeight; // the text's own height, once it has been measured
         public long msgId;
         public long senderId;
         public long serverId; // the game server, alliance, group or partner

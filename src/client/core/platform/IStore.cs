@@ -21,8 +21,11 @@ public interface IStore
     /// <summary>Adds these products to the catalogue. An id that was asked for before is not asked for again.</summary>
     void Fetch(IEnumerable<string> ids);
 
-    /// <summary>Starts the purchase of a product. The game server confirms it when it is paid.</summary>
-    void Buy(string id);
+    /// <summary>
+    /// Starts the purchase of a product: true once the store has taken it. The game server confirms it when it is
+    /// paid.
+    /// </summary>
+    Task<bool> Buy(string id);
 }
 
 /// <summary>A device without a store: its catalogue never becomes ready.</summary>
@@ -48,7 +51,5 @@ public sealed class NoStore : IStore
     {
     }
 
-    public void Buy(string id)
-    {
-    }
+    public Task<bool> Buy(string id) => Task.FromResult(false);
 }

@@ -33,12 +33,12 @@ public sealed class WebStore : IStore
             _ = Read(fresh, becomesReady: false);
     }
 
-    public void Buy(string id)
+    public async Task<bool> Buy(string id)
     {
         if (WebSite.Address("store", "purchase") is not { } address || User.me.uf is not { } user)
-            return;
-        _ = WebSite.Post(address, () => new FormUrlEncodedContent(
-            [new("uid", user.u.ToString(System.Globalization.CultureInfo.InvariantCulture)), new("id", id)]));
+            return false;
+        return await WebSite.Post(address, () => new FormUrlEncodedContent(
+            [new("uid", user.u.ToString(System.Globalization.CultureInfo.InvariantCulture)), new("id", id)])) is not null;
     }
 
     /// <summary>
@@ -69,6 +69,15 @@ public sealed class WebStore : IStore
     static string? Text(JsonElement entry, string name) =>
         entry.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
+    /// <summary>A catalogue that could not be read is asked for again at the next set-up.</summary>
+    void Forget(string[] ids, bool becomesReady)
+    {
+        if (!becomesReady)
+            return;
+        lock (asked)
+            asked.ExceptWith(ids);
+    }
+
     string[] Unasked(IEnumerable<string> ids)
     {
         lock (asked)
@@ -78,7 +87,10 @@ public sealed class WebStore : IStore
     async Task Read(string[] ids, bool becomesReady)
     {
         if (WebSite.Address("store", "products") is not { } page)
+        {
+            Forget(ids, becomesReady);
             return;
+        }
         var address = new Uri($"{page.AbsoluteUri}?ids={Uri.EscapeDataString(string.Join(';', ids))}");
         var found = await WebSite.Get(address, Parse);
         foreach (var product in found ?? [])
@@ -86,7 +98,10 @@ public sealed class WebStore : IStore
 
         // A site without a catalogue never makes the store ready; a fetch of further ids ends either way.
         if (becomesReady && found is null)
+        {
+            Forget(ids, becomesReady);
             return;
+        }
         isReady |= becomesReady;
         Changed?.Invoke();
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 // What input fields do to their neighbours.
@@ -8,7 +6,7 @@ public static partial class Utils
     /// <summary>Moves the slider to a typed amount and announces it even if it stays, so the field is tidied.</summary>
     public static void InputChange(InputField inp, Slider sl)
     {
-        if (!long.TryParse(inp.Text.Replace(".", ""), CultureInfo.InvariantCulture, out var amount))
+        if (Utils.ReadAmount(inp.Text) is not { } amount)
             return;
         sl.SetSilently(Math.Min(Math.Max(amount, 1), sl.Max));
         sl.Announce();

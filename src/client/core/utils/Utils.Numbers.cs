@@ -6,14 +6,15 @@ namespace Tarvold.Client;
 /// <summary>The small functions that every screen shares; here, how numbers are written and rounded.</summary>
 public static partial class Utils
 {
-    /// <summary>1234567 as "1.234.567".</summary>
+    /// <summary>1234567 grouped by threes in the game language's way: "1,234,567" in English, "1.234.567" in German.</summary>
     public static string NumberToString(long number) => NumberToString(Digits(number));
 
     public static string NumberToString(string digits)
     {
+        var mark = Lang.Numbers.NumberGroupSeparator;
         var text = new StringBuilder(digits).Replace("-", "");
         for (var at = text.Length - 3; at > 0; at -= 3)
-            text.Insert(at, '.');
+            text.Insert(at, mark);
         return digits.Contains('-') ? $"-{text}" : text.ToString();
     }
 
@@ -28,7 +29,45 @@ public static partial class Utils
             return digits;
         var (cut, unit) = digits.Length < 7 ? (3, 'K') : (6, 'M');
         var tenths = digits[^cut];
-        return tenths == '0' ? $"{digits[..^cut]}{unit}" : $"{digits[..^cut]}.{tenths}{unit}";
+        return tenths == '0'
+            ? $"{digits[..^cut]}{unit}"
+            : $"{digits[..^cut]}{Lang.Numbers.NumberDecimalSeparator}{tenths}{unit}";
+    }
+
+    /// <summary>A share in the game language's way: "7.5%" in English, "7,5 %" in German, "%7,5" in Turkish.</summary>
+    /// <param name="percent">The share in hundredths: 7.5 for 7.5 %.</param>
+    /// <param name="signed">Write a "+" before a share that is not below zero.</param>
+    public static string Percent(double percent, bool signed = false)
+    {
+        var format = Lang.Numbers;
+        var number = Math.Abs(percent).ToString("0.###", format);
+        var sign = percent < 0 && number != "0" ? "-" : signed ? "+" : "";
+        return format.PercentPositivePattern switch
+        {
+            0 => $"{sign}{number}\u00A0{format.PercentSymbol}",
+            2 => $"{sign}{format.PercentSymbol}{number}",
+            3 => $"{sign}{format.PercentSymbol}\u00A0{number}",
+            _ => $"{sign}{number}{format.PercentSymbol}",
+        };
+    }
+
+    /// <summary>
+    /// A whole amount as the player types it: plain or grouped in the game language's way, or by the "." of the
+    /// game's older form; Eastern Arabic digits count as well. Null when it is no amount.
+    /// </summary>
+    public static long? ReadAmount(string typed)
+    {
+        var text = new StringBuilder(typed.Length);
+        foreach (var letter in typed)
+        {
+            if (letter is >= '\u0660' and <= '\u0669')
+                text.Append((char)('0' + letter - '\u0660'));
+            else if (letter != '.' && !char.IsWhiteSpace(letter) && !Lang.Numbers.NumberGroupSeparator.Contains(letter))
+                text.Append(letter);
+        }
+
+        return long.TryParse(text.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
+            out var amount) ? amount : null;
     }
 
     /// <summary>The nearest whole number; a half goes up.</summary>

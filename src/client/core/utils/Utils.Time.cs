@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tarvold.Client;
@@ -59,20 +60,50 @@ public static partial class Utils
         var moment = new DateTime(time, DateTimeKind.Utc);
         return (Clock.UtcNow - moment) switch
         {
-            { Days: >= 1 } => ToLocalTime(moment).ToShortDateString(),
-            { Hours: >= 1 and var hours } => $"({hours}{Lang.Get(Words.HoursAgo)})",
-            var elapsed => $"({elapsed.Minutes}{Lang.Get(Words.MinutesAgo)})",
+            { Days: >= 1 } => DateText(ToLocalTime(moment)),
+            { Hours: >= 1 and var hours } => $"({Ago(hours, Words.HoursAgo)})",
+            var elapsed => $"({Ago(elapsed.Minutes, Words.MinutesAgo)})",
         };
     }
+
+    /// <summary>
+    /// A count of units in the past as the language says it: its text puts the count at "$1", or else takes it in
+    /// front ("9h ago").
+    /// </summary>
+    static string Ago(int count, string unit)
+    {
+        var text = Lang.Get(unit, isFix: false);
+        var number = count.ToString(CultureInfo.InvariantCulture);
+        return text.Contains("$1", StringComparison.Ordinal)
+            ? Lang.GetWithParam(unit, number)
+            : $"{number}{Lang.Get(unit)}";
+    }
+
+    /// <summary>A moment as the game language writes it: "d" its date, "t" its hour and minute, "G" both.</summary>
+    public static string DateText(DateTime moment, string format = "d") =>
+        moment.ToString(format, Lang.culture).Replace("\u200F", "", StringComparison.Ordinal);
 
     /// <summary>A universal time in the device's zone.</summary>
     public static DateTime ToLocalTime(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.Provider.LocalTimeZone);
 
-    /// <summary>A universal time in a zone by the zone's standing offset, without summer time.</summary>
-    public static DateTime StandardTime(long utcTicks, TimeZoneInfo zone)
+    /// <summary>
+    /// A moment in universal ticks as the clocks of a zone show it, summer time included; the device's zone unless
+    /// another is named. Ticks outside the calendar are held to its ends.
+    /// </summary>
+    public static DateTime LocalTime(long utcTicks, TimeZoneInfo? zone = null) => TimeZoneInfo.ConvertTimeFromUtc(
+        new(Math.Clamp(utcTicks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc), zone ?? Clock.Provider.LocalTimeZone);
+
+    /// <summary>
+    /// The universal moment of a time on the device's clocks. An hour that summer time skips, which only a time
+    /// written by the zone's standing offset can name, is read by that offset.
+    /// </summary>
+    public static DateTime UniversalTime(DateTime local)
     {
-        var ticks = Math.Clamp(utcTicks, 0, DateTime.MaxValue.Ticks) + zone.BaseUtcOffset.Ticks;
-        return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
+        var zone = Clock.Provider.LocalTimeZone;
+        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return zone.IsInvalidTime(time)
+            ? DateTime.SpecifyKind(time - zone.BaseUtcOffset, DateTimeKind.Utc)
+            : TimeZoneInfo.ConvertTimeToUtc(time, zone);
     }
 }

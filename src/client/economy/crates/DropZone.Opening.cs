@@ -24,6 +24,7 @@ public sealed partial class DropZone
     bool isUpdateCount;
     bool isClose;
     long dropCount;
+    long cratesLeft;
     int giftIndex;
     long allCount;
 
@@ -39,7 +40,7 @@ public sealed partial class DropZone
     /// <summary>How many tiles of the grid of several crates have come out.</summary>
     public int revealedCount => poolItem.GetActiveCount();
 
-    /// <summary>The items of several crates, one tile for each kind, with the number of times it came.</summary>
+    /// <summary>The items of several crates, one tile for each kind, with how many of it arrived.</summary>
     public IReadOnlyList<NullPro.ob> mergedItems => allItems;
 
     public void OpenChest(_DropOpen msg)
@@ -86,12 +87,18 @@ public sealed partial class DropZone
     /// <summary>Opens as many as the end button offers, which leaves out the crate just opened.</summary>
     public void OpenAll() => Run(AfterTap(() => selected?.BuyDrops(allCount)));
 
-    /// <summary>Sets the counter of what is left, while the first reveal plays.</summary>
+    /// <summary>Sets the counter of the crates of the kind that are left, while the first reveal plays.</summary>
     public void UpdateText()
     {
         if (isUpdateCount)
-            txtCount.Text = Lang.GetWithParam(Words.ItemsLeft, $"{lastGifts.Count - giftIndex}");
+            txtCount.Text = CratesLeftText;
     }
+
+    /// <summary>
+    /// The crates of the kind still held once this one is open, as the end button counts them; the reveal itself
+    /// shows what is still inside.
+    /// </summary>
+    string CratesLeftText => Lang.GetWithParam(Words.ItemsLeft, $"{cratesLeft}");
 
     /// <summary>Fills the card with the item that has just come out.</summary>
     public void ActivateCardObj()
@@ -132,13 +139,15 @@ public sealed partial class DropZone
         return (rest, commanders);
     }
 
-    /// <summary>One tile for each item in the order first met, counting the entries of each.</summary>
+    /// <summary>One tile for each item in the order first met, with the amount of it that arrived in all.</summary>
     public static List<NullPro.ob> MergeGifts(IEnumerable<NullPro.ob> gifts) =>
     [
         .. gifts.GroupBy(gift => gift.o).Select(same =>
         {
             var tile = Utils.DeepCopy(same.First());
-            tile.c = same.Count();
+            tile.c = same.Aggregate(0L, (sum, gift) => Math.Max(0, gift.c) is var more && sum > long.MaxValue - more
+                ? long.MaxValue
+                : sum + more);
             return tile;
         }),
     ];
@@ -146,6 +155,7 @@ public sealed partial class DropZone
     IEnumerator<Wait> Opening(_DropOpen msg)
     {
         dropCount = msg.c;
+        cratesLeft = Math.Max(0, (CardOf(msg.t)?.allCount ?? dropCount) - dropCount);
         var (rest, commanders) = SortGifts(msg.o, single: dropCount == 1);
         others.Clear();
         others.AddRange(rest);
@@ -187,7 +197,7 @@ public sealed partial class DropZone
         parent.Visible = false;
         if (lastGifts.FirstOrDefault() is { } first)
             ShowCard(first);
-        txtCount.Text = Lang.GetWithParam(Words.ItemsLeft, $"{Math.Max(0, lastGifts.Count - 1)}");
+        txtCount.Text = CratesLeftText;
 
         for (var alpha = 0.0; !flight.IsFinished || alpha <= MostAlpha; alpha += FadeStep)
         {
@@ -234,7 +244,6 @@ public sealed partial class DropZone
                 openAnim.Play(DropBox);
                 SoundManager.Play(SoundNames.ChestItemOpenByOne);
             }
-            txtCount.Text = Lang.GetWithParam(Words.ItemsLeft, $"{lastGifts.Count - giftIndex}");
             isUpdateCount = false;
             return;
         }

@@ -51,7 +51,7 @@ public sealed partial class FabricResearch
             .Growing();
 
         var bar = new ProgressBar(Tone.Bright, height: 44);
-        timer = new Timer { txtTime = bar.Label, slider = bar, DiaControl = true };
+        timer = new Timer { txtTime = bar.Label, slider = bar, DiaControl = true, withStr = true };
         var btnFinish = Ui.DiamondButton(Words.FinishNow, out txtDiaBottom, CompleteQueue);
         productMiddle = Ui.Row(Space.L, btmIcon,
             Ui.Column(Space.S, Ui.Caption(Words.ResearchingNow), txtBtmName, bar).Growing(), btnFinish);

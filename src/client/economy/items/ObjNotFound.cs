@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 /// <summary>Offers to buy an item that an action needs and the player lacks.</summary>
@@ -53,7 +51,7 @@ public sealed class ObjNotFound : Popup
 
     void InputChange(string text)
     {
-        if (long.TryParse(text.Replace(".", ""), CultureInfo.InvariantCulture, out var count))
+        if (Utils.ReadAmount(text) is { } count)
             SetCount(count);
     }
 

@@ -21,6 +21,9 @@ public sealed partial class ProductSale : Window
     const double PlateRoom = 50;
     const double GaugeWidth = 260;
 
+    /// <summary>The most crates that the shelves show, many times what a warehouse holds.</summary>
+    public const int MostCrates = 200;
+
     /// <summary>The most that one purchase or sale may move, from the last answer that said so.</summary>
     public static int Limit;
 
@@ -48,7 +51,10 @@ public sealed partial class ProductSale : Window
 
     readonly ObjectPooling<Node> poolStand;
     readonly ObjectPooling<ProductBox> poolBox = new(() => new ProductBox());
-    readonly ScrollView shelves;
+    public readonly ScrollView shelves;
+
+    /// <summary>The tab whose crates stand on the shelves.</summary>
+    int shelvedTab = -1;
 
     public ProductSale()
     {
@@ -83,12 +89,17 @@ public sealed partial class ProductSale : Window
             (bType, seller, pType, Limit) = (msg.b, msg.s, msg.p, msg.l);
         control = true;
         // The tab follows the answer; choosing it here must not ask for its crates once more.
-        lastTab = msg.m == Boolean.True ? SellTab : BuyTab;
+        var tab = msg.m == Boolean.True ? SellTab : BuyTab;
+        var isFresh = !isActive || tab != shelvedTab;
+        lastTab = shelvedTab = tab;
         tabs.Select(lastTab);
         if (!isActive)
             ClearFilter();
         UpdateResources();
         PutOut(Shelves.Crates(msg), isBuy: msg.m != Boolean.True);
+        // A market that opens, or a tab that is taken, shows its top shelf; crates brought up to date stay in view.
+        if (isFresh)
+            shelves.ScrollToStart();
     }
 
     public void UpdateResources()
@@ -153,7 +164,7 @@ public sealed partial class ProductSale : Window
         poolBox.RemoveAll();
         poolStand.RemoveAll();
         var parent = standBtm;
-        foreach (var (index, (number, sale)) in crates.Index())
+        foreach (var (index, (number, sale)) in Room.Take(crates, MostCrates, "The market's crates").Index())
         {
             if (index > 0 && index % Shelves.PerShelf == 0)
                 parent = NewShelfOnTop();
@@ -171,7 +182,6 @@ public sealed partial class ProductSale : Window
             txtStock.Text = Lang.Get(Words.OutOfStock);
         outTable.MinSize = new(txtStock.PreferredSize.X + PlateRoom, PlateHeight);
         FitBack();
-        shelves.ScrollToEnd();
     }
 
     /// <summary>Puts every crate on show back on the shelves in order, as after one has left.</summary>

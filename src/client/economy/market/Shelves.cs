@@ -27,9 +27,6 @@ public static class Shelves
     /// <summary>Where the crate of this place on the shelves stands on its shelf.</summary>
     public static Vec2 Place(int index) => new(index % PerShelf * Spacing + FirstX, CrateY);
 
-    /// <summary>The shelves for so many crates: the bottom one, one for each further four, and an empty one on top.</summary>
-    public static int ShelvesFor(int crates) => crates == 0 ? 1 : (crates - 1) / PerShelf + 2;
-
     /// <summary>The most that one purchase may take from an offer; never below one.</summary>
     public static long MostToBuy(NullPro.SalesDetail sale, int limit) => Math.Max(1, Math.Min(limit, sale.c - sale.e));
 

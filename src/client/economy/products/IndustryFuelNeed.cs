@@ -46,10 +46,10 @@ public sealed class IndustryFuelNeed : Popup
 
     public static void SetItem(MissingPartItem temp, NullPro.ob ob) => temp.Set(ob.o, ob.c);
 
-    /// <summary>The popup stays until the run's answer replaces it.</summary>
+    /// <summary>Sends the order again, to fill the plants, and makes way for the run that it starts.</summary>
     public void Fill()
     {
-        if (prm is { } need)
-            Request.IndustrySetProducts(need.j, need.s, missing: true, refill: true);
+        if (prm is { } need && Request.IndustrySetProducts(need.j, need.s, missing: true, refill: true))
+            PopupPrefab.Close(this);
     }
 }

@@ -83,7 +83,7 @@ public sealed class ProductDetails : Window
         PlaceRows(type);
 
         quality.Visible = msg.q != -1;
-        txtQuality.Text = $"%{msg.q}";
+        txtQuality.Text = Utils.Percent(msg.q);
         qualityBar.Value = Math.Clamp(msg.q / 100.0, 0, 1);
         brandVal.Visible = msg.v != -1;
         txtBrandVal.Text = Utils.NumberToString(msg.v);

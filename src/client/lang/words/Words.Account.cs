@@ -59,6 +59,8 @@ public static partial class Words
     public const string Alliances = "h710";
     public const string Office = "h725";
     public const string PurchaseComplete = "h712";
+    public const string ConfirmPurchase = "h749";
+    public const string PurchaseFailed = "h750";
     public const string DepositedAmount = "h713";
     public const string TooCrowded = "h714";
     public const string Crowded = "h715";

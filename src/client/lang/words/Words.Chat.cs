@@ -69,4 +69,5 @@ public static partial class Words
     public const string PlayerMail = "h556";
     public const string TypeRecipient = "h557";
     public const string MailTo = "h559";
+    public const string MessageSent = "LN170";
 }

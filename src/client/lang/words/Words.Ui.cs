@@ -20,6 +20,7 @@ public static partial class Words
     public const string ConnectionWasLost = "error104";
     public const string NoInternet = "error105";
     public const string ServerIsDown = "error106";
+    public const string PageNotOpened = "error109";
     public const string ServerIsClosing = "error107";
     public const string AccountSuspended = "error108";
     public const string Reconnect = "h187";

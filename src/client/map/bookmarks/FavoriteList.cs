@@ -13,25 +13,31 @@ public sealed class FavoriteList : Window
     static readonly FavTypes[] tabTypes =
         [FavTypes.Favorite, FavTypes.Favorite, FavTypes.Friend, FavTypes.Enemy, FavTypes.Ally];
 
-    readonly ObjectPooling<FavoriteP> pool;
+    readonly InfiniteScroll<FavoriteP> list;
     readonly TabGroups tabs;
-    readonly ScrollView list;
-    readonly Node favParent;
     readonly Node empty = Ui.Empty(symbol: Symbol.StarOffOutline);
     readonly FavoritePin pin = new();
     readonly Label txtCount = Ui.Heading();
     readonly Image countPlate;
     _FavList fav = new();
 
+    /// <summary>The bookmarks of the tab on show; the list builds lines only for those in view.</summary>
+    fv[] listed = [];
+
     public FavoriteList()
     {
-        pool = new(() => new FavoriteP(Remove));
         minHeight = Tallest;
         countPlate = Ui.Plate(txtCount).Pinned(Anchor.Top, y: -Space.L);
-        list = Ui.List(out favParent);
+        var lineHeight = new FavoriteP(Remove).PreferredSize.Y;
+        list = new(() => new FavoriteP(Remove), _ => lineHeight, (index, line) => line.Set(listed[index]))
+        {
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = Space.M,
+        };
         SetContent(Words.Bookmarks, Ui.Split(
             pin.OnLand(zoom: 2).Wide(PictureWidth).Holding(countPlate),
-            Ui.Well(list, empty).Padded(Space.M).Growing()));
+            Ui.Well(list.View, empty).Padded(Space.M).Growing()));
         SetTabs(tabs = new TabGroups(SelectTabs,
             new Tab(Words.All, Symbol.FormatListBulleted),
             new Tab(Words.Favorite, Symbol.Star),
@@ -48,24 +54,31 @@ public sealed class FavoriteList : Window
         tabs.SelectWithEvent(AllTab);
     }
 
-    void SelectTabs(int id)
-    {
-        Fill(id);
-        list.ScrollToStart();
-    }
+    /// <summary>The bookmarks that the list shows, in its order.</summary>
+    public IReadOnlyList<fv> Listed => listed;
 
-    void Fill(int tab)
+    /// <summary>The lines that hold a bookmark now, in no order.</summary>
+    public IEnumerable<FavoriteP> Lines => list.Lines.Select(line => line.Line);
+
+    public ScrollView View => list.View;
+
+    void SelectTabs(int id) => Fill(id, fromTop: true);
+
+    void Fill(int tab, bool fromTop = false)
     {
-        fv[] listed = tab switch
+        listed = tab switch
         {
             AllTab => [.. fav.u, .. fav.a],
             AllianceTab => fav.a,
             _ => [.. fav.u.Where(bookmark => (FavTypes)bookmark.t == tabTypes[tab])],
         };
-        pool.Refill(favParent, listed, (line, bookmark) => line.Set(bookmark));
-        list.Visible = listed.Length > 0;
-        empty.Visible = !list.Visible;
-        countPlate.Visible = list.Visible && tab != AllTab;
+        if (fromTop)
+            list.InitData(listed.Length);
+        else
+            list.ApplyDataTo(listed.Length, Direction.Bottom);
+        list.View.Visible = listed.Length > 0;
+        empty.Visible = !list.View.Visible;
+        countPlate.Visible = list.View.Visible && tab != AllTab;
         txtCount.Text = $"{listed.Length}/{(tab == AllianceTab ? fav.l : fav.c)}";
         pin.Set(tabTypes[tab]);
     }

@@ -30,7 +30,7 @@ public sealed class WonderInfo : Node
         txtInfo.Text = LinkedTo(new(coord));
         pool.Refill(bonuses, msg.y.Zip(msg.v), (line, bonus) =>
         {
-            line.Set(Lang.Get(Words.Name(bonus.First)), $"+%{bonus.Second}", SpriteManager.Item((int)bonus.First));
+            line.Set(Lang.Get(Words.Name(bonus.First)), Utils.Percent(bonus.Second, signed: true), SpriteManager.Item((int)bonus.First));
             line.txtValue.Color = Theme.Gain;
         });
     }

@@ -34,7 +34,7 @@ public sealed class WorldChart : Node
 
     public void Set(WorldMapDetail map)
     {
-        (blocks, theme, Size) = (Math.Clamp(map.w, 1, MostBlocks), map.g, SizeOf(map.w));
+        (blocks, theme, Size) = (Math.Max(1, Room.For(map.w, MostBlocks, "A world's width")), map.g, SizeOf(map.w));
 
         // Seeded, so that a map looks the same each time.
         var random = new Random(map.m);

@@ -8,6 +8,9 @@ public sealed class WorldMap : Window
     const double LeastWidth = 700;
     const double GreatestWidth = 2040;
 
+    /// <summary>The most maps that the chart shows; a world has far fewer.</summary>
+    public const int MostMaps = 200;
+
     readonly ObjectPooling<WorldMapColumn> poolCol = new(() => new WorldMapColumn());
     readonly Node columnParent = Ui.Shelf();
     readonly ScrollView view;
@@ -16,7 +19,8 @@ public sealed class WorldMap : Window
 
     public void Open(_MapWorld msg)
     {
-        poolCol.Refill(columnParent, msg.d.GroupBy(map => map.l), (column, maps) => column.Set(maps.Key, maps));
+        var maps = Room.Take(msg.d, MostMaps, "The world list");
+        poolCol.Refill(columnParent, maps.GroupBy(map => map.l), (column, level) => column.Set(level.Key, level));
         var size = columnParent.Measure() + Vec2.One * 2 * Space.L;
         (Width, minHeight) = (Math.Clamp(size.X, LeastWidth, GreatestWidth), size.Y);
         view.ScrollToStart();

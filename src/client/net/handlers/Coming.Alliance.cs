@@ -64,8 +64,14 @@ public static partial class Coming
     public static void AllWantGiftPage(_AllWantGiftPage msg) =>
         Loom.Run(() => Window.Open<AllyGiftWant>(window => window.Open(msg), lastClose: false));
 
-    public static void AllMining(_AllMining msg) =>
-        Loom.Run(() => Window.Open<Mining>(window => window.Open(msg), lastClose: false));
+    /// <summary>A page for a window that lies under another, such as the reward of its collect, is drawn where it lies.</summary>
+    public static void AllMining(_AllMining msg) => Loom.Run(() =>
+    {
+        if (Window.IsActive<Mining>(out var open) && Window.lastOpen != open)
+            open.Open(msg);
+        else
+            Window.Open<Mining>(window => window.Open(msg), lastClose: false);
+    });
 
     public static void AllyResourceReinforceDetails(_AllyResourceReinforceDetails msg) =>
         Loom.Run(() => Window.Open<AllyResourceDetail>(window => window.Open(msg), lastClose: false));

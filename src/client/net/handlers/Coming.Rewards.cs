@@ -155,8 +155,12 @@ public static partial class Coming
     {
         long Total(Resource resource) => msg.o.Zip(msg.c).LastOrDefault(total => total.First == (int)resource).Second;
 
+        // The counter still stands where it was; what rose beyond the package came with it, as a first purchase's gift.
+        var dia = Total(Resource.dia);
+        var package = long.TryParse(msg.p.Split(';').ElementAtOrDefault(1), out var own) ? own : 0;
+        var extra = (long)Int128.Clamp((Int128)dia - UIManager.Instance.resources[Resource.dia] - package, 0, long.MaxValue);
         Window.CloseAll();
-        Window.Open<ThanksDia>(window => window.Open($"{msg.p};{Total(Resource.dia)};{Total(Resource.velk)}"));
+        Window.Open<ThanksDia>(window => window.Open($"{msg.p};{dia};{Total(Resource.velk)}", extra, msg.g));
     }
 
     static void ShowGifts(NullPro.ob[] gifts)
@@ -169,7 +173,9 @@ public static partial class Coming
             open.AddItem(gifts);
             return;
         }
-        var replaces = Tutorial.currentStep > LastStepWithStackedRewards || Window.lastOpen is MakeAlly;
+        // The yield of the alliance's mining lies over its window, which the player goes back to.
+        var replaces = (Tutorial.currentStep > LastStepWithStackedRewards || Window.lastOpen is MakeAlly)
+            && Window.lastOpen is not Mining;
         Window.Open<ItemUpdate>(window => window.Open(gifts), replaces, popupClose: Map.IsOpen);
     }
 

@@ -6,8 +6,11 @@ public static partial class ComingChat
 {
     static ChatPanel Panel => GameManager.Instance.chatPanel;
 
+    /// <summary>Lines that come together are filed together, and the conversations that they change shown once.</summary>
+    static readonly Loom.Gathering<_Chat> lines = new(msg => Panel.FileChat(msg), () => Panel.ShowFiled());
+
     /// <summary>The whole filing runs on the main thread, which alone touches the conversations.</summary>
-    public static void Chat(_Chat msg) => Loom.Run(() => Panel.SetChat(msg));
+    public static void Chat(_Chat msg) => Loom.Gather(lines, msg);
 
     public static void MessageNotFound(_MessageNotFound msg)
     {

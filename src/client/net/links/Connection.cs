@@ -176,8 +176,11 @@ sealed class Connection(StateObject link)
         Interlocked.Increment(ref dispatching);
         try
         {
-            if (IsCurrent)
-                link.IsReconnect = true;
+            if (!IsCurrent)
+                return;
+            if (!link.isLogin)
+                link.PauseAfterUnheard();
+            link.IsReconnect = true;
         }
         finally
         {

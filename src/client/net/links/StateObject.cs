@@ -34,6 +34,15 @@ public sealed class StateObject(ServerNames myName)
     /// <summary>The loss has been announced since the last successful connect.</summary>
     internal volatile bool disconnectControl;
 
+    /// <summary>The first pause after a server that took the connection and ended it before its login.</summary>
+    public const double FirstPause = 6;
+
+    /// <summary>The pause doubles with each such connection in a row, up to this.</summary>
+    public const double LongestPause = 96;
+
+    /// <summary>Connections in a row that the server ended before it accepted their login.</summary>
+    int endedUnheard;
+
     internal volatile Connection? connection;
     volatile bool isReconnect;
 
@@ -72,6 +81,24 @@ public sealed class StateObject(ServerNames myName)
             TCPProcessor.Do(TCPProcessor.Disconnected, myName);
         ClientAsync.StartClient(IP, port, myName, loginMsgId, loginStr, Sid, isCompress);
         return true;
+    }
+
+    /// <summary>The server has accepted the login; the next connection that it ends unheard pauses from the start.</summary>
+    public void LoggedIn()
+    {
+        isLogin = true;
+        Volatile.Write(ref endedUnheard, 0);
+    }
+
+    /// <summary>
+    /// The server ended a connection before it accepted the login. Rather than connect again at once, the link waits
+    /// as for a connect that is taking long, each time longer, so that a server that takes every connection and closes
+    /// it is not flooded with them.
+    /// </summary>
+    internal void PauseAfterUnheard()
+    {
+        var row = Interlocked.Increment(ref endedUnheard);
+        lastConnectTime = Clock.Seconds + Math.Min(LongestPause, FirstPause * Math.Pow(2, Math.Min(row, 30) - 1));
     }
 
     /// <summary>Sets the mark, and tells whether this caller was the one to set it.</summary>

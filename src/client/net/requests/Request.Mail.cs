@@ -14,7 +14,7 @@ public static partial class Request
     // A mail's id does not tell which server has it, but the folder on screen does.
     static ServerNames ServerOfFolder => ServerOf(Messages.lastType);
 
-    public static bool MessagePublic(int mid, msgType type, long[] uids) =>
+    public static bool MessagePublic(long mid, msgType type, long[] uids) =>
         Send(new Protocols.MessagePublic { m = mid, t = type, u = uids });
 
     /// <summary>Sends a chat line or a mail, unless it holds nothing but spaces.</summary>

@@ -93,7 +93,7 @@ public sealed partial class QSocial : Node
         if (sta == QuestStatus.notDone)
             Request.QuestCollect(CommunityCode);
         if (MonoInstance.Instance.Addresses.CommunityPages.ElementAtOrDefault(link) is { } page)
-            Stage.Current.Desktop.OpenLink(page);
+            GameManager.OpenPage(page);
     }
 
     /// <summary>The reward's diamonds fly from the collect button to the counter, which ends on the new total.</summary>

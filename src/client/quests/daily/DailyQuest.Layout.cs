@@ -6,6 +6,9 @@ public sealed partial class DailyQuest
 {
     const double SegmentGap = 4;
     const double SegmentHeight = 30;
+
+    /// <summary>The most segments that the bar has room for, each still wider than high.</summary>
+    public const int MostSegments = 40;
     const double MilestoneHeight = 200;
     const double FortuneSide = 120;
     const double RewardSide = 120;

@@ -136,10 +136,13 @@ public sealed partial class DailyQuest : Node
             window.Close();
     }
 
+    /// <summary>The segments that the bar shows: a record's length, held to what the bar has room for.</summary>
+    static int Shown(int segments) => Room.For(segments, MostSegments, "The daily quest's bar");
+
     void DrawBar(int segments)
     {
         poolSl!.RemoveAll();
-        for (var i = 0; i < segments; i++)
+        for (var i = 0; i < Shown(segments); i++)
             poolSl.GetFromPool(slParent).Color = i < CurrentBar ? clrOrange : clrBlue;
     }
 
@@ -151,7 +154,7 @@ public sealed partial class DailyQuest : Node
         for (var i = 0; i < shown && msg.m > 0; i++)
         {
             var icon = slIcon[i];
-            var segment = poolSl!.GetFromPoolByIndex(SegmentOf(msg.l[i], msg.m))!;
+            var segment = poolSl!.GetFromPoolByIndex(SegmentOf(msg.l[i], Shown(msg.m)))!;
             icon.X = iconLayer.ToLocal(segment.ScreenPosition).X;
             icon.txtLevel.Text = $"{msg.l[i]}";
             icon.Call(msg.s[i] is QuestStatus.Collectable or QuestStatus.turnable);

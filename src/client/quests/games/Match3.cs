@@ -48,6 +48,7 @@ public sealed class Match3 : Window
     {
         pool ??= new(stObj);
         pool.RemoveAll();
+        Array.Clear(allTiles);
         for (var x = 0; x < Columns; x++)
         {
             for (var y = 0; y < Rows; y++)
@@ -62,7 +63,29 @@ public sealed class Match3 : Window
         allTiles[x, y] = stone;
         (stone.AnchorMin, stone.AnchorMax, stone.Pivot, stone.IgnoresLayout) = (cell.AnchorMin, cell.AnchorMax, cell.Pivot, true);
         (stone.Size, stone.Position) = (cell.Size, cell.Position);
-        stone.icon.Sprite = Chance.Pick(stones);
+        stone.icon.Sprite = KindFor(x, y);
         stone.MoveTo(cell.Position - stParent.Position);
+    }
+
+    /// <summary>
+    /// A kind at random, but none that would make three in a row or a column with the stones already on the board:
+    /// a new board starts with nothing to match.
+    /// </summary>
+    Sprite KindFor(int x, int y)
+    {
+        Sprite? Twin(MatchStone? a, MatchStone? b) =>
+            a is { IsShown: true } && b is { IsShown: true } && a.icon.Sprite == b.icon.Sprite ? a.icon.Sprite : null;
+
+        Sprite?[] taken =
+        [
+            x >= 2 ? Twin(allTiles[x - 1, y], allTiles[x - 2, y]) : null,
+            x + 2 < Columns ? Twin(allTiles[x + 1, y], allTiles[x + 2, y]) : null,
+            x >= 1 && x + 1 < Columns ? Twin(allTiles[x - 1, y], allTiles[x + 1, y]) : null,
+            y >= 2 ? Twin(allTiles[x, y - 1], allTiles[x, y - 2]) : null,
+            y + 2 < Rows ? Twin(allTiles[x, y + 1], allTiles[x, y + 2]) : null,
+            y >= 1 && y + 1 < Rows ? Twin(allTiles[x, y - 1], allTiles[x, y + 1]) : null,
+        ];
+        var free = stones.Where(kind => !taken.Contains(kind)).ToList();
+        return Chance.Pick(free.Count > 0 ? free : stones);
     }
 }

@@ -20,7 +20,8 @@ public sealed class QuestLeft : MvButton
         Height = TabHeight;
         Sink = 2;
         var face = Ui.Row(Space.M, imgIcon, txtName.Growing());
-        face.Padded(new(Space.M, 0));
+        // A name that stands right, as Arabic ones do, or that fills the tab stays clear of the badge.
+        face.Padded(new(Space.M, 0, Space.XL, 0));
         Add(new Image(Skin.Card).Stretched(), selected, face.Stretched(), notif);
         Clicked += Select;
     }

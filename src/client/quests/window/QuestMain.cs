@@ -1,4 +1,3 @@
-using System.Globalization;
 using Protocols;
 
 namespace Tarvold.Client;
@@ -55,6 +54,6 @@ public sealed class QuestMain : Node
     /// <summary>The day of a date in ticks, in the player's short form; a date out of range reads as nothing.</summary>
     public static string TitleDate(long ticks) =>
         ticks is >= 0 and <= 3155378975999999999
-            ? new DateTime(ticks, DateTimeKind.Utc).ToString("d", CultureInfo.CurrentCulture)
+            ? Utils.DateText(new DateTime(ticks, DateTimeKind.Utc))
             : "";
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvold.Client;
 
 /// <summary>Picks an amount: by a slider, by minus and plus, by typing, or all at once. It needs a width.</summary>
@@ -74,7 +72,7 @@ public sealed class AmountPicker : Node
 
     void Typed(string text)
     {
-        var typed = long.TryParse(text.Replace(".", ""), CultureInfo.InvariantCulture, out var amount) ? amount : 0;
+        var typed = Utils.ReadAmount(text) ?? 0;
         Value = typed;
         if (typed > Max)
             ShowAmount();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Protocols;
 
 namespace Tarvold.Client;
@@ -46,7 +45,8 @@ public sealed class PieChart : Node
         lines.Refill(lineParent, Enumerable.Range(0, Math.Min(shares.Length, data.t.Length)), (line, i) =>
         {
             (line.imgColor.Tint, line.txtHead.Text) = (colors[i % colors.Length], Lang.Get2(data.t[i]));
-            line.txtValue.Text = data.e + (shares[i] * 100).ToString("0.##", CultureInfo.InvariantCulture);
+            var share = shares[i] * 100;
+            line.txtValue.Text = data.e == "%" ? Utils.Percent(share) : data.e + share.ToString("0.##", Lang.Numbers);
         });
     }
 }

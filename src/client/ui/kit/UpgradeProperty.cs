@@ -56,11 +56,16 @@ public sealed class UpgradeProperty : Image
     }
 
     /// <summary>A value as it stands carries no sign of change: "2500", not "+2500".</summary>
-    static string CurrentText(double value, string sign) => (sign is "+" or "-" ? "" : sign) + Figure(value);
+    static string CurrentText(double value, string sign) => sign switch
+    {
+        "%" => Utils.Percent(value),
+        "+" or "-" => Figure(value),
+        _ => sign + Figure(value),
+    };
 
     static string ChangeText(double change, string sign) => (sign, change < 0) switch
     {
-        ("%", var falls) => $"{(falls ? '-' : '+')}%{Figure(Math.Abs(change))}",
+        ("%", _) => Utils.Percent(change, signed: true),
         ("+", true) => Figure(change),
         ("-", true) => $"+{Figure(-change)}",
         _ => sign + Figure(change),

@@ -4,7 +4,7 @@ namespace Protocols;
 [Code(MessageCode.MessagePublic)]
 public sealed class MessagePublic
 {
-    public int m; // message id
+    public long m; // message id
     public msgType t; // where to share it
     public long[] u = []; // who will receive it
 }

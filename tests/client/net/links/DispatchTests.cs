@@ -108,6 +108,49 @@ public sealed class DispatchTests : LinkRig
         Assert.Single(Complaints);
     }
 
+    [Theory]
+    [InlineData(TCPProcessor.MostHeld + 5, 10, TCPProcessor.MostHeld)]
+    [InlineData(3, 7_000_000, 2)]
+    public void Past_their_bound_the_oldest_held_frames_go_with_one_log_line(int count, int length, int kept)
+    {
+        var far = Connect(Quorin, loggedIn: false);
+        var filling = new string('x', length);
+        var frames = Enumerable.Range(0, count).Select(n => $$"""1~>{"n":{{n}},"x":"{{filling}}"}""").ToList();
+        foreach (var chunk in frames.Chunk(500))
+            Feed(far, Quorin, string.Concat(chunk.Select(frame => frame + "<~")));
+
+        User.me.uf = new();
+        TCPProcessor.ReplayHeld();
+
+        Assert.Equal(frames[^kept..], Handled);
+        Assert.Contains("oldest are dropped", Assert.Single(Complaints));
+    }
+
+    [Fact]
+    public void Held_frames_are_replayed_a_budget_at_a_time_and_what_comes_meanwhile_waits_behind_them()
+    {
+        var far = Connect(Quorin, loggedIn: false);
+        Feed(far, Quorin, string.Concat(Enumerable.Range(1, 20).Select(n => $$"""1~>{"n":{{n}}}<~""")));
+        User.me.uf = new();
+        Loom.Clear();
+        Loom.Run(TCPProcessor.ReplayHeld);
+        var watch = new SteppedTime();
+        Loom.Watch = watch;
+        TCPProcessor.Handled += Costly;
+        void Costly(string _, ServerNames __) => watch.Advance(0.002);
+
+        Loom.Drain();
+        var first = Handled.Count;
+        Feed(far, Quorin, """1~>{"n":21}<~""");
+        for (var step = 0; step < 20; step++)
+            Loom.Drain();
+        TCPProcessor.Handled -= Costly;
+        Loom.Watch = TimeProvider.System;
+
+        Assert.Equal(4, first);
+        Assert.Equal(Enumerable.Range(1, 21).Select(n => $$"""1~>{"n":{{n}}}"""), Handled);
+    }
+
     [Fact]
     public void The_connect_event_is_over_before_a_fast_servers_first_frame_is_handled()
     {

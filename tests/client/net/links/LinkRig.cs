@@ -37,6 +37,8 @@ public abstract class LinkRig : IDisposable
 
     protected int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
+    protected bool IsPending => listener.Pending();
+
     public void Dispose()
     {
         foreach (var link in ClientAsync.names.Values)

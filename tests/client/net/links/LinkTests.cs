@@ -142,6 +142,46 @@ public sealed class LinkTests : LinkRig
         Assert.Equal(["1~>{}", "DISCONN", "CONN"], Handled);
     }
 
+    [Fact]
+    public void A_server_that_ends_every_connection_unheard_is_tried_ever_more_seldom_until_a_login()
+    {
+        Start(Game, Port);
+        var link = ClientAsync.names[Game];
+        Until(() => IsPending);
+        List<double> tries = [];
+        void Pass()
+        {
+            while (IsPending)
+            {
+                AcceptSocket().Close();
+                tries.Add(Clock.Seconds);
+                Assert.InRange(tries.Count, 0, 10);
+                Until(() => IsPending || Traffic(Game).Phase == LinkPhase.Ended);
+            }
+            // As the watchdog does at each pass.
+            Time.Advance(0.5);
+            if (link.lastConnectTime == StateObject.Never || Clock.Seconds <= link.lastConnectTime)
+                return;
+            (link.lastConnectTime, link.IsReconnect) = (StateObject.Never, true);
+            Until(() => IsPending);
+        }
+
+        while (Clock.Seconds < 100)
+            Pass();
+        Assert.Equal([0, 6.5, 19, 43.5, 92], tries);
+
+        while (!IsPending)
+            Pass();
+        var far = Accept(Game);
+        Feed(far, Game, "1~>{}<~");
+        far.Close();
+        Until(() => IsPending);
+        tries.Clear();
+        while (tries.Count < 2)
+            Pass();
+        Assert.Equal(6.5, tries[1] - tries[0]);
+    }
+
     static void SendWithoutEnd(Socket far)
     {
         var filling = Enumerable.Repeat((byte)'x', 65536).ToArray();

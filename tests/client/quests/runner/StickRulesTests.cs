@@ -19,8 +19,9 @@ public sealed class StickRulesTests
         Assert.Equal("3", table.crowd.txtPLCount.Text);
         Assert.All(places, place => Assert.InRange(place.Length(), 1.75f, 1.85f));
         Assert.Equal([120f, 240f, 360f], places.Select(place => Angle(place) < 10 ? 360 : MathF.Round(Angle(place) / 10) * 10));
-        Assert.InRange(table.crowd.limitMin, -23.58f, -23.52f);
-        Assert.InRange(table.crowd.limitMax, 23.07f, 23.13f);
+        // The outer runners stay a body's width inside the road's edge.
+        Assert.InRange(table.crowd.limitMin, -22.08f, -22.02f);
+        Assert.InRange(table.crowd.limitMax, 21.57f, 21.63f);
         Assert.Equal(0, table.crowd.txtPLCount.LocalPosition.X, 3);
         Assert.Equal(game.PlayerRunners.Max(runner => runner.Position.Z), table.crowd.txtPLCount.Position.Z, 3);
         Assert.True(game.startBtn.Visible);
@@ -114,22 +115,25 @@ public sealed class StickRulesTests
     }
 
     [Fact]
-    public void The_boss_has_10_to_99_health_and_its_label_counts_down_and_hides_at_none()
+    public void The_boss_has_10_to_49_health_or_to_29_on_an_easy_road_and_its_label_counts_down_and_hides_at_none()
     {
         using var table = new RunnerTable(seed: 2);
-        var healths = new HashSet<int>();
         var arena = table.game.boss[0];
         var boss = arena.Find<StickPlayer>()!;
-        for (var i = 0; i < 500; i++)
+        foreach (var (isEasy, most) in (ReadOnlySpan<(bool, int)>)[(false, 49), (true, 29)])
         {
-            arena.Active = true;
-            healths.Add(boss.CurrentHealth);
-            Assert.Equal(boss.maxHealth, boss.CurrentHealth);
-            arena.Active = false;
+            table.game.obstacle.isEasy = isEasy;
+            var healths = new HashSet<int>();
+            for (var i = 0; i < 500; i++)
+            {
+                arena.Active = true;
+                healths.Add(boss.CurrentHealth);
+                Assert.Equal(boss.maxHealth, boss.CurrentHealth);
+                arena.Active = false;
+            }
+            Assert.Equal((10, most), (healths.Min(), healths.Max()));
         }
-
-        Assert.Equal(10, healths.Min());
-        Assert.Equal(99, healths.Max());
+        table.game.obstacle.isEasy = false;
 
         arena.Active = true;
         var label = boss.txtBoss!;
@@ -182,7 +186,7 @@ public sealed class StickRulesTests
     [Fact]
     public void The_road_reads_a_gate_two_obstacles_a_gate_one_obstacle_a_gate_and_ends_in_the_arena_after_fifteen_pieces()
     {
-        using var table = new RunnerTable(seed: 4);
+        using var table = new RunnerTable(seed: 5);
         var game = table.game;
         var placed = new List<(int Id, float Z)>();
         void Note() => placed.AddRange(game.obstacle.activeObjs.Select(entry => (entry.Id, entry.obj.Position.Z))
@@ -215,6 +219,48 @@ public sealed class StickRulesTests
         Assert.True(game.selectedBoss!.IsShown);
         Assert.Equal(15 * StickScene.RoadLength + 80, game.selectedBoss.Position.Z);
         Assert.Equal(game.selectedBoss.Position, game.finish.Position);
+        // Nothing of the road reaches into the arena, where it would stand in the way of the crowd storming the boss.
+        Assert.All(game.obstacle.activeObjs, entry =>
+            Assert.True(entry.obj.Position.Z + entry.width <= 15 * StickScene.RoadLength, $"{entry.obj.Name} at {entry.obj.Position.Z}"));
+    }
+
+    [Theory]
+    [InlineData(false, 49, 0)]
+    [InlineData(false, 50, 1)]
+    [InlineData(false, 400, 1)]
+    [InlineData(true, 400, 0)]
+    public void Archers_stand_only_on_a_road_that_is_not_easy_before_a_crowd_that_outlasts_them_and_once(
+        bool isEasy, int crowd, int posts)
+    {
+        using var table = new RunnerTable(seed: 5);
+        var game = table.game;
+        game.obstacle.isEasy = isEasy;
+        game.AddPlayer(crowd - StickManager.StartCount, false, StickManager.PoolType.Player);
+        game.obstacle.Reset();
+        var laid = new HashSet<RunObject>();
+        for (var piece = 0; piece < 15; piece++)
+        {
+            game.obstacle.Add();
+            laid.UnionWith(game.obstacle.activeObjs.Where(entry => entry.Id == RunnerTable.Archers).Select(entry => entry.obj));
+        }
+        game.obstacle.isEasy = false;
+
+        Assert.Equal(posts, laid.Count);
+    }
+
+    [Fact]
+    public void An_arrow_is_spent_on_the_first_runner_it_hits()
+    {
+        using var table = new RunnerTable(seed: 6, road: [RunnerTable.Archers], gates: false);
+        table.Start(40);
+        var group = table.Groups.First();
+        var arrow = StickManager.poolFire!.Get(group.fireParent);
+        arrow.Position = table.crowd.Position;
+
+        table.Steps(1);
+
+        Assert.Equal(39, table.crowd.GroupCount);
+        Assert.False(arrow.Active);
     }
 
     [Fact]
@@ -235,7 +281,7 @@ public sealed class StickRulesTests
             table.Steps(1);
             xs.Add(table.crowd.LocalPosition.X);
         }
-        Assert.All(xs.Zip(xs.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 0.5f + 1e-4f));
+        Assert.All(xs.Zip(xs.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, StickMovement.SideSpeed / 60 + 1e-4f));
         Assert.Equal(table.crowd.limitMax, xs[^1], 3);
         Assert.Equal(2, table.crowd.LocalPosition.Y);
         Assert.Equal(80 * 90 / 60f, table.crowd.distanceTravelled, 1);

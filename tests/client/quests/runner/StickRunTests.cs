@@ -86,7 +86,7 @@ public sealed class StickRunTests
     }
 
     [Fact]
-    public void Leaving_a_lost_run_closes_it_and_lets_the_next_press_start_another()
+    public void Leaving_a_lost_run_closes_it_keeps_its_press_for_the_build_and_a_later_run_starts_afresh()
     {
         using var table = new RunnerTable(seed: 14);
         Upgrade.selectStick = 1;
@@ -94,7 +94,7 @@ public sealed class StickRunTests
         table.game.Leave();
 
         Assert.False(table.game.stickParentGame.IsShown);
-        Assert.Equal(0, Upgrade.selectStick);
+        Assert.Equal(1, Upgrade.selectStick);
 
         table.game.SetNewGame();
         Assert.True(table.game.stickParentGame.IsShown && table.game.startBtn.Visible);
@@ -169,7 +169,7 @@ public sealed class StickRunTests
         {
             if (before == 0 && !gate.col.Enabled)
                 before = table.crowd.GroupCount;
-            return table.crowd.Position.Z > gate.Position.Z + 30;
+            return table.crowd.Position.Z > gate.size[0].Position.Z + 10;
         });
 
         var results = gate.size.Select(choice => StickSize.Result(choice.type, choice.value, before)).ToList();

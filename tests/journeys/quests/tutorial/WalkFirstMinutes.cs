@@ -135,14 +135,18 @@ public static class WalkFirstMinutes
         Assert.False(tutorial.viceRect.IsShown || tutorial.baloon.IsShown);
         Assert.False(tutorial.leftIco.Visible || tutorial.rightIco.Visible);
 
-        // The first run is lost, and offers another.
+        // The first run is lost, and offers another, which the player steers through the whole road to the finish.
         game.Tap("Build");
         Assert.Empty(game.Sent(MessageCode.Build));
         Assert.Equal(1, Upgrade.selectStick);
         game.Tap("Start");
         game.WaitUntil(() => Game.Runner.fail.Visible, 60);
         game.Tap("Try Again");
-        WinTheRun(game, """2001~>{"p":18,"t":918,"d":0,"i":0}<~""");
+        Assert.True(game.SteerRun(), "The steered run was lost.");
+        game.AssertShows("You made it!");
+        Assert.Empty(game.Sent(MessageCode.Build));
+        game.Tap("Build");
+        game.AssertSent("""2001~>{"p":18,"t":918,"d":0,"i":0}<~""");
         Assert.Equal(2, Upgrade.selectStick);
         Assert.True(tutorial.block.IsShown && tutorial.viceRect.IsShown);
         game.WaitUntil(() => game.Building(ironmine1).IsUnderConstruction && !tutorial.baloon.IsShown);

@@ -101,7 +101,7 @@ public sealed class MBattle : Node, IMailBlock
     /// <summary>The width of the dividers on a screen so wide.</summary>
     public static double LineWidth(double screenWidth) => screenWidth * LineShare - LineInset;
 
-    /// <summary>"start - end", each a local time of day without summer time; a time that is missing stays empty.</summary>
+    /// <summary>"start - end", each a local time of day; a time that is missing stays empty.</summary>
     public static string TimeSpan(long? start, long? end) =>
         $"{ShortTime(start)} - {ShortTime(end)}";
 
@@ -128,7 +128,7 @@ public sealed class MBattle : Node, IMailBlock
     public void ShowBonus() => PopupPrefab.Open(PopupNames.BattleBonus, this);
 
     static string ShortTime(long? ticks) => ticks is { } utc
-        ? Utils.StandardTime(utc, Clock.Provider.LocalTimeZone).ToShortTimeString()
+        ? Utils.LocalTime(utc).ToShortTimeString()
         : "";
 
     static Node Side(UserBattle side) =>

@@ -67,7 +67,7 @@ public sealed class MdmTitle : Image, IMailBlock
         var sender = info.ElementAtOrDefault(0)?.Split(';') ?? [];
         string Part(int index) => sender.ElementAtOrDefault(index) ?? "";
         txtDate.Text = long.TryParse(Part(0), out var ticks)
-            ? Utils.ToLocalTime(new(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc)).ToString("g")
+            ? Utils.DateText(Utils.LocalTime(ticks), "g")
             : "";
         txtFrom.Text = Part(2);
         imgFrom.Show(int.TryParse(Part(1), out var avatar) ? avatar : 0, long.TryParse(Part(3), out var uid) ? uid : 0);
@@ -161,8 +161,7 @@ public sealed class MSharedBattle : Image, IMailBlock
         Id = long.TryParse(txt.ElementAtOrDefault(0), out var id) ? id : 0;
         type = kind;
         picture.Sprite = kind == msgType.spy ? ReportArt.SpyCard : ReportArt.BattleCard;
-        if (txt.Length > 2)
-            (txtLeft.Text, txtRight.Text) = (Lang.TryAll(txt[1]), Lang.TryAll(txt[2]));
+        (txtLeft.Text, txtRight.Text) = txt.Length > 2 ? (Lang.TryAll(txt[1]), Lang.TryAll(txt[2])) : ("", "");
     }
 
     /// <summary>Shows the report in its folder.</summary>

@@ -64,6 +64,8 @@ public sealed class MTitleAgent : Image, IMailBlock
     public readonly Label txtCommLev = Ui.Small();
     readonly ObjectPooling<SkillObj> skillPool = new(() => new SkillObj(SkillSide));
 
+    readonly Node where;
+
     public long uid;
     public Point crd;
     public int avId;
@@ -72,7 +74,7 @@ public sealed class MTitleAgent : Image, IMailBlock
     public MTitleAgent() : base(Skin.Card)
     {
         cmdParent = Ui.Row(Space.M, imgComm, Ui.Column(Space.S, Ui.Row(Space.M, txtCommName, txtCommLev), skillParent));
-        var where = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), txtCoord), GoCoord)
+        where = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), txtCoord), GoCoord)
             .Named(nameof(GoCoord));
         this.Padded(new(Space.M, Space.S)).Holding(Ui.Row(Space.L,
             imgAvIco, Ui.Column(Space.S, Ui.Row(Space.S, txtName, txtTag), where).Growing(), cmdParent));
@@ -104,11 +106,9 @@ public sealed class MTitleAgent : Image, IMailBlock
         txtTag.Text = Field(4).Length == 0 ? "" : Markup.Colored($"[{Markup.Escape(Field(4))}]", TagColor);
         txtCommName.Text = Lang.Get(Words.Name(cmdType));
         txtCommLev.Text = $"{Lang.Get(Words.Level)} {Field(7)}";
-        if (packed != 0)
-        {
-            crd = new(packed);
-            txtCoord.Text = $"x: {crd.X} y: {crd.Y}";
-        }
+        crd = packed != 0 ? new(packed) : default;
+        txtCoord.Text = packed != 0 ? $"x: {crd.X} y: {crd.Y}" : "";
+        where.Visible = packed != 0;
         ShowCommander(str);
     }
 
@@ -156,11 +156,13 @@ public sealed class MAllyFor : Image, IMailBlock
     public readonly Label txtTag = Ui.Strong().Colored(Theme.Orange).Verbatim();
     public readonly Label txtCoord = Ui.Small().Colored(Theme.Sky).Verbatim();
 
+    readonly Node where;
+
     public Point coord;
 
     public MAllyFor() : base(Skin.Card)
     {
-        var where = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), txtCoord), BtnCoord)
+        where = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.MapMarker, 40, Theme.Sky), txtCoord), BtnCoord)
             .Named(nameof(BtnCoord));
         this.Padded(new(Space.M, Space.S)).Holding(Ui.Row(Space.L,
             pattern, Ui.Column(Space.S, Ui.Row(Space.S, txtAlly, txtTag), where).Growing(),
@@ -180,9 +182,10 @@ public sealed class MAllyFor : Image, IMailBlock
         pattern.SetByString(Field(0));
         txtAlly.Text = Field(1);
         txtTag.Text = Field(3).Length > 0 ? $"[{Field(3)}]" : "";
-        if (ulong.TryParse(Field(4), out var packed))
-            coord = new(packed);
-        txtCoord.Text = $"{coord.X}, {coord.Y}";
+        var known = ulong.TryParse(Field(4), out var packed);
+        coord = known ? new(packed) : default;
+        txtCoord.Text = known ? $"{coord.X}, {coord.Y}" : "";
+        where.Visible = known;
         var player = Field(5).Split(';');
         txtUser.Text = player.ElementAtOrDefault(1) ?? "";
         avIco.Show(int.TryParse(player[0], out var avatar) ? avatar : 0,

@@ -13,7 +13,7 @@ public sealed class MUser : Image, IMailBlock
     public long uid;
     public long aid;
 
-    /// <summary>The cell that the map button opens; the last that a block named.</summary>
+    /// <summary>The cell that the map button opens, when the block names one.</summary>
     public Point coord;
 
     public MUser() : base(Skin.Card)
@@ -31,8 +31,7 @@ public sealed class MUser : Image, IMailBlock
         aid = ModuleP.Number(block.Field(3)) ?? 0;
         HeadIco.Show((int)(ModuleP.Number(block.Field(0)) ?? 0), uid);
         var cell = block.Fields.Length > 5 ? ModuleP.Cell(block.Field(5)) : null;
-        if (cell is { } known)
-            coord = known;
+        coord = cell ?? default;
         txtCoord.Text = cell is { } shown ? $"x:{shown.X} y:{shown.Y}" : "";
         btnCoord.Visible = cell is not null;
         return BlockHeight;
@@ -55,23 +54,28 @@ public sealed class MMining : Image, IMailBlock
     public readonly Label txtCurrent = Ui.Strong();
     public readonly Label txtAdded = Ui.Strong().Colored(Theme.Gain);
     public readonly Label txtCoord = Ui.Small().Colored(Theme.Sky);
+    readonly Node btnCoord;
 
     public Point coord;
 
-    public MMining() : base(Skin.Card) =>
+    public MMining() : base(Skin.Card)
+    {
+        btnCoord = Ui.IconButton(Symbol.MapMarker, GoToCoord, Tone.Neutral, 72).Named("btnCoord");
         this.Padded(Space.M).Holding(Ui.Row(Space.L,
             resourceIco,
             Ui.Column(Space.S, txtHead, Ui.Row(Ui.Icon(Symbol.Warehouse, 40, Theme.CaptionText), txtCurrent),
                 Ui.Row(Ui.Icon(Symbol.PlusCircle, 40, Theme.Gain), txtAdded), txtCoord).Growing(),
-            Ui.IconButton(Symbol.MapMarker, GoToCoord, Tone.Neutral, 72).Named("btnCoord")));
+            btnCoord));
+    }
 
     public double? Set(MailBlock block)
     {
         var parts = block.Parts(0);
         string Part(int index) => index < parts.Length ? parts[index] : "";
-        if (ModuleP.Cell(Part(0)) is { } cell)
-            coord = cell;
-        txtCoord.Text = $"x: {coord.X} y: {coord.Y}";
+        var cell = ModuleP.Cell(Part(0));
+        coord = cell ?? default;
+        txtCoord.Text = cell is null ? "" : $"x: {coord.X} y: {coord.Y}";
+        btnCoord.Visible = cell is not null;
         txtCurrent.Text = Part(1);
         txtAdded.Text = Part(3);
         var resource = int.TryParse(Part(2), out var type) ? type : -1;

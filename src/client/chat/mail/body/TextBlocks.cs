@@ -32,7 +32,7 @@ public sealed class MTitle : Image, IMailBlock
         txtTitle.Text = Lang.TryAll(block.Field(1));
         var subtitle = block.Field(2);
         txtDesc.Text = ModuleP.Number(subtitle) is { } ticks
-            ? Utils.StandardTime(ticks, Clock.Provider.LocalTimeZone).ToString("G")
+            ? Utils.DateText(Utils.LocalTime(ticks), "G")
             : Lang.Get(subtitle);
         return BlockHeight;
     }

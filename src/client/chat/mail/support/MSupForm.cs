@@ -65,7 +65,7 @@ public sealed class MSupForm : Image, IMailBlock
         txtName.Text = header[1];
         headIco.Show(int.TryParse(header[0], out var avatar) ? avatar : 0, long.TryParse(header[2], out var uid) ? uid : 0);
         txtDate.Text = long.TryParse(header[5], out var ticks)
-            ? Utils.StandardTime(ticks, Clock.Provider.LocalTimeZone).ToString("g")
+            ? Utils.DateText(Utils.LocalTime(ticks), "g")
             : "";
         foreach (var field in FormField.Read(fields))
         {

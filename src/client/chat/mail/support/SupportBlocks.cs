@@ -74,7 +74,7 @@ public sealed class MSupMessage : Image, IMailBlock
         headIco.Show(avatar, uid);
         txtName.Text = block.Field(1);
         txtDate.Text = ModuleP.Number(block.Field(5)) is { } ticks
-            ? Utils.StandardTime(ticks, Clock.Provider.LocalTimeZone).ToString("g")
+            ? Utils.DateText(Utils.LocalTime(ticks), "g")
             : "";
         txtMessage.Text = block.Field(6);
         var isOwn = block.Field(2) == $"{User.me.uf?.u}";

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tarvold.Client;
 
 /// <summary>
@@ -40,9 +42,25 @@ public sealed partial class RunnerScreen : Node, IPressHandler, IDragHandler
     /// <summary>The texts that stand in the scene: counts, health and the gates' values.</summary>
     public IEnumerable<string> SceneTexts => sceneLabels.Texts;
 
-    public void OnDown(PointerEvent pointer) => manager.movement.PointerDown(Camera.Ray(ToLocal(pointer.Position)));
+    public void OnDown(PointerEvent pointer) => manager.movement.PointerDown(Steering(pointer.Position));
 
-    public void OnDrag(PointerEvent pointer) => manager.movement.PointerMove(Camera.Ray(ToLocal(pointer.Position)));
+    public void OnDrag(PointerEvent pointer) => manager.movement.PointerMove(Steering(pointer.Position));
+
+    /// <summary>Where a point of the scene shows on the screen; null when it lies behind the camera.</summary>
+    public Vec2? OnScreen(Vector3 point) =>
+        Camera.Project(point) is var (at, _) ? ToScreen(LocalBounds.Center + at) : null;
+
+    /// <summary>
+    /// The line from the camera through the pointer's place across, taken at the height where the crowd shows: a drag
+    /// anywhere on the play area, high or low, moves the crowd as far as it would over the crowd itself.
+    /// </summary>
+    RunRay Steering(Vec2 pointer)
+    {
+        var camera = Camera;
+        var at = ToLocal(pointer) - LocalBounds.Center;
+        var crowd = camera.Project(manager.movement.Position with { Y = 0 });
+        return camera.Ray(new Vec2(at.X, crowd?.At.Y ?? at.Y));
+    }
 
     void DrawScene(in DrawContext context)
     {

@@ -8,6 +8,9 @@ public sealed partial class StickManager
     const double ReformDelay = 0.2;
     const float LabelHeight = 5;
 
+    /// <summary>Half a runner's width as drawn, in world units.</summary>
+    const float BodyRoom = 1.5f;
+
     /// <summary>Adds runners to a side's group and forms the whole group again.</summary>
     /// <param name="count">0 forms the group again, easing each runner to its new place.</param>
     /// <param name="moving">Sets the player's runners running, and makes the group pulse.</param>
@@ -76,7 +79,8 @@ public sealed partial class StickManager
         label.LocalPosition = label.LocalPosition with { X = 0 };
         movement.minX = MathF.Min(0, runners.Min(runner => runner.calcPos.X));
         movement.maxX = MathF.Max(0, runners.Max(runner => runner.calcPos.X));
-        (movement.limitMin, movement.limitMax) = StickFormation.Limits(movement.minX, movement.maxX, roadLimit);
+        // The outer runners' bodies stay on the asphalt too, clear of the kerbs.
+        (movement.limitMin, movement.limitMax) = StickFormation.Limits(movement.minX, movement.maxX, roadLimit - BodyRoom);
         return true;
     }
 }

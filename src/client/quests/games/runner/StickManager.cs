@@ -171,7 +171,12 @@ public sealed partial class StickManager : Node, IUpdate
         startBtn.Show(true);
         MakePools();
         mapCounter = 0;
+        // A re-formation still due from the last run would set the new crowd running before its start.
+        foreach (var pending in typeToCor.Values)
+            pending.Stop();
+        typeToCor.Clear();
         poolFire!.ReturnAll();
+        obstacle.isEasy = IsFirstRun;
         obstacle.Reset();
         movement.ResetValues();
         dieManager.RemoveAll();
@@ -189,6 +194,9 @@ public sealed partial class StickManager : Node, IUpdate
         InitCount();
         SetRoadSide(Vector3.Zero);
     }
+
+    /// <summary>The tutorial's first buildings, whose runs are the easiest: a new player is still learning to steer.</summary>
+    static bool IsFirstRun => Tutorial.IsRunning && Tutorial.currentStep <= TutorialSteps.UpgradeHeadquarters;
 
     /// <summary>Starts the crowd running.</summary>
     public void StartGame()
@@ -212,13 +220,13 @@ public sealed partial class StickManager : Node, IUpdate
             upgrade.startBuild(false);
     }
 
-    /// <summary>Ends a lost run without building and lets the player at the city again.</summary>
+    /// <summary>
+    /// Ends a lost run without building and lets the player at the city again. The press that started the run still
+    /// counts, so that the next press builds: a player who cannot win is never held before a building.
+    /// </summary>
     public void Leave()
     {
         EndRun();
-        // The press that started this run is taken back, so that the next one starts another.
-        if (Upgrade.selectStick % 2 == 1)
-            Upgrade.selectStick--;
         Coming.tutorial?.ShowBlock(false);
     }
 
@@ -239,6 +247,8 @@ public sealed partial class StickManager : Node, IUpdate
             return;
         }
 
+        // Nothing of the road may stand in the arena, where it would stop the crowd that storms the boss.
+        obstacle.RemoveFrom(pos.Z);
         selectedBoss = Chance.Pick(boss);
         selectedBoss.Position = pos + new Vector3(0, 0, StickScene.ArenaGap);
         selectedBoss.Active = true;

@@ -6,7 +6,11 @@ namespace Tarvold.Client;
 public sealed class StickMovement : RunObject
 {
     const float DragGain = 1.3f;
-    const float SideSpeed = 30;
+    /// <summary>
+    /// How fast the crowd crosses the road after the finger, in units a second: quick enough that it keeps up with a
+    /// drag, so that what the player steers past is where the finger put the crowd.
+    /// </summary>
+    public const float SideSpeed = 90;
     const float RunHeight = 2;
     const float MarkerHeight = 2;
     const float CameraSideShare = 0.2f;

@@ -10,8 +10,15 @@ public sealed class StickObstacle
     public const int Gate1Id = -1, Gate2Id = -2;
     const int Margin = 25;
 
+    /// <summary>Archers stand on the road only before a crowd of so many, which outlasts their arrows and their charge.</summary>
+    public const int CrowdForArchers = 50;
+
+    /// <summary>The most groups of archers on one road.</summary>
+    public const int MostArcherPosts = 1;
+
     /// <summary>One kind of thing on the road: how to make it and its length along the road.</summary>
-    public sealed record Template(Func<RunObject> Make, int Width);
+    /// <param name="Shoots">Archers, which a small crowd cannot outlast.</param>
+    public sealed record Template(Func<RunObject> Make, int Width, bool Shoots = false);
 
     /// <summary>A thing placed on the road, or parked for reuse.</summary>
     /// <param name="Id">Its template's index, or <see cref="Gate1Id"/> or <see cref="Gate2Id"/>.</param>
@@ -34,6 +41,12 @@ public sealed class StickObstacle
 
     public int obsCount;
 
+    /// <summary>The road of a first run: no archers.</summary>
+    public bool isEasy;
+
+    /// <summary>The groups of archers laid out on this road.</summary>
+    public int archerPosts;
+
     public List<ObstacleData> activeObjs { get; } = [];
 
     public Dictionary<int, Stack<ObstacleData>> deActiveObjs { get; } = [];
@@ -41,7 +54,7 @@ public sealed class StickObstacle
     /// <summary>Empties the road for a new run.</summary>
     public void Reset()
     {
-        (lastZ, endZ, obsCount) = (FirstZ, 0, 0);
+        (lastZ, endZ, obsCount, archerPosts) = (FirstZ, 0, 0, 0);
         RemoveObj(-1);
     }
 
@@ -54,7 +67,7 @@ public sealed class StickObstacle
         {
             var id = lastZ == FirstZ ? Gate2Id
                 : obsCount > 0 && obsCount % 2 == 0 ? Gate1Id
-                : Chance.Range(0, obstacles.Count);
+                : Obstacle();
             if (lastZ != FirstZ)
                 obsCount++;
             var entry = Place(id);
@@ -62,17 +75,42 @@ public sealed class StickObstacle
         }
     }
 
+    /// <summary>
+    /// A kind of obstacle by chance, archers only on a road that is not easy, before a crowd that can beat them, and
+    /// a few at most; a player who steers passes each of the others without a loss.
+    /// </summary>
+    int Obstacle()
+    {
+        var armed = !isEasy && archerPosts < MostArcherPosts
+            && StickManager.Instance.movement.GroupCount >= CrowdForArchers;
+        var kinds = obstacles.Index().Where(kind => armed || !kind.Item.Shoots).Select(kind => kind.Index).ToList();
+        var id = kinds.Count > 0 ? Chance.Pick(kinds) : Chance.Range(0, obstacles.Count);
+        if (obstacles[id].Shoots)
+            archerPosts++;
+        return id;
+    }
+
     /// <summary>Hides what lies behind <paramref name="endZ"/> and keeps it for reuse; -1 parks everything.</summary>
     public void RemoveObj(int endZ)
     {
         foreach (var entry in activeObjs.Where(entry => endZ == -1 || entry.obj.Position.Z < endZ).ToList())
-        {
-            entry.obj.Active = false;
-            activeObjs.Remove(entry);
-            if (!deActiveObjs.TryGetValue(entry.Id, out var parked))
-                deActiveObjs[entry.Id] = parked = new();
-            parked.Push(entry);
-        }
+            Park(entry);
+    }
+
+    void Park(ObstacleData entry)
+    {
+        entry.obj.Active = false;
+        activeObjs.Remove(entry);
+        if (!deActiveObjs.TryGetValue(entry.Id, out var parked))
+            deActiveObjs[entry.Id] = parked = new();
+        parked.Push(entry);
+    }
+
+    /// <summary>Parks what would reach past <paramref name="z"/>, where the road ends at the boss's arena.</summary>
+    public void RemoveFrom(float z)
+    {
+        foreach (var entry in activeObjs.Where(entry => entry.obj.Position.Z + entry.width > z).ToList())
+            Park(entry);
     }
 
     /// <summary>Removes everything, parked or not.</summary>

@@ -63,6 +63,9 @@ public sealed partial class StickPlayer
         manager.dieManager.Add(at, isMe);
         if (isMe && !other.Tag.Contains(BossTag))
             manager.UpdatePositions(StickManager.PoolType.Player);
+        // An arrow is spent on the first runner it hits, rather than cutting down a whole file of them.
+        if (isMe && other.Parent?.Parent is StickEnemy)
+            StickManager.poolFire?.Return(other);
     }
 
     /// <summary>Takes one health, and at none takes the runner out of its group.</summary>

@@ -210,7 +210,8 @@ public sealed partial class StickPlayer : RunObject
     {
         if (!IsBoss)
             return;
-        maxHealth = Chance.Range(StickScene.BossHealthFrom, StickScene.BossHealthBelow);
+        maxHealth = Chance.Range(StickScene.BossHealthFrom,
+            StickManager.Instance.obstacle.isEasy ? StickScene.EasyBossHealthBelow : StickScene.BossHealthBelow);
         CurrentHealth = maxHealth;
         txtBoss?.Active = true;
         foreach (var node in Tree())

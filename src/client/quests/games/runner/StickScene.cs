@@ -18,7 +18,17 @@ public static class StickScene
     public const int RoadLength = 240;
     public const int RoadPieces = 4;
     public const int ArenaGap = 80;
-    public const int BossHealthFrom = 10, BossHealthBelow = 100;
+    /// <summary>The boss's health, below what the better gates give a crowd that has steered clear of the blades.</summary>
+    public const int BossHealthFrom = 10, BossHealthBelow = 50;
+
+    /// <summary>The boss of an easy road, for a player who is still learning to steer.</summary>
+    public const int EasyBossHealthBelow = 30;
+
+    /// <summary>
+    /// How far past a pair of gates' approach its choices stand: the values show at the approach, and this leaves the
+    /// player the time to steer to the better one.
+    /// </summary>
+    public const int ChoiceAhead = 120;
     public const int Bodies = 4;
     public const int SplatPictures = 3;
 
@@ -45,7 +55,7 @@ public static class StickScene
         manager.obstacle = new StickObstacle
         {
             parentTR = game.Add(new RunObject("Road contents")),
-            gate1 = new StickObstacle.Template(PairGate, 25),
+            gate1 = new StickObstacle.Template(PairGate, ChoiceAhead + 5),
             gate2 = new StickObstacle.Template(WideGate, 25),
         };
         manager.obstacle.obstacles.AddRange(
@@ -53,7 +63,7 @@ public static class StickScene
             new(() => Blades("BladesLeft", -HalfRoad / 2), 10),
             new(() => Blades("BladesRight", HalfRoad / 2), 10),
             new(Ramp, 100),
-            new(ArcherPost, 120),
+            new(ArcherPost, 120, Shoots: true),
         ]);
 
         var movement = game.Add(new StickMovement());
@@ -121,15 +131,15 @@ public static class StickScene
     static RunObject PairGate()
     {
         var gate = Approach(new StickGate("Gate"));
-        Choice(gate, -HalfRoad / 2, HalfRoad / 2);
-        Choice(gate, HalfRoad / 2, HalfRoad / 2);
+        Choice(gate, -HalfRoad / 2, HalfRoad / 2, ChoiceAhead);
+        Choice(gate, HalfRoad / 2, HalfRoad / 2, ChoiceAhead);
         return gate;
     }
 
     static RunObject WideGate()
     {
         var gate = Approach(new StickGate("WideGate"));
-        Choice(gate, 0, HalfRoad);
+        Choice(gate, 0, HalfRoad, 20);
         return gate;
     }
 
@@ -139,9 +149,9 @@ public static class StickScene
         return gate;
     }
 
-    static void Choice(StickGate gate, float x, float halfWidth)
+    static void Choice(StickGate gate, float x, float halfWidth, float ahead)
     {
-        var choice = gate.Add(new StickSize("Choice") { Extent = new(2 * halfWidth, 2 * GateHeight, 1) }, new Vector3(x, 0, 20));
+        var choice = gate.Add(new StickSize("Choice") { Extent = new(2 * halfWidth, 2 * GateHeight, 1) }, new Vector3(x, 0, ahead));
         choice.Sensing(new Vector3(halfWidth, GateHeight, 1), new Vector3(0, GateHeight, 0));
         gate.size.Add(choice);
     }
