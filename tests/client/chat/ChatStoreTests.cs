@@ -1,4 +1,3 @@
-using System.Globalization;
 using QuorinUProtocols;
 using static Tarvold.Client.Database;
 
@@ -292,7 +291,7 @@ public sealed class ChatStoreTests : IDisposable
         Assert.Equal(new DateTime(2026, 1, 15, 13, 0, 0), Gen.lastMsg.time);
         panel.SetChat(Record(2, msgType.chat_gen, at: summer));
         Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0), Gen.lastMsg.time);
-        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0).ToString("t", CultureInfo.CurrentCulture),
+        Assert.Equal(Utils.DateText(new DateTime(2026, 7, 1, 14, 0, 0), "t"),
             ChatPanel.TimeToString(Gen.lastMsg.time));
     }
 

@@ -97,7 +97,7 @@ public sealed class MailBodyTests : IDisposable
         driver.Time.Zone = SteppedTime.SummerZone;
         var dated = (MTitle)Draw(Mail((msgModule.title, $"1<~>msgt2<~>{new DateTime(2026, 7, 1, 12, 0, 0).Ticks}"))).View!;
         Assert.Equal("Battle Report", dated.txtTitle.Text);
-        Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0).ToString("G"), dated.txtDesc.Text);
+        Assert.Equal(Utils.DateText(new DateTime(2026, 7, 1, 14, 0, 0), "G"), dated.txtDesc.Text);
 
         var keyed = (MTitle)Draw(Mail((msgModule.title, "1<~>msgt3<~>no such key"))).View!;
         Assert.Equal("", keyed.txtDesc.Text);

@@ -67,7 +67,7 @@ public class SideQuestJourneys
         Game.Play(start, game =>
         {
             game.WaitUntilPlayable();
-            var text = List.allQuests.Values.First().txtQuest.Text;
+            var text = Lang.TryAll(List.allQuests.Values.First().msg.d);
             game.AssertShows(text);
 
             game.Tap(game.Named("btnQuestToggle"));
