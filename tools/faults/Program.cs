@@ -7,10 +7,14 @@ var seed = new Option<int?>("--seed") { Description = "Repeats an earlier run; a
 var length = new Option<int?>("--length") { Description = "Actions, records, reconnects or kills; full length without it" };
 var city = new Option<StartingCity>("--city") { DefaultValueFactory = _ => StartingCity.Developed };
 var trace = new Option<bool>("--trace") { Description = "Prints every move before it is made" };
+var extremes = new Option<bool>("--extremes")
+{
+    Description = "Also sends the largest records and bursts that a server may; a run at full length does anyway",
+};
 
 var command = new RootCommand("Plays the client under ill treatment, and prints a line of figures for each run.")
 {
-    names, seed, length, city, trace,
+    names, seed, length, city, trace, extremes,
 };
 command.SetAction(given =>
 {
@@ -21,7 +25,7 @@ command.SetAction(given =>
         {
             run.Make(new Trial(
                 given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(length) ?? run.FullLength,
-                given.GetValue(city), given.GetValue(trace)));
+                given.GetValue(city), given.GetValue(trace), given.GetValue(extremes) || given.GetValue(length) is null));
         }
         catch (DriverException failure)
         {

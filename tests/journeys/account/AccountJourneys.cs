@@ -131,6 +131,28 @@ public sealed class AccountJourneys
             Assert.Equal((10, 0), (User.me.sid, game.AllShown<Window>().Count));
         });
 
+    /// <summary>A count of pages as large as a record can carry once set the page buttons running past the window.</summary>
+    [Fact]
+    public void The_page_buttons_of_the_server_list_scroll_within_the_window() => Game.Play(game =>
+    {
+        ManageChar.NewChar();
+        var window = game.Shown<CreateChar>();
+        game.Push(new QuorinUProtocols._ServerList { t = int.MaxValue, s = [1, 2], c = [0, 1] }, ServerNames.Quorin);
+        game.WaitUntil(() => window.pageP.Children.Count > 3);
+        game.Step();
+
+        var room = window.ScreenBounds;
+        Assert.InRange(window.pageStrip.ScreenBounds.Min.X, room.Min.X, room.Max.X);
+        Assert.InRange(window.pageStrip.ScreenBounds.Max.X, room.Min.X, room.Max.X);
+        var last = game.Named("page-99");
+        Assert.True(last.ScreenBounds.Min.X > window.pageStrip.ScreenBounds.Max.X);
+        for (var drag = 0; drag < 20 && last.ScreenBounds.Max.X > window.pageStrip.ScreenBounds.Max.X; drag++)
+            game.Drag(window.pageStrip, new(-1200, 0));
+        game.Wait(1);
+        game.Tap(last);
+        game.AssertSent("""4264~>{"p":99}<~""");
+    });
+
     [Fact]
     public void The_second_server_s_character_plays_a_young_city_of_its_own_and_the_first_city_comes_back() =>
         Game.Play(StartingCity.Developed, game =>

@@ -23,6 +23,26 @@ public sealed class SupportJourneys
         game.Tap(text);
     }
 
+    /// <summary>
+    /// A forward to a port that no link can take once dropped the sound game link for good, and the support centre,
+    /// which stays while that link is down, could then not be closed, with the controls hidden behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(0)]
+    public void A_forward_to_a_port_that_no_link_can_take_leaves_the_game_link_and_the_way_out(int port) =>
+        Game.Play(game =>
+        {
+            OpenFromMenu(game);
+            game.Push(new QuorinUProtocols._ForwardServer { d = "127.0.0.1", p = port, i = User.me.sid }, ServerNames.Quorin);
+            game.Wait(2);
+            Assert.True(ClientAsync.IsConnected(ServerNames.Game));
+            game.TapClose();
+            game.WaitUntil(() => !Window.IsActive<Support>());
+            game.TapClose();
+            game.WaitUntil(() => UIManager.Instance.btnMap.btnRadar.IsShown);
+        });
+
     [Fact]
     public void The_player_browses_and_searches_the_help_and_the_close_control_leads_out_in_two_steps() => Game.Play(game =>
     {

@@ -87,6 +87,30 @@ public class HudJourneys
         Assert.False(GameManager.Instance.messagePop.IsShown);
     });
 
+    /// <summary>
+    /// A text of the overlay or of a server as long as a record can carry it once ran across the foot of the screen,
+    /// or up over its middle.
+    /// </summary>
+    [Fact]
+    public void Long_captions_and_messages_stay_in_their_places() => Game.Play(new GameStart { Unstarted = true }, game =>
+    {
+        var words = string.Join(' ', Enumerable.Repeat("Reinforcements reach the northern front at dawn.", 2000));
+        string[] captions = [Words.World, Words.Items, Words.Commanders, Words.Alliance, Words.Mail, Words.Quests];
+        game.Sandbox.Web.SetOverlay("en", string.Join("|~|", captions.Select(key => $"{key}|;|{words}")));
+        game.Allow("Text cut short");
+        game.Launch();
+        game.WaitUntilPlayable();
+
+        var hud = UIManager.Instance.hud;
+        var shown = game.AllShown<Label>().Where(label => label.IsWithin(hud) && label.Text == words).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, label => Assert.InRange(label.ScreenBounds.Width, 1, 2 * UIManager.Instance.btnMap.btnRadar.ScreenBounds.Width));
+
+        game.Push(new _MiniMessagePopup { i = words, p = words });
+        game.Wait(1);
+        Assert.InRange(GameManager.Instance.messagePop.ScreenBounds.Height, 1, game.Root.ScreenBounds.Height / 3);
+    });
+
     static void AssertAsks(Game game, string button, short code)
     {
         var before = game.Sent(code).Count;

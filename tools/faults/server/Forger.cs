@@ -21,6 +21,42 @@ sealed class Forger(Random random)
 
     static readonly MethodInfo read = typeof(Wire).GetMethod(nameof(Wire.Read)) ?? throw new MissingMethodException();
 
+    /// <summary>Rows of a long list, as a peer that means harm sends them.</summary>
+    public const int LongList = 5_000;
+
+    /// <summary>The length of a text at its largest, short of the frame's limit however many texts a record holds.</summary>
+    const int LongestText = 100_000;
+
+    /// <summary>How deep records inside records are made before the rest is left empty.</summary>
+    const int DeepestRecord = 4;
+
+    /// <summary>
+    /// A record at its largest: with <paramref name="isLong"/> every list has <see cref="LongList"/> rows of made-up
+    /// values, and otherwise every number and count stands at its type's largest and every text is as long as any.
+    /// </summary>
+    public string Largest(Type type, bool isLong) =>
+        Wire.Write(Extreme(type, isLong, rows: isLong ? LongList : 1, depth: 0) ?? new()).Replace("~", @"\u007e");
+
+    object? Extreme(Type type, bool isLong, int rows, int depth)
+    {
+        if (type.IsArray)
+            return ListOf(type, rows, _ => Extreme(RowType(type), isLong, rows: 1, depth + 1));
+        if (type == typeof(string))
+            return isLong ? random.Pick("Name", Words.Warning, "1") : new string('W', LongestText);
+        if (type == typeof(ulong) || (isLong && type.IsValueType))
+            return MakeUp(type, rows: 1);
+        if (type.IsEnum)
+            return Fit(type, double.MaxValue);
+        if (type.IsValueType)
+            return Fit(type, double.MaxValue);
+        if (depth > DeepestRecord)
+            return null;
+        var record = Activator.CreateInstance(type);
+        foreach (var field in FieldsOf(type))
+            field.SetValue(record, Extreme(field.FieldType, isLong, rows, depth + 1));
+        return record;
+    }
+
     /// <summary>A field of a record or a row of a list.</summary>
     sealed record Place(Type Type, object? Value, Action<object?> Set);
 

@@ -65,15 +65,59 @@ sealed class HostileServer
     {
         var real = samples.TryGetValue(code, out var kept) && !referee.Random.OneIn(4) ? referee.Random.Pick(kept) : null;
         var json = records.TryGetValue(code, out var type) ? forger.Forge(type, real) : """{"x":[null]}""";
-        var frame = new Frame(code, code == MessageCode.OnForwardServer ? StayOnThisMachine(json) : json);
+        var frame = Framed(code, json);
         referee.Note($"{type?.Name} {frame}");
+        Push(code, frame.ToString());
+        Sent++;
+    }
 
+    /// <summary>A record of a code at its largest: every number and text at the most, or every list long.</summary>
+    public void SendLargest(short code, bool isLong)
+    {
+        var frame = Framed(code, records.TryGetValue(code, out var type) ? forger.Largest(type, isLong) : "{}");
+        referee.Note($"{type?.Name} at its largest{(isLong ? $", lists of {Forger.LongList}" : "")}: {frame}");
+        Push(code, frame.ToString());
+        Sent++;
+    }
+
+    /// <summary>So many records of a code in one read, each a little spoilt, or as the sandbox sent it.</summary>
+    public void SendBurst(short code, int count)
+    {
+        var kept = samples.GetValueOrDefault(code) ?? [];
+        var type = records.GetValueOrDefault(code);
+        var frames = new System.Text.StringBuilder();
+        for (var at = 0; at < count; at++)
+        {
+            var real = kept.Count > 0 ? referee.Random.Pick(kept) : null;
+            var json = real is not null && referee.Random.OneIn(2) ? real
+                : type is not null ? forger.Forge(type, real) : "{}";
+            frames.Append(Framed(code, json));
+        }
+        referee.Note($"{type?.Name}: a burst of {count} records");
+        Push(code, frames.ToString());
+        Sent += count;
+    }
+
+    Frame Framed(short code, string json) =>
+        new(code, code == MessageCode.OnForwardServer ? StayOnThisMachine(json) : json);
+
+    void Push(short code, string frames)
+    {
         WireWatch.LetGoQuiet(game.Sandbox);
         isForging = true;
-        game.Sandbox[code < FirstAccountCode ? ServerNames.Game : ServerNames.Quorin].Push(frame.ToString());
+        game.Sandbox[code < FirstAccountCode ? ServerNames.Game : ServerNames.Quorin].Push(frames);
         WireWatch.LetGoQuiet(game.Sandbox);
         isForging = false;
-        Sent++;
+    }
+
+    /// <summary>The codes that the sandbox has been seen to send.</summary>
+    public IReadOnlyList<short> SampledCodes
+    {
+        get
+        {
+            lock (samples)
+                return [.. samples.Keys.Order()];
+        }
     }
 
     /// <summary>A forward may be wrong in every way, but must not send the client to anybody else's port.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Protocols;
 
 namespace Tarvold.Faults;
@@ -20,6 +21,20 @@ sealed class HostileServerRun
 
     static readonly short[] namingThePlayer = [MessageCode.OnUserInfo, MessageCode.OnBanWindow];
 
+    /// <summary>A longer wait for the next frame is a game that the player sees frozen.</summary>
+    static readonly TimeSpan longestFrame = TimeSpan.FromSeconds(2);
+
+    /// <summary>The most that a game may hold once its garbage is gone.</summary>
+    const long MostBytes = 1L << 30;
+
+    /// <summary>The steps after a largest record or a burst in which every frame is timed.</summary>
+    const int WatchedSteps = 30;
+
+    const int BurstLength = 5_000;
+
+    /// <summary>How many of the codes that the sandbox sends come in bursts, the chat line among them.</summary>
+    const int BurstCodes = 12;
+
     /// <summary>A server may end or redirect a session. Only a new login undoes that.</summary>
     static readonly short[] verdicts =
     [
@@ -34,10 +49,16 @@ sealed class HostileServerRun
     readonly Findings caught = new();
     int unreadable;
     int goodRecords;
+    int largestSent;
+    int burstsSent;
+    TimeSpan longestStep;
+    long mostBytes;
+
+    readonly Trial trial;
 
     HostileServerRun(Game game, Trial trial)
     {
-        this.game = game;
+        (this.game, this.trial) = (game, trial);
         referee = new Referee(game, trial);
         player = new RandomPlayer(game, referee);
         way = new WayHome(game, referee, player.Controls);
@@ -91,7 +112,64 @@ sealed class HostileServerRun
             referee.Passes(way.ReturnAndBuild);
         }
         File.WriteAllLines(samples, server.Samples);
+        if (trial.Extremes)
+            SendExtremes();
     }
+
+    /// <summary>
+    /// Every code at its largest and with long lists, then bursts of records in one read. No frame may take longer
+    /// than a player would bear, and the memory must stay within bounds.
+    /// </summary>
+    void SendExtremes()
+    {
+        foreach (var code in TCPProcessor.Codes.Order())
+        {
+            foreach (var isLong in (bool[])[false, true])
+            {
+                referee.Passes(() => server.SendLargest(code, isLong));
+                largestSent++;
+                Watch();
+            }
+            if (verdicts.Contains(code))
+                LogInAgain();
+            referee.Passes(way.CloseEverything);
+        }
+
+        var sampled = server.SampledCodes.Where(code => !verdicts.Contains(code)).ToList();
+        var bursts = referee.Random.Rank(sampled, _ => 1).Take(BurstCodes - 1).Append(MessageCode.OnChat).Distinct();
+        foreach (var code in bursts)
+        {
+            referee.Passes(() => server.SendBurst(code, BurstLength));
+            burstsSent++;
+            Watch();
+            referee.Passes(way.CloseEverything);
+        }
+        referee.Passes(ExpectGoodRecord);
+        referee.Passes(way.ReturnAndBuild);
+    }
+
+    /// <summary>Times the frames that follow what was just sent, and weighs what the game then holds.</summary>
+    void Watch() => referee.Passes(() =>
+    {
+        var longest = TimeSpan.Zero;
+        for (var step = 0; step <= WatchedSteps; step++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            if (step < WatchedSteps)
+                game.Step();
+            else
+                game.Screenshot(320, 180).Dispose();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(began).Ticks));
+        }
+        longestStep = TimeSpan.FromTicks(Math.Max(longestStep.Ticks, longest.Ticks));
+        if (longest > longestFrame)
+            referee.Fault($"No frame was drawn for {longest.TotalSeconds:F1} s.");
+
+        var bytes = GC.GetTotalMemory(false) >= MostBytes ? GC.GetTotalMemory(true) : 0;
+        mostBytes = Math.Max(mostBytes, bytes);
+        if (bytes >= MostBytes)
+            referee.Fault($"The game holds {bytes:N0} bytes.");
+    });
 
     void BeforeThePlayer(int records, string samples)
     {
@@ -176,5 +254,10 @@ sealed class HostileServerRun
         + $"{server.CodesSampled} with real samples, {unreadable} refused by the reader, "
         + $"{player.Actions} actions, {player.Reached.Count} screens, "
         + $"{goodRecords} good records drawn, {way.Builds} times home to build, "
+        + (trial.Extremes
+            ? $"{largestSent} records at their largest and {burstsSent} bursts of {BurstLength}, "
+                + $"the longest frame after them {longestStep.TotalSeconds:F1} s, "
+                + $"{(mostBytes > 0 ? $"at most {mostBytes:N0} bytes held" : "never 1 GB held")}, "
+            : "")
         + $"{caught.Count} kinds of failure caught and logged\n{caught}".TrimEnd();
 }

@@ -64,6 +64,14 @@ sealed class AccountScreens : IAlbum
             ManageChar.NewChar();
             game.Shown<CreateChar>();
         }),
+        Page.Screen("account-servers-many", game =>
+        {
+            ManageChar.NewChar();
+            game.Shown<CreateChar>();
+            game.Push(new QuorinUProtocols._ServerList { t = int.MaxValue, s = [.. Enumerable.Range(1, 12)], c = new int[12] },
+                ServerNames.Quorin);
+            game.Wait(seconds: 0.5);
+        }),
         Page.Screen("account-servers-confirm", game =>
         {
             ManageChar.NewChar();

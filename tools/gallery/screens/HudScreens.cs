@@ -32,6 +32,23 @@ sealed class HudScreens : IAlbum
             game.Tap("Settings");
         }),
         Page.Screen("hud-notices", StartingCity.Developed, ShowNotices),
+        Page.Screen("hud-long-overlay", new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
+        {
+            var words = string.Join(' ', Enumerable.Repeat("Reinforcements reach the northern front at dawn.", 40));
+            game.Sandbox.Web.SetOverlay("en", string.Join("|~|",
+                new[] { "h129", "h116", "h134", "h267", "h126", "h127", "h148" }.Select(key => $"{key}|;|{words}")));
+            game.Allow("Text cut short");
+            game.Launch();
+            game.WaitUntilPlayable();
+            game.Wait(1);
+        }),
+        Page.Screen("hud-notices-long", StartingCity.Developed, game =>
+        {
+            var words = string.Join(' ', Enumerable.Repeat("Reinforcements reach the northern front at dawn.", 40));
+            InGameNotif.AddNotif(words, Words.Copied, isAlly: false);
+            game.Push(new _MiniMessagePopup { c = msgLeftColor.green, i = new string('H', 3000), p = words });
+            game.Wait(1);
+        }),
         Page.Screen("hud-notices-window", game =>
         {
             game.Push(new _MissingResource { r = [30_000, 30_000, 30_000], t = Resource.iron, d = 5 });

@@ -7,6 +7,9 @@ public sealed class CreateChar : Window
 {
     public readonly Node pageP = Ui.CenteredRow(Space.S), lineP = Ui.Grid(4);
 
+    /// <summary>The page buttons scroll when there are more than the window can hold.</summary>
+    public readonly ScrollView pageStrip;
+
     readonly ObjectPooling<ServerPageBtn> poolPage;
     readonly ObjectPooling<CreateCharP> poolLine = new(() => new CreateCharP());
 
@@ -15,7 +18,8 @@ public sealed class CreateChar : Window
         poolPage = new(() => new ServerPageBtn(ShowPage));
         SetContent(Words.CreateCharacter, Ui.Column(Space.L,
             Ui.Row(Legend(1, Words.Crowded), Legend(2, Words.TooCrowded)),
-            Ui.Well(Ui.Scroll(lineP)).Growing(), pageP), 1500);
+            Ui.Well(Ui.Scroll(lineP)).Growing(),
+            pageStrip = new PageStrip(pageP)), 1500);
         minHeight = Tallest;
     }
 
@@ -58,6 +62,12 @@ public sealed class CreateChar : Window
 
     static Node Legend(int load, string key) =>
         Ui.Row(Space.S, Ui.Icon(Symbol.Server, 48, LoadColor(load)), Ui.Small(key));
+
+    /// <summary>A strip of buttons that stand in its middle while they fit, and scroll when they do not.</summary>
+    sealed class PageStrip(Node buttons) : ScrollView(buttons, ScrollAxes.Horizontal)
+    {
+        protected override void OnResized() => Content.MinSize = new(Width, 0);
+    }
 }
 
 /// <summary>A game server of the list: its number and its load.</summary>

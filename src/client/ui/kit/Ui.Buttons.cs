@@ -40,10 +40,19 @@ public static partial class Ui
         SymbolButton(symbol, onClick, tone ?? Tone.Navy, it => it.Disc, side)
             .With(button => button.animType = ButtonAnimType.Circle);
 
-    /// <summary>Puts a name below a button that stands over the city or the map.</summary>
+    /// <summary>
+    /// Puts a name below a button that stands over the city or the map. A name longer than the captions' room
+    /// shrinks, and is cut at last, rather than run across its neighbours.
+    /// </summary>
     public static T Captioned<T>(this T button, string key) where T : Node =>
-        button.Named(key).Holding(
-            Outlined(key).Pinned(Anchor.Bottom, Anchor.Top, y: Space.S / 2).With(label => label.Hittable = true));
+        button.Named(key).Holding(Outlined(key).Pinned(Anchor.Bottom, Anchor.Top, y: Space.S / 2).With(label =>
+        {
+            label.Hittable = true;
+            label.MaxSize = new(CaptionWidest, double.PositiveInfinity);
+        }));
+
+    /// <summary>The widest that a caption below a button stands.</summary>
+    const double CaptionWidest = 200;
 
     /// <summary>Makes any look a button.</summary>
     public static MvButton Tappable(Node look, Action onClick) =>

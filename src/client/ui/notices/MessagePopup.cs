@@ -10,8 +10,11 @@ public sealed class MessagePopup : Image
     const double RiseSeconds = 0.3;
     const double StaySeconds = 3.5;
 
-    readonly Label txtHead = Ui.Heading().Centered();
-    readonly Label txtInfo = Ui.Message();
+    /// <summary>A longer message is cut, so that the panel stays clear of the screen's middle.</summary>
+    const int MostLines = 4;
+
+    readonly Label txtHead = Ui.Heading().Centered().With(label => label.MaxLines = 1);
+    readonly Label txtInfo = Ui.Message().With(label => label.MaxLines = MostLines);
     readonly ClipPlayer anim;
     Routine? cor;
 
