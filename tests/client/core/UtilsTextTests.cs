@@ -41,6 +41,19 @@ public sealed class UtilsTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "+10%", "+10%")]
+    [InlineData("tr", "+10%", "+%10")]
+    [InlineData("de", "%7.5", "7,5\u00A0%")]
+    [InlineData("ar", "-2.5%", "-2\u066B5\u066A")]
+    [InlineData("de", "+10", "+10")]
+    [InlineData("de", "50%%x", "50%%x")]
+    public void A_share_that_a_server_wrote_is_shown_in_the_game_language(string language, string written, string shown)
+    {
+        Lang.Select(language);
+        Assert.Equal(shown, Utils.Percent(written));
+    }
+
+    [Theory]
     [InlineData("en", "1,500", 1500L)]
     [InlineData("en", "1.500", 1500L)]
     [InlineData("en", " 42 ", 42L)]

@@ -34,6 +34,17 @@ public sealed class AccountJourneys
             Assert.False(Window.IsActive<PrivacyAsk>());
         });
 
+    [Theory]
+    [InlineData("ru"), InlineData("vi")]
+    public void The_terms_name_both_pages_whole_in_every_language(string language) =>
+        Game.Play(new GameStart { AsksConsent = true, Unstarted = true, Language = language }, game =>
+        {
+            game.Launch();
+            game.WaitForRealWork(() => GameManager.IsLoaded && Window.IsActive<PrivacyAsk>());
+            var names = new[] { "btnTerms", "btnPrivacy" }.Select(link => game.Named(link).Find<Label>()!);
+            Assert.Empty(names.Where(name => name.IsCut).Select(name => name.PlainText));
+        });
+
     [Fact]
     public void Terms_asked_behind_the_splash_of_a_game_that_then_logged_in_leave_the_splash_down() => Game.Play(game =>
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Protocols;
 using Tarvold.Art;
 using Map = Tarvold.Client.Map;
@@ -133,7 +132,7 @@ public sealed class TerritoryJourneys
         });
 
     static long[] Stock(AreaAlly window) =>
-        [.. window.collectedRes.Select(label => long.Parse(label.Text.Replace(".", ""), CultureInfo.InvariantCulture))];
+        [.. window.collectedRes.Select(label => Utils.ReadAmount(label.Text) ?? -1)];
 
     static _AllyResourceReinforceDetails Site(int reserve, int perSecond) => new()
     {

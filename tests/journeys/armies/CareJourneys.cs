@@ -24,6 +24,21 @@ public sealed class CareJourneys
         game.WaitUntil(() => User.me.AtHome(infantry) == 4_840 && game.Shows("There are no wounded in the hospital."));
     });
 
+    [Theory]
+    [InlineData("ru"), InlineData("de"), InlineData("vi"), InlineData("tr"), InlineData("ar")]
+    public void Each_unit_of_the_hospital_and_the_repair_shop_is_named_whole(string language) =>
+        Game.Play(new GameStart(StartingCity.Developed) { Language = language }, game =>
+        {
+            foreach (var (building, button) in new[] { (hospital, "Heal"), (repair, "Repair") })
+            {
+                var window = game.Visit<Hospital>(building, button);
+                var names = window.Subtree().OfType<SoldierSelectP>().Select(tile => tile.Find<Label>()!).ToList();
+                Assert.NotEmpty(names);
+                Assert.Empty(names.Where(name => name.IsCut).Select(name => name.PlainText));
+                game.TapClose();
+            }
+        });
+
     [Fact]
     public void Vehicles_without_room_come_first_and_are_lost_in_time() => Game.Play(StartingCity.Developed, game =>
     {

@@ -19,6 +19,19 @@ public sealed class ReportJourneys
     static Node Button(Game game, string name) => game.AllShown<Node>().First(node => node.Name == name);
 
     [Fact]
+    public void The_reports_of_a_new_game_speak_the_game_language() => Game.Play(new GameStart { Language = "de" }, game =>
+    {
+        game.WaitUntilPlayable();
+        OpenFolder(game, "Battle Report");
+        game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Sieg gegen ") || text.StartsWith("Niederlage gegen ")));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Victory") || text.Contains("Defeat"));
+
+        game.Tap("Drone Report");
+        game.AssertShows("Ressourcen");
+        Assert.DoesNotContain("Resources", game.Texts);
+    });
+
+    [Fact]
     public void A_battle_report_opens_closed_and_leads_to_its_bonuses_log_rallies_and_cell() => Game.Play(game =>
     {
         game.WaitUntilPlayable();

@@ -26,7 +26,7 @@ public sealed class SpeedUpJourneys
             game.WaitUntil(() => game.Shows("Owned: 17"));
 
             game.Tap(game.LineOf(OneHour).btnUse);
-            game.WaitUntil(() => game.Shows("is 59 minutes longer"));
+            game.WaitUntil(() => game.Shows("runs 59 min longer"));
             Assert.Equal(2, game.Stock(OneHour));
             game.Tap("Yes");
             game.WaitUntil(() => !window.Visible);

@@ -31,6 +31,19 @@ public sealed class QuestJourneys
 
     static QuestMainLine Line(QuestWin window, string code) => window.main.Lines.Single(line => line.qCode == code);
 
+    [Theory]
+    [InlineData("en"), InlineData("ar")]
+    public void A_tab_keeps_its_name_clear_of_its_badge(string language) => Game.Play(
+        new GameStart(StartingCity.Developed) { Language = language }, game =>
+        {
+            game.Tap(game.Named(Words.Quests));
+            var window = game.Shown<QuestWin>();
+            game.WaitUntil(() => window.main.Lines.Any());
+            var marked = window.Tabs.Where(tab => tab.notif.IsShown).ToList();
+            Assert.NotEmpty(marked);
+            Assert.All(marked, tab => Assert.False(tab.txtName.ScreenBounds.Overlaps(tab.notif.ScreenBounds), tab.txtName.Text));
+        });
+
     [Fact]
     public void The_quest_button_opens_the_window_and_a_tab_is_marked_when_its_panel_arrives() => Game.Play(
         StartingCity.Developed, game =>

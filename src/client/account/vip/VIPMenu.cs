@@ -82,7 +82,7 @@ public sealed partial class VIPMenu : Window
     /// <remarks>Values beyond the ids, or ids beyond the values, have no partner and are left out.</remarks>
     public static IEnumerable<(VipBonus Left, VipBonus? Right)> BonusPairs(string[] ids, string[] values)
     {
-        var bonuses = ids.Zip(values, (id, value) => new VipBonus(Lang.Get($"n{id}", true), value)).ToArray();
+        var bonuses = ids.Zip(values, (id, value) => new VipBonus(Lang.Get($"n{id}", true), Utils.Percent(value))).ToArray();
         for (var i = 0; i < bonuses.Length; i += 2)
             yield return (bonuses[i], i + 1 < bonuses.Length ? bonuses[i + 1] : null);
     }

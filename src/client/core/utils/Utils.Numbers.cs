@@ -51,6 +51,18 @@ public static partial class Utils
         };
     }
 
+    /// <summary>A share that a server wrote, such as "+10%" or "%7.5", in the game language's way; else as it came.</summary>
+    public static string Percent(string written)
+    {
+        var text = written.Trim();
+        var sign = text.StartsWith('+') || text.StartsWith('-') ? text[..1] : "";
+        var number = text[sign.Length..].Trim('%', ' ');
+        return text.Contains('%') && double.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture,
+            out var share)
+            ? Percent(sign == "-" ? -share : share, signed: sign == "+")
+            : written;
+    }
+
     /// <summary>
     /// A whole amount as the player types it: plain or grouped in the game language's way, or by the "." of the
     /// game's older form; Eastern Arabic digits count as well. Null when it is no amount.
