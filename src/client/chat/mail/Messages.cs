@@ -98,6 +98,9 @@ public sealed partial class Messages : Window
     /// <summary>Tells the player that a mail went out, and lists it at once when its folder is on show.</summary>
     public static void Sent(msgType type)
     {
+        // The notices and the window stack belong to the scene; a mail window tried on its own has neither.
+        if (!GameManager.IsLoaded)
+            return;
         InGameNotif.AddNotif(Lang.Get(Words.MessageSent), Words.MessageSent, isAlly: false);
         if (Built<Messages>() is { IsShown: true } win && win.listed == type)
             RequestMessage(type);
