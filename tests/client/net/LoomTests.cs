@@ -13,7 +13,7 @@ public sealed class LoomTests : IDisposable
 
     public void Dispose()
     {
-        (Log.Sink, Loom.Watch) = (sink, TimeProvider.System);
+        (Log.Sink, Loom.Watch) = (sink, StillBudget.Watch);
         Loom.Clear();
     }
 
