@@ -147,6 +147,8 @@ sealed class FloodBench : IBench
             }
         });
 
+        // The game that was played keeps its account link, which a start would leave alone.
+        ClientAsync.Remove(ServerNames.Quorin);
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         ClientAsync.StartClient("localhost", ((IPEndPoint)listener.LocalEndpoint).Port, ServerNames.Quorin,
             MessageCode.AccountLogin, "{}", 0, compress: false);
