@@ -24,6 +24,9 @@ public sealed partial class Game : Driver
         Desktop.Language = start.Language;
         Resize(start.Window.Width, start.Window.Height);
         Chance.Seed(Seed);
+        // A script is stepped by the wire, so the queue's budget is counted on a clock that stands still: what a step
+        // handles does not hang on the machine's load. A script that measures the game gives it real time.
+        Loom.Watch = new SteppedTime();
         Bakery.CacheIn(Path.Combine(AppContext.BaseDirectory, "art-cache"));
         Watch();
         Readings = InShownLanguage;

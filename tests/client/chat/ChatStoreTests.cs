@@ -32,7 +32,7 @@ public sealed class ChatStoreTests : IDisposable
         Directory.Delete(folder, recursive: true);
         (User.me.uf, User.me.sid) = (null, -1);
         ChatPanel.midToTranslated.Clear();
-        Loom.Watch = TimeProvider.System;
+        Loom.Watch = StillBudget.Watch;
         Loom.Clear();
     }
 

@@ -9,13 +9,11 @@ public sealed class LoomTests : IDisposable
     {
         Loom.Clear();
         Log.Sink = (level, _) => seen.Add(level.ToString());
-        // A clock that stands still, so that no step runs out of its budget unless a test says so.
-        Loom.Watch = new SteppedTime();
     }
 
     public void Dispose()
     {
-        (Log.Sink, Loom.Watch) = (sink, TimeProvider.System);
+        (Log.Sink, Loom.Watch) = (sink, StillBudget.Watch);
         Loom.Clear();
     }
 

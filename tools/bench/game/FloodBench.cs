@@ -33,8 +33,10 @@ sealed class FloodBench : IBench
     {
         Log.Sink = (_, _) => { };
         Groundwork.ForTheStart();
+        Print(AcceptedAndClosed());
         Game.PlayHere(new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
         {
+            Loom.Watch = TimeProvider.System;
             game.Launch();
             game.WaitUntilPlayable();
             foreach (var lines in (int[])[1_000, 5_000])
@@ -42,7 +44,6 @@ sealed class FloodBench : IBench
             HeldBeforeLogin(game);
             Print(WithoutPause(game));
         });
-        Print(AcceptedAndClosed());
         return [];
     }
 
@@ -124,7 +125,10 @@ sealed class FloodBench : IBench
         ]);
     }
 
-    /// <summary>A game server that takes every connection and closes it at once, watched on the real clock.</summary>
+    /// <summary>
+    /// A game server that takes every connection and closes it at once, watched on the real clock before the game starts
+    /// and steps its own.
+    /// </summary>
     static IEnumerable<Figure> AcceptedAndClosed()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -162,6 +166,7 @@ sealed class FloodBench : IBench
         }
         cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
         ClientAsync.Remove(ServerNames.Quorin);
+        Loom.Clear();
         ending.Cancel();
         closer.Wait();
         return

@@ -214,7 +214,7 @@ public sealed partial class ChatPanel
 
         var height = Math.Floor(h) + LineFrame + Math.Floor(line.translateHeight);
         var previous = index > 0 ? data.messages[index - 1] : (Chat?)null;
-        if (previous is null || ShortDate(previous.Value.time) != ShortDate(line.time))
+        if (previous is null || previous.Value.time.Date != line.time.Date)
         {
             height += DateHeight;
             line.isTime = true;
@@ -251,8 +251,6 @@ public sealed partial class ChatPanel
         txtCalc.Text = text;
         return txtCalc.Measure(BubbleTextWidth).Y;
     }
-
-    static string ShortDate(DateTime time) => Utils.DateText(time);
 
     /// <summary>Redraws what shows a conversation after it changed.</summary>
     public void UpdateView(string tempStr, Direction direction, bool isEnd) =>

@@ -145,7 +145,7 @@ public sealed class DispatchTests : LinkRig
         for (var step = 0; step < 20; step++)
             Loom.Drain();
         TCPProcessor.Handled -= Costly;
-        Loom.Watch = TimeProvider.System;
+        Loom.Watch = StillBudget.Watch;
 
         Assert.Equal(4, first);
         Assert.Equal(Enumerable.Range(1, 21).Select(n => $$"""1~>{"n":{{n}}}"""), Handled);
