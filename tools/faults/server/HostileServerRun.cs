@@ -122,6 +122,8 @@ sealed class HostileServerRun
     /// </summary>
     void SendExtremes()
     {
+        // The queue keeps to its budget of each step only on real time, and that budget is what is on trial here.
+        Loom.Watch = TimeProvider.System;
         foreach (var code in TCPProcessor.Codes.Order())
         {
             foreach (var isLong in (bool[])[false, true])
