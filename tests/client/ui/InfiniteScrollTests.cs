@@ -53,7 +53,8 @@ public sealed class InfiniteScrollTests
     public void A_strip_of_ten_thousand_builds_only_the_cards_in_view_and_scrolls_across_to_the_last()
     {
         var strip = new InfiniteScroll<Label>(() => new Label(), index => index % 3 == 0 ? 300 : 40,
-            (index, card) => card.Text = $"{index}", isStrip: true) { TopPadding = 0, BottomPadding = 0 };
+            (index, card) => card.Text = $"{index}", isStrip: true)
+        { TopPadding = 0, BottomPadding = 0 };
         driver.Root.Add(strip.View.Sized(1000, 400).Pinned(Anchor.Top));
         strip.InitData(items.Count);
         List<Label> Cards() => [.. strip.View.Content.Children.OfType<Label>()

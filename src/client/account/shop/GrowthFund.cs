@@ -40,7 +40,9 @@ public sealed class GrowthFund : Window
         bottom.Add(Ui.Heading(Words.FreeFund).Centered().Stretched(Anchor.Left, Anchor.Right, new(Space.M, 0)));
         ladder = new(() => new GrowthP(), _ => GrowthP.LineWidth, Fill, isStrip: true)
         {
-            TopPadding = 0, BottomPadding = 0, ItemSpacing = 0,
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = 0,
         };
         var shelf = Ui.Shelf();
         shelf.Add(Ui.Column(Space.M, top, bottom), ladder.View.Growing());

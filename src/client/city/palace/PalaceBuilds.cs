@@ -14,7 +14,8 @@ public sealed class PalaceBuilds : Window
     public PalaceBuilds()
     {
         list = new(() => new PalaceP(this), _ => PalaceP.CardWidth, (index, card) => card.Set(designs[index], unmet),
-            isStrip: true) { TopPadding = 0, BottomPadding = 0, ItemSpacing = Space.M };
+            isStrip: true)
+        { TopPadding = 0, BottomPadding = 0, ItemSpacing = Space.M };
         SetContent(Words.Designs, Ui.Column(list.View.Tall(CardsHeight)));
     }
 
