@@ -49,6 +49,45 @@ public sealed class InfiniteScrollTests
         Assert.Equal(atRest, fills);
     }
 
+    [Fact]
+    public void A_strip_of_ten_thousand_builds_only_the_cards_in_view_and_scrolls_across_to_the_last()
+    {
+        var strip = new InfiniteScroll<Label>(() => new Label(), index => index % 3 == 0 ? 300 : 40,
+            (index, card) => card.Text = $"{index}", isStrip: true)
+        { TopPadding = 0, BottomPadding = 0 };
+        driver.Root.Add(strip.View.Sized(1000, 400).Pinned(Anchor.Top));
+        strip.InitData(items.Count);
+        List<Label> Cards() => [.. strip.View.Content.Children.OfType<Label>()
+            .Where(card => card.IsShown && card.ScreenBounds.Overlaps(strip.View.ScreenBounds))
+            .OrderBy(card => card.ScreenPosition.X)];
+        void AssertNoGap()
+        {
+            var (cards, view) = (Cards(), strip.View.ScreenBounds);
+            Assert.True(cards[0].ScreenBounds.Min.X <= view.Min.X + strip.ItemSpacing);
+            Assert.True(cards[^1].ScreenBounds.Max.X >= view.Max.X - strip.ItemSpacing);
+            Assert.All(cards, card => Assert.Equal(view.Height, card.ScreenBounds.Height, precision: 3));
+            foreach (var (left, right) in cards.Zip(cards.Skip(1)))
+            {
+                Assert.Equal(int.Parse(left.Text) + 1, int.Parse(right.Text));
+                Assert.Equal(strip.ItemSpacing, right.ScreenBounds.Min.X - left.ScreenBounds.Max.X, precision: 3);
+            }
+        }
+
+        var top = strip.View.ScreenBounds.Center;
+        Assert.Equal("0", Cards()[0].Text);
+        driver.BeforeStep += AssertNoGap;
+        driver.Fling(top, new(-800, 0));
+        driver.Wait(seconds: 1);
+        driver.BeforeStep -= AssertNoGap;
+        Assert.True(int.Parse(Cards()[0].Text) > 10);
+        Assert.InRange(strip.View.Content.Children.Count, 6, 50);
+
+        strip.View.ScrollToEnd();
+        driver.Step();
+        AssertNoGap();
+        Assert.Equal("9999", Cards()[^1].Text);
+    }
+
     [Theory]
     [InlineData(Direction.Top, 0.5, false)]
     [InlineData(Direction.Top, 1, true)]

@@ -11,19 +11,35 @@ public sealed class FundJourneys
         {
             Request.GrowthFund();
             var fund = game.Shown<GrowthFund>();
-            game.WaitUntil(() => fund.Lines.Count == Fund.Levels);
+            game.WaitUntil(() => fund.Lines.Count > 0);
             var reached = fund.Shown!.s;
-            var lines = fund.Lines;
             Assert.InRange(reached, 3, Fund.Levels - 1);
             Assert.Equal((582, 394), (fund.top.Height, fund.bottom.Height));
             game.AssertShows("Buy it and earn back 860%");
-            Assert.All(lines, (line, k) =>
+            void AssertLadder() => Assert.All(fund.Lines, line =>
             {
+                var k = line.level - 1;
                 Assert.Equal(k < reached, line.cityGreen.Visible);
                 Assert.Equal(k < reached - 1, line.rightGreen.IsShown);
                 Assert.Equal(k < Fund.Levels - 1, line.right.Visible);
                 Assert.Equal(k >= reached, line.topWarn.Visible && line.btmWarn.Visible);
             });
+            AssertLadder();
+
+            // The player slides the ladder to its last level and back.
+            foreach (var way in (int[])[-1, -1, 1, 1])
+            {
+                game.Fling(fund.Ladder, new Vec2(1200 * way, 0));
+                game.Wait(seconds: 1);
+                if (way < 0)
+                {
+                    AssertLadder();
+                    Assert.True(fund.Ladder.ScreenBounds.Overlaps(fund.Lines.Single(line => line.level == Fund.Levels)
+                        .ScreenBounds));
+                }
+            }
+            var lines = fund.Lines;
+            Assert.Equal(1, lines[0].level);
 
             game.Tap(lines[0].btnClaim1);
             Assert.Empty(game.Sent(MessageCode.GrowthFundCollect));

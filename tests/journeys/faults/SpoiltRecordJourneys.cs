@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "fund", "palace", "worlds"];
+    public static TheoryData<string> Lists => ["market", "worlds"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -51,15 +51,6 @@ public sealed class SpoiltRecordJourneys
                     d = [.. entries.Select(i => new NullPro.SalesDetail { n = $"Seller {i}", p = 10, o = 616, i = i, c = 5 })],
                     l = 100,
                 }, ProductSale.MostCrates, () => game.Shown<ProductSale>().Crates.Count),
-                "fund" => (new _GrowthFund
-                {
-                    d = [.. entries],
-                    o = [.. entries.Select(_ => new gf())],
-                    q = [.. entries],
-                    r = 500,
-                }, Client.GrowthFund.MostLevels, () => game.Shown<Client.GrowthFund>().Lines.Count),
-                "palace" => (new _PalaceDesign { o = [.. entries.Select(i => new NullPro.ob { o = 550 + i % 4, c = 1 })] },
-                    PalaceBuilds.MostDesigns, () => game.AllShown<PalaceP>().Count),
                 _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
                     WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
             };
@@ -68,5 +59,42 @@ public sealed class SpoiltRecordJourneys
             game.Wait(seconds: 0.5);
             Assert.Equal(@case.Most, @case.Shown());
             Assert.Single(game.Logged, line => line.Text.Contains("5,000 are more than", StringComparison.Ordinal));
+        });
+
+    public static TheoryData<string> Strips => ["fund", "palace"];
+
+    [Theory]
+    [MemberData(nameof(Strips))]
+    public void A_strip_of_five_thousand_builds_only_the_cards_in_view_and_scrolls_to_the_last(string strip) =>
+        Game.Play(game =>
+        {
+            var entries = Enumerable.Range(0, 5_000).ToArray();
+            (object Record, Func<ScrollView> View, Func<IReadOnlyList<int>> Shown) @case = strip == "fund"
+                ? (new _GrowthFund
+                {
+                    d = [.. entries],
+                    o = [.. entries.Select(_ => new gf())],
+                    q = [.. entries],
+                    r = 500,
+                }, () => game.Shown<Client.GrowthFund>().Ladder,
+                    () => [.. game.Shown<Client.GrowthFund>().Lines.Where(line => line.IsShown).Select(line => line.level - 1)])
+                : (new _PalaceDesign { o = [.. entries.Select(i => new NullPro.ob { o = 550 + i % 4, c = 1 })] },
+                    () => game.Shown<PalaceBuilds>().View,
+                    () => [.. game.Shown<PalaceBuilds>().Cards.Where(card => card.Card.IsShown).Select(card => card.Design)]);
+            game.Push(@case.Record);
+            game.Push(@case.Record);
+            game.Wait(seconds: 0.5);
+            Assert.Equal(0, @case.Shown()[0]);
+            Assert.InRange(@case.Shown().Count, 2, 20);
+
+            game.Fling(@case.View(), new Vec2(-900, 0));
+            game.Wait(seconds: 1);
+            Assert.True(@case.Shown()[0] > 0);
+
+            @case.View().ScrollToEnd();
+            game.Wait(seconds: 0.5);
+            Assert.Equal(entries[^1], @case.Shown()[^1]);
+            Assert.InRange(@case.Shown().Count, 2, 20);
+            Assert.DoesNotContain(game.Logged, line => line.Text.Contains("are more than", StringComparison.Ordinal));
         });
 }

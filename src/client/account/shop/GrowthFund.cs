@@ -14,9 +14,6 @@ public sealed class GrowthFund : Window
     const double HeaderWidth = 440;
     const double IconSide = 100;
 
-    /// <summary>The most levels that the ladder shows; the headquarters has far fewer.</summary>
-    public const int MostLevels = 50;
-
     /// <summary>Whether the premium part is owned, which the lines' claims ask.</summary>
     public static bool havePremium;
 
@@ -27,8 +24,7 @@ public sealed class GrowthFund : Window
     public readonly FaceButton btnSK;
     public readonly Label txtSK;
 
-    readonly ObjectPooling<GrowthP> pool = new(() => new GrowthP());
-    readonly Node parent = Ui.Row(0);
+    readonly InfiniteScroll<GrowthP> ladder;
     _GrowthFund? lastMsg;
 
     public GrowthFund()
@@ -42,19 +38,27 @@ public sealed class GrowthFund : Window
             btnSK.Pinned(Anchor.Bottom).At(0, Space.L));
         topText.Pivot = Anchor.Top;
         bottom.Add(Ui.Heading(Words.FreeFund).Centered().Stretched(Anchor.Left, Anchor.Right, new(Space.M, 0)));
-        var ladder = Ui.Shelf();
-        ladder.Add(Ui.Column(Space.M, top, bottom), Ui.Scroll(parent, ScrollAxes.Horizontal).Growing());
-        SetContent(Words.GrowthFund, ladder);
+        ladder = new(() => new GrowthP(), _ => GrowthP.LineWidth, Fill, isStrip: true)
+        {
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = 0,
+        };
+        var shelf = Ui.Shelf();
+        shelf.Add(Ui.Column(Space.M, top, bottom), ladder.View.Growing());
+        SetContent(Words.GrowthFund, shelf);
     }
 
     public _GrowthFund? Shown => lastMsg;
 
-    public IReadOnlyList<GrowthP> Lines => [.. parent.Children.OfType<GrowthP>().Where(line => line.Visible)];
+    /// <summary>The lines that show a level now, from the left.</summary>
+    public IReadOnlyList<GrowthP> Lines => [.. ladder.Lines.OrderBy(line => line.Item).Select(line => line.Line)];
+
+    public ScrollView Ladder => ladder.View;
 
     public void Open(_GrowthFund msg)
     {
         lastMsg = msg;
-        pool.RemoveAll();
 
         havePremium = msg.r <= 0;
         btnSK.Visible = !havePremium;
@@ -65,14 +69,17 @@ public sealed class GrowthFund : Window
         topText.At(0, havePremium ? -390 : -105);
         txtSK.Text = Utils.NumberToString(msg.r);
 
-        for (var k = 0; k < Room.For(msg.d.Length, MostLevels, "The growth fund's levels"); k++)
-            pool.GetFromPool(parent).Set(msg, k, top.Height, bottom.Height);
-        if (Lines is [.., var last])
-            last.right.Visible = false;
+        ladder.ApplyDataTo(msg.d.Length, Direction.Bottom);
 
         ItemsData = [new((int)Resource.velk, UIManager.Instance.resources[Resource.velk])];
         if (IsShown)
             SetBarType(barType);
+    }
+
+    void Fill(int k, GrowthP line)
+    {
+        line.Set(lastMsg!, k, top.Height, bottom.Height);
+        line.right.Visible = k < ladder.Count - 1;
     }
 
     public void BuyPremium() => Request.ObjProcess(1, PremiumItem, useIt: true, buyIt: true);

@@ -7,7 +7,7 @@ public sealed class GrowthP : Node
 {
     public const int MostRewards = 3;
 
-    const double LineWidth = 330;
+    public const double LineWidth = 330;
     const double TownSide = 190;
     const double RewardSide = 92;
     const double MarkSide = 84;

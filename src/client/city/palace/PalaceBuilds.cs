@@ -7,24 +7,27 @@ public sealed class PalaceBuilds : Window
 {
     const double CardsHeight = 780;
 
-    /// <summary>The most designs that the shelf shows, many times the few that there are.</summary>
-    public const int MostDesigns = 40;
-
-    readonly ObjectPooling<PalaceP> pool;
-    readonly Node parent = Ui.Shelf();
-    readonly ScrollView list;
+    readonly InfiniteScroll<PalaceP> list;
+    List<NullPro.ob> designs = [];
+    IReadOnlyList<Prerequisite> unmet = [];
 
     public PalaceBuilds()
     {
-        pool = new(() => new PalaceP(this));
-        SetContent(Words.Designs, Ui.Column(list = new ScrollView(parent, ScrollAxes.Horizontal).Tall(CardsHeight)));
+        list = new(() => new PalaceP(this), _ => PalaceP.CardWidth, (index, card) => card.Set(designs[index], unmet),
+            isStrip: true)
+        { TopPadding = 0, BottomPadding = 0, ItemSpacing = Space.M };
+        SetContent(Words.Designs, Ui.Column(list.View.Tall(CardsHeight)));
     }
+
+    /// <summary>The cards that show a design now, from the left, with the design's place in the list.</summary>
+    public IReadOnlyList<(PalaceP Card, int Design)> Cards => [.. list.Lines.OrderBy(line => line.Item)];
+
+    public ScrollView View => list.View;
 
     public void Open(_PalaceDesign msg)
     {
-        var unmet = Prerequisite.All(msg.q, msg.l);
-        var designs = msg.o.OrderByDescending(design => design.c > 0).ToList();
-        pool.Refill(parent, Room.Take(designs, MostDesigns, "The palace's designs"), (card, design) => card.Set(design, unmet));
-        list.ScrollToStart();
+        unmet = Prerequisite.All(msg.q, msg.l);
+        designs = [.. msg.o.OrderByDescending(design => design.c > 0)];
+        list.InitData(designs.Count);
     }
 }

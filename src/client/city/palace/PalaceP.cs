@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 public sealed class PalaceP : Image
 {
     /// <summary>Four of them fill the window.</summary>
-    const double CardWidth = 421;
+    public const double CardWidth = 421;
 
     const double PictureHeight = 360;
 

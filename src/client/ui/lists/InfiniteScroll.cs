@@ -4,8 +4,9 @@ namespace Tarvold.Client;
 public enum Direction { Top, Bottom }
 
 /// <summary>
-/// Shows a list of any length in a vertical scroll view with a few lines, which are moved and refilled as it scrolls.
-/// The screen keeps the items and hands them out by index.
+/// Shows a list of any length in a scroll view with a few lines, which are moved and refilled as it scrolls. The list
+/// runs down, or across for a strip; the screen keeps the items and hands them out by index. Lengths, paddings and
+/// spacing are taken along the way the list runs.
 /// </summary>
 public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
 {
@@ -34,15 +35,20 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
     readonly List<double> tops = [];
     readonly List<double> heights = [];
 
-    public InfiniteScroll(Func<T> makeLine, Func<int, double> onHeight, Action<int, T> onFill)
+    /// <param name="onHeight">An item's length along the list: its height, or its width in a strip.</param>
+    /// <param name="isStrip">The list runs from left to right and its lines are as tall as the view.</param>
+    public InfiniteScroll(Func<T> makeLine, Func<int, double> onHeight, Action<int, T> onFill, bool isStrip = false)
     {
-        (this.makeLine, this.onHeight, this.onFill) = (makeLine, onHeight, onFill);
+        (this.makeLine, this.onHeight, this.onFill, IsStrip) = (makeLine, onHeight, onFill, isStrip);
+        View = Ui.Scroll(new Node(), isStrip ? ScrollAxes.Horizontal : ScrollAxes.Vertical);
         View.Attach(this);
         View.Scrolled += Recycle;
     }
 
-    /// <summary>What goes into the screen's tree; it takes the room that is left in its column.</summary>
-    public ScrollView View { get; } = Ui.Scroll(new Node());
+    /// <summary>What goes into the screen's tree; it takes the room that is left in its column, or its row.</summary>
+    public ScrollView View { get; }
+
+    public bool IsStrip { get; }
 
     public int Count => tops.Count;
 
@@ -60,7 +66,7 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
     /// <summary>Shows a new number of items that changed at one end, and keeps the player's place.</summary>
     public void ApplyDataTo(int count, Direction direction)
     {
-        var (position, oldHeight, fitted) = (View.VerticalPosition, View.Content.Height, View.Overflow.Y == 0);
+        var (position, oldLength, fitted) = (Position, Length, Overflow == 0);
         var keepsTop = Count == 0 || isSnapingTop && (fitted || position > 1 - SnapShare);
         if (count > Count)
             View.StopMovement();
@@ -69,11 +75,41 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
         if (direction == Direction.Bottom && isSnapingBtm && position < SnapShare)
             View.ScrollToEnd();
         else if (direction == Direction.Top && !keepsTop)
-            View.Content.Y += View.Content.Height - oldHeight;
+            Depth += Length - oldLength;
         if (!View.IsDragging)
-            View.Content.Y = Math.Clamp(View.Content.Y, 0, View.Overflow.Y);
+            Depth = Math.Clamp(Depth, 0, Overflow);
         UpdateVisible();
     }
+
+    /// <summary>How far the view has gone from the list's start.</summary>
+    double Depth
+    {
+        get => IsStrip ? -View.Content.X : View.Content.Y;
+        set
+        {
+            if (IsStrip)
+                View.Content.X = -value;
+            else
+                View.Content.Y = value;
+        }
+    }
+
+    double Length
+    {
+        get => IsStrip ? View.Content.Width : View.Content.Height;
+        set
+        {
+            if (IsStrip)
+                View.Content.Width = value;
+            else
+                View.Content.Height = value;
+        }
+    }
+
+    double Overflow => IsStrip ? View.Overflow.X : View.Overflow.Y;
+
+    /// <summary>1 at the start and 0 at the end; 0 when everything fits.</summary>
+    double Position => IsStrip ? (Overflow > 0 ? 1 - View.HorizontalPosition : 0) : View.VerticalPosition;
 
     /// <summary>Fills every line again.</summary>
     public void UpdateVisible()
@@ -98,13 +134,13 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
             heights.Add(onHeight(item));
             top += heights[item] + ItemSpacing;
         }
-        View.Content.Height = top - (count > 0 ? ItemSpacing : 0) + BottomPadding;
+        Length = top - (count > 0 ? ItemSpacing : 0) + BottomPadding;
     }
 
     /// <summary>Covers the view with a run of items; item i goes to line i modulo their number.</summary>
     void Recycle()
     {
-        var (first, last) = (ItemAt(View.Content.Y), ItemAt(View.Content.Y + View.Height));
+        var (first, last) = (ItemAt(Depth), ItemAt(Depth + (IsStrip ? View.Width : View.Height)));
         if (Count > 0 && last - first >= views.Count)
             AddViews(last - first + 1 + SpareViews);
 
@@ -122,7 +158,9 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
     void AddViews(int total)
     {
         while (views.Count < total)
-            views.Add((View.Content.Add(makeLine().Stretched(Anchor.TopLeft, Anchor.TopRight).Hidden()), Nothing));
+            views.Add((View.Content.Add(makeLine()
+                .Stretched(IsStrip ? Anchor.BottomLeft : Anchor.TopLeft, IsStrip ? Anchor.TopLeft : Anchor.TopRight)
+                .Hidden()), Nothing));
         ForgetItems();
     }
 
@@ -139,7 +177,10 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
         if (item >= Count || item == held)
             return;
         views[slot] = (line, item);
-        (line.Y, line.Height) = (-tops[item], heights[item]);
+        if (IsStrip)
+            (line.X, line.Width) = (tops[item], heights[item]);
+        else
+            (line.Y, line.Height) = (-tops[item], heights[item]);
         onFill(item, line);
     }
 }
