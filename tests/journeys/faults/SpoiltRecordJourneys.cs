@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "fund", "palace", "worlds"];
+    public static TheoryData<string> Lists => ["market", "fund", "palace", "worlds", "members", "ranking"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -60,6 +60,28 @@ public sealed class SpoiltRecordJourneys
                 }, Client.GrowthFund.MostLevels, () => game.Shown<Client.GrowthFund>().Lines.Count),
                 "palace" => (new _PalaceDesign { o = [.. entries.Select(i => new NullPro.ob { o = 550 + i % 4, c = 1 })] },
                     PalaceBuilds.MostDesigns, () => game.AllShown<PalaceP>().Count),
+                "members" => (new NullPro._AllMembers
+                {
+                    m = [.. entries.Select(i => $"Member {i}")],
+                    b = [.. entries.Select(_ => 1)],
+                    o = ["", "Recruit", "Soldier", "Officer", "Helper", "Leader"],
+                    k = [.. entries.Select(i => (long)i)],
+                    c = [.. entries.Select(_ => 0UL)],
+                    l = [.. entries.Select(_ => 0)],
+                    u = [.. entries.Select(i => 1_000L + i)],
+                    v = [.. entries.Select(_ => 1)],
+                }, Room.MostRows,
+                    () => game.Shown<MemberAlly>().Subtree().OfType<AllyMemberLine>().Count(line => line.Visible)),
+                "ranking" => (new _AllStats
+                {
+                    b = 10,
+                    a = [.. entries],
+                    n = [.. entries.Select(i => $"Alliance {i}")],
+                    p = [.. entries.Select(i => (long)i)],
+                    m = [.. entries.Select(_ => 1)],
+                    f = [.. entries.Select(_ => "")],
+                    l = 1,
+                }, Room.MostRows, () => game.Shown<Statistic>().poolUser.GetActiveCount()),
                 _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
                     WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
             };
