@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "worlds"];
+    public static TheoryData<string> Lists => ["market", "worlds", "members", "ranking"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -51,6 +51,28 @@ public sealed class SpoiltRecordJourneys
                     d = [.. entries.Select(i => new NullPro.SalesDetail { n = $"Seller {i}", p = 10, o = 616, i = i, c = 5 })],
                     l = 100,
                 }, ProductSale.MostCrates, () => game.Shown<ProductSale>().Crates.Count),
+                "members" => (new NullPro._AllMembers
+                {
+                    m = [.. entries.Select(i => $"Member {i}")],
+                    b = [.. entries.Select(_ => 1)],
+                    o = ["", "Recruit", "Soldier", "Officer", "Helper", "Leader"],
+                    k = [.. entries.Select(i => (long)i)],
+                    c = [.. entries.Select(_ => 0UL)],
+                    l = [.. entries.Select(_ => 0)],
+                    u = [.. entries.Select(i => 1_000L + i)],
+                    v = [.. entries.Select(_ => 1)],
+                }, Room.MostRows,
+                    () => game.Shown<MemberAlly>().Subtree().OfType<AllyMemberLine>().Count(line => line.Visible)),
+                "ranking" => (new _AllStats
+                {
+                    b = 10,
+                    a = [.. entries],
+                    n = [.. entries.Select(i => $"Alliance {i}")],
+                    p = [.. entries.Select(i => (long)i)],
+                    m = [.. entries.Select(_ => 1)],
+                    f = [.. entries.Select(_ => "")],
+                    l = 1,
+                }, Room.MostRows, () => game.Shown<Statistic>().poolUser.GetActiveCount()),
                 _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
                     WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
             };

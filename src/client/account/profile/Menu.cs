@@ -66,7 +66,7 @@ public sealed partial class Menu : Window
         (BonusType Type, int Remain, int Max)[] bonuses =
             [.. msg.y.Zip(msg.r, msg.x), .. msg.d.Select(type => (type, 0, 0))];
         bonusToObj.Clear();
-        pool.Refill(lineParent, bonuses, (line, bonus) =>
+        pool.Refill(lineParent, Room.Take(bonuses, Room.MostRows, "The bonuses"), (line, bonus) =>
         {
             line.Set(bonus.Type, bonus.Remain, bonus.Max);
             bonusToObj[bonus.Type] = line;

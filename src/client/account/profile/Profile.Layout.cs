@@ -144,7 +144,9 @@ public sealed partial class Profile
             txtBuildPoint.Text = Utils.NumberToString(msg.i);
             txtResearchPoint.Text = Utils.NumberToString(msg.h);
             // A statistic that came without its value is left out rather than given another's.
-            pool.Refill(lineParent, msg.c.Zip(msg.v), (line, stat) => line.Set(stat.First, stat.Second));
+            pool.Refill(
+                lineParent, Room.Take(msg.c.Zip(msg.v), Room.MostRows, "A profile's statistics"),
+                (line, stat) => line.Set(stat.First, stat.Second));
         }
 
         /// <summary>A place in one ranking, under the ranking's name.</summary>

@@ -31,7 +31,9 @@ public sealed partial class Statistic : Window
         (tabParent[0].Visible, tabParent[1].Visible) = (msg.g > 1, false);
 
         var me = User.me.uf?.u ?? 0;
-        var count = new[] { msg.u.Length, msg.a.Length, msg.p.Length, msg.e.Length, msg.v.Length }.Min();
+        var count = Room.For(
+            new[] { msg.u.Length, msg.a.Length, msg.p.Length, msg.e.Length, msg.v.Length }.Min(), Room.MostRows,
+            "The players ranked");
         for (int i = 0, place = msg.b; i < count; i++)
         {
             var row = RowFor(++place, isOwn: msg.u[i] == me);
@@ -55,7 +57,9 @@ public sealed partial class Statistic : Window
         (tabParent[0].Visible, tabParent[1].Visible) = (false, msg.l > 1);
 
         var own = User.me.uf?.a ?? NoAlliance;
-        var count = new[] { msg.a.Length, msg.n.Length, msg.p.Length, msg.m.Length, msg.f.Length }.Min();
+        var count = Room.For(
+            new[] { msg.a.Length, msg.n.Length, msg.p.Length, msg.m.Length, msg.f.Length }.Min(), Room.MostRows,
+            "The alliances ranked");
         for (int j = 0, place = msg.b; j < count; j++)
         {
             var row = RowFor(++place, isOwn: msg.a[j] == own);

@@ -67,7 +67,7 @@ public sealed class VelkMarket : Window
     {
         pool.RemoveAll();
         (Count, Selected) = (1, null);
-        foreach (var (index, offer) in msg.o.Index())
+        foreach (var (index, offer) in Room.Take(msg.o, Room.MostRows, "The offers").Index())
         {
             var line = pool.GetFromPool(itemParent);
             line.Set(offer);

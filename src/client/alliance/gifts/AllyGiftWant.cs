@@ -140,7 +140,8 @@ public sealed partial class AllyGiftWant : Window
     /// <returns>Whether any gift waits to be collected.</returns>
     bool ShowSenders(_AllWantGiftPage msg)
     {
-        var count = new[] { msg.u.Length, msg.a.Length, msg.n.Length, msg.o.Length }.Min();
+        var count = Room.For(
+            new[] { msg.u.Length, msg.a.Length, msg.n.Length, msg.o.Length }.Min(), Room.MostRows, "The senders");
         var collectable = false;
         for (var i = 0; i < count; i++)
         {

@@ -67,7 +67,7 @@ public sealed class HelpAlly : Window
         var named = new[] { msg.u.Length, msg.a.Length, msg.n.Length }.Min();
         for (var i = 0; i < named; i++)
             uidToNick[msg.u[i]] = (msg.n[i], msg.a[i]);
-        foreach (var request in msg.d)
+        foreach (var request in Room.Take(msg.d, Room.MostRows, "The requests for help"))
         {
             var (nick, avatar) = uidToNick.GetValueOrDefault(request.u, ("", AvatarArt.Unknown));
             pool.GetFromPool(itemParent).Set(request, nick, avatar);
@@ -81,7 +81,8 @@ public sealed class HelpAlly : Window
         SelectWin(help: false, gift: true);
         tabs.Select(GiftTab);
         giftPool.RemoveAll();
-        var count = new[] { msg.u.Length, msg.a.Length, msg.n.Length, msg.d.Length }.Min();
+        var count = Room.For(
+            new[] { msg.u.Length, msg.a.Length, msg.n.Length, msg.d.Length }.Min(), Room.MostRows, "The gifts");
         for (var i = 0; i < count; i++)
             giftPool.GetFromPool(giftParent).Set(msg.u[i], msg.a[i], msg.n[i], msg.d[i]);
         (hasGift.Visible, notFoundGift.Visible) = (count > 0, count == 0);

@@ -37,7 +37,7 @@ public sealed class LogsAlly : Popup
         txtCredits.Text = Utils.NumberToString(msg.c);
         var count = new[] { msg.a.Length, msg.n.Length, msg.u.Length, msg.t.Length, msg.d.Length, msg.m.Length, msg.o.Length }
             .Min();
-        pool.Refill(parent, Enumerable.Range(0, count), (line, i) =>
+        pool.Refill(parent, Enumerable.Range(0, Room.For(count, Room.MostRows, "The logbook")), (line, i) =>
             line.Set(msg.n[i], msg.t[i], msg.d[i], msg.m[i], msg.o[i], msg.a[i], msg.u[i]));
         fill.Visible = count > 0;
         empty.Visible = !fill.Visible;

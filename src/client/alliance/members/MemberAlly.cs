@@ -74,7 +74,7 @@ public sealed class MemberAlly : Popup
         var kept = new List<AllyMemberLine>();
         var isMeHelper = false;
         leader.Visible = false;
-        foreach (var member in Members(msg))
+        foreach (var member in Room.Take(Members(msg), Room.MostRows, "The alliance's members"))
         {
             if (member.Rank == LeaderRank)
             {

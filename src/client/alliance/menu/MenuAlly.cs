@@ -166,11 +166,12 @@ public sealed partial class MenuAlly : Window
     long ShowMembers(_AllForeign msg)
     {
         var count = new[] { msg.m.Length, msg.k.Length, msg.u.Length, msg.v.Length }.Min();
-        var total = 0L;
+        var (total, shown) = (0L, Room.For(count, Room.MostRows, "An alliance's members"));
         for (var i = 0; i < count; i++)
         {
             var (name, uid, avatar) = (msg.m[i], msg.u[i], msg.v[i]);
-            pool.GetFromPool(lineParent).Set(name, uid, msg.k[i], avatar);
+            if (i < shown)
+                pool.GetFromPool(lineParent).Set(name, uid, msg.k[i], avatar);
             if (uid == msg.o)
             {
                 txtLeader.Text = name;

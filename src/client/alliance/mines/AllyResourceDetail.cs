@@ -51,7 +51,7 @@ public sealed class AllyResourceDetail : Window
         var site = record.d ?? new();
         (reserveCounter, gatheringCounter) = (Stop(reserveCounter), Stop(gatheringCounter));
         var own = default(ResourceDetailLine);
-        pool.Refill(lineParent, record.u ?? [], (line, army) =>
+        pool.Refill(lineParent, Room.Take(record.u ?? [], Room.MostRows, "The armies at a mine"), (line, army) =>
         {
             if (line.Set(army, this) && own is null)
                 own = line;

@@ -23,6 +23,7 @@ public abstract class PlayerListPopup<TLine> : Popup where TLine : PlayerLine, n
     {
         Chosen = null;
         pool.RemoveAll();
+        count = Room.For(count, Room.MostRows, "A list of players");
         for (var i = 0; i < count; i++)
         {
             var line = pool.GetFromPool(parent);

@@ -44,7 +44,7 @@ public sealed class ResearchAll : Window
         suggest.SetParent(this);
 
         ResearchP? marked = null;
-        pool.Refill(parent, msg.t.Index(), (line, entry) =>
+        pool.Refill(parent, Room.Take(msg.t, Room.MostRows, "The alliance's researches").Index(), (line, entry) =>
         {
             var (k, type) = entry;
             var (level, most) = (msg.c.ElementAtOrDefault(k), msg.m.ElementAtOrDefault(k));

@@ -64,7 +64,7 @@ public sealed class AllMyInviteAlly : Window
         var count = new[] { msg.n.Length, msg.u.Length, msg.p.Length, ids.Length, msg.f.Length, msg.l.Length }.Min();
         txtHader.Text = Lang.GetWithParam(Words.InvitationsWaiting, Utils.NumberToString(count));
         none.Visible = count == 0;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < Room.For(count, Room.MostRows, "The invitations"); i++)
         {
             var line = linePool.GetFromPool(listParent);
             line.Set(msg.n[i], msg.p[i], Utils.NumberToString(msg.u[i]), msg.l[i], msg.f[i], isApply: false, ids[i]);

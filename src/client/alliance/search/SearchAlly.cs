@@ -122,8 +122,8 @@ public sealed class SearchAlly : Window
         (last, selectedAid, selectedUid) = (null, -1, -1);
         ClearDetails();
         SetActive(hasList: true);
-        var count = new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
-            msg.l.Length, msg.y.Length, msg.b.Length }.Min();
+        var count = Room.For(new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
+            msg.l.Length, msg.y.Length, msg.b.Length }.Min(), Room.MostRows, "The alliances found");
         for (var i = 0; i < count; i++)
         {
             var line = linePool.GetFromPool(searchParent);

@@ -36,7 +36,9 @@ public sealed class AllyStatDetails : Window
         // A ranking without the player shows no line of theirs, rather than that of the ranking before.
         own.Visible = false;
         var me = User.me.uf?.u ?? 0;
-        var count = new[] { msg.n.Length, msg.r.Length, msg.v.Length, msg.u.Length }.Min();
+        var count = Room.For(
+            new[] { msg.n.Length, msg.r.Length, msg.v.Length, msg.u.Length }.Min(), Room.MostRows,
+            "The members' figures");
         for (var i = 0; i < count; i++)
         {
             var isMine = msg.u[i] == me;

@@ -27,7 +27,9 @@ public sealed class AllyStats : Window
     {
         timer.StartTimer(msg.m, OnTick: ShowTime);
         ShowTime();
-        var count = new[] { msg.t.Length, msg.n.Length, msg.r.Length, msg.v.Length, msg.u.Length }.Min();
+        var count = Room.For(
+            new[] { msg.t.Length, msg.n.Length, msg.r.Length, msg.v.Length, msg.u.Length }.Min(), Room.MostRows,
+            "The alliance's figures");
         pool.Refill(lineParent, Enumerable.Range(0, count), (line, i) =>
             line.Set(msg.t[i], msg.n[i], msg.r[i], msg.v[i], msg.u[i]));
     }

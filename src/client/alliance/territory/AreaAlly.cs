@@ -154,7 +154,7 @@ public sealed class AreaAlly : Window
     {
         var (bases, count) = (last, Territory.Whole(last.d, last.r, last.x, last.g, last.f));
         Warn(count == 0, Words.NoAllianceBases);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < Room.For(count, Room.MostRows, "The alliance's bases"); i++)
         {
             var line = poolBase.GetFromPool(lineParent);
             line.SetCoord(line.coordL = bases.r[i]);

@@ -106,7 +106,8 @@ public sealed partial class Hospital : Window
 
     /// <summary>The kinds that the building treats; those of which the army has none come last.</summary>
     IEnumerable<(SoldierTypes Type, int Count)> KindsIn(ArmyData? army) =>
-        tempMsg.d.Select(kind => (Type: Utils.toSoldierType(kind.t), Count: CountOf(kind, army)))
+        Room.Take(tempMsg.d, Room.MostRows, "The hospital's kinds")
+            .Select(kind => (Type: Utils.toSoldierType(kind.t), Count: CountOf(kind, army)))
             .OrderBy(kind => kind.Count == 0);
 
     void Calculate(ArmyData? shown)

@@ -44,7 +44,7 @@ public sealed class ReinforcementAlly : Window
 
     public void Open(_AllyWarbaseReinforceDetails msg)
     {
-        pool.Refill(lineParent, msg.u, (line, guard) =>
+        pool.Refill(lineParent, Room.Take(msg.u, Room.MostRows, "The reinforcements"), (line, guard) =>
         {
             line.Set(guard, this);
             line.collected.Visible = false;

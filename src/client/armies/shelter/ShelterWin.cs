@@ -42,7 +42,7 @@ public sealed class ShelterWin : Window
         slCap.Set(msg.u, msg.c);
         slCap.Tone = msg.u > msg.c ? Tone.Amber : Tone.Bright;
         (slCap.Label.Text, txtPercent.Text) = (Utils.Percent(filled), Utils.Percent(safe));
-        pool.Refill(soldParent, msg.p, (tile, type) =>
+        pool.Refill(soldParent, Room.Take(msg.p, Room.MostRows, "The sheltered kinds"), (tile, type) =>
         {
             tile.type = (SoldierTypes)type;
             tile.text.Text = tile.Name;

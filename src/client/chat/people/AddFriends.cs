@@ -85,7 +85,9 @@ public sealed class AddFriends : ChatPage
             return;
         resultPool.RemoveAll();
         friendCount = resultCount = 0;
-        var count = new[] { nicks.Length, msg.u.Length, msg.a.Length, msg.b.Length, msg.r.Length }.Min();
+        var count = Room.For(
+            new[] { nicks.Length, msg.u.Length, msg.a.Length, msg.b.Length, msg.r.Length }.Min(), Room.MostRows,
+            "The players found");
         for (var i = 0; i < count; i++)
         {
             var isFriend = ConvertBoolean(msg.b[i]);

@@ -28,7 +28,7 @@ public sealed class AllBonus : Window
         tabs.Select((int)msg.t);
         showcase.Subject.Sprite =
             SpriteManager.Building(msg.t == ResearchTypes.war ? BuildingTypes.garrison : BuildingTypes.goldmine);
-        poolLine.Refill(lineP, msg.d, (line, bonus) => line.Set(bonus));
+        poolLine.Refill(lineP, Room.Take(msg.d, Room.MostRows, "The bonuses"), (line, bonus) => line.Set(bonus));
         (scroll.Visible, empty.Visible) = (msg.d.Length > 0, msg.d.Length == 0);
         scroll.ScrollToStart();
     }

@@ -27,7 +27,7 @@ public sealed class Buildings : Window
 
     public void Open(_BuildingTypes msg)
     {
-        pool.Refill(lineParent, msg.d, (card, data) => card.Set(data));
+        pool.Refill(lineParent, Room.Take(msg.d, Room.MostRows, "The buildings"), (card, data) => card.Set(data));
         list.ScrollToStart();
 
         handParent = pool.GetArray().FirstOrDefault(card => card.type == Lesson)?.btnUpgrade;

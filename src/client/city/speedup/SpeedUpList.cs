@@ -31,10 +31,10 @@ public sealed class SpeedUpList : Node
     public void Refill(
         NullPro.ob[] owned, NullPro.ob[] forSale, Action<SpeedUpLine, NullPro.ob, bool> set, Node? between = null)
     {
-        pool.Refill(lines, owned, (line, ob) => set(line, ob, true));
+        pool.Refill(lines, Room.Take(owned, Room.MostRows, "The items owned"), (line, ob) => set(line, ob, true));
         between?.SetParent(lines);
         between?.BringToFront();
-        foreach (var ob in forSale)
+        foreach (var ob in Room.Take(forSale, Room.MostRows, "The items for sale"))
             set(pool.GetFromPool(lines), ob, false);
         empty.Visible = !lines.Children.Any(line => line.Visible);
     }

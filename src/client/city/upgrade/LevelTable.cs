@@ -24,7 +24,7 @@ public sealed class LevelTable : Image
     public void Set(IReadOnlyList<string> titles, IEnumerable<string[]> rows, int present, int firstLevel = 1)
     {
         headerLine.Set(Lang.Get(Words.Level), titles);
-        pool.Refill(lines, rows.Index(), (line, row) =>
+        pool.Refill(lines, Room.Take(rows.Index(), Room.MostRows, "A table's levels"), (line, row) =>
         {
             var level = firstLevel + row.Index;
             line.Set($"{level}", row.Item);

@@ -17,7 +17,7 @@ public sealed class FabricAds : Window
     {
         pool.RemoveAll();
         AdsTypeP.ForgetChoices();
-        for (var k = 0; k < msg.m.Length; k++)
+        for (var k = 0; k < Room.For(msg.m.Length, Room.MostRows, "The kinds of advertising"); k++)
         {
             pool.GetFromPool(adsParent).Set((AdvertisingType)k, At(msg.r, k), msg.m[k], At(msg.p, k),
                 At(msg.u, k, none: -1), At(msg.b, k), At(msg.h, k));

@@ -23,7 +23,7 @@ public sealed class SelectProductForAds : Popup
     {
         var msg = data.Param<_IndustrySelectAdvertiseProduct>();
         pool.RemoveAll();
-        for (var i = 0; i < msg.o.Length; i++)
+        for (var i = 0; i < Room.For(msg.o.Length, Room.MostRows, "The products to advertise"); i++)
         {
             pool.GetFromPool(productParent).Set(msg.o[i], AdsTypeP.selectedAds,
                 i < msg.v.Length ? msg.v[i] : 0, i < msg.s.Length ? msg.s[i] : 0);

@@ -87,7 +87,8 @@ public sealed class CommanderForCity : Popup
         skillPool.RemoveAll();
         if (skills is null)
             return;
-        skillPool.Refill(skillParent, skills, (icon, skill) => icon.Set(skill, rarity));
+        var shown = Room.Take(skills, Room.MostRows, "A commander's skills");
+        skillPool.Refill(skillParent, shown, (icon, skill) => icon.Set(skill, rarity));
     }
 
     public void Confirm()

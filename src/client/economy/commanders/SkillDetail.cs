@@ -32,8 +32,9 @@ public sealed class SkillDetail : Popup
         txtBonus.Visible = txtBonus.Text != txtSkillName.Text;
         if (City.me.st.allComm.GetValueOrDefault(m.c) is { } commander)
             skill.Set(p, commander.r);
-        poolText.Refill(textParent, m.x, (line, key) => line.Text = Lang.Get2(key));
-        poolBonus.Refill(bonusParent, m.b.Index(),
+        var texts = Room.Take(m.x, Room.MostRows, "A skill's texts");
+        poolText.Refill(textParent, texts, (line, key) => line.Text = Lang.Get2(key));
+        poolBonus.Refill(bonusParent, Room.Take(m.b, Room.MostRows, "A skill's levels").Index(),
             (row, level) => row.Set(level.Index + 1, $"{m.a} {level.Item.ToString(CultureInfo.CurrentCulture)}",
                 isCurrent: level.Index == p.l - 1));
     }

@@ -30,6 +30,6 @@ public sealed class DropInside : Popup
         txtName.Text = Lang.Get(Words.Name(contents.c));
         (imgDrop.Sprite, imgDropTop.Sprite) =
             (CrateArt.Of(contents.c, CratePart.Bottom), CrateArt.Of(contents.c, CratePart.Top));
-        pool.Refill(parent, contents.o, (tile, ob) => tile.Set(ob));
+        pool.Refill(parent, Room.Take(contents.o, Room.MostRows, "A crate's contents"), (tile, ob) => tile.Set(ob));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class DropZone : Window
             card.StopTime();
 
         ItemsData = new ResItemData[msg.o.Length];
-        dropPool.Refill(parent, msg.o.Index(), (card, entry) =>
+        dropPool.Refill(parent, Room.Take(msg.o, Room.MostRows, "The crates").Index(), (card, entry) =>
         {
             var (index, ob) = entry;
             idToItem[ob.o] = card;

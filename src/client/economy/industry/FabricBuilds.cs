@@ -38,7 +38,8 @@ public sealed class FabricBuilds : Window
         pool2.RemoveAll();
         tmp = msg.t == industryTab.powerPlant ? pool2 : pool;
         // Each card that can be built goes to the head of the row, so the row is filled from its end.
-        tmp.Refill(lineParent, msg.d.Reverse(), (card, data) => card.Set(data));
+        var shown = Room.Take(msg.d, Room.MostRows, "The industry's buildings").Reverse();
+        tmp.Refill(lineParent, shown, (card, data) => card.Set(data));
         list.ScrollToStart();
         foreach (var (tab, count) in tabs.tabs.Zip(msg.c))
             tab.Count = count;

@@ -232,7 +232,7 @@ public sealed partial class FabricDetails : Window
         public void SetItems(ProductCount pr, int currentSlot)
         {
             pool.RemoveAll();
-            foreach (var (objId, count) in pr.o.Zip(pr.c))
+            foreach (var (objId, count) in Room.Take(pr.o.Zip(pr.c), Room.MostRows, "A product's parts"))
                 pool.GetFromPool(list).Set(objId, currentSlot, $"{count}");
         }
     }

@@ -90,7 +90,7 @@ public sealed partial class FabricResearch
     public void Open(_IndustryFilterFromindustryTabEnum msg)
     {
         SetPage(f: true, p: false, d: false);
-        poolFac.Refill(fabricParent, msg.b, (line, type) => line.Set(type));
+        poolFac.Refill(fabricParent, Room.Take(msg.b, Room.MostRows, "The factories"), (line, type) => line.Set(type));
         factoryList.ScrollToStart();
         UpdateWin(false);
     }
@@ -99,7 +99,8 @@ public sealed partial class FabricResearch
     public void Open(_IndustryResearchOpen msg)
     {
         SetPage(f: false, p: true, d: false);
-        poolRes.Refill(productParent, msg.t.Index(), (line, entry) =>
+        var researches = Room.Take(msg.t, Room.MostRows, "The industry's researches");
+        poolRes.Refill(productParent, researches.Index(), (line, entry) =>
         {
             var k = entry.Index;
             line.typeForFab = entry.Item;

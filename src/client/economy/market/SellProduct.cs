@@ -36,7 +36,7 @@ public sealed class SellProduct : Popup
     {
         var list = data.Param<_ItemList>();
         pool.RemoveAll();
-        foreach (var entry in list.o)
+        foreach (var entry in Room.Take(list.o, Room.MostRows, "The products to sell"))
         {
             var line = pool.GetFromPool(productParent);
             line.Set(entry, list.s == Boolean.True);

@@ -28,7 +28,7 @@ public sealed class MissingParts : Popup
         pool.RemoveAll();
         txtName.Text = Lang.GetWithParam(Words.PartsMissingFor, ProductPicture.Name(missing.o));
         ProductPicture.Show(imgIcon, null, missing.o);
-        foreach (var (part, count) in missing.t.Zip(missing.c))
+        foreach (var (part, count) in Room.Take(missing.t.Zip(missing.c), Room.MostRows, "The missing parts"))
             pool.GetFromPool(list).Set(part, count);
     }
 

@@ -91,12 +91,12 @@ public sealed class ProductDetails : Window
         pool.RemoveAll();
         var uses = msg.u ?? [];
         usingArea.Visible = uses.Length > 0;
-        foreach (var use in uses)
+        foreach (var use in Room.Take(uses, Room.MostRows, "A product's uses"))
             pool.GetFromPool(usingList).Set(use, msg.s, "");
 
         var needs = msg.r ?? [];
         needArea.Visible = needs.Length > 0;
-        foreach (var need in needs)
+        foreach (var need in Room.Take(needs, Room.MostRows, "A product's needs"))
         {
             var line = pool.GetFromPool(needList);
             line.Set(need.o, msg.s, $"{need.c} / {need.p}");

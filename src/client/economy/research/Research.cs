@@ -39,7 +39,7 @@ public sealed partial class Research : Window
     public void Open(_Researches msg)
     {
         tabs.Select((int)msg.r);
-        pool.Refill(parent, msg.t.Index(), (line, entry) =>
+        pool.Refill(parent, Room.Take(msg.t, Room.MostRows, "The researches").Index(), (line, entry) =>
         {
             var k = entry.Index;
             line.type = entry.Item;

@@ -52,7 +52,7 @@ public sealed partial class QuestWin : Window
         QuestLefts.Clear();
         QuestLeft.last = null;
 
-        for (var i = 0; i < record.c.Length; i++)
+        for (var i = 0; i < Room.For(record.c.Length, Room.MostRows, "The quests"); i++)
         {
             var tab = leftPooling.GetFromPool(leftParent);
             QuestLefts[record.c[i]] = tab;

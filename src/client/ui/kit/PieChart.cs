@@ -37,12 +37,14 @@ public sealed class PieChart : Node
         if (data.d.Length > 0)
             txtTitle.Text = Lang.Get2(data.d);
         var shares = Shares(data.v);
-        wedges.Refill(ChartParent, Enumerable.Range(0, shares.Length), (wedge, i) =>
+        var wedgesShown = Room.For(shares.Length, Room.MostRows, "A chart's wedges");
+        wedges.Refill(ChartParent, Enumerable.Range(0, wedgesShown), (wedge, i) =>
         {
             (wedge.Tint, wedge.FillAmount) = (colors[i % colors.Length], shares[i]);
             wedge.Rotation = Utils.AngleCorrect(180 - 360 * shares.Take(i).Sum());
         });
-        lines.Refill(lineParent, Enumerable.Range(0, Math.Min(shares.Length, data.t.Length)), (line, i) =>
+        var linesShown = Room.For(Math.Min(shares.Length, data.t.Length), Room.MostRows, "A chart's lines");
+        lines.Refill(lineParent, Enumerable.Range(0, linesShown), (line, i) =>
         {
             (line.imgColor.Tint, line.txtHead.Text) = (colors[i % colors.Length], Lang.Get2(data.t[i]));
             var share = shares[i] * 100;

@@ -21,7 +21,13 @@ public static class Room
         return most;
     }
 
+    /// <summary>The rows of a scrolled list that a screen keeps at once; a server may send any number.</summary>
+    public const int MostRows = 200;
+
     /// <summary>The first entries of a list, at most so many.</summary>
-    public static IEnumerable<T> Take<T>(IReadOnlyCollection<T> items, int most, string what) =>
-        items.Take(For(items.Count, most, what));
+    public static IEnumerable<T> Take<T>(IEnumerable<T> items, int most, string what)
+    {
+        var all = items as IReadOnlyCollection<T> ?? [.. items];
+        return all.Take(For(all.Count, most, what));
+    }
 }

@@ -47,7 +47,8 @@ public sealed class CommanderStand : Node
         txtName.Text = Lang.Get2(Words.Name(commander.t));
         txtLevel.Text = LevelPlate.Text(commander.l);
         rim.Tint = Utils.ColorByRarity(commander.r);
-        skillPool.Refill(skills, commander.s, (icon, skill) => icon.Set(skill, commander.r));
+        var listed = Room.Take(commander.s, Room.MostRows, "A commander's skills");
+        skillPool.Refill(skills, listed, (icon, skill) => icon.Set(skill, commander.r));
         figure.ShowCommander(shown = commander.t);
         if (isNew)
             figure.Animate(EnterSeconds, Enter, Ease.Out);

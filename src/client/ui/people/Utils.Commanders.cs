@@ -29,7 +29,7 @@ public static partial class Utils
         if (comms is null)
             return null;
         var places = ArrangeComms(comms, drp, minLine, [.. toggles.Select(toggle => toggle.IsOn)]);
-        commPool.Refill(parent, places, (tile, place) =>
+        commPool.Refill(parent, Room.Take(places, Room.MostRows, "The commanders"), (tile, place) =>
         {
             if (place is { } commander)
                 tile.Show(commander, () => action(tile, commander.type), defender);

@@ -19,7 +19,8 @@ public sealed class InfoPop : Popup
     {
         var info = data.Param<Protocols._info>();
         txtTitle.Text = Lang.Get(info.n);
-        pool.Refill(lines, info.m, (line, key) => line.text.Text = Lang.Get(key));
+        var shown = Room.Take(info.m, Room.MostRows, "A notice's lines");
+        pool.Refill(lines, shown, (line, key) => line.text.Text = Lang.Get(key));
         list.ScrollToStart();
         pet.ShowPet();
     }
