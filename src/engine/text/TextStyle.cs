@@ -33,27 +33,24 @@ public sealed record TextStyle(double Size = 36, FontWeight Weight = FontWeight.
     public static bool EasternDigits
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            RelayAll();
-        }
+        set => Relay(ref field, value);
     }
 
     /// <summary>A factor on the size of all text, for a language with long words.</summary>
     public static double Scale
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            RelayAll();
-        }
+        set => Relay(ref field, value);
     } = 1;
+
+    /// <summary>Sets a setting that all text follows, and lays every text out again if it changed.</summary>
+    static void Relay<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        RelayAll();
+    }
 
     public Color Color { get; init; } = Color.White;
     public TextOutline? Outline { get; init; }

@@ -1,20 +1,13 @@
 namespace Tarvold.Client.Tests;
 
 /// <summary>Values that a server may send and that cannot be read are shown as nothing, and said once.</summary>
-public sealed class BadValueTests : IDisposable
+public sealed class BadValueTests : LoggedTest
 {
-    readonly Action<LogLevel, string> sink = Log.Sink;
-    readonly List<string> logged = [];
+    public BadValueTests() => Clock.Use(new SteppedTime());
 
-    public BadValueTests()
+    public override void Dispose()
     {
-        Clock.Use(new SteppedTime());
-        Log.Sink = (_, line) => logged.Add(line);
-    }
-
-    public void Dispose()
-    {
-        Log.Sink = sink;
+        base.Dispose();
         ClientAsync.Remove(ServerNames.Game);
     }
 

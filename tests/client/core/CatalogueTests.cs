@@ -2,15 +2,8 @@ using System.Text;
 
 namespace Tarvold.Client.Tests;
 
-public sealed class CatalogueTests : IDisposable
+public sealed class CatalogueTests : LoggedTest
 {
-    readonly Action<LogLevel, string> sink = Log.Sink;
-    readonly List<string> logged = [];
-
-    public CatalogueTests() => Log.Sink = (_, line) => logged.Add(line);
-
-    public void Dispose() => Log.Sink = sink;
-
     /// <summary>A catalogue read over https once had its pictures fetched in the clear, from any host.</summary>
     [Theory]
     [InlineData("https://site.test/c/catalogue.json", "a b c d", 1)]

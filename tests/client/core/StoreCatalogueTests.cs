@@ -2,15 +2,8 @@ using System.Text;
 
 namespace Tarvold.Client.Tests;
 
-public sealed class StoreCatalogueTests : IDisposable
+public sealed class StoreCatalogueTests : LoggedTest
 {
-    readonly Action<LogLevel, string> sink = Log.Sink;
-    readonly List<string> logged = [];
-
-    public StoreCatalogueTests() => Log.Sink = (_, line) => logged.Add(line);
-
-    public void Dispose() => Log.Sink = sink;
-
     /// <summary>One odd product once left every package without its title and price, so the shop stayed empty.</summary>
     [Theory]
     [InlineData("""{"id":"odd","title":5,"price":"$1"}""")]
