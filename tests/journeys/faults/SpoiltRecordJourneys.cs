@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "worlds", "members", "ranking"];
+    public static TheoryData<string> Lists => ["market", "members", "ranking"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -63,7 +63,7 @@ public sealed class SpoiltRecordJourneys
                     v = [.. entries.Select(_ => 1)],
                 }, Room.MostRows,
                     () => game.Shown<MemberAlly>().Subtree().OfType<AllyMemberLine>().Count(line => line.Visible)),
-                "ranking" => (new _AllStats
+                _ => (new _AllStats
                 {
                     b = 10,
                     a = [.. entries],
@@ -73,8 +73,6 @@ public sealed class SpoiltRecordJourneys
                     f = [.. entries.Select(_ => "")],
                     l = 1,
                 }, Room.MostRows, () => game.Shown<Statistic>().poolUser.GetActiveCount()),
-                _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
-                    WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
             };
             game.Push(@case.Record);
             game.Push(@case.Record);

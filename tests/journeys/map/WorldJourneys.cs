@@ -14,8 +14,10 @@ public class WorldJourneys
         foreach (var (name, centre, theme) in visits)
         {
             game.OpenWorlds();
-            Assert.Single(game.AllShown<WorldMapP>()[0].Subtree().OfType<Avatar>(), avatar => avatar.IsShown);
-            Assert.DoesNotContain(game.AllShown<WorldMapP>()[1].Subtree().OfType<Avatar>(), avatar => avatar.IsShown);
+            var tiles = game.Shown<WorldMap>().Tiles.ToList();
+            Assert.Contains(tiles, tile => tile.Map.m == game.Home.map);
+            Assert.All(tiles, tile => Assert.Equal(tile.Map.m == game.Home.map ? 1 : 0,
+                tile.Tile.Subtree().OfType<Avatar>().Count(avatar => avatar.IsShown)));
             game.Tap(name);
             game.Wait(seconds: 1.5);
             Assert.False(UIManager.Instance.IsCovered);
@@ -35,12 +37,48 @@ public class WorldJourneys
                 new() { m = 3, l = 1, w = 20 }, new() { m = 4, l = 1, w = 1 },
             ],
         });
+        var worlds = game.Shown<WorldMap>();
+        Assert.Single(game.AllShown<WorldMapColumn>());
+        Assert.Equal("1 | 3 4", Stacks());
+        worlds.View.ScrollToEnd();
+        game.Step(2);
         Assert.Equal(2, game.AllShown<WorldMapColumn>().Count);
-        Assert.Equal([1, 2, 1], game.AllShown<WorldMapP>().GroupBy(tile => tile.Parent).Select(stack => stack.Count()));
+        Assert.Equal("1 | 3 4 | 2", Stacks());
         Assert.Equal(Theme.Shortage, game.Shown<Label>(label => label.Text == "Held").Color);
 
         game.Push(new _MapWorld { d = [new() { m = 1, l = 1, w = 15, a = -1, t = "Free" }] });
         Assert.Single(game.AllShown<WorldMapP>());
         Assert.Equal(Theme.Text, game.Shown<Label>(label => label.Text == "Free").Color);
+
+        // The maps in view, stack by stack from the left, each stack from the top.
+        string Stacks() => string.Join(" | ", worlds.Tiles
+            .GroupBy(tile => Math.Round(tile.Tile.ScreenBounds.Center.X)).OrderBy(stack => stack.Key)
+            .Select(stack => string.Join(' ', stack.OrderByDescending(tile => tile.Tile.ScreenBounds.Max.Y)
+                .Select(tile => tile.Map.m))));
+    });
+
+    [Fact]
+    public void Five_thousand_maps_build_only_the_tiles_in_view_and_scroll_to_the_last() => Game.Play(game =>
+    {
+        game.Push(new _MapWorld
+        {
+            d = [.. Enumerable.Range(0, 5_000).Select(i => new WorldMapDetail { m = i, l = i * 7 / 5_000, w = 1 + i % 4, t = $"World {i}", a = -1 })],
+        });
+        var worlds = game.Shown<WorldMap>();
+        game.AssertShows("World 0");
+        Assert.InRange(game.AllShown<WorldMapP>().Count, 1, 40);
+
+        game.Drag(worlds.View, new(-900, 0));
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("World 0");
+        worlds.View.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows("World 4999");
+        Assert.InRange(game.AllShown<WorldMapP>().Count, 1, 40);
+        Assert.True(game.AllShown<WorldMapColumn>().Count is >= 1 and <= 3);
+
+        game.Tap("World 4999");
+        game.Wait(seconds: 1.5);
+        Assert.Equal(4999, Map.Instance.Centre.map);
     });
 }

@@ -2,27 +2,50 @@ using Protocols;
 
 namespace Tarvold.Client;
 
-/// <summary>Shows every map of the world to scale, in columns by level.</summary>
+/// <summary>
+/// Shows every map of the world to scale, in columns by level. However many maps the server sends, only the columns
+/// and the maps in view are built.
+/// </summary>
 public sealed class WorldMap : Window
 {
     const double LeastWidth = 700;
     const double GreatestWidth = 2040;
 
-    /// <summary>The most maps that the chart shows; a world has far fewer.</summary>
-    public const int MostMaps = 200;
+    readonly ScrollView view = Ui.Scroll(new Node(), ScrollAxes.Both);
+    readonly InfiniteBoard<WorldMapColumn> columns;
+    readonly InfiniteBoard<WorldMapP> tiles;
+    readonly Label probe = Ui.Heading();
+    int[] levels = [];
+    WorldMapDetail[] maps = [];
 
-    readonly ObjectPooling<WorldMapColumn> poolCol = new(() => new WorldMapColumn());
-    readonly Node columnParent = Ui.Shelf();
-    readonly ScrollView view;
+    public WorldMap()
+    {
+        columns = new(view, () => new WorldMapColumn(), (column, line) => line.Set(levels[column]));
+        tiles = new(view, () => new WorldMapP(), (tile, line) => line.Set(maps[tile]));
+        SetContent(Words.Worlds, Ui.Column(view));
+    }
 
-    public WorldMap() => SetContent(Words.Worlds, Ui.Column(view = Ui.Scroll(columnParent, ScrollAxes.Both)));
+    public ScrollView View => view;
+
+    /// <summary>The maps on show, each with the tile that holds it.</summary>
+    public IEnumerable<(WorldMapP Tile, WorldMapDetail Map)> Tiles =>
+        tiles.Lines.Select(line => (line.Line, maps[line.Item]));
 
     public void Open(_MapWorld msg)
     {
-        var maps = Room.Take(msg.d, MostMaps, "The world list");
-        poolCol.Refill(columnParent, maps.GroupBy(map => map.l), (column, level) => column.Set(level.Key, level));
-        var size = columnParent.Measure() + Vec2.One * 2 * Space.L;
-        (Width, minHeight) = (Math.Clamp(size.X, LeastWidth, GreatestWidth), size.Y);
+        var (laidColumns, laidTiles, size) = WorldMapColumn.Lay(msg.d, Measure);
+        (levels, maps) = ([.. laidColumns.Select(column => column.Level)], [.. laidTiles.Select(tile => tile.Map)]);
+        var room = size + Vec2.One * 2 * Space.L;
+        (Width, minHeight) = (Math.Clamp(room.X, LeastWidth, GreatestWidth), room.Y);
+        view.Content.Size = size;
         view.ScrollToStart();
+        columns.InitData([.. laidColumns.Select(column => column.Place)]);
+        tiles.InitData([.. laidTiles.Select(tile => tile.Place)]);
+    }
+
+    Vec2 Measure(string heading)
+    {
+        probe.Text = heading;
+        return probe.PreferredSize;
     }
 }
