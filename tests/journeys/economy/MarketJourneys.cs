@@ -34,7 +34,9 @@ public sealed class MarketJourneys
             game.Tap(buy.picker.btnMax);
             game.Tap(game.Named(Words.Buy));
             game.WaitUntil(() => market.Crates.Count == 1);
-            Assert.Equal((-530, copper.Parent), (copper.Position.X, market.standBtm));
+            var rest = Assert.Single(market.Crates);
+            Assert.Equal((copper.productId, -530), (rest.productId, rest.Position.X));
+            Assert.Same(market.standBtm, rest.Parent!.Parent);
         });
 
     [Fact]
@@ -111,13 +113,13 @@ public sealed class MarketJourneys
         game.WaitUntil(() => NotifCounts.Get(NotifTypes.NotifIndustryCollectableSlots) == 3);
         game.Tap(market.tabs.tabs[ProductSale.BuyTab]);
         game.Tap(market.tabs.tabs[ProductSale.SellTab]);
-        game.WaitUntil(() => market.Crates.Count(crate => crate.soldTR.Visible) == 3);
-        var sold = market.Crates.First(crate => crate.objId == 616);
+        game.WaitUntil(() => market.Crates.Count(crate => crate.soldTR.IsShown) == 3);
+        var sold = market.Crates.First(crate => crate.objId == 616 && crate.full.Visible);
         game.Tap(sold);
         game.AssertSent($$"""2156~>{"s":{{sold.crateNo}}}<~""");
         game.WaitUntil(() => CollectParticle.InFlight((int)Resource.money) > 0);
         game.WaitUntil(() => game.Stock(Resource.money) > money);
-        game.WaitUntil(() => !market.Crates.Any(crate => crate.objId == 616));
+        game.WaitUntil(() => !market.Crates.Any(crate => crate.objId == 616 && crate.full.Visible));
 
         // A fresh sale is changed before a buyer takes it, and then taken back.
         game.Tap(market.Crates.First(crate => crate.empty.Visible));
@@ -125,8 +127,8 @@ public sealed class MarketJourneys
         game.Tap(Lang.Get(Words.Name(602)));
         game.WaitUntil(() => sale.txtMoney[(int)Seller.System].Text != "");
         game.Tap(sale.bottom1);
-        game.WaitUntil(() => market.Crates.Any(crate => crate.objId == 602 && !crate.soldTR.Visible));
-        var fresh = market.Crates.First(crate => crate.objId == 602 && !crate.soldTR.Visible).crateNo;
+        game.WaitUntil(() => market.Crates.Any(crate => crate.full.Visible && crate.objId == 602 && !crate.soldTR.Visible));
+        var fresh = market.Crates.First(crate => crate.full.Visible && crate.objId == 602 && !crate.soldTR.Visible).crateNo;
         game.Tap(market.Crates.Single(crate => crate.crateNo == fresh));
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SellSelectedProduct));
         Assert.True(sale.bottom2.IsShown && !sale.bottom1.IsShown);
@@ -212,13 +214,44 @@ public sealed class MarketJourneys
             Assert.Equal(count == 0, market.outOfBox.IsShown);
 
             // The first four stand on the bottom shelf, each next four on the shelf above, in order.
-            var rows = market.Crates.Select(crate => crate.Parent!).Distinct().ToList();
+            var rows = market.Crates.Select(crate => crate.Parent!.Parent!).Distinct().ToList();
             Assert.Equal((count + 3) / 4, rows.Count);
-            Assert.All(market.Crates.Index(), crate => Assert.Same(rows[crate.Index / 4], crate.Item.Parent));
+            Assert.All(market.Crates.Index(), crate => Assert.Same(rows[crate.Index / 4], crate.Item.Parent!.Parent));
             if (count > 0)
                 Assert.Same(market.standBtm, rows[0]);
             Assert.True(rows.Zip(rows.Skip(1)).All(pair => pair.First.ScreenPosition.Y < pair.Second.ScreenPosition.Y));
         }
+    });
+
+    [Fact]
+    public void Five_thousand_offers_build_only_the_shelves_in_view_and_scroll_to_the_first() => Game.Play(game =>
+    {
+        game.Push(new _IndustryFilterProductsForSale
+        {
+            b = BuildingTypes.Undefined,
+            p = ProductType.Undefined,
+            s = Seller.All,
+            l = 10,
+            d = [.. Enumerable.Range(0, 5_000).Select(i => new NullPro.SalesDetail
+            {
+                n = $"Seller {i}", p = 5, o = 600 + i % 40, s = Seller.Player, i = 1 + i, c = 5, l = -1,
+            })],
+        });
+        var market = OpenedMarket(game);
+        Assert.Equal(5_000, market.CrateCount);
+        game.AssertShows("Seller 4999");
+        Assert.InRange(market.Crates.Count, 4, 16);
+
+        game.Drag(market.shelves, new(0, 600));
+        game.Wait(seconds: 1);
+        game.AssertDoesNotShow("Seller 4999");
+        market.shelves.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows("Seller 0");
+        Assert.InRange(market.Subtree().OfType<ProductBox>().Count(), 4, 48);
+
+        game.Tap(market.Crates[0]);
+        game.AssertSent("""2162~>{"p":1,"c":1,"i":1}<~""");
     });
 
     [Fact]

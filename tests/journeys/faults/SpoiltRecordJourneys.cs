@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "members", "ranking"];
+    public static TheoryData<string> Lists => ["members", "ranking"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -46,11 +46,6 @@ public sealed class SpoiltRecordJourneys
             var entries = Enumerable.Range(0, 5_000).ToArray();
             (object Record, int Most, Func<int> Shown) @case = list switch
             {
-                "market" => (new _IndustryFilterProductsForSale
-                {
-                    d = [.. entries.Select(i => new NullPro.SalesDetail { n = $"Seller {i}", p = 10, o = 616, i = i, c = 5 })],
-                    l = 100,
-                }, ProductSale.MostCrates, () => game.Shown<ProductSale>().Crates.Count),
                 "members" => (new NullPro._AllMembers
                 {
                     m = [.. entries.Select(i => $"Member {i}")],

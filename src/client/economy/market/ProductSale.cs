@@ -12,17 +12,11 @@ public sealed partial class ProductSale : Window
     public const int BuyTab = 0;
     public const int SellTab = 1;
 
-    const double ShelfWidth = 1420;
-    const double ShelfHeight = 360;
-    const double PlankHeight = 56;
     const double BackWidth = 1024;
     const double BackHeight = 1242;
     const double PlateHeight = 145;
     const double PlateRoom = 50;
     const double GaugeWidth = 260;
-
-    /// <summary>The most crates that the shelves show, many times what a warehouse holds.</summary>
-    public const int MostCrates = 200;
 
     /// <summary>The most that one purchase or sale may move, from the last answer that said so.</summary>
     public static int Limit;
@@ -33,10 +27,7 @@ public sealed partial class ProductSale : Window
     public readonly TabGroups tabs;
     public readonly MvFilter filter = new();
     public readonly List<int> selectedProducts = [];
-    public readonly Node standParent = Ui.Column(0);
-    public readonly Node standBtm;
     public readonly Image back = new(MarketArt.Wall) { Fit = ImageFit.Tile };
-    public readonly Node verticalLayout;
     public readonly Node outOfBox;
     public readonly Image outTable = new(MarketArt.Plate) { Layout = new OverlayLayout() };
     public readonly Label txtStock = Ui.Heading().Colored(Theme.DarkText);
@@ -49,9 +40,13 @@ public sealed partial class ProductSale : Window
     public BuildingTypes bType = BuildingTypes.Undefined;
     public int lastTab = -1;
 
-    readonly ObjectPooling<Node> poolStand;
-    readonly ObjectPooling<ProductBox> poolBox = new(() => new ProductBox());
-    public readonly ScrollView shelves;
+    /// <summary>The shelves from the top; only those in view are built.</summary>
+    readonly InfiniteScroll<MarketShelf> stands;
+
+    /// <summary>Every crate in the order it was put out, from the bottom shelf up, with what is left after a purchase.</summary>
+    readonly List<(int Number, NullPro.SalesDetail? Sale, long? Left)> placed = [];
+
+    bool isBuyShelves;
 
     /// <summary>The tab whose crates stand on the shelves.</summary>
     int shelvedTab = -1;
@@ -59,16 +54,16 @@ public sealed partial class ProductSale : Window
     public ProductSale()
     {
         minHeight = Tallest;
-        poolStand = new(Shelf);
-        standBtm = Shelf();
         tabs = new TabGroups(ChangeTabs, new Tab(Words.Buy, Symbol.Cart), new Tab(Words.Sell, Symbol.Store))
         { isCloseText = false };
         outOfBox = Ui.CenteredColumn(0, outTable.Holding(txtStock)).Stretched().Hidden();
-        verticalLayout = Ui.Column(0, standParent, standBtm);
-        shelves = Ui.Scroll(new Node(back.Pinned(Anchor.Top, Anchor.Top), verticalLayout)
+        stands = new(() => new MarketShelf(), _ => MarketShelf.ShelfHeight, FillShelf)
         {
-            Layout = new ColumnLayout { Align = Align.Center },
-        });
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = 0,
+        };
+        stands.View.Content.Add(back.Pinned(Anchor.Top, Anchor.Top));
         SetTabs(tabs);
         SetContent(Words.Market, Ui.Column(
             Ui.Row(filter, Ui.Caption(Words.Products), Ui.Spacer(), MoneyPlate(), Ui.Plate(warehouse)),
@@ -76,11 +71,21 @@ public sealed partial class ProductSale : Window
         FillTree();
     }
 
-    /// <summary>The crates on show, in the order they were put out.</summary>
-    public IReadOnlyList<ProductBox> Crates => [.. poolBox.GetArray()];
+    public ScrollView shelves => stands.View;
 
-    /// <summary>The shelves on show above the bottom one.</summary>
-    public int ExtraShelves => poolStand.GetActiveCount();
+    /// <summary>The crates on show, in the order they were put out.</summary>
+    public IReadOnlyList<ProductBox> Crates => [.. stands.Lines
+        .SelectMany(line => line.Line.crates.Select((crate, slot) => (crate, At: CrateAt(line.Item, slot))))
+        .Where(crate => crate.At < placed.Count).OrderBy(crate => crate.At).Select(crate => crate.crate)];
+
+    /// <summary>How many crates stand on the shelves, also those out of view.</summary>
+    public int CrateCount => placed.Count;
+
+    /// <summary>The shelves above the bottom one.</summary>
+    public int ExtraShelves => stands.Count - 1;
+
+    /// <summary>The bottom shelf, while it is in view.</summary>
+    public MarketShelf? standBtm => stands.Lines.FirstOrDefault(line => line.Item == stands.Count - 1).Line;
 
     /// <param name="isActive">Whether the market was on show before: a market opened afresh starts unfiltered.</param>
     public void Open(_IndustryFilterProductsForSale msg, bool isActive)
@@ -96,10 +101,8 @@ public sealed partial class ProductSale : Window
         if (!isActive)
             ClearFilter();
         UpdateResources();
-        PutOut(Shelves.Crates(msg), isBuy: msg.m != Boolean.True);
         // A market that opens, or a tab that is taken, shows its top shelf; crates brought up to date stay in view.
-        if (isFresh)
-            shelves.ScrollToStart();
+        PutOut(Shelves.Crates(msg), isBuy: msg.m != Boolean.True, isFresh);
     }
 
     public void UpdateResources()
@@ -108,17 +111,19 @@ public sealed partial class ProductSale : Window
         warehouse.Refresh();
     }
 
-    /// <summary>The crate left after a purchase shrinks, or leaves and lets the others close up.</summary>
+    /// <summary>
+    /// The crate left after a purchase shrinks, or leaves and lets the others close up; the shelves stay as they are.
+    /// </summary>
     public void UpdateBox(_IndustryPurchase msg)
     {
-        if (poolBox.GetArray().FirstOrDefault(box => box.productId == msg.d.i) is { } bought)
-        {
-            if (msg.d.c <= 0)
-                poolBox.RemoveFromPool(bought);
-            else
-                bought.UpdateCount(msg.d.c);
-        }
-        Relay();
+        var at = placed.FindIndex(crate => crate.Sale?.i == msg.d.i);
+        if (at < 0)
+            return;
+        if (msg.d.c <= 0)
+            placed.RemoveAt(at);
+        else
+            placed[at] = placed[at] with { Left = msg.d.c };
+        stands.UpdateVisible();
     }
 
     /// <summary>The money of a sold crate flies to the bar. A crate that is not on show flies nothing.</summary>
@@ -126,7 +131,7 @@ public sealed partial class ProductSale : Window
     {
         if (!IsShown || !int.TryParse(boxNo, out var number))
             return;
-        if (poolBox.GetArray().FirstOrDefault(box => box.crateNo == number) is { } crate)
+        if (Crates.FirstOrDefault(box => box.crateNo == number) is { } crate)
             CollectParticle.ShowAnim((int)Resource.money, money, crate.moneyTR.ScreenPosition);
     }
 
@@ -159,69 +164,53 @@ public sealed partial class ProductSale : Window
             txtMoney.Text = Utils.NumberToShort(amount);
     }
 
-    void PutOut(SortedDictionary<int, NullPro.SalesDetail?> crates, bool isBuy)
+    void PutOut(SortedDictionary<int, NullPro.SalesDetail?> crates, bool isBuy, bool isFresh)
     {
-        poolBox.RemoveAll();
-        poolStand.RemoveAll();
-        var parent = standBtm;
-        foreach (var (index, (number, sale)) in Room.Take(crates, MostCrates, "The market's crates").Index())
+        placed.Clear();
+        placed.AddRange(crates.Select(crate => (crate.Key, crate.Value, (long?)null)));
+        isBuyShelves = isBuy;
+        // Each four crates take a shelf, and an empty one waits on top.
+        var count = placed.Count == 0 ? 1 : (placed.Count + Shelves.PerShelf - 1) / Shelves.PerShelf + 1;
+        if (isFresh)
+            stands.InitData(count);
+        else
+            stands.ApplyDataTo(count, Direction.Bottom);
+
+        outOfBox.Visible = placed.Count == 0;
+        if (placed.Count == 0)
+            txtStock.Text = Lang.Get(Words.OutOfStock);
+        outTable.MinSize = new(txtStock.PreferredSize.X + PlateRoom, PlateHeight);
+        FitBack(count);
+    }
+
+    /// <summary>The place in the order of the crate in this slot of a shelf, counted from the top.</summary>
+    int CrateAt(int shelf, int slot) => (stands.Count - 1 - shelf) * Shelves.PerShelf + slot;
+
+    void FillShelf(int shelf, MarketShelf line)
+    {
+        foreach (var (slot, crate) in line.crates.Index())
         {
-            if (index > 0 && index % Shelves.PerShelf == 0)
-                parent = NewShelfOnTop();
-            var crate = Place(poolBox.GetFromPool(parent), index);
+            var at = CrateAt(shelf, slot);
+            crate.Visible = at < placed.Count;
+            if (!crate.Visible)
+                continue;
+            var (number, sale, left) = placed[at];
             if (sale is null)
                 crate.SetCreate(number);
             else
-                crate.Set(sale, isBuy);
+                crate.Set(sale, isBuyShelves);
+            if (left is { } count)
+                crate.UpdateCount(count);
         }
-
-        outOfBox.Visible = crates.Count == 0;
-        if (crates.Count > 0)
-            NewShelfOnTop();
-        else
-            txtStock.Text = Lang.Get(Words.OutOfStock);
-        outTable.MinSize = new(txtStock.PreferredSize.X + PlateRoom, PlateHeight);
-        FitBack();
-    }
-
-    /// <summary>Puts every crate on show back on the shelves in order, as after one has left.</summary>
-    void Relay()
-    {
-        var stands = poolStand.GetArray();
-        foreach (var (index, crate) in poolBox.GetArray().Index())
-        {
-            var parent = index < Shelves.PerShelf ? standBtm : stands.ElementAtOrDefault(index / Shelves.PerShelf - 1);
-            if (parent is null)
-                break;
-            if (crate.Parent != parent)
-                crate.SetParent(parent);
-            Place(crate, index);
-        }
-    }
-
-    Node NewShelfOnTop()
-    {
-        var shelf = poolStand.GetFromPool(standParent);
-        shelf.SendToBack();
-        return shelf;
-    }
-
-    static ProductBox Place(ProductBox crate, int index)
-    {
-        var place = Shelves.Place(index);
-        return crate.Pinned(Anchor.Bottom, Anchor.Bottom, place.X, PlankHeight + place.Y);
     }
 
     /// <summary>The wall behind the shelves spans the screen's width, and at least its height.</summary>
-    void FitBack()
+    void FitBack(int shelves)
     {
         var scale = ScaleByResolution.rect.X / BackWidth;
         back.Zoom = scale;
-        back.Size = new(BackWidth, Math.Max(BackHeight, verticalLayout.PreferredSize.Y / scale));
+        back.Size = new(BackWidth, Math.Max(BackHeight, shelves * MarketShelf.ShelfHeight / scale));
     }
-
-    static Node Shelf() => new Node(new Image(MarketArt.Shelf).Stretched(Anchor.BottomLeft, Anchor.BottomRight)
-        .Tall(PlankHeight)).Sized(ShelfWidth, ShelfHeight);
 
     Node MoneyPlate() =>
         Ui.Plate(Ui.Picture(SpriteManager.ResourceIcon(Resource.money), 56), txtMoney).Tipped(Words.Money);
