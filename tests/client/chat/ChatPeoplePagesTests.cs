@@ -101,8 +101,11 @@ public sealed class ChatPeoplePagesTests : IDisposable
     {
         Contacts.SetFriends(People(7));
         var picker = driver.Root.Add(new Contacts());
+        picker.Size = picker.sizeDelta;
         picker.ChangeTab(isAlly: false);
-        var rows = picker.ncPool.GetArray().ToList();
+        driver.Step();
+        var rows = picker.Rows;
+        Assert.Equal(7, rows.Count);
 
         foreach (var row in rows.AsEnumerable().Reverse())
             picker.SelectLine(row);

@@ -133,6 +133,34 @@ public sealed class ChatPeopleJourneys
         Assert.Equal("0/5", picker.txtCounts.Text);
     });
 
+    [Fact]
+    public void Five_thousand_friends_build_only_the_rows_in_view_and_the_last_can_be_ticked() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Push(new QuorinUProtocols._ChatRequest
+        {
+            t = (int)I.ChatRequest.friends,
+            u = [.. Enumerable.Range(0, 5_000).Select(i => 900_000L + i)],
+            n = [.. Enumerable.Range(0, 5_000).Select(i => $"Zz {i:0000}")],
+            r = [.. Enumerable.Range(0, 5_000).Select(i => i % 12)],
+        }, ServerNames.Quorin);
+        game.WaitUntil(() => Contacts.uidToParam.ContainsKey(904_999));
+        PopupPrefab.Open(PopupNames.Contacts);
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.Contacts));
+        var picker = game.Shown<Contacts>();
+        Assert.InRange(picker.Subtree().OfType<NewChatLine>().Count(), 1, 30);
+
+        picker.View.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows("Zz 4999");
+        Assert.InRange(picker.Subtree().OfType<NewChatLine>().Count(), 1, 30);
+        var last = picker.Rows.Single(row => row.prm.uid == 904_999);
+        game.Tap(last.btnSelect);
+        Assert.True(last.Check.IsShown);
+        Assert.Equal([904_999L], picker.selectedUids);
+        Assert.Equal("1/5", picker.txtCounts.Text);
+    });
+
     static string GroupKey(long group) => ChatPanel.GetPanelId(msgType.chat_group, group);
 
     static GSLine MemberRow(long uid) => Panel.groupSettings.gsPool.GetArray().First(row => row.uid == uid);

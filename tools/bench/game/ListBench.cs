@@ -88,12 +88,53 @@ sealed class ListBench : IBench
             m = [.. entries.Select(_ => msgModule.text)],
             t = [.. entries.Select(i => $"Line {i} of a long letter.")],
         }, Window.IsActive<Messages>);
+        yield return ("the alliance's logbook", new _AllLogbook
+        {
+            a = [.. entries.Select(i => i % 12)],
+            n = [.. entries.Select(i => $"Member {i}")],
+            u = [.. entries.Select(i => 1_000L + i)],
+            t = [.. entries.Select(_ => "Gave help")],
+            d = [.. entries.Select(i => DateTime.UtcNow.AddMinutes(-i).Ticks)],
+            m = [.. entries.Select(i => i % 50)],
+            o = [.. entries.Select(i => new Point(1, 100 + i % 300, 100 + i / 300).Packed)],
+        }, () => PopupPrefab.IsActive(PopupNames.LogsAlly));
+        yield return ("the alliance's members", new NullPro._AllMembers
+        {
+            m = [.. entries.Select(i => $"Member {i}")],
+            b = [.. entries.Select(i => 1 + i % 4)],
+            o = ["", "Recruit", "Soldier", "Officer", "Helper", "Leader"],
+            k = [.. entries.Select(i => (long)i)],
+            c = [.. entries.Select(i => new Point(1, 100 + i % 300, 100 + i / 300).Packed)],
+            l = [.. entries.Select(i => i % 2)],
+            u = [.. entries.Select(i => 1_000L + i)],
+            v = [.. entries.Select(i => i % 12)],
+        }, () => PopupPrefab.IsActive(PopupNames.MemberAlly));
+        yield return ("the alliances found", new _AllSearch
+        {
+            a = [.. entries.Select(i => 10 + i)],
+            n = [.. entries.Select(i => $"Alliance {i}")],
+            u = [.. entries.Select(i => 1 + i % 40)],
+            s = [.. entries.Select(_ => 40)],
+            p = [.. entries.Select(i => 1_000L * i)],
+            f = [.. entries.Select(_ => "")],
+            l = [.. entries.Select(_ => Languages.en)],
+            y = [.. entries.Select(i => i % 2 == 0 ? I.Boolean.True : I.Boolean.False)],
+            b = [.. entries.Select(_ => I.Boolean.False)],
+        }, Window.IsActive<SearchAlly>);
+        yield return ("the contacts", new QuorinUProtocols._ChatRequest
+        {
+            t = (int)I.ChatRequest.friends,
+            u = [.. entries.Select(i => 1_000_000L + i)],
+            n = [.. entries.Select(i => $"Friend {i}")],
+            r = [.. entries.Select(i => i % 12)],
+        }, () => PopupPrefab.IsActive(PopupNames.Contacts));
     }
 
     /// <summary>The longest frame from the record's sending until its window is filled, and the nodes then.</summary>
     static (double Frame, int Nodes) Open(WindowedGame played, object record, Func<bool> isOpen)
     {
         var game = played.Game;
+        PopupPrefab.Close(isAll: true);
         Window.CloseAll();
         game.Step(ClosingSteps);
         if (record is _QuestDaily)
@@ -105,7 +146,16 @@ sealed class ListBench : IBench
         var longest = 0.0;
         void Note(FrameCost cost) => longest = Math.Max(longest, cost.Total);
         played.FrameEnded += Note;
-        game.Sandbox[ServerNames.Game].Push(record);
+        // The friends come from the account server; the picker shows them when it opens.
+        if (record is QuorinUProtocols._ChatRequest friends)
+        {
+            game.Sandbox[ServerNames.Quorin].Push(record);
+            for (var step = 0; step < MostWaitingSteps && !Contacts.uidToParam.ContainsKey(friends.u[^1]); step++)
+                game.Step();
+            PopupPrefab.Open(PopupNames.Contacts);
+        }
+        else
+            game.Sandbox[ServerNames.Game].Push(record);
         for (var step = 0; step < MostWaitingSteps && !isOpen(); step++)
             game.Step();
         game.Step(SettlingSteps);

@@ -25,18 +25,24 @@ public sealed class Contacts : Popup
     public static List<CReqPrm>? sortedList, sortedAlly;
 
     public readonly ChatTab[] tabs;
-    public readonly Node ncParent =
-        new() { Name = nameof(ncParent), Layout = new ColumnLayout(Space.S) { Align = Align.Stretch } };
     public readonly Label txtCounts = Ui.Strong().Verbatim().Named(nameof(txtCounts));
     public readonly AllianceDisc imgAlly = new(72);
     public readonly List<long> selectedUids = [];
 
-    ObjectPooling<NewChatLine>? rows;
+    /// <summary>The people of the tab on show; only the rows in view are built.</summary>
+    readonly InfiniteScroll<NewChatLine> rows;
+
+    List<CReqPrm> listed = [];
     Action<List<CReqPrm>>? act;
 
     public Contacts() : base(1760, 965)
     {
-        var rows = Ui.Scroll(ncParent).Growing();
+        rows = new(() => new NewChatLine(isHeaderless: true), _ => NewChatLine.PersonHeight, ShowRow)
+        {
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = Space.S,
+        };
         tabs =
         [
             new ChatTab(Words.Alliance, new Node()).Named("tabAlly"),
@@ -47,12 +53,15 @@ public sealed class Contacts : Popup
         SetContent(
             Headline(Words.Contacts),
             Ui.Row(Space.M, tabs[1], tabs[0], Ui.Spacer(), imgAlly),
-            Ui.Well(rows).Growing(),
+            Ui.Well(rows.View).Growing(),
             Ui.Row(Space.L, Ui.Spacer(), txtCounts,
                 Ui.Button(Words.Confirm, Submit, Tone.Go).Named("btnSubmit")));
     }
 
-    public ObjectPooling<NewChatLine> ncPool => rows ??= new(() => new NewChatLine(isHeaderless: true));
+    /// <summary>The rows that show a person now, in the order of the list.</summary>
+    public IReadOnlyList<NewChatLine> Rows => [.. rows.Lines.OrderBy(row => row.Item).Select(row => row.Line)];
+
+    public ScrollView View => rows.View;
 
     /// <summary>Takes the friends list.</summary>
     public static void SetFriends(_ChatRequest msg)
@@ -90,18 +99,17 @@ public sealed class Contacts : Popup
 
     public void ChangeTab(bool isAlly)
     {
-        ncPool.RemoveAll();
-        if ((isAlly ? sortedAlly : sortedList) is { } people)
-        {
-            foreach (var person in people)
-            {
-                var row = ncPool.GetFromPool(ncParent);
-                row.ShowPerson(person, loadAvatar: true);
-                row.onSelect = () => SelectLine(row);
-                row.Check.Visible = selectedUids.Contains(person.uid);
-            }
-        }
+        listed = (isAlly ? sortedAlly : sortedList) ?? [];
+        rows.InitData(listed.Count);
         SelectLine(null);
+    }
+
+    void ShowRow(int index, NewChatLine row)
+    {
+        var person = listed[index];
+        row.ShowPerson(person, loadAvatar: true);
+        row.onSelect = () => SelectLine(row);
+        row.Check.Visible = selectedUids.Contains(person.uid);
     }
 
     public void SetTabActive(bool isActive)
