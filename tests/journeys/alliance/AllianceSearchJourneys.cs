@@ -48,11 +48,44 @@ public sealed class AllianceSearchJourneys
         });
 
     [Fact]
+    public void Five_thousand_alliances_build_only_the_lines_in_view_and_the_last_can_be_chosen() => Game.Play(game =>
+    {
+        var entries = Enumerable.Range(0, 5_000).ToArray();
+        game.Push(new _AllSearch
+        {
+            a = [.. entries.Select(i => 10_000 + i)],
+            n = [.. entries.Select(i => $"Alliance {i}")],
+            u = [.. entries.Select(_ => 1)],
+            s = [.. entries.Select(_ => 40)],
+            p = [.. entries.Select(i => (long)i)],
+            f = [.. entries.Select(_ => "")],
+            l = [.. entries.Select(_ => Languages.en)],
+            y = [.. entries.Select(_ => I.Boolean.False)],
+            b = [.. entries.Select(_ => I.Boolean.False)],
+        });
+        var search = game.Shown<SearchAlly>();
+        game.AssertShows("Alliance 0");
+        Assert.Equal(10_000, search.selectedAid);
+        Assert.InRange(search.Subtree().OfType<SearchLine>().Count(), 1, 30);
+
+        search.View.ScrollToEnd();
+        game.Step(2);
+        game.AssertShows("Alliance 4999");
+        Assert.Null(search.last);
+        Assert.InRange(search.Subtree().OfType<SearchLine>().Count(), 1, 30);
+        game.Tap("Alliance 4999");
+        game.WaitUntil(() => search.selectedAid == 14_999);
+        Assert.Same(search.Lines[^1], search.last);
+        Assert.Equal("Alliance 4999", search.txtAlly.Text);
+        game.WaitUntil(() => game.Sent(MessageCode.AllFunctions)[^1].Contains($$"""{"t":7,"a":14999}"""));
+    });
+
+    [Fact]
     public void A_quick_choice_gets_its_own_details_and_a_dropped_apply_keeps_the_window() => Game.Play(game =>
     {
         game.Push(List(IronPact, AshenLegion, SolInvictus));
         var search = game.Shown<SearchAlly>();
-        Assert.Equal(3, search.searchParent.Children.Count(line => line.IsShown));
+        Assert.Equal(3, search.Lines.Count(line => line.IsShown));
 
         // The first line asked for its details as the list came; the throttle holds the next request back.
         game.Tap("Sol Invictus");

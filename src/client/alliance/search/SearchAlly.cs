@@ -21,7 +21,6 @@ public sealed class SearchAlly : Window
     public readonly Node empty;
     public readonly InputField inpSearch = Ui.Field(Words.AllianceName).Named(nameof(inpSearch)).Growing();
     public readonly InputField inpEmpty = Ui.Field(Words.AllianceName).Named(nameof(inpEmpty)).Growing();
-    public readonly Node searchParent = Ui.Column(Space.S);
     public readonly MvButton btnShow;
     public readonly MvButton btnApply;
     public readonly MvButton btnCancel;
@@ -44,10 +43,15 @@ public sealed class SearchAlly : Window
     /// <summary>The chosen alliance takes anyone at once.</summary>
     public bool selectedApply;
 
-    public SearchLine? last;
+    /// <summary>The alliances found; only the lines in view are built.</summary>
+    readonly InfiniteScroll<SearchLine> lines;
 
-    readonly ObjectPooling<SearchLine> linePool = new(() => new SearchLine());
     readonly DetailsAsker details;
+    _AllSearch found = new();
+    int foundCount;
+
+    /// <summary>Whether the player has applied to each alliance found, as the list and later the details said.</summary>
+    bool[] applied = [];
 
     /// <summary>What is shown of the chosen alliance.</summary>
     readonly Node chosen;
@@ -68,10 +72,17 @@ public sealed class SearchAlly : Window
         var glass = Ui.Icon(Symbol.Magnify, EmptySide, Theme.Sky);
         anim = glass.Attach(new ClipPlayer(new Clip(0.6).Track(share =>
             glass.Rotation = 18 * Math.Sin(share * 5 * Math.PI) * (1 - share))));
+        var lineHeight = new SearchLine().PreferredSize.Y;
+        lines = new(() => new SearchLine(), _ => lineHeight, ShowLine)
+        {
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = Space.S,
+        };
         full = Ui.Column(
             SearchRow(inpSearch),
             txtApply,
-            Ui.Scroll(searchParent).Growing()).Growing();
+            lines.View).Growing();
         empty = Ui.CenteredColumn(Space.L,
             Ui.Spacer(),
             glass,
@@ -83,6 +94,14 @@ public sealed class SearchAlly : Window
         SetContent(Words.FindAlliance, Ui.Split(Details().Wide(DetailsWidth), Ui.Column(full, empty).Growing()),
             WindowWidth);
     }
+
+    /// <summary>The line of the chosen alliance, while it is in view.</summary>
+    public SearchLine? last => lines.Lines.FirstOrDefault(line => line.Line.aid == selectedAid && selectedAid != -1).Line;
+
+    public ScrollView View => lines.View;
+
+    /// <summary>The lines that show an alliance now, in the order of the list.</summary>
+    public IReadOnlyList<SearchLine> Lines => [.. lines.Lines.OrderBy(line => line.Item).Select(line => line.Line)];
 
     /// <summary>Opens on the whole list, as the empty query finds it.</summary>
     public void Open()
@@ -101,8 +120,8 @@ public sealed class SearchAlly : Window
     public void Search()
     {
         var query = empty.Visible ? inpEmpty.Text : inpSearch.Text;
-        linePool.RemoveAll();
-        last = null;
+        foundCount = 0;
+        lines.InitData(0);
         Request.AllSearch(query);
         inpSearch.Text = inpEmpty.Text = "";
         txtApply.Visible = !User.me.HasAlliance;
@@ -118,23 +137,26 @@ public sealed class SearchAlly : Window
             return;
         }
 
-        linePool.RemoveAll();
-        (last, selectedAid, selectedUid) = (null, -1, -1);
+        (selectedAid, selectedUid) = (-1, -1);
         ClearDetails();
         SetActive(hasList: true);
-        var count = Room.For(new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
-            msg.l.Length, msg.y.Length, msg.b.Length }.Min(), Room.MostRows, "The alliances found");
-        for (var i = 0; i < count; i++)
-        {
-            var line = linePool.GetFromPool(searchParent);
-            var members = $"{msg.u[i]}/{msg.s[i]}";
-            line.Set(msg.n[i], msg.p[i], members, msg.l[i], msg.f[i], ConvertBoolean(msg.y[i]), ids[i]);
-            line.ShowApplied(ConvertBoolean(msg.b[i]));
-            line.Mark(false);
-            line.selectedAct = () => Choose(line);
-            if (i == 0)
-                Choose(line);
-        }
+        found = msg;
+        foundCount = new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
+            msg.l.Length, msg.y.Length, msg.b.Length }.Min();
+        applied = [.. msg.b.Take(foundCount).Select(ConvertBoolean)];
+        lines.InitData(foundCount);
+        if (foundCount > 0)
+            Choose(0);
+    }
+
+    void ShowLine(int index, SearchLine line)
+    {
+        var msg = found;
+        line.Set(msg.n[index], msg.p[index], $"{msg.u[index]}/{msg.s[index]}", msg.l[index], msg.f[index],
+            ConvertBoolean(msg.y[index]), msg.a![index]);
+        line.ShowApplied(applied[index]);
+        line.Mark(line.aid == selectedAid);
+        line.selectedAct = () => Choose(index);
     }
 
     /// <summary>Shows the details of the chosen alliance; those of any other that come late are dropped.</summary>
@@ -148,9 +170,9 @@ public sealed class SearchAlly : Window
         txtGeneral.Text = string.IsNullOrEmpty(msg.t) ? Lang.Get(Words.NoAllianceText) : msg.t;
         var isApplied = ConvertBoolean(msg.b);
         SetButtons(isApplied);
-        var line = last is { aid: var aid } && aid == msg.i ? last
-            : linePool.GetArray().FirstOrDefault(line => line.IsShown && line.aid == msg.i);
-        line?.ShowApplied(isApplied);
+        if (found.a is { } ids && Array.IndexOf(ids, msg.i, 0, foundCount) is var at and >= 0)
+            applied[at] = isApplied;
+        last?.ShowApplied(isApplied);
     }
 
     /// <summary>Applies, or joins an open alliance, which closes the window once the request has gone.</summary>
@@ -213,17 +235,17 @@ public sealed class SearchAlly : Window
         chosen.Visible = btnMessage.Visible = true;
     }
 
-    void Choose(SearchLine line)
+    void Choose(int index)
     {
-        (selectedUid, selectedAid, selectedApply) = (-1, line.aid, line.IsOpen);
-        last?.Mark(false);
-        line.Mark(true);
-        last = line;
+        var aid = found.a![index];
+        (selectedUid, selectedAid, selectedApply) = (-1, aid, ConvertBoolean(found.y[index]));
+        foreach (var (line, _) in lines.Lines)
+            line.Mark(line.aid == aid);
         ClearDetails();
-        txtAlly.Text = line.txtName.Text;
-        allyIco.Set(line.fInfo);
-        SetButtons(line.IsApplied);
-        details.Ask(line.aid);
+        txtAlly.Text = found.n[index];
+        allyIco.Set(Utils.GetFlagInfo(found.f[index]));
+        SetButtons(applied[index]);
+        details.Ask(aid);
     }
 
     void ClearDetails()
