@@ -191,6 +191,36 @@ public sealed class AllianceMembersJourneys
         Assert.Empty(game.AllShown<LogLineP>());
     });
 
+    [Fact]
+    public void A_logbook_of_five_thousand_builds_only_the_entries_in_view_each_as_tall_as_its_text() => Game.Play(game =>
+    {
+        var entries = Enumerable.Range(0, 5_000).ToArray();
+        var wordy = string.Join(' ', Enumerable.Repeat("A long entry that runs over several lines.", 8));
+        game.Push(new _AllLogbook
+        {
+            a = [.. entries.Select(_ => 1)],
+            n = [.. entries.Select(i => $"Member {i}")],
+            u = [.. entries.Select(i => 500L + i)],
+            t = [.. entries.Select(i => i % 3 == 0 ? wordy : $"Entry {i}")],
+            d = [.. entries.Select(_ => DateTime.UtcNow.Ticks)],
+            m = [.. entries.Select(_ => 0)],
+            o = [.. entries.Select(i => (ulong)(100_000_000 + i))],
+        });
+        var logbook = game.Shown<LogsAlly>();
+        game.AssertShows("Member 0");
+        Assert.InRange(logbook.Subtree().OfType<LogLineP>().Count(), 1, 30);
+        var (tall, brief) = (game.Shown<LogLineP>(line => line.txtName.Text == "Member 0"),
+            game.Shown<LogLineP>(line => line.txtName.Text == "Member 1"));
+        Assert.True(tall.Height > brief.Height + 50);
+        Assert.True(tall.txtDesc.ScreenBounds.Min.Y >= tall.ScreenBounds.Min.Y);
+
+        ((ScrollView)logbook.fill).ScrollToEnd();
+        game.Step(2);
+        game.AssertShows("Member 4999");
+        game.AssertShows("Entry 4999");
+        Assert.InRange(logbook.Subtree().OfType<LogLineP>().Count(), 1, 30);
+    });
+
     static MenuAlly OpenMenu(Game game)
     {
         game.Tap(game.Named(Words.Alliance));

@@ -15,12 +15,25 @@ public sealed class LogsAlly : Popup
 
     public readonly Node empty = Ui.Empty(symbol: Symbol.BookOpenBlankVariant);
 
-    readonly Node parent = Ui.Column(Space.S);
-    readonly ObjectPooling<LogLineP> pool = new(() => new LogLineP());
+    /// <summary>The entries; only the lines in view are built.</summary>
+    readonly InfiniteScroll<LogLineP> lines;
+
+    /// <summary>Measures the entries: a line's height follows its text.</summary>
+    readonly LogLineP probe = new();
+
+    readonly Dictionary<string, double> heights = [];
+    _AllLogbook shown = new();
 
     public LogsAlly() : base(1757, 970)
     {
-        fill = Ui.Scroll(parent);
+        lines = new(() => new LogLineP(), EntryHeight, (i, line) => line.Set(shown.n[i], shown.t[i], shown.d[i], shown.m[i],
+            shown.o[i], shown.a[i], shown.u[i]))
+        {
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = Space.S,
+        };
+        fill = lines.View;
         SetContent(
             Ui.Row(Space.L,
                 pattern,
@@ -37,10 +50,24 @@ public sealed class LogsAlly : Popup
         txtCredits.Text = Utils.NumberToString(msg.c);
         var count = new[] { msg.a.Length, msg.n.Length, msg.u.Length, msg.t.Length, msg.d.Length, msg.m.Length, msg.o.Length }
             .Min();
-        pool.Refill(parent, Enumerable.Range(0, Room.For(count, Room.MostRows, "The logbook")), (line, i) =>
-            line.Set(msg.n[i], msg.t[i], msg.d[i], msg.m[i], msg.o[i], msg.a[i], msg.u[i]));
+        shown = msg;
+        heights.Clear();
+        probe.Width = fill.Width;
+        lines.InitData(count);
         fill.Visible = count > 0;
         empty.Visible = !fill.Visible;
         pattern.Show(Utils.GetFlagInfo(User.me.uf?.f ?? ""));
+    }
+
+    /// <summary>An entry's height, which only its text can change; entries of one text are measured once.</summary>
+    double EntryHeight(int entry)
+    {
+        var text = Lang.TryAll(shown.t[entry]);
+        if (!heights.TryGetValue(text, out var height))
+        {
+            probe.txtDesc.Text = text;
+            heights[text] = height = probe.PreferredSize.Y;
+        }
+        return height;
     }
 }
