@@ -242,12 +242,7 @@ public sealed class MarketJourneys
         game.AssertShows("Seller 4999");
         Assert.InRange(market.Crates.Count, 4, 16);
 
-        game.Drag(market.shelves, new(0, 600));
-        game.Wait(seconds: 1);
-        game.AssertDoesNotShow("Seller 4999");
-        market.shelves.ScrollToEnd();
-        game.Step(2);
-        game.AssertShows("Seller 0");
+        game.ScrollToLast(market.shelves, "Seller 4999", "Seller 0", by: new(0, 600));
         Assert.InRange(market.Subtree().OfType<ProductBox>().Count(), 4, 48);
 
         game.Tap(market.Crates[0]);

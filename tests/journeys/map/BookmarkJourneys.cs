@@ -136,12 +136,7 @@ public class BookmarkJourneys
         game.AssertShows("Mark 0");
         Assert.InRange(bookmarks.Subtree().OfType<FavoriteP>().Count(), 1, 30);
 
-        game.Drag(bookmarks.View, new(0, 600));
-        game.Wait(seconds: 1);
-        game.AssertDoesNotShow("Mark 0");
-        bookmarks.View.ScrollToEnd();
-        game.Step(2);
-        game.AssertShows("Mark 4999");
+        game.ScrollToLast(bookmarks.View, "Mark 0", "Mark 4999", by: new(0, 600));
         var last = bookmarks.Lines.Single(line => line.Subtree().OfType<Label>().Any(label => label.Text == "Mark 4999"));
         game.Tap(last.Subtree().Single(node => node.Name == "Remove"));
         game.Wait(seconds: 1);

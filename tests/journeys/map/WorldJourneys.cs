@@ -68,12 +68,7 @@ public class WorldJourneys
         game.AssertShows("World 0");
         Assert.InRange(game.AllShown<WorldMapP>().Count, 1, 40);
 
-        game.Drag(worlds.View, new(-900, 0));
-        game.Wait(seconds: 1);
-        game.AssertDoesNotShow("World 0");
-        worlds.View.ScrollToEnd();
-        game.Step(2);
-        game.AssertShows("World 4999");
+        game.ScrollToLast(worlds.View, "World 0", "World 4999", by: new(-900, 0));
         Assert.InRange(game.AllShown<WorldMapP>().Count, 1, 40);
         Assert.True(game.AllShown<WorldMapColumn>().Count is >= 1 and <= 3);
 
