@@ -39,7 +39,8 @@ public sealed class AllianceMembersJourneys
             game.Tap("Title 3");
             var moved = game.AllShown<AllyMemberLine>().Single(shown => shown.txtName.Text == name);
             Assert.Equal(3, moved.rank);
-            Assert.True(moved.IsWithin(Header(game, "Title 3")));
+            Assert.True(moved.ScreenBounds.Max.Y < Header(game, "Title 3").ScreenBounds.Min.Y);
+            Assert.True(moved.ScreenBounds.Min.Y > Header(game, "Title 2").ScreenBounds.Max.Y);
         });
 
     [Fact]
@@ -219,6 +220,37 @@ public sealed class AllianceMembersJourneys
         game.AssertShows("Member 4999");
         game.AssertShows("Entry 4999");
         Assert.InRange(logbook.Subtree().OfType<LogLineP>().Count(), 1, 30);
+    });
+
+    [Fact]
+    public void Five_thousand_members_of_a_rank_build_only_the_rows_in_view_and_the_last_can_be_reached() => Game.Play(game =>
+    {
+        var entries = Enumerable.Range(0, 5_000).ToArray();
+        game.Push(new NullPro._AllMembers
+        {
+            m = [.. entries.Select(i => $"Member {i:0000}")],
+            b = [.. entries.Select(i => i == 0 ? 5 : 1)],
+            o = ["", "Recruit", "Soldier", "Officer", "Helper", "Leader"],
+            k = [.. entries.Select(i => (long)i)],
+            c = [.. entries.Select(_ => Greyfang)],
+            l = [.. entries.Select(_ => 0)],
+            u = [.. entries.Select(i => i == 0 ? User.me.uf!.u : 1_000L + i)],
+            v = [.. entries.Select(_ => 1)],
+        });
+        var members = game.Shown<MemberAlly>();
+        Assert.True(MemberAlly.isMeLead);
+        game.Tap("Title 1");
+        Assert.Equal(4_999, Header(game, "Title 1").Count);
+        game.AssertShows("Member 0001");
+        Assert.InRange(members.Subtree().OfType<AllyMemberLine>().Count(), 2, 40);
+
+        game.ScrollToLast(members.View, "Member 0001", "Member 4999", by: new(0, 600));
+        Assert.InRange(members.Subtree().OfType<AllyMemberLine>().Count(), 2, 40);
+        var last = Line(game, "Member 4999");
+        Assert.True(last.btnSettings.IsShown);
+        game.Tap(Settings(last));
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.MemAllSet));
+        Assert.Equal(1_000L + 4_999, game.Shown<MemAllSet>().uid);
     });
 
     static MenuAlly OpenMenu(Game game)

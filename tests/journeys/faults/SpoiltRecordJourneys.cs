@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["members", "ranking"];
+    public static TheoryData<string> Lists => ["ranking"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -46,18 +46,6 @@ public sealed class SpoiltRecordJourneys
             var entries = Enumerable.Range(0, 5_000).ToArray();
             (object Record, int Most, Func<int> Shown) @case = list switch
             {
-                "members" => (new NullPro._AllMembers
-                {
-                    m = [.. entries.Select(i => $"Member {i}")],
-                    b = [.. entries.Select(_ => 1)],
-                    o = ["", "Recruit", "Soldier", "Officer", "Helper", "Leader"],
-                    k = [.. entries.Select(i => (long)i)],
-                    c = [.. entries.Select(_ => 0UL)],
-                    l = [.. entries.Select(_ => 0)],
-                    u = [.. entries.Select(i => 1_000L + i)],
-                    v = [.. entries.Select(_ => 1)],
-                }, Room.MostRows,
-                    () => game.Shown<MemberAlly>().Subtree().OfType<AllyMemberLine>().Count(line => line.Visible)),
                 _ => (new _AllStats
                 {
                     b = 10,

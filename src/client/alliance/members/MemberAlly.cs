@@ -26,23 +26,52 @@ public sealed class MemberAlly : Popup
     public readonly RankLine helpers = new(isHelpers: true);
     public readonly Label txtLeader = Ui.Strong().Colored(Theme.Gold);
 
-    readonly Node rankParent = Ui.Column(Space.S);
-    readonly ScrollView list;
-    readonly ObjectPooling<AllyMemberLine> poolMember = new(() => new AllyMemberLine());
-    readonly ObjectPooling<AllyMemberLine> poolHelper = new(() => new AllyMemberLine());
-    readonly ObjectPooling<RankLine> poolRank = new(() => new RankLine());
+    /// <summary>The headers of the ranks below the leader, and the members of the unfolded one; only those in view are built.</summary>
+    readonly InfiniteScroll<MemberRow> list;
+
     readonly Dictionary<int, RankLine> rankToLine = [];
+    readonly Dictionary<RankLine, List<Member>> ranked = [];
+
+    /// <summary>Each row of the list: a header, or a pair of the members below it.</summary>
+    readonly List<(RankLine Header, int Pair)> rows = [];
+
+    /// <summary>Holds the headers that are out of view.</summary>
+    readonly Node parked = new Node().Hidden();
+
+    bool isMeHelper;
 
     public MemberAlly() : base(1757, 970)
     {
-        list = Ui.Scroll(Ui.Column(Space.S, helpers, rankParent));
+        var memberHeight = new AllyMemberLine().PreferredSize.Y;
+        list = new(() => new MemberRow(), row => rows[row].Pair < 0 ? RankLine.HeaderHeight : memberHeight, ShowRow)
+        {
+            TopPadding = 0,
+            BottomPadding = 0,
+            ItemSpacing = Space.S,
+        };
+        rankToLine[HelperRank] = helpers;
+        foreach (var rank in titledRanks)
+            rankToLine[rank] = new RankLine();
+        foreach (var header in rankToLine.Values)
+        {
+            parked.Add(header.Stretched());
+            ranked[header] = [];
+            header.Toggled += () => Relist(fromTop: false);
+        }
+        Add(parked);
         SetContent(Headline(Words.Members), Ui.Split(
             Ui.Column(Space.L,
                 new Showcase(AllianceArt.Feature(0)).Growing(),
                 Ui.Caption(Words.Leader),
                 Ui.Row(Ui.Picture(RankArt.Rank(LeaderRank), 72), txtLeader)).Wide(PictureWidth),
-            Ui.Column(Space.M, leader, Ui.Well(list.Growing()).Growing()).Growing()).Growing());
+            Ui.Column(Space.M, leader, Ui.Well(list.View).Growing()).Growing()).Growing());
     }
+
+    public ScrollView View => list.View;
+
+    /// <summary>The member lines on show, in the order of the list.</summary>
+    public IEnumerable<AllyMemberLine> Lines => list.Lines.OrderBy(row => row.Item)
+        .SelectMany(row => row.Line.lines).Where(line => line.IsShown);
 
     /// <summary>One member as the list knows them.</summary>
     /// <param name="DaysAway">Whole days since the member was last seen, 0 for today; null when not told.</param>
@@ -52,29 +81,23 @@ public sealed class MemberAlly : Popup
     public override void Open(popupData data)
     {
         var msg = data.Param<NullPro._AllMembers>();
-        isMeLead = false;
-        poolMember.RemoveAll();
-        poolHelper.RemoveAll();
-        poolRank.RemoveAll();
-        rankToLine.Clear();
+        isMeLead = isMeHelper = false;
         RankLine.lastSelected = null;
 
         txtLeader.Text = LeaderTitle(RankName(msg.o, LeaderRank));
         helpers.Show(Lang.Get(Words.Helpers), RankName(msg.o, HelperRank), HelperRank);
-        helpers.Count = 0;
-        helpers.Deselect();
         foreach (var rank in titledRanks)
+            rankToLine[rank].Show($"{Lang.Get(Words.RankTitle)} {rank}", RankName(msg.o, rank), rank);
+        foreach (var (header, members) in ranked)
         {
-            var header = Header(rank, RankName(msg.o, rank));
             header.Count = 0;
             header.Deselect();
+            members.Clear();
         }
 
         var me = User.me.uf?.u ?? 0;
-        var kept = new List<AllyMemberLine>();
-        var isMeHelper = false;
         leader.Visible = false;
-        foreach (var member in Room.Take(Members(msg), Room.MostRows, "The alliance's members"))
+        foreach (var member in Members(msg))
         {
             if (member.Rank == LeaderRank)
             {
@@ -84,20 +107,55 @@ public sealed class MemberAlly : Popup
                 leader.ShowSettings(false);
                 continue;
             }
-            var header = Header(member.Rank, RankName(msg.o, member.Rank));
+            var header = rankToLine[member.Rank];
             header.Count++;
-            var pool = member.Rank == HelperRank ? poolHelper : poolMember;
-            var line = pool.GetFromPool(header.memberParent);
-            line.Set(member, LastSeen(member));
+            ranked[header].Add(member);
             isMeHelper |= member.Rank == HelperRank && member.Uid == me;
-            kept.Add(line);
         }
 
-        foreach (var line in kept)
-            line.ShowSettings((isMeLead || isMeHelper) && line.uid != me);
         if (helpers.Count >= 1)
             helpers.Select();
-        list.ScrollToStart();
+        Relist(fromTop: true);
+    }
+
+    /// <summary>Lists every header, each followed by its members while it is unfolded, two to a row.</summary>
+    void Relist(bool fromTop)
+    {
+        rows.Clear();
+        foreach (var header in (RankLine[])[helpers, .. titledRanks.Select(rank => rankToLine[rank])])
+        {
+            rows.Add((header, -1));
+            if (header.IsExpanded)
+                rows.AddRange(Enumerable.Range(0, (ranked[header].Count + 1) / 2).Select(pair => (header, pair)));
+        }
+        if (fromTop)
+            list.InitData(rows.Count);
+        else
+            list.ApplyDataTo(rows.Count, Direction.Bottom);
+    }
+
+    void ShowRow(int index, MemberRow row)
+    {
+        var (header, pair) = rows[index];
+        foreach (var held in row.Children.OfType<RankLine>().ToList())
+            held.SetParent(parked);
+        row.pair.Visible = pair >= 0;
+        if (pair < 0)
+        {
+            header.SetParent(row);
+            return;
+        }
+        var me = User.me.uf?.u ?? 0;
+        var members = ranked[header];
+        foreach (var (slot, line) in row.lines.Index())
+        {
+            var at = pair * 2 + slot;
+            line.Visible = at < members.Count;
+            if (!line.Visible)
+                continue;
+            line.Set(members[at], LastSeen(members[at]));
+            line.ShowSettings((isMeLead || isMeHelper) && line.uid != me);
+        }
     }
 
     /// <summary>The members whose every field came, in the order of the record. A rank outside 1 to 5 is left out.</summary>
@@ -134,17 +192,12 @@ public sealed class MemberAlly : Popup
         ? Lang.Get(Words.Leader)
         : $"{Lang.Get(Words.Leader)} <color={LeaderRankColor}>({Markup.Escape(rankName)})</color>";
 
-    /// <summary>The header of a rank below the leader, made for the rank the first time that it is asked for.</summary>
-    RankLine Header(int rank, string rankName)
+    /// <summary>A row of the list of members: a rank's header, or two of its members side by side.</summary>
+    public sealed class MemberRow : Node
     {
-        if (rank == HelperRank)
-            return helpers;
-        if (rankToLine.TryGetValue(rank, out var header))
-            return header;
-        header = rankToLine[rank] = poolRank.GetFromPool(rankParent);
-        header.Show($"{Lang.Get(Words.RankTitle)} {rank}", rankName, rank);
-        header.Count = 0;
-        header.Deselect();
-        return header;
+        public readonly AllyMemberLine[] lines = [new(), new()];
+        public readonly Node pair;
+
+        public MemberRow() => pair = Add(Ui.Grid(2, lines).Stretched());
     }
 }

@@ -1,9 +1,12 @@
 namespace Tarvold.Client;
 
-/// <summary>The header of one rank in the list of members. A tap unfolds its members and folds any other rank.</summary>
+/// <summary>
+/// The header of one rank in the list of members. A tap unfolds its members, which the list shows below it, and folds
+/// any other rank.
+/// </summary>
 public sealed class RankLine : Node
 {
-    const double HeaderHeight = 100;
+    public const double HeaderHeight = 100;
     const double BadgeSide = 72;
 
     /// <summary>The colour of a folded header's ground and of an unfolded header's writing.</summary>
@@ -11,9 +14,6 @@ public sealed class RankLine : Node
 
     /// <summary>The header that is unfolded, if any.</summary>
     public static RankLine? lastSelected;
-
-    /// <summary>The rank's members, shown only while the header is unfolded.</summary>
-    public readonly Node memberParent = Ui.Grid(2);
 
     public readonly Label txtName = Ui.Strong();
 
@@ -32,11 +32,10 @@ public sealed class RankLine : Node
     public RankLine(bool isHelpers = false)
     {
         this.isHelpers = isHelpers;
-        Layout = new ColumnLayout(Space.S);
-        var head = Ui.Tappable(new Node(back,
+        Height = HeaderHeight;
+        Add(Ui.Tappable(new Node(back,
             Ui.Row(rankIco, Ui.Row(Space.S, txtName, txtRankN), Ui.Spacer(), friendIco, txtCount, arrowIco)
-                .Stretched(new Insets(Space.L, 0, Space.L, 0))), Select).Tall(HeaderHeight);
-        Add(head, memberParent);
+                .Stretched(new Insets(Space.L, 0, Space.L, 0))), Select).Stretched());
         Collapse();
     }
 
@@ -50,7 +49,11 @@ public sealed class RankLine : Node
         }
     }
 
-    public bool IsExpanded => memberParent.Visible;
+    /// <summary>Whether the rank's members show below the header.</summary>
+    public bool IsExpanded { get; private set; }
+
+    /// <summary>Raised when the header unfolds or folds.</summary>
+    public event Action? Toggled;
 
     /// <summary>Names the header after its rank, with the alliance's name for it in brackets.</summary>
     public void Show(string name, string rankName, int rank)
@@ -74,15 +77,20 @@ public sealed class RankLine : Node
             }
         }
         lastSelected = this;
-        memberParent.Visible = true;
+        IsExpanded = true;
         Paint(ground: Color.White, ink: blue);
+        Toggled?.Invoke();
     }
 
-    public void Deselect() => Collapse();
+    public void Deselect()
+    {
+        Collapse();
+        Toggled?.Invoke();
+    }
 
     void Collapse()
     {
-        memberParent.Visible = false;
+        IsExpanded = false;
         Paint(ground: blue, ink: Theme.Text);
     }
 
