@@ -63,7 +63,7 @@ public sealed partial class Mails
                     Participant(Player.Id, Player.Name, Player.Avatar, Player.AllianceId, Player.AllianceTag, 801, home, time),
                     Participant(foe.Id, foe.Name, foe.Avatar, foe.AllianceId, "", 803, foeCell, time + TimeSpan.FromMinutes(3)),
                     Troops(2), Troops(1), $"{id % 100000};{foeCell}", "0"),
-                Join(won ? "Plunder" : "Losses", "h116"),
+                Join(won ? "h549" : "h548", "h116"),
                 Join("1200", "800", "450", "0"),
                 Join("2;101;0;-1;101;-1", "1;301;1;-1;301;-1"),
                 $"{Player.Id}#201;5;202;10;<~>{foe.Id}#203;3;",
@@ -113,7 +113,7 @@ public sealed partial class Mails
         [
             Join("3", "msgt5", Ticks(time).ToString()),
             $"{new Point(World.City.map, World.City.X + 2, World.City.Y + 7).Packed};18000;0;2400",
-            "Your troops came back from the iron field with their load.",
+            "h545",
             Join("1;301;1;-1;301;-1", "3;302;0;-1;302;-1", "1;101;2;-1;101;-1"),
         ],
     };
@@ -127,7 +127,7 @@ public sealed partial class Mails
             Folder = msgType.log,
             Ticks = Ticks(time),
             Title = "msgt4",
-            Summary = "Alliance news",
+            Summary = "h547",
             Color = msgLeftColor.green,
             Blocks = [title, alliance_foragent, user, seperator_line, text],
             Texts =
@@ -138,7 +138,7 @@ public sealed partial class Mails
                 Join(lord.Avatar.ToString(), lord.Name, lord.Id.ToString(), lord.AllianceId.ToString(), "IW",
                     new Point(World.City.map, World.City.X - 3, World.City.Y - 3).Packed.ToString()),
                 "",
-                "A new member has joined the alliance. Give them a warm welcome.",
+                "h546",
             ],
         };
     }

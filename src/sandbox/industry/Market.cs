@@ -93,7 +93,7 @@ public sealed class Market : Feature<Market.Saved>
                 Product = product,
                 Price = Recipes.Of(product)!.LowPrice * (100 + index % 3 * 10) / 100,
                 Left = 10 + index * 7,
-                Seller = isSystem ? "System" : sellers[index % sellers.Length],
+                Seller = isSystem ? "&h624&" : sellers[index % sellers.Length],
                 Kind = isSystem ? Seller.System : index % 5 == 1 ? Seller.Allies : Seller.Player,
             });
         }

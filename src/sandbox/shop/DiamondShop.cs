@@ -19,15 +19,16 @@ public sealed class DiamondShop : Feature<DiamondShop.Saved>
     const int ChestDiamonds = 50;
     static readonly TimeSpan chestPause = TimeSpan.FromHours(4);
 
+    // Each title is a key of the client's texts, so that the shop names the package in the player's language.
     public static readonly Package[] Packages =
     [
-        new("tv.dia.100", "Handful of Diamonds (Tarvold)", "$0.99", 100, 10),
-        new("tv.dia.550", "Pouch of Diamonds (Tarvold)", "$4.99", 550, 50),
-        new("tv.dia.1200", "Sack of Diamonds", "$9.99", 1200, 120),
-        new("tv.dia.2500", "Chest of Diamonds (Tarvold)", "$19.99", 2500, 250),
-        new("tv.dia.6500", "Crate of Diamonds", "$49.99", 6500, 650),
-        new("tv.dia.14000", "Vault of Diamonds (Tarvold)", "$99.99", 14000, 1400),
-        new("tv.dia.30000", "Treasury of Diamonds", "$199.99", 30000, 3000),
+        new("tv.dia.100", "h599 (Tarvold)", "$0.99", 100, 10),
+        new("tv.dia.550", "h726 (Tarvold)", "$4.99", 550, 50),
+        new("tv.dia.1200", "h746", "$9.99", 1200, 120),
+        new("tv.dia.2500", "h747 (Tarvold)", "$19.99", 2500, 250),
+        new("tv.dia.6500", "h748", "$49.99", 6500, 650),
+        new("tv.dia.14000", "h756 (Tarvold)", "$99.99", 14000, 1400),
+        new("tv.dia.30000", "h757", "$199.99", 30000, 3000),
     ];
 
     // The growth fund is offered and has claims left until it is served on its own.

@@ -183,8 +183,8 @@ public sealed class HelpDesk : Feature<HelpDesk.Saved>
 
     _ChangeLogOpen ChangeLog() => new()
     {
-        t = "Tickets show the pictures that you attach.\r\nThe help centre finds questions by their words.\n"
-            + "Rankings update every hour.\r\rMarches avoid the rebels' camps.",
+        // One key of the client's texts a line, with each of the line breaks that a server writes.
+        t = "h537\r\nh538\nh539\r\rh361",
         c = State.Current,
         l = State.Latest,
         g = [.. Gift.Select(item => ItemRules.Tile(item.Id, item.Count))],

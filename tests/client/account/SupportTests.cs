@@ -21,6 +21,7 @@ public sealed class SupportTests : IDisposable
         account.Dispose();
         (Support.lastMid, Support.lastTicket, Support.lastSelection) = (-1, -1, -1);
         User.me.uf = null;
+        Lang.Select("en");
     }
 
     static SupportNode Entry(int id, int parent, string title = "sp6", string text = "sp7") =>
@@ -96,6 +97,22 @@ public sealed class SupportTests : IDisposable
         Tap(10);
         Assert.True(question.opened.Visible);
         Assert.Equal("""4235~>{"i":11}<~""", account.Take());
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void A_follow_up_s_arrow_stands_where_its_line_begins(string language, bool isRightToLeft)
+    {
+        Lang.Select(language);
+        Draw(1, Entry(2, 0, "sp1"));
+        Draw(2, Entry(10, 2));
+        Tap(10);
+        Draw(3, Entry(16, 10));
+
+        var followUp = support.IdToItem[16];
+        var arrow = followUp.text.Parent!.Children.Single(child => child != followUp.text);
+        Assert.Equal(isRightToLeft, arrow.ScreenBounds.Min.X > followUp.text.ScreenBounds.Min.X);
     }
 
     [Theory]

@@ -93,6 +93,9 @@ public sealed class MailWindowTests : IDisposable
         mail.SetDetail(new _MessageDetails { m = [msgModule.title, msgModule.seperator_line], t = ["1<~>msgt4<~>", ""], d = 1 }, false);
         Assert.Equal(975 - MTitle.BlockHeight, mail.detail.Height);
         Assert.False(mail.letterIco.Visible);
+        driver.Step(3);
+        // y is up: the blocks start at the top of the panel, below its padding.
+        Assert.InRange(mail.detail.ScreenBounds.Max.Y - mail.detailBack.ScreenBounds.Max.Y, 0, Space.L);
 
         mail.SetDetail(new _MessageDetails { m = [msgModule.title, msgModule.text], t = ["1<~>msgt4<~>", "hello"], d = 1 }, false);
         Assert.True(mail.letterIco.Visible);

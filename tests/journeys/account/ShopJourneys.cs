@@ -91,6 +91,18 @@ public class ShopJourneys
         });
 
     [Fact]
+    public void The_packages_are_named_in_the_game_language() => Game.Play(new GameStart { Language = "ru" }, game =>
+    {
+        var shop = game.OpenDiamondShop();
+        game.WaitForRealWork(() => shop.Lines.Count == 7);
+
+        Assert.Equal(
+            ["Горсть алмазов", "Мешочек алмазов", "Мешок алмазов", "Сундук алмазов", "Ящик алмазов", "Хранилище алмазов",
+                "Сокровищница алмазов"],
+            shop.Lines.Select(line => line.txtTitle.Text));
+    });
+
+    [Fact]
     public void The_free_chest_opens_once_and_then_only_shows_what_it_holds() => Game.Play(game =>
     {
         var badge = game.OpenShopHub().diaPack.Find<Badge>();

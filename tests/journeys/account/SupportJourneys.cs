@@ -166,6 +166,22 @@ public sealed class SupportJourneys
         });
 
     [Fact]
+    public void The_change_log_speaks_the_game_language() => Game.Play(
+        new GameStart(StartingCity.Developed) { Language = "ru" }, game =>
+        {
+            OpenFromMenu(game);
+            game.Tap(game.Named(nameof(Support.ChangeLogs)));
+            game.WaitUntil(() => Centre.changeLogs.IsShown);
+            string[] lines =
+            [
+                "В обращениях видны изображения, которые вы прикрепили.", "Справочный центр находит вопросы по словам из них.",
+                "Рейтинги обновляются каждый час.", "Войска в походе обходят лагеря дроидов.",
+            ];
+            Assert.Equal(lines.Select(line => $"• {line}"),
+                Centre.changeLogs.lineParent.Children.OfType<Label>().Where(line => line.IsShown).Select(line => line.Text));
+        });
+
+    [Fact]
     public void The_change_log_offers_the_update_and_its_gift_and_collecting_clears_the_badge() =>
         Game.Play(StartingCity.Developed, game =>
         {

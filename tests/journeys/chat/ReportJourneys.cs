@@ -26,9 +26,23 @@ public sealed class ReportJourneys
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Sieg gegen ") || text.StartsWith("Niederlage gegen ")));
         Assert.DoesNotContain(game.Texts, text => text.Contains("Victory") || text.Contains("Defeat"));
 
+        var plunder = game.AllShown<MSubTitle>()[0].txtLeft;
+        game.ScrollTo(plunder);
+        Assert.Contains(plunder.Text, (string[])["Beute", "Verluste"]);
+
         game.Tap("Drone Report");
         game.AssertShows("Ressourcen");
-        Assert.DoesNotContain("Resources", game.Texts);
+
+        game.Tap("System Log");
+        game.Tap("Alliance news");
+        game.ScrollTo("Ein neues Mitglied ist der Allianz beigetreten. Heiß es herzlich willkommen!");
+        game.AssertShows("Ein neues Mitglied ist der Allianz beigetreten. Heiß es herzlich willkommen!");
+        game.Tap(game.AllShown<MsgItemP>().First(line => line.txtLeftTitle.Text == "Sammelbericht"));
+        game.ScrollTo("Deine Truppen sind mit ihrer Ladung von der Eisenmine zurückgekehrt.");
+        game.AssertShows("Deine Truppen sind mit ihrer Ladung von der Eisenmine zurückgekehrt.");
+
+        string[] english = ["Resources", "Plunder", "Losses", "Alliance news"];
+        Assert.DoesNotContain(game.Texts, text => english.Contains(text) || text.StartsWith("Your troops", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -272,6 +272,16 @@ public sealed class MarketJourneys
         });
 
     [Fact]
+    public void The_market_names_its_own_sales_in_the_game_language() => Game.Play(
+        new GameStart(StartingCity.Developed) { Language = "ru" }, game =>
+        {
+            var market = OpenAtBank(game);
+            game.Tap(market.tabs.tabs[ProductSale.BuyTab]);
+            game.WaitUntil(() => market.Crates.Count > 8);
+            Assert.Equal("Система", market.Crates.First(crate => crate._seller == Seller.System).txtUser.Text);
+        });
+
+    [Fact]
     public void Only_a_player_of_an_alliance_may_offer_goods_to_it() => Game.Play(StartingCity.Developed, game =>
     {
         PopupPrefab.Open(PopupNames.SellSelectedProduct, new SaleChoice(616, 20, IsEditing: false, Seller.System));

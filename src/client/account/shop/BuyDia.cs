@@ -177,7 +177,7 @@ public sealed class BuyDia : Window
             line.storeId = id;
             line.adv1.Visible = id == msg.t;
             line.adv2.Visible = id == msg.a;
-            line.txtTitle.Text = product.Title.Replace(TitleSuffix, "", StringComparison.Ordinal);
+            line.txtTitle.Text = Title(product);
             line.txtPrice.Text = product.Price;
             line.txtDia.Text = Utils.NumberToString(msg.d.ElementAtOrDefault(n));
             line.txtSK.Text = Utils.NumberToString(msg.k.ElementAtOrDefault(n));
@@ -189,6 +189,13 @@ public sealed class BuyDia : Window
 
         loading.Visible = false;
     }
+
+    /// <summary>
+    /// A product's title without the game's name. A store may name a package by a key of the game's texts, which is
+    /// then shown in the player's language; any other title shows as the store wrote it.
+    /// </summary>
+    static string Title(StoreProduct product) =>
+        Lang.Get2(product.Title.Replace(TitleSuffix, "", StringComparison.Ordinal));
 
     /// <summary>A diamond inside a ring of gems that turns a step at a time, while the store gets its catalogue ready.</summary>
     static Node Waiting()

@@ -147,6 +147,7 @@ public sealed partial class Support : Window
             var button = poolConBtn!.GetFromPool(panel);
             var id = node.i;
             button.text.Text = Lang.Get2(node.t, true);
+            button.LeadArrow();
             button.Pinned(Anchor.TopLeft, Anchor.TopLeft, Space.L, -y);
             button.Width = panel.Width - 2 * Space.L;
             var height = button.text.Measure(button.TextWidth).Y;

@@ -15,6 +15,9 @@ public sealed class SupportP : Node
     public readonly Image icoGlyph;
     public readonly Label text;
     public readonly MvButton btn;
+
+    /// <summary>The arrow of a follow-up question; none on the other kinds.</summary>
+    readonly Image? arrow;
     public readonly Node closed = new Image(Skin.Card).Stretched().Hidden();
     public readonly Node opened = new Image(Skin.Well).Stretched().Hidden();
 
@@ -58,13 +61,25 @@ public sealed class SupportP : Node
                 break;
             default:
                 text.Colored(Theme.Sky);
-                btn = Ui.Tappable(Ui.Row(Space.S, Ui.Icon(Symbol.ChevronRight, 40, Theme.Sky), text.Growing()), Tap);
+                arrow = Ui.Icon(Symbol.ChevronRight, 40, Theme.Sky);
+                btn = Ui.Tappable(Ui.Row(Space.S, arrow, text.Growing()), Tap);
                 Add(btn.Stretched());
                 break;
         }
     }
 
     void Tap() => onTap?.Invoke();
+
+    /// <summary>
+    /// Stands a follow-up's arrow where its line begins: on the left, or on the right beside the text in Arabic.
+    /// </summary>
+    public void LeadArrow()
+    {
+        if (arrow is null)
+            return;
+        arrow.SiblingIndex = Lang.IsArabic ? int.MaxValue : 0;
+        arrow.Sprite = Glyph.Of(Lang.IsArabic ? Symbol.ChevronLeft : Symbol.ChevronRight);
+    }
 
     /// <summary>The text's width inside the view, for measuring its height.</summary>
     public double TextWidth => Math.Max(1, Width - (type0 == Support.SPoolType.ContentBtns ? 40 + Space.S : 2 * Space.L + 48));

@@ -74,6 +74,9 @@ public sealed partial class Messages
             Ui.Paragraph(Words.MailUnreachable).Colored(Theme.Shortage).Growing())).Named("connectionError");
         letterIco = Ui.Row(Ui.Icon(Symbol.EmailOpenOutline, 48, Theme.Gold), Ui.Divider().Growing());
         detail = Ui.Well(detailBack);
+
+        // A log's body panel reaches down the window; its blocks stand at its top, not in its middle.
+        detail.Layout = (ColumnLayout)detail.Layout! with { Justify = Align.Start };
         replyMsg = Reply(out var input);
         moduleScroll = Ui.Scroll(Ui.Column(Space.M, content, letterIco, detail));
         moduleScroll.Scrolled += DrawOn;

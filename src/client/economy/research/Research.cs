@@ -24,7 +24,8 @@ public sealed partial class Research : Window
         minHeight = Tallest;
         tmrRemain = time.top.Attach(new Timer { txtTime = time.slider.Label, slider = time.slider, withStr = true });
         mask = Ui.Scroll(parent);
-        SetContent(Words.Research, Ui.Split(showcase.Wide(PictureWidth), Ui.Column(time.top, mask).Growing()));
+        SetContent(Words.Name(BuildingTypes.institute),
+            Ui.Split(showcase.Wide(PictureWidth), Ui.Column(time.top, mask).Growing()));
         tabs = new TabGroups(ChangeTabs, new Tab(Words.Economy, Symbol.Factory), new Tab(Words.War, Symbol.SwordCross))
         {
             isCloseText = false,
