@@ -66,6 +66,53 @@ public sealed class OfficeJourneys
     }
 
     [Fact]
+    public void In_the_tutorials_first_step_a_tap_on_the_bare_room_does_not_lock_the_office_and_its_rooms_fill_any_shape() =>
+        Game.Play(StartingCity.New, game =>
+    {
+        game.WaitUntil(() => Window.IsActive<OvalOffice>());
+        var office = game.Shown<OvalOffice>();
+        Assert.Equal(TutorialSteps.ChooseCharacter, Tutorial.currentStep);
+
+        var asked = game.Sent(MessageCode.SetChar).Count;
+
+        // The desk, the floor on the left, and the wall on the right: nothing of the office's own.
+        var bounds = office.ScreenBounds;
+        foreach (var spot in (ReadOnlySpan<Vec2>)[bounds.Center, bounds.Center + new Vec2(-400, -500),
+            bounds.Center + new Vec2(700, 350)])
+            game.Tap(spot);
+        game.Wait(1);
+
+        Assert.Equal(asked, game.Sent(MessageCode.SetChar).Count);
+        Assert.Empty(game.Sent(MessageCode.ChangeAvatar));
+        Assert.False(Coming.tutorial?.block.IsShown);
+
+        // The room fills the window of any shape it is resized to.
+        AssertFills(game, office.back);
+        game.Tap(office.btnVice);
+        game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+        game.Tap(game.Named("Counsellor1"));
+        game.Tap(game.Named("btnAccept"));
+        game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+        game.Tap(office.btnAccept);
+
+        // So does the room of the welcome that follows.
+        var welcome = Coming.tutorial!.tut1;
+        game.WaitUntil(() => welcome.IsShown);
+        AssertFills(game, welcome.back);
+    });
+
+    static void AssertFills(Game game, Node room)
+    {
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(3000, 600), (850, 1600), (1600, 900)])
+        {
+            game.Resize(width, height);
+            game.Step();
+            var bounds = room.ScreenBounds.Inflated(1);
+            Assert.True(bounds.Contains(Vec2.Zero) && bounds.Contains(Screen.Size), $"{width}x{height}: {bounds}");
+        }
+    }
+
+    [Fact]
     public void In_the_tutorials_first_step_the_choice_stays_here_and_the_step_begins_again() => Game.Play(game =>
     {
         OpenOffice(game);

@@ -34,6 +34,9 @@ public sealed partial class OvalOffice
     public OvalOffice()
     {
         CoverScreen();
+        // The room takes every tap that none of its controls takes: under it the tutorial's first step waits for
+        // a tap on its scene, which would end the step before anything was chosen.
+        Attach(new PointerBlocker());
         HeaderCode = Words.Office;
         barType = BarTypes.None;
 
@@ -67,6 +70,9 @@ public sealed partial class OvalOffice
             Ui.Row(Space.L, dice, btnAccept).Pinned(Anchor.BottomRight, -Space.XL, Space.XL),
             btnClose);
     }
+
+    /// <summary>The room fills a screen of any shape it is given.</summary>
+    protected override void OnResized() => SetBack(back);
 
     static void Glows(MvButton button) => button.animType = ButtonAnimType.Rectangle;
 

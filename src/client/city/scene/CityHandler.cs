@@ -21,6 +21,12 @@ public sealed class CityHandler : CameraHandler
     /// <summary>The player has not moved the view since the last glide began.</summary>
     bool isSwipe;
 
+    /// <summary>
+    /// Where the view was last put, within the land as it then was. A shape that leaves less room clamps the view from
+    /// here, so that the shape before brings it back.
+    /// </summary>
+    Vec2 asked;
+
     Routine? glide;
 
     public CityHandler() : base(zoomMin: 0.42, zoomMax: 1.3) => background.Size = Land;
@@ -53,7 +59,7 @@ public sealed class CityHandler : CameraHandler
     }
 
     /// <summary>A wider or taller view may leave less room to pan, so the city is kept in it.</summary>
-    protected override void FollowShape() => MoveTo(background.Position);
+    protected override void FollowShape() => Place(Clamped(asked));
 
     public override void ZoomResult()
     {
@@ -112,9 +118,11 @@ public sealed class CityHandler : CameraHandler
             ButtonManager.Instance.FabricEvent(slotNo);
     }
 
-    void MoveTo(Vec2 position)
+    void MoveTo(Vec2 position) => Place(asked = Clamped(position));
+
+    void Place(Vec2 position)
     {
-        background.Position = Clamped(position);
+        background.Position = position;
         GetBackground();
         if (SideAt(background.Position / locScale, camLook) is var side && side != camLook)
         {

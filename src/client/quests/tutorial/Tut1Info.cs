@@ -28,6 +28,8 @@ public sealed class Tut1Info : Node
         Add(back, Ui.Plate(avIco).Pinned(Anchor.TopLeft, Space.L, -Space.L));
     }
 
+    protected override void OnResized() => OvalOffice.SetBack(back);
+
     public void Set()
     {
         foreach (var other in petObjs)

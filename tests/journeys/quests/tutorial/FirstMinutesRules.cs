@@ -68,6 +68,24 @@ public sealed class FirstMinutesRules
             Assert.True(balloon.Min.Y - foot.Y >= MineHeight, $"The balloon {balloon} comes down over the mine at {foot}.");
         });
 
+    [Fact]
+    public void A_window_made_very_tall_and_then_wide_again_still_shows_the_mine_to_build() =>
+        Game.Play(new GameStart(StartingCity.New) { Window = (1600, 900) }, game =>
+        {
+            StartAt(game, TutorialSteps.BuildIronMine);
+            game.Wait(3);
+            var foot = HandAnim.Instance.ScreenBounds.Center;
+
+            // The tall window leaves the city no room to pan up or down; the wide one gives it back.
+            game.Resize(850, 1600);
+            game.Step();
+            game.Resize(1600, 900);
+            game.Wait(0.5);
+            Assert.True(HandAnim.Instance.IsShown);
+            Assert.True(Vec2.Distance(foot, HandAnim.Instance.ScreenBounds.Center) < 1,
+                $"The mine went from {foot} to {HandAnim.Instance.ScreenBounds.Center}.");
+        });
+
     [Theory]
     [InlineData("ru", TutorialSteps.BuildIronMine)]
     [InlineData("ru", TutorialSteps.UpgradeHeadquarters)]
