@@ -3,31 +3,70 @@ using static I.BuildingTypes;
 
 namespace Tarvold.Bench;
 
-/// <summary>The runner game over the upgrade window: a crowd on the road, and a large one storming the boss.</summary>
+/// <summary>
+/// The runner game over the upgrade window, steered as a careful player steers it: crowds of 150 and of 400 through
+/// the gates and the blades, and into the boss's arena.
+/// </summary>
 sealed class RunnerBench : SceneBench
 {
-    const int BigCrowd = 150;
+    /// <summary>How far before the boss the arena begins, in world units.</summary>
+    const float ArenaDepth = 90;
+
+    static readonly int[] crowds = [150, 400];
 
     public override string Name => "game-runner";
 
     protected override IEnumerable<Figure> Scenes(WindowedGame played)
     {
         var game = played.Game;
-        played.Unseen(() =>
+        played.Unseen(() => game.SetUpRun(barrack));
+        // A first run, drawn and not timed, warms the code and the pictures up.
+        Run(game, crowds[0]);
+        foreach (var crowd in crowds)
         {
-            game.SetUpRun(barrack);
-            game.Tap("Start");
-        });
-        foreach (var figure in Time(played, "the crowd on the road", () => game.Step()))
-            yield return figure;
+            var (road, arena, reached) = (new List<FrameCost>(), new List<FrameCost>(), 0);
+            void Sort(FrameCost cost)
+            {
+                var list = IsInArena() ? arena : road;
+                if (list == arena && arena.Count == 0)
+                    reached = Game.Runner.movement.GroupCount;
+                list.Add(cost);
+            }
+            played.FrameEnded += Sort;
+            var (isWon, left) = Run(game, crowd);
+            played.FrameEnded -= Sort;
+            foreach (var figure in Summed(played, $"{crowd} runners on the road, through the gates", road))
+                yield return figure;
+            foreach (var figure in Summed(played, $"{crowd} runners at the boss", arena))
+                yield return figure;
+            yield return new("  runners that reached the boss", reached, "runners");
+            yield return new($"  runners left at the end of a run that was {(isWon ? "won" : "lost")}", left, "runners");
+        }
+    }
 
-        played.Unseen(() =>
+    static bool IsInArena() =>
+        Game.Runner.selectedBoss is { IsShown: true } boss
+        && boss.Position.Z - Game.Runner.movement.Position.Z < ArenaDepth;
+
+    /// <summary>Plays a run, steered, whose crowd is made up to so many runners as it sets off.</summary>
+    static (bool IsWon, int Left) Run(Game game, int crowd)
+    {
+        var runner = Game.Runner;
+        runner.SetNewGame();
+        game.Wait(seconds: 0.5);
+        var hasJoined = false;
+        void Join()
         {
-            Game.Runner.SetNewGame();
-            game.Tap("Start");
-            game.SkipToArena(BigCrowd);
-        });
-        foreach (var figure in Time(played, $"{BigCrowd} runners before the boss", () => game.Step()))
-            yield return figure;
+            if (hasJoined || !StickManager.isStarted)
+                return;
+            runner.AddPlayer(crowd - runner.movement.GroupCount, true, StickManager.PoolType.Player);
+            hasJoined = true;
+        }
+        game.BeforeStep += Join;
+        var isWon = game.SteerRun();
+        game.BeforeStep -= Join;
+        var left = runner.movement.GroupCount;
+        game.Wait(seconds: 1);
+        return (isWon, left);
     }
 }
