@@ -29,25 +29,11 @@ sealed class AllianceBench : SceneBench
         foreach (var figure in Time(played, $"the alliance's {Members} members", Flings(game, Strokes)))
             yield return figure;
 
-        played.Unseen(() =>
-        {
-            PopupPrefab.Close(isAll: true);
-            game.Wait(seconds: 1);
-            MenuAlly.Area();
-            game.WaitUntil(() => Window.IsActive<AreaAlly>());
-            game.Wait(seconds: 1);
-        });
+        played.Unseen(() => Reopen<AreaAlly>(game, MenuAlly.Area));
         foreach (var figure in Time(played, "the alliance's territory", Flings(game, Strokes)))
             yield return figure;
 
-        played.Unseen(() =>
-        {
-            Window.CloseAll();
-            game.Wait(seconds: 1);
-            Request.AllWantGiftPage();
-            game.WaitUntil(() => Window.IsActive<AllyGiftWant>());
-            game.Wait(seconds: 1);
-        });
+        played.Unseen(() => Reopen<AllyGiftWant>(game, () => Request.AllWantGiftPage()));
         var strip = Flings(game, Strokes, flung: () => Window.GetWin<AllyGiftWant>().scroll);
         foreach (var figure in Time(played, "the gifts' strip, swiped", strip))
             yield return figure;

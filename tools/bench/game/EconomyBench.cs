@@ -30,26 +30,15 @@ sealed class EconomyBench : SceneBench
         foreach (var figure in Time(played, $"the market with {Crates} crates on its shelves", Flings(game, Strokes)))
             yield return figure;
 
-        played.Unseen(() =>
+        played.Unseen(() => Reopen<FabricBuilds>(game, () =>
         {
-            Window.CloseAll();
-            game.Wait(seconds: 1);
             Slot.lastFabric = EmptyPlace;
             Request.IndustryBuildings(EmptyPlace, industryTab.production);
-            game.WaitUntil(() => Window.IsActive<FabricBuilds>());
-            game.Wait(seconds: 1);
-        });
+        }));
         foreach (var figure in Time(played, "the factories' catalogue", Flings(game, Strokes)))
             yield return figure;
 
-        played.Unseen(() =>
-        {
-            Window.CloseAll();
-            game.Wait(seconds: 1);
-            Request.Researches(ResearchTypes.war);
-            game.WaitUntil(() => Window.IsActive<Client.Research>());
-            game.Wait(seconds: 1);
-        });
+        played.Unseen(() => Reopen<Client.Research>(game, () => Request.Researches(ResearchTypes.war)));
         foreach (var figure in Time(played, "the research tree", Flings(game, Strokes)))
             yield return figure;
     }

@@ -9,9 +9,6 @@ sealed class MailBench : SceneBench
 {
     const int Mails = 1_000;
 
-    /// <summary>Enough flings to reach far down the folder before coming back.</summary>
-    const int Strokes = 12;
-
     public override string Name => "game-mail";
 
     protected override IEnumerable<Figure> Scenes(WindowedGame played)
@@ -26,7 +23,8 @@ sealed class MailBench : SceneBench
             game.WaitUntil(() => Window.GetWin<Messages>().content.Children.Count > 0);
             game.Wait(seconds: 1);
         });
-        var folder = Flings(game, Strokes, flung: () => ListOf(game, Window.GetWin<Messages>().content));
+        // Down the folder all the way, so that each page of it is asked for as the list reaches its end.
+        var folder = Flings(game, strokes: int.MaxValue, flung: () => ListOf(game, Window.GetWin<Messages>().content));
         foreach (var figure in Time(played, $"a folder of {Mails:#,0} mails, flung through", folder))
             yield return figure;
         yield return new("  mails listed by the scrolling", Messages.typeToMids[msgType.player].Count, "mails");

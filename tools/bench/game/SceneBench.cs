@@ -1,3 +1,5 @@
+using Tarvold.Client;
+
 namespace Tarvold.Bench;
 
 /// <summary>Times the frames of scenes of the real game against one full-screen picture.</summary>
@@ -112,6 +114,17 @@ abstract class SceneBench : IBench
     {
         var lists = game.AllShown<ScrollView>().Where(list => list.Interactable).ToList();
         return lists.MaxBy(list => list.Overflow.X + list.Overflow.Y) ?? throw game.Failure("No list is shown.");
+    }
+
+    /// <summary>Closes what is open and asks for a window, as its button does, until it has come and settled.</summary>
+    protected static void Reopen<T>(Game game, Action ask) where T : Window
+    {
+        PopupPrefab.Close(isAll: true);
+        Window.CloseAll();
+        game.Wait(seconds: 1);
+        ask();
+        game.WaitUntil(Window.IsActive<T>);
+        game.Wait(seconds: 1);
     }
 
     protected static double MedianLogic(IEnumerable<FrameCost> costs) => costs.Select(cost => cost.Logic).Median();
