@@ -24,22 +24,16 @@ sealed class RunnerBench : SceneBench
         Run(game, crowds[0]);
         foreach (var crowd in crowds)
         {
-            var (road, arena, reached) = (new List<FrameCost>(), new List<FrameCost>(), 0);
-            void Sort(FrameCost cost)
-            {
-                var list = IsInArena() ? arena : road;
-                if (list == arena && arena.Count == 0)
-                    reached = Game.Runner.movement.GroupCount;
-                list.Add(cost);
-            }
+            var (road, arena) = (new List<FrameCost>(), new List<FrameCost>());
+            void Sort(FrameCost cost) => (IsInArena() ? arena : road).Add(cost);
             played.FrameEnded += Sort;
-            var (isWon, left) = Run(game, crowd);
+            var (isWon, reached, left) = Run(game, crowd);
             played.FrameEnded -= Sort;
-            foreach (var figure in Summed(played, $"{crowd} runners on the road, through the gates", road))
+            foreach (var figure in Summed(played, $"{crowd} runners through the gates", road))
                 yield return figure;
             foreach (var figure in Summed(played, $"{crowd} runners at the boss", arena))
                 yield return figure;
-            yield return new("  runners that reached the boss", reached, "runners");
+            yield return new($"  runners that came to the arena, made up to {crowd} there", reached, "runners");
             yield return new($"  runners left at the end of a run that was {(isWon ? "won" : "lost")}", left, "runners");
         }
     }
@@ -48,25 +42,27 @@ sealed class RunnerBench : SceneBench
         Game.Runner.selectedBoss is { IsShown: true } boss
         && boss.Position.Z - Game.Runner.movement.Position.Z < ArenaDepth;
 
-    /// <summary>Plays a run, steered, whose crowd is made up to so many runners as it sets off.</summary>
-    static (bool IsWon, int Left) Run(Game game, int crowd)
+    /// <summary>Plays a run, steered, whose crowd is made up to so many runners as it sets off and as it enters the arena.</summary>
+    static (bool IsWon, int Reached, int Left) Run(Game game, int crowd)
     {
         var runner = Game.Runner;
         runner.SetNewGame();
         game.Wait(seconds: 0.5);
-        var hasJoined = false;
-        void Join()
+        var (hasSetOff, reached) = (false, -1);
+        void MakeUp()
         {
-            if (hasJoined || !StickManager.isStarted)
+            if (!StickManager.isStarted || (hasSetOff && (reached >= 0 || !IsInArena())))
                 return;
-            runner.AddPlayer(crowd - runner.movement.GroupCount, true, StickManager.PoolType.Player);
-            hasJoined = true;
+            if (hasSetOff)
+                reached = runner.movement.GroupCount;
+            hasSetOff = true;
+            runner.AddPlayer(Math.Max(0, crowd - runner.movement.GroupCount), true, StickManager.PoolType.Player);
         }
-        game.BeforeStep += Join;
+        game.BeforeStep += MakeUp;
         var isWon = game.SteerRun();
-        game.BeforeStep -= Join;
+        game.BeforeStep -= MakeUp;
         var left = runner.movement.GroupCount;
         game.Wait(seconds: 1);
-        return (isWon, left);
+        return (isWon, reached, left);
     }
 }
