@@ -1,13 +1,27 @@
+using System.Diagnostics;
+using System.Globalization;
 using Tarvold.Art;
 using Tarvold.Client;
 using Tarvold.Gallery;
 using Tarvold.Protocol;
+using Tarvold.Sandbox;
 
 namespace Tarvold.Bench;
 
-/// <summary>Visits the gallery's screens in one game: what each first opening costs, and the memory that stays.</summary>
+/// <summary>
+/// Visits the gallery's screens: what each first opening costs, and the memory that stays. The developed city's pages
+/// are played in this game, and measured for memory; the young city's in a game of their own, and each new player's in
+/// a new world of its own, since the tutorial cannot go back.
+/// </summary>
 sealed class TourBench : IBench
 {
+    /// <summary>Names the part of the tour that a process of its own plays: a city, or one page.</summary>
+    const string PartVariable = "TARVOLD_TOUR_PART";
+
+    const char Tab = '\t';
+    const string OpeningMark = "opening";
+    const string CutMark = "cut";
+
     const double MostOpeningMilliseconds = 50;
     const double MostMegabytes = 450;
     const double Megabyte = 1 << 20;
@@ -22,13 +36,100 @@ sealed class TourBench : IBench
 
     readonly Dictionary<string, double> openings = [];
     readonly Dictionary<string, int> framesLeft = [];
-    readonly SortedSet<string> cutShort = [];
+
+    /// <summary>Screens that were on show before the watch began, such as a new player's first: their opening is not seen.</summary>
+    readonly HashSet<string> unwatched = [];
+    readonly SortedDictionary<string, string> cutShort = new(StringComparer.Ordinal);
     double lastFrameEnd;
     double sinceLastFrame;
 
     public string Name => "game-tour";
 
-    public IEnumerable<Figure> Measure() => WindowedGame.Measure(Tours);
+    public IEnumerable<Figure> Measure()
+    {
+        if (Environment.GetEnvironmentVariable(PartVariable) is { } part)
+        {
+            PlayPart(part);
+            yield break;
+        }
+        foreach (var figure in WindowedGame.Measure(Tours))
+            yield return figure;
+        Console.WriteLine("pages that could not be played to their end, and why");
+        foreach (var (page, why) in cutShort)
+            Console.WriteLine($"  {page}: {why}");
+    }
+
+    /// <summary>The pages that the tour plays, each with the city that it begins from.</summary>
+    static IEnumerable<(Page Page, StartingCity City, Action<Game> Script)> Pages() =>
+        from page in Page.All()
+        where !page.Matches("kit-") && !page.Matches("boot-")
+        where page.Way is ({ Unstarted: false }, _)
+        select (page, page.Way!.Value.Start.City, page.Way!.Value.Script);
+
+    static List<string> Parts() =>
+    [
+        $"{StartingCity.Young}",
+        .. Pages().Where(page => page.City == StartingCity.New).Select(page => page.Page.Name),
+    ];
+
+    /// <summary>Plays the pages of a part in a process of its own, and takes in what that noted.</summary>
+    void TakeIn(string part)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), [Name])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [PartVariable] = part },
+        };
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            switch (line.Split(Tab))
+            {
+                case [OpeningMark, var name, var time]:
+                    var milliseconds = double.Parse(time, CultureInfo.InvariantCulture);
+                    openings[name] = Math.Max(openings.GetValueOrDefault(name), milliseconds);
+                    break;
+                case [CutMark, var page, var why]:
+                    cutShort.TryAdd(page, why);
+                    break;
+            }
+        }
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            cutShort.TryAdd(part, $"its game ended with the code {process.ExitCode}");
+    }
+
+    /// <summary>Plays a city's pages, or one new player's page, and prints what it noted for the tour that asked.</summary>
+    void PlayPart(string part)
+    {
+        var isCity = Enum.TryParse<StartingCity>(part, out var city);
+        var pages = Pages().Where(page => isCity ? page.City == city : page.Page.Name == part).ToList();
+        try
+        {
+            WindowedGame.Measure(pages.Count > 0 ? pages[0].City : StartingCity.Developed, played =>
+            {
+                Prepare(played);
+                Tour(played, pages, returns: isCity);
+                return [];
+            });
+        }
+        catch (Exception failure)
+        {
+            cutShort.TryAdd(part, Why(failure));
+        }
+        foreach (var (name, time) in openings)
+            Console.WriteLine(string.Join(Tab, OpeningMark, name, time.ToString(CultureInfo.InvariantCulture)));
+        foreach (var (page, why) in cutShort)
+            Console.WriteLine(string.Join(Tab, CutMark, page, why.Replace(Tab, ' ')));
+    }
+
+    void Prepare(WindowedGame played)
+    {
+        // A page is written for a fresh game. Here it meets what the others left, and may fail.
+        played.Game.Allow("");
+        played.Game.ToleratesFailures = true;
+        WatchOpenings(played);
+    }
 
     static double Resident() => Environment.WorkingSet / Megabyte;
 
@@ -40,30 +141,39 @@ sealed class TourBench : IBench
 
     IEnumerable<Figure> Tours(WindowedGame played)
     {
-        // A page is written for a fresh game. Here it meets what the others left, and may fail.
-        played.Game.Allow("");
-        played.Game.ToleratesFailures = true;
-        WatchOpenings(played);
-        Tour(played);
+        Prepare(played);
+        var developed = Pages().Where(page => page.City == StartingCity.Developed).ToList();
+        Tour(played, developed, returns: true);
+        foreach (var part in Parts())
+            TakeIn(part);
 
         var slowest = openings.OrderByDescending(opening => opening.Value).ToList();
         yield return new($"first opening of {slowest.Count} windows and popups, median", openings.Values.Median(), "ms");
         foreach (var (name, time) in slowest.Take(NamedOpenings))
             yield return new($"  {name}", time, "ms", MostOpeningMilliseconds);
 
-        yield return new("  pages that could not be played to their end", cutShort.Count, "pages");
+        yield return new($"  pages of {Pages().Count()} that could not be played to their end", cutShort.Count, "pages", AtMost: 0);
 
         var first = Resident();
-        yield return new("resident memory after every screen", first, "MB", MostMegabytes);
+        yield return new($"resident memory after the developed city's {developed.Count} pages", first, "MB", MostMegabytes);
         yield return new("  of it baked pixels", Bakery.HeldBytes / Megabyte, "MB");
         yield return new("  of it the collector's", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
-        Tour(played);
+        Tour(played, developed, returns: true);
         yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", Resident(), "MB", MostMegabytes);
         yield return new("  against the first", Resident() / first, "times", MostGrowth);
     }
 
+    /// <summary>The first line of what went wrong, without the screen's texts and the log that a failure carries.</summary>
+    static string Why(Exception failure)
+    {
+        var message = (failure.InnerException is { } inner && failure is not DriverException ? inner : failure).Message;
+        return message.Split('\n', 2)[0].Trim();
+    }
+
     void WatchOpenings(WindowedGame played)
     {
+        lastFrameEnd = Meter.Milliseconds;
+        unwatched.UnionWith(ShownScreens());
         // A script may open a screen between two steps. Then that time counts too, the script's own included.
         played.Game.BeforeStep += () =>
             sinceLastFrame = NoteNewScreens() ? Meter.Milliseconds - lastFrameEnd : 0;
@@ -84,29 +194,29 @@ sealed class TourBench : IBench
     bool NoteNewScreens()
     {
         var known = openings.Count;
-        foreach (var name in ShownScreens().Where(name => openings.TryAdd(name, 0)))
+        foreach (var name in ShownScreens().Where(name => !unwatched.Contains(name) && openings.TryAdd(name, 0)))
             framesLeft[name] = OpeningFrames;
         return openings.Count > known;
     }
 
-    void Tour(WindowedGame played)
+    /// <param name="returns">Whether each page is followed by a return to the city, for the next.</param>
+    void Tour(WindowedGame played, List<(Page Page, StartingCity City, Action<Game> Script)> pages, bool returns)
     {
         var game = played.Game;
-        foreach (var page in Page.All().Where(page => !page.Matches("kit-") && !page.Matches("boot-")))
+        foreach (var (page, _, script) in pages)
         {
-            if (page.Way is not ({ Unstarted: false }, var script))
-                continue;
             try
             {
                 script(game);
             }
-            catch (Exception)
+            catch (Exception failure)
             {
-                cutShort.Add(page.Name);
+                cutShort.TryAdd(page.Name, Why(failure));
             }
             game.Wait(seconds: 0.3);
             played.Window.Draw(game.Stage, waitForPixels: true);
-            ReturnToCity(game);
+            if (returns)
+                ReturnToCity(game);
         }
     }
 
@@ -114,6 +224,9 @@ sealed class TourBench : IBench
     {
         PopupPrefab.Close(isAll: true);
         Window.CloseAll();
+        // A chat's picture at full size covers everything until it is pressed.
+        foreach (var picture in game.AllShown<BigPicture>())
+            game.Tap(picture.Children.First(child => child.Name == "btnClose"));
         game.Step(2);
 
         // A new login undoes what a page has pushed, and the time that passes ends what it has begun.

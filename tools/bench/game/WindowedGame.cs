@@ -44,13 +44,17 @@ sealed class WindowedGame
     /// <summary>Asked after each step. Scripts that wait for long get on faster when few of their steps are drawn.</summary>
     public Func<bool> ShouldDraw { get; set; } = () => true;
 
-    public static List<Figure> Measure(Func<WindowedGame, IEnumerable<Figure>> script)
+    public static List<Figure> Measure(Func<WindowedGame, IEnumerable<Figure>> script) =>
+        Measure(StartingCity.Developed, script);
+
+    /// <summary>Plays a script from the moment that a city of this start can be played; a new player meets the tutorial.</summary>
+    public static List<Figure> Measure(StartingCity city, Func<WindowedGame, IEnumerable<Figure>> script)
     {
         List<Figure> figures = [];
         Log.Sink = (_, _) => { };
         Groundwork.ForTheStart();
         using var window = new BenchWindow();
-        Game.PlayHere(new GameStart(StartingCity.Developed) { Unstarted = true }, game =>
+        Game.PlayHere(new GameStart(city) { Unstarted = true }, game =>
         {
             var played = new WindowedGame(game, window);
             played.ShouldDraw = () => game.Stage.Frame % StepsPerDrawing == 0;
@@ -81,9 +85,10 @@ sealed class WindowedGame
     /// <summary>Sets a scene up without drawing the way there.</summary>
     public void Unseen(Action moves)
     {
+        var before = ShouldDraw;
         ShouldDraw = () => false;
         moves();
-        ShouldDraw = () => true;
+        ShouldDraw = before;
     }
 
     void EndFrame()

@@ -30,6 +30,12 @@ sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay? StartIfNeeded() =>
         OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new() : null;
 
+    /// <summary>
+    /// A display of this process's own on Linux, even where there is one: a window that is pressed must lie whole on
+    /// the screen, which the smaller screens of a virtual display may not give. Null elsewhere.
+    /// </summary>
+    public static VirtualDisplay? StartOwn() => OperatingSystem.IsLinux() ? new() : null;
+
     public void Dispose()
     {
         SendSignal(server.Id, Terminate);
