@@ -241,6 +241,24 @@ public sealed class AccountJourneys
         Assert.False(Window.IsActive<DeleteAcc>());
     });
 
+    /// <summary>A mail folder asked for on a slow link once came in over the deletion and hid its one way out.</summary>
+    [Fact]
+    public void A_window_that_comes_late_does_not_open_over_a_pending_deletion() => Game.Play(game =>
+    {
+        OpenTab(game, tab: 3);
+        game.Tap(game.Named("btnRemove"));
+        game.Tap(game.Named("btnDelete"));
+        game.WaitUntil(() => Window.IsActive<DeleteAcc>(out var page) && page.IsRescue);
+
+        game.Push(new QuorinUProtocols._MessageList { t = msgType.player }, ServerNames.Quorin);
+        game.Push(new QuorinUProtocols._MessageDetails { d = 1 }, ServerNames.Quorin);
+        Assert.False(Window.IsActive<Messages>());
+        Assert.True(Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue);
+        game.Tap(game.Named(DeleteAcc.RecoverName));
+        game.AssertSent("""4261~>{"r":0}<~""");
+        game.WaitUntil(() => !deletion.IsRescue);
+    });
+
     static Settings OpenTab(Game game, int tab)
     {
         Menu.Settings();
