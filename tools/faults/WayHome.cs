@@ -31,7 +31,11 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
 
         // A first tap may only collect the mine's load, or put away its ring.
         for (var taps = 0; taps < 3 && !OffersUpgrade(); taps++)
+        {
+            referee.Note($"tap the {Mine}");
             game.TapBuilding(Mine);
+        }
+        referee.Note("tap Upgrade");
         game.Tap("Upgrade");
         game.WaitUntil(Window.IsActive<Upgrade>);
         game.Wait(Pause);

@@ -226,10 +226,7 @@ public sealed class AccountJourneys
     [Fact]
     public void A_deletion_recovered_at_a_later_login_of_the_same_run_leads_into_the_city_again() => Game.Play(game =>
     {
-        OpenTab(game, tab: 3);
-        game.Tap(game.Named("btnRemove"));
-        game.Tap(game.Named("btnDelete"));
-        game.WaitUntil(() => Window.IsActive<DeleteAcc>(out var page) && page.IsRescue);
+        AskForDeletion(game);
 
         // A new account login, which the pending deletion holds before the game's.
         var logins = game.Sent(MessageCode.GameLogin).Count;
@@ -240,6 +237,30 @@ public sealed class AccountJourneys
         game.WaitUntilPlayable();
         Assert.False(Window.IsActive<DeleteAcc>());
     });
+
+    /// <summary>A mail folder asked for on a slow link once came in over the deletion and hid its one way out.</summary>
+    [Fact]
+    public void A_window_that_comes_late_does_not_open_over_a_pending_deletion() => Game.Play(game =>
+    {
+        AskForDeletion(game);
+
+        game.Push(new QuorinUProtocols._MessageList { t = msgType.player }, ServerNames.Quorin);
+        game.Push(new QuorinUProtocols._MessageDetails { d = 1 }, ServerNames.Quorin);
+        Assert.False(Window.IsActive<Messages>());
+        Assert.True(Window.IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue);
+        game.Tap(game.Named(DeleteAcc.RecoverName));
+        game.AssertSent("""4261~>{"r":0}<~""");
+        game.WaitUntil(() => !deletion.IsRescue);
+    });
+
+    /// <summary>Asks for the deletion from the settings, and waits for its countdown.</summary>
+    static void AskForDeletion(Game game)
+    {
+        OpenTab(game, tab: 3);
+        game.Tap(game.Named("btnRemove"));
+        game.Tap(game.Named("btnDelete"));
+        game.WaitUntil(() => Window.IsActive<DeleteAcc>(out var page) && page.IsRescue);
+    }
 
     static Settings OpenTab(Game game, int tab)
     {

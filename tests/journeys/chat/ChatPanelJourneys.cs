@@ -38,6 +38,26 @@ public sealed class ChatPanelJourneys
         game.AssertShows("Public chat is not available.");
     });
 
+    /// <summary>The column of the quick tabs once let presses through to the city, which opened a ring under the panel.</summary>
+    [Fact]
+    public void A_press_beside_the_open_panel_closes_it_and_reaches_nothing_under_it() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        // A building where the quick tabs will stand, below the world chat's tab.
+        var column = ChatPanel.PanelWidth + 50;
+        var beside = Enumerable.Range(2, 60).Select(step => new Vec2(column, step * 20.0)).First(point =>
+            game.Stage.Input.HitTest(point) is { } hit && Slot.slotToBuild.Values.Any(slot => hit.IsWithin(slot.pButton)));
+        game.Tap(Panel.miniChat);
+        game.Tap(game.Named("QuickTab1"));
+        game.Wait(1);
+        Assert.False(game.Named("QuickTab1").ScreenBounds.Contains(beside));
+
+        game.Tap(beside);
+        game.Wait(0.5);
+        Assert.False(Panel.Visible);
+        Assert.False(ButtonManager.Instance.HasRing);
+    });
+
     [Fact]
     public void A_private_answer_rings_lifts_its_entry_is_translated_copied_and_reported_and_the_strip_swipes() => Game.Play(game =>
     {

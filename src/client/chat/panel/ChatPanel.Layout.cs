@@ -82,8 +82,9 @@ public sealed partial class ChatPanel
     void BuildLayout()
     {
         this.Stretched();
+        // The backdrop also lies behind the quick tabs, so that no press beside the body reaches the city under it.
         var backdrop = new MvButton(Close) { soundFX = SoundNames.None }.Named("btnBeside")
-            .Stretched(Anchor.BottomLeft, Anchor.TopRight, new Insets(PanelWidth + TabSide, 0, 0, 0))
+            .Stretched(Anchor.BottomLeft, Anchor.TopRight, new Insets(PanelWidth, 0, 0, 0))
             .Holding(new Box(Shade).Stretched());
         Add(backdrop, canvas.Stretched(Anchor.BottomLeft, Anchor.TopLeft).Wide(PanelWidth).With(body =>
             body.Mask = new Mask(Skin.PanelRadius)), tabColumn.Stretched(Anchor.BottomLeft, Anchor.TopLeft)

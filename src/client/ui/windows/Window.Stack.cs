@@ -21,6 +21,10 @@ public abstract partial class Window
     public static void Open<T>(Action<T>? onFinish = null, bool lastClose = true, bool popupClose = true)
         where T : Window
     {
+        // A pending deletion is left only by its answer. An answer that was asked for before, such as a mail folder
+        // on a slow link, does not open over it.
+        if (typeof(T) != typeof(DeleteAcc) && IsActive<DeleteAcc>(out var deletion) && deletion.IsRescue)
+            return;
         var window = GetWin<T>();
         window.myName = AllWindows.NameOf<T>();
         if (window.myName == WinNames.SoldierSelect && !Map.HasFreeMarchSlot)
