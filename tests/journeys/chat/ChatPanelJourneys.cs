@@ -58,6 +58,20 @@ public sealed class ChatPanelJourneys
         Assert.False(ButtonManager.Instance.HasRing);
     });
 
+    /// <summary>The panel's body once let presses through where nothing of its own lay, onto the buttons of the HUD.</summary>
+    [Fact]
+    public void No_press_on_the_open_panel_reaches_the_screen_under_it() => Game.Play(game =>
+    {
+        game.WaitUntilPlayable();
+        game.Tap(Panel.miniChat);
+        game.Tap(game.Named("QuickTab1"));
+        game.Wait(1);
+        var height = Screen.Size.Y;
+        var points = Enumerable.Range(0, 400).Select(step =>
+            new Vec2((step % 20 + 0.5) / 20 * ChatPanel.PanelWidth, (step / 20 + 0.5) / 20 * height));
+        Assert.All(points, point => Assert.True(game.Stage.Input.HitTest(point)?.IsWithin(Panel), $"{point}"));
+    });
+
     [Fact]
     public void A_private_answer_rings_lifts_its_entry_is_translated_copied_and_reported_and_the_strip_swipes() => Game.Play(game =>
     {

@@ -86,8 +86,9 @@ public sealed partial class ChatPanel
         var backdrop = new MvButton(Close) { soundFX = SoundNames.None }.Named("btnBeside")
             .Stretched(Anchor.BottomLeft, Anchor.TopRight, new Insets(PanelWidth, 0, 0, 0))
             .Holding(new Box(Shade).Stretched());
-        Add(backdrop, canvas.Stretched(Anchor.BottomLeft, Anchor.TopLeft).Wide(PanelWidth).With(body =>
-            body.Mask = new Mask(Skin.PanelRadius)), tabColumn.Stretched(Anchor.BottomLeft, Anchor.TopLeft)
+        // The body takes every press on it, so that none reaches the buttons of the main screen under it.
+        Add(backdrop, canvas.Stretched(Anchor.BottomLeft, Anchor.TopLeft).Wide(PanelWidth).Having(new PointerBlocker())
+            .With(body => body.Mask = new Mask(Skin.PanelRadius)), tabColumn.Stretched(Anchor.BottomLeft, Anchor.TopLeft)
             .Wide(TabSide).At(PanelWidth, 0), txtCalc);
         canvas.Pivot = Anchor.Left;
         tabColumn.Pivot = Anchor.Left;
