@@ -187,6 +187,22 @@ public sealed class CommanderJourneys
         Assert.False(zone.IsShown);
     });
 
+    /// <summary>The troop size once stood beside the upgrade button, and a long name or number was cut short there.</summary>
+    [Fact]
+    public void The_largest_troop_size_stays_whole_in_a_language_of_long_words() =>
+        Game.Play(new GameStart(StartingCity.Developed) { Language = "it" }, game =>
+    {
+        OpenRing(game, commanderHQ, "Commander");
+        var window = game.Shown<Commanders>();
+        game.Push(new _CommanderMenu
+        {
+            d = 801,
+            s = new commanderDataM { t = window.lastCId, l = 18, c = int.MaxValue, k = 25, a = 20, x = 2_700, p = 2_700 },
+        });
+        game.AssertShows("2.147.483.647", within: nameof(Commanders));
+        game.Wait(0.5);
+    });
+
     static void OpenRing(Game game, BuildingTypes type, string button)
     {
         game.EmptyWards();

@@ -32,7 +32,7 @@ public sealed partial class Commanders
                 Ui.Column(Space.S,
                     Ui.Caption(Words.SpyExperience), slXP,
                     Ui.Caption(Words.Cards), slCard).Growing()),
-            Ui.Row(Ui.Fact(Words.TroopSize, out txtTroop).Growing(), btnUpgrade));
+            Ui.Fact(Words.TroopSize, out txtTroop), btnUpgrade);
         stranger = Ui.Paragraph(Words.FindCommanderCards).Hidden();
         SetContent(Words.Commanders, Ui.Split(
             Ui.Column(Space.M,
