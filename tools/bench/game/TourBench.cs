@@ -10,7 +10,6 @@ sealed class TourBench : IBench
 {
     const double MostOpeningMilliseconds = 50;
     const double MostMegabytes = 450;
-    const double Megabyte = 1 << 20;
     const int NamedOpenings = 10;
     const int MinutesPerPage = 10;
 
@@ -29,8 +28,6 @@ sealed class TourBench : IBench
     public string Name => "game-tour";
 
     public IEnumerable<Figure> Measure() => WindowedGame.Measure(Tours);
-
-    static double Resident() => Environment.WorkingSet / Megabyte;
 
     static string[] ShownScreens() =>
     [
@@ -53,13 +50,13 @@ sealed class TourBench : IBench
 
         yield return new("  pages that could not be played to their end", cutShort.Count, "pages");
 
-        var first = Resident();
+        var first = MemoryParts.Resident();
         yield return new("resident memory after every screen", first, "MB", MostMegabytes);
-        yield return new("  of it baked pixels", Bakery.HeldBytes / Megabyte, "MB");
-        yield return new("  of it the collector's", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
+        foreach (var part in MemoryParts.Of())
+            yield return part;
         Tour(played);
-        yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", Resident(), "MB", MostMegabytes);
-        yield return new("  against the first", Resident() / first, "times", MostGrowth);
+        yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", MemoryParts.Resident(), "MB", MostMegabytes);
+        yield return new("  against the first", MemoryParts.Resident() / first, "times", MostGrowth);
     }
 
     void WatchOpenings(WindowedGame played)
