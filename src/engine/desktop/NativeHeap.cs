@@ -17,6 +17,8 @@ static class NativeHeap
     /// <summary>Free pages at the top of the heap beyond this go back to the system.</summary>
     const int MostKeptOnTop = 4 << 20;
 
+    static int isGivingBack;
+
     /// <summary>
     /// Pictures and textures come and go by the megabyte, on the main thread above all where OpenGL draws on the
     /// processor. Left alone, glibc raises the size from which a block gets pages of its own to that of the largest
@@ -38,6 +40,32 @@ static class NativeHeap
             // Another C library, with ways of its own; its defaults stand.
         }
     }
+
+    /// <summary>
+    /// Hands the free pages in the middle of the heaps back to the system, on a worker thread. Blocks under the size
+    /// that gets pages of its own are cut from heaps that each thread fills, and a freed one leaves a hole there that
+    /// the system still counts as the process's memory.
+    /// </summary>
+    public static void GiveBackSoon()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isGivingBack, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+            {
+                // Another C library, which gives back in its own way.
+            }
+            Volatile.Write(ref isGivingBack, 0);
+        }, null);
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint spared);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);

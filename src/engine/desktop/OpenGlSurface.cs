@@ -13,6 +13,18 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>Beside the atlas, the textures that are kept hold so many times the window's pixels.</summary>
     const int ScreensOfTextures = 10;
 
+    /// <summary>
+    /// A texture that was not drawn for this long is let go of, however much room the cache has: a small picture
+    /// is drawn from the atlas's sheet once it is there, and a window that has closed leaves its large ones behind.
+    /// Without a graphics card a texture is as much memory as the picture's own pixels.
+    /// </summary>
+    const long IdleTextureMilliseconds = 4000;
+
+    const long MillisecondsBetweenSweeps = 1000;
+
+    /// <summary>Pictures and shaders are freed between sweeps too, and their pages go back to the system this often.</summary>
+    const long MillisecondsBetweenGivings = 10_000;
+
     static readonly SKImageInfo atlasFormat = new(4096, 2048, SKColorType.Rgba8888);
 
     readonly SDL_Window* window;
@@ -20,6 +32,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly GRContext skia;
     SKSizeI size;
     SKSurface? surface;
+    long lastSweep = Environment.TickCount64, lastGiving;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool synchronise)
     {
@@ -86,6 +99,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         skia.Flush();
         SDL_GL_SwapWindow(window);
         Atlas?.EndFrame();
+        SweepIdleTextures();
     }
 
     public void Dispose()
@@ -96,6 +110,21 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    void SweepIdleTextures()
+    {
+        if (Environment.TickCount64 - lastSweep < MillisecondsBetweenSweeps)
+            return;
+        lastSweep = Environment.TickCount64;
+        skia.GetResourceCacheUsage(out _, out var before);
+        skia.PurgeUnusedResources(IdleTextureMilliseconds);
+        skia.GetResourceCacheUsage(out _, out var after);
+        if (after < before || lastSweep - lastGiving > MillisecondsBetweenGivings)
+        {
+            lastGiving = lastSweep;
+            NativeHeap.GiveBackSoon();
+        }
     }
 
     // GLX answers every name with a stub, so Skia would believe that EGL is there and crash in it.

@@ -7,12 +7,17 @@ sealed class CityBench : SceneBench
 {
     const int IdleFrames = 600;
     const double MostIdleBytes = 1024;
+    const double MostMegabytes = 400;
 
     public override string Name => "game-city";
 
     protected override IEnumerable<Figure> Scenes(WindowedGame played)
     {
         var (game, camera) = (played.Game, Game.CityView.handler);
+        yield return new("resident memory in the city after the login", MemoryParts.Resident(), "MB", MostMegabytes);
+        foreach (var part in MemoryParts.Of())
+            yield return part;
+
         var idle = played.Record(IdleFrames, () => game.Step());
         yield return new("allocated in the idle city, a frame", idle.Average(cost => cost.Allocated), "bytes", MostIdleBytes);
 

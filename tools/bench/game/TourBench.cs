@@ -24,7 +24,6 @@ sealed class TourBench : IBench
 
     const double MostOpeningMilliseconds = 50;
     const double MostMegabytes = 450;
-    const double Megabyte = 1 << 20;
     const int NamedOpenings = 10;
     const int MinutesPerPage = 10;
 
@@ -131,8 +130,6 @@ sealed class TourBench : IBench
         WatchOpenings(played);
     }
 
-    static double Resident() => Environment.WorkingSet / Megabyte;
-
     static string[] ShownScreens() =>
     [
         .. Window.lastOpen is { IsShown: true } window ? [window.GetType().Name] : (string[])[],
@@ -154,13 +151,13 @@ sealed class TourBench : IBench
 
         yield return new($"  pages of {Pages().Count()} that could not be played to their end", cutShort.Count, "pages", AtMost: 0);
 
-        var first = Resident();
+        var first = MemoryParts.Resident();
         yield return new($"resident memory after the developed city's {developed.Count} pages", first, "MB", MostMegabytes);
-        yield return new("  of it baked pixels", Bakery.HeldBytes / Megabyte, "MB");
-        yield return new("  of it the collector's", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
+        foreach (var part in MemoryParts.Of())
+            yield return part;
         Tour(played, developed, returns: true);
-        yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", Resident(), "MB", MostMegabytes);
-        yield return new("  against the first", Resident() / first, "times", MostGrowth);
+        yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", MemoryParts.Resident(), "MB", MostMegabytes);
+        yield return new("  against the first", MemoryParts.Resident() / first, "times", MostGrowth);
     }
 
     /// <summary>The first line of what went wrong, without the screen's texts and the log that a failure carries.</summary>
