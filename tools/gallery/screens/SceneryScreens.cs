@@ -24,8 +24,13 @@ sealed class SceneryScreens : IAlbum
         Page.Screen("scenery-convoy", developed, game =>
         {
             User.me.uf?.p = 550;
-            while (!Traffic.Instance.limo.Visible)
+            // The convoy stays away from a city with no player record or with the tutorial running.
+            for (var tries = 0; !Traffic.Instance.limo.Visible; tries++)
+            {
+                if (tries == 10_000)
+                    throw new InvalidOperationException("The convoy does not come to this city.");
                 Traffic.Instance.UpdateConvoy();
+            }
             Traffic.Instance.playable.Seek(11);
             Look(game, Routes.ConvoyStop, zoom: 1.3);
         }),
