@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "worlds", "members", "ranking"];
+    public static TheoryData<string> Lists => ["market", "worlds", "members", "ranking", "wishes"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -73,6 +73,8 @@ public sealed class SpoiltRecordJourneys
                     f = [.. entries.Select(_ => "")],
                     l = 1,
                 }, Room.MostRows, () => game.Shown<Statistic>().poolUser.GetActiveCount()),
+                "wishes" => (new _AllWantGiftPage { r = 3, d = [.. entries.Select(i => new NullPro.ob { o = 300 + i % 20, c = 1 })] },
+                    Room.MostRows, () => game.Shown<AllyGiftWant>().sList.Count(tile => tile.IsShown)),
                 _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
                     WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
             };
