@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["market", "worlds", "members", "ranking", "wishes"];
+    public static TheoryData<string> Lists => ["market", "worlds", "members", "ranking", "wishes", "items"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -75,6 +75,8 @@ public sealed class SpoiltRecordJourneys
                 }, Room.MostRows, () => game.Shown<Statistic>().poolUser.GetActiveCount()),
                 "wishes" => (new _AllWantGiftPage { r = 3, d = [.. entries.Select(i => new NullPro.ob { o = 300 + i % 20, c = 1 })] },
                     Room.MostRows, () => game.Shown<AllyGiftWant>().sList.Count(tile => tile.IsShown)),
+                "items" => (new _ItemList { t = objType.acc, o = [.. entries.Select(i => new NullPro.ob { o = 300 + i % 20, c = 1 })] },
+                    Room.MostRows, () => game.Shown<UserItemList>().Lines.Count(line => line.IsShown)),
                 _ => (new _MapWorld { d = [.. entries.Select(i => new WorldMapDetail { m = i, l = i % 7, w = 1, a = -1 })] },
                     WorldMap.MostMaps, () => game.AllShown<WorldMapP>().Count),
             };
