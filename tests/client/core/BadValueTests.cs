@@ -27,6 +27,26 @@ public sealed class BadValueTests : LoggedTest
     }
 
     [Theory]
+    [InlineData("2;x")]
+    [InlineData("x;8")]
+    [InlineData("2")]
+    [InlineData(";;;")]
+    [InlineData("99999999999999999999;8")]
+    [InlineData("2;8,99999999999999999999")]
+    [InlineData("2;-1e300")]
+    public void A_picture_set_that_cannot_be_read_is_left_out_and_the_setup_stays(string odd)
+    {
+        for (var time = 0; time < 2; time++)
+        {
+            var setup = new Protocols._Setup { f = $"3;7#{odd}#4;9", h = "x;abc" };
+            var read = new SetupData(setup);
+            Assert.Equal(("Factory3", "Factory4", "abc"), (read.fabricTex[7], read.fabricTex[9], read.catalogue));
+            Assert.DoesNotContain(-1, read.fabricTex.Keys);
+        }
+        Assert.True(logged.Count <= 1);
+    }
+
+    [Theory]
     [InlineData(-2)]
     [InlineData(long.MinValue)]
     [InlineData(long.MaxValue)]

@@ -23,7 +23,6 @@ public class ModelTests
         Assert.Equal(new Dictionary<int, string> { [7] = "Factory2", [8] = "Factory3" }, setup.fabricTex);
         Assert.Equal("abc", setup.catalogue);
         Assert.Null(new SetupData(new _Setup { h = "abc" }).catalogue);
-        Assert.Throws<FormatException>(() => new SetupData(new _Setup { f = "2;x" }));
     }
 
     [Fact]

@@ -220,6 +220,29 @@ public sealed class SupportJourneys
         game.WaitUntilPlayable();
     });
 
+    /// <summary>Questions that come while the tickets or the change log are on show bring the search box back.</summary>
+    [Theory]
+    [InlineData("tickets")]
+    [InlineData("change log")]
+    public void Questions_that_come_over_another_pane_still_lead_out_in_two_steps(string pane) => Game.Play(game =>
+    {
+        OpenFromMenu(game);
+        if (pane == "tickets")
+            game.Tap("Tickets");
+        else
+            game.Tap(game.Named(nameof(Support.ChangeLogs)));
+        game.WaitUntil(() => !Centre.searchBox.IsShown);
+
+        game.Push(new QuorinUProtocols._Support { l = 2, n = [new() { i = 50, p = 2, t = "A question" }] }, ServerNames.Quorin);
+        game.WaitUntil(() => Centre.selectionWin.Visible && !Centre.anim.IsPlaying);
+        game.AssertShows("A question");
+        game.Wait(0.5);
+        game.TapClose();
+        game.WaitUntil(() => Centre.btnWin.IsShown && !Centre.selectionWin.IsShown);
+        game.TapClose();
+        game.WaitUntil(() => !Window.IsActive<Support>());
+    });
+
     static void ScrollBody(Game game)
     {
         game.Shown<ScrollView>(view => view.Content == Centre.vGroup).ScrollToEnd();

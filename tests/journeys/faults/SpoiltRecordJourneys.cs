@@ -36,7 +36,7 @@ public sealed class SpoiltRecordJourneys
         Assert.Equal(7, UIManager.Instance.resources[Resource.iron]);
     });
 
-    public static TheoryData<string> Lists => ["ranking"];
+    public static TheoryData<string> Lists => ["ranking", "wishes", "items"];
 
     [Theory]
     [MemberData(nameof(Lists))]
@@ -46,6 +46,10 @@ public sealed class SpoiltRecordJourneys
             var entries = Enumerable.Range(0, 5_000).ToArray();
             (object Record, int Most, Func<int> Shown) @case = list switch
             {
+                "wishes" => (new _AllWantGiftPage { r = 3, d = [.. entries.Select(i => new NullPro.ob { o = 300 + i % 20, c = 1 })] },
+                    Room.MostRows, () => game.Shown<AllyGiftWant>().sList.Count(tile => tile.IsShown)),
+                "items" => (new _ItemList { t = objType.acc, o = [.. entries.Select(i => new NullPro.ob { o = 300 + i % 20, c = 1 })] },
+                    Room.MostRows, () => game.Shown<UserItemList>().Lines.Count(line => line.IsShown)),
                 _ => (new _AllStats
                 {
                     b = 10,

@@ -60,13 +60,16 @@ public sealed partial class Support : Window
             PlaceSearch(TopicSearchY);
             SetWinVisible(true, false, false, false, true, false);
         }
-        else
+        else if (btnWin.Visible)
         {
             selectionWin.Visible = true;
-            if (btnWin.Visible)
-                anim.PlayBackwards(supSearch);
-            else
-                PlaceSearch(0);
+            anim.PlayBackwards(supSearch);
+        }
+        else
+        {
+            // Over the tickets or the change log the questions come with their search box, the way back to the topics.
+            SetWinVisible(false, true, false, false, true, false);
+            PlaceSearch(0);
         }
         replyPanel.Visible = controlPanel.Visible = false;
         if (first.f.Length > 0)

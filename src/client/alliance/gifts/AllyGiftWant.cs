@@ -114,7 +114,7 @@ public sealed partial class AllyGiftWant : Window
 
     void FillStrip(NullPro.ob[] choices)
     {
-        foreach (var choice in choices)
+        foreach (var choice in Room.Take(choices, Room.MostRows, "The gifts to choose from"))
         {
             allObj[choice.o] = choice;
             sList.Add(sPool.GetFromPool(sLineParent).Set(choice));

@@ -12,7 +12,6 @@ public sealed class SetupData
     /// <summary>Stands in until the server's setup is known: not valid, and empty.</summary>
     public static readonly SetupData None = new();
 
-    /// <exception cref="FormatException">A number of the factory picture sets is none.</exception>
     public SetupData(_Setup record)
     {
         (v, m, adsLock) = (record.v, record.m, record.a);
@@ -61,19 +60,28 @@ public sealed class SetupData
     /// <summary>By a factory's or a product's number, the set that holds its picture.</summary>
     public IReadOnlyDictionary<int, string> fabricTex { get; } = new Dictionary<int, string>();
 
-    /// <summary>Entries <c>set;id,id</c>, separated by "#".</summary>
-    static Dictionary<int, string> ReadPictureSets(string text)
+    /// <summary>Entries <c>set;id,id</c>, separated by "#". An entry or a number that does not read so is left out.</summary>
+    static Dictionary<int, string> ReadPictureSets(string? text)
     {
         Dictionary<int, string> sets = [];
-        foreach (var entry in text.Split('#', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var entry in (text ?? "").Split('#', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (entry.Split(';') is not [var set, var ids, ..])
-                throw new FormatException($"A picture set has a number and a list, not '{entry}'.");
+            if (entry.Split(';') is not [var set, var ids, ..] || Number(set) is not { } number)
+            {
+                BadValues.Tell("A factory picture set", entry);
+                continue;
+            }
             foreach (var id in ids.Split(',', StringSplitOptions.RemoveEmptyEntries))
-                sets[Number(id)] = $"Factory{Number(set)}";
+            {
+                if (Number(id) is { } product)
+                    sets[product] = $"Factory{number}";
+                else
+                    BadValues.Tell("A factory picture set", entry);
+            }
         }
         return sets;
     }
 
-    static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -37,7 +37,7 @@ public sealed partial class UserItemList : Window
         lastType = msg.t;
         tab.Select((int)msg.t);
         btnUse.Visible = lastType == objType.res;
-        foreach (var ob in msg.o)
+        foreach (var ob in Room.Take(msg.o, Room.MostRows, "The items of a bag"))
             pool.GetFromPool(parent).Set(ob);
         SelectFirst();
     }
