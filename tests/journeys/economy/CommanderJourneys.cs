@@ -168,6 +168,32 @@ public sealed class CommanderJourneys
         Assert.False(zone.IsShown);
     });
 
+    /// <summary>An opening that came while the zone was out of sight once left its result on show for good.</summary>
+    [Fact]
+    public void A_crate_opened_while_the_zone_is_out_of_sight_does_not_hold_the_zone_open() =>
+        Game.Play(StartingCity.Developed, game =>
+    {
+        OpenRing(game, dropzone, "Open");
+        var zone = game.Shown<DropZone>();
+        var gift = new NullPro.ob { o = 400, c = 1, r = Rarity.common };
+        game.Push(new _DropOpen { t = 540, c = 1, o = [gift] });
+        game.WaitUntil(() => zone.isSend);
+        while (!zone.IsClosing)
+            Tap(game);
+
+        // Another window over the zone hides it while the next opening arrives.
+        zone.Visible = false;
+        game.Push(new _DropOpen { t = 540, c = 1, o = [gift] });
+        game.Wait(1);
+        zone.Visible = true;
+        game.Wait(0.5);
+
+        Tap(game);
+        game.WaitUntil(() => !zone.isOpening);
+        game.TapClose();
+        Assert.False(zone.IsShown);
+    });
+
     [Fact]
     public void The_tutorial_opens_the_common_crate_and_leaves_the_zone_at_its_end() => Game.Play(game =>
     {

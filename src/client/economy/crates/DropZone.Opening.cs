@@ -65,6 +65,11 @@ public sealed partial class DropZone
     /// <summary>A tap on the opening: the next item, the grid of several crates, or the end.</summary>
     public void ClickEvent()
     {
+        if (IsStranded)
+        {
+            Close();
+            return;
+        }
         if (isClose)
             Close();
         else if (!isCoverOpen)

@@ -79,9 +79,15 @@ public sealed partial class DropZone : Window
         CloseCommAnims(true);
         if (!imgOpenBack.Visible)
             base.Close();
-        else if (isSend)
+        else if (isSend || IsStranded)
             Request.Dropzone();
     }
+
+    /// <summary>
+    /// An opening that nothing plays any more and that waits for no crate: an opening record that came while the
+    /// window was out of sight, or whose list never came back. Only the list leads out of it.
+    /// </summary>
+    bool IsStranded => imgOpenBack.Visible && !isSend && cor is not { IsRunning: true };
 
     /// <summary>Shows the list, with no opening over it.</summary>
     void Initialize()
