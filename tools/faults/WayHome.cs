@@ -36,7 +36,7 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             game.TapBuilding(Mine);
         }
         referee.Note("tap Upgrade");
-        game.Tap("Upgrade");
+        TapRingButton("Upgrade");
         game.WaitUntil(Window.IsActive<Upgrade>);
         game.Wait(Pause);
         game.Tap("Upgrade");
@@ -111,6 +111,20 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
 
     /// <summary>What has no close button goes at a press beside it. A drag makes sure that nothing new is opened.</summary>
     void PressBeside() => game.Drag(referee.Random.PointIn(Screen.Bounds), new(40, 0), seconds: 0.05);
+
+    /// <summary>
+    /// Presses a button of the ring where a player sees it: an open strip of the HUD may lie over its caption and
+    /// leave the rest of the button free.
+    /// </summary>
+    void TapRingButton(string caption)
+    {
+        var label = game.FindAll(caption).First(label => label.IsWithin(Game.CityView.ring));
+        var button = label.Parent ?? label;
+        if (controls.OpenPointOn(button) is { } point)
+            game.Tap(point);
+        else
+            game.Tap(label);
+    }
 
     bool OffersUpgrade() => Slot.lastSlot == Building.FixedPlace(Mine) && game.FindAll("Upgrade").Count > 0;
 
