@@ -119,8 +119,7 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
     void TapRingButton(string caption)
     {
         var label = game.FindAll(caption).First(label => label.IsWithin(Game.CityView.ring));
-        var button = label.Parent ?? label;
-        if (controls.OpenPointOn(button) is { } point)
+        if (controls.OpenPointOn(label) is null && label.Parent is { } button && controls.OpenPointOn(button) is { } point)
             game.Tap(point);
         else
             game.Tap(label);
