@@ -24,7 +24,8 @@ sealed class EconomyBench : SceneBench
             Request.IndustryFilterProductsForSale(BuildingTypes.Undefined, ProductType.Undefined, Seller.All, false, []);
             game.WaitUntil(() => Window.IsActive<ProductSale>());
             game.Push(Offers());
-            game.WaitUntil(() => Window.GetWin<ProductSale>().Crates.Count(crate => crate.IsShown) >= Crates);
+            // The shelves build only the crates in view; all of them are placed.
+            game.WaitUntil(() => Window.GetWin<ProductSale>().CrateCount >= Crates);
             game.Wait(seconds: 1);
         });
         foreach (var figure in Time(played, $"the market with {Crates} crates on its shelves", Flings(game, Strokes)))
