@@ -153,7 +153,8 @@ public sealed class SaveTests : IDisposable
         Latch.Reading.Reset();
         try
         {
-            var opening = Task.Run(() => new SandboxServer(options with { TicksByItself = false, Report = reports.Add }));
+            var opening = Task.Run(
+                () => new SandboxServer(options with { TicksByItself = false, Report = reports.Add }));
             using var server = await opening.WaitAsync(TimeSpan.FromSeconds(20));
             using var web = new HttpClient();
             using var overlay = await web.GetAsync($"{server.Web.Address}lang/1.php?lang=EN")
