@@ -10,6 +10,7 @@ sealed class Realm
     static readonly TimeSpan saveInterval = TimeSpan.FromSeconds(5);
 
     readonly SaveFile save;
+    readonly DateTimeOffset openedAt;
     Characters characters = null!;
     World world = null!;
     FeatureSet features = null!;
@@ -26,7 +27,7 @@ sealed class Realm
     public Realm(SandboxOptions options)
     {
         Options = options;
-        Now = options.Time.GetUtcNow();
+        Now = openedAt = options.Time.GetUtcNow();
         save = new SaveFile(options);
         Account = new Listener(this, MessageCode.AccountLogin);
         Game = new Listener(this, MessageCode.GameLogin);
@@ -187,7 +188,8 @@ sealed class Realm
 
     /// <summary>
     /// Reads the saved world, once: the first to ask does, and the others wait for it. The features may ask for the
-    /// world while they are seeded. A failure is thrown again to every later asker.
+    /// world while they are seeded. It is read and seeded as at the opening, whenever that is done, and catches up
+    /// from there. A failure is thrown again to every later asker.
     /// </summary>
     void Load()
     {
@@ -199,6 +201,8 @@ sealed class Realm
             if (isLoaded || isLoading)
                 return;
             isLoading = true;
+            var now = Now;
+            Now = openedAt;
             try
             {
                 (world, features, characters) = save.Load(Now);
@@ -212,7 +216,7 @@ sealed class Realm
             }
             finally
             {
-                isLoading = false;
+                (isLoading, Now) = (false, now);
             }
         }
     }
