@@ -26,6 +26,7 @@ static void Play(Options options)
     // The id is the account: made before anything else, so that one that cannot be kept stops the game at once.
     var platform = new DesktopPlatform(options.Data);
     _ = platform.DeviceId;
+    Groundwork.CompileAhead(options.Data);
     Bakery.CacheIn(Path.Combine(options.Data, "art"));
     Groundwork.ForTheStart();
     var startingSandbox = Task.Run(() => options is { Server: null, DecorTool: false }

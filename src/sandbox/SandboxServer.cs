@@ -22,6 +22,7 @@ public sealed class SandboxServer : IDisposable
 
         if (options.TicksByItself)
             ticker = options.Time.CreateTimer(_ => Tick(), null, tickInterval, tickInterval);
+        realm.LoadAhead();
     }
 
     public Listener Account => realm.Account;

@@ -5,6 +5,12 @@ public static class ArtCatalogue
 {
     const string FactorySet = "Factory";
 
+    /// <summary>
+    /// Building models gains little from more threads than this, and taking every worker of the pool would leave
+    /// what the game waits for meanwhile, such as an answer from its web site, without one.
+    /// </summary>
+    static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     static readonly ArtEntry[] Entries = [.. ArtFamily.All.SelectMany(family => family.Entries())];
 
     static readonly Dictionary<string, ArtEntry> ByKey =
@@ -30,11 +36,12 @@ public static class ArtCatalogue
     public static IEnumerable<Sprite> AllSprites() =>
         Entries.Select(entry => entry.Sprite()).OfType<Sprite>().Distinct();
 
-    /// <summary>Makes the pictures of these families, on all processors. Each builds its model to learn its size.</summary>
+    /// <summary>Makes the pictures of these families on a few threads; each builds its model for its size.</summary>
     public static Sprite[] SpritesOf(params string[] families) =>
     [
         .. families.SelectMany(name => ArtFamily.All.Single(family => family.Name == name).Entries()).ToList()
-            .AsParallel().AsOrdered().Select(entry => entry.Sprite()).OfType<Sprite>().Distinct(),
+            .AsParallel().AsOrdered().WithDegreeOfParallelism(Helpers)
+            .Select(entry => entry.Sprite()).OfType<Sprite>().Distinct(),
     ];
 
     static string PathOf(string key) => key[..Math.Max(0, key.LastIndexOf('/'))];

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tarvold.Sandbox;
 
 /// <summary>The running world: its features, its two links, its clock and its save, all behind one lock.</summary>
@@ -8,31 +10,52 @@ sealed class Realm
     static readonly TimeSpan saveInterval = TimeSpan.FromSeconds(5);
 
     readonly SaveFile save;
-    readonly Characters characters;
+    readonly DateTimeOffset openedAt;
+    Characters characters = null!;
+    World world = null!;
+    FeatureSet features = null!;
+    ExceptionDispatchInfo? loadFailure;
+    volatile bool isLoaded;
+    bool isLoading;
     Peer? asker;
     bool isChanged = true;
     bool isClosed;
     bool isFailingToSave;
     DateTimeOffset nextSave;
 
+    /// <summary>The ports are taken at once. The saved world is read by the first that needs it.</summary>
     public Realm(SandboxOptions options)
     {
         Options = options;
-        Now = options.Time.GetUtcNow();
+        Now = openedAt = options.Time.GetUtcNow();
         save = new SaveFile(options);
-        (World, Features, characters) = save.Load(Now);
         Account = new Listener(this, MessageCode.AccountLogin);
         Game = new Listener(this, MessageCode.GameLogin);
-        Features.Join(this);
     }
 
     public Lock Lock { get; } = new();
 
     public SandboxOptions Options { get; }
 
-    public World World { get; private set; }
+    public World World
+    {
+        get
+        {
+            Load();
+            return world;
+        }
 
-    public FeatureSet Features { get; }
+        private set => world = value;
+    }
+
+    public FeatureSet Features
+    {
+        get
+        {
+            Load();
+            return features;
+        }
+    }
 
     public Routes Routes { get; } = new();
 
@@ -155,9 +178,53 @@ sealed class Realm
             Guard("keeping time", feature.Tick);
     }
 
+    /// <summary>
+    /// Reads the saved world on a thread of its own, so that the caller goes on. Whatever needs the world meanwhile
+    /// waits for it, as does what a client sends.
+    /// </summary>
+    public void LoadAhead() => Task.Factory.StartNew(
+        () => Guard("reading the world", Load), CancellationToken.None, TaskCreationOptions.LongRunning,
+        TaskScheduler.Default);
+
+    /// <summary>
+    /// Reads the saved world, once: the first to ask does, and the others wait for it. The features may ask for the
+    /// world while they are seeded. It is read and seeded as at the opening, whenever that is done, and catches up
+    /// from there. A failure is thrown again to every later asker.
+    /// </summary>
+    void Load()
+    {
+        if (isLoaded)
+            return;
+        lock (Lock)
+        {
+            loadFailure?.Throw();
+            if (isLoaded || isLoading)
+                return;
+            isLoading = true;
+            var now = Now;
+            Now = openedAt;
+            try
+            {
+                (world, features, characters) = save.Load(Now);
+                features.Join(this);
+                isLoaded = true;
+            }
+            catch (Exception failure)
+            {
+                loadFailure = ExceptionDispatchInfo.Capture(failure);
+                throw;
+            }
+            finally
+            {
+                (isLoading, Now) = (false, now);
+            }
+        }
+    }
+
     /// <summary>A save that fails is told once and tried again at the next interval, until it works.</summary>
     void Save()
     {
+        Load();
         nextSave = Now + saveInterval;
         try
         {

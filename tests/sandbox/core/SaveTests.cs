@@ -33,6 +33,27 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    /// <summary>Holds the reading of its saved state until it is let go.</summary>
+    public sealed class Latch : Feature<Latch.Saved>
+    {
+        public static readonly ManualResetEventSlim Reading = new(initialState: true);
+
+        public sealed class Saved
+        {
+            int held;
+
+            public int Held
+            {
+                get => held;
+                set
+                {
+                    Reading.Wait();
+                    held = value;
+                }
+            }
+        }
+    }
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvold-");
 
     string SavePath => Path.Combine(folder.FullName, "world.json");
@@ -120,6 +141,38 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(text, File.ReadAllText(aside));
         Assert.Contains(aside, Assert.Single(visit.TakeReports()));
         Assert.Equal(StartingCity.New, visit.Server.With(world => world.Start));
+    }
+
+    [Fact]
+    public async Task The_servers_open_before_the_saved_world_is_read_and_what_needs_the_world_waits_for_it()
+    {
+        var options = new SandboxOptions { Folder = folder.FullName, MoreFeatures = [typeof(Latch)] };
+        using (var first = new Visit(options with { StartOver = StartingCity.Developed }))
+            first.Server.With(world => world.Player.Name = "Kept");
+        List<string> reports = [];
+        Latch.Reading.Reset();
+        try
+        {
+            var opening = Task.Run(
+                () => new SandboxServer(options with { TicksByItself = false, Report = reports.Add }));
+            using var server = await opening.WaitAsync(TimeSpan.FromSeconds(20));
+            using var web = new HttpClient();
+            using var overlay = await web.GetAsync($"{server.Web.Address}lang/1.php?lang=EN")
+                .WaitAsync(TimeSpan.FromSeconds(20));
+            using var caller = new System.Net.Sockets.TcpClient(SandboxServer.Host, server.Account.Port);
+            var name = Task.Run(() => server.With(world => world.Player.Name));
+            await Task.WhenAny(name, Task.Delay(200));
+
+            Assert.True(overlay.IsSuccessStatusCode);
+            Assert.False(name.IsCompleted);
+            Latch.Reading.Set();
+            Assert.Equal("Kept", await name);
+        }
+        finally
+        {
+            Latch.Reading.Set();
+        }
+        Assert.Empty(reports);
     }
 
     Visit Open(StartingCity? startOver = null) =>

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tarvold.Client;
 
 /// <summary>Does ahead of time, on other threads, what would hold the main thread up when first needed.</summary>
@@ -7,6 +9,22 @@ public static class Groundwork
         ["scenery", "decor", "buildings", "towns", "palaces", "plots", "vehicles", "district"];
 
     static readonly string[] mapFamilies = ["map-objects", "towns", "decor"];
+
+    /// <summary>The note of the code that the start compiled, in the data folder.</summary>
+    const string CompiledAtStart = "start.jitprofile";
+
+    /// <summary>
+    /// Notes in a folder the code that this start compiles, and meanwhile has what the last start noted there
+    /// compiled ahead on another core. Make it first.
+    /// </summary>
+    public static void CompileAhead(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(CompiledAtStart);
+    }
+
+    /// <summary>Ends and writes the note that <see cref="CompileAhead"/> takes, once the game can be played.</summary>
+    public static void EndOfTheStart() => ProfileOptimization.StartProfile(null);
 
     /// <summary>Can begin before there is a window.</summary>
     public static void ForTheStart()

@@ -61,6 +61,7 @@ public sealed class Splash : Node
             yield return Wait.Until(() => IsDrawnWhole() || Clock.Seconds > since + MostWaitSeconds);
             Groundwork.ForOtherScreens(pictureScale);
         }
+        Groundwork.EndOfTheStart();
         Log.Info(LiftedNote);
         this.Animate(FadeSeconds, share => (Opacity, Visible) = (1 - share, share < 1));
     }
