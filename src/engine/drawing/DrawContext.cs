@@ -130,10 +130,13 @@ public readonly struct DrawContext
                 if (across.IsEmpty)
                     continue;
                 var source = new SKRect(across.From, down.From, across.To, down.To);
-                source.Offset(corner);
                 var target = new SKRect(
                     across.Start * unit.Width, down.Start * unit.Height,
                     across.End * unit.Width, down.End * unit.Height);
+                // The sheet holds only the pixels that are not clear, and its neighbours lie beyond them.
+                if (!Trim(ref target, ref source, pixels.Used))
+                    continue;
+                source.Offset(corner);
                 DrawPiece(sheet, source, target, Color.White.WithAlpha(tint.A), fromSheet: true);
             }
         }
@@ -175,7 +178,10 @@ public readonly struct DrawContext
         return canvas;
     }
 
-    /// <summary>Keeps the part of a piece that lies within an area, and the part of its source that it shows.</summary>
+    /// <summary>
+    /// Keeps the part of a piece that lies within an area, and the part of its source that it shows; or, with the two
+    /// swapped, the part of the source within an area and where it is shown.
+    /// </summary>
     static bool Trim(ref SKRect source, ref SKRect target, SKRect area)
     {
         var kept = SKRect.Intersect(target, area);

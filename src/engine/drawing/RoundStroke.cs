@@ -21,15 +21,23 @@ readonly struct RoundStroke
 
     readonly Painter painter;
     readonly SKImage sheet;
+
+    /// <summary>Round what is not clear of the disc, which the pieces are cut to: its clear room would cost as much to fill.</summary>
     readonly SKRect texels;
+
+    readonly SKPoint centre;
     readonly Affine canvasToPixels;
-    readonly float reach;
+
+    /// <summary>Units of the canvas to a texel.</summary>
+    readonly float scale;
+
     readonly Color color;
 
-    RoundStroke(Painter painter, SKImage sheet, SKRect texels, in Affine canvasToPixels, double width, Color color)
+    RoundStroke(
+        Painter painter, SKImage sheet, SKRect texels, SKPoint centre, in Affine canvasToPixels, float scale, Color color)
     {
-        (this.painter, this.sheet, this.texels, this.canvasToPixels) = (painter, sheet, texels, canvasToPixels);
-        (reach, this.color) = ((float)(width / 2 * Side / Diameter), color);
+        (this.painter, this.sheet, this.texels, this.centre) = (painter, sheet, texels, centre);
+        (this.canvasToPixels, this.scale, this.color) = (canvasToPixels, scale, color);
     }
 
     /// <summary>A stroke of a width and a colour under the node's shade; null while the disc is not on the sheet.</summary>
@@ -41,8 +49,11 @@ readonly struct RoundStroke
         var pixels = disc.Pixels(context.Scale * width / Diameter, context.WaitsForPixels);
         if (pixels is null || painter.Atlas!.Find(pixels, Color.White, Color.White) is not var (sheet, corner))
             return null;
-        return new(painter, sheet, SKRect.Create(corner, pixels.Size), context.CanvasToPixels, width,
-            context.Shade.Apply(color));
+        var texels = SKRect.Create(corner + pixels.Used.Location, pixels.Used.Size);
+        var centre = corner + new SKPoint(pixels.Size.Width / 2f, pixels.Size.Height / 2f);
+        // The disc's room is twice as wide as the line.
+        var scale = (float)(2 * width / pixels.Size.Width);
+        return new(painter, sheet, texels, centre, context.CanvasToPixels, scale, context.Shade.Apply(color));
     }
 
     /// <summary>Draws a line between two points of the canvas.</summary>
@@ -51,9 +62,10 @@ readonly struct RoundStroke
         var length = SKPoint.Distance(from, to);
         var along = length > 0 ? new Vec2(to.X - from.X, to.Y - from.Y) / length : new Vec2(1, 0);
         var line = canvasToPixels * new Affine(along, new(-along.Y, along.X), new(from.X, from.Y));
-        var middle = texels.MidX;
-        painter.Gather(sheet, texels with { Right = middle }, new(-reach, -reach, 0, reach), line, color);
-        painter.Gather(sheet, texels with { Left = middle, Right = middle }, new(0, -reach, length, reach), line, color);
-        painter.Gather(sheet, texels with { Left = middle }, new(length, -reach, length + reach, reach), line, color);
+        var (left, right) = ((texels.Left - centre.X) * scale, (texels.Right - centre.X) * scale);
+        var (top, bottom) = ((texels.Top - centre.Y) * scale, (texels.Bottom - centre.Y) * scale);
+        painter.Gather(sheet, texels with { Right = centre.X }, new(left, top, 0, bottom), line, color);
+        painter.Gather(sheet, texels with { Left = centre.X, Right = centre.X }, new(0, top, length, bottom), line, color);
+        painter.Gather(sheet, texels with { Left = centre.X }, new(length, top, length + right, bottom), line, color);
     }
 }

@@ -29,6 +29,8 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale((float)(width / Size.X), (float)(height / Size.Y));
         paint(surface.Canvas);
-        return new(surface.Snapshot());
+        using var drawn = surface.PeekPixels();
+        var bands = drawn.RowBytes == 4 * width ? PixelBands.Of(width, height, drawn.GetPixelSpan<uint>()) : null;
+        return bands is null ? new(surface.Snapshot()) : new(surface.Snapshot()) { Bands = bands };
     }
 }

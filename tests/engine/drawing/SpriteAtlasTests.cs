@@ -127,6 +127,40 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void A_sliced_picture_with_a_clear_rim_shows_nothing_of_its_neighbours_on_the_sheet()
+    {
+        var driver = new Driver();
+        // Its border reaches into the clear rim, which the sheet leaves out, so that slices lie partly beyond it.
+        var framed = new VectorSprite("framed", new(40, 40), Inset) { Border = new(16, 16) };
+        Image[] neighbours = [new Image(Patch(3)).Sized(160).At(-500, 0), new Image(Patch(4)).Sized(160).At(500, 0)];
+        driver.Root.Add(neighbours[0], new Image(framed).Sized(600, 300), neighbours[1]);
+
+        // Then drawn alone, from a sheet that took in the neighbours beside it or not.
+        SKImage Drawn(bool withNeighbours)
+        {
+            using var sheet = SKSurface.Create(new SKImageInfo(256, 64));
+            using var atlas = new SpriteAtlas(sheet);
+            using var window = SKSurface.Create(new SKImageInfo(1104, 621));
+            foreach (var neighbour in neighbours)
+                neighbour.Visible = withNeighbours;
+            for (var frame = 0; frame < 3; frame++)
+                DrawFrame(driver, atlas, window);
+            foreach (var neighbour in neighbours)
+                neighbour.Visible = false;
+            DrawFrame(driver, atlas, window);
+            return window.Snapshot();
+        }
+
+        Assert.InRange(Difference(Drawn(withNeighbours: true), Drawn(withNeighbours: false)), 0, 2);
+
+        static void Inset(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = ColorOf(9) };
+            canvas.DrawRect(14, 14, 12, 12, paint);
+        }
+    }
+
+    [Fact]
     public void A_newcomer_is_drawn_on_the_sheet_in_place_rather_than_on_a_copy_of_it()
     {
         var driver = new Driver();

@@ -40,6 +40,8 @@ sealed class ArmyBench : SceneBench
             .Where(army => Rect.Around(Screen.Center, Screen.Size).Contains(game.OnMap(army.Key))).ToList();
         yield return new("  on the screen", seen.Count, "armies", AtLeast: InView);
         yield return new("  in a fight", seen.Count(army => army.Value.isInWar), "armies", AtLeast: Fighting);
+        foreach (var figure in Fill.OfMap(played))
+            yield return figure;
 
         var few = MedianLogic(played.Record(WarmUpFrames, () => game.Step()));
         Send(game, Enumerable.Range(InView, Known - InView));

@@ -21,6 +21,8 @@ sealed class MapBench : SceneBench
             var scene = $"panning and zooming the map at level {MapHandler.currentTrans}";
             foreach (var figure in Time(played, scene, () => Roam(played.Game)))
                 yield return figure;
+            foreach (var figure in Fill.OfMap(played))
+                yield return figure;
         }
     }
 
