@@ -64,9 +64,14 @@ public sealed class DatabaseTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => StoredElsewhere() == 2, TimeSpan.FromSeconds(10)));
         db.BeginBatch();
         db.FileLine(Line(3));
+        // Any other write is kept at once, and the lines with it.
+        db.SetVar("SoldierSlot", "kept");
+        Assert.Equal(3, StoredElsewhere());
+        db.BeginBatch();
+        db.FileLine(Line(4));
         db.CloseConnection();
         db.Init(Player);
-        Assert.Equal([3, 2, 1], Ids(db.Page(msgType.chat_gen, Server)));
+        Assert.Equal([4, 3, 2, 1], Ids(db.Page(msgType.chat_gen, Server)));
         Assert.Equal("", db.Page(msgType.chat_gen, Server)[^1].msg);
     }
 

@@ -104,7 +104,7 @@ sealed class ChatBench : SceneBench
             // Goes on after a commit of the batch that may come meanwhile.
             log.BeginBatch();
             var isOwn = i % 3 == 0;
-            log.SetData(new Chat
+            log.FileLine(new Chat
             {
                 msgId = firstId + i,
                 senderId = isOwn ? me.u : partner,

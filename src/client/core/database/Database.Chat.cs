@@ -19,8 +19,8 @@ public sealed partial class Database
     public bool HasLine(long msgId) => GetData<Chat>("SELECT * FROM clog WHERE mId = ?1", msgId).Count > 0;
 
     /// <summary>
-    /// Stores a line unless the log has one of its id, and tells whether it had none. A log that cannot be written
-    /// takes every line as new.
+    /// Stores a line unless the log has one of its id, and tells whether it had none; inside a batch, it is committed
+    /// with the batch. A log that cannot be written takes every line as new.
     /// </summary>
     public bool FileLine(Chat line) => Write(
         "INSERT OR IGNORE INTO clog VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)",

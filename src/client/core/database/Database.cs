@@ -75,12 +75,23 @@ public sealed partial class Database(string folder)
 
     public void SetData<T>(T row) where T : IEntity<T> => row.InsertInto(this);
 
-    /// <summary>Runs a statement whose values are bound to ?1, ?2 and so on.</summary>
-    public void ExecuteNonQuery(string sql, params object?[] values) => Write(sql, values);
+    /// <summary>
+    /// Runs a statement whose values are bound to ?1, ?2 and so on. Its change is committed before it returns, with the
+    /// batch of lines that may be open.
+    /// </summary>
+    public void ExecuteNonQuery(string sql, params object?[] values)
+    {
+        lock (gate)
+        {
+            Write(sql, values);
+            if (sqlite is not null && !IsAutoCommit)
+                Write("COMMIT");
+        }
+    }
 
     /// <summary>
-    /// Until <see cref="EndBatch"/>, the writes of any thread go into one transaction, so that many of them cost the
-    /// file one commit. A batch that is open already goes on.
+    /// Until <see cref="EndBatch"/>, the lines filed with <see cref="FileLine"/> go into one transaction, so that many
+    /// of them cost the file one commit. A batch that is open already goes on.
     /// </summary>
     public void BeginBatch()
     {
