@@ -53,6 +53,25 @@ public sealed class ChatStoreTests : IDisposable
     }
 
     [Fact]
+    public void Lines_paged_in_unseen_above_the_measured_ones_are_measured_with_the_next_line()
+    {
+        (panel.lastStr, panel.lastSid, panel.lastType) = ("s_1", Server, msgType.chat_gen);
+        var content = panel.chatScroll.View.Content;
+        panel.SetChat(Record(20, msgType.chat_gen, text: string.Concat(Enumerable.Repeat("a long line ", 200))));
+        panel.SetChat(Record(21, msgType.chat_gen));
+        for (var id = 5; id < 20; id++)
+            db.SetData(Stored(id, msgType.chat_gen, Server));
+        panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_gen, s = Server });
+
+        panel.SetChat(Record(22, msgType.chat_gen));
+        var shown = content.Height;
+        panel.chatScroll.InitData(Gen.messages.Count);
+
+        Assert.Equal(Run(5, 18), Ids(Gen.messages));
+        Assert.Equal(content.Height, shown);
+    }
+
+    [Fact]
     public void A_flood_of_lines_is_filed_a_budget_at_a_time_and_in_order_with_what_comes_between()
     {
         var lines = new Loom.Gathering<_Chat>(panel.FileChat, panel.ShowFiled);

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tarvold.Client.Tests;
 
 public sealed class DatabaseTests : IDisposable
@@ -47,6 +49,44 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Equal([line with { translated = Awkward }], db.Page(msgType.chat_gen, Server));
         Assert.Equal((true, false), (db.HasLine(7), db.HasLine(8)));
+    }
+
+    [Fact]
+    public void Lines_filed_in_a_batch_are_stored_once_and_kept_by_its_commit_or_by_closing()
+    {
+        Assert.True(db.FileLine(Line(9)));
+        db.Init(Player);
+        db.BeginBatch();
+        bool[] taken = [db.FileLine(Line(1)), db.FileLine(Line(2)), db.FileLine(Line(1) with { msg = "again" })];
+        db.EndBatch();
+
+        Assert.Equal([true, true, false], taken);
+        Assert.True(SpinWait.SpinUntil(() => StoredElsewhere() == 2, TimeSpan.FromSeconds(10)));
+        db.BeginBatch();
+        db.FileLine(Line(3));
+        // Any other write is kept at once, and the lines with it.
+        db.SetVar("SoldierSlot", "kept");
+        Assert.Equal(3, StoredElsewhere());
+        db.BeginBatch();
+        db.FileLine(Line(4));
+        db.CloseConnection();
+        db.Init(Player);
+        Assert.Equal([4, 3, 2, 1], Ids(db.Page(msgType.chat_gen, Server)));
+        Assert.Equal("", db.Page(msgType.chat_gen, Server)[^1].msg);
+    }
+
+    /// <summary>The lines that another connection finds in the file, which are only those committed.</summary>
+    long StoredElsewhere()
+    {
+        using var other = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = FilePath,
+            Pooling = false,
+        }.ConnectionString);
+        other.Open();
+        using var count = other.CreateCommand();
+        count.CommandText = "SELECT COUNT(*) FROM clog";
+        return (long)count.ExecuteScalar()!;
     }
 
     [Fact]

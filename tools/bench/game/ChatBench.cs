@@ -99,11 +99,12 @@ sealed class ChatBench : SceneBench
         var log = MonoInstance.Instance.db;
         var start = DateTime.Now - TimeSpan.FromMinutes(lines);
         var me = User.me.uf!;
-        log.ExecuteNonQuery("BEGIN");
         for (var i = 0; i < lines; i++)
         {
+            // Goes on after a commit of the batch that may come meanwhile.
+            log.BeginBatch();
             var isOwn = i % 3 == 0;
-            log.SetData(new Chat
+            log.FileLine(new Chat
             {
                 msgId = firstId + i,
                 senderId = isOwn ? me.u : partner,
@@ -116,6 +117,6 @@ sealed class ChatBench : SceneBench
                 contentType = contentType.text,
             });
         }
-        log.ExecuteNonQuery("COMMIT");
+        log.EndBatch();
     }
 }

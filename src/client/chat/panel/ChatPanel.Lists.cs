@@ -38,6 +38,12 @@ public sealed partial class ChatPanel
     const double TabStep = 118;
 
     InfiniteScroll<ChatLine>? chatList;
+
+    /// <summary>
+    /// The conversation that the list of lines measured last, how many lines it held and the ids of the first and last;
+    /// lines filed below them are measured alone.
+    /// </summary>
+    (string? Key, int Count, long First, long Last) measured;
     InfiniteScroll<GroupLine>? groupList;
     Routine? sendCor;
 
@@ -267,7 +273,12 @@ public sealed partial class ChatPanel
         clog.TryGetValue(tempStr, out var data);
         if (tempStr == lastStr)
         {
-            chatScroll.ApplyDataTo(data?.messages.Count ?? 0, direction);
+            var messages = data?.messages ?? [];
+            if (direction == Direction.Bottom && IsMeasured(tempStr, messages))
+                chatScroll.Append(messages.Count);
+            else
+                chatScroll.ApplyDataTo(messages.Count, direction);
+            measured = (tempStr, messages.Count, Id(messages, 0), Id(messages, messages.Count - 1));
             if (isEnd)
                 view.ScrollToEnd();
         }
@@ -276,6 +287,13 @@ public sealed partial class ChatPanel
         if (withList && clog.Count > 0)
             groupScroll.InitData(groups.Count);
     }
+
+    /// <summary>Whether the list holds the conversation's lines as it measured them last, with new ones below at most.</summary>
+    bool IsMeasured(string key, List<Chat> messages) =>
+        measured.Key == key && measured.Count == chatScroll.Count && measured.Count <= messages.Count
+        && measured.First == Id(messages, 0) && measured.Last == Id(messages, measured.Count - 1);
+
+    static long Id(List<Chat> messages, int index) => index >= 0 && index < messages.Count ? messages[index].msgId : 0;
 
     /// <summary>Rebuilds the quick tabs and tells the strip after the order gained or lost a conversation.</summary>
     public void OnGroupChange(string item, bool isAdd) => Loom.Run(() => RefreshTabs(item, isAdd));

@@ -104,6 +104,7 @@ public sealed partial class ChatPanel
     /// <summary>Shows once what the lines filed since it last ran have changed.</summary>
     public void ShowFiled()
     {
+        Db.EndBatch();
         if (filed.Count == 0)
             return;
         var changed = filed.ToList();
@@ -154,11 +155,14 @@ public sealed partial class ChatPanel
             msgType = msg.t,
             contentType = msg.c,
         };
-        var isNew = !Db.HasLine(line.msgId);
-        if (isNew)
-            Db.SetData(line);
+        // Lines filed together go to the log in one commit.
+        Db.BeginBatch();
+        var isNew = Db.FileLine(line);
         if (msg.t == msgType.chat_all && sId != AllianceId)
             return;
+        // The list measures the lines of its conversation when they are shown; here that counts in the step's budget.
+        if (isNew && key == lastStr && line.contentType is contentType.text or contentType.admin)
+            TextHeight(ref line);
 
         var direction = Direction.Bottom;
         var (name, avatar) = ("", UnknownAvatar);

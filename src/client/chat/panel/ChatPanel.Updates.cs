@@ -163,6 +163,8 @@ public sealed partial class ChatPanel
         midToTranslated[msg.m] = msg.t;
         Db.SetTranslation(msg.m, msg.t);
         Messages.ShowTranslation(msg.m);
+        // A translated line grows, so the lines are measured again when next shown.
+        measured = default;
         if (lastWindow == Window.Chat && IsShown && clog.TryGetValue(lastStr, out var data))
             chatScroll.ApplyDataTo(data.messages.Count, Direction.Top);
     }

@@ -18,6 +18,14 @@ public sealed partial class Database
 
     public bool HasLine(long msgId) => GetData<Chat>("SELECT * FROM clog WHERE mId = ?1", msgId).Count > 0;
 
+    /// <summary>
+    /// Stores a line unless the log has one of its id, and tells whether it had none; inside a batch, it is committed
+    /// with the batch. A log that cannot be written takes every line as new.
+    /// </summary>
+    public bool FileLine(Chat line) => Write(
+        "INSERT OR IGNORE INTO clog VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)",
+        line.Values()) != 0;
+
     /// <summary>The newest line of each conversation that the player is in now.</summary>
     public List<Chat> LastLines() => GetData<Chat>(
         $"SELECT * FROM clog WHERE mId IN (SELECT MAX(mId) FROM clog WHERE {Current} GROUP BY msgType, serverId)",
@@ -91,8 +99,12 @@ public sealed partial class Database
         }
 
         public readonly void InsertInto(Database database) => database.ExecuteNonQuery(
-            "INSERT INTO clog VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)",
+            "INSERT INTO clog VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)", Values());
+
+        internal readonly object?[] Values() =>
+        [
             msgId, senderId, battleId, serverId, C.Base64Encode(msg), translated, avatar, alltag, nick,
-            StoredTime(time), msgType, contentType);
+            StoredTime(time), msgType, contentType,
+        ];
     }
 }

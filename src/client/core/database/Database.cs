@@ -11,6 +11,9 @@ public sealed partial class Database(string folder)
     /// <summary>Part of the file's name: there is no migration, so a new schema takes a new version.</summary>
     public const string dbVersion = "0.63";
 
+    /// <summary>How long a batch waits to be committed.</summary>
+    static readonly TimeSpan CommitDelay = TimeSpan.FromSeconds(0.2);
+
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
@@ -24,6 +27,8 @@ public sealed partial class Database(string folder)
     bool isRecovering;
     bool hasSchema;
     bool isMakingSchema;
+    bool isCommitQueued;
+    System.Threading.Timer? committer;
 
     /// <summary>Opens a user's file, unless it is the one that is open.</summary>
     public void Init(long uid)
@@ -44,11 +49,13 @@ public sealed partial class Database(string folder)
         }
     }
 
-    /// <summary>Lets go of the file entirely.</summary>
+    /// <summary>Lets go of the file entirely, once the batch that is open is committed.</summary>
     public void CloseConnection()
     {
         lock (gate)
         {
+            if (sqlite is not null && !IsAutoCommit)
+                CommitBeforeClosing();
             sqlite?.Dispose();
             sqlite = null;
         }
@@ -68,9 +75,85 @@ public sealed partial class Database(string folder)
 
     public void SetData<T>(T row) where T : IEntity<T> => row.InsertInto(this);
 
-    /// <summary>Runs a statement whose values are bound to ?1, ?2 and so on.</summary>
-    public void ExecuteNonQuery(string sql, params object?[] values) =>
-        Run(sql, values, isWrite: true, command => command.ExecuteNonQuery());
+    /// <summary>
+    /// Runs a statement whose values are bound to ?1, ?2 and so on. Its change is committed before it returns, with the
+    /// batch of lines that may be open.
+    /// </summary>
+    public void ExecuteNonQuery(string sql, params object?[] values)
+    {
+        lock (gate)
+        {
+            Write(sql, values);
+            if (sqlite is not null && !IsAutoCommit)
+                Write("COMMIT");
+        }
+    }
+
+    /// <summary>
+    /// Until <see cref="EndBatch"/>, the lines filed with <see cref="FileLine"/> go into one transaction, so that many
+    /// of them cost the file one commit. A batch that is open already goes on.
+    /// </summary>
+    public void BeginBatch()
+    {
+        lock (gate)
+        {
+            if (sqlite is not null && IsAutoCommit)
+                Write("BEGIN");
+        }
+    }
+
+    /// <summary>
+    /// Commits the writes since <see cref="BeginBatch"/> a moment later on a thread of the pool, so that the caller does
+    /// not wait for the disk and a burst of batches costs it few commits; whoever uses the file during a commit waits
+    /// for it. Writes made before the commit has begun go with it, and closing the file commits at once.
+    /// </summary>
+    public void EndBatch()
+    {
+        lock (gate)
+        {
+            if (sqlite is null || IsAutoCommit || isCommitQueued)
+                return;
+            isCommitQueued = true;
+            committer ??= new System.Threading.Timer(_ => Commit());
+            committer.Change(CommitDelay, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    void Commit()
+    {
+        lock (gate)
+        {
+            isCommitQueued = false;
+            // An error inside the batch may have rolled it back, and a damaged file opens afresh.
+            if (sqlite is not null && !IsAutoCommit)
+                Write("COMMIT");
+        }
+    }
+
+    /// <summary>Without the usual handling, which may itself close the file when it is damaged.</summary>
+    void CommitBeforeClosing()
+    {
+        try
+        {
+            using var command = sqlite!.CreateCommand();
+            command.CommandText = "COMMIT";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException failure)
+        {
+            Log.Warning($"exception::{failure.Message}");
+        }
+    }
+
+    bool IsAutoCommit => SQLitePCL.raw.sqlite3_get_autocommit(sqlite!.Handle) != 0;
+
+    /// <summary>The rows that a statement changed; -1 when it could not run.</summary>
+    int Write(string sql, params object?[] values)
+    {
+        var changed = -1;
+        Run(sql, values, isWrite: true, command => changed = command.ExecuteNonQuery());
+        return changed;
+    }
 
     void OpenConnection()
     {

@@ -64,13 +64,21 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
     }
 
     /// <summary>Shows a new number of items that changed at one end, and keeps the player's place.</summary>
-    public void ApplyDataTo(int count, Direction direction)
+    public void ApplyDataTo(int count, Direction direction) => Apply(count, direction, kept: 0);
+
+    /// <summary>
+    /// Shows items added below those it holds, as <see cref="ApplyDataTo"/> does, and measures only the new ones: the
+    /// screen knows that the others are the same.
+    /// </summary>
+    public void Append(int count) => Apply(count, Direction.Bottom, kept: Math.Min(Count, count));
+
+    void Apply(int count, Direction direction, int kept)
     {
         var (position, oldLength, fitted) = (Position, Length, Overflow == 0);
         var keepsTop = Count == 0 || isSnapingTop && (fitted || position > 1 - SnapShare);
         if (count > Count)
             View.StopMovement();
-        Measure(count);
+        Measure(count, kept);
 
         if (direction == Direction.Bottom && isSnapingBtm && position < SnapShare)
             View.ScrollToEnd();
@@ -123,12 +131,13 @@ public sealed class InfiniteScroll<T> : Component, IUpdate where T : Node
     /// <summary>The view may have been resized without having scrolled.</summary>
     void IUpdate.Update() => Recycle();
 
-    void Measure(int count)
+    /// <summary>Measures the items from the first that is not kept.</summary>
+    void Measure(int count, int kept = 0)
     {
-        tops.Clear();
-        heights.Clear();
-        var top = TopPadding;
-        for (var item = 0; item < count; item++)
+        tops.RemoveRange(kept, tops.Count - kept);
+        heights.RemoveRange(kept, heights.Count - kept);
+        var top = kept == 0 ? TopPadding : tops[^1] + heights[^1] + ItemSpacing;
+        for (var item = kept; item < count; item++)
         {
             tops.Add(top);
             heights.Add(onHeight(item));
