@@ -99,6 +99,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         skia.Flush();
         SDL_GL_SwapWindow(window);
         Atlas?.EndFrame();
+        CardCopies.EndFrame();
         SweepIdleTextures();
     }
 
@@ -106,6 +107,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         surface?.Dispose();
         Atlas?.Dispose();
+        CardCopies.BringBack();
         // Pictures outlive the window; abandoning keeps their finalisers away from the dead context.
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -96,6 +96,7 @@ public readonly struct DrawContext
         var stretch = Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         if (sprite.Pixels(Scale * stretch, WaitsForPixels) is not { } pixels)
             return;
+        pixels = CardCopies.Use(pixels, painter.Card);
         tint = tint.WithAlpha(tint.A * sprite.Presence);
         if (painter.Atlas?.Find(pixels, tint, owner ?? Color.White) is var (sheet, corner))
         {
@@ -111,6 +112,7 @@ public readonly struct DrawContext
     /// <param name="size">In units of <paramref name="unit"/>, which the canvas is scaled by.</param>
     internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, SKSize unit, Color tint)
     {
+        pixels = CardCopies.Use(pixels, painter.Card);
         if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, corner))
         {
             var canvas = SaveCut();
