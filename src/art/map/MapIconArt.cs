@@ -95,8 +95,10 @@ public static class MapIconArt
     static void Picture(SKCanvas canvas, int resource)
     {
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        if (ItemArt.Of(resource)?.Pixels(3, wait: true) is { } goods)
-            canvas.DrawImage(goods.Image, SKRect.Create(5.5f, 5, 13, 13), smooth);
+        if (ItemArt.Of(resource) is not BakedSprite item)
+            return;
+        using var goods = item.BakeAt(3).ToImages().Image;
+        canvas.DrawImage(goods, SKRect.Create(5.5f, 5, 13, 13), smooth);
     }
 
     static void Badge(SKCanvas canvas, string shape, Color field, MaterialIconKind? glyph)

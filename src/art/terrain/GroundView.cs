@@ -24,6 +24,9 @@ public class GroundView : Node
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly ConditionalWeakTable<SKImage, SKShader> Shaders = [];
+
+    /// <summary>Shaders of tiles on the graphics card, which are freed here on the main thread once their tile is.</summary>
+    static readonly List<(SKImage Tile, SKShader Shader)> CardShaders = [];
     static readonly SKPaint Brush = new();
 
     /// <summary>The point of the world that shows at the node's pivot.</summary>
@@ -94,14 +97,23 @@ public class GroundView : Node
         in DrawContext context, in Tiling tiling, Sprite tile, SKShaderTileMode down = SKShaderTileMode.Repeat)
     {
         var scale = context.Scale * tiling.Side / GroundArt.TileSide;
-        if (tile.Pixels(scale, context.WaitsForPixels)?.Image is not { } image)
+        if (context.PixelsOf(tile, scale)?.Image is not { } image)
             return null;
         if (!Shaders.TryGetValue(image, out var shader))
         {
             var toUnit = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
             Shaders.Add(image, shader = image.ToShader(SKShaderTileMode.Repeat, down, Smooth, toUnit));
+            CardShaders.RemoveAll(static made => made.Tile.Handle == 0 && Free(made.Shader));
+            if (image.IsTextureBacked)
+                CardShaders.Add((image, shader));
         }
         return shader;
+    }
+
+    static bool Free(SKShader shader)
+    {
+        shader.Dispose();
+        return true;
     }
 
     /// <summary>A space of whole tiles, y down, from a corner near the focus, where floats stay exact.</summary>

@@ -20,10 +20,11 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// </summary>
     const long IdleTextureMilliseconds = 4000;
 
+    /// <summary>
+    /// Textures are let go this often, and freed pages go back to the system: bakes, uploads and the pictures and
+    /// shaders that are freed between sweeps leave tens of megabytes of freed blocks in the heaps of the threads.
+    /// </summary>
     const long MillisecondsBetweenSweeps = 1000;
-
-    /// <summary>Pictures and shaders are freed between sweeps too, and their pages go back to the system this often.</summary>
-    const long MillisecondsBetweenGivings = 10_000;
 
     static readonly SKImageInfo atlasFormat = new(4096, 2048, SKColorType.Rgba8888);
 
@@ -32,7 +33,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly GRContext skia;
     SKSizeI size;
     SKSurface? surface;
-    long lastSweep = Environment.TickCount64, lastGiving;
+    long lastSweep = Environment.TickCount64;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool synchronise)
     {
@@ -99,6 +100,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         skia.Flush();
         SDL_GL_SwapWindow(window);
         Atlas?.EndFrame();
+        CardCopies.EndFrame();
         SweepIdleTextures();
     }
 
@@ -106,6 +108,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         surface?.Dispose();
         Atlas?.Dispose();
+        CardCopies.BringBack();
         // Pictures outlive the window; abandoning keeps their finalisers away from the dead context.
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -117,14 +120,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         if (Environment.TickCount64 - lastSweep < MillisecondsBetweenSweeps)
             return;
         lastSweep = Environment.TickCount64;
-        skia.GetResourceCacheUsage(out _, out var before);
         skia.PurgeUnusedResources(IdleTextureMilliseconds);
-        skia.GetResourceCacheUsage(out _, out var after);
-        if (after < before || lastSweep - lastGiving > MillisecondsBetweenGivings)
-        {
-            lastGiving = lastSweep;
-            NativeHeap.GiveBackSoon();
-        }
+        NativeHeap.GiveBackSoon();
     }
 
     // GLX answers every name with a stub, so Skia would believe that EGL is there and crash in it.

@@ -90,11 +90,19 @@ public readonly struct DrawContext
     /// <summary>The shared paint, set to draw a picture multiplied by a colour under the node's shade.</summary>
     public SKPaint Tint(Color tint) => painter.PicturePaint(tint.A * Shade.Opacity, Shade.Filter(tint));
 
+    /// <summary>
+    /// A sprite's pixels to draw at a scale on this canvas, if they are there. Large ones may be on the graphics card
+    /// from now on: whoever keeps something made of them, such as a shader, must free it once
+    /// <see cref="SKImage.Handle"/> is gone.
+    /// </summary>
+    public SpritePixels? PixelsOf(Sprite sprite, double scale) =>
+        sprite.Pixels(scale, WaitsForPixels) is { } pixels ? CardCopies.Use(pixels, painter.Card) : null;
+
     /// <summary>Draws a sprite over a rectangle of the canvas, if its pixels are there.</summary>
     public void DrawSprite(Sprite sprite, SKRect target, Color tint, Color? owner = null)
     {
         var stretch = Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
-        if (sprite.Pixels(Scale * stretch, WaitsForPixels) is not { } pixels)
+        if (PixelsOf(sprite, Scale * stretch) is not { } pixels)
             return;
         tint = tint.WithAlpha(tint.A * sprite.Presence);
         if (painter.Atlas?.Find(pixels, tint, owner ?? Color.White) is var (sheet, corner))
@@ -111,6 +119,7 @@ public readonly struct DrawContext
     /// <param name="size">In units of <paramref name="unit"/>, which the canvas is scaled by.</param>
     internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, SKSize unit, Color tint)
     {
+        pixels = CardCopies.Use(pixels, painter.Card);
         if (middle.Width < 1 || middle.Height < 1 || painter.Atlas?.Find(pixels, tint, Color.White) is not var (sheet, corner))
         {
             var canvas = SaveCut();

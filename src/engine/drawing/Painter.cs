@@ -34,11 +34,15 @@ sealed class Painter
 
     public SpriteAtlas? Atlas { get; private set; }
 
+    /// <summary>The graphics card that the canvas draws on, if it does.</summary>
+    public GRContext? Card { get; private set; }
+
     SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     public void Paint(Node root, SKCanvas target, Viewport viewport, bool waitForPixels, SpriteAtlas? atlas)
     {
         (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
+        Card = target.Context as GRContext;
         bakesLeft = MostBakesPerFrame;
         overCousins.Clear();
         var state = target.Save();

@@ -35,6 +35,23 @@ public abstract class Sprite(string name, Vec2 size)
 /// <summary>A sprite's pixels, and the layer of the same size that is drawn over them in the owner's colour.</summary>
 public sealed record SpritePixels(SKImage Image, SKImage? OwnerLayer = null)
 {
+    /// <summary>On the processor, or on the graphics card while drawing keeps them there (<see cref="CardCopies"/>).</summary>
+    public SKImage Image { get; private set; } = Image;
+
+    public SKImage? OwnerLayer { get; private set; } = OwnerLayer;
+
+    /// <summary>
+    /// Whether drawing may move the pixels to the graphics card and let go of them on the processor. Only the main
+    /// thread may then read them, and their owner must <see cref="LetGo"/> of them.
+    /// </summary>
+    public bool MayMove { get; init; }
+
+    internal bool IsOnCard { get; private set; }
+
+    internal bool IsLetGo => isLetGo;
+
+    volatile bool isLetGo;
+
     /// <summary>
     /// Bands, from the top down, outside which both layers are clear. Only they are drawn: without a graphics card a
     /// clear pixel costs as much as any other.
@@ -52,4 +69,47 @@ public sealed record SpritePixels(SKImage Image, SKImage? OwnerLayer = null)
     internal uint Id { get; } = Image.UniqueId;
 
     internal SKSizeI Size { get; } = Image.Info.Size;
+
+    /// <summary>The owner will not hand these pixels out again; a copy on the card is freed at the end of the frame.</summary>
+    public void LetGo() => isLetGo = true;
+
+    /// <summary>Puts both layers on the card, where they stay once drawn; false where the card refuses them.</summary>
+    internal bool MoveTo(GRContext card)
+    {
+        if (Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } image)
+            return false;
+        var layer = OwnerLayer?.ToTextureImage(card, mipmapped: false, budgeted: false);
+        if (OwnerLayer is not null && layer is null)
+        {
+            image.Dispose();
+            return false;
+        }
+        Swap(image, layer);
+        IsOnCard = true;
+        return true;
+    }
+
+    /// <summary>Reads the layers back from the card, or frees them there once they are let go of.</summary>
+    internal void MoveBack()
+    {
+        if (isLetGo)
+        {
+            IsOnCard = false;
+            Image.Dispose();
+            OwnerLayer?.Dispose();
+            return;
+        }
+        if (Image.ToRasterImage(ensurePixelData: true) is not { } image)
+            return;
+        Swap(image, OwnerLayer?.ToRasterImage(ensurePixelData: true));
+        IsOnCard = false;
+    }
+
+    void Swap(SKImage image, SKImage? layer)
+    {
+        var (before, beforeLayer) = (Image, OwnerLayer);
+        (Image, OwnerLayer) = (image, layer);
+        before.Dispose();
+        beforeLayer?.Dispose();
+    }
 }

@@ -54,6 +54,16 @@ public abstract class BakedSprite(string name, Vec2 size) : Sprite(name, size)
 
     internal SpriteLevel LevelFor(double scale) => Level(IndexFor(scale));
 
+    /// <summary>
+    /// The pixels of the level for a scale, baked anew for a baker that paints them into a picture of its own: those
+    /// that are drawn may be on the graphics card, which only the main thread reaches.
+    /// </summary>
+    internal Raster BakeAt(double scale)
+    {
+        var level = LevelFor(scale);
+        return Bake(level.Width, level.Height);
+    }
+
     internal abstract Raster Bake(int width, int height);
 
     internal virtual SolidMask MakeMask() => SolidMask.Of(Size, Bake);

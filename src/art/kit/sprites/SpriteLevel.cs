@@ -13,6 +13,10 @@ sealed class SpriteLevel(BakedSprite sprite, int width, int height)
     /// <summary>Stays true when the pixels have been released again.</summary>
     public bool WasBaked => wasBaked;
 
+    public int Width => width;
+
+    public int Height => height;
+
     /// <summary>When it was last asked for: its turn among all levels, and the system's coarse milliseconds.</summary>
     public (long Turn, long Ticks) LastUse { get; private set; }
 
@@ -46,8 +50,15 @@ sealed class SpriteLevel(BakedSprite sprite, int width, int height)
         }
     }
 
-    /// <summary>A frame in progress may still be drawing the images, so they are left to the collector.</summary>
-    public void Release() => pixels = null;
+    /// <summary>
+    /// A frame in progress may still be drawing the images, so they are left to the collector, and a copy on the
+    /// graphics card to the end of the frame.
+    /// </summary>
+    public void Release()
+    {
+        pixels?.LetGo();
+        pixels = null;
+    }
 
     SpritePixels Make(DiskCache? cache, PixelBudget budget)
     {
@@ -61,7 +72,7 @@ sealed class SpriteLevel(BakedSprite sprite, int width, int height)
 
     SpritePixels Hold(Raster raster, PixelBudget budget)
     {
-        var made = pixels = raster.ToImages();
+        var made = pixels = raster.ToImages() with { MayMove = true };
         Use();
         budget.Admit(this, (raster.Pixels.LongLength + (raster.OwnerLayer?.Length ?? 0)) * sizeof(uint));
         wasBaked = true;

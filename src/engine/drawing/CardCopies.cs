@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Tarvold.Engine;
+
+/// <summary>
+/// Keeps the large baked pictures that are drawn on OpenGL on the graphics card alone. Skia would upload a texture
+/// and keep the picture's own pixels beside it, and without a graphics card both are the processor's memory. Such a
+/// picture is never taken into the atlas's sheet, and its texture lives as long as its owner keeps it, so it is
+/// uploaded once and never misses a frame. Main thread only, since the card is reached from there.
+/// </summary>
+static class CardCopies
+{
+    static readonly List<SpritePixels> moved = [];
+
+    /// <summary>The pixels to draw on a canvas of the card, or of the processor where <paramref name="card"/> is null.</summary>
+    public static SpritePixels Use(SpritePixels pixels, GRContext? card)
+    {
+        if (card is null)
+        {
+            // A screenshot is taken on the processor.
+            if (pixels.IsOnCard)
+                pixels.MoveBack();
+            return pixels;
+        }
+        if (pixels.MayMove && !pixels.IsOnCard && !pixels.IsLetGo
+            && Math.Max(pixels.Used.Width, pixels.Used.Height) > SpriteAtlas.LongestSide && pixels.MoveTo(card))
+            moved.Add(pixels);
+        return pixels;
+    }
+
+    /// <summary>Frees what owners have let go of. The frame's drawing must have been flushed.</summary>
+    public static void EndFrame() => moved.RemoveAll(pixels =>
+    {
+        if (pixels.IsOnCard && !pixels.IsLetGo)
+            return false;
+        if (pixels.IsOnCard)
+            pixels.MoveBack();
+        return true;
+    });
+
+    /// <summary>Brings every picture back to the processor, before the card goes away.</summary>
+    public static void BringBack()
+    {
+        foreach (var pixels in moved.Where(pixels => pixels.IsOnCard))
+            pixels.MoveBack();
+        moved.Clear();
+    }
+}
