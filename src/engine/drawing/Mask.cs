@@ -12,6 +12,8 @@ public sealed class Mask(double cornerRadius)
     /// <summary>A circle on a square node, a pill on any other.</summary>
     public static Mask Round { get; } = new(double.PositiveInfinity);
 
+    internal bool IsRound => cornerRadius > 0;
+
     internal bool Contains(Rect bounds, Vec2 point)
     {
         var radius = RadiusIn(bounds.Size);
