@@ -162,15 +162,8 @@ public readonly struct DrawContext
     /// </summary>
     public void DrawRect(SKCanvas canvas, SKRect rect, SKPaint paint)
     {
-        var matrix = canvas.TotalMatrix;
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
-        {
-            canvas.DrawRect(rect, paint);
-            return;
-        }
-        var toPixels = new Affine(new(matrix.ScaleX, 0), new(0, matrix.ScaleY), new(matrix.TransX, matrix.TransY));
         Span<SKRect> seen = stackalloc SKRect[4];
-        var count = painter.Uncovered(toPixels, rect, seen);
+        var count = Uncovered(Painter.ToPixels(canvas), rect, seen);
         for (var i = 0; i < count; i++)
             canvas.DrawRect(seen[i], paint);
     }
@@ -184,7 +177,8 @@ public readonly struct DrawContext
         if (fromSheet && cut is { } area && !Trim(ref source, ref target, area))
             return;
         Span<SKRect> seen = stackalloc SKRect[4];
-        var count = painter.Uncovered(CanvasToPixels, target, seen);
+        // A node that has had the canvas may have turned it.
+        var count = Uncovered(painter.IsLent ? Painter.ToPixels(Canvas) : CanvasToPixels, target, seen);
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (source, target);
@@ -197,6 +191,15 @@ public readonly struct DrawContext
             canvas.DrawImage(image, source, target, smooth, Tint(tint));
             canvas.Restore();
         }
+    }
+
+    /// <summary>The parts of a canvas's rectangle that will be seen; all of it on a canvas with perspective.</summary>
+    int Uncovered(Affine? toPixels, SKRect area, Span<SKRect> seen)
+    {
+        if (toPixels is { } mapping)
+            return painter.Uncovered(mapping, area, seen);
+        seen[0] = area;
+        return 1;
     }
 
     /// <summary>The canvas, saved and clipped to the cut if there is one.</summary>

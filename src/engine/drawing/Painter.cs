@@ -119,6 +119,9 @@ sealed class Painter
     /// <summary>Whether a piece of the sheet drawn now would join the run.</summary>
     public bool CanGather => !isLent && Atlas is not null;
 
+    /// <summary>Whether the node being drawn has had the canvas, and may have moved it.</summary>
+    internal bool IsLent => isLent;
+
     /// <summary>
     /// Puts a piece of the sheet into the run, unshaded, over a rectangle that is mapped to device pixels. Only when
     /// <see cref="CanGather"/>.
@@ -186,6 +189,13 @@ sealed class Painter
     }
 
     static bool IsUpright(in Affine transform) => transform.X.Y == 0 && transform.Y.X == 0;
+
+    /// <summary>Where a canvas's matrix puts its points on the device, unless it has perspective.</summary>
+    internal static Affine? ToPixels(SKCanvas canvas) =>
+        canvas.TotalMatrix is { Persp0: 0, Persp1: 0, Persp2: 1 } matrix
+            ? new Affine(
+                new(matrix.ScaleX, matrix.SkewY), new(matrix.SkewX, matrix.ScaleY), new(matrix.TransX, matrix.TransY))
+            : null;
 
     void Visit(Node node, in Affine parent, Rect clip, Shade inherited)
     {

@@ -168,6 +168,22 @@ public class PainterTests
         Assert.InRange(shown.Filled - seen.Filled, 180_000, 190_000);
     }
 
+    [Fact]
+    public void A_picture_on_a_canvas_that_its_node_turned_is_left_out_only_where_it_lands_under_a_panel()
+    {
+        var bar = new VectorSprite("bar", new(20, 20), canvas => canvas.Clear(SKColors.Red));
+        driver.Root.Add(
+            new CustomDraw((in context) =>
+            {
+                context.Canvas.RotateDegrees(90, 300, 50);
+                context.DrawSprite(bar, SKRect.Create(600, 100), Color.White);
+            }, overdraw: 300).Sized(600, 100),
+            new Image(Panel(opaque: true)).Sized(700, 400));
+
+        // Turned upright, the bar reaches past the panel's top and bottom.
+        Assert.Equal([SKColors.Red, SKColors.Red], ColorsAt((0, 280), (0, -280)));
+    }
+
     /// <summary>A rounded panel, nine-sliced, with a clear rim round an opaque middle.</summary>
     static VectorSprite Panel(bool opaque) => new("panel", new(100, 100), canvas =>
     {

@@ -15,7 +15,7 @@ static class Fills
     /// <summary>A node whose drawing fills less is neither shown nor broken down.</summary>
     const double LeastShown = 0.1 * Million;
 
-    const int Depth = 9;
+    const int Depth = 6;
 
     /// <summary>Whether the scenes count what they fill, node by node, once they have been timed.</summary>
     public static bool AreCounted { get; set; }
@@ -34,7 +34,10 @@ static class Fills
 
     static IEnumerable<Figure> Layers(Stage stage, Viewport viewport, Node parent, long total, int depth)
     {
-        foreach (var layer in parent.Children.Where(layer => layer.Visible).ToList())
+        // Counting takes a frame's drawing; a node smaller than what is shown is taken to draw no more than its size.
+        var least = LeastShown / (viewport.Scale * viewport.Scale);
+        var weighty = parent.Children.Where(layer => layer.Visible && Area(layer.ScreenBounds) >= least).ToList();
+        foreach (var layer in weighty)
         {
             // Hiding a node would tell whoever follows it, and some show or hide others then.
             var opacity = layer.Opacity;
@@ -50,6 +53,8 @@ static class Fills
                     yield return figure;
         }
     }
+
+    static double Area(Rect bounds) => bounds.IsEmpty ? 0 : bounds.Width * bounds.Height;
 
     static long Count(Stage stage, Viewport viewport)
     {
