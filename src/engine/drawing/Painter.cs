@@ -32,8 +32,8 @@ sealed class Painter
     /// <summary>Whether the walk only looks for covers, and draws nothing.</summary>
     bool isSurveying;
 
-    /// <summary>Masks with round corners around the node being visited; they cut the corners off a cover.</summary>
-    int roundMaskDepth;
+    /// <summary>On the device, the part that the masks round the node being visited leave whole, corners and all.</summary>
+    Rect coverClip;
 
     /// <summary>The node that is drawn late now, which must not be put off again.</summary>
     Node? late;
@@ -67,7 +67,7 @@ sealed class Painter
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
         covers.Clear();
-        (coverFrom, isSurveying) = (0, true);
+        (coverFrom, isSurveying, coverClip) = (0, true, screen);
         Visit(root, viewport.ScreenToPixels, screen, Shade.None);
         isSurveying = false;
         Visit(root, viewport.ScreenToPixels, screen, Shade.None);
@@ -224,27 +224,29 @@ sealed class Painter
 
         var context = new DrawContext(this, transform, bounds, clip, inherited.Below(node));
         isMatrixStale = true;
+        var outerCoverClip = coverClip;
         if (node.Mask is { } mask)
             BeginMask(mask, context);
         if (isSurveying)
-            Survey(node, context, clip);
+            Survey(node, context);
         else
             DrawOwn(node, context, clip);
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], transform, clip, context.Shade);
         if (overCousins.Count > 0)
             DrawOverCousins(node, clip);
-        if (node.Mask is { } shape)
-            EndMask(shape);
+        if (node.Mask is not null)
+            EndMask();
+        coverClip = outerCoverClip;
     }
 
     /// <summary>Notes what the node will cover, in the whole pixels that it fills.</summary>
-    void Survey(Node node, in DrawContext context, Rect clip)
+    void Survey(Node node, in DrawContext context)
     {
-        if (roundMaskDepth > 0 || node.OpaqueArea(context) is not { } area || !IsUpright(context.CanvasToPixels))
+        if (node.OpaqueArea(context) is not { } area || !IsUpright(context.CanvasToPixels))
             return;
         var onDevice = context.CanvasToPixels.Apply(new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)))
-            .Intersect(clip);
+            .Intersect(coverClip);
         onDevice = new(
             new(Math.Ceiling(onDevice.Min.X), Math.Ceiling(onDevice.Min.Y)),
             new(Math.Floor(onDevice.Max.X), Math.Floor(onDevice.Max.Y)));
@@ -298,17 +300,18 @@ sealed class Painter
     void BeginMask(Mask mask, in DrawContext context)
     {
         maskDepth++;
-        roundMaskDepth += mask.IsRound ? 1 : 0;
         if (isSurveying)
+        {
+            coverClip = coverClip.Intersect(context.LocalToPixels.Apply(mask.Inside(context.LocalBounds)));
             return;
+        }
         run.Draw(Canvas);
         Canvas.Save();
         mask.Clip(context.Canvas, context.LocalBounds.Size);
     }
 
-    void EndMask(Mask mask)
+    void EndMask()
     {
-        roundMaskDepth -= mask.IsRound ? 1 : 0;
         if (isSurveying)
         {
             maskDepth--;

@@ -86,6 +86,7 @@ public class PainterTests
         { "node reaching past the middle", true },
         { "node drawing beyond its rectangle", true },
         { "panel in a round mask", true },
+        { "panel with round corners cut off", false },
         { "panel over its parent", false },
         { "node drawn over its cousins", true },
     };
@@ -101,6 +102,7 @@ public class PainterTests
         {
             Opacity = setting == "faded panel" ? 0.99 : 1,
             Tint = setting == "see-through tint" ? Color.White.WithAlpha(0.99) : Color.White,
+            Mask = setting == "panel with round corners cut off" ? new Mask(30) : null,
         }.Sized(600);
         switch (setting)
         {
