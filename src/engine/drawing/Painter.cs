@@ -32,7 +32,7 @@ sealed class Painter
     /// <summary>Whether the walk only looks for covers, and draws nothing.</summary>
     bool isSurveying;
 
-    /// <summary>On the device, the part that the masks round the node being visited leave whole, corners and all.</summary>
+    /// <summary>On the device, the part that the masks round the node being visited keep whole.</summary>
     Rect coverClip;
 
     /// <summary>The node that is drawn late now, which must not be put off again.</summary>
