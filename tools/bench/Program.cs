@@ -6,12 +6,14 @@ var benches = typeof(IBench).Assembly.GetTypes()
     .Select(type => (IBench)Activator.CreateInstance(type)!)
     .OrderBy(bench => bench.Name, StringComparer.Ordinal)
     .ToList();
-var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption]).ToList();
+var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption, Fills.Option]).ToList();
 WindowedGame.IsBrief = args.Contains(WindowedGame.BriefOption);
+Fills.AreCounted = args.Contains(Fills.Option);
 Meter.CountsThreadTime = args.Contains(Meter.ThreadTimeOption);
 if (!names.TrueForAll(name => benches.Exists(bench => Picks(name, bench))))
 {
-    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}]");
+    Console.Error.WriteLine(
+        $"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}] [{Fills.Option}]");
     Console.Error.WriteLine($"A NAME picks the benches that begin with it: {string.Join(' ', benches.Select(bench => bench.Name))}");
     return 2;
 }

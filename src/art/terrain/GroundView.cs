@@ -79,7 +79,7 @@ public class GroundView : Node
         // The plain colour shows only until the tile has been baked.
         Brush.Color = ((SKColor)GroundArt.ColorOf(climate)).WithAlpha(Brush.Color.Alpha);
         Brush.Shader = ShaderOf(context, tiling, tiling.TileOf(climate));
-        context.Canvas.DrawRect(tiling.Strip(top, bottom), Brush);
+        context.DrawRect(context.Canvas, tiling.Strip(top, bottom), Brush);
     }
 
     static void FillFringe(in DrawContext context, in Tiling tiling, Climate climate, float top)
@@ -90,7 +90,7 @@ public class GroundView : Node
         using var placed = fringe.WithLocalMatrix(SKMatrix.CreateTranslation(0, top));
         using var masked = SKShader.CreateCompose(placed, tile, SKBlendMode.SrcIn);
         Brush.Shader = masked;
-        context.Canvas.DrawRect(tiling.Strip(top, top + 1), Brush);
+        context.DrawRect(context.Canvas, tiling.Strip(top, top + 1), Brush);
     }
 
     static SKShader? ShaderOf(

@@ -165,16 +165,53 @@ public readonly struct DrawContext
         }
     }
 
-    /// <summary>A piece of the atlas's sheet joins the run of them, if the painter can take it.</summary>
+    /// <summary>Whether a rectangle of the local space will be hidden wholly by an opaque thing drawn later.</summary>
+    public bool IsHidden(Rect local) => painter.IsCovered(LocalToPixels.Apply(local));
+
+    /// <summary>
+    /// Fills a rectangle of a canvas, which may have been moved and scaled since it was taken, in a paint that does not
+    /// depend on the rectangle. What an opaque thing drawn later will hide is left out.
+    /// </summary>
+    public void DrawRect(SKCanvas canvas, SKRect rect, SKPaint paint)
+    {
+        Span<SKRect> seen = stackalloc SKRect[4];
+        var count = Uncovered(Painter.ToPixels(canvas), rect, seen);
+        for (var i = 0; i < count; i++)
+            canvas.DrawRect(seen[i], paint);
+    }
+
+    /// <summary>
+    /// Draws the parts of a piece of a picture that will not be hidden. A piece from the sheet joins the run of them,
+    /// if the painter can take it.
+    /// </summary>
     void DrawPiece(SKImage image, SKRect source, SKRect target, Color tint, bool fromSheet)
     {
         if (fromSheet && cut is { } area && !Trim(ref source, ref target, area))
             return;
-        if (fromSheet && painter.Gather(image, source, target, this, tint.A))
-            return;
-        var canvas = SaveCut();
-        canvas.DrawImage(image, source, target, smooth, Tint(tint));
-        canvas.Restore();
+        Span<SKRect> seen = stackalloc SKRect[4];
+        // A node that has had the canvas may have turned it.
+        var count = Uncovered(painter.IsLent ? Painter.ToPixels(Canvas) : CanvasToPixels, target, seen);
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (source, target);
+            if (!Trim(ref from, ref to, seen[i]) || fromSheet && painter.Gather(image, from, to, this, tint.A))
+                continue;
+            // Skia smooths a part of the source otherwise at its edges, so a part drawn alone is clipped instead.
+            var canvas = SaveCut();
+            if (to != target)
+                canvas.ClipRect(to);
+            canvas.DrawImage(image, source, target, smooth, Tint(tint));
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The parts of a canvas's rectangle that will be seen; all of it on a canvas with perspective.</summary>
+    int Uncovered(Affine? toPixels, SKRect area, Span<SKRect> seen)
+    {
+        if (toPixels is { } mapping)
+            return painter.Uncovered(mapping, area, seen);
+        seen[0] = area;
+        return 1;
     }
 
     /// <summary>The canvas, saved and clipped to the cut if there is one.</summary>

@@ -12,6 +12,9 @@ public sealed class Mask(double cornerRadius)
     /// <summary>A circle on a square node, a pill on any other.</summary>
     public static Mask Round { get; } = new(double.PositiveInfinity);
 
+    /// <summary>The part of a node's rectangle that the shape keeps whole.</summary>
+    internal Rect Inside(Rect bounds) => bounds.Inflated(-RadiusIn(bounds.Size));
+
     internal bool Contains(Rect bounds, Vec2 point)
     {
         var radius = RadiusIn(bounds.Size);

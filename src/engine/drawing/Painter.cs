@@ -10,8 +10,30 @@ sealed class Painter
     /// <summary>Texts baked for the sheet in one frame, so that a change of zoom spreads its cost.</summary>
     const int MostBakesPerFrame = 8;
 
+    /// <summary>In device pixels, the least opaque area worth looking under.</summary>
+    const double LeastCover = 64 * 64;
+
+    /// <summary>In device pixels, the least hidden part of a picture or a fill worth cutting it round.</summary>
+    const double LeastCut = 64 * 64;
+
     readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
     readonly List<(Node Anchor, Node Node, Affine Parent, Shade Shade)> overCousins = [];
+
+    /// <summary>
+    /// Opaque rectangles of the device, upright and in whole pixels, each with the node that draws it, in the order in
+    /// which they are drawn. What is drawn before one of them under it is left out: without a graphics card a hidden
+    /// pixel costs as much as a seen one.
+    /// </summary>
+    readonly List<(Node Node, Rect Area)> covers = [];
+
+    /// <summary>The first of the covers that is still to be drawn.</summary>
+    int coverFrom;
+
+    /// <summary>Whether the walk only looks for covers, and draws nothing.</summary>
+    bool isSurveying;
+
+    /// <summary>On the device, the part that the masks round the node being visited keep whole.</summary>
+    Rect coverClip;
 
     /// <summary>The node that is drawn late now, which must not be put off again.</summary>
     Node? late;
@@ -48,6 +70,10 @@ sealed class Painter
         var state = target.Save();
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
+        covers.Clear();
+        (coverFrom, isSurveying, coverClip) = (0, true, screen);
+        Visit(root, viewport.ScreenToPixels, screen, Shade.None);
+        isSurveying = false;
         Visit(root, viewport.ScreenToPixels, screen, Shade.None);
         run.Draw(target);
         run.LetGo();
@@ -97,16 +123,83 @@ sealed class Painter
     /// <summary>Whether a piece of the sheet drawn now would join the run.</summary>
     public bool CanGather => !isLent && Atlas is not null;
 
+    /// <summary>Whether the node being drawn has had the canvas, and may have moved it.</summary>
+    internal bool IsLent => isLent;
+
     /// <summary>
     /// Puts a piece of the sheet into the run, unshaded, over a rectangle that is mapped to device pixels. Only when
     /// <see cref="CanGather"/>.
     /// </summary>
     public void Gather(SKImage sheet, SKRect source, SKRect target, in Affine toPixels, Color tint)
     {
+        if (IsCovered(toPixels, target))
+            return;
         if (!run.Takes(sheet, null))
             run.Draw(Canvas);
         run.Add(sheet, null, source, target, toPixels, tint);
     }
+
+    /// <summary>
+    /// The parts of a rectangle of a canvas that the largest cover over it leaves to be seen: none when a cover hides
+    /// it, and the rectangle itself when there is little to leave out.
+    /// </summary>
+    internal int Uncovered(in Affine canvasToPixels, SKRect area, Span<SKRect> seen)
+    {
+        seen[0] = area;
+        if (coverFrom == covers.Count || !IsUpright(canvasToPixels))
+            return 1;
+        var onDevice = canvasToPixels.Apply(new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)));
+        var (largest, hidden) = ((Rect?)null, LeastCut);
+        for (var i = coverFrom; i < covers.Count; i++)
+        {
+            var over = covers[i].Area.Intersect(onDevice);
+            if (over == onDevice)
+                return 0;
+            if (!over.IsEmpty && over.Width * over.Height > hidden)
+                (largest, hidden) = (covers[i].Area, over.Width * over.Height);
+        }
+        if (largest is not { } cover)
+            return 1;
+
+        // The cover's edges lie between pixels, so each pixel falls wholly in one part.
+        var hole = canvasToPixels.Inverse.Apply(cover);
+        var (left, right) = (Math.Max(area.Left, (float)hole.Min.X), Math.Min(area.Right, (float)hole.Max.X));
+        var (top, bottom) = (Math.Max(area.Top, (float)hole.Min.Y), Math.Min(area.Bottom, (float)hole.Max.Y));
+        var count = 0;
+        if (top > area.Top)
+            seen[count++] = area with { Bottom = top };
+        if (bottom < area.Bottom)
+            seen[count++] = area with { Top = bottom };
+        if (left > area.Left)
+            seen[count++] = new(area.Left, top, left, bottom);
+        if (right < area.Right)
+            seen[count++] = new(right, top, area.Right, bottom);
+        return count;
+    }
+
+    /// <summary>Whether a rectangle of a canvas lies wholly under a cover that is still to be drawn.</summary>
+    bool IsCovered(in Affine canvasToPixels, SKRect area) =>
+        coverFrom < covers.Count
+        && IsCovered(canvasToPixels.Apply(new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom))));
+
+    internal bool IsCovered(Rect onDevice)
+    {
+        for (var i = coverFrom; i < covers.Count; i++)
+        {
+            if (covers[i].Area.Intersect(onDevice) == onDevice)
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsUpright(in Affine transform) => transform.X.Y == 0 && transform.Y.X == 0;
+
+    /// <summary>Where a canvas's matrix puts its points on the device, unless it has perspective.</summary>
+    internal static Affine? ToPixels(SKCanvas canvas) =>
+        canvas.TotalMatrix is { Persp0: 0, Persp1: 0, Persp2: 1 } matrix
+            ? new Affine(
+                new(matrix.ScaleX, matrix.SkewY), new(matrix.SkewX, matrix.ScaleY), new(matrix.TransX, matrix.TransY))
+            : null;
 
     void Visit(Node node, in Affine parent, Rect clip, Shade inherited)
     {
@@ -114,12 +207,14 @@ sealed class Painter
             return;
         if (node.IgnoresMasks && maskDepth > 0)
         {
-            unmasked.Add((node, parent, inherited));
+            if (!isSurveying)
+                unmasked.Add((node, parent, inherited));
             return;
         }
         if (node.DrawsOverCousins && node != late && node.Parent?.Parent is { } anchor)
         {
-            overCousins.Add((anchor, node, parent, inherited));
+            if (!isSurveying)
+                overCousins.Add((anchor, node, parent, inherited));
             return;
         }
 
@@ -133,17 +228,50 @@ sealed class Painter
 
         var context = new DrawContext(this, transform, bounds, clip, inherited.Below(node));
         isMatrixStale = true;
+        var outerCoverClip = coverClip;
         if (node.Mask is { } mask)
             BeginMask(mask, context);
-        isLent = false;
-        if (double.IsPositiveInfinity(node.Overdraw) || transform.Apply(bounds.Inflated(node.Overdraw)).Overlaps(clip))
-            DrawGuarded(node, context);
+        if (isSurveying)
+            Survey(node, context);
+        else
+            DrawOwn(node, context, clip);
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], transform, clip, context.Shade);
         if (overCousins.Count > 0)
             DrawOverCousins(node, clip);
         if (node.Mask is not null)
             EndMask();
+        coverClip = outerCoverClip;
+    }
+
+    /// <summary>Notes what the node will cover, in the whole pixels that it fills.</summary>
+    void Survey(Node node, in DrawContext context)
+    {
+        if (node.OpaqueArea(context) is not { } area || !IsUpright(context.CanvasToPixels))
+            return;
+        var onDevice = context.CanvasToPixels.Apply(new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)))
+            .Intersect(coverClip);
+        onDevice = new(
+            new(Math.Ceiling(onDevice.Min.X), Math.Ceiling(onDevice.Min.Y)),
+            new(Math.Floor(onDevice.Max.X), Math.Floor(onDevice.Max.Y)));
+        if (!onDevice.IsEmpty && onDevice.Width * onDevice.Height >= LeastCover)
+            covers.Add((node, onDevice));
+    }
+
+    void DrawOwn(Node node, in DrawContext context, Rect clip)
+    {
+        isLent = false;
+        // A cover hides only what was drawn before it.
+        if (coverFrom < covers.Count && covers[coverFrom].Node == node)
+            coverFrom++;
+        if (double.IsPositiveInfinity(node.Overdraw))
+        {
+            DrawGuarded(node, context);
+            return;
+        }
+        var reach = context.LocalToPixels.Apply(context.LocalBounds.Inflated(node.Overdraw));
+        if (reach.Overlaps(clip) && !IsCovered(reach.Intersect(clip)))
+            DrawGuarded(node, context);
     }
 
     void DrawOverCousins(Node anchor, Rect clip)
@@ -176,6 +304,11 @@ sealed class Painter
     void BeginMask(Mask mask, in DrawContext context)
     {
         maskDepth++;
+        if (isSurveying)
+        {
+            coverClip = coverClip.Intersect(context.LocalToPixels.Apply(mask.Inside(context.LocalBounds)));
+            return;
+        }
         run.Draw(Canvas);
         Canvas.Save();
         mask.Clip(context.Canvas, context.LocalBounds.Size);
@@ -183,6 +316,11 @@ sealed class Painter
 
     void EndMask()
     {
+        if (isSurveying)
+        {
+            maskDepth--;
+            return;
+        }
         run.Draw(Canvas);
         Canvas.Restore();
         maskDepth--;

@@ -5,6 +5,9 @@ namespace Tarvold.Engine;
 /// <summary>A picture that knows its size and pivot at once, although its pixels may come later.</summary>
 public abstract class Sprite(string name, Vec2 size)
 {
+    /// <summary>In pixels, the least border round a middle that is taken to be opaque: a rounder corner reaches it.</summary>
+    const int LeastOpaqueBorder = 4;
+
     public string Name { get; } = name;
 
     /// <summary>The native size in screen units.</summary>
@@ -15,6 +18,21 @@ public abstract class Sprite(string name, Vec2 size)
 
     /// <summary>The edges that keep their size when the picture is drawn nine-sliced, in screen units.</summary>
     public Insets Border { get; init; }
+
+    /// <summary>
+    /// Whether the stretching middle of a nine-sliced picture, and the ring of pixels round it, is wholly opaque, so
+    /// that nothing drawn before it under there can be seen.
+    /// </summary>
+    public bool HasOpaqueMiddle { get; init; }
+
+    /// <summary>Whether these pixels of the sprite have an opaque middle, with a border wide enough round it.</summary>
+    public bool IsOpaqueInMiddle(SpritePixels pixels)
+    {
+        var (across, down) = (pixels.Size.Width / Size.X, pixels.Size.Height / Size.Y);
+        return HasOpaqueMiddle && Math.Min(
+            Math.Min((int)(Border.Left * across), (int)(Border.Right * across)),
+            Math.Min((int)(Border.Top * down), (int)(Border.Bottom * down))) >= LeastOpaqueBorder;
+    }
 
     /// <summary>How far a picture whose pixels came late has faded in, from 0 to 1.</summary>
     public virtual double Presence => 1;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarvold.Engine;
 
 // How a node is drawn and hit.
@@ -38,6 +40,12 @@ public partial class Node
 
     /// <summary>How far beyond its rectangle the node may draw.</summary>
     protected internal virtual double Overdraw => 0;
+
+    /// <summary>
+    /// A rectangle of the canvas that the node's own drawing will fill with opaque pixels in this frame, if it has one.
+    /// Nothing drawn before the node is drawn under it.
+    /// </summary>
+    protected internal virtual SKRect? OpaqueArea(in DrawContext context) => null;
 
     /// <summary>Draws the node itself, before its children. It must not change the tree.</summary>
     protected internal virtual void Draw(in DrawContext context) { }

@@ -20,6 +20,6 @@ public class Box(Color color, double cornerRadius = 0) : Node
         }
         // Smoothing is wasted on upright edges, and costly over a large area.
         paint.IsAntialias = context.LocalToPixels.X.Y != 0;
-        context.Canvas.DrawRect(SKRect.Intersect(bounds, SKRect.Inflate(context.View, 1, 1)), paint);
+        context.DrawRect(context.Canvas, SKRect.Intersect(bounds, SKRect.Inflate(context.View, 1, 1)), paint);
     }
 }

@@ -169,20 +169,45 @@ public class Image : Node
         };
     }
 
+    protected internal override SKRect? OpaqueArea(in DrawContext context)
+    {
+        if (shown is not { HasOpaqueMiddle: true } || shown.Border == default || FillAmount < 1 || Tint.A < 1
+            || Fit != ImageFit.Stretch || context.Shade.Opacity < 1 || context.LocalBounds.IsEmpty
+            || SlicingOf(context, shown) is not var (pixels, middle, size, unit) || !shown.IsOpaqueInMiddle(pixels))
+            return null;
+        var image = pixels.Size;
+        var area = new SKRect(
+            middle.Left * unit.Width, middle.Top * unit.Height,
+            (size.Width - (image.Width - middle.Right)) * unit.Width,
+            (size.Height - (image.Height - middle.Bottom)) * unit.Height);
+        return area.Width > 0 && area.Height > 0 ? area : null;
+    }
+
     void DrawSliced(in DrawContext context, Sprite sprite)
+    {
+        if (SlicingOf(context, sprite) is var (pixels, middle, size, unit))
+            context.DrawSliced(pixels, middle, size, unit, Tint);
+    }
+
+    /// <summary>
+    /// The pixels of a nine-sliced sprite, their stretching middle, and the size in units of the pixels that the canvas
+    /// is scaled by; null while there are no pixels.
+    /// </summary>
+    static (SpritePixels Pixels, SKRectI Middle, SKSize Size, SKSize Unit)? SlicingOf(
+        in DrawContext context, Sprite sprite)
     {
         // A node smaller than the border shrinks the corners evenly, so that round ones stay round.
         var (bounds, border) = (context.Bounds, sprite.Border);
         var shrink = Math.Min(1, Math.Min(bounds.Width / border.Horizontal, bounds.Height / border.Vertical));
         if (sprite.Pixels(context.Scale * shrink, context.WaitsForPixels) is not { Image: var image } pixels)
-            return;
+            return null;
 
         var density = new Vec2(image.Width / sprite.Size.X, image.Height / sprite.Size.Y);
         var middle = new SKRectI(
             (int)(border.Left * density.X), (int)(border.Top * density.Y),
             image.Width - (int)(border.Right * density.X), image.Height - (int)(border.Bottom * density.Y));
         var unit = new SKSize((float)(shrink / density.X), (float)(shrink / density.Y));
-        context.DrawSliced(pixels, middle, new(bounds.Width / unit.Width, bounds.Height / unit.Height), unit, Tint);
+        return (pixels, middle, new(bounds.Width / unit.Width, bounds.Height / unit.Height), unit);
     }
 
     void DrawTiles(in DrawContext context, Sprite sprite)

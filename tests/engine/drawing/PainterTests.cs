@@ -75,6 +75,143 @@ public class PainterTests
         Assert.Equal(theirs.Pixels, mine.Pixels);
     }
 
+    /// <summary>How the panel over a counting node is set, and whether the node must still be drawn.</summary>
+    public static TheoryData<string, bool> Covers => new()
+    {
+        { "panel over it", false },
+        { "panel under it", true },
+        { "faded panel", true },
+        { "see-through tint", true },
+        { "panel not known opaque", true },
+        { "node reaching past the middle", true },
+        { "node drawing beyond its rectangle", true },
+        { "panel in a round mask", true },
+        { "panel with round corners cut off", false },
+        { "panel over its parent", false },
+        { "node drawn over its cousins", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void A_node_under_the_opaque_middle_of_a_panel_drawn_later_is_not_drawn(string setting, bool isDrawn)
+    {
+        var draws = 0;
+        var node = new CustomDraw((in _) => draws++, overdraw: setting == "node drawing beyond its rectangle" ? 300 : 0)
+            .Sized(setting == "node reaching past the middle" ? 560 : 200);
+        var panel = new Image(setting == "panel not known opaque" ? Panel(opaque: false) : Panel(opaque: true))
+        {
+            Opacity = setting == "faded panel" ? 0.99 : 1,
+            Tint = setting == "see-through tint" ? Color.White.WithAlpha(0.99) : Color.White,
+            Mask = setting == "panel with round corners cut off" ? new Mask(30) : null,
+        }.Sized(600);
+        switch (setting)
+        {
+            case "panel under it":
+                driver.Root.Add(panel, node);
+                break;
+            case "panel in a round mask":
+                driver.Root.Add(node, new Node(panel) { Mask = Mask.Round }.Sized(600));
+                break;
+            case "panel over its parent":
+                driver.Root.Add(new Node(node).Sized(100), panel);
+                break;
+            case "node drawn over its cousins":
+                node.DrawsOverCousins = true;
+                driver.Root.Add(new Node(new Node(node).Sized(100), panel).Sized(100));
+                break;
+            default:
+                driver.Root.Add(node, panel);
+                break;
+        }
+
+        driver.Screenshot().Dispose();
+
+        Assert.Equal(isDrawn, draws > 0);
+    }
+
+    [Fact]
+    public void Pictures_and_fills_partly_under_a_panel_are_drawn_round_it_with_the_same_pixels_and_fewer_filled()
+    {
+        var (opaque, unknown) = (Panel(opaque: true), Panel(opaque: false));
+        // Larger than the sheet takes, which is drawn directly; smaller, from the sheet; and a shade over both.
+        driver.Root.Add(
+            new Image(Checks(400, 300)).Sized(900, 700).At(-300, 50),
+            new Image(Checks(40, 30)).Sized(500, 400).At(350, -150),
+            new Box(Color.Black.WithAlpha(0.4)).Sized(Screen.Width, Screen.Height),
+            new Image(Checks(40, 30)) { Rotation = 20 }.Sized(300, 200).At(0, 50));
+        var panel = driver.Root.Add(new Image(opaque).Sized(1000, 600).At(100, 0));
+        using var sheet = SKSurface.Create(new SKImageInfo(256, 256));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(960, 540));
+
+        (SKBitmap Direct, SKBitmap FromSheet, long Filled) Draw(Sprite look)
+        {
+            panel.Sprite = look;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                window.Canvas.Clear(SKColors.Black);
+                driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
+                atlas.EndFrame();
+            }
+            using var counted = new SKBitmap(new SKImageInfo(960, 540, SKColorType.Alpha8));
+            using (var canvas = new SKCanvas(counted))
+            using (var counting = new SKOverdrawCanvas(canvas))
+                driver.Stage.Draw(counting, new Viewport(960, 540), waitForPixels: true);
+            var filled = counted.GetPixelSpan().ToArray().Sum(touches => (long)touches);
+            return (SKBitmap.FromImage(driver.Screenshot(960, 540)), SKBitmap.FromImage(window.Snapshot()), filled);
+        }
+
+        var (seen, shown) = (Draw(opaque), Draw(unknown));
+
+        Assert.Equal(shown.Direct.Pixels, seen.Direct.Pixels);
+        // Pieces from the sheet cut round the panel are smoothed with a little other rounding.
+        Assert.InRange(shown.FromSheet.Pixels.Zip(seen.FromSheet.Pixels, Difference).Max(), 0, 1);
+        // The middle hides 95,000 pixels of the shade, 80,000 of the upright pictures and the turned one's 11,000.
+        Assert.InRange(shown.Filled - seen.Filled, 180_000, 190_000);
+    }
+
+    [Fact]
+    public void A_picture_on_a_canvas_that_its_node_turned_is_left_out_only_where_it_lands_under_a_panel()
+    {
+        var bar = new VectorSprite("bar", new(20, 20), canvas => canvas.Clear(SKColors.Red));
+        driver.Root.Add(
+            new CustomDraw((in context) =>
+            {
+                context.Canvas.RotateDegrees(90, 300, 50);
+                context.DrawSprite(bar, SKRect.Create(600, 100), Color.White);
+            }, overdraw: 300).Sized(600, 100),
+            new Image(Panel(opaque: true)).Sized(700, 400));
+
+        // Turned upright, the bar reaches past the panel's top and bottom.
+        Assert.Equal([SKColors.Red, SKColors.Red], ColorsAt((0, 280), (0, -280)));
+    }
+
+    /// <summary>A rounded panel, nine-sliced, with a clear rim round an opaque middle.</summary>
+    static VectorSprite Panel(bool opaque) => new("panel", new(100, 100), canvas =>
+    {
+        using var paint = new SKPaint { Color = new(0x26, 0x3A, 0x55), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(2, 2, 96, 96), 20, 20, paint);
+    })
+    { Border = 30, HasOpaqueMiddle = opaque };
+
+    static int Difference(SKColor a, SKColor b) => Math.Max(
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+        Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    static BitmapSprite Checks(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var isDark = (x / 3 + y / 3) % 2 == 0;
+                bitmap.SetPixel(x, y, isDark ? new SKColor(200, 60, 40) : new SKColor(40, 90, (byte)(y % 256)));
+            }
+        }
+        return new("checks", SKImage.FromBitmap(bitmap));
+    }
+
     SKColor[] ColorsAt(params Vec2[] fromCentre)
     {
         using var picture = driver.Screenshot();

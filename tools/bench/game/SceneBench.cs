@@ -58,6 +58,7 @@ abstract class SceneBench : IBench
             new($"  against the floor of {floors.Median():0.00} ms", totals.Median() / floors.Median(), "times", MostFloors),
             new("  99th percentile", totals.Percentile(99), "ms", MostFrameMilliseconds),
             new("  logic and layout, median", MedianLogic(costs), "ms", MostLogicMilliseconds),
+            .. Fills.Of(played.Game.Stage, played.Window.Viewport, scene),
         ];
     }
 

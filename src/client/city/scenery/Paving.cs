@@ -70,7 +70,7 @@ public sealed class Paving : Node
         using var ground = OnGround(canvas);
         foreach (var (area, extent, color) in patches)
         {
-            if (extent.Overlaps(view))
+            if (extent.Overlaps(view) && !context.IsHidden(extent))
                 canvas.DrawRect(area, context.Fill(color));
         }
     }

@@ -82,7 +82,7 @@ public static class Skin
         {
             Fill(canvas, bounds, radius, top, bottom, flatEnds: radius);
             Outline(canvas, bounds, radius, edge, edgeWidth);
-        });
+        }, hasOpaqueMiddle: top.A == 1 && bottom.A == 1);
 
     internal static Sprite Button(string name, Color top, Color bottom) =>
         Sliced($"button-{name}", WellRadius + Lip, (canvas, bounds) =>
@@ -134,11 +134,16 @@ public static class Skin
             canvas.DrawRoundRect(caster, paint);
         });
 
-    static VectorSprite Sliced(string name, double border, Action<SKCanvas, SKRect> paint)
+    static VectorSprite Sliced(
+        string name, double border, Action<SKCanvas, SKRect> paint, bool hasOpaqueMiddle = false)
     {
         var side = 2 * border + Middle;
         var bounds = SKRect.Create((float)side, (float)side);
-        return new($"skin/{name}", new(side, side), canvas => paint(canvas, bounds)) { Border = border };
+        return new($"skin/{name}", new(side, side), canvas => paint(canvas, bounds))
+        {
+            Border = border,
+            HasOpaqueMiddle = hasOpaqueMiddle,
+        };
     }
 
     /// <param name="flatEnds">Keeps the gradient out of the rows that do not stretch, so that it stays even.</param>
