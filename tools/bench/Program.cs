@@ -6,13 +6,17 @@ var benches = typeof(IBench).Assembly.GetTypes()
     .Select(type => (IBench)Activator.CreateInstance(type)!)
     .OrderBy(bench => bench.Name, StringComparer.Ordinal)
     .ToList();
-var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption]).ToList();
+var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption])
+    .Where(arg => !arg.StartsWith(TourBench.PagesOption, StringComparison.Ordinal)).ToList();
 WindowedGame.IsBrief = args.Contains(WindowedGame.BriefOption);
+TourBench.PagesPicked = args.LastOrDefault(arg => arg.StartsWith(TourBench.PagesOption, StringComparison.Ordinal))?
+    [TourBench.PagesOption.Length..];
 Meter.CountsThreadTime = args.Contains(Meter.ThreadTimeOption);
 if (!names.TrueForAll(name => benches.Exists(bench => Picks(name, bench))))
 {
-    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}]");
+    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}] [{TourBench.PagesOption}PREFIX]");
     Console.Error.WriteLine($"A NAME picks the benches that begin with it: {string.Join(' ', benches.Select(bench => bench.Name))}");
+    Console.Error.WriteLine($"{TourBench.PagesOption}PREFIX lets the tour play only the pages whose names begin with it");
     return 2;
 }
 

@@ -42,6 +42,11 @@ sealed class TourBench : IBench
     double lastFrameEnd;
     double sinceLastFrame;
 
+    public const string PagesOption = "--pages=";
+
+    /// <summary>The beginning of the names of the pages to play, to try a few again; all of them when there is none.</summary>
+    public static string? PagesPicked { get; set; }
+
     public string Name => "game-tour";
 
     public IEnumerable<Figure> Measure()
@@ -63,18 +68,20 @@ sealed class TourBench : IBench
         from page in Page.All()
         where !page.Matches("kit-") && !page.Matches("boot-")
         where page.Way is ({ Unstarted: false }, _)
+        where PagesPicked is null || page.Matches(PagesPicked)
         select (page, page.Way!.Value.Start.City, page.Way!.Value.Script);
 
     static List<string> Parts() =>
     [
-        $"{StartingCity.Young}",
+        .. Pages().Any(page => page.City == StartingCity.Young) ? [$"{StartingCity.Young}"] : (string[])[],
         .. Pages().Where(page => page.City == StartingCity.New).Select(page => page.Page.Name),
     ];
 
     /// <summary>Plays the pages of a part in a process of its own, and takes in what that noted.</summary>
     void TakeIn(string part)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), [Name])
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), [Name, .. PagesPicked is { } picked ? [PagesOption + picked] : (string[])[]])
         {
             RedirectStandardOutput = true,
             Environment = { [PartVariable] = part },
