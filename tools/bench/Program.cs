@@ -14,9 +14,9 @@ TourBench.PagesPicked = args.LastOrDefault(arg => arg.StartsWith(TourBench.Pages
 Meter.CountsThreadTime = args.Contains(Meter.ThreadTimeOption);
 if (!names.TrueForAll(name => benches.Exists(bench => Picks(name, bench))))
 {
-    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}] [{TourBench.PagesOption}PREFIX]");
+    Console.Error.WriteLine($"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}] [{TourBench.PagesOption}PREFIX,...]");
     Console.Error.WriteLine($"A NAME picks the benches that begin with it: {string.Join(' ', benches.Select(bench => bench.Name))}");
-    Console.Error.WriteLine($"{TourBench.PagesOption}PREFIX lets the tour play only the pages whose names begin with it");
+    Console.Error.WriteLine($"{TourBench.PagesOption}PREFIX,... lets the tour play only the pages whose names begin with one of them");
     return 2;
 }
 

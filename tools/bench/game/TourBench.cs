@@ -5,6 +5,7 @@ using Tarvold.Client;
 using Tarvold.Gallery;
 using Tarvold.Protocol;
 using Tarvold.Sandbox;
+using static I.BattleValue;
 
 namespace Tarvold.Bench;
 
@@ -39,12 +40,19 @@ sealed class TourBench : IBench
     /// <summary>Screens that were on show before the watch began, such as a new player's first: their opening is not seen.</summary>
     readonly HashSet<string> unwatched = [];
     readonly SortedDictionary<string, string> cutShort = new(StringComparer.Ordinal);
+    readonly HashSet<long> firstArmies = [];
+    Dictionary<I.SoldierTypes, long> firstTroops = [];
+    Dictionary<Point, Site?> firstSites = [];
+    (bool IsShielded, bool IsBurning, int Damage) firstHome;
     double lastFrameEnd;
     double sinceLastFrame;
 
     public const string PagesOption = "--pages=";
 
-    /// <summary>The beginning of the names of the pages to play, to try a few again; all of them when there is none.</summary>
+    /// <summary>
+    /// The beginnings of the names of the pages to play, parted by commas, to try a few again; all of them when there
+    /// are none.
+    /// </summary>
     public static string? PagesPicked { get; set; }
 
     public string Name => "game-tour";
@@ -68,7 +76,7 @@ sealed class TourBench : IBench
         from page in Page.All()
         where !page.Matches("kit-") && !page.Matches("boot-")
         where page.Way is ({ Unstarted: false }, _)
-        where PagesPicked is null || page.Matches(PagesPicked)
+        where PagesPicked is null || PagesPicked.Split(',').Any(page.Matches)
         select (page, page.Way!.Value.Start.City, page.Way!.Value.Script);
 
     static List<string> Parts() =>
@@ -134,6 +142,10 @@ sealed class TourBench : IBench
         // A page is written for a fresh game. Here it meets what the others left, and may fail.
         played.Game.Allow("");
         played.Game.ToleratesFailures = true;
+        played.Game.Sandbox.With<Armies>(armies => firstArmies.UnionWith(armies.Own.Select(army => army.Id)));
+        played.Game.Sandbox.With(world => firstTroops = new(world.Troops));
+        played.Game.Sandbox.With<Atlas>(atlas =>
+            (firstSites, firstHome) = (new(atlas.State.Changes), (atlas.State.IsHomeShielded, atlas.State.IsHomeBurning, atlas.State.HomeDamage)));
         WatchOpenings(played);
     }
 
@@ -224,8 +236,9 @@ sealed class TourBench : IBench
         }
     }
 
-    static void ReturnToCity(Game game)
+    void ReturnToCity(Game game)
     {
+        LeaveMap(game);
         PopupPrefab.Close(isAll: true);
         Window.CloseAll();
         // A chat's picture at full size covers everything until it is pressed.
@@ -235,8 +248,49 @@ sealed class TourBench : IBench
 
         // A new login undoes what a page has pushed, and the time that passes ends what it has begun.
         game.Lose(ServerNames.Game);
+        RenewWorld(game);
         game.Skip(minutes: MinutesPerPage);
         game.Wait(seconds: 0.6);
         game.WaitUntil(() => Game.IsPlayable);
     }
+
+    /// <summary>
+    /// Takes back a marker that a page left out, which would hold every tap on the map, and brings the view back to
+    /// the city at the usual zoom, where the map opens for a fresh game.
+    /// </summary>
+    static void LeaveMap(Game game)
+    {
+        if (!Client.Map.IsOpen)
+            return;
+        var map = Client.Map.Instance;
+        if (map.moveable.IsShown)
+            game.Tap(game.Named(Words.Cancel));
+        map.Open(game.Home, Client.Map.UsualScale, force: true);
+        game.Step();
+    }
+
+    /// <summary>
+    /// Calls back the armies that a page sent out, makes good the troops that fell and puts back what was taken or
+    /// changed on the map, since every page expects the barracks, the army slots and the surroundings of a fresh game.
+    /// </summary>
+    void RenewWorld(Game game) => game.Sandbox.With<Marches>(marches => game.Sandbox.With<Armies>(armies =>
+    {
+        var sent = armies.Own.Where(army => !firstArmies.Contains(army.Id)).ToList();
+        foreach (var army in sent.Where(army => army.Status != GroupStatus.rocket))
+            marches.Recall(army);
+        game.Sandbox.With(world =>
+        {
+            foreach (var (type, count) in firstTroops)
+            {
+                var coming = sent.Sum(army => (long)army.Survivors()[type.Index()]);
+                world.Troops[type] = Math.Max(world.Troops[type], count - coming);
+            }
+            return true;
+        });
+        game.Sandbox.With<Atlas>(atlas =>
+        {
+            atlas.State.Changes = new(firstSites);
+            (atlas.State.IsHomeShielded, atlas.State.IsHomeBurning, atlas.State.HomeDamage) = firstHome;
+        });
+    }));
 }
