@@ -238,6 +238,7 @@ sealed class TourBench : IBench
 
     void ReturnToCity(Game game)
     {
+        LeaveRun(game);
         LeaveMap(game);
         PopupPrefab.Close(isAll: true);
         Window.CloseAll();
@@ -252,6 +253,18 @@ sealed class TourBench : IBench
         game.Skip(minutes: MinutesPerPage);
         game.Wait(seconds: 0.6);
         game.WaitUntil(() => Game.IsPlayable);
+    }
+
+    /// <summary>Plays a run that a page left on show to its end, and leaves it by the way that its end offers.</summary>
+    static void LeaveRun(Game game)
+    {
+        if (!GameManager.Instance.runner.IsShown)
+            return;
+        if (!Game.Runner.success.Visible && !Game.Runner.fail.Visible)
+            game.SteerRun();
+        var panel = game.Named(Game.Runner.success.Visible ? "RunnerSuccess" : "RunnerFail");
+        game.Tap(game.AllShown<FaceButton>().First(button => button.IsWithin(panel)));
+        game.WaitUntil(() => !GameManager.Instance.runner.IsShown);
     }
 
     /// <summary>
