@@ -49,6 +49,15 @@ public sealed class SandboxServer : IDisposable
     public T With<TFeature, T>(Func<TFeature, T> ask) where TFeature : Feature =>
         realm.Change(() => ask(realm.Features.Get<TFeature>()));
 
+    /// <summary>The city in play and the state of every feature but the account's, to go back to.</summary>
+    public Kept Keep() => realm.Keep();
+
+    /// <summary>
+    /// Puts the city in play and the features back as they were kept, for a game that is to begin afresh while the
+    /// client is logged out. The clock goes on from now.
+    /// </summary>
+    public void GoBackTo(Kept kept) => realm.GoBackTo(kept);
+
     /// <summary>Closes every connection and saves the world.</summary>
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarvold.Sandbox;
 
 /// <summary>The running world: its features, its two links, its clock and its save, all behind one lock.</summary>
@@ -135,6 +137,27 @@ sealed class Realm
         isChanged = true;
     }
 
+    /// <summary>The city in play and the state of every feature but the account's, to go back to.</summary>
+    public Kept Keep()
+    {
+        lock (Lock)
+        {
+            CatchUp();
+            return new(SaveFile.ToSection(World), Features.Sections());
+        }
+    }
+
+    /// <summary>Puts the city in play and the features back as they were kept. The clock goes on from now.</summary>
+    public void GoBackTo(Kept kept)
+    {
+        lock (Lock)
+        {
+            World = SaveFile.FromSection<World>(kept.World);
+            Features.Swap(kept.Features);
+            isChanged = true;
+        }
+    }
+
     public void Close()
     {
         lock (Lock)
@@ -179,3 +202,6 @@ sealed class Realm
         }
     }
 }
+
+/// <summary>A city and its features' state as <see cref="Realm.Keep"/> took them.</summary>
+public sealed record Kept(JsonElement World, IReadOnlyDictionary<string, JsonElement> Features);

@@ -5,7 +5,6 @@ using Tarvold.Client;
 using Tarvold.Gallery;
 using Tarvold.Protocol;
 using Tarvold.Sandbox;
-using static I.BattleValue;
 
 namespace Tarvold.Bench;
 
@@ -40,10 +39,9 @@ sealed class TourBench : IBench
     /// <summary>Screens that were on show before the watch began, such as a new player's first: their opening is not seen.</summary>
     readonly HashSet<string> unwatched = [];
     readonly SortedDictionary<string, string> cutShort = new(StringComparer.Ordinal);
-    readonly HashSet<long> firstArmies = [];
-    Dictionary<I.SoldierTypes, long> firstTroops = [];
-    Dictionary<Point, Site?> firstSites = [];
-    (bool IsShielded, bool IsBurning, int Damage) firstHome;
+    /// <summary>The world as the first page found it, which each page after it finds again.</summary>
+    Kept? firstWorld;
+    (Vec2 Centre, double Zoom) firstLook;
     double lastFrameEnd;
     double sinceLastFrame;
 
@@ -139,13 +137,11 @@ sealed class TourBench : IBench
 
     void Prepare(WindowedGame played)
     {
-        // A page is written for a fresh game. Here it meets what the others left, and may fail.
+        // A page is written for a fresh game. Here it meets what the others left on the device, and may fail.
         played.Game.Allow("");
         played.Game.ToleratesFailures = true;
-        played.Game.Sandbox.With<Armies>(armies => firstArmies.UnionWith(armies.Own.Select(army => army.Id)));
-        played.Game.Sandbox.With(world => firstTroops = new(world.Troops));
-        played.Game.Sandbox.With<Atlas>(atlas =>
-            (firstSites, firstHome) = (new(atlas.State.Changes), (atlas.State.IsHomeShielded, atlas.State.IsHomeBurning, atlas.State.HomeDamage)));
+        firstWorld = played.Game.Sandbox.Keep();
+        firstLook = (Game.CityView.Content.ToLocal(Screen.Center), Game.CityView.handler.LocScale);
         WatchOpenings(played);
     }
 
@@ -240,6 +236,8 @@ sealed class TourBench : IBench
     {
         LeaveRun(game);
         LeaveMap(game);
+        // The city keeps where it was panned and zoomed to, and a page finds its buildings where a fresh game has them.
+        Game.CityView.handler.LookAt(firstLook.Centre, firstLook.Zoom);
         PopupPrefab.Close(isAll: true);
         Window.CloseAll();
         // A chat's picture at full size covers everything until it is pressed.
@@ -249,7 +247,9 @@ sealed class TourBench : IBench
 
         // A new login undoes what a page has pushed, and the time that passes ends what it has begun.
         game.Lose(ServerNames.Game);
-        RenewWorld(game);
+        // Every page expects the world of a fresh game: its troops at home, its army slots free, the map and the
+        // player's name as they were.
+        game.Sandbox.GoBackTo(firstWorld!);
         game.Skip(minutes: MinutesPerPage);
         game.Wait(seconds: 0.6);
         game.WaitUntil(() => Game.IsPlayable);
@@ -282,28 +282,4 @@ sealed class TourBench : IBench
         game.Step();
     }
 
-    /// <summary>
-    /// Calls back the armies that a page sent out, makes good the troops that fell and puts back what was taken or
-    /// changed on the map, since every page expects the barracks, the army slots and the surroundings of a fresh game.
-    /// </summary>
-    void RenewWorld(Game game) => game.Sandbox.With<Marches>(marches => game.Sandbox.With<Armies>(armies =>
-    {
-        var sent = armies.Own.Where(army => !firstArmies.Contains(army.Id)).ToList();
-        foreach (var army in sent.Where(army => army.Status != GroupStatus.rocket))
-            marches.Recall(army);
-        game.Sandbox.With(world =>
-        {
-            foreach (var (type, count) in firstTroops)
-            {
-                var coming = sent.Sum(army => (long)army.Survivors()[type.Index()]);
-                world.Troops[type] = Math.Max(world.Troops[type], count - coming);
-            }
-            return true;
-        });
-        game.Sandbox.With<Atlas>(atlas =>
-        {
-            atlas.State.Changes = new(firstSites);
-            (atlas.State.IsHomeShielded, atlas.State.IsHomeBurning, atlas.State.HomeDamage) = firstHome;
-        });
-    }));
 }
