@@ -54,9 +54,10 @@ public sealed class SandboxServer : IDisposable
 
     /// <summary>
     /// Puts the city in play and the features back as they were kept, for a game that is to begin afresh while the
-    /// client is logged out. The clock goes on from now.
+    /// client is logged out. Every moment in them moves on by as much as <paramref name="moment"/> lies after the
+    /// keeping, so that the world stands at that moment as it stood when it was kept.
     /// </summary>
-    public void GoBackTo(Kept kept) => realm.GoBackTo(kept);
+    public void GoBackTo(Kept kept, DateTimeOffset moment) => realm.GoBackTo(kept, moment);
 
     /// <summary>Closes every connection and saves the world.</summary>
     public void Dispose()

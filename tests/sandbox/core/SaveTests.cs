@@ -129,17 +129,17 @@ public sealed class SaveTests : IDisposable
         var kept = visit.Server.Keep();
         var rings = visit.Server.With<Bell, DateTimeOffset?>(bell => bell.State.RingsAt);
 
-        for (var round = 0; round < 2; round++)
+        foreach (var later in (TimeSpan[])[TimeSpan.Zero, TimeSpan.FromHours(3)])
         {
             visit.Server.With(world => world.Player.Name = "Renamed");
             visit.Server.With(world => world.Stock[Bell.Present] = 5);
             visit.Server.With<Bell>(bell => bell.State.RingsAt = null);
             visit.Server.With<AccountDesk>(desk => desk.State.TermsAccepted = false);
-            visit.Server.GoBackTo(kept);
+            visit.Server.GoBackTo(kept, kept.Moment + later);
 
             Assert.Equal("Ironside", visit.Server.With(world => world.Player.Name));
             Assert.Equal(1, visit.Server.With(world => world.Stock[Bell.Present]));
-            Assert.Equal(rings, visit.Server.With<Bell, DateTimeOffset?>(bell => bell.State.RingsAt));
+            Assert.Equal(rings + later, visit.Server.With<Bell, DateTimeOffset?>(bell => bell.State.RingsAt));
             Assert.False(visit.Server.With<AccountDesk, bool>(desk => desk.State.TermsAccepted));
             visit.Server.With<AccountDesk>(desk => desk.State.TermsAccepted = true);
         }

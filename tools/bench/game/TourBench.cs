@@ -248,8 +248,8 @@ sealed class TourBench : IBench
         // A new login undoes what a page has pushed, and the time that passes ends what it has begun.
         game.Lose(ServerNames.Game);
         // Every page expects the world of a fresh game: its troops at home, its army slots free, the map and the
-        // player's name as they were.
-        game.Sandbox.GoBackTo(firstWorld!);
+        // player's name as they were, and its timers where they stood, as of the next page's beginning.
+        game.Sandbox.GoBackTo(firstWorld!, game.Time.GetUtcNow().AddMinutes(MinutesPerPage));
         game.Skip(minutes: MinutesPerPage);
         game.Wait(seconds: 0.6);
         game.WaitUntil(() => Game.IsPlayable);
