@@ -234,6 +234,10 @@ sealed class TourBench : IBench
 
     void ReturnToCity(Game game)
     {
+        foreach (var sheet in game.Root.Subtree().Where(node => node.Name == Page.SheetName).ToList())
+            sheet.Destroy();
+        // What the tap on a close button would put away, such as a panel that floats beside a mail, goes too.
+        game.Stage.Input.Select(null);
         LeaveRun(game);
         LeaveMap(game);
         // The city keeps where it was panned and zoomed to, and a page finds its buildings where a fresh game has them.
