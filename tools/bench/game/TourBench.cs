@@ -18,6 +18,8 @@ sealed class TourBench : IBench
     /// <summary>Names the part of the tour that a process of its own plays: a city, or one page.</summary>
     const string PartVariable = "TARVOLD_TOUR_PART";
 
+    public const string PagesOption = "--pages=";
+
     const char Tab = '\t';
     const string OpeningMark = "opening";
     const string CutMark = "cut";
@@ -39,13 +41,12 @@ sealed class TourBench : IBench
     /// <summary>Screens that were on show before the watch began, such as a new player's first: their opening is not seen.</summary>
     readonly HashSet<string> unwatched = [];
     readonly SortedDictionary<string, string> cutShort = new(StringComparer.Ordinal);
+
     /// <summary>The world as the first page found it, which each page after it finds again.</summary>
     Kept? firstWorld;
     (Vec2 Centre, double Zoom) firstLook;
     double lastFrameEnd;
     double sinceLastFrame;
-
-    public const string PagesOption = "--pages=";
 
     /// <summary>
     /// The beginnings of the names of the pages to play, parted by commas, to try a few again; all of them when there
@@ -86,8 +87,8 @@ sealed class TourBench : IBench
     /// <summary>Plays the pages of a part in a process of its own, and takes in what that noted.</summary>
     void TakeIn(string part)
     {
-        var start = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), [Name, .. PagesPicked is { } picked ? [PagesOption + picked] : (string[])[]])
+        string[] arguments = [Name, .. PagesPicked is { } picked ? [PagesOption + picked] : (string[])[]];
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), arguments)
         {
             RedirectStandardOutput = true,
             Environment = { [PartVariable] = part },
@@ -285,5 +286,4 @@ sealed class TourBench : IBench
         map.Open(game.Home, Client.Map.UsualScale, force: true);
         game.Step();
     }
-
 }
