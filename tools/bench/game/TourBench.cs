@@ -255,6 +255,10 @@ sealed class TourBench : IBench
         // Every page expects the world of a fresh game: its troops at home, its army slots free, the map and the
         // player's name as they were, and its timers where they stood, as of the next page's beginning.
         game.Sandbox.GoBackTo(firstWorld!, game.Time.GetUtcNow().AddMinutes(MinutesPerPage));
+        // A page may have left the site silent, failing or holding photos back: it answers again.
+        game.Sandbox.Web.Speak();
+        game.Sandbox.Web.FailCatalogue(0);
+        game.Sandbox.Web.ReleasePhotos();
         game.Skip(minutes: MinutesPerPage);
         game.Wait(seconds: 0.6);
         game.WaitUntil(() => Game.IsPlayable);
