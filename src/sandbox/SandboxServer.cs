@@ -50,6 +50,16 @@ public sealed class SandboxServer : IDisposable
     public T With<TFeature, T>(Func<TFeature, T> ask) where TFeature : Feature =>
         realm.Change(() => ask(realm.Features.Get<TFeature>()));
 
+    /// <summary>The city in play and the state of every feature but the account's, to go back to.</summary>
+    public Kept Keep() => realm.Keep();
+
+    /// <summary>
+    /// Puts the city in play and the features back as they were kept, for a game that is to begin afresh while the
+    /// client is logged out. Every moment in them moves on by as much as <paramref name="moment"/> lies after the
+    /// keeping, so that the world stands at that moment as it stood when it was kept.
+    /// </summary>
+    public void GoBackTo(Kept kept, DateTimeOffset moment) => realm.GoBackTo(kept, moment);
+
     /// <summary>Closes every connection and saves the world.</summary>
     public void Dispose()
     {

@@ -6,15 +6,19 @@ var benches = typeof(IBench).Assembly.GetTypes()
     .Select(type => (IBench)Activator.CreateInstance(type)!)
     .OrderBy(bench => bench.Name, StringComparer.Ordinal)
     .ToList();
-var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption, Fills.Option]).ToList();
+var names = args.Except([Meter.ThreadTimeOption, WindowedGame.BriefOption, Fills.Option])
+    .Where(arg => !arg.StartsWith(TourBench.PagesOption, StringComparison.Ordinal)).ToList();
 WindowedGame.IsBrief = args.Contains(WindowedGame.BriefOption);
 Fills.AreCounted = args.Contains(Fills.Option);
+TourBench.PagesPicked = args.LastOrDefault(arg => arg.StartsWith(TourBench.PagesOption, StringComparison.Ordinal))?
+    [TourBench.PagesOption.Length..];
 Meter.CountsThreadTime = args.Contains(Meter.ThreadTimeOption);
 if (!names.TrueForAll(name => benches.Exists(bench => Picks(name, bench))))
 {
     Console.Error.WriteLine(
-        $"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}] [{Fills.Option}]");
+        $"usage: bench [NAME...] [{Meter.ThreadTimeOption}] [{WindowedGame.BriefOption}] [{Fills.Option}] [{TourBench.PagesOption}PREFIX,...]");
     Console.Error.WriteLine($"A NAME picks the benches that begin with it: {string.Join(' ', benches.Select(bench => bench.Name))}");
+    Console.Error.WriteLine($"{TourBench.PagesOption}PREFIX,... lets the tour play only the pages whose names begin with one of them");
     return 2;
 }
 

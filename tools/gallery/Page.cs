@@ -11,6 +11,12 @@ interface IAlbum
 /// <summary>One PNG of the gallery: a screen or a contact sheet.</summary>
 sealed record Page(string Name, Action<PageTarget> Write)
 {
+    /// <summary>
+    /// Names a sheet of pictures that a page lays over the game, which a player has no way to take off; a tour takes it
+    /// off before the next page.
+    /// </summary>
+    public const string SheetName = "Sheet";
+
     /// <summary>How a screen is reached, for a tour of them all.</summary>
     public (GameStart Start, Action<Game> Script)? Way { get; init; }
 

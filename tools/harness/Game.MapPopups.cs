@@ -7,6 +7,7 @@ public sealed partial class Game
     public CellPopup Inspect(Point cell)
     {
         GoTo(cell);
+        WaitForArmiesToPass(OnMap(cell));
         Tap(OnMap(cell));
         WaitUntil(() => AllShown<CellPopup>().Count > 0);
         Wait(MapSettleSeconds / 2);
@@ -43,6 +44,24 @@ public sealed partial class Game
         WaitUntil(() => AllShown<CellPopup>().Count > 0);
         Wait(MapSettleSeconds / 2);
         return Shown<CellPopup>();
+    }
+
+    /// <summary>
+    /// An army that marches over a cell takes a tap meant for the cell, and a player waits until it has moved on. Over
+    /// one that stays, such as one gathering there, the cell is tapped all the same after a while.
+    /// </summary>
+    void WaitForArmiesToPass(Vec2 point)
+    {
+        const double Glance = 0.25, MostSeconds = 20;
+        for (var waited = 0.0; waited < MostSeconds && IsOverArmy(Stage.Input.HitTest(point)); waited += Glance)
+            Wait(Glance);
+
+        static bool IsOverArmy(Node? node) => node switch
+        {
+            null => false,
+            ArmyFrame => true,
+            _ => IsOverArmy(node.Parent),
+        };
     }
 
     /// <summary>Opens the popup of the nearest droids of a level.</summary>

@@ -13,6 +13,21 @@ public sealed partial class Game
         Wait(seconds: 1);
     }
 
+    /// <summary>Removes, from the open list of presets, each one that an earlier game saved on this device.</summary>
+    public void RemovePresets()
+    {
+        while (AllShown<MvButton>().FirstOrDefault(button => button.Name.StartsWith("btnRemove", StringComparison.Ordinal)
+            && char.IsAsciiDigit(button.Name[^1])) is { } remove)
+        {
+            ScrollTo(remove);
+            Tap(Named("btnRemoving"));
+            Wait(seconds: 1);
+            Tap(remove);
+            Tap("Yes");
+            Wait(seconds: 1);
+        }
+    }
+
     public void OpenShield()
     {
         Tap(OpenMenu().protect.button);

@@ -63,7 +63,12 @@ public sealed partial class Mails : Feature<Mails.Saved>
         On<MessageReadAll>(Read);
         On<MessageDeleteAll>(all => Remove(mail => mail.Folder == all.t));
         On<FindUid>(Find);
-        AtLogin(() => Reply(Unread(gameFolders)));
+        AtLogin(() =>
+        {
+            // The client forgets its mail at each game login, while its account link and what was listed on it stay.
+            listed.Clear();
+            Reply(Unread(gameFolders));
+        });
     }
 
     protected internal override void Tick()

@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Runtime.ExceptionServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tarvold.Sandbox;
 
@@ -158,6 +161,52 @@ sealed class Realm
         isChanged = true;
     }
 
+    /// <summary>The city in play and the state of every feature but the account's, to go back to.</summary>
+    public Kept Keep()
+    {
+        lock (Lock)
+        {
+            CatchUp();
+            return new(Now, SaveFile.ToSection(World), Features.Sections());
+        }
+    }
+
+    /// <summary>
+    /// Puts the city in play and the features back as they were kept, with every moment in them moved on by as much
+    /// as <paramref name="moment"/> lies after the keeping: what was due a minute after it is due a minute after that.
+    /// </summary>
+    public void GoBackTo(Kept kept, DateTimeOffset moment)
+    {
+        var later = moment - kept.Moment;
+        lock (Lock)
+        {
+            World = SaveFile.FromSection<World>(Moved(kept.World, later));
+            Features.Swap(kept.Features.ToDictionary(section => section.Key, section => Moved(section.Value, later)));
+            isChanged = true;
+        }
+    }
+
+    static JsonElement Moved(JsonElement section, TimeSpan later) =>
+        JsonSerializer.SerializeToElement(Moved(JsonNode.Parse(section.GetRawText()), later));
+
+    static JsonNode? Moved(JsonNode? node, TimeSpan later) => node switch
+    {
+        JsonObject members => new JsonObject(
+            members.Select(member => KeyValuePair.Create(member.Key, Moved(member.Value, later)))),
+        JsonArray items => new JsonArray([.. items.Select(item => Moved(item, later))]),
+        JsonValue value when value.TryGetValue<string>(out var text) && IsMoment(text, out var moment) =>
+            JsonValue.Create(moment + later),
+        _ => node?.DeepClone(),
+    };
+
+    /// <summary>A moment as the save writes it, such as "2026-03-02T12:00:00+00:00"; a bare day is not one.</summary>
+    static bool IsMoment(string text, out DateTimeOffset moment)
+    {
+        moment = default;
+        return text is [_, _, _, _, '-', _, _, '-', _, _, 'T', ..]
+            && DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out moment);
+    }
+
     public void Close()
     {
         lock (Lock)
@@ -246,3 +295,6 @@ sealed class Realm
         }
     }
 }
+
+/// <summary>A city and its features' state as <see cref="Realm.Keep"/> took them.</summary>
+public sealed record Kept(DateTimeOffset Moment, JsonElement World, IReadOnlyDictionary<string, JsonElement> Features);

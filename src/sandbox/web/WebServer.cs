@@ -67,6 +67,9 @@ public sealed class WebServer : IDisposable
     /// <summary>Leaves every further request unanswered.</summary>
     public void Silence() => isSilent = true;
 
+    /// <summary>Answers the requests that come after a <see cref="Silence"/> again.</summary>
+    public void Speak() => isSilent = false;
+
     /// <summary>Answers the next reads of the store's catalogue with a failure of the server.</summary>
     public void FailCatalogue(int times) => Volatile.Write(ref catalogueFailures, times);
 

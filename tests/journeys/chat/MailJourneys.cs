@@ -100,6 +100,18 @@ public sealed class MailJourneys
         game.WaitUntil(() => ClientAsync.IsConnected(ServerNames.Quorin) && !Mail.connectionError.IsShown);
     });
 
+    [Fact]
+    public void The_mail_is_listed_again_after_the_game_link_has_come_back() => Game.Play(game =>
+    {
+        OpenPrivateMail(game);
+        Window.CloseAll();
+        game.Reconnect();
+
+        OpenPrivateMail(game);
+        Assert.Equal(3, Messages.typeToMids[msgType.player].Count);
+        game.AssertDoesNotShow("No mail in this folder.");
+    });
+
     static WriteMessages Composer => PopupPrefab.IsActive<WriteMessages>(PopupNames.WriteMessages, out var composer)
         ? composer : throw new InvalidOperationException("The composer is closed.");
 

@@ -175,6 +175,29 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(reports);
     }
 
+    [Fact]
+    public void Going_back_to_what_was_kept_undoes_the_city_and_the_features_each_time_but_not_the_account()
+    {
+        using var visit = Open(StartingCity.Developed);
+        var kept = visit.Server.Keep();
+        var rings = visit.Server.With<Bell, DateTimeOffset?>(bell => bell.State.RingsAt);
+
+        foreach (var later in (TimeSpan[])[TimeSpan.Zero, TimeSpan.FromHours(3)])
+        {
+            visit.Server.With(world => world.Player.Name = "Renamed");
+            visit.Server.With(world => world.Stock[Bell.Present] = 5);
+            visit.Server.With<Bell>(bell => bell.State.RingsAt = null);
+            visit.Server.With<AccountDesk>(desk => desk.State.TermsAccepted = false);
+            visit.Server.GoBackTo(kept, kept.Moment + later);
+
+            Assert.Equal("Ironside", visit.Server.With(world => world.Player.Name));
+            Assert.Equal(1, visit.Server.With(world => world.Stock[Bell.Present]));
+            Assert.Equal(rings + later, visit.Server.With<Bell, DateTimeOffset?>(bell => bell.State.RingsAt));
+            Assert.False(visit.Server.With<AccountDesk, bool>(desk => desk.State.TermsAccepted));
+            visit.Server.With<AccountDesk>(desk => desk.State.TermsAccepted = true);
+        }
+    }
+
     Visit Open(StartingCity? startOver = null) =>
         new(new SandboxOptions { Folder = folder.FullName, StartOver = startOver, MoreFeatures = [typeof(Bell)] });
 }

@@ -18,6 +18,8 @@ sealed class TourBench : IBench
     /// <summary>Names the part of the tour that a process of its own plays: a city, or one page.</summary>
     const string PartVariable = "TARVOLD_TOUR_PART";
 
+    public const string PagesOption = "--pages=";
+
     const char Tab = '\t';
     const string OpeningMark = "opening";
     const string CutMark = "cut";
@@ -39,8 +41,18 @@ sealed class TourBench : IBench
     /// <summary>Screens that were on show before the watch began, such as a new player's first: their opening is not seen.</summary>
     readonly HashSet<string> unwatched = [];
     readonly SortedDictionary<string, string> cutShort = new(StringComparer.Ordinal);
+
+    /// <summary>The world as the first page found it, which each page after it finds again.</summary>
+    Kept? firstWorld;
+    (Vec2 Centre, double Zoom) firstLook;
     double lastFrameEnd;
     double sinceLastFrame;
+
+    /// <summary>
+    /// The beginnings of the names of the pages to play, parted by commas, to try a few again; all of them when there
+    /// are none.
+    /// </summary>
+    public static string? PagesPicked { get; set; }
 
     public string Name => "game-tour";
 
@@ -63,18 +75,20 @@ sealed class TourBench : IBench
         from page in Page.All()
         where !page.Matches("kit-") && !page.Matches("boot-")
         where page.Way is ({ Unstarted: false }, _)
+        where PagesPicked is null || PagesPicked.Split(',').Any(page.Matches)
         select (page, page.Way!.Value.Start.City, page.Way!.Value.Script);
 
     static List<string> Parts() =>
     [
-        $"{StartingCity.Young}",
+        .. Pages().Any(page => page.City == StartingCity.Young) ? [$"{StartingCity.Young}"] : (string[])[],
         .. Pages().Where(page => page.City == StartingCity.New).Select(page => page.Page.Name),
     ];
 
     /// <summary>Plays the pages of a part in a process of its own, and takes in what that noted.</summary>
     void TakeIn(string part)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), [Name])
+        string[] arguments = [Name, .. PagesPicked is { } picked ? [PagesOption + picked] : (string[])[]];
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tarvold.Bench"), arguments)
         {
             RedirectStandardOutput = true,
             Environment = { [PartVariable] = part },
@@ -124,9 +138,11 @@ sealed class TourBench : IBench
 
     void Prepare(WindowedGame played)
     {
-        // A page is written for a fresh game. Here it meets what the others left, and may fail.
+        // A page is written for a fresh game. Here it meets what the others left on the device, and may fail.
         played.Game.Allow("");
         played.Game.ToleratesFailures = true;
+        firstWorld = played.Game.Sandbox.Keep();
+        firstLook = (Game.CityView.Content.ToLocal(Screen.Center), Game.CityView.handler.LocScale);
         WatchOpenings(played);
     }
 
@@ -217,8 +233,16 @@ sealed class TourBench : IBench
         }
     }
 
-    static void ReturnToCity(Game game)
+    void ReturnToCity(Game game)
     {
+        foreach (var sheet in game.Root.Subtree().Where(node => node.Name == Page.SheetName).ToList())
+            sheet.Destroy();
+        // What the tap on a close button would put away, such as a panel that floats beside a mail, goes too.
+        game.Stage.Input.Select(null);
+        LeaveRun(game);
+        LeaveMap(game);
+        // The city keeps where it was panned and zoomed to, and a page finds its buildings where a fresh game has them.
+        Game.CityView.handler.LookAt(firstLook.Centre, firstLook.Zoom);
         PopupPrefab.Close(isAll: true);
         Window.CloseAll();
         // A chat's picture at full size covers everything until it is pressed.
@@ -228,8 +252,42 @@ sealed class TourBench : IBench
 
         // A new login undoes what a page has pushed, and the time that passes ends what it has begun.
         game.Lose(ServerNames.Game);
+        // Every page expects the world of a fresh game: its troops at home, its army slots free, the map and the
+        // player's name as they were, and its timers where they stood, as of the next page's beginning.
+        game.Sandbox.GoBackTo(firstWorld!, game.Time.GetUtcNow().AddMinutes(MinutesPerPage));
+        // A page may have left the site silent, failing or holding photos back: it answers again.
+        game.Sandbox.Web.Speak();
+        game.Sandbox.Web.FailCatalogue(0);
+        game.Sandbox.Web.ReleasePhotos();
         game.Skip(minutes: MinutesPerPage);
         game.Wait(seconds: 0.6);
         game.WaitUntil(() => Game.IsPlayable);
+    }
+
+    /// <summary>Plays a run that a page left on show to its end, and leaves it by the way that its end offers.</summary>
+    static void LeaveRun(Game game)
+    {
+        if (!GameManager.Instance.runner.IsShown)
+            return;
+        if (!Game.Runner.success.Visible && !Game.Runner.fail.Visible)
+            game.SteerRun();
+        var panel = game.Named(Game.Runner.success.Visible ? "RunnerSuccess" : "RunnerFail");
+        game.Tap(game.AllShown<FaceButton>().First(button => button.IsWithin(panel)));
+        game.WaitUntil(() => !GameManager.Instance.runner.IsShown);
+    }
+
+    /// <summary>
+    /// Takes back a marker that a page left out, which would hold every tap on the map, and brings the view back to
+    /// the city at the usual zoom, where the map opens for a fresh game.
+    /// </summary>
+    static void LeaveMap(Game game)
+    {
+        if (!Client.Map.IsOpen)
+            return;
+        var map = Client.Map.Instance;
+        if (map.moveable.IsShown)
+            game.Tap(game.Named(Words.Cancel));
+        map.Open(game.Home, Client.Map.UsualScale, force: true);
+        game.Step();
     }
 }

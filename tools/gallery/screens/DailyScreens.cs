@@ -109,7 +109,9 @@ sealed class DailyScreens : IAlbum
 
     static void OpenWheel(Game game, QuestStatus status)
     {
+        // The wheel comes after the answer to the menu's request, which would otherwise come over it.
         Request.QuestMenu(QuestWin.DailyMenu);
+        game.Wait(1);
         game.Push(new _QuestDailyFortune
         {
             o =

@@ -103,6 +103,6 @@ sealed class HudScreens : IAlbum
         GameManager.Instance.ui.Add(Ui.Panel(
             Ui.Row([.. items.Select(item => new ItemObj().Set(item))]),
             Ui.Row([.. items.Select(item => new ItemObj(112).Set(item)), new ItemAmount().Set(Resource.gold, 18_500)]),
-            Ui.EvenRow(need)));
+            Ui.EvenRow(need)).Named(Page.SheetName));
     }
 }

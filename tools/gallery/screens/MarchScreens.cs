@@ -77,6 +77,7 @@ sealed class MarchScreens : IAlbum
         SetUp(game);
         game.Tap(game.Named("btnPresets"));
         game.Wait(seconds: 0.5);
+        game.RemovePresets();
         foreach (var key in (int[])[1, 2, 4])
             game.Tap(game.Named($"preset{key}"));
     }

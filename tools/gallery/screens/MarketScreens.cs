@@ -39,6 +39,7 @@ sealed class MarketScreens : IAlbum
         Page.Screen("market-purchase", developed, game =>
         {
             Market(game, selling: false);
+            game.ScrollTo(Window.GetWin<ProductSale>().Crates[1]);
             game.Tap(Window.GetWin<ProductSale>().Crates[1]);
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.BuyProduct));
         }),

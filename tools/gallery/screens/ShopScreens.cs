@@ -57,10 +57,13 @@ sealed class ShopScreens : IAlbum
         {
             var shop = game.OpenDiamondShop();
             game.Wait(1);
+            var product = shop.Lines[3].storeId;
             shop.Lines[3].storeId = "tv.dia.none";
             game.Tap(shop.Lines[3].Subtree().First(node => node.Name == "btnBuy"));
             game.Tap("Yes");
             game.WaitForRealWork(() => PopupPrefab.IsActive(PopupNames.Error));
+            // The line sells its own pack again, for whoever opens the shop after this.
+            shop.Lines[3].storeId = product;
             game.Wait(0.5);
         }),
         Page.Screen("shop-thanks", game =>

@@ -33,7 +33,7 @@ sealed class SystemScreens : IAlbum
         Page.Screen("system-rating-low", game => Rate(game, stars: 2)),
         Page.Screen("system-rating-top", game => Rate(game, stars: 5)),
         Page.Screen("system-information", game => game.Push(new _info { n = "n910", m = ["LN179", "LN180", "LN185"] })),
-        Page.Screen("system-people", _ => GameManager.Instance.overlay.Add(People())),
+        Page.Screen("system-people", _ => GameManager.Instance.overlay.Add(People().Named(Page.SheetName))),
     ];
 
     /// <summary>A computer without a network.</summary>
