@@ -48,7 +48,7 @@ public class Polyline : Node
 
     protected internal override void Draw(in DrawContext context)
     {
-        var stroke = RoundStroke.Of(context, Color, Thickness);
+        var stroke = RoundStroke.Of(context, Color, Thickness, Dash.Gap > 0 ? Dash.Length : 0);
         var view = context.LocalView.Inflated(Thickness);
         var travelled = 0.0;
         for (var i = 0; i < Points.Count - (IsClosed ? 0 : 1); i++)

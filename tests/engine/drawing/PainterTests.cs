@@ -56,6 +56,51 @@ public class PainterTests
         Assert.Equal(0, draws);
     }
 
+    [Theory]
+    [InlineData(12, 50, 30, 0.0), InlineData(7, 36, 36, 0.5), InlineData(30, 90, 20, 1.7)]
+    public void The_dashes_of_a_line_from_the_sheet_are_drawn_as_each_dash_would_be_alone(
+        double thickness, double dash, double gap, double zoom)
+    {
+        Vec2 from = (-700, -180), to = (650, 260);
+        var (length, along) = (Vec2.Distance(from, to), (to - from) / Vec2.Distance(from, to));
+        var dashed = new Polyline { Color = red, Thickness = thickness, Dash = (dash, gap), DashOffset = 11 };
+        dashed.SetPoints([from, to]);
+        var alone = new Node();
+        for (var at = 11 - (dash + gap); at < length; at += dash + gap)
+        {
+            if (at + dash <= 0)
+                continue;
+            var piece = alone.Add(new Polyline { Color = red, Thickness = thickness });
+            piece.SetPoints([from + along * Math.Max(0, at), from + along * Math.Min(length, at + dash)]);
+        }
+        using var sheet = SKSurface.Create(new SKImageInfo(512, 512));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(960, 540));
+
+        var (first, second) = (new Node(dashed) { Zoom = 1 + zoom }, new Node(alone) { Zoom = 1 + zoom });
+        driver.Root.Add(first, second);
+
+        SKColor[] Drawn(Node shown)
+        {
+            (first.Visible, second.Visible) = (shown == first, shown == second);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                window.Canvas.Clear(SKColors.Black);
+                driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
+                atlas.EndFrame();
+            }
+            using var pixels = SKBitmap.FromImage(window.Snapshot());
+            return pixels.Pixels;
+        }
+
+        var (dashes, pieces) = (Drawn(first), Drawn(second));
+
+        Assert.Contains(SKColors.Red, dashes);
+        // A whole dash is drawn out by a whole number of texels and stretched to its length, which smooths its ends a
+        // little otherwise: by a few levels at their edges, where a misplaced dash differs by a hundred or more.
+        Assert.InRange(dashes.Zip(pieces, Difference).Max(), 0, 12);
+    }
+
     [Fact]
     public void A_turned_drawing_lies_where_the_turned_canvas_puts_it()
     {
