@@ -115,6 +115,40 @@ public readonly struct DrawContext
             DrawBands(pixels, layer, default, target, tint * (owner ?? Color.White));
     }
 
+    /// <summary>
+    /// Draws the part of a sprite over a rectangle of the canvas that lies within a shape of the canvas, filling only
+    /// the shape's pixels: under a clip the whole picture would be filled through a mask. False, and nothing drawn, for
+    /// a picture small enough for the sheet, which is drawn from there under a clip instead.
+    /// </summary>
+    public bool DrawSpriteWithin(SKPath shape, Sprite sprite, SKRect target, Color tint, Color? owner = null)
+    {
+        var stretch = Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
+        if (PixelsOf(sprite, Scale * stretch) is not { } pixels)
+            return true;
+        if (Math.Max(pixels.Used.Width, pixels.Used.Height) <= SpriteAtlas.LongestSide)
+            return false;
+        if (IsHidden(CanvasToLocal.Apply(new Rect(new(target.Left, target.Top), new(target.Right, target.Bottom)))))
+            return true;
+        tint = tint.WithAlpha(tint.A * sprite.Presence);
+        var canvas = SaveCut();
+        FillWithin(canvas, shape, pixels.Image, pixels.Size, target, tint);
+        if (pixels.OwnerLayer is { } layer)
+            FillWithin(canvas, shape, layer, pixels.Size, target, tint * (owner ?? Color.White));
+        canvas.Restore();
+        return true;
+    }
+
+    void FillWithin(SKCanvas canvas, SKPath shape, SKImage image, SKSizeI size, SKRect target, Color tint)
+    {
+        var placing = SKMatrix.CreateScaleTranslation(
+            target.Width / size.Width, target.Height / size.Height, target.Left, target.Top);
+        using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, smooth, placing);
+        var paint = Tint(tint);
+        (paint.Shader, paint.IsAntialias) = (shader, true);
+        canvas.DrawPath(shape, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
     /// <summary>Draws pixels from the canvas's origin, stretching only their middle.</summary>
     /// <param name="size">In units of <paramref name="unit"/>, which the canvas is scaled by.</param>
     internal void DrawSliced(SpritePixels pixels, SKRectI middle, SKSize size, SKSize unit, Color tint)

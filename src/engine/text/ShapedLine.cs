@@ -37,7 +37,8 @@ sealed class ShapedLine(int start, CharacterEdges[] edges, GlyphRun[] runs)
     public double CaretX(int index) =>
         edges.Length == 0 ? 0 : index < End ? edges[index - start].Leading : edges[^1].Trailing;
 
-    (SKTextBlob, Color?)[] BuildBlobs()
+    /// <summary>New pieces, which the caller disposes of.</summary>
+    public (SKTextBlob Blob, Color? Color)[] BuildBlobs()
     {
         using var builder = new SKTextBlobBuilder();
 

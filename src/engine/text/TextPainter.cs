@@ -68,19 +68,28 @@ static class TextPainter
 
     static void DrawShape(in Pen pen, ShapedLine line, TextStyle style, Color color)
     {
+        // On the card, Skia keeps what it made of a text for each turn of the canvas under the text's one name, and
+        // looks through all of them at every drawing: text that turns from frame to frame is drawn under a new name.
+        var isTurned = pen.Canvas.TotalMatrix is { SkewX: not 0 } or { SkewY: not 0 };
+        var blobs = isTurned ? line.BuildBlobs() : line.Blobs;
         if (style.Shadow is { } shadow)
-            DrawBehind(pen, line, shadow.Color, color.A, style.Outline?.Width ?? 0, shadow.Offset);
+            DrawBehind(pen, blobs, shadow.Color, color.A, style.Outline?.Width ?? 0, shadow.Offset);
         if (style.Outline is { } outline)
-            DrawBehind(pen, line, outline.Color, color.A, outline.Width, Vec2.Zero);
-        foreach (var (blob, own) in line.Blobs)
+            DrawBehind(pen, blobs, outline.Color, color.A, outline.Width, Vec2.Zero);
+        foreach (var (blob, own) in blobs)
             pen.Canvas.DrawText(blob, 0, 0, pen.Fill(own?.WithAlpha(own.Value.A * color.A) ?? color));
+        if (!isTurned)
+            return;
+        foreach (var (blob, _) in blobs)
+            blob.Dispose();
     }
 
-    static void DrawBehind(in Pen pen, ShapedLine line, Color color, double alpha, double rim, Vec2 offset)
+    static void DrawBehind(
+        in Pen pen, (SKTextBlob Blob, Color? Color)[] blobs, Color color, double alpha, double rim, Vec2 offset)
     {
         color = color.WithAlpha(color.A * alpha);
         var paint = rim > 0 ? pen.Stroke(color, 2 * rim) : pen.Fill(color);
-        foreach (var (blob, _) in line.Blobs)
+        foreach (var (blob, _) in blobs)
             pen.Canvas.DrawText(blob, (float)offset.X, (float)-offset.Y, paint);
     }
 

@@ -96,6 +96,8 @@ public class Image : Node
         // Where pictures are drawn together from a sheet, cutting them keeps them together; a clip would not.
         var clips = isCut && (isRadial || !context.Painter.CanGather);
         var drawn = isCut && !clips ? context.CutTo(FillArea(context.Bounds)) : context;
+        if (isRadial && shown.Border == default && Fit != ImageFit.Tile && DrawsWedge(context, shown))
+            return;
         if (clips)
         {
             context.Canvas.Save();
@@ -137,6 +139,53 @@ public class Image : Node
             ImageFit.Cover => Rect.Around(bounds.Center, sprite.Size * Math.Max(across, up)),
             _ => bounds,
         };
+    }
+
+    /// <summary>Fills only the pixels of a radial fill's wedge with the picture, where it is too large for the sheet.</summary>
+    bool DrawsWedge(in DrawContext context, Sprite sprite)
+    {
+        // A picture that covers its node reaches beyond it, and the wedge with it.
+        var area = context.ToCanvas(AreaOf(sprite, context.LocalBounds));
+        using var wedge = Wedge(SKRect.Union(context.Bounds, area));
+        return context.DrawSpriteWithin(wedge, sprite, area, Tint, Owner);
+    }
+
+    /// <summary>The part of a rectangle that a radial fill covers: the wedge from its middle, cut at its edges.</summary>
+    SKPath Wedge(SKRect bounds)
+    {
+        var sweep = 360 * (float)FillAmount;
+        var start = FillFrom == FillFrom.Clockwise ? -90 : -90 - sweep;
+        var (middle, half) = (new SKPoint(bounds.MidX, bounds.MidY), new SKPoint(bounds.Width / 2, bounds.Height / 2));
+        var corners = new[] { (1, -1), (1, 1), (-1, 1), (-1, -1) }
+            .Select(corner => new SKPoint(half.X * corner.Item1, half.Y * corner.Item2))
+            .Select(corner => (Angle: AngleAfter(start, corner), Corner: corner))
+            .Where(corner => corner.Angle < sweep)
+            .OrderBy(corner => corner.Angle);
+        var build = new SKPathBuilder();
+        build.MoveTo(middle);
+        build.LineTo(middle + OnEdge(half, start));
+        foreach (var (_, corner) in corners)
+            build.LineTo(middle + corner);
+        build.LineTo(middle + OnEdge(half, start + sweep));
+        build.Close();
+        return build.Detach();
+    }
+
+    /// <summary>How far clockwise, in degrees from 0 to 360, a point of the canvas lies from a direction.</summary>
+    static float AngleAfter(float start, SKPoint point)
+    {
+        var angle = (float)double.RadiansToDegrees(Math.Atan2(point.Y, point.X)) - start;
+        return (angle % 360 + 360) % 360;
+    }
+
+    /// <summary>Where a ray from the middle in a direction of the canvas meets the bounds' edge.</summary>
+    static SKPoint OnEdge(SKPoint half, float degrees)
+    {
+        var (x, y) = ((float)Math.Cos(double.DegreesToRadians(degrees)), (float)Math.Sin(double.DegreesToRadians(degrees)));
+        var reach = Math.Min(
+            Math.Abs(x) > 1e-6f ? half.X / Math.Abs(x) : float.MaxValue,
+            Math.Abs(y) > 1e-6f ? half.Y / Math.Abs(y) : float.MaxValue);
+        return new(x * reach, y * reach);
     }
 
     void ClipToFill(SKCanvas canvas, SKRect bounds)

@@ -44,6 +44,22 @@ public class PainterTests
         Assert.Equal(quarters, string.Concat(seen));
     }
 
+    /// <summary>Eighths of the turn, clockwise from the top; a large picture fills only its wedge, without a clip.</summary>
+    [Theory]
+    [InlineData(FillFrom.Clockwise, 0.3, "xx......"), InlineData(FillFrom.Clockwise, 0.7, "xxxxxx..")]
+    [InlineData(FillFrom.Anticlockwise, 0.3, "......xx"), InlineData(FillFrom.Anticlockwise, 0.9, ".xxxxxxx")]
+    public void A_large_picture_filled_round_shows_the_eighths_that_its_share_reaches(
+        FillFrom from, double share, string eighths)
+    {
+        var white = new VectorSprite("white", new(300, 300), canvas => canvas.Clear(SKColors.White));
+        driver.Root.Add(new Image(white) { Tint = red, FillAmount = share, FillFrom = from }.Sized(600, 500));
+
+        var seen = ColorsAt([.. Enumerable.Range(0, 8).Select(eighth => Vec2.FromAngle(67.5 - 45 * eighth) * 200)])
+            .Select(color => color == SKColors.Red ? 'x' : '.');
+
+        Assert.Equal(eighths, string.Concat(seen));
+    }
+
     [Fact]
     public void What_is_off_the_screen_is_not_drawn_and_an_endless_dashed_line_keeps_its_rhythm()
     {
