@@ -36,6 +36,10 @@ public class ModelTests
         City.major_raw_locations[8] = "x,7,,0,0";
         city.CurrentMapId = 8;
         Assert.Equal([null, "30", "30"], new[] { (25, 2), (105, 82), (25, 162) }.Select(cell => Part(8, cell)));
+        // A layout that the server replaces is laid out anew, though the map stays the same.
+        City.major_raw_locations[8] = MapLayouts.Standard;
+        city.CurrentMapId = 8;
+        Assert.Equal("30", Part(8, (25, 2)));
         Loom.Clear();
 
         static string? Part(int map, (int X, int Y) cell) =>

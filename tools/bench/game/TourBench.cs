@@ -36,6 +36,10 @@ sealed class TourBench : IBench
     const int OpeningFrames = 3;
 
     readonly Dictionary<string, double> openings = [];
+
+    /// <summary>Where the slowest frame of each opening went, and on which page: to tell what makes one slow.</summary>
+    readonly Dictionary<string, string> spent = [];
+
     readonly Dictionary<string, int> framesLeft = [];
 
     /// <summary>Screens that were on show before the watch began, such as a new player's first: their opening is not seen.</summary>
@@ -47,6 +51,8 @@ sealed class TourBench : IBench
     (Vec2 Centre, double Zoom) firstLook;
     double lastFrameEnd;
     double sinceLastFrame;
+    (int Collections, int Full, TimeSpan Paused) collectorAtStep;
+    string pagePlayed = "";
 
     /// <summary>
     /// The beginnings of the names of the pages to play, parted by commas, to try a few again; all of them when there
@@ -98,9 +104,10 @@ sealed class TourBench : IBench
         {
             switch (line.Split(Tab))
             {
-                case [OpeningMark, var name, var time]:
+                case [OpeningMark, var name, var time, var where]:
                     var milliseconds = double.Parse(time, CultureInfo.InvariantCulture);
-                    openings[name] = Math.Max(openings.GetValueOrDefault(name), milliseconds);
+                    if (milliseconds >= openings.GetValueOrDefault(name))
+                        (openings[name], spent[name]) = (milliseconds, where);
                     break;
                 case [CutMark, var page, var why]:
                     cutShort.TryAdd(page, why);
@@ -131,7 +138,7 @@ sealed class TourBench : IBench
             cutShort.TryAdd(part, Why(failure));
         }
         foreach (var (name, time) in openings)
-            Console.WriteLine(string.Join(Tab, OpeningMark, name, time.ToString(CultureInfo.InvariantCulture)));
+            Console.WriteLine(string.Join(Tab, OpeningMark, name, time.ToString(CultureInfo.InvariantCulture), spent[name]));
         foreach (var (page, why) in cutShort)
             Console.WriteLine(string.Join(Tab, CutMark, page, why.Replace(Tab, ' ')));
     }
@@ -161,9 +168,11 @@ sealed class TourBench : IBench
             TakeIn(part);
 
         var slowest = openings.OrderByDescending(opening => opening.Value).ToList();
+        foreach (var (name, time) in openings.OrderBy(opening => opening.Key, StringComparer.Ordinal))
+            Console.WriteLine($"{OpeningMark} {name} {time:0.0} ms, {spent[name]}");
         yield return new($"first opening of {slowest.Count} windows and popups, median", openings.Values.Median(), "ms");
         foreach (var (name, time) in slowest.Take(NamedOpenings))
-            yield return new($"  {name}", time, "ms", MostOpeningMilliseconds);
+            yield return new($"  {name}, {spent[name]}", time, "ms", MostOpeningMilliseconds);
 
         yield return new($"  pages of {Pages().Count()} that could not be played to their end", cutShort.Count, "pages", AtMost: 0);
 
@@ -189,15 +198,23 @@ sealed class TourBench : IBench
         unwatched.UnionWith(ShownScreens());
         // A script may open a screen between two steps. Then that time counts too, the script's own included.
         played.Game.BeforeStep += () =>
+        {
             sinceLastFrame = NoteNewScreens() ? Meter.Milliseconds - lastFrameEnd : 0;
+            collectorAtStep = Collector();
+        };
         played.ShouldDraw = () => NoteNewScreens() || framesLeft.Count > 0
             || played.Game.Stage.Frame % WindowedGame.StepsPerDrawing == 0;
         played.Game.AfterStep += () => lastFrameEnd = Meter.Milliseconds;
         played.FrameEnded += cost =>
         {
+            var collector = Collector();
+            var where = $"on {pagePlayed}: logic {cost.Logic:0.0}, drawing {cost.Drawing:0.0}, script {sinceLastFrame:0.0}; " +
+                $"{collector.Collections - collectorAtStep.Collections} collections, " +
+                $"{collector.Full - collectorAtStep.Full} full, paused {(collector.Paused - collectorAtStep.Paused).TotalMilliseconds:0.0}";
             foreach (var name in framesLeft.Keys.ToList())
             {
-                openings[name] = Math.Max(openings[name], cost.Total + sinceLastFrame);
+                if (cost.Total + sinceLastFrame >= openings[name])
+                    (openings[name], spent[name]) = (cost.Total + sinceLastFrame, where);
                 if (--framesLeft[name] == 0)
                     framesLeft.Remove(name);
             }
@@ -208,9 +225,13 @@ sealed class TourBench : IBench
     {
         var known = openings.Count;
         foreach (var name in ShownScreens().Where(name => !unwatched.Contains(name) && openings.TryAdd(name, 0)))
-            framesLeft[name] = OpeningFrames;
+            (framesLeft[name], spent[name]) = (OpeningFrames, "");
         return openings.Count > known;
     }
+
+    /// <summary>The collections so far, the full ones among them, and the time for which they stopped the game.</summary>
+    static (int Collections, int Full, TimeSpan Paused) Collector() =>
+        (GC.CollectionCount(0), GC.CollectionCount(2), GC.GetTotalPauseDuration());
 
     /// <param name="returns">Whether each page is followed by a return to the city, for the next.</param>
     void Tour(WindowedGame played, List<(Page Page, StartingCity City, Action<Game> Script)> pages, bool returns)
@@ -218,6 +239,7 @@ sealed class TourBench : IBench
         var game = played.Game;
         foreach (var (page, _, script) in pages)
         {
+            pagePlayed = page.Name;
             try
             {
                 script(game);

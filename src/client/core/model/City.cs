@@ -63,9 +63,17 @@ public sealed class City
             var blocks = layout.Split(',');
             var side = (int)Math.Sqrt(blocks.Length);
             Loom.Run(() => Map.SetSize(side));
+            // Every login shows the same map again: its decor is laid out anew only when a layout has changed.
+            string[] decor = [.. minor_raw_locations.Values];
+            if (laidOut is { } last && last.Map == value && last.Layout == layout && last.Decor.SequenceEqual(decor))
+                return;
             coordToPart = LayOutDecor(value, blocks, side);
+            laidOut = new(value, layout, decor);
         }
     }
+
+    /// <summary>The map, its layout and the blocks' decor that <see cref="coordToPart"/> was laid out from.</summary>
+    static volatile LaidOut? laidOut;
 
     /// <summary>Moves the square of kept cells to the city, and forgets the records that fall outside it.</summary>
     public void CalculateSavedCoord()
@@ -111,6 +119,8 @@ public sealed class City
         }
         return parts;
     }
+
+    sealed record LaidOut(int Map, string Layout, string[] Decor);
 
     static (int X, int Y, string Part)[] ReadDecor(string layout) =>
     [
