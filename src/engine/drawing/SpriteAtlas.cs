@@ -26,6 +26,12 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
     readonly Dictionary<Look, SKPoint> places = [];
     readonly Dictionary<int, SKPointI> shelfEnds = [];
     readonly Dictionary<Look, SpritePixels> newcomers = [];
+
+    /// <summary>
+    /// Texts that the sheet holds, by what they were baked from: a label that shows one of them again, as the rows of
+    /// a scrolled list do, finds it here instead of baking it and filling the sheet with another copy.
+    /// </summary>
+    readonly Dictionary<TextBake.Look, (SpritePixels Pixels, SKPointI Corner)> texts = [];
     HashSet<Look> missed = [], missedBefore = [];
     SKImage? snapshot;
     int usedHeight;
@@ -48,6 +54,13 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
         missed.Add(look);
         return null;
     }
+
+    /// <summary>A text's pixels that the sheet holds already, and where their corner lies from the text's origin.</summary>
+    public (SpritePixels Pixels, SKPointI Corner)? Text(in TextBake.Look look) =>
+        texts.TryGetValue(look, out var text) ? text : null;
+
+    /// <summary>Notes a text that the sheet has taken in.</summary>
+    public void Hold(in TextBake.Look look, SpritePixels pixels, SKPointI corner) => texts[look] = (pixels, corner);
 
     /// <summary>Takes in the pictures that were missed. The frame's drawing must have been flushed.</summary>
     public void EndFrame()
@@ -75,6 +88,7 @@ sealed class SpriteAtlas(SKSurface sheet) : IDisposable
     void StartAfresh()
     {
         places.Clear();
+        texts.Clear();
         shelfEnds.Clear();
         (usedHeight, frames, isFull) = (0, 0, false);
     }

@@ -43,10 +43,13 @@ sealed class TextBake
         steadyDraws = Math.Min(steadyDraws + 1, SteadyDraws);
         if (steadyDraws < SteadyDraws || !isBakeable)
             return false;
+        var atlas = painter.Atlas!;
+        if (pixels is null && atlas.Text(look) is var (held, heldCorner))
+            (pixels, corner) = (held, heldCorner);
         if (pixels is null && (!painter.MayBake() || !(isBakeable = Bake(text, style, color, context.Shade, look.Scale))))
             return false;
 
-        if (painter.Atlas!.Find(pixels!, Color.White, Color.White) is not var (sheet, place))
+        if (atlas.Find(pixels!, Color.White, Color.White) is not var (sheet, place))
         {
             // The sheet has started afresh since the pixels were let go of.
             if (pixels!.Image.Handle == 0)
@@ -54,7 +57,11 @@ sealed class TextBake
             return false;
         }
         // The sheet keeps a copy.
-        pixels!.Image.Dispose();
+        if (pixels!.Image.Handle != 0)
+        {
+            pixels.Image.Dispose();
+            atlas.Hold(look, pixels, corner);
+        }
         var size = pixels.Size;
         var origin = new SKPointI((int)Math.Round(toPixels.Origin.X), (int)Math.Round(toPixels.Origin.Y));
         painter.Gather(
@@ -91,7 +98,7 @@ sealed class TextBake
     }
 
     /// <summary>Whatever the pixels follow from.</summary>
-    readonly record struct Look(BoxedText Text, TextStyle? Style, Color Color, Shade Shade, double Scale)
+    internal readonly record struct Look(BoxedText Text, TextStyle? Style, Color Color, Shade Shade, double Scale)
     {
         public bool IsLike(in Look other) => Text == other.Text && Style == other.Style && Color == other.Color
             && Shade == other.Shade && Math.Abs(Scale - other.Scale) <= ScaleTolerance * Scale;

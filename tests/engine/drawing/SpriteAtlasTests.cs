@@ -127,6 +127,37 @@ public class SpriteAtlasTests
     }
 
     [Fact]
+    public void Texts_that_rows_show_again_take_no_new_room_on_the_sheet()
+    {
+        var driver = new Driver();
+        // Room for a few texts only.
+        using var sheet = SKSurface.Create(new SKImageInfo(256, 128));
+        using var atlas = new SpriteAtlas(sheet);
+        // Half a pixel a unit, with each label's corner on a whole pixel.
+        using var window = SKSurface.Create(new SKImageInfo(1104, 621));
+        var style = new TextStyle(60) { Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+        string[] texts = ["alpha", "beta"];
+        var rows = texts
+            .Select((text, i) => driver.Root.Add(new Label(text, style).Sized(400, 100).At(-400, 175 - 150 * i)))
+            .ToList();
+        var late = new Label("late", style) { Color = new(1, 0, 0) }.Sized(400, 100).At(200, 175);
+
+        // As a scrolled list gives its rows other lines, and then the first ones again.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            if (frame % 5 == 0)
+                rows.ForEach(row => row.Text = texts[(rows.IndexOf(row) + frame / 5) % texts.Length]);
+            if (frame == 150)
+                driver.Root.Add(late);
+            DrawFrame(driver, atlas, window);
+        }
+        // The newcomer found room.
+        Assert.Contains(
+            SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel is { Red: 255, Green: 0, Blue: 0, Alpha: > 0 });
+        Assert.InRange(Difference(window.Snapshot(), driver.Screenshot(1104, 621)), 0, 2);
+    }
+
+    [Fact]
     public void A_sliced_picture_with_a_clear_rim_shows_nothing_of_its_neighbours_on_the_sheet()
     {
         var driver = new Driver();
