@@ -179,7 +179,28 @@ public sealed partial class Database(string folder)
             return;
         }
 
+        WriteAhead();
         MakeSchema();
+    }
+
+    /// <summary>
+    /// A commit appends to the file's write-ahead log and does not wait for the disk, so that filing on the main thread
+    /// never waits for a commit on another; the disk is synced when the log is copied into the file. A file of an earlier
+    /// version takes the log at its first opening, and a file that cannot keeps its journal.
+    /// </summary>
+    void WriteAhead()
+    {
+        try
+        {
+            using var command = sqlite!.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException failure)
+        {
+            // A damaged file is found and replaced by the schema's making, which follows.
+            Log.Warning($"exception::{failure.Message}");
+        }
     }
 
     /// <summary>Made again at the next use when a full disk or a lack of rights kept it from being made.</summary>
@@ -296,7 +317,8 @@ public sealed partial class Database(string folder)
     {
         Log.Warning($"Remove DB On Error:{reason}");
         CloseConnection();
-        File.Delete(path);
+        foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
+            File.Delete(file);
         RequestChat.ClientErrorReport($"{reason}: {uid}");
         isRecovering = true;
         OpenConnection();
