@@ -136,13 +136,15 @@ public sealed partial class Database(string folder)
         }
     }
 
-    /// <summary>Without the usual handling, which may itself close the file when it is damaged.</summary>
-    void CommitBeforeClosing()
+    void CommitBeforeClosing() => RunUnhandled("COMMIT");
+
+    /// <summary>Runs a statement without the usual handling, which may itself close the file when it is damaged.</summary>
+    void RunUnhandled(string sql)
     {
         try
         {
             using var command = sqlite!.CreateCommand();
-            command.CommandText = "COMMIT";
+            command.CommandText = sql;
             command.ExecuteNonQuery();
         }
         catch (SqliteException failure)
@@ -186,22 +188,10 @@ public sealed partial class Database(string folder)
     /// <summary>
     /// A commit appends to the file's write-ahead log and does not wait for the disk, so that filing on the main thread
     /// never waits for a commit on another; the disk is synced when the log is copied into the file. A file of an earlier
-    /// version takes the log at its first opening, and a file that cannot keeps its journal.
+    /// version takes the log at its first opening, and a file that cannot keeps its journal. A damaged file is found and
+    /// replaced by the schema's making, which follows.
     /// </summary>
-    void WriteAhead()
-    {
-        try
-        {
-            using var command = sqlite!.CreateCommand();
-            command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
-            command.ExecuteNonQuery();
-        }
-        catch (SqliteException failure)
-        {
-            // A damaged file is found and replaced by the schema's making, which follows.
-            Log.Warning($"exception::{failure.Message}");
-        }
-    }
+    void WriteAhead() => RunUnhandled("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
     /// <summary>Made again at the next use when a full disk or a lack of rights kept it from being made.</summary>
     void MakeSchema()
