@@ -76,7 +76,10 @@ public sealed class DatabaseTests : IDisposable
     }
 
     /// <summary>The lines that another connection finds in the file, which are only those committed.</summary>
-    long StoredElsewhere()
+    long StoredElsewhere() => (long)Elsewhere("SELECT COUNT(*) FROM clog");
+
+    /// <summary>What a statement run on another connection to the file gives.</summary>
+    object Elsewhere(string sql)
     {
         using var other = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -84,9 +87,9 @@ public sealed class DatabaseTests : IDisposable
             Pooling = false,
         }.ConnectionString);
         other.Open();
-        using var count = other.CreateCommand();
-        count.CommandText = "SELECT COUNT(*) FROM clog";
-        return (long)count.ExecuteScalar()!;
+        using var command = other.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()!;
     }
 
     [Fact]
@@ -260,18 +263,7 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal([2, 1], Ids(db.Page(msgType.chat_gen, Server)));
     }
 
-    string Pragma(string pragma)
-    {
-        using var other = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = FilePath,
-            Pooling = false,
-        }.ConnectionString);
-        other.Open();
-        using var command = other.CreateCommand();
-        command.CommandText = $"PRAGMA {pragma}";
-        return (string)command.ExecuteScalar()!;
-    }
+    string Pragma(string pragma) => (string)Elsewhere($"PRAGMA {pragma}");
 
     static Database.Chat Line(long id, msgType kind = msgType.chat_gen, long serverId = Server) =>
         new() { msgId = id, msgType = kind, serverId = serverId, time = new DateTime(2026, 3, 2, 17, 5, 9) };
