@@ -76,7 +76,10 @@ public sealed class DatabaseTests : IDisposable
     }
 
     /// <summary>The lines that another connection finds in the file, which are only those committed.</summary>
-    long StoredElsewhere()
+    long StoredElsewhere() => (long)Elsewhere("SELECT COUNT(*) FROM clog");
+
+    /// <summary>What a statement run on another connection to the file gives.</summary>
+    object Elsewhere(string sql)
     {
         using var other = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -84,9 +87,9 @@ public sealed class DatabaseTests : IDisposable
             Pooling = false,
         }.ConnectionString);
         other.Open();
-        using var count = other.CreateCommand();
-        count.CommandText = "SELECT COUNT(*) FROM clog";
-        return (long)count.ExecuteScalar()!;
+        using var command = other.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()!;
     }
 
     [Fact]
@@ -238,6 +241,29 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal([3], Ids(db.Page(msgType.chat_gen, Server)));
         Assert.Equal($$"""4254~>{"e":"{{C.Base64Encode("DB Corrupted: 12345")}}"}<~""", account.Take());
     }
+
+    [Fact]
+    public void A_file_of_an_earlier_version_opens_with_its_lines_and_takes_the_write_ahead_log()
+    {
+        db.Init(Player);
+        db.SetData(Line(1));
+        db.CloseConnection();
+        Pragma("journal_mode = DELETE");
+
+        db.Init(Player);
+        db.BeginBatch();
+        db.FileLine(Line(2));
+        db.EndBatch();
+
+        Assert.Equal("wal", Pragma("journal_mode"));
+        Assert.True(SpinWait.SpinUntil(() => StoredElsewhere() == 2, TimeSpan.FromSeconds(10)));
+        db.CloseConnection();
+        Assert.False(File.Exists(FilePath + "-wal"));
+        db.Init(Player);
+        Assert.Equal([2, 1], Ids(db.Page(msgType.chat_gen, Server)));
+    }
+
+    string Pragma(string pragma) => (string)Elsewhere($"PRAGMA {pragma}");
 
     static Database.Chat Line(long id, msgType kind = msgType.chat_gen, long serverId = Server) =>
         new() { msgId = id, msgType = kind, serverId = serverId, time = new DateTime(2026, 3, 2, 17, 5, 9) };

@@ -457,12 +457,22 @@ public sealed partial class ChatPanel
     static bool ComesBefore(GroupData moved, GroupData other) =>
         moved.isPinned != other.isPinned ? moved.isPinned : moved.lastMsg.time > other.lastMsg.time;
 
+    /// <summary>
+    /// Puts a line after every line whose id is not larger. The lines are kept in order, so it is placed by halving, not
+    /// by sorting a copy of a long conversation.
+    /// </summary>
     static void AppendSorted(List<Chat> messages, Chat line)
     {
-        messages.Add(line);
-        var sorted = messages.OrderBy(chat => chat.msgId).ToList();
-        messages.Clear();
-        messages.AddRange(sorted);
+        var (low, high) = (0, messages.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (messages[middle].msgId <= line.msgId)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        messages.Insert(low, line);
     }
 
     void RenamePartner(GroupData data, long partner, string name, int avatar)

@@ -22,7 +22,7 @@ public sealed partial class Database
     /// Stores a line unless the log has one of its id, and tells whether it had none; inside a batch, it is committed
     /// with the batch. A log that cannot be written takes every line as new.
     /// </summary>
-    public bool FileLine(Chat line) => Write(
+    public bool FileLine(Chat line) => WriteOften(
         "INSERT OR IGNORE INTO clog VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)",
         line.Values()) != 0;
 

@@ -30,6 +30,9 @@ public sealed partial class Database(string folder)
     bool isCommitQueued;
     System.Threading.Timer? committer;
 
+    /// <summary>Commands that are run often, kept compiled while their connection is open.</summary>
+    readonly Dictionary<string, SqliteCommand> keptCommands = [];
+
     /// <summary>Opens a user's file, unless it is the one that is open.</summary>
     public void Init(long uid)
     {
@@ -56,6 +59,9 @@ public sealed partial class Database(string folder)
         {
             if (sqlite is not null && !IsAutoCommit)
                 CommitBeforeClosing();
+            foreach (var command in keptCommands.Values)
+                command.Dispose();
+            keptCommands.Clear();
             sqlite?.Dispose();
             sqlite = null;
         }
@@ -130,13 +136,15 @@ public sealed partial class Database(string folder)
         }
     }
 
-    /// <summary>Without the usual handling, which may itself close the file when it is damaged.</summary>
-    void CommitBeforeClosing()
+    void CommitBeforeClosing() => RunUnhandled("COMMIT");
+
+    /// <summary>Runs a statement without the usual handling, which may itself close the file when it is damaged.</summary>
+    void RunUnhandled(string sql)
     {
         try
         {
             using var command = sqlite!.CreateCommand();
-            command.CommandText = "COMMIT";
+            command.CommandText = sql;
             command.ExecuteNonQuery();
         }
         catch (SqliteException failure)
@@ -173,8 +181,17 @@ public sealed partial class Database(string folder)
             return;
         }
 
+        WriteAhead();
         MakeSchema();
     }
+
+    /// <summary>
+    /// A commit appends to the file's write-ahead log and does not wait for the disk, so that filing on the main thread
+    /// never waits for a commit on another; the disk is synced when the log is copied into the file. A file of an earlier
+    /// version takes the log at its first opening, and a file that cannot keeps its journal. A damaged file is found and
+    /// replaced by the schema's making, which follows.
+    /// </summary>
+    void WriteAhead() => RunUnhandled("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
     /// <summary>Made again at the next use when a full disk or a lack of rights kept it from being made.</summary>
     void MakeSchema()
@@ -186,7 +203,18 @@ public sealed partial class Database(string folder)
         isMakingSchema = false;
     }
 
-    void Run(string sql, object?[] values, bool isWrite, Action<SqliteCommand> execute)
+    /// <summary>
+    /// Runs a statement that comes often, as <see cref="Write"/> does, with a command that is kept for the file that is
+    /// open, so that it is compiled once.
+    /// </summary>
+    int WriteOften(string sql, object?[] values)
+    {
+        var changed = -1;
+        Run(sql, values, isWrite: true, command => changed = command.ExecuteNonQuery(), isKept: true);
+        return changed;
+    }
+
+    void Run(string sql, object?[] values, bool isWrite, Action<SqliteCommand> execute, bool isKept = false)
     {
         lock (gate)
         {
@@ -198,12 +226,21 @@ public sealed partial class Database(string folder)
 
             if (!hasSchema && !isMakingSchema)
                 MakeSchema();
+            SqliteCommand? made = null;
             try
             {
-                using var command = sqlite.CreateCommand();
-                command.CommandText = sql;
-                for (var i = 0; i < values.Length; i++)
-                    command.Parameters.AddWithValue($"?{i + 1}", values[i] ?? DBNull.Value);
+                var command = isKept ? Kept(sql, values.Length) : made = sqlite.CreateCommand();
+                if (isKept)
+                {
+                    for (var i = 0; i < values.Length; i++)
+                        command.Parameters[i].Value = values[i] ?? DBNull.Value;
+                }
+                else
+                {
+                    command.CommandText = sql;
+                    for (var i = 0; i < values.Length; i++)
+                        command.Parameters.AddWithValue($"?{i + 1}", values[i] ?? DBNull.Value);
+                }
                 execute(command);
                 if (isWrite)
                     Safekeeping.Kept(path);
@@ -218,7 +255,25 @@ public sealed partial class Database(string folder)
 
                 Handle(failure, "DB Corrupted");
             }
+            finally
+            {
+                made?.Dispose();
+            }
         }
+    }
+
+    /// <summary>The kept command of a statement, made for the connection that is open.</summary>
+    SqliteCommand Kept(string sql, int valueCount)
+    {
+        if (!keptCommands.TryGetValue(sql, out var command))
+        {
+            command = sqlite!.CreateCommand();
+            command.CommandText = sql;
+            for (var i = 0; i < valueCount; i++)
+                command.Parameters.Add(new SqliteParameter($"?{i + 1}", DBNull.Value));
+            keptCommands[sql] = command;
+        }
+        return command;
     }
 
     /// <summary>
@@ -252,7 +307,8 @@ public sealed partial class Database(string folder)
     {
         Log.Warning($"Remove DB On Error:{reason}");
         CloseConnection();
-        File.Delete(path);
+        foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
+            File.Delete(file);
         RequestChat.ClientErrorReport($"{reason}: {uid}");
         isRecovering = true;
         OpenConnection();
