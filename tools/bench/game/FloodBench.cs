@@ -68,7 +68,8 @@ sealed class FloodBench : IBench
     IEnumerable<Figure> WithoutPause(Game game)
     {
         var goal = WorldLines() + LinesPerSecond * FloodSeconds;
-        var batch = Lines(LinesPerSecond / 100);
+        // Each batch is new lines: the chat files a line that it holds already only once.
+        var batches = Enumerable.Range(0, FloodSeconds * 100).Select(_ => Lines(LinesPerSecond / 100)).ToList();
         var sender = new Thread(() =>
         {
             var start = Stopwatch.GetTimestamp();
@@ -76,7 +77,7 @@ sealed class FloodBench : IBench
             {
                 while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < sent * 10)
                     Thread.Sleep(1);
-                game.Sandbox.Account.Push(batch);
+                game.Sandbox.Account.Push(batches[sent]);
             }
         });
         var start = Stopwatch.GetTimestamp();
