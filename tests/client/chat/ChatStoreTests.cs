@@ -234,8 +234,10 @@ public sealed class ChatStoreTests : IDisposable
         foreach (var id in flood)
             panel.SetChat(Record(id, msgType.chat_gen));
 
-        var kept = isOpen ? Flood : ChatPanel.MostLinesKept;
-        Assert.Equal(flood[^kept..], Ids(Gen.messages));
+        var held = Gen.messages.Count;
+        var least = isOpen ? Flood : ChatPanel.MostLinesKept;
+        Assert.InRange(held, least, isOpen ? Flood : least + PageLines);
+        Assert.Equal(flood[^held..], Ids(Gen.messages));
 
         // A line that comes late to the open conversation, older than those kept, leaves no hole in what pages back.
         (panel.lastStr, panel.Visible) = ("s_1", true);

@@ -461,11 +461,14 @@ public sealed partial class ChatPanel
         return Direction.Bottom;
     }
 
-    /// <summary>Lets go of the oldest lines in memory beyond what a conversation keeps; the log has every one of them.</summary>
+    /// <summary>
+    /// Lets go of the oldest lines in memory beyond what a conversation keeps; the log has every one of them. They go a
+    /// page at a time, since the list on show measures all its lines again when the first one changes.
+    /// </summary>
     static void KeepNewest(GroupData data)
     {
         var messages = data.messages;
-        if (messages.Count <= MostLinesKept)
+        if (messages.Count <= MostLinesKept + PageLines)
             return;
         messages.RemoveRange(0, messages.Count - MostLinesKept);
         // A line older than those kept brings the gap back from the log, as one older than all of them does.
