@@ -14,6 +14,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int ScreensOfTextures = 10;
 
     /// <summary>
+    /// The shader programs that Skia keeps. Where OpenGL runs on the processor each holds its own machine code, and
+    /// every screen of the game would leave its programs behind, tens of megabytes in all; one screen draws with far
+    /// fewer, so those that are drawn with again and again stay.
+    /// </summary>
+    const int MostPrograms = 64;
+
+    /// <summary>
     /// A texture that was not drawn for this long is let go of, however much room the cache has: a small picture
     /// is drawn from the atlas's sheet once it is there, and a window that has closed leaves its large ones behind.
     /// Without a graphics card a texture is as much memory as the picture's own pixels.
@@ -74,7 +81,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         if (context == null)
             return null;
         using var functions = GRGlInterface.Create(FindFunction);
-        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        var options = new GRContextOptions { AvoidStencilBuffers = true, RuntimeProgramCacheSize = MostPrograms };
         if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             return new OpenGlSurface(window, context, skia, synchronise);
         SDL_GL_DestroyContext(context);

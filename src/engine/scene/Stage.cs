@@ -36,6 +36,9 @@ public sealed class Stage
     /// <summary>Raised for every failure that the stage caught and logged.</summary>
     public event Action<Exception>? Failed;
 
+    /// <summary>What draws the frames.</summary>
+    internal Painter Painter => painter;
+
     public static Stage Current => current ?? throw new InvalidOperationException("There is no stage yet.");
 
     public Node Root { get; }

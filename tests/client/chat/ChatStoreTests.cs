@@ -220,6 +220,34 @@ public sealed class ChatStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_long_flood_keeps_the_newest_lines_unless_on_show_and_pages_the_rest_back_from_the_log(
+        bool isCurrent, bool isOpen)
+    {
+        const int Flood = 1000;
+        (panel.lastStr, panel.lastSid, panel.lastType) = isCurrent ? ("s_1", Server, msgType.chat_gen) : ("", 0, 0);
+        panel.lastWindow = ChatPanel.Window.Chat;
+        panel.Visible = isOpen;
+        long[] flood = [.. Enumerable.Range(1, Flood).Select(index => 2L * index)];
+        foreach (var id in flood)
+            panel.SetChat(Record(id, msgType.chat_gen));
+
+        var held = Gen.messages.Count;
+        var least = isOpen ? Flood : ChatPanel.MostLinesKept;
+        Assert.InRange(held, least, isOpen ? Flood : least + PageLines);
+        Assert.Equal(flood[^held..], Ids(Gen.messages));
+
+        // A line that comes late to the open conversation, older than those kept, leaves no hole in what pages back.
+        (panel.lastStr, panel.Visible) = ("s_1", true);
+        panel.SetChat(Record(3, msgType.chat_gen));
+        for (var page = 0; page < Flood && Gen.messages[0].msgId > 2; page++)
+            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_gen, s = Server });
+        Assert.Equal([2, 3, .. flood[1..]], Ids(Gen.messages));
+    }
+
+    [Theory]
     [InlineData(true, "p_42")]
     [InlineData(false, "s_1")]
     public void A_login_keeps_the_conversation_whose_page_is_open(bool isOpen, string current)

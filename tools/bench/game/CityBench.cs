@@ -15,7 +15,7 @@ sealed class CityBench : SceneBench
     {
         var (game, camera) = (played.Game, Game.CityView.handler);
         yield return new("resident memory in the city after the login", MemoryParts.Resident(), "MB", MostMegabytes);
-        foreach (var part in MemoryParts.Of())
+        foreach (var part in MemoryParts.Of(played.Game.Stage))
             yield return part;
 
         var idle = played.Record(IdleFrames, () => game.Step());

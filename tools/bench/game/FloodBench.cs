@@ -55,9 +55,9 @@ sealed class FloodBench : IBench
 
     IEnumerable<Figure> InOneRead(Game game, int lines)
     {
-        var goal = WorldLines() + lines;
         game.Sandbox.Account.Push(Lines(lines));
-        var (longest, seconds, _) = StepUntil(game, () => WorldLines() >= goal);
+        var last = nextId - 1;
+        var (longest, seconds, _) = StepUntil(game, () => NewestWorldLine() >= last);
         return
         [
             new($"{lines:#,0} chat lines in one read: the longest step", longest, "ms", MostStepMilliseconds),
@@ -67,9 +67,9 @@ sealed class FloodBench : IBench
 
     IEnumerable<Figure> WithoutPause(Game game)
     {
-        var goal = WorldLines() + LinesPerSecond * FloodSeconds;
         // Each batch is new lines: the chat files a line that it holds already only once.
         var batches = Enumerable.Range(0, FloodSeconds * 100).Select(_ => Lines(LinesPerSecond / 100)).ToList();
+        var last = nextId - 1;
         var sender = new Thread(() =>
         {
             var start = Stopwatch.GetTimestamp();
@@ -87,7 +87,7 @@ sealed class FloodBench : IBench
         {
             if (Stopwatch.GetElapsedTime(start).TotalSeconds < FloodSeconds)
                 frames++;
-            return !sender.IsAlive && WorldLines() >= goal;
+            return !sender.IsAlive && NewestWorldLine() >= last;
         });
         return
         [
@@ -112,11 +112,11 @@ sealed class FloodBench : IBench
 
         User.me.uf = player;
         Loom.Run(GameManager.Instance.chatPanel.Init);
-        var (lines, quiet) = (WorldLines(), 0);
+        var (lines, quiet) = (NewestWorldLine(), 0);
         var replay = StepUntil(game, () =>
         {
-            quiet = WorldLines() == lines ? quiet + 1 : 0;
-            lines = WorldLines();
+            quiet = NewestWorldLine() == lines ? quiet + 1 : 0;
+            lines = NewestWorldLine();
             return quiet > Clock.StepsPerSecond;
         });
         Print(
@@ -188,9 +188,10 @@ sealed class FloodBench : IBench
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
-    static int WorldLines() =>
+    /// <summary>The id of the newest line filed in the world chat; the chat keeps only the newest lines in memory.</summary>
+    static long NewestWorldLine() =>
         GameManager.Instance.chatPanel.clog.TryGetValue(ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid), out var data)
-            ? data.messages.Count
+            ? data.maxId
             : 0;
 
     static (double Longest, double Seconds, int Steps) StepUntil(Game game, Func<bool> isDone)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tarvold.Art;
+using Tarvold.Engine;
 
 namespace Tarvold.Bench;
 
@@ -10,9 +11,14 @@ static class MemoryParts
 
     public static double Resident() => Environment.WorkingSet / Megabyte;
 
-    public static IEnumerable<Figure> Of()
+    public static IEnumerable<Figure> Of(Stage stage)
     {
         yield return new("  of it baked pixels", Bakery.HeldBytes / Megabyte, "MB");
+        if (stage.Painter.Card is { } card)
+        {
+            card.GetResourceCacheUsage(out var count, out var bytes);
+            yield return new($"  of it Skia's {count} textures and buffers", bytes / Megabyte, "MB");
+        }
         yield return new("  of it the collector's", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
         if (!OperatingSystem.IsLinux())
             yield break;

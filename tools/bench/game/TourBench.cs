@@ -178,7 +178,7 @@ sealed class TourBench : IBench
 
         var first = MemoryParts.Resident();
         yield return new($"resident memory after the developed city's {developed.Count} pages", first, "MB", MostMegabytes);
-        foreach (var part in MemoryParts.Of())
+        foreach (var part in MemoryParts.Of(played.Game.Stage))
             yield return part;
         Tour(played, developed, returns: true);
         yield return new($"after a second tour, {Clock.Seconds / 3600:0} hours by the game's clock", MemoryParts.Resident(), "MB", MostMegabytes);

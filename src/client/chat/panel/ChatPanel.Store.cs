@@ -20,6 +20,12 @@ public sealed partial class ChatPanel
     /// <summary>A list scrolled this close to its newest line stays at it when older lines come in.</summary>
     const double NearEndDepth = 1000;
 
+    /// <summary>
+    /// The newest lines that a conversation keeps in memory while it is not on show; older ones stay in the log, from
+    /// which the list pages them back in when it is pulled up.
+    /// </summary>
+    public const int MostLinesKept = 8 * PageLines;
+
     /// <summary>Translations that came before their line was loaded.</summary>
     public static readonly Dictionary<long, string> midToTranslated = [];
 
@@ -221,6 +227,8 @@ public sealed partial class ChatPanel
         var isInFront = lastStr == key && lastWindow == Window.Chat;
         if (!own && !isInFront)
             data.UnReadCount++;
+        if (!isInFront || !IsShown)
+            KeepNewest(data);
         var (before, wasEnd) = filed.GetValueOrDefault(key, (Direction.Bottom, false));
         var isEnd = own && !isInFront;
         filed[key] = (before == Direction.Top ? before : direction, wasEnd || isEnd);
@@ -451,6 +459,20 @@ public sealed partial class ChatPanel
         messages.Add(line);
         data.maxId = line.msgId;
         return Direction.Bottom;
+    }
+
+    /// <summary>
+    /// Lets go of the oldest lines in memory beyond what a conversation keeps; the log has every one of them. They go a
+    /// page at a time, since the list on show measures all its lines again when the first one changes.
+    /// </summary>
+    static void KeepNewest(GroupData data)
+    {
+        var messages = data.messages;
+        if (messages.Count <= MostLinesKept + PageLines)
+            return;
+        messages.RemoveRange(0, messages.Count - MostLinesKept);
+        // A line older than those kept brings the gap back from the log, as one older than all of them does.
+        data.minId = messages[0].msgId;
     }
 
     /// <summary>A pinned conversation goes before every unpinned one, and a newer one before an older one.</summary>
