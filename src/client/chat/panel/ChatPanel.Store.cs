@@ -186,12 +186,13 @@ public sealed partial class ChatPanel
             name = AllianceTag;
         }
 
+        var isInFront = lastStr == key && lastWindow == Window.Chat;
         if (clog.TryGetValue(key, out var data))
         {
             if (msg.t == msgType.chat_private)
                 RenamePartner(data, sId, name, avatar);
             if (isNew)
-                direction = Merge(data, line);
+                direction = Merge(data, line, isOnShow: isInFront && IsShown);
         }
         else
         {
@@ -224,7 +225,6 @@ public sealed partial class ChatPanel
             data.lastMsg = data.messages[^1];
         AddStringInGroups(key);
 
-        var isInFront = lastStr == key && lastWindow == Window.Chat;
         if (!own && !isInFront)
             data.UnReadCount++;
         if (!isInFront || !IsShown)
@@ -437,12 +437,15 @@ public sealed partial class ChatPanel
     }
 
     /// <summary>Files a line that the log did not have, filling the gap to the lines loaded when it is older.</summary>
-    Direction Merge(GroupData data, Chat line)
+    Direction Merge(GroupData data, Chat line, bool isOnShow)
     {
         var messages = data.messages;
         if (line.msgId < data.minId && messages.Count > 0)
         {
             var first = messages[0].msgId;
+            // Out of sight, a line older than those kept after a cut stays in the log, from which paging back brings it.
+            if (line.msgId < first && data.isCut && !isOnShow)
+                return Direction.Top;
             if (line.msgId < first)
                 messages.InsertRange(0, [line, .. Db.LinesBetween(line.msgType, line.serverId, line.msgId, first)]);
             else
@@ -471,6 +474,7 @@ public sealed partial class ChatPanel
         if (messages.Count <= MostLinesKept + PageLines)
             return;
         messages.RemoveRange(0, messages.Count - MostLinesKept);
+        data.isCut = true;
         // A line older than those kept brings the gap back from the log, as one older than all of them does.
         data.minId = messages[0].msgId;
     }
@@ -596,6 +600,9 @@ public sealed partial class ChatPanel
 
         /// <summary>The oldest and newest line filed during this login; 0 before the first.</summary>
         public long minId, maxId;
+
+        /// <summary>Whether older lines than those kept were let go of while the conversation was out of sight.</summary>
+        public bool isCut;
 
         /// <summary>The newest line, which orders the list; one with id 0 while none is known.</summary>
         public Chat lastMsg = lastMsg;
