@@ -223,7 +223,7 @@ public sealed class AllianceMembersJourneys
     });
 
     [Fact]
-    public void Five_thousand_members_of_a_rank_build_only_the_rows_in_view_and_the_last_can_be_reached() => Game.Play(game =>
+    public void Five_thousand_members_build_only_the_whole_rows_in_view_and_the_last_can_be_reached() => Game.Play(game =>
     {
         var entries = Enumerable.Range(0, 5_000).ToArray();
         game.Push(new NullPro._AllMembers
@@ -233,9 +233,10 @@ public sealed class AllianceMembersJourneys
             o = ["", "Recruit", "Soldier", "Officer", "Helper", "Leader"],
             k = [.. entries.Select(i => (long)i)],
             c = [.. entries.Select(_ => Greyfang)],
-            l = [.. entries.Select(_ => 0)],
+            l = [.. entries.Select(i => i % 2)],
             u = [.. entries.Select(i => i == 0 ? User.me.uf!.u : 1_000L + i)],
             v = [.. entries.Select(_ => 1)],
+            s = [.. entries.Select(i => i % 9)],
         });
         var members = game.Shown<MemberAlly>();
         Assert.True(MemberAlly.isMeLead);
@@ -243,9 +244,11 @@ public sealed class AllianceMembersJourneys
         Assert.Equal(4_999, Header(game, "Title 1").Count);
         game.AssertShows("Member 0001");
         Assert.InRange(members.Subtree().OfType<AllyMemberLine>().Count(), 2, 40);
+        AssertWhole(game);
 
         game.ScrollToLast(members.View, "Member 0001", "Member 4999", by: new(0, 600));
         Assert.InRange(members.Subtree().OfType<AllyMemberLine>().Count(), 2, 40);
+        AssertWhole(game);
         var last = Line(game, "Member 4999");
         Assert.True(last.btnSettings.IsShown);
         game.Tap(Settings(last));
@@ -267,6 +270,16 @@ public sealed class AllianceMembersJourneys
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.MemberAlly));
         game.AssertSent($$"""2014~>{"t":3,"a":{{User.me.uf!.a}}}<~""");
         return game.Shown<MemberAlly>();
+    }
+
+    /// <summary>No card on show reaches over another, which would hide its last line.</summary>
+    static void AssertWhole(Game game)
+    {
+        var cards = game.Shown<MemberAlly>().Lines.Where(line => line.onlineHead.IsShown).Select(line => line.ScreenBounds)
+            .ToList();
+        Assert.True(cards.Count > 2);
+        Assert.All(cards, card => Assert.Single(cards, other => other.Min.X < card.Max.X && card.Min.X < other.Max.X
+            && other.Min.Y < card.Max.Y && card.Min.Y < other.Max.Y));
     }
 
     static RankLine Header(Game game, string name) => game.AllShown<RankLine>().Single(line => line.txtName.Text == name);

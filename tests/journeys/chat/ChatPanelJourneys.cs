@@ -165,6 +165,9 @@ public sealed class ChatPanelJourneys
         var kept = game.AllShown<ChatLine>().Single(line => line.mId == topId);
         Assert.InRange(kept.ScreenBounds.Max.Y - topAt, -200, 200);
         Assert.Equal(first + 10, world()[0].msgId);
+        // The line first loaded has older lines of its day above it now: no date stands over it, which its row
+        // would not have room for.
+        Assert.Single(world(), line => line.isTime);
     });
 
     [Fact]

@@ -76,6 +76,18 @@ public sealed class AllyMemberLine : Image
         txtLastTime.Color = member.IsOnline ? Theme.Gain : Theme.CaptionText;
     }
 
+    /// <summary>
+    /// The height of a member of the player's own alliance with the row of their last visit, in the present language;
+    /// a new line leaves that row out.
+    /// </summary>
+    public static double OwnHeight()
+    {
+        var line = new AllyMemberLine();
+        line.ShowOwnParts(true);
+        (line.txtName.Text, line.txtPower.Text, line.txtLastTime.Text) = ("M", "0", Lang.Get(Words.PlayerOnline));
+        return line.PreferredSize.Y;
+    }
+
     /// <summary>The leadership may change or expel anyone but themselves.</summary>
     public void ShowSettings(bool isShown) => btnSettings.Visible = isShown;
 

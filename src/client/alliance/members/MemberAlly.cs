@@ -40,9 +40,11 @@ public sealed class MemberAlly : Popup
 
     bool isMeHelper;
 
+    /// <summary>How tall a pair of members stands: a card with every row that it may show.</summary>
+    double memberHeight;
+
     public MemberAlly() : base(1757, 970)
     {
-        var memberHeight = new AllyMemberLine().PreferredSize.Y;
         list = new(() => new MemberRow(), row => rows[row].Pair < 0 ? RankLine.HeaderHeight : memberHeight, ShowRow)
         {
             TopPadding = 0,
@@ -115,6 +117,7 @@ public sealed class MemberAlly : Popup
 
         if (helpers.Count >= 1)
             helpers.Select();
+        memberHeight = AllyMemberLine.OwnHeight();
         Relist(fromTop: true);
     }
 

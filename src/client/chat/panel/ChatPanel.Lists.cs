@@ -219,11 +219,12 @@ public sealed partial class ChatPanel
         }
 
         var height = Math.Floor(h) + LineFrame + Math.Floor(line.translateHeight);
+        // Asked again whenever the line is measured: lines paged in above it may have brought its day's first.
         var previous = index > 0 ? data.messages[index - 1] : (Chat?)null;
-        if (previous is null || previous.Value.time.Date != line.time.Date)
+        line.isTime = previous is null || previous.Value.time.Date != line.time.Date;
+        if (line.isTime)
         {
             height += DateHeight;
-            line.isTime = true;
             h += 20;
         }
         line.preferredHeight = (float)h;
