@@ -99,13 +99,9 @@ public class SpriteAtlasTests
     [Fact]
     public void Text_from_the_sheet_looks_as_drawn_as_text_follows_a_change_at_once_and_comes_back_after_a_fresh_start()
     {
-        var driver = new Driver();
         // Too small for all of the labels, so that it fills and starts afresh.
-        using var sheet = SKSurface.Create(new SKImageInfo(256, 64));
-        using var atlas = new SpriteAtlas(sheet);
-        // Half a pixel a unit puts each label's corner on a whole pixel, where text is drawn alike either way.
-        using var window = SKSurface.Create(new SKImageInfo(1104, 621));
-        var style = new TextStyle(60) { Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+        using var scene = new TextScene(64);
+        var (driver, sheet, style) = (scene.Driver, scene.Sheet, TextScene.Style);
         var framed = style with { Outline = new(new(0, 0, 1), 4), Shadow = new(new(0, 1, 0), new(6, -6)) };
         var red = new Color(1, 0, 0);
         driver.Root.Add(new Label($"in{Markup.Colored("k", red)}", framed).Sized(400, 100).At(-400, 200));
@@ -118,24 +114,20 @@ public class SpriteAtlasTests
             if (frame == 300)
                 changing.Text = "two";
             counter.Text = $"{frame}";
-            DrawFrame(driver, atlas, window);
+            scene.Draw();
             if (frame == 5)
                 Assert.Contains(SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel == SKColors.Red);
             if (frame is 5 or 300 or 306 or 619)
-                Assert.InRange(Difference(window.Snapshot(), driver.Screenshot(1104, 621)), 0, 2);
+                Assert.InRange(scene.Difference(), 0, 2);
         }
     }
 
     [Fact]
     public void Texts_that_rows_show_again_take_no_new_room_on_the_sheet()
     {
-        var driver = new Driver();
         // Room for a few texts only.
-        using var sheet = SKSurface.Create(new SKImageInfo(256, 128));
-        using var atlas = new SpriteAtlas(sheet);
-        // Half a pixel a unit, with each label's corner on a whole pixel.
-        using var window = SKSurface.Create(new SKImageInfo(1104, 621));
-        var style = new TextStyle(60) { Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+        using var scene = new TextScene(128);
+        var (driver, style) = (scene.Driver, TextScene.Style);
         string[] texts = ["alpha", "beta"];
         var rows = texts
             .Select((text, i) => driver.Root.Add(new Label(text, style).Sized(400, 100).At(-400, 175 - 150 * i)))
@@ -149,12 +141,13 @@ public class SpriteAtlasTests
                 rows.ForEach(row => row.Text = texts[(rows.IndexOf(row) + frame / 5) % texts.Length]);
             if (frame == 150)
                 driver.Root.Add(late);
-            DrawFrame(driver, atlas, window);
+            scene.Draw();
         }
         // The newcomer found room.
         Assert.Contains(
-            SKBitmap.FromImage(sheet.Snapshot()).Pixels, pixel => pixel is { Red: 255, Green: 0, Blue: 0, Alpha: > 0 });
-        Assert.InRange(Difference(window.Snapshot(), driver.Screenshot(1104, 621)), 0, 2);
+            SKBitmap.FromImage(scene.Sheet.Snapshot()).Pixels,
+            pixel => pixel is { Red: 255, Green: 0, Blue: 0, Alpha: > 0 });
+        Assert.InRange(scene.Difference(), 0, 2);
     }
 
     [Fact]
@@ -213,6 +206,39 @@ public class SpriteAtlasTests
     }
 
     /// <summary>Draws a frame as the window does: the stage, and then the atlas takes in what it missed.</summary>
+    /// <summary>
+    /// Labels drawn from a sheet 256 pixels wide into a window of half a pixel a unit, which puts each label's corner on a
+    /// whole pixel, where text is drawn alike either way.
+    /// </summary>
+    sealed class TextScene : IDisposable
+    {
+        public static readonly TextStyle Style =
+            new(60) { Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+
+        public readonly Driver Driver = new();
+        public readonly SKSurface Sheet;
+        readonly SpriteAtlas atlas;
+        readonly SKSurface window = SKSurface.Create(new SKImageInfo(1104, 621));
+
+        public TextScene(int sheetHeight)
+        {
+            Sheet = SKSurface.Create(new SKImageInfo(256, sheetHeight));
+            atlas = new SpriteAtlas(Sheet);
+        }
+
+        public void Draw() => DrawFrame(Driver, atlas, window);
+
+        /// <summary>How far the window drawn from the sheet lies from the same scene drawn directly.</summary>
+        public int Difference() => SpriteAtlasTests.Difference(window.Snapshot(), Driver.Screenshot(1104, 621));
+
+        public void Dispose()
+        {
+            atlas.Dispose();
+            window.Dispose();
+            Sheet.Dispose();
+        }
+    }
+
     static void DrawFrame(Driver driver, SpriteAtlas atlas, SKSurface window)
     {
         var size = window.Canvas.DeviceClipBounds.Size;
