@@ -129,15 +129,15 @@ sealed unsafe class SpriteRun
 
     // SkiaSharp takes only arrays of the exact length, which would be new at every run.
     [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
-    static extern nint MakeVertices(
+    internal static extern nint MakeVertices(
         SKVertexMode mode, int count, SKPoint* positions, SKPoint* texels, uint* colors, int indexCount,
         ushort* indices);
 
     [DllImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
-    static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+    internal static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
 
     [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
-    static extern void ReleaseVertices(nint vertices);
+    internal static extern void ReleaseVertices(nint vertices);
 
     [DllImport("libSkiaSharp", EntryPoint = "sk_image_make_shader")]
     static extern nint MakeShader(

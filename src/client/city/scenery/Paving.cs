@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 
 /// <summary>
 /// Roads and their markings: rectangles of the ground, drawn as shapes. They stay sharp at any zoom and, unlike a
-/// picture, cost nothing where the grass shows between them.
+/// picture, cost nothing where the grass shows between them. Those in sight are drawn together, in one call.
 /// </summary>
 public sealed class Paving : Node
 {
@@ -20,6 +20,7 @@ public sealed class Paving : Node
     static readonly Color pavement = Color.Hex(0xD8D7CE);
 
     readonly List<(SKRect Area, Rect Extent, Color Color)> patches = [];
+    readonly FlatRun run = new();
 
     protected override double Overdraw => double.PositiveInfinity;
 
@@ -68,11 +69,16 @@ public sealed class Paving : Node
     {
         var (canvas, view) = (context.Canvas, context.LocalView);
         using var ground = OnGround(canvas);
+        var toPixels = canvas.TotalMatrix;
         foreach (var (area, extent, color) in patches)
         {
-            if (extent.Overlaps(view) && !context.IsHidden(extent))
-                canvas.DrawRect(area, context.Fill(color));
+            if (!extent.Overlaps(view) || context.IsHidden(extent))
+                continue;
+            if (run.IsFull)
+                run.Draw(canvas);
+            run.Add(toPixels, area, context.Shade.Apply(color));
         }
+        run.Draw(canvas);
     }
 
     /// <summary>A zebra crossing on each arm of each junction.</summary>
