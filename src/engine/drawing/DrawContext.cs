@@ -215,12 +215,13 @@ public readonly struct DrawContext
     }
 
     /// <summary>
-    /// Draws the parts of a piece of a picture that will not be hidden. A piece from the sheet joins the run of them,
-    /// if the painter can take it.
+    /// Draws the parts of a piece of a picture that will not be hidden. A piece joins the run of pictures, if the
+    /// painter can take it: the bands of a large picture then cost one draw, not one each.
     /// </summary>
     void DrawPiece(SKImage image, SKRect source, SKRect target, Color tint, bool fromSheet)
     {
-        if (fromSheet && cut is { } area && !Trim(ref source, ref target, area))
+        var gathers = fromSheet || painter.CanGather;
+        if (gathers && cut is { } area && !Trim(ref source, ref target, area))
             return;
         Span<SKRect> seen = stackalloc SKRect[4];
         // A node that has had the canvas may have turned it.
@@ -228,7 +229,7 @@ public readonly struct DrawContext
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (source, target);
-            if (!Trim(ref from, ref to, seen[i]) || fromSheet && painter.Gather(image, from, to, this, tint.A))
+            if (!Trim(ref from, ref to, seen[i]) || gathers && painter.Gather(image, from, to, this, tint))
                 continue;
             // Skia smooths a part of the source otherwise at its edges, so a part drawn alone is clipped instead.
             var canvas = SaveCut();

@@ -103,17 +103,17 @@ sealed class Painter
     }
 
     /// <summary>
-    /// Puts a piece of the atlas's sheet into the run, unless the node has had the canvas: only the painter knows the
-    /// canvas's state then.
+    /// Puts a piece of the atlas's sheet, or of a picture too large for it, into the run, multiplied by a tint under
+    /// the node's shade; unless the node has had the canvas: only the painter knows the canvas's state then.
     /// </summary>
-    public bool Gather(SKImage sheet, SKRect source, SKRect target, in DrawContext context, double opacity)
+    public bool Gather(SKImage sheet, SKRect source, SKRect target, in DrawContext context, Color tint)
     {
         if (isLent)
             return false;
-        var filter = context.Shade.Filter(Color.White);
+        var filter = context.Shade.Filter(tint);
         if (!run.Takes(sheet, filter))
             run.Draw(Canvas);
-        run.Add(sheet, filter, source, target, context.CanvasToPixels, Color.White.WithAlpha(opacity * context.Shade.Opacity));
+        run.Add(sheet, filter, source, target, context.CanvasToPixels, Color.White.WithAlpha(tint.A * context.Shade.Opacity));
         return true;
     }
 

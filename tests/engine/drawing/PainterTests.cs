@@ -231,6 +231,36 @@ public class PainterTests
         Assert.InRange(shown.Filled - seen.Filled, 180_000, 190_000);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_picture_too_large_for_the_sheet_is_drawn_band_by_band_as_it_is_directly(bool shaded)
+    {
+        // A diamond is clear at its corners, so it is cut into bands of several widths.
+        var diamond = new VectorSprite("diamond", new(400, 300), canvas =>
+        {
+            using var paint = new SKPaint { Color = new(0xE0, 0xC0, 0x90), IsAntialias = true };
+            canvas.DrawVertices(SKVertexMode.TriangleFan, [new(200, 0), new(400, 150), new(200, 300), new(0, 150)],
+                null, paint);
+        });
+        var tint = new Color(0.4f, 0.9f, 0.6f, 0.8f);
+        driver.Root.Add(new Node(new Image(diamond) { Tint = tint }.Sized(700, 520).At(30, -10))
+            { Grey = shaded, Opacity = shaded ? 0.6 : 1 }.Sized(Screen.Width, Screen.Height));
+        using var sheet = SKSurface.Create(new SKImageInfo(256, 256));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(960, 540));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            window.Canvas.Clear(SKColors.Black);
+            driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
+            atlas.EndFrame();
+        }
+        using var direct = SKBitmap.FromImage(driver.Screenshot(960, 540));
+        using var fromRun = SKBitmap.FromImage(window.Snapshot());
+
+        Assert.Contains(direct.Pixels, pixel => pixel.Green > 40);
+        Assert.InRange(direct.Pixels.Zip(fromRun.Pixels, Difference).Max(), 0, 2);
+    }
+
     [Fact]
     public void A_picture_on_a_canvas_that_its_node_turned_is_left_out_only_where_it_lands_under_a_panel()
     {
