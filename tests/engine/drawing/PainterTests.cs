@@ -243,8 +243,8 @@ public class PainterTests
                 null, paint);
         });
         var tint = new Color(0.4f, 0.9f, 0.6f, 0.8f);
-        driver.Root.Add(new Node(new Image(diamond) { Tint = tint }.Sized(700, 520).At(30, -10))
-            { Grey = shaded, Opacity = shaded ? 0.6 : 1 }.Sized(Screen.Width, Screen.Height));
+        var picture = new Image(diamond) { Tint = tint }.Sized(700, 520).At(30, -10);
+        driver.Root.Add(new Node(picture) { Grey = shaded, Opacity = shaded ? 0.6 : 1, Size = Screen.Size });
         using var sheet = SKSurface.Create(new SKImageInfo(256, 256));
         using var atlas = new SpriteAtlas(sheet);
         using var window = SKSurface.Create(new SKImageInfo(960, 540));
