@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Tarvold.Engine;
 
 /// <summary>
-/// Rectangles of flat colour, each smoothed at its edges as Skia smooths a filled rectangle, drawn together in one
-/// call and in the order in which they came. Where OpenGL runs on the processor, each rectangle drawn alone costs the
-/// calling thread far more than its pixels do.
+/// Rectangles of flat colour, each smoothed at its edges as Skia smooths a filled rectangle, drawn on a graphics card
+/// together in one call and in the order in which they came. Where OpenGL runs on the processor, each rectangle drawn
+/// alone costs the calling thread far more than its pixels do.
 /// </summary>
 public sealed unsafe class FlatRun
 {
@@ -28,18 +28,31 @@ public sealed unsafe class FlatRun
     ];
 
     readonly SKPaint paint = new() { Color = SKColors.White };
+    readonly SKPaint alone = new() { IsAntialias = true };
     SKPoint[] corners = new SKPoint[CornersPerPiece * 64];
     uint[] colors = new uint[CornersPerPiece * 64];
     ushort[] triangles = [];
     int count;
 
-    /// <summary>Whether the run must be drawn before it can take in more.</summary>
-    public bool IsFull => count == MostPieces;
-
     /// <summary>
-    /// Takes in a rectangle of a canvas whose matrix maps it to device pixels, filled with a colour as it is to appear.
+    /// Takes in a rectangle of a canvas, filled with a colour as it is to appear. Without a graphics card, where a
+    /// draw costs little beside its pixels, it is drawn at once and exactly as Skia smooths it.
     /// </summary>
-    public void Add(in SKMatrix canvasToPixels, SKRect rect, Color color)
+    public void Add(SKCanvas canvas, SKRect rect, Color color)
+    {
+        if (canvas.Context is null)
+        {
+            alone.Color = (SKColor)color;
+            canvas.DrawRect(rect, alone);
+            return;
+        }
+        if (count == MostPieces)
+            Draw(canvas);
+        Add(canvas.TotalMatrix, rect, color);
+    }
+
+    /// <summary>Takes in a rectangle of a canvas whose matrix maps it to device pixels, while the run has room.</summary>
+    internal void Add(in SKMatrix canvasToPixels, SKRect rect, Color color)
     {
         if (CornersPerPiece * (count + 1) > corners.Length)
         {

@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 
 /// <summary>
 /// Roads and their markings: rectangles of the ground, drawn as shapes. They stay sharp at any zoom and, unlike a
-/// picture, cost nothing where the grass shows between them. Those in sight are drawn together, in one call.
+/// picture, cost nothing where the grass shows between them. On a graphics card those in sight are drawn together, in one call.
 /// </summary>
 public sealed class Paving : Node
 {
@@ -69,14 +69,10 @@ public sealed class Paving : Node
     {
         var (canvas, view) = (context.Canvas, context.LocalView);
         using var ground = OnGround(canvas);
-        var toPixels = canvas.TotalMatrix;
         foreach (var (area, extent, color) in patches)
         {
-            if (!extent.Overlaps(view) || context.IsHidden(extent))
-                continue;
-            if (run.IsFull)
-                run.Draw(canvas);
-            run.Add(toPixels, area, context.Shade.Apply(color));
+            if (extent.Overlaps(view) && !context.IsHidden(extent))
+                run.Add(canvas, area, context.Shade.Apply(color));
         }
         run.Draw(canvas);
     }
