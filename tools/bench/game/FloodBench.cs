@@ -57,10 +57,12 @@ sealed class FloodBench : IBench
     {
         game.Sandbox.Account.Push(Lines(lines));
         var last = nextId - 1;
-        var (longest, seconds, _) = StepUntil(game, () => NewestWorldLine() >= last);
+        var (longest, seconds, _, collector) = StepUntil(game, () => NewestWorldLine() >= last);
         return
         [
             new($"{lines:#,0} chat lines in one read: the longest step", longest, "ms", MostStepMilliseconds),
+            new($"    the collector in it: {collector.Collections} collections, {collector.Full} full, paused",
+                collector.Paused, "ms"),
             new("  until all are filed (the wait ends at 100 s)", seconds, "s"),
         ];
     }
@@ -83,7 +85,7 @@ sealed class FloodBench : IBench
         var start = Stopwatch.GetTimestamp();
         var frames = 0;
         sender.Start();
-        var (longest, _, _) = StepUntil(game, () =>
+        var (longest, _, _, collector) = StepUntil(game, () =>
         {
             if (Stopwatch.GetElapsedTime(start).TotalSeconds < FloodSeconds)
                 frames++;
@@ -94,6 +96,8 @@ sealed class FloodBench : IBench
             new($"{LinesPerSecond:#,0} chat lines a second for {FloodSeconds} s: steps in those seconds", frames,
                 "steps", AtLeast: FloodSeconds * 30),
             new("  the longest step", longest, "ms"),
+            new($"    the collector in it: {collector.Collections} collections, {collector.Full} full, paused",
+                collector.Paused, "ms"),
         ];
     }
 
@@ -194,19 +198,28 @@ sealed class FloodBench : IBench
             ? data.maxId
             : 0;
 
-    static (double Longest, double Seconds, int Steps) StepUntil(Game game, Func<bool> isDone)
+    /// <returns>Also what the collector did in the longest step: its collections, the full ones, and its pauses in ms.</returns>
+    static (double Longest, double Seconds, int Steps, (int Collections, int Full, double Paused) Collector) StepUntil(
+        Game game, Func<bool> isDone)
     {
         var (longest, steps, start) = (0.0, 0, Stopwatch.GetTimestamp());
+        var collector = (Collections: 0, Full: 0, Paused: 0.0);
         while (!isDone())
         {
             if (Stopwatch.GetElapsedTime(start) > patience)
                 break;
-            var step = Meter.Milliseconds;
+            var (step, collections, full, paused) =
+                (Meter.Milliseconds, GC.CollectionCount(0), GC.CollectionCount(2), GC.GetTotalPauseDuration());
             game.Step();
-            longest = Math.Max(longest, Meter.Milliseconds - step);
+            if (Meter.Milliseconds - step > longest)
+            {
+                longest = Meter.Milliseconds - step;
+                collector = (GC.CollectionCount(0) - collections, GC.CollectionCount(2) - full,
+                    (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+            }
             steps++;
         }
-        return (longest, Stopwatch.GetElapsedTime(start).TotalSeconds, steps);
+        return (longest, Stopwatch.GetElapsedTime(start).TotalSeconds, steps, collector);
     }
 
     /// <summary>Lines of the world chat from another player, with ids that rise.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Tarvold.Art;
 using Tarvold.Client;
 using Tarvold.Gallery;
@@ -52,6 +53,7 @@ sealed class TourBench : IBench
     double lastFrameEnd;
     double sinceLastFrame;
     (int Collections, int Full, TimeSpan Paused) collectorAtStep;
+    TimeSpan compilingAtStep;
     string pagePlayed = "";
 
     /// <summary>
@@ -201,6 +203,7 @@ sealed class TourBench : IBench
         {
             sinceLastFrame = NoteNewScreens() ? Meter.Milliseconds - lastFrameEnd : 0;
             collectorAtStep = Collector();
+            compilingAtStep = JitInfo.GetCompilationTime(currentThread: true);
         };
         played.ShouldDraw = () => NoteNewScreens() || framesLeft.Count > 0
             || played.Game.Stage.Frame % WindowedGame.StepsPerDrawing == 0;
@@ -208,7 +211,9 @@ sealed class TourBench : IBench
         played.FrameEnded += cost =>
         {
             var collector = Collector();
+            var compiling = JitInfo.GetCompilationTime(currentThread: true) - compilingAtStep;
             var where = $"on {pagePlayed}: logic {cost.Logic:0.0}, drawing {cost.Drawing:0.0}, script {sinceLastFrame:0.0}; " +
+                $"compiling code {compiling.TotalMilliseconds:0.0}; " +
                 $"{collector.Collections - collectorAtStep.Collections} collections, " +
                 $"{collector.Full - collectorAtStep.Full} full, paused {(collector.Paused - collectorAtStep.Paused).TotalMilliseconds:0.0}";
             foreach (var name in framesLeft.Keys.ToList())
