@@ -99,14 +99,7 @@ public class PainterTests
         SKColor[] Drawn(Node shown)
         {
             (first.Visible, second.Visible) = (shown == first, shown == second);
-            for (var frame = 0; frame < 6; frame++)
-            {
-                window.Canvas.Clear(SKColors.Black);
-                driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
-                atlas.EndFrame();
-            }
-            using var pixels = SKBitmap.FromImage(window.Snapshot());
-            return pixels.Pixels;
+            return DrawnFromSheet(atlas, window, frames: 6);
         }
 
         var (dashes, pieces) = (Drawn(first), Drawn(second));
@@ -171,14 +164,7 @@ public class PainterTests
         SKColor[] Drawn(bool fromSheet)
         {
             usesSheet = fromSheet;
-            for (var frame = 0; frame < 6; frame++)
-            {
-                window.Canvas.Clear(SKColors.Black);
-                driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
-                atlas.EndFrame();
-            }
-            using var pixels = SKBitmap.FromImage(window.Snapshot());
-            return pixels.Pixels;
+            return DrawnFromSheet(atlas, window, frames: 6);
         }
 
         var (pen, pieces) = (Drawn(false), Drawn(true));
@@ -327,6 +313,19 @@ public class PainterTests
         canvas.DrawRoundRect(SKRect.Create(2, 2, 96, 96), 20, 20, paint);
     })
     { Border = 30, HasOpaqueMiddle = opaque };
+
+    /// <summary>The window's pixels after some frames, in which the sheet takes in what is drawn.</summary>
+    SKColor[] DrawnFromSheet(SpriteAtlas atlas, SKSurface window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            window.Canvas.Clear(SKColors.Black);
+            driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
+            atlas.EndFrame();
+        }
+        using var pixels = SKBitmap.FromImage(window.Snapshot());
+        return pixels.Pixels;
+    }
 
     static int Difference(SKColor a, SKColor b) => Math.Max(
         Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
