@@ -87,6 +87,42 @@ public readonly struct DrawContext
     /// <summary>The shared paint, set to draw lines with round ends.</summary>
     public SKPaint Stroke(Color color, double width) => Pen.Stroke(painter.ShapePaint, Shade, color, width);
 
+    /// <summary>
+    /// Draws runs of lines through points of the canvas with round joints and ends, as <see cref="Stroke"/> would,
+    /// in pieces from the sheet; each run ends before an index of <paramref name="ends"/>. False, and nothing drawn,
+    /// where the sheet cannot draw them so: then the pen must.
+    /// </summary>
+    /// <summary>
+    /// Draws runs of lines through points of the canvas with round joints and ends, as the pen strokes a path of
+    /// several figures; each run ends before an index of <paramref name="ends"/>. They are drawn in pieces from the
+    /// sheet where they can be, which the card fills alone: the pen rasterises a wide line on the processor first.
+    /// </summary>
+    public void DrawRoundLines(ReadOnlySpan<Vec2> points, ReadOnlySpan<int> ends, Color color, double width)
+    {
+        if (RoundStroke.Of(this, color, width) is { } stroke && stroke.DrawJoined(points, ends))
+            return;
+        using var path = new SKPathBuilder();
+        var start = 0;
+        foreach (var end in ends)
+        {
+            for (var i = start; i < end; i++)
+            {
+                var point = new SKPoint((float)points[i].X, (float)points[i].Y);
+                if (i == start)
+                    path.MoveTo(point);
+                else
+                    path.LineTo(point);
+            }
+            start = end;
+        }
+        using var shape = path.Detach();
+        var wasLent = painter.IsLent;
+        Canvas.DrawPath(shape, Stroke(color, width));
+        // The pen leaves the canvas as it found it, so what follows may still join the run.
+        if (!wasLent)
+            painter.TakeBack();
+    }
+
     /// <summary>The shared paint, set to draw a picture multiplied by a colour under the node's shade.</summary>
     public SKPaint Tint(Color tint) => painter.PicturePaint(tint.A * Shade.Opacity, Shade.Filter(tint));
 

@@ -123,6 +123,9 @@ sealed class Painter
     /// <summary>Whether a piece of the sheet drawn now would join the run.</summary>
     public bool CanGather => !isLent && Atlas is not null;
 
+    /// <summary>The node being drawn has used the canvas, but left its matrix and clip as they were.</summary>
+    internal void TakeBack() => isLent = false;
+
     /// <summary>Whether the node being drawn has had the canvas, and may have moved it.</summary>
     internal bool IsLent => isLent;
 
@@ -137,6 +140,17 @@ sealed class Painter
         if (!run.Takes(sheet, null))
             run.Draw(Canvas);
         run.Add(sheet, null, source, target, toPixels, tint);
+    }
+
+    /// <summary>
+    /// Puts a four-cornered piece of the sheet into the run, unshaded, its corners on a canvas mapped to device pixels.
+    /// Only when <see cref="CanGather"/>.
+    /// </summary>
+    public void Gather(SKImage sheet, ReadOnlySpan<SKPoint> target, ReadOnlySpan<SKPoint> source, in Affine toPixels, Color tint)
+    {
+        if (!run.Takes(sheet, null))
+            run.Draw(Canvas);
+        run.Add(sheet, target, source, toPixels, tint);
     }
 
     /// <summary>

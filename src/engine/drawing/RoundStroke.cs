@@ -9,7 +9,7 @@ namespace Tarvold.Engine;
 /// of a dashed line are alike, so each whole one is drawn in one piece, from a copy of the disc drawn out to that
 /// length: each piece costs more to set up than its pixels do to fill.
 /// </summary>
-readonly struct RoundStroke
+readonly partial struct RoundStroke
 {
     const double Diameter = 64;
 

@@ -54,6 +54,27 @@ sealed unsafe class SpriteRun
         colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = color;
     }
 
+    /// <summary>
+    /// Takes in a four-cornered piece of the sheet, its corners given on a canvas that is mapped and each with the
+    /// texel that it shows; a triangle repeats its last corner.
+    /// </summary>
+    public void Add(
+        SKImage sheet, ReadOnlySpan<SKPoint> target, ReadOnlySpan<SKPoint> source, in Affine canvasToPixels, Color tint)
+    {
+        if (4 * count == corners.Length)
+            Grow();
+        (this.sheet, filter) = (sheet, null);
+        var color = (uint)(SKColor)tint;
+        isTinted |= color != uint.MaxValue;
+        var at = 4 * count++;
+        for (var i = 0; i < 4; i++)
+        {
+            corners[at + i] = Map(canvasToPixels, target[i].X, target[i].Y);
+            texels[at + i] = source[i];
+            colors[at + i] = color;
+        }
+    }
+
     /// <summary>Draws the run on a canvas whose clip is that under which its pieces came.</summary>
     public void Draw(SKCanvas canvas)
     {

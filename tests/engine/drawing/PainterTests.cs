@@ -99,14 +99,7 @@ public class PainterTests
         SKColor[] Drawn(Node shown)
         {
             (first.Visible, second.Visible) = (shown == first, shown == second);
-            for (var frame = 0; frame < 6; frame++)
-            {
-                window.Canvas.Clear(SKColors.Black);
-                driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
-                atlas.EndFrame();
-            }
-            using var pixels = SKBitmap.FromImage(window.Snapshot());
-            return pixels.Pixels;
+            return DrawnFromSheet(atlas, window, frames: 6);
         }
 
         var (dashes, pieces) = (Drawn(first), Drawn(second));
@@ -115,6 +108,72 @@ public class PainterTests
         // A whole dash is drawn out by a whole number of texels and stretched to its length, which smooths its ends a
         // little otherwise: by a few levels at their edges, where a misplaced dash differs by a hundred or more.
         Assert.InRange(dashes.Zip(pieces, Difference).Max(), 0, 12);
+    }
+
+    public static TheoryData<string, double, double, Vec2[][]> JoinedLines => new()
+    {
+        // Along the edges of hexagonal cells, as a border runs.
+        { "a jagged open line", 22, 0, [[(-400, 0), (-370, 17), (-340, 0), (-310, 17), (-310, 52), (-280, 69), (-250, 52), (-220, 69)]] },
+        { "a closed ring, turned and zoomed", 22, 0.8, [[(-100, -100), (100, -100), (150, 0), (100, 100), (-100, 100), (-150, 0), (-100, -100)]] },
+        { "a fine line in two runs", 2.5, 0.3, [[(-300, -200), (-100, -150), (50, -230)], [(200, 200), (260, 100), (180, 20)]] },
+        // A pen draws nothing for a lone point, and a dot for a line that ends where it starts.
+        { "a lone point, a dot and a straight run", 12, 0, [[(0, 0)], [(100, 0), (100, 0)], [(-200, 150), (-100, 150), (0, 150)]] },
+        // Falls back to the pen, which fills once where the line nears itself or turns back.
+        { "a line that nears itself", 22, 0, [[(-200, 0), (200, 0), (200, 100), (0, 100), (0, 10)]] },
+        { "a line that turns back", 22, 0, [[(-200, 0), (200, 0), (-100, 5)]] },
+    };
+
+    [Theory]
+    [MemberData(nameof(JoinedLines))]
+    public void Lines_with_round_joints_from_the_sheet_fill_what_the_pen_fills_once(
+        string name, double width, double zoom, Vec2[][] runs)
+    {
+        var glow = red.WithAlpha(0.3);
+        var points = runs.SelectMany(run => run).ToArray();
+        var ends = runs.Select(run => run.Length).ToArray();
+        for (var i = 1; i < ends.Length; i++)
+            ends[i] += ends[i - 1];
+        using var sheet = SKSurface.Create(new SKImageInfo(512, 512));
+        using var atlas = new SpriteAtlas(sheet);
+        using var window = SKSurface.Create(new SKImageInfo(960, 540));
+        var usesSheet = false;
+        var line = new CustomDraw((in context) =>
+        {
+            var onCanvas = new Vec2[points.Length];
+            for (var i = 0; i < points.Length; i++)
+                onCanvas[i] = new(context.ToCanvas(points[i]).X, context.ToCanvas(points[i]).Y);
+            if (usesSheet)
+            {
+                context.DrawRoundLines(onCanvas, ends, glow, width);
+                return;
+            }
+            using var path = new SKPathBuilder();
+            var start = 0;
+            foreach (var end in ends)
+            {
+                path.MoveTo((float)onCanvas[start].X, (float)onCanvas[start].Y);
+                for (var i = start + 1; i < end; i++)
+                    path.LineTo((float)onCanvas[i].X, (float)onCanvas[i].Y);
+                start = end;
+            }
+            using var shape = path.Detach();
+            context.Canvas.DrawPath(shape, context.Stroke(glow, width));
+        }, double.PositiveInfinity);
+        driver.Root.Add(new Node(line) { Zoom = 1 + zoom, Rotation = 20 * zoom });
+
+        SKColor[] Drawn(bool fromSheet)
+        {
+            usesSheet = fromSheet;
+            return DrawnFromSheet(atlas, window, frames: 6);
+        }
+
+        var (pen, pieces) = (Drawn(false), Drawn(true));
+        var differences = pen.Zip(pieces, Difference).ToArray();
+
+        Assert.Contains(pen, pixel => pixel != SKColors.Black);
+        // The sheet's disc smooths its edge over a texel of its own, so edge pixels differ by up to some thirty levels;
+        // where pieces overlap, the glow is blended twice and differs by fifty or more.
+        Assert.True(differences.Max() <= 40, $"{name} differs by {differences.Max()} levels");
     }
 
     [Fact]
@@ -284,6 +343,19 @@ public class PainterTests
         canvas.DrawRoundRect(SKRect.Create(2, 2, 96, 96), 20, 20, paint);
     })
     { Border = 30, HasOpaqueMiddle = opaque };
+
+    /// <summary>The window's pixels after some frames, in which the sheet takes in what is drawn.</summary>
+    SKColor[] DrawnFromSheet(SpriteAtlas atlas, SKSurface window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            window.Canvas.Clear(SKColors.Black);
+            driver.Stage.Draw(window.Canvas, new Viewport(960, 540), waitForPixels: true, atlas);
+            atlas.EndFrame();
+        }
+        using var pixels = SKBitmap.FromImage(window.Snapshot());
+        return pixels.Pixels;
+    }
 
     static int Difference(SKColor a, SKColor b) => Math.Max(
         Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),

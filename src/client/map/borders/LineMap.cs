@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvold.Client;
@@ -23,6 +24,11 @@ public sealed class LineMap : Node
 
     public Color Color { get; private set; }
 
+    /// <summary>The corners of the runs being drawn, on the canvas, and where each run ends.</summary>
+    static readonly List<Vec2> points = [];
+
+    static readonly List<int> runEnds = [];
+
     protected override double Overdraw => double.PositiveInfinity;
 
     public void Init(Vec2[] corners, Color clr) => (Corners, Color) = (corners, clr);
@@ -42,30 +48,34 @@ public sealed class LineMap : Node
 
     void Stroke(in DrawContext context, int stride, double width, Color color)
     {
-        using var path = VisiblePath(context, stride, inset: width / 2);
-        context.Canvas.DrawPath(path, context.Stroke(color, width));
+        VisibleRuns(context, stride, inset: width / 2);
+        context.DrawRoundLines(CollectionsMarshal.AsSpan(points), CollectionsMarshal.AsSpan(runEnds), color, width);
     }
 
-    SKPath VisiblePath(in DrawContext context, int stride, double inset)
+    /// <summary>The runs of the line's corners that can be seen, on the canvas, into <see cref="points"/>.</summary>
+    void VisibleRuns(in DrawContext context, int stride, double inset)
     {
         var view = context.LocalView.Inflated(stride * Map.size + inset);
         var count = Corners.Count / stride;
-        using var path = new SKPathBuilder();
+        points.Clear();
+        runEnds.Clear();
         var isDrawing = false;
         for (var i = 0; i <= count; i++)
         {
             var (continues, corner) = (isDrawing, Corner(i));
             isDrawing = view.Contains(corner);
             if (!isDrawing)
+            {
+                if (continues)
+                    runEnds.Add(points.Count);
                 continue;
+            }
             var ahead = (Corner(i + 1) - Corner(i + count - 1)).Normalized;
             var point = context.ToCanvas(corner + new Vec2(ahead.Y, -ahead.X) * inset);
-            if (continues)
-                path.LineTo(point);
-            else
-                path.MoveTo(point);
+            points.Add(new(point.X, point.Y));
         }
-        return path.Detach();
+        if (isDrawing)
+            runEnds.Add(points.Count);
 
         Vec2 Corner(int index) => Corners[index % count * stride];
     }
