@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvold.Engine;
@@ -20,6 +21,12 @@ sealed class Painter
     readonly List<(Node Anchor, Node Node, Affine Parent, Shade Shade)> overCousins = [];
 
     /// <summary>
+    /// What the walk found to draw, in the order of drawing. The tree is walked once: the covers are known only once it
+    /// has been walked whole, and then these are drawn.
+    /// </summary>
+    readonly List<Step> steps = [];
+
+    /// <summary>
     /// Opaque rectangles of the device, upright and in whole pixels, each with the node that draws it, in the order in
     /// which they are drawn. What is drawn before one of them under it is left out: without a graphics card a hidden
     /// pixel costs as much as a seen one.
@@ -29,8 +36,8 @@ sealed class Painter
     /// <summary>The first of the covers that is still to be drawn.</summary>
     int coverFrom;
 
-    /// <summary>Whether the walk only looks for covers, and draws nothing.</summary>
-    bool isSurveying;
+    /// <summary>How deep the walk is in nodes drawn late, which note no covers.</summary>
+    int lateDepth;
 
     /// <summary>On the device, the part that the masks round the node being visited keep whole.</summary>
     Rect coverClip;
@@ -71,10 +78,12 @@ sealed class Painter
         target.ResetMatrix();
         target.ClipRect(new((float)screen.Min.X, (float)screen.Min.Y, (float)screen.Max.X, (float)screen.Max.Y));
         covers.Clear();
-        (coverFrom, isSurveying, coverClip) = (0, true, screen);
+        steps.Clear();
+        (coverFrom, lateDepth, coverClip) = (0, 0, screen);
         Visit(root, viewport.ScreenToPixels, screen, Shade.None);
-        isSurveying = false;
-        Visit(root, viewport.ScreenToPixels, screen, Shade.None);
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(steps))
+            Take(step);
+        steps.Clear();
         run.Draw(target);
         run.LetGo();
         target.RestoreToCount(state);
@@ -221,14 +230,12 @@ sealed class Painter
             return;
         if (node.IgnoresMasks && maskDepth > 0)
         {
-            if (!isSurveying)
-                unmasked.Add((node, parent, inherited));
+            unmasked.Add((node, parent, inherited));
             return;
         }
         if (node.DrawsOverCousins && node != late && node.Parent?.Parent is { } anchor)
         {
-            if (!isSurveying)
-                overCousins.Add((anchor, node, parent, inherited));
+            overCousins.Add((anchor, node, parent, inherited));
             return;
         }
 
@@ -241,35 +248,60 @@ sealed class Painter
             return;
 
         var context = new DrawContext(this, transform, bounds, clip, inherited.Below(node));
-        isMatrixStale = true;
         var outerCoverClip = coverClip;
         if (node.Mask is { } mask)
-            BeginMask(mask, context);
-        if (isSurveying)
-            Survey(node, context);
-        else
-            DrawOwn(node, context, clip);
+            BeginMask(node, mask, context);
+        var isCover = lateDepth == 0 && Survey(node, context);
+        // Most nodes of a large scene lie off the screen, and are not visited again.
+        if (isCover || double.IsPositiveInfinity(node.Overdraw)
+            || context.LocalToPixels.Apply(bounds.Inflated(node.Overdraw)).Overlaps(clip))
+            steps.Add(new(StepKind.Draw, node, context, clip, IsMasked: node.Mask is not null));
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], transform, clip, context.Shade);
         if (overCousins.Count > 0)
             DrawOverCousins(node, clip);
         if (node.Mask is not null)
-            EndMask();
+            EndMask(node);
         coverClip = outerCoverClip;
     }
 
-    /// <summary>Notes what the node will cover, in the whole pixels that it fills.</summary>
-    void Survey(Node node, in DrawContext context)
+    /// <summary>Notes what the node will cover, in the whole pixels that it fills, and tells whether it noted any.</summary>
+    bool Survey(Node node, in DrawContext context)
     {
         if (node.OpaqueArea(context) is not { } area || !IsUpright(context.CanvasToPixels))
-            return;
+            return false;
         var onDevice = context.CanvasToPixels.Apply(new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)))
             .Intersect(coverClip);
         onDevice = new(
             new(Math.Ceiling(onDevice.Min.X), Math.Ceiling(onDevice.Min.Y)),
             new(Math.Floor(onDevice.Max.X), Math.Floor(onDevice.Max.Y)));
-        if (!onDevice.IsEmpty && onDevice.Width * onDevice.Height >= LeastCover)
-            covers.Add((node, onDevice));
+        if (onDevice.IsEmpty || onDevice.Width * onDevice.Height < LeastCover)
+            return false;
+        covers.Add((node, onDevice));
+        return true;
+    }
+
+    /// <summary>Does what the walk found to do, now that every cover is known.</summary>
+    void Take(in Step step)
+    {
+        switch (step.Kind)
+        {
+            case StepKind.Draw:
+                // The node's mask has just set the matrix for it.
+                isMatrixStale = !step.IsMasked;
+                DrawOwn(step.Node, step.Context, step.Clip);
+                break;
+            case StepKind.BeginMask:
+                isMatrixStale = true;
+                run.Draw(Canvas);
+                Canvas.Save();
+                step.Node.Mask?.Clip(step.Context.Canvas, step.Context.LocalBounds.Size);
+                break;
+            case StepKind.EndMask:
+                run.Draw(Canvas);
+                Canvas.Restore();
+                break;
+        }
     }
 
     void DrawOwn(Node node, in DrawContext context, Rect clip)
@@ -295,9 +327,9 @@ sealed class Painter
         {
             var (_, node, parent, shade) = overCousins[i];
             overCousins.RemoveAt(i);
-            late = node;
+            (late, lateDepth) = (node, lateDepth + 1);
             Visit(node, parent, clip, shade);
-            late = null;
+            (late, lateDepth) = (null, lateDepth - 1);
         }
     }
 
@@ -315,35 +347,33 @@ sealed class Painter
         }
     }
 
-    void BeginMask(Mask mask, in DrawContext context)
+    void BeginMask(Node node, Mask mask, in DrawContext context)
     {
         maskDepth++;
-        if (isSurveying)
-        {
-            coverClip = coverClip.Intersect(context.LocalToPixels.Apply(mask.Inside(context.LocalBounds)));
-            return;
-        }
-        run.Draw(Canvas);
-        Canvas.Save();
-        mask.Clip(context.Canvas, context.LocalBounds.Size);
+        coverClip = coverClip.Intersect(context.LocalToPixels.Apply(mask.Inside(context.LocalBounds)));
+        steps.Add(new(StepKind.BeginMask, node, context, default, IsMasked: true));
     }
 
-    void EndMask()
+    void EndMask(Node masked)
     {
-        if (isSurveying)
-        {
-            maskDepth--;
-            return;
-        }
-        run.Draw(Canvas);
-        Canvas.Restore();
+        steps.Add(new(StepKind.EndMask, masked, default, default, IsMasked: false));
         maskDepth--;
         while (maskDepth == 0 && unmasked is [var (node, parent, shade), ..])
         {
             unmasked.RemoveAt(0);
-            late = node;
+            (late, lateDepth) = (node, lateDepth + 1);
             Visit(node, parent, screen, shade);
-            late = null;
+            (late, lateDepth) = (null, lateDepth - 1);
         }
     }
+
+    enum StepKind : byte
+    {
+        Draw,
+        BeginMask,
+        EndMask,
+    }
+
+    /// <param name="IsMasked">Whether the node has a mask, which sets the canvas's matrix for it.</param>
+    readonly record struct Step(StepKind Kind, Node Node, DrawContext Context, Rect Clip, bool IsMasked);
 }

@@ -61,14 +61,19 @@ public class PainterTests
     }
 
     [Fact]
-    public void What_is_off_the_screen_is_not_drawn_and_an_endless_dashed_line_keeps_its_rhythm()
+    public void What_is_off_the_screen_is_not_drawn_unless_it_reaches_in_and_an_endless_dashed_line_keeps_its_rhythm()
     {
         var draws = 0;
         driver.Root.Add(new CustomDraw((in _) => draws++).Sized(100).At(Screen.Width, 0));
+        // Just beyond the right edge, with a shadow that falls back onto the screen.
+        static void Shadow(in DrawContext context) => context.Canvas.DrawRect(new(-60, 0, 0, 100), context.Fill(red));
+        driver.Root.Add(new CustomDraw(Shadow, overdraw: 60).Sized(100).At(Screen.Width / 2 + 55, 200));
         var line = driver.Root.Add(new Polyline { Color = red, Thickness = 10, Dash = (50, 50) });
         line.SetPoints([(-800_000, 0), (800_000, 0)]);
 
-        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Red], ColorsAt((25, 0), (75, 0), (125, 0)));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, SKColors.Red, SKColors.Red],
+            ColorsAt((25, 0), (75, 0), (125, 0), (Screen.Width / 2 - 20, 200)));
         Assert.Equal(0, draws);
     }
 
