@@ -17,6 +17,11 @@ sealed class Painter
     /// <summary>In device pixels, the least hidden part of a picture or a fill worth cutting it round.</summary>
     const double LeastCut = 64 * 64;
 
+    /// <summary>Vector pictures are looked through for idle sizes this often.</summary>
+    const long MillisecondsBetweenSweeps = 1000;
+
+    static long lastSweep = Environment.TickCount64;
+
     readonly List<(Node Node, Affine Parent, Shade Shade)> unmasked = [];
     readonly List<(Node Anchor, Node Node, Affine Parent, Shade Shade)> overCousins = [];
 
@@ -70,6 +75,7 @@ sealed class Painter
 
     public void Paint(Node root, SKCanvas target, Viewport viewport, bool waitForPixels, SpriteAtlas? atlas)
     {
+        LetGoOfIdleSizes();
         (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
         Card = target.Context as GRContext;
         bakesLeft = MostBakesPerFrame;
@@ -88,6 +94,15 @@ sealed class Painter
         run.LetGo();
         target.RestoreToCount(state);
         canvas = null;
+    }
+
+    /// <summary>Between two frames, now and then, frees the sizes of vector pictures that were not drawn for long.</summary>
+    static void LetGoOfIdleSizes()
+    {
+        var now = Environment.TickCount64;
+        var last = Volatile.Read(ref lastSweep);
+        if (now - last >= MillisecondsBetweenSweeps && Interlocked.CompareExchange(ref lastSweep, now, last) == last)
+            VectorSprite.LetGoOfIdle(now - VectorSprite.IdleMilliseconds);
     }
 
     /// <summary>Most nodes draw nothing, so the matrix is set only for one that asks for the canvas.</summary>

@@ -4,7 +4,8 @@ namespace Tarvold.Engine;
 
 /// <summary>
 /// A small picture made of shapes, such as a panel's skin or a glyph. It is cheap enough to be painted on the spot,
-/// once for each size at which it is shown. The paint action works in screen units, with y down.
+/// once for each size at which it is shown, and a size that has not been shown for a while is let go of. The paint
+/// action works in screen units, with y down.
 /// </summary>
 public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint) : Sprite(name, size)
 {
@@ -13,13 +14,87 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
     const int HighestLevel = 4 * LevelsPerOctave;
     const double MostPixelsAcross = 2048;
 
+    /// <summary>
+    /// A size that was not asked for this long is let go of. Every window draws its skins at sizes of its own, and
+    /// after a tour of the game they would hold megabytes that are not shown.
+    /// </summary>
+    internal const long IdleMilliseconds = 20_000;
+
+    /// <summary>The sprites that hold a size, so that one idle for long is found without a walk of the scene.</summary>
+    static readonly HashSet<VectorSprite> holding = [];
+
     readonly SpritePixels?[] levels = new SpritePixels?[HighestLevel - LowestLevel + 1];
+
+    /// <summary>When each size was last asked for, in the system's coarse milliseconds.</summary>
+    readonly long[] lastUse = new long[HighestLevel - LowestLevel + 1];
 
     public override SpritePixels Pixels(double scale, bool wait)
     {
         scale = Math.Min(scale, MostPixelsAcross / Math.Max(Size.X, Size.Y));
         var level = (int)Math.Clamp(Math.Ceiling(Math.Log2(scale) * LevelsPerOctave), LowestLevel, HighestLevel);
-        return levels[level - LowestLevel] ??= Paint(Math.Pow(2, (double)level / LevelsPerOctave));
+        var index = level - LowestLevel;
+        // The same glyph may be drawn by several painters at once, as tests do, while one of them lets go of sizes.
+        SpritePixels made;
+        lock (levels)
+        {
+            lastUse[index] = Environment.TickCount64;
+            if (levels[index] is { } painted)
+                return painted;
+            made = levels[index] = Paint(Math.Pow(2, (double)level / LevelsPerOctave));
+        }
+        lock (holding)
+            holding.Add(this);
+        return made;
+    }
+
+    /// <summary>
+    /// Frees the sizes of every vector sprite that were not asked for since <paramref name="before"/>, by
+    /// <see cref="Environment.TickCount64"/>. Called between frames: a size that a frame drew was asked for then.
+    /// </summary>
+    internal static void LetGoOfIdle(long before)
+    {
+        VectorSprite[] sprites;
+        lock (holding)
+            sprites = [.. holding];
+        foreach (var sprite in sprites)
+        {
+            if (!sprite.LetGoOfSizes(before))
+                continue;
+            lock (holding)
+            {
+                // A painter that asked for a size in between adds the sprite again once it has painted it.
+                lock (sprite.levels)
+                {
+                    if (Array.TrueForAll(sprite.levels, level => level is null))
+                        holding.Remove(sprite);
+                }
+            }
+        }
+    }
+
+    /// <summary>Frees the idle sizes; true when none is left.</summary>
+    bool LetGoOfSizes(long before)
+    {
+        var isEmpty = true;
+        lock (levels)
+        {
+            for (var index = 0; index < levels.Length; index++)
+            {
+                if (levels[index] is not { } painted)
+                    continue;
+                if (lastUse[index] >= before)
+                {
+                    isEmpty = false;
+                    continue;
+                }
+                levels[index] = null;
+                painted.LetGo();
+                // A copy on the card goes at the end of the frame.
+                if (!painted.IsOnCard)
+                    painted.Image.Dispose();
+            }
+        }
+        return isEmpty;
     }
 
     SpritePixels Paint(double scale)
@@ -31,6 +106,9 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
         paint(surface.Canvas);
         using var drawn = surface.PeekPixels();
         var bands = drawn.RowBytes == 4 * width ? PixelBands.Of(width, height, drawn.GetPixelSpan<uint>()) : null;
-        return bands is null ? new(surface.Snapshot()) : new(surface.Snapshot()) { Bands = bands };
+        // A large size is drawn from the card alone; it is never read on the processor.
+        return bands is null
+            ? new(surface.Snapshot()) { MayMove = true }
+            : new(surface.Snapshot()) { Bands = bands, MayMove = true };
     }
 }
