@@ -65,6 +65,7 @@ sealed class Painter
     {
         (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
         Card = target.Context as GRContext;
+        CardCopies.BeginFrame(Card);
         bakesLeft = MostBakesPerFrame;
         overCousins.Clear();
         var state = target.Save();
