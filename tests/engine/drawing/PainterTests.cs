@@ -274,7 +274,7 @@ public class PainterTests
     }
 
     [Fact]
-    public async Task A_picture_painted_ahead_is_drawn_from_those_pixels_without_painting_it_again()
+    public void A_picture_painted_ahead_is_drawn_from_those_pixels_without_painting_it_again()
     {
         var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
         var white = new VectorSprite("white", new(10, 10), canvas =>
@@ -286,7 +286,7 @@ public class PainterTests
         // The screenshot has a pixel a unit, so the image below asks for three pixels a unit of the picture.
         var painting = white.PaintAhead(3);
         Assert.Same(painting, white.PaintAhead(3));
-        await painting;
+        Assert.True(SpinWait.SpinUntil(() => painting.IsCompleted, TimeSpan.FromSeconds(30)));
         driver.Root.Add(new Image(white) { Tint = red }.Sized(30));
 
         Assert.Equal(SKColors.Red, ColorsAt((0, 0))[0]);
