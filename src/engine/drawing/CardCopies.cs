@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tarvold.Engine;
@@ -11,6 +12,24 @@ namespace Tarvold.Engine;
 static class CardCopies
 {
     static readonly List<SpritePixels> moved = [];
+    static readonly ConcurrentQueue<SpritePixels> ahead = new();
+
+    /// <summary>
+    /// Has pictures that were made ahead of their first frame, and are too large for the sheet, put on the card at the
+    /// start of the next frame that is drawn there, so that the frame that first shows them does not upload them. They
+    /// stay there while their owner keeps them. Any thread.
+    /// </summary>
+    public static void Ahead(SpritePixels pixels) => ahead.Enqueue(pixels);
+
+    /// <summary>Puts on the card what was sent <see cref="Ahead"/>; on the processor it waits for a frame of the card.</summary>
+    public static void BeginFrame(GRContext? card)
+    {
+        while (card is not null && ahead.TryDequeue(out var pixels))
+        {
+            if (!pixels.IsOnCard && !pixels.IsLetGo && IsTooLargeForTheSheet(pixels) && pixels.MoveTo(card))
+                moved.Add(pixels);
+        }
+    }
 
     /// <summary>The pixels to draw on a canvas of the card, or of the processor where <paramref name="card"/> is null.</summary>
     public static SpritePixels Use(SpritePixels pixels, GRContext? card)
@@ -22,11 +41,13 @@ static class CardCopies
                 pixels.MoveBack();
             return pixels;
         }
-        if (pixels.MayMove && !pixels.IsOnCard && !pixels.IsLetGo
-            && Math.Max(pixels.Used.Width, pixels.Used.Height) > SpriteAtlas.LongestSide && pixels.MoveTo(card))
+        if (pixels.MayMove && !pixels.IsOnCard && !pixels.IsLetGo && IsTooLargeForTheSheet(pixels) && pixels.MoveTo(card))
             moved.Add(pixels);
         return pixels;
     }
+
+    static bool IsTooLargeForTheSheet(SpritePixels pixels) =>
+        Math.Max(pixels.Used.Width, pixels.Used.Height) > SpriteAtlas.LongestSide;
 
     /// <summary>Frees what owners have let go of. The frame's drawing must have been flushed.</summary>
     public static void EndFrame() => moved.RemoveAll(pixels =>

@@ -78,6 +78,7 @@ sealed class Painter
         LetGoOfIdleSizes();
         (canvas, screen, WaitsForPixels, Atlas) = (target, viewport.Area, waitForPixels, atlas);
         Card = target.Context as GRContext;
+        CardCopies.BeginFrame(Card);
         bakesLeft = MostBakesPerFrame;
         overCousins.Clear();
         var state = target.Save();

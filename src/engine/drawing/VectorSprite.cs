@@ -28,23 +28,20 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
     /// <summary>When each size was last asked for, in the system's coarse milliseconds.</summary>
     readonly long[] lastUse = new long[HighestLevel - LowestLevel + 1];
 
+    /// <summary>The levels that have been painted ahead, which are not asked for again while they are painted.</summary>
+    readonly Task?[] painting = new Task?[HighestLevel - LowestLevel + 1];
+
     public override SpritePixels Pixels(double scale, bool wait)
     {
-        scale = Math.Min(scale, MostPixelsAcross / Math.Max(Size.X, Size.Y));
-        var level = (int)Math.Clamp(Math.Ceiling(Math.Log2(scale) * LevelsPerOctave), LowestLevel, HighestLevel);
-        var index = level - LowestLevel;
+        var level = LevelFor(scale);
         // The same glyph may be drawn by several painters at once, as tests do, while one of them lets go of sizes.
-        SpritePixels made;
         lock (levels)
         {
-            lastUse[index] = Environment.TickCount64;
-            if (levels[index] is { } painted)
+            lastUse[level] = Environment.TickCount64;
+            if (levels[level] is { } painted)
                 return painted;
-            made = levels[index] = Paint(Math.Pow(2, (double)level / LevelsPerOctave));
         }
-        lock (holding)
-            holding.Add(this);
-        return made;
+        return Keep(level, PaintLevel(level));
     }
 
     /// <summary>
@@ -96,6 +93,52 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
         }
         return isEmpty;
     }
+
+    /// <summary>
+    /// Has the pixels for a scale painted on another thread, unless they are there, so that the first frame that shows
+    /// the picture at that scale finds them, on the card if they are too large for the sheet. Main thread only; the
+    /// paint action must then draw only with what it makes itself.
+    /// </summary>
+    /// <returns>The painting, which ends once the pixels are there.</returns>
+    public Task PaintAhead(double scale)
+    {
+        var level = LevelFor(scale);
+        if (painting[level] is { IsCompleted: false } started)
+            return started;
+        lock (levels)
+        {
+            if (levels[level] is not null)
+                return Task.CompletedTask;
+        }
+        return painting[level] = Task.Run(() => CardCopies.Ahead(Keep(level, PaintLevel(level))));
+    }
+
+    /// <summary>The index of the level that serves a scale: every scale is served by the next larger level.</summary>
+    int LevelFor(double scale)
+    {
+        scale = Math.Min(scale, MostPixelsAcross / Math.Max(Size.X, Size.Y));
+        return (int)Math.Clamp(Math.Ceiling(Math.Log2(scale) * LevelsPerOctave), LowestLevel, HighestLevel) - LowestLevel;
+    }
+
+    /// <summary>The pixels painted first for a level, whichever thread painted them; a later copy is let go.</summary>
+    SpritePixels Keep(int level, SpritePixels painted)
+    {
+        lock (levels)
+        {
+            lastUse[level] = Environment.TickCount64;
+            if (levels[level] is { } first)
+            {
+                painted.Image.Dispose();
+                return first;
+            }
+            levels[level] = painted;
+        }
+        lock (holding)
+            holding.Add(this);
+        return painted;
+    }
+
+    SpritePixels PaintLevel(int level) => Paint(Math.Pow(2, (double)(level + LowestLevel) / LevelsPerOctave));
 
     SpritePixels Paint(double scale)
     {

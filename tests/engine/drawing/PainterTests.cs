@@ -380,6 +380,26 @@ public class PainterTests
         return new("checks", SKImage.FromBitmap(bitmap));
     }
 
+    [Fact]
+    public void A_picture_painted_ahead_is_drawn_from_those_pixels_without_painting_it_again()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var white = new VectorSprite("white", new(10, 10), canvas =>
+        {
+            painters.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.White);
+        });
+
+        // The screenshot has a pixel a unit, so the image below asks for three pixels a unit of the picture.
+        var painting = white.PaintAhead(3);
+        Assert.Same(painting, white.PaintAhead(3));
+        Assert.True(SpinWait.SpinUntil(() => painting.IsCompleted, TimeSpan.FromSeconds(30)));
+        driver.Root.Add(new Image(white) { Tint = red }.Sized(30));
+
+        Assert.Equal(SKColors.Red, ColorsAt((0, 0))[0]);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+    }
+
     SKColor[] ColorsAt(params Vec2[] fromCentre)
     {
         using var picture = driver.Screenshot();

@@ -23,29 +23,24 @@ sealed class TutorialBench : SceneBench
     protected override IEnumerable<Figure> Scenes(WindowedGame played)
     {
         var game = played.Game;
-        played.Unseen(() =>
-        {
-            game.SkipTutorialTo(TutorialSteps.BuildDropZone);
-            game.Wait(seconds: 3);
-        });
+        // The way to each scene is drawn, untimed: a player has seen the city, the map and the march window before.
+        game.SkipTutorialTo(TutorialSteps.BuildDropZone);
+        game.Wait(seconds: 3);
         foreach (var figure in TimeOnce(played, "the plane and its crate", () => FlyTheCrate(game)))
             yield return figure;
         foreach (var figure in TimeOnce(played, "the crate opened", () => OpenTheCrate(game)))
             yield return figure;
 
-        played.Unseen(() =>
-        {
-            game.SkipTutorialTo(TutorialSteps.AttackRebels);
-            game.Wait(seconds: 3);
-            game.Tap(Tutorial.tut20Event.ScreenBounds.Center);
-            game.WaitUntil(() => Tutorial.dragObj.IsShown);
-            game.Wait(seconds: 0.6);
-            var droids = game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY));
-            game.Carry(SoldierPanel.Instance.plusP, droids);
-            game.LetGo(droids);
-            game.WaitUntil(Window.IsActive<SoldierSelect>);
-            game.Wait(seconds: 1);
-        });
+        game.SkipTutorialTo(TutorialSteps.AttackRebels);
+        game.Wait(seconds: 3);
+        game.Tap(Tutorial.tut20Event.ScreenBounds.Center);
+        game.WaitUntil(() => Tutorial.dragObj.IsShown);
+        game.Wait(seconds: 0.6);
+        var droids = game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY));
+        game.Carry(SoldierPanel.Instance.plusP, droids);
+        game.LetGo(droids);
+        game.WaitUntil(Window.IsActive<SoldierSelect>);
+        game.Wait(seconds: 1);
         foreach (var figure in TimeOnce(played, "the first fight", () => Fight(game)))
             yield return figure;
     }

@@ -52,6 +52,18 @@ public sealed partial class BuildProperties : Node
     public MvButton this[SlotButtons button] =>
         allButtons.GetValueOrDefault(button) ?? (allButtons[button] = Add(Make(button)));
 
+    /// <summary>
+    /// Builds a button ahead, hidden, and has the shade painted for the zoom at which the ring would open now, so that
+    /// a ring that is about to open does neither in its first frame.
+    /// </summary>
+    public void Prepare(SlotButtons button)
+    {
+        if (!allButtons.ContainsKey(button))
+            allButtons[button] = Add(Make(button).Hidden());
+        Get<KeepsLegible>()?.Update();
+        Ui.PaintGlowsAhead(this);
+    }
+
     public void ShowButtons(IReadOnlyList<SlotButtons> buttons)
     {
         Buttons = buttons;

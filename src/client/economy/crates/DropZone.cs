@@ -60,6 +60,16 @@ public sealed partial class DropZone : Window
         SetBarType(BarTypes.Items);
     }
 
+    /// <summary>Builds a card ahead of the first opening, and has the light behind its crate painted.</summary>
+    public void Prepare()
+    {
+        if (dropPool.TotalCount > 0)
+            return;
+        var card = dropPool.GetFromPool(parent);
+        dropPool.RemoveFromPool(card);
+        Ui.PaintGlowsAhead(card);
+    }
+
     public void OpenForTutorial() => CardOf(CommonCrate)?.OpenDrop();
 
     /// <summary>The end buttons offer another crate of the kind, and all of them when there are ten or more.</summary>

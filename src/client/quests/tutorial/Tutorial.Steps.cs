@@ -17,6 +17,7 @@ public sealed partial class Tutorial
     const int SearchEntry = 3;
     const double CommonShift = -10;
     const double Vice24Foot = -160;
+    const double ReadySpacing = 1;
 
     /// <summary>How far below the middle the iron mine stands in steps 4 and 5, in world units, clear of the balloon.</summary>
     const double MineBelowBalloon = -13;
@@ -241,8 +242,29 @@ public sealed partial class Tutorial
         SetTalker(isLeft: false, "N", isComm: false);
         viceRect.Visible = false;
         if (!IsNotPlane())
+        {
+            ReadyTheCrate();
             return;
+        }
         GlideAndPoint(Slot.Of(BuildingTypes.dropzone), 0, SlotButtons.dropzone);
+    }
+
+    /// <summary>
+    /// Builds what the step opens once the crate has landed while the plane flies: the ring's button, then the drop
+    /// zone's card, each in a frame of its own.
+    /// </summary>
+    void ReadyTheCrate()
+    {
+        MonoInstance.Instance.After(ReadySpacing, () =>
+        {
+            if (currentStep == TutorialSteps.OpenCrate)
+                CityScene.ring.Prepare(SlotButtons.dropzone);
+        });
+        MonoInstance.Instance.After(2 * ReadySpacing, () =>
+        {
+            if (currentStep == TutorialSteps.OpenCrate)
+                Window.GetWin<DropZone>().Prepare();
+        });
     }
 
     void OpenCrate()
@@ -396,6 +418,7 @@ public sealed partial class Tutorial
     {
         if (slot is null)
             return;
+        CityScene.ring.Prepare(button);
         var glide = Glide(slot, shift, slot.slotNo);
         Run(PointWhenOpen(glide, button));
     }

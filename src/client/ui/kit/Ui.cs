@@ -104,6 +104,21 @@ public static partial class Ui
         Icon(Symbol.Loading, side, Theme.Sky).Holding(new Image(Skin.Ring) { Opacity = 0.2 }.Stretched(side * 0.1))
             .Looping(0.9, (icon, share) => icon.Rotation = -360 * share);
 
+    /// <summary>
+    /// Has the soft lights under a node painted on another thread for the size at which they would be drawn now, so
+    /// that the frame that first shows a large one does not paint it.
+    /// </summary>
+    public static void PaintGlowsAhead(Node under)
+    {
+        if (MonoInstance.Instance.Options.PictureScale is not (> 0 and var pixels) || Skin.Glow is not VectorSprite glow)
+            return;
+        foreach (var image in under.Subtree().OfType<Image>().Where(image => image.Sprite == glow))
+        {
+            var stretch = Math.Max(image.Size.X / glow.Size.X, image.Size.Y / glow.Size.Y);
+            glow.PaintAhead(pixels * image.LocalToScreen.Magnification * stretch);
+        }
+    }
+
     static Image Glow(double reach) => new Image(Skin.Glow) { Tint = Theme.Sky.WithAlpha(0.3) }.Stretched(-reach);
 
     static Image Ground(Sprite skin, Insets padding, ReadOnlySpan<Node> children) => new Image(skin)
