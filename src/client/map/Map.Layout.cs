@@ -61,7 +61,9 @@ public sealed partial class Map
         instance = this;
         CoverScreen();
         mapHandler = Add(new MapHandler(this));
-        parentMe.Add(grid, ground, standing, routes, flightLines, armies, plates.Holding(hexSigns), effects, markers);
+        // The coloured routes go apart from the models, whose many pieces are then sent without a colour each.
+        parentMe.Add(
+            grid, ground, standing, routes, flightLines, new RunEnd(), armies, plates.Holding(hexSigns), effects, markers);
         Add(panels.Holding(bar, tools));
         decor = new MapDecor(standing);
         armyLayer = new ArmyLayer(this);

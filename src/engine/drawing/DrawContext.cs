@@ -29,6 +29,12 @@ public readonly struct DrawContext
 
     public Shade Shade { get; }
 
+    /// <summary>
+    /// Ends the run of pictures from the sheet. A run in which any piece is tinted sends a colour with every corner,
+    /// so many untinted pieces go faster in a run of their own.
+    /// </summary>
+    public void EndRun() => painter.EndRun();
+
     /// <summary>The node's rectangle on the canvas.</summary>
     public SKRect Bounds => SKRect.Create((float)LocalBounds.Width, (float)LocalBounds.Height);
 

@@ -142,6 +142,13 @@ sealed class Painter
         return true;
     }
 
+    /// <summary>Draws the pictures gathered from the sheet so far, so that those that follow make a run of their own.</summary>
+    public void EndRun()
+    {
+        if (canvas is not null)
+            run.Draw(canvas);
+    }
+
     /// <summary>Whether a text may still be baked in this frame; each call uses up one.</summary>
     public bool MayBake() => bakesLeft-- > 0;
 
