@@ -23,6 +23,9 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
     /// <summary>The sprites that hold a size, so that one idle for long is found without a walk of the scene.</summary>
     static readonly HashSet<VectorSprite> holding = [];
 
+    /// <summary>The sprites that a sweep looks at, taken from <see cref="holding"/> at its start.</summary>
+    static readonly List<VectorSprite> sweeping = [];
+
     readonly SpritePixels?[] levels = new SpritePixels?[HighestLevel - LowestLevel + 1];
 
     /// <summary>When each size was last asked for, in the system's coarse milliseconds.</summary>
@@ -50,21 +53,34 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
     /// </summary>
     internal static void LetGoOfIdle(long before)
     {
-        VectorSprite[] sprites;
-        lock (holding)
-            sprites = [.. holding];
-        foreach (var sprite in sprites)
+        // The list is kept from one sweep to the next, so that a game standing still allocates nothing.
+        lock (sweeping)
         {
-            if (!sprite.LetGoOfSizes(before))
-                continue;
             lock (holding)
+                sweeping.AddRange(holding);
+            try
             {
-                // A painter that asked for a size in between adds the sprite again once it has painted it.
-                lock (sprite.levels)
-                {
-                    if (Array.TrueForAll(sprite.levels, level => level is null))
-                        holding.Remove(sprite);
-                }
+                foreach (var sprite in sweeping)
+                    LetGoOfSizesOf(sprite, before);
+            }
+            finally
+            {
+                sweeping.Clear();
+            }
+        }
+    }
+
+    static void LetGoOfSizesOf(VectorSprite sprite, long before)
+    {
+        if (!sprite.LetGoOfSizes(before))
+            return;
+        lock (holding)
+        {
+            // A painter that asked for a size in between adds the sprite again once it has painted it.
+            lock (sprite.levels)
+            {
+                if (Array.TrueForAll(sprite.levels, level => level is null))
+                    holding.Remove(sprite);
             }
         }
     }
