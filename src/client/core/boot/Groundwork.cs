@@ -26,16 +26,6 @@ public static class Groundwork
     /// <summary>Ends and writes the note that <see cref="CompileAhead"/> takes, once the game can be played.</summary>
     public static void EndOfTheStart() => ProfileOptimization.StartProfile(null);
 
-    /// <summary>
-    /// Collects and compacts what the start left behind while nothing but the splash is on show: the city begins with a
-    /// heap that holds only what lives, and the first screens that the player opens do not pay for the start's waste.
-    /// </summary>
-    public static void SweepTheStart()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-    }
-
     /// <summary>Can begin before there is a window.</summary>
     public static void ForTheStart()
     {

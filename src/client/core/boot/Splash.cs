@@ -59,7 +59,6 @@ public sealed class Splash : Node
         if (MonoInstance.Instance.Options.PictureScale is > 0 and var pictureScale)
         {
             yield return Wait.Until(() => IsDrawnWhole() || Clock.Seconds > since + MostWaitSeconds);
-            Groundwork.SweepTheStart();
             Groundwork.ForOtherScreens(pictureScale);
         }
         Groundwork.EndOfTheStart();
