@@ -23,8 +23,11 @@ public sealed class VectorSprite(string name, Vec2 size, Action<SKCanvas> paint)
     /// <summary>The sprites that hold a size, so that one idle for long is found without a walk of the scene.</summary>
     static readonly HashSet<VectorSprite> holding = [];
 
-    /// <summary>The sprites that a sweep looks at, taken from <see cref="holding"/> at its start.</summary>
-    static readonly List<VectorSprite> sweeping = [];
+    /// <summary>
+    /// The sprites that a sweep looks at, taken from <see cref="holding"/> at its start. It is sized ahead, so that the
+    /// first sweep allocates nothing either.
+    /// </summary>
+    static readonly List<VectorSprite> sweeping = new(256);
 
     readonly SpritePixels?[] levels = new SpritePixels?[HighestLevel - LowestLevel + 1];
 
