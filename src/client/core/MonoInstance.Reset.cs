@@ -4,16 +4,15 @@ namespace Tarvold.Client;
 public sealed partial class MonoInstance
 {
     /// <summary>
-    /// Called on an I/O thread as the game link connects. What belongs to the main thread is cleared there, ahead of
-    /// everything that the new connection brings.
+    /// Called on the main thread as the game link connects, ahead of everything that the new connection brings; what the
+    /// last connection left waiting was dropped as the link came up.
     /// </summary>
     public static void ResetAllVariable()
     {
-        Loom.Clear();
         City.me.isFirst = true;
         NotifCounts.ClearAll();
-        Loom.Run(ResetModels);
-        Loom.Run(ResetScene);
+        ResetModels();
+        ResetScene();
     }
 
     static void ResetModels()

@@ -1,19 +1,23 @@
 namespace Tarvold.Client;
 
-/// <summary>What the game does when a link comes up or goes down.</summary>
+/// <summary>What the game does, on the main thread, when a link comes up or goes down.</summary>
 static class LinkEvents
 {
     public static void OnConnected(ServerNames server)
     {
+        if (server == ServerNames.Game)
+            MonoInstance.ResetAllVariable();
+        // Before the scene is there, nothing on the screen speaks of the links.
+        if (!GameManager.IsLoaded)
+            return;
         if (server == ServerNames.Quorin)
         {
-            Loom.Run(() => ShowAccountReconnecting(false));
+            ShowAccountReconnecting(false);
             return;
         }
 
-        MonoInstance.ResetAllVariable();
         PopupPrefab.Close(isAll: true);
-        Loom.Run(ReturnToCity);
+        ReturnToCity();
     }
 
     public static void OnLost(ServerNames server)
@@ -23,7 +27,8 @@ static class LinkEvents
             RequestChat.Ping();
         else
             Request.Ping();
-        Loom.Run(() => ShowLoss(server));
+        if (GameManager.IsLoaded)
+            ShowLoss(server);
     }
 
     static void ReturnToCity()

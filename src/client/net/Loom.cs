@@ -32,6 +32,16 @@ public static class Loom
     /// <summary>Whether the caller is inside the drain, on the main thread.</summary>
     public static bool IsDraining => isRun;
 
+    /// <summary>Whether any work waits for the main thread.</summary>
+    public static bool HasWaiting
+    {
+        get
+        {
+            lock (gate)
+                return allActions.Count > 0;
+        }
+    }
+
     /// <summary>Whether the budget of this step has been spent.</summary>
     static bool IsLate => Watch.GetTimestamp() >= deadline;
 

@@ -14,7 +14,7 @@ sealed class HostileServerRun
     const int RecordsPerPicture = 40;
 
     /// <summary>Where the client catches and logs the failure of a record, which costs no more than that record.</summary>
-    static readonly string[] nets = ["TCPProcessor.Do", "Loom.Drain", "PopupPrefab.Show", "Connection.RunAsync"];
+    static readonly string[] nets = ["TCPProcessor.Do", "TCPProcessor.Handle", "Loom.Drain", "PopupPrefab.Show", "Connection.RunAsync"];
 
     /// <summary>Nonsense is expected to have neither a picture nor a text, and not to fit.</summary>
     static readonly string[] blemishes = ["Missing picture", "Missing text", "Text outside its box", "Text cut short"];

@@ -1,8 +1,8 @@
 namespace Tarvold.Client;
 
 /// <summary>
-/// The handlers of the game server's messages. They are called on an I/O thread, and hand whatever touches the scene
-/// or the models to <see cref="Loom"/>.
+/// The handlers of the game server's messages, each in its feature's folder. They run on the main thread, and the
+/// features' <see cref="FeatureRoutes"/> name them.
 /// </summary>
 public static partial class Coming
 {

@@ -141,7 +141,7 @@ public sealed class DispatchTests : LinkRig
 
         Loom.Drain();
         var first = Handled.Count;
-        Feed(far, Quorin, """1~>{"n":21}<~""");
+        Arrive(far, Quorin, Encoding.UTF8.GetBytes("""1~>{"n":21}<~"""));
         for (var step = 0; step < 20; step++)
             Loom.Drain();
         TCPProcessor.Handled -= Costly;
@@ -152,24 +152,14 @@ public sealed class DispatchTests : LinkRig
     }
 
     [Fact]
-    public void The_connect_event_is_over_before_a_fast_servers_first_frame_is_handled()
+    public void The_connect_event_is_handled_before_a_fast_servers_first_frame()
     {
-        using var answered = new ManualResetEventSlim();
-        var overtaken = false;
-        void Dawdle(string protocol, ServerNames server)
-        {
-            if (protocol == TCPProcessor.Connected && answered.Wait(10_000))
-                overtaken = SpinWait.SpinUntil(() => Handled.Count > 1, 200);
-        }
-
-        TCPProcessor.Handled += Dawdle;
         Start(Game, Port);
         AcceptSocket().Send("1~>{}<~"u8);
-        answered.Set();
         Until(() => Traffic(Game).Handled > 0);
-        TCPProcessor.Handled -= Dawdle;
+        Settle();
 
-        Assert.False(overtaken);
+        Assert.Empty(Complaints);
         Assert.Equal(["CONN", "1~>{}"], Handled);
     }
 }

@@ -68,12 +68,26 @@ public abstract class LinkRig : IDisposable
         Assert.Equal(text, Encoding.UTF8.GetString(bytes));
     }
 
-    /// <summary>Sends and waits until the client has dealt with it, so that no two calls share a read.</summary>
+    /// <summary>Sends and waits until the main thread has dealt with it, so that no two calls share a read.</summary>
     protected static void Feed(Socket far, ServerNames server, ReadOnlySpan<byte> bytes)
+    {
+        Arrive(far, server, bytes);
+        Settle();
+    }
+
+    /// <summary>Sends and waits until the link has read it and handed it to the main thread.</summary>
+    protected static void Arrive(Socket far, ServerNames server, ReadOnlySpan<byte> bytes)
     {
         var goal = Traffic(server).Handled + bytes.Length;
         far.Send(bytes);
         Until(() => Traffic(server).Handled == goal);
+    }
+
+    /// <summary>Runs what waits for the main thread, as the game's steps do.</summary>
+    protected static void Settle()
+    {
+        while (Loom.HasWaiting)
+            Loom.Drain();
     }
 
     protected static void Feed(Socket far, ServerNames server, string text) =>
@@ -105,6 +119,7 @@ public abstract class LinkRig : IDisposable
     {
         Start(server, Port);
         var far = Accept(server);
+        Settle();
         ClientAsync.names[server].isLogin = loggedIn;
         Handled.Clear();
         Logged.Clear();
