@@ -5,7 +5,10 @@ public static class WireWatch
 {
     static readonly TimeSpan patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Returns once every connect has ended and each end has handled all that the other has sent.</summary>
+    /// <summary>
+    /// Returns once every connect has ended and each end has taken in all that the other has sent: the sandbox has
+    /// answered it, and the client has read it and handed it to the main thread, which handles it in the next step.
+    /// </summary>
     public static void LetGoQuiet(SandboxServer sandbox)
     {
         if (!SpinWait.SpinUntil(() => IsQuiet(sandbox), patience))

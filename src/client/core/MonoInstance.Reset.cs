@@ -4,8 +4,8 @@ namespace Tarvold.Client;
 public sealed partial class MonoInstance
 {
     /// <summary>
-    /// Called on the main thread as the game link connects, ahead of everything that the new connection brings; what the
-    /// last connection left waiting was dropped as the link came up.
+    /// Called on the main thread as the game link connects: after all that the last connection brought, and ahead of
+    /// everything that the new one brings.
     /// </summary>
     public static void ResetAllVariable()
     {

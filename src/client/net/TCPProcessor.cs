@@ -98,12 +98,7 @@ public static class TCPProcessor
     static Arrival? Read(string protocol, ServerNames server)
     {
         if (protocol is Connected or Disconnected)
-        {
-            // What the last connection left waiting is stale; the new one's frames come after this event.
-            if (protocol == Connected && server == ServerNames.Game)
-                Loom.Clear();
             return new(protocol, server, null, null, IsFirst: true);
-        }
         if (Frame.Parse(protocol) is not { } frame)
             return null;
 

@@ -180,12 +180,15 @@ public sealed class AccountJourneys
     {
         // The rest of the login, which closes every window, comes in after the splash lifts.
         game.Wait(2);
+        var logins = game.Sent(MessageCode.GameLogin).Count;
         OpenTab(game, tab: 3);
         game.Tap(game.Named("btnManage"));
         game.Tap(game.Named($"char-{server}"));
         game.Tap(game.Named("btnAccept"));
-        game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Any(login => login.Contains($"\"s\":{server}")));
+        game.WaitUntil(() => game.Sent(MessageCode.GameLogin).Skip(logins).Any(login => login.Contains($"\"s\":{server}")));
         game.WaitUntilPlayable();
+        // The splash stays down through a change of character; the new login's records are handled a step after they came.
+        game.Step();
         Assert.Equal(server, User.me.sid);
     }
 

@@ -19,7 +19,7 @@ public sealed class WireWatchTests
         {
             // A ping in place of the login keeps the game's own handlers out of this.
             ClientAsync.StartClient(SandboxServer.Host, sandbox.Game.Port, ServerNames.Game, 1, "{}", 1, false);
-            WireWatch.LetGoQuiet(sandbox);
+            Quiet(sandbox);
             var link = ClientAsync.names[ServerNames.Game];
             Assert.True(link.IsReconnect);
             sandbox.Game.Accept();
@@ -29,13 +29,13 @@ public sealed class WireWatchTests
             {
                 pings = 0;
                 link.IsReconnect = true;
-                WireWatch.LetGoQuiet(sandbox);
+                Quiet(sandbox);
                 for (short code = UnusedCodes; code < UnusedCodes + 5; code++)
                     ClientAsync.Send(ServerNames.Game, "{}", code);
-                WireWatch.LetGoQuiet(sandbox);
+                Quiet(sandbox);
                 Assert.Equal(6, pings);
                 Disturb(sandbox.Game, round);
-                WireWatch.LetGoQuiet(sandbox);
+                Quiet(sandbox);
             }
         }
         finally
@@ -45,6 +45,14 @@ public sealed class WireWatchTests
             TCPProcessor.Handled -= Count;
             Log.Sink = sink;
         }
+    }
+
+    /// <summary>What the links have read waits for the main thread, as it does for the game's next step.</summary>
+    static void Quiet(SandboxServer sandbox)
+    {
+        WireWatch.LetGoQuiet(sandbox);
+        while (Loom.HasWaiting)
+            Loom.Drain();
     }
 
     static void Disturb(Listener server, int round)

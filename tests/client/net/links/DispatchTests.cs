@@ -140,7 +140,7 @@ public sealed class DispatchTests : LinkRig
         void Costly(string _, ServerNames __) => watch.Advance(0.002);
 
         Loom.Drain();
-        var first = Handled.Count;
+        var first = HandledSoFar;
         Arrive(far, Quorin, Encoding.UTF8.GetBytes("""1~>{"n":21}<~"""));
         for (var step = 0; step < 20; step++)
             Loom.Drain();

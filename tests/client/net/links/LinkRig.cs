@@ -17,6 +17,7 @@ public abstract class LinkRig : IDisposable
     readonly Protocols._User? player = User.me.uf;
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly List<Socket> accepted = [];
+    readonly ConcurrentQueue<string> handled = new();
 
     protected LinkRig()
     {
@@ -29,9 +30,20 @@ public abstract class LinkRig : IDisposable
 
     protected SteppedTime Time { get; } = new();
 
+    /// <summary>How many the main thread has handled so far, without running what waits.</summary>
+    protected int HandledSoFar => handled.Count;
+
     protected ConcurrentQueue<(LogLevel Level, string Line)> Logged { get; } = new();
 
-    protected ConcurrentQueue<string> Handled { get; } = new();
+    /// <summary>What the main thread has handled, once it has run all that waits for it.</summary>
+    protected ConcurrentQueue<string> Handled
+    {
+        get
+        {
+            Settle();
+            return handled;
+        }
+    }
 
     protected string[] Complaints => [.. Logged.Where(it => it.Level > LogLevel.Information).Select(it => it.Line)];
 
@@ -128,5 +140,5 @@ public abstract class LinkRig : IDisposable
 
     static short LoginCode(ServerNames server) => server == ServerNames.Game ? (short)2000 : (short)4244;
 
-    void Note(string protocol, ServerNames server) => Handled.Enqueue(protocol);
+    void Note(string protocol, ServerNames server) => handled.Enqueue(protocol);
 }
