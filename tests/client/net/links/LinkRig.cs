@@ -22,6 +22,8 @@ public abstract class LinkRig : IDisposable
     protected LinkRig()
     {
         Clock.Use(Time);
+        // What earlier tests left for a main thread that never ran is theirs.
+        Loom.Clear();
         User.me.uf = null;
         Log.Sink = (level, line) => Logged.Enqueue((level, line));
         TCPProcessor.Handled += Note;
