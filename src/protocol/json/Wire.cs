@@ -10,7 +10,20 @@ public static class Wire
 {
     static readonly JsonSerializerOptions options = new()
     {
-        TypeInfoResolver = RecordContext.Default
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(
+                AccountContext.Default,
+                AllianceContext.Default,
+                ArmiesContext.Default,
+                ChatContext.Default,
+                CityContext.Default,
+                CommandersContext.Default,
+                IndustryContext.Default,
+                ItemsContext.Default,
+                MapContext.Default,
+                QuestsContext.Default,
+                ResearchContext.Default,
+                SessionContext.Default,
+                ShopContext.Default)
             .WithAddedModifier(PutInheritedFieldsFirst)
             .WithAddedModifier(ReadNullAsMissing),
         Converters =

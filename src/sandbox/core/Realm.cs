@@ -105,8 +105,6 @@ sealed class Realm
             isChanged = true;
             Guard($"answering {request.Code}", () => Routes.Answer(request));
             asker = null;
-            if (peer.Traffic.Sent == sentBefore && Unserved.NoticeFor(request.Code) is { } notice)
-                peer.Send(notice);
         }
 
         if (peer.Traffic.Sent == sentBefore)

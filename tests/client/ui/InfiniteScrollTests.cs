@@ -137,6 +137,25 @@ public sealed class InfiniteScrollTests
         Assert.Equal(["+c", "-x"], told);
     }
 
+    [Fact]
+    public void A_reporting_list_tells_of_changes_made_through_its_interface()
+    {
+        var told = new List<string>();
+        IList<string> names =
+            new WatchedList<string>(["a", "b"], name => told.Add($"+{name}"), name => told.Add($"-{name}"));
+
+        names.Add("c");
+        names.Insert(0, "d");
+        names.Remove("a");
+        names.RemoveAt(0);
+        names[0] = "e";
+        Assert.Equal(["e", "c"], names);
+        names.Clear();
+
+        Assert.Empty(names);
+        Assert.Equal(["+c", "+d", "-a", "-d", "-b", "+e", "-e", "-c"], told);
+    }
+
     void AssertNoGap()
     {
         var (seen, view) = (Seen, list.View.ScreenBounds);

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The counsellor and the player's card on the left; on the right the alliance, the shield, the bonuses and shortcuts.
 public sealed partial class Menu
 {
     const double WindowWidth = 2100;

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The avatar and where to take one from on the left; on the right the name, a rename's price or wait, the avatars.
 public sealed partial class Nickname
 {
     /// <summary>The built-in portraits that a player may wear.</summary>

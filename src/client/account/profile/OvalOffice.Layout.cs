@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The room over the whole screen: the counsellor and the pet or their empty places, the profile, the dice and Accept.
 public sealed partial class OvalOffice
 {
     const double CloseSide = 92;

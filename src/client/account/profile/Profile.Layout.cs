@@ -2,6 +2,7 @@ using Protocols;
 
 namespace Tarvold.Client;
 
+// The avatar and the town on the left; on the right the page of the chosen tab, the profile's or the statistics'.
 public sealed partial class Profile
 {
     const double WindowWidth = 2000;

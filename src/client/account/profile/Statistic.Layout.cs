@@ -2,6 +2,7 @@ using Protocols;
 
 namespace Tarvold.Client;
 
+// The kinds of ranking and the time left on the left; on the right the podium, the player's entry, the list, the pages.
 public sealed partial class Statistic
 {
     public const int PodiumPlaces = 3;

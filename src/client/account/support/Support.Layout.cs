@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The panes under the tabs: the topics and search, the results, the tickets with reply and controls, the change log.
 public sealed partial class Support
 {
     const double WindowWidth = 2120;

@@ -2,6 +2,7 @@ using Tarvold.Art;
 
 namespace Tarvold.Client;
 
+// The VIP standing and the daily chest on the left; on the right the bonuses of one level at a time, two to a line.
 public sealed partial class VIPMenu
 {
     const double ChestSide = 300;

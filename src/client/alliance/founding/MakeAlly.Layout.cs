@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The base in the emblem's colours on the left; on the right the founding form or, in its place, the emblem's parts.
 public sealed partial class MakeAlly
 {
     const double WindowWidth = 1900;

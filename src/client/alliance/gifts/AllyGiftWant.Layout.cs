@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The wish and the day's share of gifts on the left; on the right the strip of gifts to wish for, and those received.
 public sealed partial class AllyGiftWant
 {
     const double LeftWidth = 600;

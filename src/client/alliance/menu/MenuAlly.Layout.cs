@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The emblem, leader, facts and texts on the left; on the right the base, the grid of ten features and the members.
 public sealed partial class MenuAlly
 {
     const int FeatureColumns = 5;

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The rig and the win's figures on the left; on the right the slots, the cards to place, the time and the collecting.
 public sealed partial class Mining
 {
     const int StockTiles = 3;

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The grid of items under their tabs on the left; on the right the chosen item, how many to use, and Use.
 public sealed partial class UserItemList
 {
     const double AmountWidth = 260;

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The panel that slides up from the foot of the map: the kinds of target, then the level and the search.
 public sealed partial class SearchRebelPanel
 {
     const double PanelWidth = 1900;

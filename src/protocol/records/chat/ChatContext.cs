@@ -1,0 +1,58 @@
+using System.Text.Json.Serialization;
+
+namespace Tarvold.Protocol;
+
+/// <summary>
+/// Every record of the chat, the contacts and the mail that has a code, in the order of the codes; a test notices one
+/// that is missing. The generator cannot tell <c>_Nick</c> from <c>Nick</c>, so one of each such pair is given another
+/// name here.
+/// </summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
+[JsonSerializable(typeof(Protocols.MessagePublic))]
+[JsonSerializable(typeof(QuorinUProtocols.Message))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageComplaint))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupCreate))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupAddUser))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupRemoveUser))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupGet))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageGet))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupChangeName))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupSetAdmin))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageFriendAdd))]
+[JsonSerializable(typeof(QuorinUProtocols.UserSearch))]
+[JsonSerializable(typeof(QuorinUProtocols.ChatRequest))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageFriendBlock))]
+[JsonSerializable(typeof(QuorinUProtocols.GroupMute))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageMute))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageTuruncucate))]
+[JsonSerializable(typeof(QuorinUProtocols.ChatAllMute))]
+[JsonSerializable(typeof(QuorinUProtocols.ChatTranslate))]
+[JsonSerializable(typeof(QuorinUProtocols.ChatFriends))]
+[JsonSerializable(typeof(QuorinUProtocols.ImageUpload))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageDeleteAll))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageReadAll))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageList))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageDetails))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageDelete))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageArchive))]
+[JsonSerializable(typeof(QuorinUProtocols.MessageRead))]
+[JsonSerializable(typeof(QuorinUProtocols.ShareCoord))]
+[JsonSerializable(typeof(QuorinUProtocols.FindUid))]
+[JsonSerializable(typeof(QuorinUProtocols.AllContacts))]
+[JsonSerializable(typeof(QuorinUProtocols._Chat))]
+[JsonSerializable(typeof(QuorinUProtocols._MessageNotFound))]
+[JsonSerializable(typeof(QuorinUProtocols._UserSearch), TypeInfoPropertyName = "OnUserSearch")]
+[JsonSerializable(typeof(QuorinUProtocols._ChatRequest), TypeInfoPropertyName = "OnChatRequest")]
+[JsonSerializable(typeof(QuorinUProtocols._MessageUnread))]
+[JsonSerializable(typeof(QuorinUProtocols._GroupUpdate))]
+[JsonSerializable(typeof(QuorinUProtocols._ChatAllMute), TypeInfoPropertyName = "OnChatAllMute")]
+[JsonSerializable(typeof(QuorinUProtocols._ChatTranslate), TypeInfoPropertyName = "OnChatTranslate")]
+[JsonSerializable(typeof(QuorinUProtocols._GroupRemoveUser), TypeInfoPropertyName = "OnGroupRemoveUser")]
+[JsonSerializable(typeof(QuorinUProtocols._ChatFriends), TypeInfoPropertyName = "OnChatFriends")]
+[JsonSerializable(typeof(QuorinUProtocols._ImageUpload), TypeInfoPropertyName = "OnImageUpload")]
+[JsonSerializable(typeof(QuorinUProtocols._MessageDetails), TypeInfoPropertyName = "OnMessageDetails")]
+[JsonSerializable(typeof(QuorinUProtocols._MessageList), TypeInfoPropertyName = "OnMessageList")]
+[JsonSerializable(typeof(QuorinUProtocols._ChatStatus))]
+[JsonSerializable(typeof(QuorinUProtocols._FindUid), TypeInfoPropertyName = "OnFindUid")]
+[JsonSerializable(typeof(QuorinUProtocols._AllContacts), TypeInfoPropertyName = "OnAllContacts")]
+sealed partial class ChatContext : JsonSerializerContext;

@@ -1,0 +1,71 @@
+using System.Text.Json.Serialization;
+
+namespace Tarvold.Protocol;
+
+/// <summary>
+/// Every record of the industry: the factories, the market and the quality research that has a code, in the order of
+/// the codes; a test notices one that is missing. The generator cannot tell <c>_Nick</c> from <c>Nick</c>, so one of
+/// each such pair is given another name here.
+/// </summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
+[JsonSerializable(typeof(Protocols._Industry))]
+[JsonSerializable(typeof(Protocols._IndustryGetProducts), TypeInfoPropertyName = "OnIndustryGetProducts")]
+[JsonSerializable(typeof(Protocols._IndustryBuildDetails), TypeInfoPropertyName = "OnIndustryBuildDetails")]
+[JsonSerializable(typeof(Protocols._IndustryBuildings), TypeInfoPropertyName = "OnIndustryBuildings")]
+[JsonSerializable(typeof(Protocols._IndustryMissing))]
+[JsonSerializable(typeof(Protocols._IndustryRLogistic))]
+[JsonSerializable(typeof(Protocols._IndustryREnergy))]
+[JsonSerializable(typeof(Protocols._IndustryRWarehouse))]
+[JsonSerializable(typeof(Protocols._IndustryWarehouseFull))]
+[JsonSerializable(typeof(Protocols._IndustryProducts))]
+[JsonSerializable(typeof(Protocols._IndustryFactoryNotFound))]
+[JsonSerializable(typeof(Protocols._IndustryRawDetail))]
+[JsonSerializable(typeof(Protocols._IndustrySemiDetail))]
+[JsonSerializable(typeof(Protocols._IndustryProductDetail))]
+[JsonSerializable(typeof(Protocols._IndustryFilterProducts), TypeInfoPropertyName = "OnIndustryFilterProducts")]
+[JsonSerializable(typeof(Protocols._IndustryFilterProductsForSale),
+    TypeInfoPropertyName = "OnIndustryFilterProductsForSale")]
+[JsonSerializable(typeof(Protocols._IndustryAdvertise))]
+[JsonSerializable(typeof(Protocols._IndustryResearchOpen), TypeInfoPropertyName = "OnIndustryResearchOpen")]
+[JsonSerializable(typeof(Protocols._IndustryQualityStatus))]
+[JsonSerializable(typeof(Protocols._IndustryResearchDetail), TypeInfoPropertyName = "OnIndustryResearchDetail")]
+[JsonSerializable(typeof(Protocols._IndustryResearchInfo), TypeInfoPropertyName = "OnIndustryResearchInfo")]
+[JsonSerializable(typeof(Protocols._IndustrySelectAdvertiseProduct),
+    TypeInfoPropertyName = "OnIndustrySelectAdvertiseProduct")]
+[JsonSerializable(typeof(Protocols._IndustryFilterFromindustryTabEnum),
+    TypeInfoPropertyName = "OnIndustryFilterFromindustryTabEnum")]
+[JsonSerializable(typeof(Protocols._IndustryPurchase), TypeInfoPropertyName = "OnIndustryPurchase")]
+[JsonSerializable(typeof(Protocols._IndustrySellInfo), TypeInfoPropertyName = "OnIndustrySellInfo")]
+[JsonSerializable(typeof(Protocols._IndustryFuelNeed))]
+[JsonSerializable(typeof(Protocols._IndustryPowerPlantDetails), TypeInfoPropertyName = "OnIndustryPowerPlantDetails")]
+[JsonSerializable(typeof(Protocols._IndustryNeedPowerPlant))]
+[JsonSerializable(typeof(Protocols.IndustryGetProducts))]
+[JsonSerializable(typeof(Protocols.IndustrySetProducts))]
+[JsonSerializable(typeof(Protocols.IndustrySetLogistic))]
+[JsonSerializable(typeof(Protocols.IndustryCollect))]
+[JsonSerializable(typeof(Protocols.IndustryBuildDetails))]
+[JsonSerializable(typeof(Protocols.IndustryBuildings))]
+[JsonSerializable(typeof(Protocols.IndustryBuildQuick))]
+[JsonSerializable(typeof(Protocols.IndustryCancel))]
+[JsonSerializable(typeof(Protocols.IndustryDestroy))]
+[JsonSerializable(typeof(Protocols.IndustryProductDetails))]
+[JsonSerializable(typeof(Protocols.IndustryFilterProducts))]
+[JsonSerializable(typeof(Protocols.IndustryFilterProductsForSale))]
+[JsonSerializable(typeof(Protocols.IndustrySale))]
+[JsonSerializable(typeof(Protocols.IndustrySelectAdvertiseProduct))]
+[JsonSerializable(typeof(Protocols.IndustryOpenAdvertisement))]
+[JsonSerializable(typeof(Protocols.IndustrytoAdvertise))]
+[JsonSerializable(typeof(Protocols.IndustryResearchProduct))]
+[JsonSerializable(typeof(Protocols.IndustryResearchOpen))]
+[JsonSerializable(typeof(Protocols.IndustryResearchDetail))]
+[JsonSerializable(typeof(Protocols.IndustryResearchInfo))]
+[JsonSerializable(typeof(Protocols.IndustryFilterFromindustryTabEnum))]
+[JsonSerializable(typeof(Protocols.IndustryCollectMoney))]
+[JsonSerializable(typeof(Protocols.IndustryPurchase))]
+[JsonSerializable(typeof(Protocols.IndustrySellInfo))]
+[JsonSerializable(typeof(Protocols.IndustryPowerPlantDetails))]
+[JsonSerializable(typeof(Protocols.IndustryPowerPlantAddFuel))]
+[JsonSerializable(typeof(Protocols.IndustryStopAdvertise))]
+[JsonSerializable(typeof(Protocols.IndustryCancelSale))]
+[JsonSerializable(typeof(Protocols.IndustrySaleChange))]
+sealed partial class IndustryContext : JsonSerializerContext;
