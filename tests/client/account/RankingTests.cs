@@ -27,7 +27,7 @@ public sealed class RankingTests : IDisposable
     [InlineData(1, 0, 1, 1)]
     public void The_alliances_show_five_page_buttons_around_the_page(int pages, int shown, int first, int last)
     {
-        var (from, end) = StatPageBtn.AllyPages(shown, pages);
+        var (from, end) = Statistic.AllyPages(shown, pages);
 
         Assert.Equal((first, last), (from + 1, end));
     }

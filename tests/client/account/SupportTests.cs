@@ -19,7 +19,7 @@ public sealed class SupportTests : IDisposable
     public void Dispose()
     {
         account.Dispose();
-        (Support.lastMid, Support.lastTicket, Support.lastSelection) = (-1, -1, -1);
+        (Support.lastMid, Support.lastTicket) = (-1, -1);
         User.me.uf = null;
         Lang.Select("en");
     }

@@ -133,7 +133,7 @@ public sealed class OfficeJourneys
         // With two rename items, the one that the rename spends leaves one, which must not pay for a second rename.
         game.Sandbox.With(world => world.Stock[Nickname.RenameItem] = 2);
         var name = OpenName(game);
-        Assert.Equal(5, AvatarP.last?.Id);
+        Assert.Equal(5, name.chosen.Current?.Id);
 
         game.Fill(name.inpName, "Al");
         game.Press(Engine.Key.Enter);
@@ -219,7 +219,7 @@ public sealed class OfficeJourneys
         game.WaitUntil(() => name.OutTime.IsShown);
         game.Wait(1);
         Assert.Equal(place, name.ScreenBounds);
-        Assert.Equal(7, AvatarP.last?.Id);
+        Assert.Equal(7, name.chosen.Current?.Id);
         Assert.Same(AvatarArt.Of(7), name.avIco.Sprite);
         Assert.Equal("Lady Ash", name.inpName.Text);
     });

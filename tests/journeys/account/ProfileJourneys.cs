@@ -124,6 +124,6 @@ public sealed class ProfileJourneys
         return game.Shown<Statistic>();
     }
 
-    static string[] PageNumbers(Game game, Statistic rankings) => [.. game.AllShown<StatPageBtn>()
+    static string[] PageNumbers(Game game, Statistic rankings) => [.. game.AllShown<PageButton>()
         .Where(button => button.IsWithin(rankings.tabParent[1])).Select(button => button.txtNumber.Text)];
 }

@@ -30,7 +30,7 @@ public sealed class AllianceMembersJourneys
             game.Tap(Settings(line));
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.MemAllSet));
             var settings = game.Shown<MemAllSet>();
-            Assert.Same(settings.ranks[0], RankP.lastSel);
+            Assert.Same(settings.ranks[0], settings.chosen.Current);
             game.Tap(settings.ranks[2]);
             game.Tap("Save");
             game.AssertSent($$"""2020~>{"m":[{{line.uid}}],"r":[3]}<~""");

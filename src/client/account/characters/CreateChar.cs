@@ -10,12 +10,12 @@ public sealed class CreateChar : Window
     /// <summary>The page buttons scroll when there are more than the window can hold.</summary>
     public readonly ScrollView pageStrip;
 
-    readonly ObjectPooling<ServerPageBtn> poolPage;
+    readonly ObjectPooling<PageButton> poolPage;
     readonly ObjectPooling<CreateCharP> poolLine = new(() => new CreateCharP());
 
     public CreateChar()
     {
-        poolPage = new(() => new ServerPageBtn(ShowPage));
+        poolPage = new(() => new PageButton(ShowPage, PageButton.Gold));
         SetContent(Words.CreateCharacter, Ui.Column(Space.L,
             Ui.Row(Legend(1, Words.Crowded), Legend(2, Words.TooCrowded)),
             Ui.Well(Ui.Scroll(lineP)).Growing(),
@@ -98,32 +98,4 @@ public sealed class CreateCharP : MvButton
             RequestChat.ChangeServer(Sid);
             Window.CloseAll();
         }, new Vec2(820, 470)));
-}
-
-/// <summary>The button of one page of the server list.</summary>
-public sealed class ServerPageBtn : MvButton
-{
-    readonly Label txtNumber = Ui.Strong().Centered().Verbatim();
-    readonly Image back = Ui.Card();
-
-    public ServerPageBtn(Action<int> ask)
-    {
-        Add(back.Holding(txtNumber).Stretched());
-        this.Sized(84);
-        Clicked += () => ask(PageNo);
-    }
-
-    /// <summary>From 1.</summary>
-    public int PageNo
-    {
-        get;
-        set
-        {
-            field = value;
-            (txtNumber.Text, Name) = ($"{value}", $"page-{value}");
-        }
-    }
-
-    /// <summary>Marks the page on show.</summary>
-    public bool IsOn { get => back.Tint == Theme.Gold; set => back.Tint = value ? Theme.Gold : Color.White; }
 }

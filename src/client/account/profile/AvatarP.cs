@@ -5,14 +5,14 @@ public sealed class AvatarP : MvButton
 {
     public const double Side = 150;
 
-    /// <summary>The avatar that accepting sends. It outlives the window's opening.</summary>
-    public static AvatarP? last;
-
     public readonly Avatar ico = new(Side);
     public readonly Image selected = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched(-Space.S / 2).Hidden();
 
-    public AvatarP()
+    readonly Selection<AvatarP> choice;
+
+    public AvatarP(Selection<AvatarP> choice)
     {
+        this.choice = choice;
         Clicked += Select;
         (Layout, Sink) = (new OverlayLayout(), 2);
         this.Holding(ico, selected);
@@ -31,13 +31,11 @@ public sealed class AvatarP : MvButton
     public void ShowPicture(Sprite sprite)
     {
         ico.ShowPicture(sprite);
-        selected.Visible = last == this;
+        selected.Visible = choice.Current == this;
     }
 
     public void Select()
     {
-        last?.selected.Visible = false;
-        last = this;
-        selected.Visible = true;
+        choice.Choose(this);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Nickname
     const double GridHeight = 2 * AvatarP.Side + 3 * Space.M;
 
     public readonly Avatar avIco = new(BigAvatar);
-    public readonly AvatarP userPh = new AvatarP().Named("userPh");
+    public readonly AvatarP userPh;
     public readonly ItemObj btnItem = new(120);
     public readonly MvButton btnAccept;
     public readonly MvButton btnBuy;
@@ -30,7 +30,10 @@ public sealed partial class Nickname
     /// <summary>The diamonds that a rename takes when no rename item is held.</summary>
     public readonly Label txtPrice;
 
-    readonly ObjectPooling<AvatarP> avPool = new(() => new AvatarP());
+    /// <summary>The avatar that accepting sends. It outlives the window's opening.</summary>
+    public readonly Selection<AvatarP> chosen = new((tile, isChosen) => tile.selected.Visible = isChosen);
+
+    readonly ObjectPooling<AvatarP> avPool;
     readonly Node priceLine;
 
     /// <summary>Holds the rename and the pause, each in its turn, at the height of the taller so far.</summary>
@@ -39,6 +42,8 @@ public sealed partial class Nickname
 
     public Nickname()
     {
+        userPh = new AvatarP(chosen).Named("userPh");
+        avPool = new(() => new AvatarP(chosen));
         inpName.Limit = NameLimit;
         inpName.Named(nameof(inpName));
         inpName.Changed += _ => NameTyped();

@@ -169,8 +169,8 @@ public sealed partial class Nickname : Window
 
     public void AcceptAvatar()
     {
-        if (AvatarP.last is { } chosen)
-            RequestChat.ChangeAvatar(chosen.Id, openWin: false);
+        if (chosen.Current is { } tile)
+            RequestChat.ChangeAvatar(tile.Id, openWin: false);
         BackToOffice();
     }
 

@@ -24,12 +24,13 @@ public sealed partial class Statistic
     public readonly Timer timer;
     public readonly ObjectPooling<StatBtn> poolBtn = new(() => new StatBtn());
     public readonly ObjectPooling<StatUser> poolUser = new(() => new StatUser(podiumPlace: 0));
-    public readonly ObjectPooling<StatPageBtn> poolTab = new(() => new StatPageBtn());
+    public readonly ObjectPooling<PageButton> poolTab;
 
     readonly ScrollView scroll;
 
     public Statistic()
     {
+        poolTab = new(() => new PageButton(AskPage, PageButton.Bright));
         minHeight = Tallest;
         // The own entry always wears the mark; the podium's only when the player stands there.
         me.meObj.Visible = true;

@@ -13,8 +13,17 @@ public sealed partial class Statistic : Window
     /// <summary>A count of pages beyond this is a spoilt record; the buttons stop there.</summary>
     const int MostPages = 99;
 
+    /// <summary>The alliances show at most this many page buttons, around the page on show.</summary>
+    public const int AllyPageButtons = 5;
+
     /// <summary>The kind shown last; the tabs and pages ask for it again.</summary>
-    public static statType selectedType;
+    public statType selectedType;
+
+    /// <summary>The page last asked for on the players' tab [0] and on the alliances' [1], from 1.</summary>
+    public readonly int[] lastSelectedPage = [0, 0];
+
+    /// <summary>Whose pages the buttons stand for: the players' [0] or the alliances' [1].</summary>
+    int pagesTab;
 
     /// <summary>Alliance ids in decimal to their tags, from every players' page seen. None is ever forgotten.</summary>
     public readonly Dictionary<string, string> aidToName = [];
@@ -22,11 +31,12 @@ public sealed partial class Statistic : Window
     public void Open(_Stats msg)
     {
         InitPool();
+        pagesTab = 0;
         header.Visible = msg.s == 0;
         LearnTags(msg.n);
 
         for (var i = 0; i < Room.For(msg.g, MostPages, "The statistics' pages"); i++)
-            AddPageButton(tabParent[0], i + 1, isAlly: false, isOn: i == msg.s);
+            AddPageButton(tabParent[0], i + 1, isOn: i == msg.s);
         ShowKinds((statType)msg.t, isAlly: false);
         (tabParent[0].Visible, tabParent[1].Visible) = (msg.g > 1, false);
 
@@ -48,11 +58,12 @@ public sealed partial class Statistic : Window
     public void Open(_AllStats msg)
     {
         InitPool();
+        pagesTab = 1;
         header.Visible = msg.s == 0;
 
-        var (first, end) = StatPageBtn.AllyPages(msg.s, msg.l);
+        var (first, end) = AllyPages(msg.s, msg.l);
         for (var i = first; i < end; i++)
-            AddPageButton(tabParent[1], i + 1, isAlly: true, isOn: i == msg.s);
+            AddPageButton(tabParent[1], i + 1, isOn: i == msg.s);
         ShowKinds((statType)msg.t, isAlly: true);
         (tabParent[0].Visible, tabParent[1].Visible) = (false, msg.l > 1);
 
@@ -70,9 +81,9 @@ public sealed partial class Statistic : Window
     }
 
     /// <summary>A tab asks for the kind on show, from the first page; the alliances' from the own alliance's.</summary>
-    public static void SelectTab(int index)
+    public void SelectTab(int index)
     {
-        StatPageBtn.lastSelectedPage[index == 0 ? 0 : 1] = 1;
+        lastSelectedPage[index == 0 ? 0 : 1] = 1;
         if (index == 0)
             Request.GetStatData(1, selectedType);
         else
@@ -101,11 +112,32 @@ public sealed partial class Statistic : Window
         }
     }
 
-    void AddPageButton(Node parent, int pageNo, bool isAlly, bool isOn)
+    /// <summary>The first page index and the end of the alliances' buttons, a window of five around the page shown.</summary>
+    /// <param name="shown">The page on show, from 0.</param>
+    /// <param name="pages">How many pages there are.</param>
+    public static (int First, int End) AllyPages(int shown, int pages)
+    {
+        var first = shown < 2 ? 0
+            : shown + 2 < pages || pages < AllyPageButtons ? shown - 2
+            : pages - AllyPageButtons;
+        return (first, Math.Min(pages, first + AllyPageButtons));
+    }
+
+    void AddPageButton(Node parent, int pageNo, bool isOn)
     {
         var button = poolTab.GetFromPool(parent);
-        (button.PageNo, button.isAlly) = (pageNo, isAlly);
+        button.PageNo = pageNo;
         button.IsOn = isOn;
+    }
+
+    /// <summary>A page button asks for its page of the kind on show, on the tab whose pages it stands for.</summary>
+    void AskPage(int page)
+    {
+        lastSelectedPage[pagesTab] = page;
+        if (pagesTab == 1)
+            Request.GetStatAllyData(page, selectedType);
+        else
+            Request.GetStatData(page, selectedType);
     }
 
     void ShowKinds(statType shown, bool isAlly)
@@ -115,9 +147,9 @@ public sealed partial class Statistic : Window
             poolBtn.GetFromPool(statParent).Set(kind, kind == shown, () =>
             {
                 if (isAlly)
-                    Request.GetStatAllyData(StatPageBtn.lastSelectedPage[1], kind);
+                    Request.GetStatAllyData(lastSelectedPage[1], kind);
                 else
-                    Request.GetStatData(StatPageBtn.lastSelectedPage[0], kind);
+                    Request.GetStatData(lastSelectedPage[0], kind);
             });
     }
 

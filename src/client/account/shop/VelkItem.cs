@@ -5,9 +5,6 @@ public sealed class VelkItem : Node
 {
     const double TileSide = 120;
 
-    /// <summary>The chosen line, which keeps its highlight until another is chosen.</summary>
-    public static VelkItem? lastSelected;
-
     public readonly ItemObj item = new(TileSide);
     public readonly VelkMarket win;
     public readonly Image imgSelected = new Image(Skin.Rim) { Tint = Theme.Gold }.Stretched();
@@ -40,9 +37,7 @@ public sealed class VelkItem : Node
 
     public void Select()
     {
-        lastSelected?.imgSelected.Visible = false;
-        imgSelected.Visible = true;
-        lastSelected = this;
+        win.chosen.Choose(this);
         win.SetRight(Offer);
     }
 }

@@ -30,6 +30,9 @@ public sealed class VelkMarket : Window
     /// <summary>The resource that the bar shows.</summary>
     public int res = (int)Resource.velk;
 
+    /// <summary>The chosen line, which keeps its highlight until another is chosen.</summary>
+    public readonly Selection<VelkItem> chosen = new((line, isChosen) => line.imgSelected.Visible = isChosen);
+
     readonly ObjectPooling<VelkItem> pool;
     readonly Node itemParent = Ui.Column(Space.S);
     readonly Node empty = Ui.Empty().Growing();
@@ -66,6 +69,7 @@ public sealed class VelkMarket : Window
     public void Open(_DIAVelkStore msg)
     {
         pool.RemoveAll();
+        chosen.Forget();
         (Count, Selected) = (1, null);
         foreach (var (index, offer) in Room.Take(msg.o, Room.MostRows, "The offers").Index())
         {

@@ -27,7 +27,7 @@ public sealed partial class Support : Window
     const double FollowUpSpacing = 30;
 
     /// <summary>The question that the player tapped last.</summary>
-    public static int lastSelection = -1;
+    int lastSelection = -1;
 
     public ObjectPooling<SupportP>? pool, poolSel, poolCon, poolConBtn;
 

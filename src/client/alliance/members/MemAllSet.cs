@@ -15,7 +15,10 @@ public sealed class MemAllSet : Popup
     public readonly Avatar avIco = new(AvatarSide);
 
     /// <summary>The ranks that the leader may give, from rank 1 up to the helpers.</summary>
-    public readonly RankP[] ranks = [.. Enumerable.Range(1, MemberAlly.HelperRank).Select(rank => new RankP(rank))];
+    public readonly RankP[] ranks;
+
+    /// <summary>The rank chosen last, which Save gives.</summary>
+    public readonly Selection<RankP> chosen = new((entry, isChosen) => entry.ShowSelected(isChosen));
 
     /// <summary>The choice of ranks and its button, which only the leader sees.</summary>
     public readonly Node middle;
@@ -24,6 +27,7 @@ public sealed class MemAllSet : Popup
 
     public MemAllSet() : base(PopupWidth, FullHeight)
     {
+        ranks = [.. Enumerable.Range(1, MemberAlly.HelperRank).Select(rank => new RankP(rank, chosen))];
         middle = Ui.Column(Space.S,
             Ui.Caption(Words.Rank),
             Ui.Column(Space.S, ranks),
@@ -40,7 +44,7 @@ public sealed class MemAllSet : Popup
         avIco.Show(line.avatar, line.uid);
         txtHead.Text = line.txtName.Text;
         uid = line.uid;
-        RankP.lastSel = null;
+        chosen.Forget();
         foreach (var entry in ranks)
         {
             entry.txt.Text = entry.Id == MemberAlly.HelperRank
@@ -56,8 +60,8 @@ public sealed class MemAllSet : Popup
     /// <summary>Gives the chosen rank, which is the member's own until another is chosen.</summary>
     public void Accept()
     {
-        if (RankP.lastSel is { } chosen)
-            Request.AllSetRank([uid], [chosen.Id]);
+        if (chosen.Current is { } rank)
+            Request.AllSetRank([uid], [rank.Id]);
         Dismiss();
     }
 
@@ -71,17 +75,16 @@ public sealed class MemAllSet : Popup
 /// <summary>One rank that the leader may give a member.</summary>
 public sealed class RankP : MvButton
 {
-    /// <summary>The entry chosen last.</summary>
-    public static RankP? lastSel;
-
     public readonly Label txt = Ui.Strong();
 
     readonly Image select = new Image(Skin.Chosen).Stretched();
     readonly Image deselect = new Image(Skin.Card).Stretched();
 
-    public RankP(int id)
+    readonly Selection<RankP> choice;
+
+    public RankP(int id, Selection<RankP> choice)
     {
-        Id = id;
+        (Id, this.choice) = (id, choice);
         Name = $"{nameof(RankP)}{id}";
         Layout = new OverlayLayout();
         Clicked += Select;
@@ -92,12 +95,7 @@ public sealed class RankP : MvButton
     /// <summary>The rank that the entry stands for.</summary>
     public int Id { get; }
 
-    public void Select()
-    {
-        lastSel?.ShowSelected(false);
-        lastSel = this;
-        ShowSelected(true);
-    }
+    public void Select() => choice.Choose(this);
 
     public void ShowSelected(bool isSelected) => (select.Visible, deselect.Visible) = (isSelected, !isSelected);
 }

@@ -23,11 +23,14 @@ public sealed class MemberAlly : Popup
     public static bool isMeLead;
 
     public readonly AllyMemberLine leader = new();
-    public readonly RankLine helpers = new(isHelpers: true);
+    public readonly RankLine helpers;
     public readonly Label txtLeader = Ui.Strong().Colored(Theme.Gold);
 
     /// <summary>The headers of the ranks below the leader, and the members of the unfolded one; only those in view are built.</summary>
     readonly InfiniteScroll<MemberRow> list;
+
+    /// <summary>The header that is unfolded, if any.</summary>
+    readonly Selection<RankLine> unfolded = new(RankLine.Mark);
 
     readonly Dictionary<int, RankLine> rankToLine = [];
     readonly Dictionary<RankLine, List<Member>> ranked = [];
@@ -51,9 +54,9 @@ public sealed class MemberAlly : Popup
             BottomPadding = 0,
             ItemSpacing = Space.S,
         };
-        rankToLine[HelperRank] = helpers;
+        rankToLine[HelperRank] = helpers = new(unfolded, isHelpers: true);
         foreach (var rank in titledRanks)
-            rankToLine[rank] = new RankLine();
+            rankToLine[rank] = new RankLine(unfolded);
         foreach (var header in rankToLine.Values)
         {
             parked.Add(header.Stretched());
@@ -84,7 +87,7 @@ public sealed class MemberAlly : Popup
     {
         var msg = data.Param<NullPro._AllMembers>();
         isMeLead = isMeHelper = false;
-        RankLine.lastSelected = null;
+        unfolded.Forget();
 
         txtLeader.Text = LeaderTitle(RankName(msg.o, LeaderRank));
         helpers.Show(Lang.Get(Words.Helpers), RankName(msg.o, HelperRank), HelperRank);

@@ -12,9 +12,6 @@ public sealed class RankLine : Node
     /// <summary>The colour of a folded header's ground and of an unfolded header's writing.</summary>
     public static readonly Color blue = Theme.Own;
 
-    /// <summary>The header that is unfolded, if any.</summary>
-    public static RankLine? lastSelected;
-
     public readonly Label txtName = Ui.Strong();
 
     /// <summary>The name that the alliance gave the rank, as its leader wrote it.</summary>
@@ -29,9 +26,12 @@ public sealed class RankLine : Node
     /// <summary>Whether this is the fixed header of the helpers rather than one of the titled ranks.</summary>
     public readonly bool isHelpers;
 
-    public RankLine(bool isHelpers = false)
+    /// <summary>The header of the list that is unfolded, if any.</summary>
+    readonly Selection<RankLine> unfolded;
+
+    public RankLine(Selection<RankLine> unfolded, bool isHelpers = false)
     {
-        this.isHelpers = isHelpers;
+        (this.unfolded, this.isHelpers) = (unfolded, isHelpers);
         Height = HeaderHeight;
         Add(Ui.Tappable(new Node(back,
             Ui.Row(rankIco, Ui.Row(Space.S, txtName, txtRankN), Ui.Spacer(), friendIco, txtCount, arrowIco)
@@ -67,16 +67,23 @@ public sealed class RankLine : Node
     /// <summary>Unfolds the header, or folds it when it is the one unfolded.</summary>
     public void Select()
     {
-        if (lastSelected is { } open)
-        {
-            open.Deselect();
-            if (open == this)
-            {
-                lastSelected = null;
-                return;
-            }
-        }
-        lastSelected = this;
+        if (unfolded.Current == this)
+            unfolded.Clear();
+        else
+            unfolded.Choose(this);
+    }
+
+    /// <summary>Folds or unfolds the header, as the list's choice says.</summary>
+    public static void Mark(RankLine header, bool isUnfolded)
+    {
+        if (isUnfolded)
+            header.Unfold();
+        else
+            header.Deselect();
+    }
+
+    void Unfold()
+    {
         IsExpanded = true;
         Paint(ground: Color.White, ink: blue);
         Toggled?.Invoke();

@@ -15,33 +15,26 @@ public sealed class AllMyInviteAlly : Window
 
     public readonly Node listParent = Ui.Column(Space.S);
     public readonly Node bottom;
-    public readonly Avatar avatar = new(LeaderSide);
-    public readonly Label txtLeader = Ui.Strong().Verbatim();
-    public readonly Label txtGeneral = Ui.Small().Verbatim().Wrapping();
     public readonly Label txtHader = Ui.Heading().Colored(Theme.Gold).Wrapping();
 
     /// <summary>Stands in the list's place when no invitation waits.</summary>
     public readonly Node none = Ui.Empty();
 
-    public int selectedAid = -1;
-
-    /// <summary>The leader whose details show; -1 until they have come.</summary>
-    public long selectedUid = -1;
-
     public SearchLine? last;
 
     readonly ObjectPooling<SearchLine> linePool = new(() => new SearchLine());
-    readonly DetailsAsker details;
+    readonly ChosenAlliance chosen;
 
     /// <summary>Holds the answers while no line is chosen.</summary>
     readonly Node parking = new Node().Hidden();
 
     public AllMyInviteAlly()
     {
-        details = new(this);
+        chosen = new(this, LeaderSide, Ui.Small().Verbatim().Wrapping());
         bottom = Ui.Column(
             Ui.Divider(),
-            Ui.Row(avatar, Ui.Column(0, Ui.Caption(Words.Leader), txtLeader, txtGeneral.Tall(TextHeight)).Growing()),
+            Ui.Row(chosen.avatar,
+                Ui.Column(0, Ui.Caption(Words.Leader), txtLeader, chosen.txtGeneral.Tall(TextHeight)).Growing()),
             Ui.Row(
                 Ui.Button(Words.Accept, BtmAccept, Tone.Go).Named("btnAccept"),
                 Ui.Button(Words.Reject, BtmCancel, Tone.Danger).Named("btnReject"),
@@ -54,6 +47,13 @@ public sealed class AllMyInviteAlly : Window
         minHeight = 900;
         Add(parking);
     }
+
+    public int selectedAid => chosen.Aid;
+
+    /// <summary>The leader whose details show; -1 until they have come.</summary>
+    public long selectedUid => chosen.Uid;
+
+    public Label txtLeader => chosen.txtLeader;
 
     public void Open(_AllInviteList msg)
     {
@@ -77,23 +77,15 @@ public sealed class AllMyInviteAlly : Window
     }
 
     /// <summary>Shows the details of the chosen alliance; those of any other that come late are dropped.</summary>
-    public void GetDetails(_AllSearchDetails msg)
-    {
-        if (msg.i != selectedAid)
-            return;
-        avatar.Show(msg.a, msg.u);
-        txtLeader.Text = msg.n;
-        txtGeneral.Text = string.IsNullOrEmpty(msg.t) ? Lang.Get(Words.NoAllianceText) : msg.t;
-        selectedUid = msg.u;
-    }
+    public void GetDetails(_AllSearchDetails msg) => chosen.Show(msg);
 
     public void BtmAccept() => Request.AllDesicionI(selectedAid, decision: true);
 
     public void BtmCancel() => Request.AllDesicionI(selectedAid, decision: false);
 
-    public void Show() => Request.AllyFunc(allFuncs.getpage, selectedAid);
+    public void Show() => chosen.ShowPage();
 
-    public void Message() => SearchAlly.WriteToLeader(selectedUid, txtLeader.Text);
+    public void Message() => chosen.WriteToLeader();
 
     /// <summary>The invitation is gone. Its line goes, and the window with its last line.</summary>
     public void RemoveByAid(int aid)
@@ -119,20 +111,17 @@ public sealed class AllMyInviteAlly : Window
 
     public override void Close()
     {
-        details.Forget();
+        chosen.Forget();
         base.Close();
     }
 
     void Choose(SearchLine line)
     {
-        (selectedAid, selectedUid) = (line.aid, -1);
-        details.Ask(line.aid);
+        chosen.Choose(line.aid);
         if (last is { } previous)
             UnSelect(previous);
         line.Mark(true);
         last = line;
-        (txtLeader.Text, txtGeneral.Text) = ("", "");
-        avatar.Show(AvatarArt.Unknown, uid: 0);
         bottom.SetParent(line.body);
     }
 
@@ -141,7 +130,8 @@ public sealed class AllMyInviteAlly : Window
         ParkBottom();
         linePool.RemoveAll();
         none.Visible = true;
-        (last, selectedAid, selectedUid) = (null, -1, -1);
+        last = null;
+        chosen.Unchoose();
     }
 
     /// <summary>Keeps the answers out of the lines that go back to the pool.</summary>

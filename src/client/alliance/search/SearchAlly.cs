@@ -26,19 +26,11 @@ public sealed class SearchAlly : Window
     public readonly MvButton btnCancel;
     public readonly MvButton btnMessage;
     public readonly Label txtApply = Ui.Small(Words.ApplyHint).Colored(Theme.CaptionText).Wrapping();
-    public readonly Label txtLeader = Ui.Strong().Verbatim();
-    public readonly Label txtGeneral = Ui.Paragraph().Verbatim();
-    public readonly Avatar avatar = new(LeaderSide);
     public readonly Label txtAlly = Ui.Heading().Verbatim();
     public readonly AllianceDisc allyIco = new(EmblemSide);
 
     /// <summary>Shakes the empty panel's glass when an answer brings no list at all.</summary>
     public readonly ClipPlayer anim;
-
-    public int selectedAid = -1;
-
-    /// <summary>The leader whose details show; -1 until they have come.</summary>
-    public long selectedUid = -1;
 
     /// <summary>The chosen alliance takes anyone at once.</summary>
     public bool selectedApply;
@@ -46,7 +38,7 @@ public sealed class SearchAlly : Window
     /// <summary>The alliances found; only the lines in view are built.</summary>
     readonly InfiniteScroll<SearchLine> lines;
 
-    readonly DetailsAsker details;
+    readonly ChosenAlliance details;
     _AllSearch found = new();
     int foundCount;
 
@@ -58,7 +50,7 @@ public sealed class SearchAlly : Window
 
     public SearchAlly()
     {
-        details = new(this);
+        details = new(this, LeaderSide, Ui.Paragraph().Verbatim());
         btnShow = Ui.Button(Words.AlliancePage, Show, Tone.Neutral).Named(nameof(btnShow));
         btnApply = Ui.Button(Words.Apply, Apply, Tone.Go).Named(nameof(btnApply));
         btnCancel = Ui.Button(Words.Withdraw, Cancel, Tone.Danger).Named(nameof(btnCancel));
@@ -67,8 +59,8 @@ public sealed class SearchAlly : Window
 
         chosen = Ui.Column(
             Ui.Row(Space.L, allyIco, txtAlly.Growing()),
-            Ui.Card(Ui.Row(avatar, Ui.Column(0, Ui.Caption(Words.Leader), txtLeader).Growing())),
-            Ui.Well(Ui.Scroll(txtGeneral).Growing()).Growing()).Growing();
+            Ui.Card(Ui.Row(details.avatar, Ui.Column(0, Ui.Caption(Words.Leader), txtLeader).Growing())),
+            Ui.Well(Ui.Scroll(details.txtGeneral).Growing()).Growing()).Growing();
         var glass = Ui.Icon(Symbol.Magnify, EmptySide, Theme.Sky);
         anim = glass.Attach(new ClipPlayer(new Clip(0.6).Track(share =>
             glass.Rotation = 18 * Math.Sin(share * 5 * Math.PI) * (1 - share))));
@@ -95,6 +87,13 @@ public sealed class SearchAlly : Window
             WindowWidth);
     }
 
+    public int selectedAid => details.Aid;
+
+    /// <summary>The leader whose details show; -1 until they have come.</summary>
+    public long selectedUid => details.Uid;
+
+    public Label txtLeader => details.txtLeader;
+
     /// <summary>The line of the chosen alliance, while it is in view.</summary>
     public SearchLine? last => lines.Lines.FirstOrDefault(line => line.Line.aid == selectedAid && selectedAid != -1).Line;
 
@@ -108,9 +107,9 @@ public sealed class SearchAlly : Window
     {
         SetActive(hasList: false);
         inpSearch.Text = inpEmpty.Text = "";
-        (selectedAid, selectedUid) = (-1, -1);
+        details.Unchoose();
         details.Forget();
-        ClearDetails();
+        details.Clear();
         Search();
         if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
             Coming.tutorial?.ShowRightTalker(false);
@@ -137,8 +136,8 @@ public sealed class SearchAlly : Window
             return;
         }
 
-        (selectedAid, selectedUid) = (-1, -1);
-        ClearDetails();
+        details.Unchoose();
+        details.Clear();
         SetActive(hasList: true);
         found = msg;
         foundCount = new[] { msg.n.Length, msg.u.Length, msg.s.Length, msg.p.Length, ids.Length, msg.f.Length,
@@ -162,12 +161,8 @@ public sealed class SearchAlly : Window
     /// <summary>Shows the details of the chosen alliance; those of any other that come late are dropped.</summary>
     public void GetDetails(_AllSearchDetails msg)
     {
-        if (msg.i != selectedAid)
+        if (!details.Show(msg))
             return;
-        avatar.Show(msg.a, msg.u);
-        selectedUid = msg.u;
-        txtLeader.Text = msg.n;
-        txtGeneral.Text = string.IsNullOrEmpty(msg.t) ? Lang.Get(Words.NoAllianceText) : msg.t;
         var isApplied = ConvertBoolean(msg.b);
         SetButtons(isApplied);
         if (found.a is { } ids && Array.IndexOf(ids, msg.i, 0, foundCount) is var at and >= 0)
@@ -187,21 +182,13 @@ public sealed class SearchAlly : Window
     public void Cancel() => Request.AllyFunc(allFuncs.applywithdraw, selectedAid);
 
     /// <summary>The answer opens the alliance's page.</summary>
-    public void Show() => Request.AllyFunc(allFuncs.getpage, selectedAid);
+    public void Show() => details.ShowPage();
 
     /// <summary>Writes to the leader, once the details have named one.</summary>
     public void Message()
     {
         if (!Tutorial.IsRunning)
-            WriteToLeader(selectedUid, txtLeader.Text);
-    }
-
-    /// <summary>Opens a mail to an alliance's leader, once the details have named one.</summary>
-    /// <param name="uid">The leader, or -1 while no details have come.</param>
-    public static void WriteToLeader(long uid, string name)
-    {
-        if (uid != -1)
-            PopupPrefab.Open(PopupNames.WriteMessages, new WriteMessages.WMParam([uid], [name], isAlly: false));
+            details.WriteToLeader();
     }
 
     public override void Close()
@@ -238,20 +225,13 @@ public sealed class SearchAlly : Window
     void Choose(int index)
     {
         var aid = found.a![index];
-        (selectedUid, selectedAid, selectedApply) = (-1, aid, ConvertBoolean(found.y[index]));
+        details.Choose(aid);
+        selectedApply = ConvertBoolean(found.y[index]);
         foreach (var (line, _) in lines.Lines)
             line.Mark(line.aid == aid);
-        ClearDetails();
         txtAlly.Text = found.n[index];
         allyIco.Set(Utils.GetFlagInfo(found.f[index]));
         SetButtons(applied[index]);
-        details.Ask(aid);
-    }
-
-    void ClearDetails()
-    {
-        (txtLeader.Text, txtGeneral.Text) = ("", "");
-        avatar.Show(AvatarArt.Unknown, uid: 0);
     }
 
     Node Details() => Ui.Column(

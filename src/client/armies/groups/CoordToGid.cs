@@ -14,8 +14,6 @@ public static class CoordToGid
         gidToCoord[gid] = coord;
     }
 
-    public static bool ContainsGid(long gid) => gidToCoord.ContainsKey(gid);
-
     public static bool ContainsCoord(ulong coord) => coordToGid.ContainsKey(coord);
 
     /// <summary>0 for an army that is at no mine.</summary>

@@ -65,10 +65,6 @@ public static partial class Utils
     public static void SetFavIcon(Image image, FavTypes type) =>
         (image.Tint, image.Sprite) = (FavColor(type), SpriteManager.Favorite(type));
 
-    /// <summary>A headquarters in its owner's colour, without trees or fire, for a window.</summary>
-    public static Image GetTownForUI(int level, Color owner) =>
-        new(TownArt.Of(SpriteManager.TownStage(level))) { Owner = owner, Fit = ImageFit.Contain };
-
     /// <summary>Reads "pattern|pattern colour|territory colour|territory". A faulty part stays empty.</summary>
     public static FlagInfo GetFlagInfo(string? flag) =>
         flag?.Split('|') is [var pattern, var patternColor, var territoryColor, var territory, ..]

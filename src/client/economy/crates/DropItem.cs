@@ -112,7 +112,7 @@ public sealed class DropItem : Image
 
     public void SetWindowButtons()
     {
-        DropZone.selected = this;
+        win.selected = this;
         win.SetEndAnimButton(record, allCount - 1);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class DropZone : Window
     public const int CommonCrate = 540;
 
     /// <summary>The card whose crate was opened last.</summary>
-    public static DropItem? selected;
+    public DropItem? selected;
 
     readonly ObjectPooling<DropItem> dropPool;
     readonly Dictionary<int, DropItem> idToItem = [];

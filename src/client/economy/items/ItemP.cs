@@ -16,8 +16,6 @@ public sealed class ItemP : MvButton
         Add(item, selected);
     }
 
-    public static ItemP? lastSelect { get; private set; }
-
     public int ObjId { get; private set; }
 
     /// <summary>How many the player has.</summary>
@@ -48,16 +46,15 @@ public sealed class ItemP : MvButton
     /// <summary>No line is selected any more, if this was the one.</summary>
     public void Deselect()
     {
-        selected.Visible = false;
-        if (lastSelect == this)
-            lastSelect = null;
+        if (iList.chosen.Current == this)
+            iList.chosen.Clear();
+        else
+            selected.Visible = false;
     }
 
     public void Select()
     {
-        lastSelect?.selected.Visible = false;
-        lastSelect = this;
-        selected.Visible = true;
+        iList.chosen.Choose(this);
         iList.Select();
     }
 }

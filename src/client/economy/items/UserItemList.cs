@@ -25,15 +25,18 @@ public sealed partial class UserItemList : Window
 
     readonly ObjectPooling<ItemP> pool;
 
+    /// <summary>The line chosen last, which wears the gold rim.</summary>
+    public readonly Selection<ItemP> chosen = new((line, isChosen) => line.selected.Visible = isChosen);
+
     /// <summary>The line that the amount and Use act on; none when the bag is empty or its selected item is gone.</summary>
-    public ItemP? Selected => ItemP.lastSelect is { } line && pool.Contains(line) ? line : null;
+    public ItemP? Selected => chosen.Current is { } line && pool.Contains(line) ? line : null;
 
     public IReadOnlyList<ItemP> Lines => pool.GetArray();
 
     public void Open(_ItemList msg)
     {
         pool.RemoveAll();
-        ItemP.lastSelect?.Deselect();
+        chosen.Clear();
         lastType = msg.t;
         tab.Select((int)msg.t);
         btnUse.Visible = lastType == objType.res;

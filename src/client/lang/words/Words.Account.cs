@@ -42,7 +42,6 @@ public static partial class Words
     public const string ReferralInfo = "h645";
     public const string ReferralInvitation = "h646";
     public const string RequestSupport = "h647";
-    public const string GetSupport = "h648";
     public const string EnterReferralCode = "h649";
     public const string SupportIsFree = "h650";
     public const string SupportingUser = "h651";

@@ -31,7 +31,6 @@ public static partial class Words
     public const string MutedPlayers = "c9";
     public const string MuteAllChats = "c10";
     public const string DeleteAllChats = "c11";
-    public const string ConfirmDeleteChats = "c12";
     public const string Friends = "c13";
     public const string AddFriend = "c14";
     public const string RemoveFriend = "c15";
@@ -44,7 +43,6 @@ public static partial class Words
     public const string Report = "c23";
     public const string ViewProfile = "c24";
     public const string SendMessage = "c25";
-    public const string NewGroup = "c26";
     public const string GroupName = "c27";
     public const string Members = "c28";
     public const string AddMembers = "c29";
@@ -53,13 +51,11 @@ public static partial class Words
     public const string ClearHistory = "c36";
     public const string DeleteChat = "c37";
     public const string Contacts = "c38";
-    public const string Admin = "c42";
     public const string SharedCoordinate = "h373";
     public const string ConfirmReportPlayer = "h681";
     public const string BattleReport = "msgt2";
     public const string DroneReport = "msgt3";
     public const string SystemLog = "msgt4";
-    public const string GatheringReport = "msgt5";
     public const string Archive = "h550";
     public const string MarkRead = "h551";
     public const string NoMail = "h552";

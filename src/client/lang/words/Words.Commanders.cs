@@ -20,5 +20,4 @@ public static partial class Words
     public const string FindCommanderCards = "h663";
     public const string MoreCards = "h664";
     public const string ChangeDefender = "h665";
-    public const string OpenedCrates = "h666";
 }

@@ -63,7 +63,6 @@ public static partial class Words
     public const string Max = "h14";
     public const string Time = "h15";
     public const string FinishNow = "h27";
-    public const string Back = "h29";
     public const string Save = "h34";
     public const string Delete = "h38";
     public const string Send = "h52";
@@ -78,7 +77,6 @@ public static partial class Words
     public const string NameLabel = "h77";
     public const string Amount = "h78";
     public const string Capacity = "h80";
-    public const string Free = "h84";
     public const string Completed = "h85";
     public const string Locked = "h88";
     public const string NothingHere = "h90";
@@ -92,7 +90,6 @@ public static partial class Words
     public const string Start = "h122";
     public const string Remove = "h123";
     public const string Continue = "h124";
-    public const string Points = "h125";
     public const string Mail = "h126";
     public const string Quests = "h127";
     public const string Other = "h128";

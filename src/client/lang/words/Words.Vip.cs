@@ -5,5 +5,4 @@ public static partial class Words
 {
     public const string SpeedUps = "h751";
     public const string OwnReferralCode = "h752";
-    public const string DailyChest = "h753";
 }

@@ -27,7 +27,7 @@ public sealed class MapBar : Node
     {
         this.Pinned(Anchor.Top, y: -Drop).Sized(CoordWidth, PlateHeight);
         btnCoord = Plate(Symbol.MapMarker, Theme.Gold, txtCoord, () => CoordTapped?.Invoke()).Named("btnCoord");
-        var btnWorlds = Plate(Symbol.Earth, Theme.Sky, txtMapId, () => Request.MapWorld()).Named("btnWorlds");
+        var btnWorlds = Plate(Symbol.Earth, Theme.Sky, txtMapId, ButtonManager.Instance.OpenMapWin).Named("btnWorlds");
         Add(
             btnCoord.Stretched(),
             btnWorlds.Tall(PlateHeight).Pinned(Anchor.Left, Anchor.Right, x: -Space.M),

@@ -121,8 +121,6 @@ public sealed class MBattle : Node, IMailBlock
 
     public void Profile(bool isLeft) => (isLeft ? left : right).Profile();
 
-    public void BtnGoHead(bool isLeft) => (isLeft ? left : right).BtnGo();
-
     public void BattleLog() => Request.BattleReportDetails(bid, page: 1);
 
     public void ShowBonus() => PopupPrefab.Open(PopupNames.BattleBonus, this);
