@@ -60,6 +60,13 @@ public static partial class Coming
     public static void IndustryRLogistic(_IndustryRLogistic msg) =>
         Loom.Run(() => ResourceBar.Instance.SetFabric(ResourceBar.LogisticsGauge, msg.u, msg.c));
 
+    /// <summary>The badge of the slots whose goods can be collected, which the bank shows too.</summary>
+    public static void NotifIndustryCollectableSlots(short msgId, _NotifIndustryCollectableSlots msg)
+    {
+        Count(msgId, msg.c);
+        Slot.Of(I.BuildingTypes.b_bank)?.SetPAnim(msg.c != 0);
+    }
+
     /// <summary>Shows the advertising agency, locked until the bank is high enough.</summary>
     public static void CheckAdsLock()
     {
