@@ -5,7 +5,7 @@ namespace Tarvold.Client;
 // The servers' refusals.
 public static partial class Coming
 {
-    public static void Error(_Error msg) => Loom.Run(() =>
+    public static void Error(_Error msg)
     {
         if (Utils.ByteToBool(msg.c))
             Window.CloseAll();
@@ -38,7 +38,7 @@ public static partial class Coming
                 ShowError(msg);
                 break;
         }
-    });
+    }
 
     public static void BanWindow(_BanWindow msg)
     {

@@ -16,24 +16,23 @@ public static partial class Coming
     public static void UserInfo(_User msg)
     {
         User.me.uf = msg;
-        Loom.Run(() => ShowPlayer(msg));
+        ShowPlayer(msg);
     }
 
     public static void Setup(_Setup msg) => UseSetup(msg, new SetupData(msg));
 
     /// <summary>Uses the stored setup if it is of the version announced, and asks for it otherwise.</summary>
-    public static void SetupVersion(_SetupVersion msg) => Loom.Run(() =>
+    public static void SetupVersion(_SetupVersion msg)
     {
         if (StoredSetup() is var (record, setup) && setup.v == msg.v)
             UseSetup(record, setup);
         else
             Request.Setup();
-    });
+    }
 
     public static void Info(_info msg) => PopupPrefab.Open(PopupNames.InfoPop, msg);
 
-    public static void MiniMessagePopup(_MiniMessagePopup msg) =>
-        Loom.Run(() => GameManager.Instance.messagePop.Set(msg));
+    public static void MiniMessagePopup(_MiniMessagePopup msg) => GameManager.Instance.messagePop.Set(msg);
 
     static void ShowPlayer(_User player)
     {
@@ -125,13 +124,10 @@ public static partial class Coming
         if (setup.socketTimeout > 0)
             Watchdog.socketTimeout = setup.socketTimeout;
         Log.Warning($"Socket Timeout::{record.o}");
-        Loom.Run(() =>
-        {
-            if (setup.catalogue is { } name && WebSite.Address("android", $"{name}.json") is { } address)
-                MonoInstance.Instance.Run(GameAssets.LoadCatalog(address));
-            City.me.CalculateSavedCoord();
-            Db.SetVar(GameVars.Setup, Wire.Write(record));
-            CheckAdsLock();
-        });
+        if (setup.catalogue is { } name && WebSite.Address("android", $"{name}.json") is { } address)
+            MonoInstance.Instance.Run(GameAssets.LoadCatalog(address));
+        City.me.CalculateSavedCoord();
+        Db.SetVar(GameVars.Setup, Wire.Write(record));
+        CheckAdsLock();
     }
 }

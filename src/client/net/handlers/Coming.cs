@@ -11,4 +11,7 @@ public static partial class Coming
 
     /// <summary>The supply plane, once a drop has been scheduled.</summary>
     public static AirDrop? planeAnim { get; set; }
+
+    /// <summary>Sets a badge's count, which is kept under its message's code.</summary>
+    static void Count(short msgId, int count) => NotifCounts.SetNotif((NotifTypes)msgId, count);
 }

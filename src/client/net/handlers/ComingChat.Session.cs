@@ -15,7 +15,7 @@ public static partial class ComingChat
             return;
         }
         User.me.sid = msg.i;
-        Loom.Run(InstallReferer.SendOnce);
+        InstallReferer.SendOnce();
         if (ClientAsync.names.TryGetValue(ServerNames.Game, out var link) && KeepOrGiveUp(link, msg))
             return;
 
@@ -59,11 +59,8 @@ public static partial class ComingChat
         }
         if (!ConnectionLost.isAnother)
         {
-            Loom.Run(() =>
-            {
-                if (PopupPrefab.IsActive(PopupNames.ServerDown))
-                    PopupPrefab.Close(isAll: true);
-            });
+            if (PopupPrefab.IsActive(PopupNames.ServerDown))
+                PopupPrefab.Close(isAll: true);
             return true;
         }
 

@@ -63,7 +63,8 @@ public static partial class Request
     {
         if (City.me.cf?.o.m != City.me.map)
         {
-            Coming.Error(new Protocols._Error { e = "error86", u = (int)errorUI.notification, c = 1 });
+            // Refused as the server would refuse it, from the next step on.
+            Loom.Run(() => Coming.Error(new Protocols._Error { e = "error86", u = (int)errorUI.notification, c = 1 }));
             return false;
         }
 

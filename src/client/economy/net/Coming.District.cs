@@ -15,11 +15,11 @@ public static partial class Coming
 
     public static void Industry(_Industry msg)
     {
-        Loom.Run(() => DrawDistrict(msg.p));
+        DrawDistrict(msg.p);
         Upgradable(_upgradable, isSave: false);
     }
 
-    public static void IndustryProducts(_IndustryProducts msg) => Loom.Run(() =>
+    public static void IndustryProducts(_IndustryProducts msg)
     {
         foreach (var (place, slot) in Slot.fabricToBuild)
         {
@@ -38,9 +38,9 @@ public static partial class Coming
             if (product.r <= 0)
                 slot.SetCollectable(product.o);
         }
-    });
+    }
 
-    public static void IndustryREnergy(_IndustryREnergy msg) => Loom.Run(() =>
+    public static void IndustryREnergy(_IndustryREnergy msg)
     {
         emptyEnergy.Clear();
         ResourceBar.Instance.SetFabric(ResourceBar.EnergyGauge, msg.u, msg.c);
@@ -52,13 +52,20 @@ public static partial class Coming
             if (msg.u == 0)
                 emptyEnergy.Add(place);
         }
-    });
+    }
 
     public static void IndustryRWarehouse(_IndustryRWarehouse msg) =>
-        Loom.Run(() => ResourceBar.Instance.SetFabric(ResourceBar.WarehouseGauge, msg.u, msg.c));
+        ResourceBar.Instance.SetFabric(ResourceBar.WarehouseGauge, msg.u, msg.c);
 
     public static void IndustryRLogistic(_IndustryRLogistic msg) =>
-        Loom.Run(() => ResourceBar.Instance.SetFabric(ResourceBar.LogisticsGauge, msg.u, msg.c));
+        ResourceBar.Instance.SetFabric(ResourceBar.LogisticsGauge, msg.u, msg.c);
+
+    /// <summary>The badge of the slots whose goods can be collected, which the bank shows too.</summary>
+    public static void NotifIndustryCollectableSlots(short msgId, _NotifIndustryCollectableSlots msg)
+    {
+        Count(msgId, msg.c);
+        Slot.Of(I.BuildingTypes.b_bank)?.SetPAnim(msg.c != 0);
+    }
 
     /// <summary>Shows the advertising agency, locked until the bank is high enough.</summary>
     public static void CheckAdsLock()

@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// Buying and using resources and items, and the supply crates.
 public static partial class Request
 {
     public static bool ResourceBuy(int obj, long[] price, bool isOver)

@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The growth fund, the diamond shop, the VIP and the market.
 public static partial class Request
 {
     public static bool GrowthFund() => Send(new Protocols.GrowthFund());

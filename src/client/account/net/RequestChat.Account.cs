@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The account server's pages: the nickname, support, invitations, characters and the change log.
 public static partial class RequestChat
 {
     public static bool Nick() => Send(new QuorinUProtocols.Nick());

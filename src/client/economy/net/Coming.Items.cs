@@ -7,14 +7,14 @@ public static partial class Coming
 {
     const double PriceDelay = 0.25;
 
-    public static void Accelerate(_Accelerate msg) => Loom.Run(() =>
+    public static void Accelerate(_Accelerate msg)
     {
         // A refill after an item was used still leads back to where the window was asked for.
         SpeedUp.isBack = Window.IsActive<SpeedUp>()
             ? SpeedUp.isBack
             : Window.IsActive<Production>() || Window.IsActive<SpyDetail>() || Window.IsActive<Research>();
         Window.Open<SpeedUp>(window => window.Open(msg), popupClose: false);
-    });
+    }
 
     public static void AccelerateWarning(_AccelerateWarning msg) => PopupPrefab.Open(
         PopupNames.YesNoQuestion,
@@ -30,16 +30,15 @@ public static partial class Coming
     {
         if (!isOld)
             TimeDia[msg.s] = msg.p;
-        Loom.Run(() => MonoInstance.Instance.After(PriceDelay, () => ShowPrice(msg.s, msg.p)));
+        MonoInstance.Instance.After(PriceDelay, () => ShowPrice(msg.s, msg.p));
     }
 
     public static void BonusObj(_BonusObj msg) =>
-        Loom.Run(() => Window.Open<ActivateBonus>(window => window.Open(msg), lastClose: false));
+        Window.Open<ActivateBonus>(window => window.Open(msg), lastClose: false);
 
-    public static void UserBonus(_UserBonus msg) =>
-        Loom.Run(() => Window.Open<AllBonus>(window => window.Open(msg), lastClose: false));
+    public static void UserBonus(_UserBonus msg) => Window.Open<AllBonus>(window => window.Open(msg), lastClose: false);
 
-    public static void MissingResources(_MissingResource msg) => Loom.Run(() =>
+    public static void MissingResources(_MissingResource msg)
     {
         if (msg.r.Length == 0)
             return;
@@ -47,7 +46,7 @@ public static partial class Coming
             Window.Open<MissingResources>(window => window.Open(msg), lastClose: false);
         else if (!PopupPrefab.IsActive(PopupNames.VIPLevelUp))
             Window.Open<MissingVIP>(window => window.Open(msg), lastClose: false, popupClose: false);
-    });
+    }
 
     public static void Missing(_Missing msg)
     {

@@ -8,7 +8,7 @@ public static partial class Coming
 {
     static readonly I.BuildingTypes[] troopBuildings = [barrack, armored, aircraft, launcher, intelligence, hospital];
 
-    static volatile _Upgradable? _upgradable;
+    static _Upgradable? _upgradable;
     static Routine? pCor;
 
     /// <summary>The device's attitude has yet to be sent in this run.</summary>
@@ -21,20 +21,20 @@ public static partial class Coming
     {
         var (x, y) = ((int)msg.o.x, (int)msg.o.y);
         City.me.cf = msg;
-        Loom.Run(City.me.CalculateSavedCoord);
+        City.me.CalculateSavedCoord();
         if (City.me.isFirst)
             Map.Init(x, y);
         City.me.coord = Point.coordToLong(msg.o.m, x, y);
         foreach (var (resource, amount) in msg.w.Take(Utils.ResourceTypeLen).Index())
             SetResources(withAnim: false, resource, amount);
-        Loom.Run(() => DrawCity(msg));
+        DrawCity(msg);
         Upgradable(_upgradable, isSave: false);
     }
 
     public static void BuildingStatus(_BuildingStatus msg)
     {
         City.me.bs = msg;
-        Loom.Run(() => DrawBuilders([.. Builder.Busy(msg)]));
+        DrawBuilders([.. Builder.Busy(msg)]);
         Upgradable(_upgradable, isSave: false);
     }
 
@@ -45,16 +45,13 @@ public static partial class Coming
             return;
         if (isSave)
             _upgradable = msg;
-        Loom.Run(() =>
-        {
-            var affordable = msg.u.Select(Slot.Of).ToHashSet();
-            foreach (var slot in Slot.BuildingSlots)
-                slot.IsUpgradable = affordable.Contains(slot);
-            GameManager.Instance.splash.Hide();
-        });
+        var affordable = msg.u.Select(Slot.Of).ToHashSet();
+        foreach (var slot in Slot.BuildingSlots)
+            slot.IsUpgradable = affordable.Contains(slot);
+        GameManager.Instance.splash.Hide();
     }
 
-    public static void HelpMe(_HelpMe msg) => Loom.Run(() =>
+    public static void HelpMe(_HelpMe msg)
     {
         User.me.helpAlly = [.. msg.c];
         Utils.ForEachSlot(slot =>
@@ -62,15 +59,15 @@ public static partial class Coming
             if (msg.c.Contains(slot.allyHelp))
                 slot.SetAllyNotif(null, allSet: true, allCahnge: false);
         });
-    });
+    }
 
-    public static void ArmyInfo(_Army msg) => Loom.Run(() =>
+    public static void ArmyInfo(_Army msg)
     {
         User.me.CalculateSQ(msg.s);
         foreach (var building in troopBuildings)
             Slot.setSoldier(building, headCtrl: true);
         ButtonManager.Instance.RefreshRing();
-    });
+    }
 
     /// <summary>The upgrade window has already shown which building or research is missing.</summary>
     public static void MissingBOR(_MissingBOR msg)
@@ -84,7 +81,7 @@ public static partial class Coming
     }
 
     /// <summary>Sets one amount. With animation, what is mined flies from its mines and the bar waits for it.</summary>
-    public static void SetResources(bool withAnim, int res, long amount) => Loom.Run(() =>
+    public static void SetResources(bool withAnim, int res, long amount)
     {
         Slot.startTime[res] = Clock.Seconds;
 
@@ -100,7 +97,7 @@ public static partial class Coming
         if (res > (int)Resource.oil)
             SetStock(res, amount, emptiesMines: withAnim);
         UIManager.Instance.resources[(Resource)res] = amount;
-    });
+    }
 
     public static void StartProductCounter()
     {

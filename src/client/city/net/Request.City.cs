@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// Building, collecting and speeding up in the city, and the prices of finishing at once.
 public static partial class Request
 {
     const int LastTapped = -1;
@@ -46,13 +47,16 @@ public static partial class Request
 
     public static bool HelpMe(completeType type) => Send(new Protocols.HelpMe { c = type });
 
-    /// <summary>Asks what finishing at once costs. A price that is already known is shown without a frame.</summary>
+    /// <summary>
+    /// Asks what finishing at once costs. A price that is already known is shown without a frame, from the next step on,
+    /// as an answer would be.
+    /// </summary>
     public static bool TimeToDia(int time)
     {
         if (!Coming.TimeDia.TryGetValue(time, out var price))
             return Send(new Protocols.TimeToDia { t = time });
 
-        Coming.TimeToDia(new Protocols._TimeToDia { p = price, s = time }, isOld: true);
+        Loom.Run(() => Coming.TimeToDia(new Protocols._TimeToDia { p = price, s = time }, isOld: true));
         return false;
     }
 

@@ -13,7 +13,7 @@ public static partial class Coming
 
     const double ProductScale = 1.2;
 
-    public static void ItemMultipleUpdate(NullPro._ItemMultipleUpdate msg) => Loom.Run(() =>
+    public static void ItemMultipleUpdate(NullPro._ItemMultipleUpdate msg)
     {
         var anim = msg.l is giftLocation.ironMine or giftLocation.goldMine or giftLocation.oilMine;
         var totals = msg.o.Zip(msg.c).ToList();
@@ -30,10 +30,10 @@ public static partial class Coming
             else
                 SetStock(obj, count, emptiesMines: false);
         }
-    });
+    }
 
     /// <summary>Sets the count of one object wherever it is shown.</summary>
-    public static void ItemUpdate(int obj, long count, bool anim) => Loom.Run(() =>
+    public static void ItemUpdate(int obj, long count, bool anim)
     {
         if (ResourceCollection.Holds(obj))
         {
@@ -46,7 +46,7 @@ public static partial class Coming
             UpdateItemCount(obj, count);
         }
         WhenOpen<UserItemList>(window => window.UpdateCounts(obj, count));
-    });
+    }
 
     static void SetStock(int resource, long count, bool emptiesMines)
     {

@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The factories, their goods, the market and the advertising.
 public static partial class Request
 {
     public static bool IndustryGetProducts(BuildingTypes type) => Send(new Protocols.IndustryGetProducts { b = type });

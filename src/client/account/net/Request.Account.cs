@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The player menu, the rankings, the profile and the counsellors.
 public static partial class Request
 {
     public static bool MainMenu() => Send(new Protocols.MainMenu());

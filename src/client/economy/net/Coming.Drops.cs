@@ -17,7 +17,7 @@ public static partial class Coming
 
     static Routine? dropCor;
 
-    public static void Drop(_Drop msg) => Loom.Run(() =>
+    public static void Drop(_Drop msg)
     {
         var (soonest, crate) = (NoCrate, NoCrate);
         User.me.dropTimes.Clear();
@@ -29,7 +29,7 @@ public static partial class Coming
         }
         planeAnim?.Hide();
         ShowDropAnim(soonest, crate);
-    });
+    }
 
     /// <summary>Sends the plane to land a crate in so many seconds, in place of any that waits to set out.</summary>
     public static void ShowDropAnim(double time, int chestNo)

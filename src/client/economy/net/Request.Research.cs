@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The research of the institute and of the alliance.
 public static partial class Request
 {
     public static bool Research(int type, bool dia, bool instant)

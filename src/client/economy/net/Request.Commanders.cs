@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The commanders, their cards, experience and skills.
 public static partial class Request
 {
     const int FirstCommanderId = 3;
