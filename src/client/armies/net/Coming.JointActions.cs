@@ -5,21 +5,18 @@ namespace Tarvold.Client;
 // Rallies, reinforcements, aid, missiles and the log of a battle.
 public static partial class Coming
 {
-    public static void VoyageTrade(_VoyageTrade msg) =>
-        Loom.Run(() => Window.Open<SendResource>(window => window.Open(msg)));
+    public static void VoyageTrade(_VoyageTrade msg) => Window.Open<SendResource>(window => window.Open(msg));
 
-    public static void VoyageDeploy(_VoyageDeploy msg) =>
-        Loom.Run(() => Window.Open<Reinforcement>(window => window.Open(msg)));
+    public static void VoyageDeploy(_VoyageDeploy msg) => Window.Open<Reinforcement>(window => window.Open(msg));
 
-    public static void VoyageRocket(_VoyageRocket msg) =>
-        Loom.Run(() => Window.Open<RocketWin>(window => window.Open(msg)));
+    public static void VoyageRocket(_VoyageRocket msg) => Window.Open<RocketWin>(window => window.Open(msg));
 
     public static void AllyWarbaseReinforceDetails(_AllyWarbaseReinforceDetails msg) =>
-        Loom.Run(() => Window.Open<ReinforcementAlly>(window => window.Open(msg)));
+        Window.Open<ReinforcementAlly>(window => window.Open(msg));
 
-    public static void AllyRally(_AllyRally msg) => Loom.Run(() => Window.GetWin<RallyWin>().UpdateByProto(msg));
+    public static void AllyRally(_AllyRally msg) => Window.GetWin<RallyWin>().UpdateByProto(msg);
 
-    public static void GetAvatars(_getAvatars msg) => Loom.Run(() => Window.GetWin<RallyWin>().SetAvatars(msg));
+    public static void GetAvatars(_getAvatars msg) => Window.GetWin<RallyWin>().SetAvatars(msg);
 
     public static void BattleReportDetails(_BattleReportDetails msg) => PopupPrefab.Open(PopupNames.BattleDetail, msg);
 

@@ -5,25 +5,23 @@ namespace Tarvold.Client;
 // The buildings that train, restore and hide units, and the previews of spying.
 public static partial class Coming
 {
-    public static void Soldiers(NullPro._Soldiers msg) =>
-        Loom.Run(() => Window.Open<Production>(window => window.Open(msg)));
+    public static void Soldiers(NullPro._Soldiers msg) => Window.Open<Production>(window => window.Open(msg));
 
-    public static void SoldierInstantPrice(_SoldierInstantPrice msg) => Loom.Run(() =>
+    public static void SoldierInstantPrice(_SoldierInstantPrice msg)
     {
         if (Window.IsActive<Production>(out var window))
             window.UpdateDia(msg);
-    });
+    }
 
-    public static void Hospital(_Hospital msg) =>
-        Loom.Run(() => Window.Open<Hospital>(window => window.Open(msg, isUpdate: false)));
+    public static void Hospital(_Hospital msg) => Window.Open<Hospital>(window => window.Open(msg, isUpdate: false));
 
-    public static void CureInstantPrice(_CureInstantPrice msg) => Loom.Run(() =>
+    public static void CureInstantPrice(_CureInstantPrice msg)
     {
         if (Window.IsActive<Hospital>(out var window))
             window.UpdateDia(msg);
-    });
+    }
 
-    public static void AgentPage(_AgentPage msg) => Loom.Run(() => Window.Open<SpyDetail>(window => window.Open(msg)));
+    public static void AgentPage(_AgentPage msg) => Window.Open<SpyDetail>(window => window.Open(msg));
 
     public static void VoyageAgent(_VoyageAgent msg) =>
         PopupPrefab.Open(PopupNames.SendSpy, new SendSpyPrm(MessageCode.OnVoyageAgent, msg));
@@ -31,5 +29,5 @@ public static partial class Coming
     public static void VoyageAgentForWarBase(_VoyageAgentForWarBase msg) =>
         PopupPrefab.Open(PopupNames.SendSpy, new SendSpyPrm(MessageCode.OnVoyageAgentForWarBase, msg));
 
-    public static void Shelter(_Shelter msg) => Loom.Run(() => Window.Open<ShelterWin>(window => window.Open(msg)));
+    public static void Shelter(_Shelter msg) => Window.Open<ShelterWin>(window => window.Open(msg));
 }
