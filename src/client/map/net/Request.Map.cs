@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The world map's requests: its cells, moves, bookmarks, searches and worlds.
 public static partial class Request
 {
     public static bool Map(int x, int y, int w, int h, int m) =>

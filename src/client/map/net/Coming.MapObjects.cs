@@ -5,26 +5,24 @@ namespace Tarvold.Client;
 // What stands on the world map, and how the map is laid out.
 public static partial class Coming
 {
-    public static void CityMap(_CityMap msg) => Loom.Run(() => Map.UpdateHexa(msg.c, TypeHexa.CityMap, msg.c.c));
+    public static void CityMap(_CityMap msg) => Map.UpdateHexa(msg.c, TypeHexa.CityMap, msg.c.c);
 
-    public static void ResourceMap(_ResourceMap msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.Resource, msg.c));
+    public static void ResourceMap(_ResourceMap msg) => Map.UpdateHexa(msg, TypeHexa.Resource, msg.c);
 
-    public static void AllyResource(_AllyResource msg) =>
-        Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.AllResource, msg.c));
+    public static void AllyResource(_AllyResource msg) => Map.UpdateHexa(msg, TypeHexa.AllResource, msg.c);
 
-    public static void Camp(_Camp msg) => Loom.Run(() => Map.UpdateHexa(msg, TypeHexa.TerrorCamp, msg.c));
+    public static void Camp(_Camp msg) => Map.UpdateHexa(msg, TypeHexa.TerrorCamp, msg.c);
 
-    public static void Wonder(_Wonder msg) =>
-        Loom.Run(() => Map.UpdateHexa(City.allWonders[msg.c] = msg, TypeHexa.Wonder, msg.c));
+    public static void Wonder(_Wonder msg) => Map.UpdateHexa(City.allWonders[msg.c] = msg, TypeHexa.Wonder, msg.c);
 
     public static void BuildingDisappear(_BuildingDisappear msg) =>
-        Loom.Run(() => Map.RemoveByCoord(msg.c, onlyEnv: false, teleport: true));
+        Map.RemoveByCoord(msg.c, onlyEnv: false, teleport: true);
 
     public static void WarBases(_WarBases msg) => AddBases(msg.d);
 
     public static void WarBase(_WarBase msg) => AddBases(msg.d is { } held ? [held] : null);
 
-    public static void MapZoom4(_MapZoom4 msg) => Loom.Run(() =>
+    public static void MapZoom4(_MapZoom4 msg)
     {
         foreach (var (coord, uid) in msg.c.Zip(msg.u).Where(ally => ally.First != City.me.coord))
         {
@@ -32,9 +30,9 @@ public static partial class Coming
             Minimap.SetCities(coord, uid);
         }
         Map.ControlUpdate(force: true, onlyEnv: true);
-    });
+    }
 
-    public static void ProtocolsY(_ProtocolsY msg) => Loom.Run(() =>
+    public static void ProtocolsY(_ProtocolsY msg)
     {
         City.major_raw_locations[msg.m] = msg.p;
         City.me.CurrentMapId = msg.m;
@@ -47,7 +45,7 @@ public static partial class Coming
             GameManager.Instance.city.handler.ChangeTheme(msg.g);
         EnvByTheme.InvokeEvent();
         Map.Instance.ApplyLayout(msg.g);
-    });
+    }
 
     /// <summary>Works out anew which gates the player's alliance holds.</summary>
     public static void CalcGatesAllyOrEnemy()
@@ -69,12 +67,9 @@ public static partial class Coming
     {
         if (alliances is null)
             return;
-        Loom.Run(() =>
-        {
-            foreach (var held in alliances)
-                Borders.AddBorders(held);
-            CalcGatesAllyOrEnemy();
-        });
+        foreach (var held in alliances)
+            Borders.AddBorders(held);
+        CalcGatesAllyOrEnemy();
     }
 
     /// <summary>A wonder that comes without a type is left out.</summary>

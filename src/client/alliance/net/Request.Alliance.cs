@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The alliance's requests: membership, ranks, invitations, help, gifts, mining and translations.
 public static partial class Request
 {
     public static bool AllSearch(string query) => Send(new Protocols.AllSearch { q = query });
@@ -65,13 +66,17 @@ public static partial class Request
 
     public static bool AllMemberStatsDetails(int type) => Send(new Protocols.AllMemberStatsDetails { t = type });
 
-    /// <summary>Asks for a translation. One that is already known is shown without a frame.</summary>
+    /// <summary>
+    /// Asks for a translation. One that is already known is shown without a frame, at the next step as its answer
+    /// would be.
+    /// </summary>
     public static bool AllTranslate(long aid, bool isSecret)
     {
         if (!Coming.AllTranslates.TryGetValue(Coming.TranslationKey(aid, isSecret), out var text))
             return Send(new Protocols.AllTranslate { a = aid, s = ConvertBoolean(isSecret) });
 
-        Coming.AllTranslate(new Protocols._AllTranslate { a = aid, s = ConvertBoolean(isSecret), t = text });
+        var known = new Protocols._AllTranslate { a = aid, s = ConvertBoolean(isSecret), t = text };
+        Loom.Run(() => Coming.AllTranslate(known));
         return false;
     }
 

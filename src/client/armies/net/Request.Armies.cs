@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// Marches, their previews and redirects, and what the player asks about armies.
 public static partial class Request
 {
     public const int VoyageMarch = 0;

@@ -5,20 +5,18 @@ namespace Tarvold.Client;
 // Searching the map, and placing a city or a mine on it.
 public static partial class Coming
 {
-    public static void OpenSearchRebelorMine(_OpenSearchRebelorMine msg) =>
-        Loom.Run(() => SearchRebelPanel.Instance.Open(msg));
+    public static void OpenSearchRebelorMine(_OpenSearchRebelorMine msg) => SearchRebelPanel.Instance.Open(msg);
 
-    public static void SearchRebelorMine(_SearchRebelorMine msg) =>
-        Loom.Run(() => SearchRebelPanel.Instance.SetRebelData(msg));
+    public static void SearchRebelorMine(_SearchRebelorMine msg) => SearchRebelPanel.Instance.SetRebelData(msg);
 
-    public static void Movable(_Movable msg) => Loom.Run(() => Map.Instance.moveable.Check(msg));
+    public static void Movable(_Movable msg) => Map.Instance.moveable.Check(msg);
 
-    public static void AllBuildable(_AllBuildable msg) => Loom.Run(() => Map.Instance.moveable.Check(msg));
+    public static void AllBuildable(_AllBuildable msg) => Map.Instance.moveable.Check(msg);
 
     public static void Move(_Move msg) =>
-        Loom.Run(() => Window.Open<MoveBase>(window => window.Open(msg), lastClose: !Window.IsActive<Menu>()));
+        Window.Open<MoveBase>(window => window.Open(msg), lastClose: !Window.IsActive<Menu>());
 
-    public static void MoveBuy(_MoveBuy msg) => Loom.Run(() =>
+    public static void MoveBuy(_MoveBuy msg)
     {
         if (City.allAlly.Remove(msg.o, out var ally))
             City.allAlly[msg.n] = ally;
@@ -28,7 +26,7 @@ public static partial class Coming
         Minimap.MoveCity(msg.o, msg.n);
         Map.RemoveByCoord(msg.o, onlyEnv: false, teleport: true);
         Map.coordToHexa.GetValueOrDefault(msg.n)?.SetTeleport(isHide: false);
-    });
+    }
 
     static void MoveHome(Point cell)
     {

@@ -6,12 +6,12 @@ namespace Tarvold.Client;
 // The armies on the map, and the player's groups at home.
 public static partial class Coming
 {
-    public static void ArmyMap(_ArmyMap msg) => Loom.Run(() => TakeStranger(new ArmyData(msg.m)));
+    public static void ArmyMap(_ArmyMap msg) => TakeStranger(new ArmyData(msg.m));
 
     public static void ArmyMapAlliance(_ArmyMapAlliance msg) =>
-        Loom.Run(() => TakeStranger(new ArmyData(msg.m) { s = msg.s, a = msg.a }));
+        TakeStranger(new ArmyData(msg.m) { s = msg.s, a = msg.a });
 
-    public static void ArmyMapForMySelf(_ArmyMapForMySelf msg) => Loom.Run(() =>
+    public static void ArmyMapForMySelf(_ArmyMapForMySelf msg)
     {
         var army = msg.m;
         User.me.armyDatas[army.g] = new ArmyData(army) { s = msg.s, r = msg.r };
@@ -23,9 +23,9 @@ public static partial class Coming
             TakeOwn(msg);
         else if (care is { } job)
             StartCare(msg, job);
-    });
+    }
 
-    public static void ArmyDisappearMap(_ArmyDisappearMap msg) => Loom.Run(() =>
+    public static void ArmyDisappearMap(_ArmyDisappearMap msg)
     {
         foreach (var gid in msg.g)
         {
@@ -35,27 +35,27 @@ public static partial class Coming
             ComingArmies.RemoveComings(gid);
         }
         UpdateRallyWin();
-    });
+    }
 
-    public static void Fight(_Fight msg) => Loom.Run(() =>
+    public static void Fight(_Fight msg)
     {
         if (SoldierGroup.allArmy.TryGetValue(msg.d, out var defender))
             defender.amIDead = msg.h <= 0;
         SoldierGroup.Fire(msg);
-    });
+    }
 
-    public static void OperationLimit(_OperationLimit msg) => Loom.Run(() => SoldierPanel.ChangeMaxSoldCount(msg.v));
+    public static void OperationLimit(_OperationLimit msg) => SoldierPanel.ChangeMaxSoldCount(msg.v);
 
     public static void ReinforcementCapacity(_ReinforcementCapacity msg) =>
-        Loom.Run(() => Window.GetWin<ArmiesInfo>().UpdateCapacity(msg));
+        Window.GetWin<ArmiesInfo>().UpdateCapacity(msg);
 
-    public static void RelocateMap(_RelocateMap msg) => Loom.Run(() =>
+    public static void RelocateMap(_RelocateMap msg)
     {
         Window.CloseAll();
         PopupPrefab.Close();
         SearchRebelPanel.CloseIfShown();
         RelocateP.Set(msg);
-    });
+    }
 
     /// <summary>The cell that stands for an army: its mine, its route's start, or else the player's city.</summary>
     public static ulong GetArmyCoord(NullPro.ArmyMap army) =>
