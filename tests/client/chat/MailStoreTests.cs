@@ -138,7 +138,8 @@ public sealed class MailStoreTests : IDisposable
 
     static _MessageDetails Body(long id, string text) => new() { d = id, m = [msgModule.text], t = [text] };
 
-    static _MessageList Page(msgType folder, params (long Id, long Ticks)[] mails) => new()
+    /// <summary>A list of a folder, a mail for each id and time, none read.</summary>
+    internal static _MessageList Page(msgType folder, params (long Id, long Ticks)[] mails) => new()
     {
         t = folder,
         d = [.. mails.Select(it => it.Id)],
