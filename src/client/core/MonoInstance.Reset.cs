@@ -21,7 +21,7 @@ public sealed partial class MonoInstance
         User.me.ResetOnReconnect();
         Coming.AllTranslates.Clear();
         OvalOffice.isSelected = false;
-        Messages.ResetOnReconnect();
+        MailStore.NewLogin();
     }
 
     static void ResetScene()

@@ -40,7 +40,7 @@ public sealed class SupportTests : IDisposable
     {
         static Messages.MsgData Ticket(long id, msgLeftColor state) => new() { mid = id, color = state };
 
-        Assert.Equal([12, 7, 8, 9], Support.InListOrder([
+        Assert.Equal([12, 7, 8, 9], MailStore.InListOrder([
             Ticket(7, msgLeftColor.support_open), Ticket(9, msgLeftColor.support_close),
             Ticket(8, msgLeftColor.support_due), Ticket(12, msgLeftColor.support_open),
             Ticket(13, msgLeftColor.support_wfr), Ticket(14, msgLeftColor.red),

@@ -13,8 +13,7 @@ public sealed class MailWindowTests : IDisposable
     public MailWindowTests()
     {
         Lang.Select("en");
-        Messages.ResetOnReconnect();
-        Loom.Drain();
+        MailStore.NewLogin();
         mail = new Messages();
         driver.Root.Add(mail);
         mail.Visible = true;
@@ -25,25 +24,24 @@ public sealed class MailWindowTests : IDisposable
         game.Dispose();
         account.Dispose();
         mail.SetCheckMode(false);
-        Messages.ResetOnReconnect();
-        Loom.Drain();
+        MailStore.NewLogin();
     }
 
     [Fact]
     public void Pages_that_share_ids_show_each_once_newest_first()
     {
-        mail.Open(Page(msgType.battle, (3, 30), (2, 20)));
-        mail.Open(Page(msgType.battle, (2, 20), (5, 50), (1, 10)));
+        Open(MailStoreTests.Page(msgType.battle, (3, 30), (2, 20)));
+        Open(MailStoreTests.Page(msgType.battle, (2, 20), (5, 50), (1, 10)));
 
-        Assert.Equal([5, 3, 2, 1], Messages.typeToMids[msgType.battle]);
-        Assert.Equal(3, Messages.lastSelectedMid);
+        Assert.Equal([5, 3, 2, 1], MailStore.Current.Listed(msgType.battle));
+        Assert.Equal(3, MailStore.Current.lastSelectedMid);
         Assert.Equal("""4232~>{"m":3}<~""", game.Take());
     }
 
     [Fact]
     public void The_folder_goes_as_one_only_when_every_listed_mail_is_selected()
     {
-        mail.Open(Page(msgType.battle, (1, 10), (2, 20)));
+        Open(MailStoreTests.Page(msgType.battle, (1, 10), (2, 20)));
         game.Take();
         mail.SetCheckMode(true);
         mail.SelUnselAll();
@@ -56,7 +54,7 @@ public sealed class MailWindowTests : IDisposable
         mail.messageScroll.Lines.First(line => line.Item == 0).Line.SelectItem(request: false);
         mail.Delete();
         Assert.Equal("""4233~>{"m":[2]}<~""", game.Take());
-        Assert.Equal([1], Messages.typeToMids[msgType.battle]);
+        Assert.Equal([1], MailStore.Current.Listed(msgType.battle));
 
         // A report opened from elsewhere is one mail, like the folder's one, but not the folder.
         mail.SetCheckMode(false);
@@ -64,13 +62,13 @@ public sealed class MailWindowTests : IDisposable
         driver.Wait(seconds: 1);
         mail.Delete();
         Assert.Equal("""4233~>{"m":[77]}<~4232~>{"m":1}<~""", game.Take());
-        Assert.Equal([1], Messages.typeToMids[msgType.battle]);
+        Assert.Equal([1], MailStore.Current.Listed(msgType.battle));
     }
 
     [Fact]
     public void A_blank_reply_only_empties_the_field_and_a_refused_one_stays_to_be_sent_again()
     {
-        mail.Open(Page(msgType.player, (1, 10)));
+        Open(MailStoreTests.Page(msgType.player, (1, 10)));
         mail.SetDetail(new _MessageDetails { m = [msgModule.text], t = ["hi"], u = 42, d = 1 }, isSupport: false);
         account.Take();
 
@@ -89,7 +87,7 @@ public sealed class MailWindowTests : IDisposable
     [Fact]
     public void A_log_entry_fills_the_window_below_its_headings_and_a_letter_gets_its_mark()
     {
-        mail.Open(Page(msgType.log, (1, 10)));
+        Open(MailStoreTests.Page(msgType.log, (1, 10)));
         mail.SetDetail(new _MessageDetails { m = [msgModule.title, msgModule.seperator_line], t = ["1<~>msgt4<~>", ""], d = 1 }, false);
         Assert.Equal(975 - MTitle.BlockHeight, mail.detail.Height);
         Assert.False(mail.letterIco.Visible);
@@ -101,15 +99,6 @@ public sealed class MailWindowTests : IDisposable
         Assert.True(mail.letterIco.Visible);
     }
 
-    static _MessageList Page(msgType folder, params (long Id, long Ticks)[] mails) => new()
-    {
-        t = folder,
-        d = [.. mails.Select(it => it.Id)],
-        e = [.. mails.Select(_ => "msgt2")],
-        c = [.. mails.Select(_ => "")],
-        n = [.. mails.Select(_ => "")],
-        a = [.. mails.Select(it => it.Ticks)],
-        r = [.. mails.Select(_ => msgLeftColor.blue)],
-        z = [.. mails.Select(_ => (short)0)],
-    };
+    /// <summary>A list arrives, as its handler hands it on.</summary>
+    void Open(_MessageList list) => mail.Show(MailStore.Current.TakeIn(list));
 }

@@ -8,10 +8,10 @@ public sealed class MailJourneys
     public void The_player_archives_two_mails_reads_the_folder_deletes_one_replies_and_translates() => Game.Play(game =>
     {
         OpenPrivateMail(game);
-        var mids = Messages.typeToMids[msgType.player].ToArray();
+        var mids = MailStore.Current.Listed(msgType.player).ToArray();
         Assert.Equal(3, mids.Length);
 
-        var shown = Messages.lastSelectedMid;
+        var shown = MailStore.Current.lastSelectedMid;
         game.Tap(game.Named("btnTranslate"));
         game.AssertSent($$"""4225~>{"m":{{shown}}}<~""");
         game.Fill(game.Named("inputField"), "On my way.");
@@ -20,9 +20,9 @@ public sealed class MailJourneys
 
         // The reply is said to be sent, and is listed first, before anyone answers it.
         game.AssertShows(Lang.Get(Words.MessageSent));
-        game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == 4);
-        mids = [.. Messages.typeToMids[msgType.player]];
-        Assert.Equal(mids[0], Messages.lastSelectedMid);
+        game.WaitUntil(() => MailStore.Current.Listed(msgType.player).Count == 4);
+        mids = [.. MailStore.Current.Listed(msgType.player)];
+        Assert.Equal(mids[0], MailStore.Current.lastSelectedMid);
         Assert.Equal("On my way.", Desc(game, 0));
 
         game.Tap(game.Named("btnSelection"));
@@ -30,7 +30,7 @@ public sealed class MailJourneys
         game.AssertShows("1 Selected");
         game.Tap(game.Named("btnDelete2"));
         game.AssertSent($$"""4233~>{"m":[{{mids[2]}}]}<~""");
-        game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == 3);
+        game.WaitUntil(() => MailStore.Current.Listed(msgType.player).Count == 3);
 
         game.Tap(game.Named("btnSelect"));
         game.AssertShows("3 Selected");
@@ -43,8 +43,8 @@ public sealed class MailJourneys
         game.AssertShows("No mail in this folder.");
 
         game.Tap(game.Named(Words.Archive));
-        game.WaitUntil(() => Messages.lastType == msgType.archive);
-        Assert.Equal([mids[0], mids[1], mids[3]], Messages.typeToMids[msgType.archive].Take(3));
+        game.WaitUntil(() => MailStore.Current.lastType == msgType.archive);
+        Assert.Equal([mids[0], mids[1], mids[3]], MailStore.Current.Listed(msgType.archive).Take(3));
     });
 
     [Fact]
@@ -72,11 +72,11 @@ public sealed class MailJourneys
             game.Tap(game.Named("btnSubmit"));
             game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.Contacts) && Composer.users.Count == 2);
             game.Tap(game.Named("btnSend"));
-            var listed = Messages.typeToMids[msgType.player].Count;
+            var listed = MailStore.Current.Listed(msgType.player).Count;
             game.AssertSent($$"""4200~>{"u":[{{Composer.users[0].uid}},{{Composer.users[1].uid}}],"m":"TWVldCBhdCB0aGUgcmlkZ2Uu","t":0}<~""");
             game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.WriteMessages));
             game.AssertShows(Lang.Get(Words.MessageSent));
-            game.WaitUntil(() => Messages.typeToMids[msgType.player].Count == listed + 1);
+            game.WaitUntil(() => MailStore.Current.Listed(msgType.player).Count == listed + 1);
             Assert.Equal("Meet at the ridge.", Desc(game, 0));
 
             game.Tap(game.Named("btnComp"));
@@ -108,7 +108,7 @@ public sealed class MailJourneys
         game.Reconnect();
 
         OpenPrivateMail(game);
-        Assert.Equal(3, Messages.typeToMids[msgType.player].Count);
+        Assert.Equal(3, MailStore.Current.Listed(msgType.player).Count);
         game.AssertDoesNotShow("No mail in this folder.");
     });
 
@@ -121,7 +121,7 @@ public sealed class MailJourneys
         OpenPrivateMail(game);
         var mail = new QuorinUProtocols._MessageDetails
         {
-            d = Messages.lastSelectedMid,
+            d = MailStore.Current.lastSelectedMid,
             m = [.. Enumerable.Repeat(msgModule.text, 10_000)],
             t = [.. Enumerable.Range(0, 10_000).Select(i => $"Paragraph {i}")],
         };
@@ -154,14 +154,14 @@ public sealed class MailJourneys
     {
         game.WaitUntilPlayable();
         Messages.RequestMessage(msgType.player);
-        game.WaitUntil(() => Messages.lastType == msgType.player && Mail.replyMsg.obj.IsShown);
+        game.WaitUntil(() => MailStore.Current.lastType == msgType.player && Mail.replyMsg.obj.IsShown);
     }
 
     static MsgItemP Line(Game game, int item) => Mail.messageScroll.Lines.First(line => line.Item == item).Line;
 
     static string Desc(Game game, int item)
     {
-        game.WaitUntil(() => Line(game, item).mid == Messages.typeToMids[Messages.lastType][item]);
+        game.WaitUntil(() => Line(game, item).mid == MailStore.Current.Listed(MailStore.Current.lastType)[item]);
         return Line(game, item).txtLeftDesc.Text;
     }
 }

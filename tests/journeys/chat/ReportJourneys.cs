@@ -113,7 +113,7 @@ public sealed class ReportJourneys
         game.CloseMap();
 
         OpenFolder(game, "Battle Report");
-        var report = Messages.lastSelectedMid;
+        var report = MailStore.Current.lastSelectedMid;
         game.Tap("Share");
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectChat));
         game.Tap("World Chat", within: nameof(SelectChat));
@@ -133,8 +133,8 @@ public sealed class ReportJourneys
         game.Tap(game.Named("QuickTab1"));
         game.Wait(1);
         game.Tap(game.AllShown<Node>().Last(node => node.Name == "btnShare"));
-        game.WaitUntil(() => Window.IsActive<Messages>() && Messages.lastType == msgType.battle
-            && Messages.lastSelectedMid == report);
+        game.WaitUntil(() => Window.IsActive<Messages>() && MailStore.Current.lastType == msgType.battle
+            && MailStore.Current.lastSelectedMid == report);
     });
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class ReportJourneys
     {
         game.WaitUntilPlayable();
         OpenFolder(game, "Battle Report");
-        var report = Messages.lastSelectedMid;
+        var report = MailStore.Current.lastSelectedMid;
 
         game.Tap("Share");
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectChat));

@@ -27,7 +27,7 @@ sealed class MailBench : SceneBench
         var folder = Flings(game, strokes: int.MaxValue, flung: () => ListOf(game, Window.GetWin<Messages>().content));
         foreach (var figure in Time(played, $"a folder of {Mails:#,0} mails, flung through", folder))
             yield return figure;
-        yield return new("  mails listed by the scrolling", Messages.typeToMids[msgType.player].Count, "mails");
+        yield return new("  mails listed by the scrolling", MailStore.Current.Listed(msgType.player).Count, "mails");
 
         played.Unseen(() =>
         {

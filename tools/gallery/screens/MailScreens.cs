@@ -40,8 +40,8 @@ sealed class MailScreens : IAlbum
     {
         game.WaitUntilPlayable();
         Messages.RequestMessage(folder);
-        game.WaitUntil(() => Window.IsActive<Messages>(out var win) && Messages.lastType == folder
-            && (Messages.typeToMids.GetValueOrDefault(folder) is not { Count: > 0 } || win.detail.IsShown || win.content.Children.Count > 0));
+        game.WaitUntil(() => Window.IsActive<Messages>(out var win) && MailStore.Current.lastType == folder
+            && (MailStore.Current.Listed(folder) is not { Count: > 0 } || win.detail.IsShown || win.content.Children.Count > 0));
         game.Wait(1);
     }
 }

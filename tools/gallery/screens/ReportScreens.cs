@@ -139,7 +139,7 @@ sealed class ReportScreens : IAlbum
     {
         game.WaitUntilPlayable();
         Messages.RequestMessage(folder);
-        game.WaitUntil(() => Window.IsActive<Messages>(out _) && Messages.lastType == folder);
+        game.WaitUntil(() => Window.IsActive<Messages>(out _) && MailStore.Current.lastType == folder);
         game.Wait(1);
         game.Push(mail, folder is msgType.battle or msgType.spy or msgType.log ? ServerNames.Game : ServerNames.Quorin);
         game.Wait(1);

@@ -15,9 +15,6 @@ public sealed partial class Support
     /// <summary>What the unsent form's header and fields may not hold, since they separate its parts.</summary>
     static readonly string[] Separators = [ModuleP.FieldSeparator, $"{ModuleP.PartSeparator}"];
 
-    /// <summary>The states of a ticket that the list shows, in the order of the list.</summary>
-    static readonly msgLeftColor[] Listed = [msgLeftColor.support_open, msgLeftColor.support_due, msgLeftColor.support_close];
-
     const int LayoutPasses = 4;
 
     /// <summary>The ticket whose body is on show; -1 for none, or for the unsent form.</summary>
@@ -34,7 +31,7 @@ public sealed partial class Support
     /// <summary>The ticket list arrived for the first time since the mail was forgotten.</summary>
     public bool isFirst;
 
-    static List<long> Tickets11 => Messages.typeToMids.GetValueOrDefault(msgType.support) ?? [];
+    static IReadOnlyList<long> Tickets11 => MailStore.Current.Listed(msgType.support);
 
     public void Tickets() => Request.MessageList(msgType.support);
 
@@ -47,78 +44,35 @@ public sealed partial class Support
         ModuleP.Clear();
     }
 
-    /// <summary>Takes in the player's tickets and shows the first, or the unsent form when there is one.</summary>
-    public void MessageList(_MessageList msg)
+    /// <summary>Shows the player's tickets that the mail has taken in, and the first, or the unsent form when there is one.</summary>
+    public void MessageList(MailStore.Page page)
     {
-        isFirst = !Messages.typeToMids.ContainsKey(msg.t);
-        var mids = Messages.typeToMids.TryGetValue(msg.t, out var known) ? known : Messages.typeToMids[msg.t] = [];
-        var arrived = TakeIn(msg);
-        if (arrived.Count > 0)
-        {
-            mids.Clear();
-            mids.AddRange(InListOrder(arrived.Select(id => Messages.midToData[id])));
-        }
+        var mail = MailStore.Current;
+        isFirst = page.IsFirst;
         InitPool();
+        mail.ListForm(isShown: isForm);
         if (!isForm)
         {
-            mids.Remove(FormMid);
             supScroll.RecycleAll();
             ClearForm();
         }
-        else if (Messages.midToData.ContainsKey(FormMid) && !mids.Contains(FormMid))
-            mids.Insert(0, FormMid);
+        var mids = mail.Listed(msgType.support);
         supScroll.InitData(mids.Count);
         if (mids is [var first, ..])
         {
             if (first != FormMid)
                 Window.GetWin<Messages>().GetDetails(first);
-            else if (Messages.midToData[FormMid].item is { } line)
+            else if (mail.Line(FormMid)?.item is { } line)
                 line.SelectItem(request: false);
         }
         SetWinVisible(false, false, mids.Count == 0 && !isForm, mids.Count > 0 || isForm, false, false);
-    }
-
-    /// <summary>The ids of the tickets that the list shows: open, due, then closed, each newest first.</summary>
-    public static IEnumerable<long> InListOrder(IEnumerable<Messages.MsgData> tickets) =>
-        Listed.SelectMany(state => tickets.Where(ticket => ticket.color == state).Select(ticket => ticket.mid)
-            .OrderDescending());
-
-    /// <summary>
-    /// Files the tickets of a list; an id of 0 names no ticket. A listed ticket may have been answered or closed since
-    /// its body was kept, so the body is asked for again.
-    /// </summary>
-    static List<long> TakeIn(_MessageList msg)
-    {
-        var count = new[] { msg.d.Length, msg.e.Length, msg.c.Length, msg.n.Length, msg.a.Length, msg.r.Length, msg.z.Length }
-            .Min();
-        var arrived = new List<long>();
-        for (var i = 0; i < count; i++)
-        {
-            var id = msg.d[i];
-            if (id == 0)
-                continue;
-            Messages.midToData[id] = new Messages.MsgData
-            {
-                mid = id,
-                title = msg.e[i] ?? "",
-                desc = msg.c[i] ?? "",
-                icon = msg.n[i] ?? "",
-                dateTime = msg.a[i],
-                color = msg.r[i],
-                isRead = msg.z[i] == 1,
-                isSupport = true,
-            };
-            Messages.midToDetail.Remove(id);
-            arrived.Add(id);
-        }
-        return arrived;
     }
 
     double OnHeightItem(int index) => MsgItemP.LineHeight;
 
     void OnFillItem(int index, MsgItemP line)
     {
-        if (Tickets11.ElementAtOrDefault(index) is var id && !Messages.midToData.TryGetValue(id, out var data))
+        if (MailStore.Current.Line(Tickets11.ElementAtOrDefault(index)) is not { } data)
             return;
         line.Set(data, isFirst);
         data.item = line;
@@ -130,9 +84,8 @@ public sealed partial class Support
         SetWinVisible(false, false, false, true, false, false);
         if (isForm)
             return;
-        if (Messages.midToData.TryGetValue(msg.d, out var data))
+        if (MailStore.Current.MarkRead(msg.d) is { } data)
         {
-            data.isRead = true;
             if (data.item is { } line && line.mid == msg.d)
             {
                 line.IsRead = true;
@@ -163,7 +116,7 @@ public sealed partial class Support
         tabGroups.SelectWithEvent(1);
         InitPool();
         ClearForm();
-        Messages.midToData[FormMid] = new Messages.MsgData
+        var line = new Messages.MsgData
         {
             mid = FormMid,
             title = form.t,
@@ -174,7 +127,7 @@ public sealed partial class Support
             isSupport = true,
         };
         var body = UnsentForm(form, User.me.uf, Clock.Provider.GetUtcNow().UtcTicks);
-        Messages.midToDetail[FormMid] = body;
+        MailStore.Current.KeepForm(line, body);
         DrawBody(body);
     }
 

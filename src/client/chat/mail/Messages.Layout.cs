@@ -1,3 +1,4 @@
+// The window's tree: the tabs, the list of mails, the mail on show with its reply, and the selection pane.
 namespace Tarvold.Client;
 
 public sealed partial class Messages

@@ -1,3 +1,4 @@
+// Reports that were shared in a chat or a mail, opened where they are kept.
 namespace Tarvold.Client;
 
 public partial class Messages
@@ -5,9 +6,9 @@ public partial class Messages
     /// <summary>Opens a report that was shared in a chat or a mail, in its folder, also when that folder is empty.</summary>
     public static void OpenShared(msgType folder, long reportId) => Open<Messages>(mail =>
     {
-        isFirst = true;
+        mail.isFirst = true;
         mail.ChangeTabs((int)folder);
-        lastType = folder;
+        Mail.lastType = folder;
         mail.GetDetails(reportId);
     });
 }

@@ -89,7 +89,7 @@ public sealed class MsgItemP : MvButton
             (selected.Visible, background.Visible) = (msg.cbTick, !msg.cbTick);
             return;
         }
-        if (msg.mid == Messages.lastSelectedMid)
+        if (msg.mid == MailStore.Current.lastSelectedMid)
             SelectItem(!isFirst);
         else
             DeseletItem();
@@ -110,7 +110,7 @@ public sealed class MsgItemP : MvButton
         lastSelected = this;
         if (support is not null)
         {
-            if (request && mid != Messages.lastSelectedMid)
+            if (request && mid != MailStore.Current.lastSelectedMid)
             {
                 support.isForm = false;
                 support.ClearForm();
@@ -119,7 +119,7 @@ public sealed class MsgItemP : MvButton
             return;
         }
         window.SelectOnly(mid);
-        if (request && mid != Messages.lastSelectedMid)
+        if (request && mid != MailStore.Current.lastSelectedMid)
             window.GetDetails(mid);
     }
 
@@ -140,7 +140,7 @@ public sealed class MsgItemP : MvButton
             SupportIcons.Show(avBackIco, folderIcon, int.TryParse(msg.icon, out var icon) ? icon : -1);
             return;
         }
-        var folder = Messages.lastType;
+        var folder = MailStore.Current.lastType;
         var kind = folder switch
         {
             msgType.battle => (Symbol.SwordCross, Tone.Danger),

@@ -22,7 +22,7 @@ public sealed partial class ChatPanel
             if (GetPanelId(count.t, count.s) != "")
                 continue;
             var badge = (NotifTypes)count.t;
-            if (NotifCounts.Get(badge) < count.c && Messages.lastType == count.t
+            if (NotifCounts.Get(badge) < count.c && MailStore.Current.lastType == count.t
                 && Client.Window.lastOpen?.myName == WinNames.Messages)
                 Messages.RequestMessage(count.t);
             NotifCounts.SetNotif(badge, count.c);

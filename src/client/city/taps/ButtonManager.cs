@@ -106,9 +106,9 @@ public sealed partial class ButtonManager
     public void OpenMessages()
     {
         GameManager.Instance.chatPanel.Close();
-        Messages.lastSelectedMid = None;
+        MailStore.Current.lastSelectedMid = None;
         Messages.RequestMessage(ClientAsync.IsConnected(ServerNames.Quorin)
-            ? mailByUrgency.FirstOrDefault(folder => NotifCounts.Get((NotifTypes)folder) != 0, Messages.lastType)
+            ? mailByUrgency.FirstOrDefault(folder => NotifCounts.Get((NotifTypes)folder) != 0, MailStore.Current.lastType)
             : msgType.battle);
     }
 

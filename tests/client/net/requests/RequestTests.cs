@@ -11,7 +11,7 @@ public sealed class RequestTests : IDisposable
         account.Dispose();
         (Slot.lastSlot, Slot.lastFabric) = (-1, -1);
         (User.me.uf, City.me.cf, City.me.map) = (null, null, -1);
-        Messages.lastType = msgType.battle;
+        MailStore.Current.lastType = msgType.battle;
         Coming.TimeDia.Clear();
         Coming.AllTranslates.Clear();
     }
@@ -149,11 +149,11 @@ public sealed class RequestTests : IDisposable
         AssertGame("""4231~>{"t":2}<~""", Request.MessageList(msgType.battle));
         AssertAccount("""4231~>{"t":1}<~""", Request.MessageList(msgType.alliance));
 
-        Messages.lastType = msgType.spy;
+        MailStore.Current.lastType = msgType.spy;
         AssertGame("""4232~>{"m":5}<~""", Request.MessageDetails(5));
         AssertAccount("""4201~>{"m":5}<~""", RequestChat.MessageComplaint(5));
 
-        Messages.lastType = msgType.archive;
+        MailStore.Current.lastType = msgType.archive;
         AssertAccount("""4233~>{"m":[5,6]}<~""", Request.MessageDelete([5, 6]));
     }
 

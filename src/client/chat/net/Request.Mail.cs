@@ -1,3 +1,4 @@
+// The mail's senders: folders, bodies, mail and what is done to the mails chosen, each to the server that keeps it.
 using static I.C;
 
 namespace Tarvold.Client;
@@ -12,7 +13,7 @@ public static partial class Request
     ];
 
     // A mail's id does not tell which server has it, but the folder on screen does.
-    static ServerNames ServerOfFolder => ServerOf(Messages.lastType);
+    static ServerNames ServerOfFolder => ServerOf(MailStore.Current.lastType);
 
     public static bool MessagePublic(long mid, msgType type, long[] uids) =>
         Send(new Protocols.MessagePublic { m = mid, t = type, u = uids });
