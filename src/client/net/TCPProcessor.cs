@@ -76,7 +76,7 @@ public static class TCPProcessor
     }
 
     /// <summary>
-    /// Handles the held frames in the order of their arrival. The chat panel calls it when ready. On the main thread they
+    /// Handles the held frames in the order of their arrival. The chat calls it once its store is ready. On the main thread they
     /// are handled a few at a time, within the budget of each step, before anything else that waits for it.
     /// </summary>
     public static void ReplayHeld()

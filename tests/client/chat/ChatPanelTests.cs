@@ -1,38 +1,20 @@
 using QuorinUProtocols;
+using static Tarvold.Client.Tests.ChatRig;
 
 namespace Tarvold.Client.Tests;
 
 public sealed class ChatPanelTests : IDisposable
 {
-    const long Me = 7;
-    const int Server = 1;
-    const long Friend = 42;
-
-    static readonly DateTime noon = new(2026, 3, 2, 12, 0, 0);
-
-    readonly Driver driver = new();
-    readonly string folder = Directory.CreateTempSubdirectory("tarvold").FullName;
-    readonly Database db;
-    readonly ChatPanel panel;
+    readonly ChatRig rig = new(new() { u = Me, a = -1, n = "Newcomer" });
     long nextId;
 
-    public ChatPanelTests()
-    {
-        db = new Database(folder);
-        User.me.uf = new() { u = Me, a = -1, n = "Newcomer" };
-        User.me.sid = Server;
-        db.Init(Me);
-        panel = driver.Root.Add(new ChatPanel(() => db, () => driver.Root));
-    }
+    Driver driver => rig.driver;
 
-    public void Dispose()
-    {
-        db.CloseConnection();
-        Directory.Delete(folder, recursive: true);
-        (User.me.uf, User.me.sid) = (null, -1);
-        ChatPanel.midToTranslated.Clear();
-        ComingChat.status = null;
-    }
+    Database db => rig.db;
+
+    ChatPanel panel => rig.panel;
+
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void A_line_stands_as_tall_as_its_text_its_translation_and_the_date_over_it()
@@ -41,17 +23,17 @@ public sealed class ChatPanelTests : IDisposable
         Say("hello", at: noon);
         Say("again", at: noon.AddMinutes(1));
         var translated = Say("bonjour", at: noon.AddMinutes(2));
-        ChatPanel.midToTranslated[translated] = "good morning";
+        ChatStore.midToTranslated[translated] = "good morning";
         Say("A11|Bo", contentType.info, at: noon.AddDays(1));
         Say("a_1.jpg", contentType.image, at: noon.AddDays(2));
 
         Assert.Equal(Text("hello") + 102 + 120, panel.OnHeightItem(0));
         Assert.Equal(Text("again") + 102, panel.OnHeightItem(1));
         Assert.Equal(Text("bonjour") + 102 + Math.Floor(Measure("good morning") + 130), panel.OnHeightItem(2));
-        Assert.DoesNotContain(translated, ChatPanel.midToTranslated.Keys);
+        Assert.DoesNotContain(translated, ChatStore.midToTranslated.Keys);
         Assert.Equal(65, panel.OnHeightItem(3));
         Assert.Equal(115 + 102 + 120, panel.OnHeightItem(4));
-        Assert.Equal([true, false, false, false, true], panel.clog["s_1"].messages.Select(line => line.isTime));
+        Assert.Equal([true, false, false, false, true], panel.Store.clog["s_1"].messages.Select(line => line.isTime));
         Assert.Equal(0, panel.OnHeightItem(5));
     }
 
@@ -111,7 +93,7 @@ public sealed class ChatPanelTests : IDisposable
     public void A_line_that_did_not_go_out_stays_in_the_input()
     {
         using var account = new Wiretap(ServerNames.Quorin);
-        panel.SetChat(Line(msgType.chat_private, "hello", Friend, Me));
+        panel.Store.SetChat(Line(msgType.chat_private, "hello", Friend, Me));
         panel.ChangeType(msgType.chat_private, Friend);
         account.Take();
 
@@ -122,7 +104,7 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal("two", panel.input.Text);
         Assert.DoesNotContain(C.Base64Encode("two"), account.Take());
 
-        ComingChat.status = new ChatStatus(genelChat: false, imageUpload: true, profile: false);
+        panel.Store.TakeStatus(new ChatStatus(genelChat: false, imageUpload: true, profile: false));
         panel.ChangeType(msgType.chat_gen, Server);
         Assert.Equal(Lang.GetWithParam(Words.PublicChatClosed), panel.input.Placeholder.Text);
         panel.input.Text = "world";
@@ -142,35 +124,35 @@ public sealed class ChatPanelTests : IDisposable
         }
         driver.Wait(seconds: 1);
         Assert.Equal("""4224~>{"b":1}<~""", account.Take());
-        Assert.True(panel.IsAllMuted);
+        Assert.True(panel.Store.IsAllMuted);
     }
 
     [Fact]
     public void Clearing_leaves_one_line_before_every_later_one_and_a_pin_is_kept()
     {
         using var account = new Wiretap(ServerNames.Quorin);
-        panel.SetChat(Line(msgType.chat_private, "hello", Friend, Me, id: 500));
-        panel.ClearChat(msgType.chat_private, Friend, true);
+        panel.Store.SetChat(Line(msgType.chat_private, "hello", Friend, Me, id: 500));
+        panel.Store.ClearChat(msgType.chat_private, Friend);
         Assert.Equal("""4229~>{"t":7,"s":42}<~""", account.Take());
-        var cleared = Assert.Single(panel.clog["p_42"].messages);
+        var cleared = Assert.Single(panel.Store.clog["p_42"].messages);
         Assert.Equal((-500, Lang.Get(Words.YouClearedHistory)), (cleared.msgId, cleared.msg));
         Assert.Equal([-500], db.Page(msgType.chat_private, Friend).Select(line => line.msgId));
 
-        panel.PinEvent(msgType.chat_private, Friend, true);
+        panel.Store.Pin(msgType.chat_private, Friend);
         Assert.True(db.Conversations().Single(row => row.serverId == Friend).isPinned);
-        Assert.Equal("p_42", panel.groups[0]);
+        Assert.Equal("p_42", panel.Store.groups[0]);
     }
 
     [Fact]
     public void The_strip_shows_the_newest_three_lines_oldest_first_with_dots_for_its_neighbours()
     {
-        panel.SetChat(Line(msgType.chat_gen, "one", Friend, Server));
+        panel.Store.SetChat(Line(msgType.chat_gen, "one", Friend, Server));
         foreach (var text in (string[])["a", "b", "c", "<b>d</b>"])
-            panel.SetChat(Line(msgType.chat_private, text, Friend, Me, at: noon.AddMinutes(1)));
+            panel.Store.SetChat(Line(msgType.chat_private, text, Friend, Me, at: noon.AddMinutes(1)));
         panel.miniChat.Init();
         driver.Step();
 
-        Assert.Equal("p_42", panel.groups[0]);
+        Assert.Equal("p_42", panel.Store.groups[0]);
         Assert.Equal(["b", "c", "<b>d</b>"], panel.miniChat.allTxts[0].txt.Select(line => line.PlainText.Split(": ")[^1]));
         Assert.False(panel.miniChat.leftNotif.Visible);
         Assert.True(panel.miniChat.rightNotif.Visible);
@@ -180,11 +162,11 @@ public sealed class ChatPanelTests : IDisposable
     [Fact]
     public void The_latest_three_private_and_group_chats_get_tabs_above_the_world_chat()
     {
-        panel.SetChat(Line(msgType.chat_private, "a", 42, Me, at: noon.AddMinutes(1)));
-        panel.SetChat(Line(msgType.chat_private, "b", 43, Me, at: noon.AddMinutes(2)));
-        panel.SetChat(Line(msgType.chat_group, "c", Friend, 5, at: noon.AddMinutes(3)));
-        panel.SetChat(Line(msgType.chat_group, "d", Friend, 6, at: noon.AddMinutes(4)));
-        panel.RefreshTabs("g_6", isAdd: true);
+        panel.Visible = true;
+        panel.Store.SetChat(Line(msgType.chat_private, "a", 42, Me, at: noon.AddMinutes(1)));
+        panel.Store.SetChat(Line(msgType.chat_private, "b", 43, Me, at: noon.AddMinutes(2)));
+        panel.Store.SetChat(Line(msgType.chat_group, "c", Friend, 5, at: noon.AddMinutes(3)));
+        panel.Store.SetChat(Line(msgType.chat_group, "d", Friend, 6, at: noon.AddMinutes(4)));
 
         var shown = panel.rightTabs.Where(tab => tab.Visible).ToArray();
         Assert.Equal(["QuickTab1", "QuickTab2", "QuickTab3", "QuickTab4"], shown.Select(tab => tab.Name));
@@ -207,7 +189,7 @@ public sealed class ChatPanelTests : IDisposable
 
         Assert.Equal((battle, spy, log),
             (NotifCounts.Get(NotifTypes.BattleMsg), NotifCounts.Get(NotifTypes.SpyMsg), NotifCounts.Get(NotifTypes.LogMsg)));
-        Assert.Equal(0, panel.UnReadTotal);
+        Assert.Equal(0, panel.Store.UnReadTotal);
     }
 
     [Fact]
@@ -241,21 +223,10 @@ public sealed class ChatPanelTests : IDisposable
     long Say(string text, contentType kind = contentType.text, DateTime? at = null)
     {
         var record = Line(msgType.chat_gen, text, Friend, Server, at: at, kind: kind);
-        panel.SetChat(record);
+        panel.Store.SetChat(record);
         return record.i;
     }
 
     _Chat Line(msgType type, string text, long sender, long target, long? id = null, DateTime? at = null,
-        contentType kind = contentType.text) => new()
-        {
-            i = id ?? ++nextId,
-            t = type,
-            u = sender,
-            s = target,
-            n = "Ann",
-            r = 3,
-            c = kind,
-            m = C.Base64Encode(text),
-            d = (at ?? noon).Ticks,
-        };
+        contentType kind = contentType.text) => ChatRig.Record(id ?? ++nextId, type, sender, target, text, kind, at);
 }

@@ -140,7 +140,7 @@ public sealed class ChatPeoplePagesTests : IDisposable
     public void A_group_lists_its_founders_on_top_and_only_a_founder_may_manage_it()
     {
         var page = driver.Root.Add(new GroupSettings());
-        var data = new ChatPanel.GroupData(null!, default)
+        var data = new ChatStore.GroupData(null!, default)
         {
             groupName = "Raiders",
             uids = "7;9;8",

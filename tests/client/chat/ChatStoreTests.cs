@@ -1,53 +1,39 @@
 using QuorinUProtocols;
 using static Tarvold.Client.Database;
+using static Tarvold.Client.Tests.ChatRig;
 
 namespace Tarvold.Client.Tests;
 
 public sealed class ChatStoreTests : IDisposable
 {
-    const long Me = 7;
     const int Alliance = 12;
-    const int Server = 1;
-    const long Friend = 42;
 
-    static readonly DateTime noon = new(2026, 3, 2, 12, 0, 0);
+    readonly ChatRig rig = new(new() { u = Me, a = Alliance, t = "TAG" });
 
-    readonly Driver driver = new();
-    readonly string folder = Directory.CreateTempSubdirectory("tarvold").FullName;
-    readonly Database db;
-    ChatPanel panel;
+    Driver driver => rig.driver;
 
-    public ChatStoreTests()
+    Database db => rig.db;
+
+    ChatPanel panel
     {
-        db = new Database(folder);
-        User.me.uf = new() { u = Me, a = Alliance, t = "TAG" };
-        User.me.sid = Server;
-        db.Init(Me);
-        panel = NewPanel();
+        get => rig.panel;
+        set => rig.panel = value;
     }
 
-    public void Dispose()
-    {
-        db.CloseConnection();
-        Directory.Delete(folder, recursive: true);
-        (User.me.uf, User.me.sid) = (null, -1);
-        ChatPanel.midToTranslated.Clear();
-        Loom.Watch = StillBudget.Watch;
-        Loom.Clear();
-    }
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void A_line_is_measured_once_and_those_before_keep_their_height()
     {
-        (panel.lastStr, panel.lastSid, panel.lastType) = ("s_1", Server, msgType.chat_gen);
+        (panel.lastStr, panel.lastSid, panel.lastType, panel.Visible) = ("s_1", Server, msgType.chat_gen, true);
         var content = panel.chatScroll.View.Content;
-        panel.SetChat(Record(1, msgType.chat_gen));
+        panel.Store.SetChat(Record(1, msgType.chat_gen));
         var one = content.Height;
         Gen.messages[0] = Gen.messages[0] with { msg = string.Concat(Enumerable.Repeat("a long line ", 200)) };
 
-        panel.SetChat(Record(2, msgType.chat_gen));
+        panel.Store.SetChat(Record(2, msgType.chat_gen));
         var two = content.Height;
-        panel.SetChat(Record(3, msgType.chat_gen));
+        panel.Store.SetChat(Record(3, msgType.chat_gen));
 
         Assert.Equal(two - one, content.Height - two);
     }
@@ -55,15 +41,15 @@ public sealed class ChatStoreTests : IDisposable
     [Fact]
     public void Lines_paged_in_unseen_above_the_measured_ones_are_measured_with_the_next_line()
     {
-        (panel.lastStr, panel.lastSid, panel.lastType) = ("s_1", Server, msgType.chat_gen);
+        (panel.lastStr, panel.lastSid, panel.lastType, panel.Visible) = ("s_1", Server, msgType.chat_gen, true);
         var content = panel.chatScroll.View.Content;
-        panel.SetChat(Record(20, msgType.chat_gen, text: string.Concat(Enumerable.Repeat("a long line ", 200))));
-        panel.SetChat(Record(21, msgType.chat_gen));
+        panel.Store.SetChat(Record(20, msgType.chat_gen, text: string.Concat(Enumerable.Repeat("a long line ", 200))));
+        panel.Store.SetChat(Record(21, msgType.chat_gen));
         for (var id = 5; id < 20; id++)
             db.SetData(Stored(id, msgType.chat_gen, Server));
-        panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_gen, s = Server });
+        panel.Store.Page(new _MessageNotFound { t = msgType.chat_gen, s = Server });
 
-        panel.SetChat(Record(22, msgType.chat_gen));
+        panel.Store.SetChat(Record(22, msgType.chat_gen));
         var shown = content.Height;
         panel.chatScroll.InitData(Gen.messages.Count);
 
@@ -74,14 +60,14 @@ public sealed class ChatStoreTests : IDisposable
     [Fact]
     public void A_flood_of_lines_is_filed_a_budget_at_a_time_and_in_order_with_what_comes_between()
     {
-        var lines = new Loom.Gathering<_Chat>(panel.FileChat, panel.ShowFiled);
+        var lines = new Loom.Gathering<_Chat>(panel.Store.FileChat, panel.Store.EndBatch);
         var server = new Thread(() =>
         {
             for (var id = 1; id <= 100; id++)
             {
                 Loom.Gather(lines, Record(id, msgType.chat_private, sender: Friend, target: Me));
                 if (id == 60)
-                    Loom.Run(() => panel.DeleteChatLocal(msgType.chat_private, Friend));
+                    Loom.Run(() => panel.Store.DeleteChatLocal(msgType.chat_private, Friend));
             }
         });
         server.Start();
@@ -101,13 +87,13 @@ public sealed class ChatStoreTests : IDisposable
     [Fact]
     public void Lines_to_and_from_a_player_share_a_conversation_and_others_alliances_stay_in_the_log_only()
     {
-        panel.SetChat(Record(1, msgType.chat_private, sender: Me, target: Friend));
-        panel.SetChat(Record(2, msgType.chat_private, sender: Friend, target: Me));
-        panel.SetChat(Record(3, msgType.chat_all, sender: Friend, target: Alliance + 1));
+        panel.Store.SetChat(Record(1, msgType.chat_private, sender: Me, target: Friend));
+        panel.Store.SetChat(Record(2, msgType.chat_private, sender: Friend, target: Me));
+        panel.Store.SetChat(Record(3, msgType.chat_all, sender: Friend, target: Alliance + 1));
 
-        Assert.Equal([1, 2], Ids(panel.clog["p_42"].messages));
-        Assert.All(panel.clog["p_42"].messages, line => Assert.Equal(Friend, line.serverId));
-        Assert.DoesNotContain("a_13", panel.clog.Keys);
+        Assert.Equal([1, 2], Ids(panel.Store.clog["p_42"].messages));
+        Assert.All(panel.Store.clog["p_42"].messages, line => Assert.Equal(Friend, line.serverId));
+        Assert.DoesNotContain("a_13", panel.Store.clog.Keys);
         Assert.True(db.HasLine(3));
         Assert.True(db.HasConversation(msgType.chat_private, Friend));
     }
@@ -117,16 +103,16 @@ public sealed class ChatStoreTests : IDisposable
     {
         for (var id = 5; id < 20; id++)
             db.SetData(Stored(id, msgType.chat_gen, Server));
-        panel.SetChat(Record(20, msgType.chat_gen));
-        panel.SetChat(Record(21, msgType.chat_gen));
+        panel.Store.SetChat(Record(20, msgType.chat_gen));
+        panel.Store.SetChat(Record(21, msgType.chat_gen));
 
-        panel.SetChat(Record(3, msgType.chat_gen));
+        panel.Store.SetChat(Record(3, msgType.chat_gen));
         Assert.Equal([3, .. Run(5, 17)], Ids(Gen.messages));
-        panel.SetChat(Record(4, msgType.chat_gen));
+        panel.Store.SetChat(Record(4, msgType.chat_gen));
         Assert.Equal(Run(3, 19), Ids(Gen.messages));
         Assert.Equal((3, 21), (Gen.minId, Gen.maxId));
 
-        panel.SetChat(Record(21, msgType.chat_gen, text: "changed"));
+        panel.Store.SetChat(Record(21, msgType.chat_gen, text: "changed"));
         Assert.Equal(19, Gen.messages.Count);
         Assert.Equal("hi", Gen.lastMsg.msg);
     }
@@ -134,23 +120,24 @@ public sealed class ChatStoreTests : IDisposable
     [Fact]
     public void Unread_lines_count_unless_muted_own_or_in_front_and_a_repeated_line_counts_again()
     {
-        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
-        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
-        panel.SetChat(Record(2, msgType.chat_private, sender: Me, target: Friend));
-        Assert.Equal((2, 2, "2"), (Private.UnReadCount, panel.UnReadTotal, panel.txtNotif.Text));
+        driver.Root.Add(panel.miniChat).Visible = true;
+        panel.Store.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        panel.Store.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        panel.Store.SetChat(Record(2, msgType.chat_private, sender: Me, target: Friend));
+        Assert.Equal((2, 2, "2"), (Private.UnReadCount, panel.Store.UnReadTotal, panel.txtNotif.Text));
 
         Private.IsMuted = true;
-        panel.SetChat(Record(3, msgType.chat_private, sender: Friend, target: Me));
+        panel.Store.SetChat(Record(3, msgType.chat_private, sender: Friend, target: Me));
         Private.IsMuted = false;
-        panel.IsAllMuted = true;
-        panel.SetChat(Record(4, msgType.chat_private, sender: Friend, target: Me));
+        panel.Store.IsAllMuted = true;
+        panel.Store.SetChat(Record(4, msgType.chat_private, sender: Friend, target: Me));
         Assert.Equal(2, Private.UnReadCount);
 
-        panel.IsAllMuted = false;
-        (panel.lastStr, panel.lastWindow) = ("p_42", ChatPanel.Window.Chat);
-        panel.SetChat(Record(5, msgType.chat_private, sender: Friend, target: Me));
-        Private.UnReadCount = 0;
-        Assert.Equal((0, 0, ""), (Private.UnReadCount, panel.UnReadTotal, panel.txtNotif.Text));
+        panel.Store.IsAllMuted = false;
+        (panel.lastStr, panel.lastWindow) = ("p_42", ChatPanel.PanelPage.Chat);
+        panel.Store.SetChat(Record(5, msgType.chat_private, sender: Friend, target: Me));
+        panel.Store.MarkRead("p_42");
+        Assert.Equal((0, 0, ""), (Private.UnReadCount, panel.Store.UnReadTotal, panel.txtNotif.Text));
     }
 
     [Theory]
@@ -162,19 +149,18 @@ public sealed class ChatStoreTests : IDisposable
     public void A_conversation_with_a_new_line_goes_before_the_first_strictly_older_one(
         bool pinned, int minutesLater, string[] order)
     {
-        panel.Init();
-        panel.SetChat(Record(1, msgType.chat_group, target: 5));
-        panel.SetChat(Record(2, msgType.chat_private, sender: Friend, target: Me));
-        foreach (var conversation in panel.clog.Values)
+        rig.Login();
+        panel.Store.SetChat(Record(1, msgType.chat_group, target: 5));
+        panel.Store.SetChat(Record(2, msgType.chat_private, sender: Friend, target: Me));
+        foreach (var conversation in panel.Store.clog.Values)
             conversation.lastMsg.time = noon;
-        panel.clog["g_5"].isPinned = true;
-        panel.PinEvent(msgType.chat_gen, Server, false);
-        Assert.Equal(["g_5", "a_12", "s_1", "p_42"], panel.groups);
+        panel.Store.Pin(msgType.chat_group, 5);
+        Assert.Equal(["g_5", "a_12", "s_1", "p_42"], panel.Store.groups);
         Private.isPinned = pinned;
 
-        panel.SetChat(Record(3, msgType.chat_private, sender: Friend, target: Me, at: noon.AddMinutes(minutesLater)));
+        panel.Store.SetChat(Record(3, msgType.chat_private, sender: Friend, target: Me, at: noon.AddMinutes(minutesLater)));
 
-        Assert.Equal(order, panel.groups);
+        Assert.Equal(order, panel.Store.groups);
     }
 
     [Fact]
@@ -196,22 +182,22 @@ public sealed class ChatStoreTests : IDisposable
         db.SetMuted(msgType.chat_group, 5, true);
 
         panel = NewPanel();
-        panel.Init();
+        rig.Login();
 
-        Assert.Equal("p_42", panel.groups[0]);
-        Assert.Equal(["a_12", "g_5", "p_42", "s_1"], panel.groups.Order());
+        Assert.Equal("p_42", panel.Store.groups[0]);
+        Assert.Equal(["a_12", "g_5", "p_42", "s_1"], panel.Store.groups.Order());
         Assert.Equal((true, "Ann", 80L), (Private.isPinned, Private.groupName, Private.lastMsg.msgId));
-        var group = panel.clog["g_5"];
+        var group = panel.Store.clog["g_5"];
         Assert.True(group.IsMuted);
         Assert.Equal((-1L, 9L, noon, contentType.info), (group.lastMsg.msgId, group.lastMsg.senderId,
             group.lastMsg.time, group.lastMsg.contentType));
 
-        (panel.lastStr, panel.wait) = ("p_42", 1.2);
+        (panel.lastStr, panel.wait, panel.Visible) = ("p_42", 1.2, true);
         List<int> pages = [];
         for (var page = 0; page < 3; page++)
         {
             Assert.Equal(1.2, panel.wait);
-            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_private, s = Friend });
+            panel.Store.Page(new _MessageNotFound { t = msgType.chat_private, s = Friend });
             pages.Add(Private.messages.Count);
         }
         Assert.Equal([35, 70, 80], pages);
@@ -228,22 +214,22 @@ public sealed class ChatStoreTests : IDisposable
     {
         const int Flood = 1000;
         (panel.lastStr, panel.lastSid, panel.lastType) = isCurrent ? ("s_1", Server, msgType.chat_gen) : ("", 0, 0);
-        panel.lastWindow = ChatPanel.Window.Chat;
+        panel.lastWindow = ChatPanel.PanelPage.Chat;
         panel.Visible = isOpen;
         long[] flood = [.. Enumerable.Range(1, Flood).Select(index => 2L * index)];
         foreach (var id in flood)
-            panel.SetChat(Record(id, msgType.chat_gen));
+            panel.Store.SetChat(Record(id, msgType.chat_gen));
 
         var held = Gen.messages.Count;
-        var least = isOpen ? Flood : ChatPanel.MostLinesKept;
+        var least = isOpen ? Flood : ChatStore.MostLinesKept;
         Assert.InRange(held, least, isOpen ? Flood : least + PageLines);
         Assert.Equal(flood[^held..], Ids(Gen.messages));
 
         // A line that comes late to the open conversation, older than those kept, leaves no hole in what pages back.
         (panel.lastStr, panel.Visible) = ("s_1", true);
-        panel.SetChat(Record(3, msgType.chat_gen));
+        panel.Store.SetChat(Record(3, msgType.chat_gen));
         for (var page = 0; page < Flood && Gen.messages[0].msgId > 2; page++)
-            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_gen, s = Server });
+            panel.Store.Page(new _MessageNotFound { t = msgType.chat_gen, s = Server });
         Assert.Equal([2, 3, .. flood[1..]], Ids(Gen.messages));
     }
 
@@ -252,13 +238,13 @@ public sealed class ChatStoreTests : IDisposable
     [InlineData(false, "s_1")]
     public void A_login_keeps_the_conversation_whose_page_is_open(bool isOpen, string current)
     {
-        panel.Init();
-        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        rig.Login();
+        panel.Store.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
         (panel.lastType, panel.lastSid, panel.lastStr) = (msgType.chat_private, Friend, "p_42");
-        panel.lastWindow = ChatPanel.Window.Chat;
+        panel.lastWindow = ChatPanel.PanelPage.Chat;
         panel.Visible = isOpen;
 
-        panel.Init();
+        rig.Login();
 
         Assert.Equal(current, panel.lastStr);
         Assert.Equal(isOpen ? Friend : Server, panel.lastSid);
@@ -267,19 +253,19 @@ public sealed class ChatStoreTests : IDisposable
     [Fact]
     public void A_reconnect_forgets_the_conversations_and_closes_the_panel()
     {
-        panel.Init();
-        panel.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
-        (panel.Visible, panel.lastWindow) = (true, ChatPanel.Window.Chat);
-        ChatPanel.midToTranslated[1] = "hello";
+        rig.Login();
+        panel.Store.SetChat(Record(1, msgType.chat_private, sender: Friend, target: Me));
+        (panel.Visible, panel.lastWindow) = (true, ChatPanel.PanelPage.Chat);
+        ChatStore.midToTranslated[1] = "hello";
 
         panel.ResetOnReconnect();
 
-        Assert.Empty(panel.clog);
-        Assert.Empty(panel.groups);
-        Assert.Empty(ChatPanel.midToTranslated);
-        Assert.Equal((0, false, ChatPanel.Window.Group), (panel.UnReadTotal, panel.Visible, panel.lastWindow));
-        panel.Init();
-        Assert.Equal(["a_12", "p_42", "s_1"], panel.groups.Order());
+        Assert.Empty(panel.Store.clog);
+        Assert.Empty(panel.Store.groups);
+        Assert.Empty(ChatStore.midToTranslated);
+        Assert.Equal((0, false, ChatPanel.PanelPage.Group), (panel.Store.UnReadTotal, panel.Visible, panel.lastWindow));
+        rig.Login();
+        Assert.Equal(["a_12", "p_42", "s_1"], panel.Store.groups.Order());
     }
 
     [Theory]
@@ -290,17 +276,17 @@ public sealed class ChatStoreTests : IDisposable
     [InlineData(contentType.text, "<~>", "<~>", -1)]
     public void A_line_shows_its_card_text(contentType kind, string text, string shown, long report)
     {
-        panel.SetChat(Record(1, msgType.chat_gen, text: text, kind: kind));
+        panel.Store.SetChat(Record(1, msgType.chat_gen, text: text, kind: kind));
         Assert.Equal((shown, report), (Gen.lastMsg.msg, Gen.lastMsg.battleId));
     }
 
     [Fact]
     public void A_named_cell_without_its_name_and_one_own_departure_leave_nothing_behind()
     {
-        panel.SetChat(Record(1, msgType.chat_all, target: Alliance, text: "200120034", kind: contentType.coordinate));
-        panel.SetChat(Record(2, msgType.chat_group, sender: Me, target: 5, text: "A13", kind: contentType.info));
+        panel.Store.SetChat(Record(1, msgType.chat_all, target: Alliance, text: "200120034", kind: contentType.coordinate));
+        panel.Store.SetChat(Record(2, msgType.chat_group, sender: Me, target: 5, text: "A13", kind: contentType.info));
         Assert.False(db.HasLine(1) || db.HasLine(2));
-        Assert.Empty(panel.clog);
+        Assert.Empty(panel.Store.clog);
     }
 
     [Fact]
@@ -309,21 +295,21 @@ public sealed class ChatStoreTests : IDisposable
         using var account = new Wiretap(ServerNames.Quorin);
         foreach (var group in new long[] { 5, 6, 7 })
         {
-            panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_group, s = group });
+            panel.Store.Page(new _MessageNotFound { t = msgType.chat_group, s = group });
             driver.Wait(seconds: 0.2);
         }
-        panel.LoadFromDB(new _MessageNotFound { t = msgType.chat_private, s = Friend });
+        panel.Store.Page(new _MessageNotFound { t = msgType.chat_private, s = Friend });
         Assert.Equal("", account.Take());
 
         driver.Wait(seconds: 0.5);
         Assert.Equal("""4211~>{"g":[5,6,7]}<~""", account.Take());
-        Assert.Empty(panel.waitList);
+        Assert.Empty(panel.Store.waitList);
     }
 
     [Fact]
     public void A_system_line_from_any_sender_id_is_filed()
     {
-        panel.SetChat(Record(1, msgType.chat_gen, sender: long.MinValue, text: "A11|Bo", kind: contentType.info));
+        panel.Store.SetChat(Record(1, msgType.chat_gen, sender: long.MinValue, text: "A11|Bo", kind: contentType.info));
         Assert.Equal(contentType.info, Gen.lastMsg.contentType);
     }
 
@@ -334,48 +320,23 @@ public sealed class ChatStoreTests : IDisposable
         var summer = new DateTime(2026, 7, 1, 12, 0, 0, DateTimeKind.Utc);
         driver.Time.Epoch = summer.AddHours(3);
 
-        panel.SetChat(Record(1, msgType.chat_gen, at: new DateTime(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc)));
+        panel.Store.SetChat(Record(1, msgType.chat_gen, at: new DateTime(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc)));
         Assert.Equal(new DateTime(2026, 1, 15, 13, 0, 0), Gen.lastMsg.time);
-        panel.SetChat(Record(2, msgType.chat_gen, at: summer));
+        panel.Store.SetChat(Record(2, msgType.chat_gen, at: summer));
         Assert.Equal(new DateTime(2026, 7, 1, 14, 0, 0), Gen.lastMsg.time);
         Assert.Equal(Utils.DateText(new DateTime(2026, 7, 1, 14, 0, 0), "t"),
             ChatPanel.TimeToString(Gen.lastMsg.time));
     }
 
-    ChatPanel.GroupData Gen => panel.clog["s_1"];
+    ChatStore.GroupData Gen => panel.Store.clog["s_1"];
 
-    ChatPanel.GroupData Private => panel.clog["p_42"];
+    ChatStore.GroupData Private => panel.Store.clog["p_42"];
 
-    ChatPanel NewPanel() => driver.Root.Add(new ChatPanel(() => db, () => driver.Root));
+    ChatPanel NewPanel() => rig.NewPanel();
 
     static long[] Run(int first, int count) => [.. Enumerable.Range(first, count).Select(id => (long)id)];
 
     static long[] Ids(IEnumerable<Chat> lines) => [.. lines.Select(line => line.msgId)];
-
-    static _Chat Record(
-        long id, msgType type, long sender = Friend, long target = Server, string text = "hi",
-        contentType kind = contentType.text, DateTime? at = null) => new()
-        {
-            i = id,
-            t = type,
-            u = sender,
-            s = target,
-            n = "Ann",
-            r = 3,
-            c = kind,
-            m = C.Base64Encode(text),
-            d = (at ?? noon).Ticks,
-        };
-
-    static Chat Stored(long id, msgType type, long serverId) => new()
-    {
-        msgId = id,
-        senderId = Friend,
-        serverId = serverId,
-        msg = "old",
-        msgType = type,
-        time = noon,
-    };
 
     /// <summary>A clock on which every reading comes a millisecond after the one before.</summary>
     sealed class Ticking : TimeProvider

@@ -17,7 +17,7 @@ public sealed class MailBodyTests : IDisposable
     public void Dispose()
     {
         ModuleP.Clear();
-        ChatPanel.midToTranslated.Clear();
+        ChatStore.midToTranslated.Clear();
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public sealed class MailBodyTests : IDisposable
         var report = Draw(Mail((msgModule.text, "Meet me at the river.")), letter: false);
         Assert.Equal(120, letter.Height - report.Height);
 
-        ChatPanel.midToTranslated[Id] = "Wir treffen uns am Fluss.";
+        ChatStore.midToTranslated[Id] = "Wir treffen uns am Fluss.";
         var translated = Draw(Mail((msgModule.text, "Meet me at the river.")), letter: false);
         Assert.True(translated.Height > report.Height + 80);
         Assert.True(((MText)translated.View!).trans.Visible);

@@ -12,12 +12,12 @@ public sealed class ShareTests
         var panel = driver.Root.Add(new ChatPanel(() => throw new InvalidOperationException(), () => driver.Root));
         foreach (var (key, kind) in new[]
         {
-            ("p_42", msgType.chat_private), (ChatPanel.RequestsKey, msgType.chat_private), ("a_12", msgType.chat_all),
+            ("p_42", msgType.chat_private), (ChatStore.RequestsKey, msgType.chat_private), ("a_12", msgType.chat_all),
             ("g_5", msgType.chat_group), ("s_1", msgType.chat_gen),
         })
         {
-            panel.clog[key] = new(panel, new Chat { msgType = kind });
-            panel.groups.Add(key);
+            panel.Store.clog[key] = new(panel.Store, new Chat { msgType = kind });
+            panel.Store.groups.Add(key);
         }
 
         Assert.Equal(["p_42", "a_12", "g_5", "s_1"], SelectChat.Listed(panel, withMessage: false));

@@ -80,10 +80,10 @@ public sealed class ChatPanelJourneys
         var partner = ChatPanel.GetPanelId(msgType.chat_private, lord);
         Assert.True(Request.Message("hello", msgType.chat_private, [lord]));
         // The line and the unread count that rings come apart, and may be handled in different steps.
-        game.WaitUntil(() => Panel.UnReadTotal == 1 && game.PlayedSounds.Contains(nameof(SoundNames.PrivateChat)),
+        game.WaitUntil(() => Panel.Store.UnReadTotal == 1 && game.PlayedSounds.Contains(nameof(SoundNames.PrivateChat)),
             seconds: 10);
         var world = ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid);
-        Assert.True(Panel.groups.IndexOf(partner) < Panel.groups.IndexOf(world));
+        Assert.True(Panel.Store.groups.IndexOf(partner) < Panel.Store.groups.IndexOf(world));
 
         // The friend requests come first; the strip goes on to the private chat and shows its lines.
         var strip = Panel.miniChat;
@@ -101,7 +101,7 @@ public sealed class ChatPanelJourneys
         Assert.True(entry.notif.IsShown);
         game.Tap(entry.top);
         game.Wait(seconds: 0.5);
-        Assert.Equal(0, Panel.UnReadTotal);
+        Assert.Equal(0, Panel.Store.UnReadTotal);
         game.AssertShows("hello", within: "ChatPage");
 
         var answer = game.AllShown<ChatLine>().Single(line => line.others.obj.IsShown);
@@ -131,7 +131,7 @@ public sealed class ChatPanelJourneys
         var first = 10_000L;
         for (var id = first; id < first + 80; id++)
         {
-            Panel.SetChat(new _Chat
+            Panel.Store.SetChat(new _Chat
             {
                 t = msgType.chat_gen,
                 c = contentType.text,
@@ -149,7 +149,7 @@ public sealed class ChatPanelJourneys
 
         game.Tap(Panel.miniChat);
         game.Tap(game.Named("QuickTab1"));
-        var world = () => Panel.clog[ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid)].messages;
+        var world = () => Panel.Store.clog[ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid)].messages;
         game.WaitUntil(() => world().Count == 35);
         game.AssertShows($"line {first + 79}", within: "ChatPage");
 
@@ -177,7 +177,7 @@ public sealed class ChatPanelJourneys
             game.WaitUntilPlayable();
             var lord = Lord(game);
             Assert.True(Request.Message("hello", msgType.chat_private, [lord]));
-            game.WaitUntil(() => Panel.clog.ContainsKey(ChatPanel.GetPanelId(msgType.chat_private, lord)));
+            game.WaitUntil(() => Panel.Store.clog.ContainsKey(ChatPanel.GetPanelId(msgType.chat_private, lord)));
             game.Push(new _Chat
             {
                 t = msgType.chat_gen,
@@ -193,10 +193,10 @@ public sealed class ChatPanelJourneys
             game.Tap(Panel.miniChat);
             var (world, partner) = (ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid),
                 ChatPanel.GetPanelId(msgType.chat_private, lord));
-            Assert.True(Panel.groups.IndexOf(world) < Panel.groups.IndexOf(partner));
+            Assert.True(Panel.Store.groups.IndexOf(world) < Panel.Store.groups.IndexOf(partner));
 
             game.Tap(Reveal(game, lord, "Pin"));
-            game.WaitUntil(() => Panel.groups.IndexOf(partner) < Panel.groups.IndexOf(world));
+            game.WaitUntil(() => Panel.Store.groups.IndexOf(partner) < Panel.Store.groups.IndexOf(world));
             game.Tap(Reveal(game, lord, "Clear"));
             game.AssertSent($$"""4229~>{"t":7,"s":{{lord}}}<~""");
             game.AssertShows("You cleared the history.");
@@ -211,8 +211,8 @@ public sealed class ChatPanelJourneys
 
             game.Reconnect();
             game.WaitUntilPlayable();
-            Assert.True(Panel.clog[partner].isPinned);
-            Assert.True(Panel.IsAllMuted);
+            Assert.True(Panel.Store.clog[partner].isPinned);
+            Assert.True(Panel.Store.IsAllMuted);
         });
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class ChatPeopleJourneys
         game.WaitUntil(() => Panel.friendRequests.reqPool.GetActiveCount() == 1);
         game.Tap(game.Named("btnAccept"));
 
-        game.WaitUntil(() => Panel.lastWindow == ChatPanel.Window.Group && !Panel.clog.ContainsKey(ChatPanel.RequestsKey));
+        game.WaitUntil(() => Panel.lastWindow == ChatPanel.PanelPage.Group && !Panel.Store.clog.ContainsKey(ChatStore.RequestsKey));
         game.Wait(seconds: 1);
         game.AssertDoesNotShow("Friend Requests");
         Assert.Contains(asking, Listed(game, I.ChatRequest.friends));
@@ -58,29 +58,29 @@ public sealed class ChatPeopleJourneys
         game.WaitUntil(() => Panel.groupSettings.gsPool.GetActiveCount() == 3);
         game.Fill(game.Named(nameof(GroupSettings.inpName)), "Raiders");
         game.Press(Key.Enter);
-        game.WaitUntil(() => Panel.clog[GroupKey(group)].groupName == "Raiders");
-        game.WaitUntil(() => Panel.clog[GroupKey(group)].lastMsg.msg == "The group is now called Raiders.");
+        game.WaitUntil(() => Panel.Store.clog[GroupKey(group)].groupName == "Raiders");
+        game.WaitUntil(() => Panel.Store.clog[GroupKey(group)].lastMsg.msg == "The group is now called Raiders.");
 
         game.Tap(game.Named(nameof(GroupSettings.addMember)));
         game.WaitUntil(() => Panel.newChat.ncPool.GetArray().Count(row => !row.IsHeader) == 1);
         game.Tap(Panel.newChat.uidToLine[third].btnSelect);
         game.Tap(game.Named("btnCreate"));
-        game.WaitUntil(() => Panel.clog[GroupKey(group)].uids.Split(';').Length == 4);
+        game.WaitUntil(() => Panel.Store.clog[GroupKey(group)].uids.Split(';').Length == 4);
 
         game.Tap(game.Named("btnChatSettings"));
         game.WaitUntil(() => Panel.groupSettings.gsPool.GetActiveCount() == 4);
         game.Tap(MemberRow(third));
         game.Tap(game.Named(nameof(GroupMore.btnSetAdmin)));
-        game.WaitUntil(() => Panel.clog[GroupKey(group)].founders.Split(';').Length == 2);
+        game.WaitUntil(() => Panel.Store.clog[GroupKey(group)].founders.Split(';').Length == 2);
         game.WaitUntil(() => MemberRow(third).founder.IsShown);
 
         game.Tap(MemberRow(friends[0]));
         game.Tap(game.Named(nameof(GroupMore.btnKick)));
-        game.WaitUntil(() => !Panel.clog[GroupKey(group)].uids.Contains(friends[0].ToString(), StringComparison.Ordinal));
+        game.WaitUntil(() => !Panel.Store.clog[GroupKey(group)].uids.Contains(friends[0].ToString(), StringComparison.Ordinal));
 
         game.Tap(game.Named("btnLeave"));
-        game.WaitUntil(() => !Panel.clog.ContainsKey(GroupKey(group)));
-        Assert.Equal(ChatPanel.Window.Group, Panel.lastWindow);
+        game.WaitUntil(() => !Panel.Store.clog.ContainsKey(GroupKey(group)));
+        Assert.Equal(ChatPanel.PanelPage.Group, Panel.lastWindow);
     });
 
     [Fact]
@@ -90,14 +90,14 @@ public sealed class ChatPeopleJourneys
         var friend = Listed(game, I.ChatRequest.friends)[0];
         var key = ChatPanel.GetPanelId(msgType.chat_private, friend);
         Assert.True(Request.Message("hello", msgType.chat_private, [friend]));
-        game.WaitUntil(() => Panel.clog.ContainsKey(key));
+        game.WaitUntil(() => Panel.Store.clog.ContainsKey(key));
         game.Tap(game.Named("MiniChat"));
 
         // What a swipe of the entry and its "More" open.
         Panel.OpenMoreOptions(msgType.chat_private, friend, isMuted: false);
         game.Tap(game.Named(nameof(MoreOptions.btnMute)));
         game.WaitUntil(() => Listed(game, I.ChatRequest.mute).Contains(friend));
-        Assert.True(Panel.clog[key].IsMuted);
+        Assert.True(Panel.Store.clog[key].IsMuted);
 
         game.Tap(game.Named("btnSettings"));
         game.Tap(game.Named("tabMuted"));
@@ -105,7 +105,7 @@ public sealed class ChatPeopleJourneys
         game.Tap(game.Named("btnRemove"));
         game.WaitUntil(() => Listed(game, I.ChatRequest.mute).Count == 0);
         game.AssertSent($$"""4222~>{"u":{{friend}},"m":0}<~""");
-        Assert.False(Panel.clog[key].IsMuted);
+        Assert.False(Panel.Store.clog[key].IsMuted);
         Assert.Equal(190, Panel.chatSettings.list.Height);
     });
 

@@ -108,8 +108,8 @@ public sealed class ReportJourneys
         game.Tap(game.Named(nameof(SelectChat.Share)));
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectChat));
         game.Tap(game.Named(nameof(SelectChat.Share)), within: nameof(SelectChat));
-        game.WaitUntil(() => Panel.clog[world].lastMsg.contentType == contentType.coordinate);
-        Assert.EndsWith($" (#{cell.map} X: {cell.X} Y: {cell.Y})", Panel.clog[world].lastMsg.msg);
+        game.WaitUntil(() => Panel.Store.clog[world].lastMsg.contentType == contentType.coordinate);
+        Assert.EndsWith($" (#{cell.map} X: {cell.X} Y: {cell.Y})", Panel.Store.clog[world].lastMsg.msg);
         game.CloseMap();
 
         OpenFolder(game, "Battle Report");
@@ -118,8 +118,8 @@ public sealed class ReportJourneys
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectChat));
         game.Tap("World Chat", within: nameof(SelectChat));
         game.Tap(game.Named(nameof(SelectChat.Share)), within: nameof(SelectChat));
-        game.WaitUntil(() => Panel.clog[world].lastMsg.contentType == contentType.battlereport);
-        Assert.Equal(report, Panel.clog[world].lastMsg.battleId);
+        game.WaitUntil(() => Panel.Store.clog[world].lastMsg.contentType == contentType.battlereport);
+        Assert.Equal(report, Panel.Store.clog[world].lastMsg.battleId);
         game.TapClose();
 
         game.Tap(Panel.miniChat);

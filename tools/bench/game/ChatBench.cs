@@ -54,7 +54,7 @@ sealed class ChatBench : SceneBench
         var back = Flings(game, strokes: int.MaxValue, towardStart: true, () => Panel.chatScroll.View);
         foreach (var figure in Time(played, $"a conversation of {ScrolledLines:#,0} lines, scrolled back", back))
             yield return figure;
-        var reached = Panel.clog[ChatPanel.GetPanelId(msgType.chat_private, scrolled)].messages.Count;
+        var reached = Panel.Store.clog[ChatPanel.GetPanelId(msgType.chat_private, scrolled)].messages.Count;
         yield return new("  lines brought in by the scrolling", reached, "lines");
 
         played.Unseen(() =>
@@ -88,7 +88,7 @@ sealed class ChatBench : SceneBench
         if (!Request.Message("Hello!", msgType.chat_private, [partner]))
             throw game.Failure($"No line could be sent to {partner}.");
         var key = ChatPanel.GetPanelId(msgType.chat_private, partner);
-        game.WaitUntil(() => Panel.clog.ContainsKey(key));
+        game.WaitUntil(() => Panel.Store.clog.ContainsKey(key));
         // Past the links' hold on a repeated request.
         game.Wait(seconds: 1);
     }

@@ -115,7 +115,7 @@ sealed class FloodBench : IBench
         Print([new($"{HeldLines:#,0} chat lines before the game's login: memory kept", (Settled() - before) / 1e6, "MB")]);
 
         User.me.uf = player;
-        Loom.Run(GameManager.Instance.chatPanel.Init);
+        Loom.Run(() => ChatStore.Begin(GameManager.Instance.chatPanel));
         var (lines, quiet) = (NewestWorldLine(), 0);
         var replay = StepUntil(game, () =>
         {
@@ -194,7 +194,7 @@ sealed class FloodBench : IBench
 
     /// <summary>The id of the newest line filed in the world chat; the chat keeps only the newest lines in memory.</summary>
     static long NewestWorldLine() =>
-        GameManager.Instance.chatPanel.clog.TryGetValue(ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid), out var data)
+        GameManager.Instance.chatPanel.Store.clog.TryGetValue(ChatPanel.GetPanelId(msgType.chat_gen, User.me.sid), out var data)
             ? data.maxId
             : 0;
 

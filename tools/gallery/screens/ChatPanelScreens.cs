@@ -22,7 +22,7 @@ sealed class ChatPanelScreens : IAlbum
         Page.Screen("chat-list", game =>
         {
             Talk(game);
-            Panel.clog[ChatPanel.GetPanelId(msgType.chat_private, Lord)].UnReadCount = 3;
+            Panel.Store.clog[ChatPanel.GetPanelId(msgType.chat_private, Lord)].UnReadCount = 3;
             Open(game);
         }),
         Page.Screen("chat-list-swiped", game =>
@@ -127,7 +127,7 @@ sealed class ChatPanelScreens : IAlbum
     {
         var id = ++nextId;
         if (translated != "")
-            ChatPanel.midToTranslated[id] = translated;
+            ChatStore.midToTranslated[id] = translated;
         game.Push(new _Chat
         {
             t = kind,

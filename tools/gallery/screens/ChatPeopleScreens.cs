@@ -81,7 +81,7 @@ sealed class ChatPeopleScreens : IAlbum
         Page.Screen("chat-user-settings", StartingCity.Developed, game =>
         {
             OpenPanel(game);
-            Panel.lastWindow = ChatPanel.Window.UserSettings;
+            Panel.lastWindow = ChatPanel.PanelPage.UserSettings;
             RequestChat.ChatFriends(Friends(game)[0]);
             game.Wait(seconds: 1);
         }),
@@ -117,8 +117,8 @@ sealed class ChatPeopleScreens : IAlbum
     static void OpenGroup(Game game)
     {
         RequestChat.GroupCreate([.. Friends(game)]);
-        game.WaitUntil(() => Panel.clog.Keys.Any(key => key.StartsWith("g_", StringComparison.Ordinal)));
-        var group = Panel.clog.First(pair => pair.Key.StartsWith("g_", StringComparison.Ordinal)).Value;
+        game.WaitUntil(() => Panel.Store.clog.Keys.Any(key => key.StartsWith("g_", StringComparison.Ordinal)));
+        var group = Panel.Store.clog.First(pair => pair.Key.StartsWith("g_", StringComparison.Ordinal)).Value;
         OpenPanel(game);
         Panel.OpenChat(msgType.chat_group, group.lastMsg.serverId);
         game.Wait(seconds: 1);

@@ -180,6 +180,13 @@ public sealed partial class Support
             RequestChat.ImageUpload([player.u], msgType.support);
     });
 
+    /// <summary>The grant of the picture picked last: its ticket goes with the next reply or form.</summary>
+    public static void TakeTicket(_ImageUpload grant)
+    {
+        lastTicket = grant.t;
+        Utils.UploadImage(grant, textureCam, isPNG: false);
+    }
+
     /// <summary>Lays the body's blocks out again a few times, as their sizes settle.</summary>
     public IEnumerator<Wait> updateLayout()
     {

@@ -14,4 +14,10 @@ public static class ChatArt
     public static Sprite Coordinate { get; } = Glyph.Of(Symbol.MapMarker);
     public static Sprite Battle { get; } = Glyph.Of(Symbol.SwordCross);
     public static Sprite Spy { get; } = Glyph.Of(Symbol.Quadcopter);
+
+    /// <summary>The back of the world chat's and the friend requests' icons.</summary>
+    public static readonly Color Blue = Color.Hex(0x4F86C4);
+
+    /// <summary>The back of a group's icon.</summary>
+    public static readonly Color Green = Color.Hex(0x3DB45A);
 }

@@ -15,8 +15,8 @@ public sealed partial class ChatPanel
     public const double BubbleTextWidth = 640;
 
     public readonly Color clrMute = Theme.Shortage;
-    public readonly Color clrBlue = Color.Hex(0x4F86C4);
-    public readonly Color clrGreen = Color.Hex(0x3DB45A);
+    public readonly Color clrBlue = ChatArt.Blue;
+    public readonly Color clrGreen = ChatArt.Green;
     public readonly Color clrPhoto = Theme.Gold;
 
     /// <summary>Darkens the game beside the open panel.</summary>
@@ -69,7 +69,7 @@ public sealed partial class ChatPanel
     public readonly BigPicture bigImgParent = new();
 
     readonly Node tabColumn = new Node().Named("QuickTabs");
-    readonly Dictionary<Window, Node> pages = [];
+    readonly Dictionary<PanelPage, Node> pages = [];
 
     /// <summary>The strip that stands in for the panel while it is closed; the main screen places it.</summary>
     public readonly MiniChat miniChat;
@@ -107,17 +107,17 @@ public sealed partial class ChatPanel
         rightTabs[1].onClick = OpenWorldChat;
         rightTabs[1].Type = msgType.chat_gen;
 
-        foreach (var (page, slot) in (ReadOnlySpan<(Window, Node)>)[
-            (Window.AddFriends, bottomAnim), (Window.NewChat, bottomAnim), (Window.ChatSettings, bottomAnim),
-            (Window.AllySettings, settingsAnim), (Window.GroupSettings, settingsAnim),
-            (Window.UserSettings, settingsAnim)])
+        foreach (var (page, slot) in (ReadOnlySpan<(PanelPage, Node)>)[
+            (PanelPage.AddFriends, bottomAnim), (PanelPage.NewChat, bottomAnim), (PanelPage.ChatSettings, bottomAnim),
+            (PanelPage.AllySettings, settingsAnim), (PanelPage.GroupSettings, settingsAnim),
+            (PanelPage.UserSettings, settingsAnim)])
             pages[page] = slot.Add(new Node().Named(page + "Page").Stretched().Hidden());
-        (pages[Window.Group], pages[Window.Chat], pages[Window.FriendRequest]) = (group, chatInside, friendRequest);
+        (pages[PanelPage.Group], pages[PanelPage.Chat], pages[PanelPage.FriendRequest]) = (group, chatInside, friendRequest);
         input.Submitted += _ => Send(false);
     }
 
     /// <summary>The node in which a page stands; the chat's other screens put theirs into it.</summary>
-    public Node PageOf(Window page) => pages[page];
+    public Node PageOf(PanelPage page) => pages[page];
 
     Node ListPage() => Ui.Column(0,
         Header(Ui.Title(Words.Chat).Growing(),

@@ -92,7 +92,7 @@ public sealed partial class ChatPanel
             return;
         item.sid = SetGroupValues(data, item.headIco, item.imgOIco, item.imgOBack, item.txtName);
         item.txtWriter.Text = data.lastMsg.nick;
-        item.pin.Visible = data.isPinned && groups[index] != RequestsKey;
+        item.pin.Visible = data.isPinned && groups[index] != ChatStore.RequestsKey;
         item.silent.Visible = data.IsMuted;
         item.ShowPin(data.isPinned);
         item.photoIco.Visible = false;
@@ -126,7 +126,7 @@ public sealed partial class ChatPanel
 
     /// <summary>Shows a conversation's icon on its colour, or the partner's avatar, and its name.</summary>
     /// <returns>The conversation's id; -1 for the entry of the friend requests.</returns>
-    public long SetGroupValues(GroupData item, Avatar headIco, Image imgOIco, Image imgOBack, Label txtName)
+    public long SetGroupValues(ChatStore.GroupData item, Avatar headIco, Image imgOIco, Image imgOBack, Label txtName)
     {
         if (item.lastMsg.msgType != msgType.chat_private)
         {
@@ -235,7 +235,7 @@ public sealed partial class ChatPanel
     /// <summary>Takes a translation that came before the line was loaded, and measures the one it has.</summary>
     Chat WithTranslation(Chat line)
     {
-        if (midToTranslated.Remove(line.msgId, out var translated))
+        if (ChatStore.midToTranslated.Remove(line.msgId, out var translated))
         {
             line.translated = translated;
             Db.SetTranslation(line.msgId, translated);
@@ -296,23 +296,14 @@ public sealed partial class ChatPanel
 
     static long Id(List<Chat> messages, int index) => index >= 0 && index < messages.Count ? messages[index].msgId : 0;
 
-    /// <summary>Rebuilds the quick tabs and tells the strip after the order gained or lost a conversation.</summary>
-    public void OnGroupChange(string item, bool isAdd) => Loom.Run(() => RefreshTabs(item, isAdd));
-
-    /// <summary>What <see cref="OnGroupChange"/> does on the main thread.</summary>
-    public void RefreshTabs(string item, bool isAdd)
+    /// <summary>Rebuilds the quick tabs after the order gained or lost a conversation.</summary>
+    void RefreshTabs()
     {
-        if (!isAdd && item == lastStr && lastWindow == Window.Chat && IsShown)
-        {
-            lastWindow = Window.Group;
-            PlayAnimation(0, true);
-        }
         rightTabs[0].Visible = AllianceId > 0;
         for (var tab = FirstRecentTab; tab < rightTabs.Length; tab++)
             rightTabs[tab].Visible = false;
         FillRecentTabs();
         PlaceTabs();
-        miniChat.UpdateTexts(item, isAdd);
     }
 
     void FillRecentTabs()

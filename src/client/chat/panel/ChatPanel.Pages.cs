@@ -19,7 +19,7 @@ public sealed partial class ChatPanel
     public readonly Dictionary<int, Clip> animTree = [];
 
     /// <summary>Sets up a page that is about to be shown; the chat's other screens fill it.</summary>
-    partial void FillPage(Window page, Window from);
+    partial void FillPage(PanelPage page, PanelPage from);
 
     /// <summary>Whether the settings of a conversation were opened from its chat page.</summary>
     partial void SettingsFromChat(ref bool fromChat);
@@ -75,7 +75,7 @@ public sealed partial class ChatPanel
 
     public void BackFromChat()
     {
-        lastWindow = Window.Group;
+        lastWindow = PanelPage.Group;
         PlayAnimation(0, true);
     }
 
@@ -91,21 +91,21 @@ public sealed partial class ChatPanel
         int selection;
         switch (lastWindow)
         {
-            case Window.Group:
+            case PanelPage.Group:
                 ChangeType(type, sid);
                 PlayAnimation(0, false);
                 return;
-            case Window.Chat:
+            case PanelPage.Chat:
                 if (IsCurrent(type, sid))
                     return;
-                lastWindow = Window.Group;
+                lastWindow = PanelPage.Group;
                 selection = 4;
                 break;
-            case Window.FriendRequest:
+            case PanelPage.FriendRequest:
                 chatInside.Visible = true;
                 selection = 6;
                 break;
-            case Window.AddFriends or Window.NewChat or Window.ChatSettings:
+            case PanelPage.AddFriends or PanelPage.NewChat or PanelPage.ChatSettings:
                 selection = 1;
                 break;
             default:
@@ -125,22 +125,22 @@ public sealed partial class ChatPanel
             OpenByRight(msgType.chat_all, AllianceId);
     }
 
-    public void OpenAddFriends() => OpenBottom(Window.AddFriends);
+    public void OpenAddFriends() => OpenBottom(PanelPage.AddFriends);
 
-    public void OpenChatSettings() => OpenBottom(Window.ChatSettings);
+    public void OpenChatSettings() => OpenBottom(PanelPage.ChatSettings);
 
     /// <summary>Starts a conversation from the list, or adds members from a group's settings.</summary>
     public void OpenNewChat()
     {
         var from = lastWindow;
-        OpenBottom(Window.NewChat, from);
+        OpenBottom(PanelPage.NewChat, from);
         RequestChat.ChatRequest(I.ChatRequest.friends);
     }
 
     /// <summary>The friend-requests entry opens their page; the answer to the request fills it.</summary>
     public void OpenFriendRequests()
     {
-        lastWindow = Window.FriendRequest;
+        lastWindow = PanelPage.FriendRequest;
         RequestChat.ChatRequest(I.ChatRequest.incomingRequest);
         friendRequest.Visible = true;
         PlayAnimation(2, false);
@@ -150,9 +150,9 @@ public sealed partial class ChatPanel
     public void OpenPrivateGroupSettings()
     {
         if (lastType == msgType.chat_all)
-            OpenSettingsPage(Window.AllySettings);
+            OpenSettingsPage(PanelPage.AllySettings);
         else if (lastType is msgType.chat_private or msgType.chat_group && clog.ContainsKey(lastStr))
-            OpenSettingsPage(Window.GroupSettings);
+            OpenSettingsPage(PanelPage.GroupSettings);
         else if (lastType is msgType.chat_private or msgType.chat_group)
             return;
         PlayAnimation(3, false);
@@ -161,7 +161,7 @@ public sealed partial class ChatPanel
     /// <summary>A tap on a line's avatar: the player's own profile, or what can be done with another player.</summary>
     public void OpenUserSettings(ChatLine line)
     {
-        lastWindow = Window.UserSettings;
+        lastWindow = PanelPage.UserSettings;
         if (IsOwn(line.Uid))
             Request.Profile(line.Uid);
         else
@@ -169,7 +169,7 @@ public sealed partial class ChatPanel
     }
 
     /// <summary>Shows a page of the settings' holder that another screen has filled, such as a player's actions.</summary>
-    public void ShowSettingsPage(Window page)
+    public void ShowSettingsPage(PanelPage page)
     {
         OpenSettingsPage(page);
         PlayAnimation(3, false);
@@ -181,24 +181,24 @@ public sealed partial class ChatPanel
     public void ClosePopup()
     {
         var fromChat = false;
-        if (lastWindow == Window.GroupSettings)
+        if (lastWindow == PanelPage.GroupSettings)
             SettingsFromChat(ref fromChat);
-        if (lastWindow is Window.AllySettings or Window.UserSettings || lastWindow == Window.GroupSettings && fromChat)
+        if (lastWindow is PanelPage.AllySettings or PanelPage.UserSettings || lastWindow == PanelPage.GroupSettings && fromChat)
         {
-            lastWindow = Window.Chat;
+            lastWindow = PanelPage.Chat;
             (group.Visible, chatInside.Visible) = (false, true);
             PlayAnimation(3, true);
         }
-        else if (lastWindow == Window.GroupSettings)
+        else if (lastWindow == PanelPage.GroupSettings)
         {
-            lastWindow = Window.Group;
+            lastWindow = PanelPage.Group;
             (group.Visible, chatInside.Visible) = (true, false);
             PlayAnimation(3, true);
         }
         else
         {
-            var wasNewChat = lastWindow == Window.NewChat;
-            lastWindow = Window.Group;
+            var wasNewChat = lastWindow == PanelPage.NewChat;
+            lastWindow = PanelPage.Group;
             group.Visible = true;
             if (wasNewChat)
                 chatInside.Visible = false;
@@ -206,7 +206,7 @@ public sealed partial class ChatPanel
         }
     }
 
-    void OpenBottom(Window page, Window? from = null)
+    void OpenBottom(PanelPage page, PanelPage? from = null)
     {
         var before = from ?? lastWindow;
         lastWindow = page;
@@ -215,7 +215,7 @@ public sealed partial class ChatPanel
         PlayAnimation(1, false);
     }
 
-    void OpenSettingsPage(Window page)
+    void OpenSettingsPage(PanelPage page)
     {
         var before = lastWindow;
         lastWindow = page;
@@ -235,7 +235,7 @@ public sealed partial class ChatPanel
 
     static bool IsStart(double time) => time < StartShare;
 
-    void ShowPages(bool shown, params ReadOnlySpan<Window> which)
+    void ShowPages(bool shown, params ReadOnlySpan<PanelPage> which)
     {
         foreach (var page in which)
             pages[page].Visible = shown;
@@ -246,22 +246,22 @@ public sealed partial class ChatPanel
         var target = lastWindow;
         if (IsStart(time))
         {
-            if (target is Window.Group or Window.Chat)
+            if (target is PanelPage.Group or PanelPage.Chat)
             {
-                ShowPages(false, Window.AddFriends, Window.NewChat, Window.ChatSettings, Window.AllySettings,
-                    Window.UserSettings, Window.GroupSettings);
+                ShowPages(false, PanelPage.AddFriends, PanelPage.NewChat, PanelPage.ChatSettings, PanelPage.AllySettings,
+                    PanelPage.UserSettings, PanelPage.GroupSettings);
             }
-            else if (target is Window.ChatSettings or Window.GroupSettings)
+            else if (target is PanelPage.ChatSettings or PanelPage.GroupSettings)
             {
-                ShowPages(false, Window.NewChat);
+                ShowPages(false, PanelPage.NewChat);
             }
             return;
         }
-        if (target == Window.NewChat)
-            ShowPages(false, Window.GroupSettings);
-        if (target == Window.Chat)
+        if (target == PanelPage.NewChat)
+            ShowPages(false, PanelPage.GroupSettings);
+        if (target == PanelPage.Chat)
             chatInside.Visible = true;
-        group.Visible = target == Window.Group;
+        group.Visible = target == PanelPage.Group;
     }
 
     public void ChatInsideEvent(double time)
@@ -269,22 +269,22 @@ public sealed partial class ChatPanel
         var target = lastWindow;
         if (IsStart(time))
         {
-            if (target == Window.Chat)
+            if (target == PanelPage.Chat)
                 (chatInside.Visible, group.Visible) = (true, true);
-            else if (target == Window.Group)
+            else if (target == PanelPage.Group)
                 chatInside.Visible = false;
             return;
         }
-        if (target == Window.Chat)
+        if (target == PanelPage.Chat)
             group.Visible = false;
-        else if (target == Window.Group)
+        else if (target == PanelPage.Group)
             (chatInside.Visible, group.Visible) = (true, true);
     }
 
     public void SettingsEvent(double time)
     {
-        if (IsStart(time) && lastWindow == Window.Chat)
-            ShowPages(false, Window.GroupSettings, Window.AllySettings, Window.UserSettings);
+        if (IsStart(time) && lastWindow == PanelPage.Chat)
+            ShowPages(false, PanelPage.GroupSettings, PanelPage.AllySettings, PanelPage.UserSettings);
     }
 
     public void BackForwardEvent(double time) => group.Visible = IsStart(time);
@@ -294,12 +294,12 @@ public sealed partial class ChatPanel
         var target = lastWindow;
         if (IsStart(time))
         {
-            if (target == Window.Chat)
+            if (target == PanelPage.Chat)
                 chatInside.Visible = true;
         }
-        else if (target is Window.NewChat or Window.Chat)
+        else if (target is PanelPage.NewChat or PanelPage.Chat)
         {
-            ShowPages(false, Window.NewChat);
+            ShowPages(false, PanelPage.NewChat);
         }
     }
 
@@ -308,12 +308,12 @@ public sealed partial class ChatPanel
         var target = lastWindow;
         if (IsStart(time))
         {
-            if (target != Window.Chat)
-                friendRequest.Visible = target == Window.FriendRequest;
+            if (target != PanelPage.Chat)
+                friendRequest.Visible = target == PanelPage.FriendRequest;
             return;
         }
-        if (target == Window.Chat)
+        if (target == PanelPage.Chat)
             friendRequest.Visible = false;
-        group.Visible = target == Window.Group;
+        group.Visible = target == PanelPage.Group;
     }
 }

@@ -24,35 +24,35 @@ public sealed partial class ChatPanel
 
     partial void BuildPages()
     {
-        PageOf(Window.AddFriends).Add(addFriends);
-        PageOf(Window.ChatSettings).Add(chatSettings);
-        PageOf(Window.NewChat).Add(newChat);
-        PageOf(Window.AllySettings).Add(allChatSet);
-        PageOf(Window.GroupSettings).Add(groupSettings);
-        PageOf(Window.UserSettings).Add(userSettings);
+        PageOf(PanelPage.AddFriends).Add(addFriends);
+        PageOf(PanelPage.ChatSettings).Add(chatSettings);
+        PageOf(PanelPage.NewChat).Add(newChat);
+        PageOf(PanelPage.AllySettings).Add(allChatSet);
+        PageOf(PanelPage.GroupSettings).Add(groupSettings);
+        PageOf(PanelPage.UserSettings).Add(userSettings);
         friendRequest.Add(friendRequests);
         canvas.Add(moreOptions, groupMore);
         // From a new chat to the conversation it made: the page drops away over the chat page.
         animTree[5] = Transition(BottomSlideEvent, share => Lift(bottomAnim, 1 - share));
     }
 
-    partial void FillPage(Window page, Window from)
+    partial void FillPage(PanelPage page, PanelPage from)
     {
         switch (page)
         {
-            case Window.AddFriends:
+            case PanelPage.AddFriends:
                 addFriends.Open();
                 break;
-            case Window.ChatSettings:
+            case PanelPage.ChatSettings:
                 chatSettings.Open();
                 break;
-            case Window.NewChat:
+            case PanelPage.NewChat:
                 PrepareNewChat(from);
                 break;
-            case Window.AllySettings:
+            case PanelPage.AllySettings:
                 allChatSet.Open();
                 break;
-            case Window.GroupSettings when clog.TryGetValue(lastStr, out var data):
+            case PanelPage.GroupSettings when clog.TryGetValue(lastStr, out var data):
                 groupSettings.Open(data, lastType, lastSid, getGroup: true);
                 break;
         }
@@ -71,11 +71,11 @@ public sealed partial class ChatPanel
     partial void AllMuteShown(bool isMuted) => chatSettings.notifications.SetWithoutTrigger(isMuted);
 
     /// <summary>From a group's settings the page adds members; from the list it starts a conversation.</summary>
-    void PrepareNewChat(Window from)
+    void PrepareNewChat(PanelPage from)
     {
-        if (from == Window.GroupSettings)
+        if (from == PanelPage.GroupSettings)
             (newChat.isNewChat, newChat.txtTitle.Text) = (false, Lang.Get(Words.AddFriends));
-        else if (from == Window.Group)
+        else if (from == PanelPage.Group)
             (newChat.isNewChat, newChat.txtTitle.Text) = (true, Lang.Get(Words.NewChat));
         newChat.ncPool.RemoveAll();
     }

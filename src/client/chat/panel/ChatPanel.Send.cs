@@ -15,31 +15,26 @@ public sealed partial class ChatPanel
     /// <summary>Seconds left until the world chat takes another line.</summary>
     public int remainChatTime;
 
-    bool isAllMuted;
     Routine? cor;
 
-    /// <summary>The player has muted every chat; the icon shows it.</summary>
-    public bool IsAllMuted
+    /// <summary>The icon shows whether the player has muted every chat.</summary>
+    void ShowAllMuted()
     {
-        get => isAllMuted;
-        set
-        {
-            isAllMuted = value;
-            (muteIco.Sprite, muteIco.Tint) = value ? (spUnMute, clrMute) : (Glyph.Of(Symbol.BellRing), Color.White);
-            AllMuteShown(value);
-        }
+        var isMuted = Store.IsAllMuted;
+        (muteIco.Sprite, muteIco.Tint) = isMuted ? (spUnMute, clrMute) : (Glyph.Of(Symbol.BellRing), Color.White);
+        AllMuteShown(isMuted);
     }
 
     /// <summary>The chat's settings take the mute of every chat, without acting on it.</summary>
     partial void AllMuteShown(bool isMuted);
 
-    static bool IsWorldChatClosed => ComingChat.status is { genelChat: false };
+    bool IsWorldChatClosed => Store.Status is { genelChat: false };
 
     /// <summary>Makes a conversation the current one and shows its lines on the chat page.</summary>
     public void ChangeType(msgType type, long Id)
     {
         var previous = lastWindow;
-        (lastWindow, lastType, lastSid) = (Window.Chat, type, Id);
+        (lastWindow, lastType, lastSid) = (PanelPage.Chat, type, Id);
         txtChatName.Text = "";
         SetInput(usable: true, "");
         settingsBtn.Visible = type != msgType.chat_gen;
@@ -71,14 +66,14 @@ public sealed partial class ChatPanel
             chatScroll.InitData(0);
             return;
         }
-        if (previous != Window.Chat)
+        if (previous != PanelPage.Chat)
             chatScroll.InitData(0);
-        data.UnReadCount = 0;
+        Store.MarkRead(lastStr);
         if (data.groupName != "")
             txtChatName.Text = data.groupName;
         RequestChat.MessageGet(type, Id);
         wait = FirstPageDelay;
-        UpdateView(lastStr, Direction.Bottom, previous != Window.Chat);
+        UpdateView(lastStr, Direction.Bottom, previous != PanelPage.Chat);
     }
 
     /// <summary>
@@ -121,7 +116,7 @@ public sealed partial class ChatPanel
     /// <summary>Lets the player take or pick a picture, which is then announced in the conversation.</summary>
     public void OpenPhotos(bool isGallery)
     {
-        if (ComingChat.status is { imageUpload: false })
+        if (Store.Status is { imageUpload: false })
             return;
         photos.Visible = false;
         Utils.OpenPhotos(isGallery, picture =>

@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>The panel of conversations at the left of the screen, hidden until the player opens it.</summary>
-public sealed partial class ChatPanel : Node
+public sealed partial class ChatPanel : Node, IChatFront
 {
     readonly Func<Database> database;
     readonly Func<Node> runner;
@@ -11,6 +11,7 @@ public sealed partial class ChatPanel : Node
     public ChatPanel(Func<Database> database, Func<Node> runner)
     {
         (this.database, this.runner) = (database, runner);
+        Store = new ChatStore(database, runner, Contacts.uidToParam) { Front = this };
         Name = "ChatPanel";
         Visible = false;
         (btnPhoto, settingsBtn, photos) = (PhotoButton(), SettingsButton(), PhotoChoice());
@@ -23,7 +24,7 @@ public sealed partial class ChatPanel : Node
     }
 
     /// <summary>The panel's pages.</summary>
-    public enum Window
+    public enum PanelPage
     {
         Group = 1, Chat, AddFriends, FriendRequest, NewChat, ChatSettings, AllySettings, GroupSettings,
         UserSettings
@@ -44,12 +45,25 @@ public sealed partial class ChatPanel : Node
     public long lastSid;
     public string lastStr = "";
 
-    public Window lastWindow = Window.Group;
+    public PanelPage lastWindow = PanelPage.Group;
 
     /// <summary>Seconds until the next page of the log may be asked for; -1 once the log has no more.</summary>
     public double wait;
 
+    /// <summary>The conversations of the login; a fresh store comes with each login.</summary>
+    public ChatStore Store { get; private set; }
+
     Database Db => database();
+
+    Dictionary<string, ChatStore.GroupData> clog => Store.clog;
+
+    WatchedList<string> groups => Store.groups;
+
+    string IChatFront.Current => lastStr;
+
+    bool IChatFront.IsOnChatPage => lastWindow == PanelPage.Chat;
+
+    void IChatFront.Measure(ref Database.Chat line) => TextHeight(ref line);
 
     /// <summary>What carries the timers that outlive the panel's pages.</summary>
     public Node Runner => runner();
@@ -58,22 +72,21 @@ public sealed partial class ChatPanel : Node
     partial void BuildPages();
 
     /// <summary>
-    /// Builds the conversations at every login, then handles the account server's frames that waited for the player.
-    /// A conversation whose page is open stays the current one.
+    /// Shows the conversations of the login's store, which the player's record has just built. A conversation whose
+    /// page is open stays the current one.
     /// </summary>
     public void Init()
     {
         var open = (lastType, lastSid, lastStr);
-        var keepsOpen = IsShown && lastWindow == Window.Chat;
-        BuildStore();
+        var keepsOpen = IsShown && lastWindow == PanelPage.Chat;
+        (lastSid, lastStr) = (User.me.sid, GetPanelId(msgType.chat_gen, User.me.sid));
         SetFixedTabs();
         if (keepsOpen && StaysOpen(open.lastType, open.lastStr))
             (lastType, lastSid, lastStr) = open;
         InitScroll();
-        PinEvent(msgType.chat_gen, User.me.sid, false);
+        RefreshTabs();
         groupScroll.InitData(groups.Count);
         miniChat.Init();
-        TCPProcessor.ReplayHeld();
     }
 
     /// <summary>Shows the panel on its list of conversations.</summary>
@@ -81,7 +94,7 @@ public sealed partial class ChatPanel : Node
     {
         PopupPrefab.Close(false);
         ButtonManager.Instance.ClearBuildBtn(withAnim: false);
-        lastWindow = Window.Group;
+        lastWindow = PanelPage.Group;
         rightTabs[1].ClearAllTabs();
         photos.Visible = false;
         miniChat.Visible = false;
@@ -96,7 +109,7 @@ public sealed partial class ChatPanel : Node
         miniChat.Visible = MiniChat.IsStarted;
         miniChat.SetNotification();
         chatAnim.Stop();
-        lastWindow = Window.Group;
+        lastWindow = PanelPage.Group;
         BottomEvent(0);
         group.Visible = true;
         properties.Visible = false;
@@ -107,24 +120,42 @@ public sealed partial class ChatPanel : Node
         Park(settingsAnim);
     }
 
-    /// <summary>Forgets the conversations of the last login; the next login builds them again.</summary>
+    /// <summary>Forgets the conversations of the last login; the next one has a fresh store, built when the player is known.</summary>
     public void ResetOnReconnect()
     {
-        UnReadTotal = 0;
-        clog.Clear();
-        filed.Clear();
-        order = NewOrder([]);
-        midToTranslated.Clear();
-        waitList.Clear();
-        pCor?.Stop();
-        isSended = false;
+        Store.End();
+        Use(Store.Successor());
         chatScroll.InitData(0);
         groupScroll.InitData(0);
         Close();
     }
 
+    /// <summary>Watches a store in place of the last one, while the panel is shown.</summary>
+    void Use(ChatStore store)
+    {
+        if (IsLive)
+            Store.Changed -= OnStoreChanged;
+        Store.Front = null;
+        Store = store;
+        store.Front = this;
+        if (IsLive)
+            store.Changed += OnStoreChanged;
+        miniChat.Use(store);
+    }
+
+    protected override void OnEnable()
+    {
+        Store.Changed += OnStoreChanged;
+        RefreshTabs();
+        ShowAllMuted();
+        if (Store.Status is { } status)
+            ApplyStatus(status);
+    }
+
+    protected override void OnDisable() => Store.Changed -= OnStoreChanged;
+
     /// <summary>The world chat follows the server; the alliance's only while the player is still in it.</summary>
-    bool StaysOpen(msgType type, string key) => clog.ContainsKey(key) && type switch
+    bool StaysOpen(msgType type, string key) => Store.clog.ContainsKey(key) && type switch
     {
         msgType.chat_private or msgType.chat_group => true,
         msgType.chat_all => key == GetPanelId(msgType.chat_all, AllianceId),

@@ -19,10 +19,10 @@ public sealed class AllChatSet : ChatPage
     {
         Visible = true;
         var key = ChatPanel.GetPanelId(msgType.chat_all, AllianceId);
-        isMuted.SetWithoutTrigger(cPanel.clog.TryGetValue(key, out var data) && data.IsMuted);
+        isMuted.SetWithoutTrigger(cPanel.Store.clog.TryGetValue(key, out var data) && data.IsMuted);
     }
 
-    public void Mute(bool isOn) => cPanel.MuteChat(msgType.chat_all, AllianceId, isOn);
+    public void Mute(bool isOn) => cPanel.Store.MuteChat(msgType.chat_all, AllianceId, isOn);
 
     static int AllianceId => User.me.uf?.a ?? 0;
 }

@@ -141,7 +141,7 @@ public sealed class MoreOptions : ChatBubble
         (this.type, this.sid) = (type, sid);
     }
 
-    public void MuteChat() => Panel.MuteChat(type, sid, !isMuted);
+    public void MuteChat() => Panel.Store.MuteChat(type, sid, !isMuted);
 
     /// <summary>Opens the conversation's settings page; the world chat has none, and is only opened.</summary>
     public void OpenSettings()
@@ -153,21 +153,21 @@ public sealed class MoreOptions : ChatBubble
             RequestChat.MessageGet(type, sid);
             if (type == msgType.chat_all)
             {
-                panel.lastWindow = ChatPanel.Window.AllySettings;
+                panel.lastWindow = ChatPanel.PanelPage.AllySettings;
                 panel.allChatSet.Open();
             }
             else
             {
                 panel.ChangeType(type, sid);
-                panel.lastWindow = ChatPanel.Window.GroupSettings;
-                if (panel.clog.TryGetValue(ChatPanel.GetPanelId(type, sid), out var data))
+                panel.lastWindow = ChatPanel.PanelPage.GroupSettings;
+                if (panel.Store.clog.TryGetValue(ChatPanel.GetPanelId(type, sid), out var data))
                     panel.groupSettings.Open(data, type, sid, getGroup: true);
             }
         }
         panel.PlayAnimation(3, isReverse: false);
     }
 
-    public void ClearChat() => Panel.ClearChat(type, sid, addMsg: true);
+    public void ClearChat() => Panel.Store.ClearChat(type, sid);
 
-    public void DeleteChat() => Panel.DeleteChat(type, sid, isRemove: true);
+    public void DeleteChat() => Panel.Store.DeleteChat(type, sid, isRemove: true);
 }

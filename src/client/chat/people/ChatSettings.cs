@@ -41,7 +41,7 @@ public sealed class ChatSettings : ChatPage
         Visible = true;
         foreach (var tab in tabs)
             tab.container.Children[0].Visible = false;
-        notifications.SetWithoutTrigger(Panel.IsAllMuted);
+        notifications.SetWithoutTrigger(Panel.Store.IsAllMuted);
         tabs[0].Select();
     }
 
@@ -81,7 +81,7 @@ public sealed class ChatSettings : ChatPage
     /// </summary>
     public void DeleteAllChats()
     {
-        Panel.ForgetAllLines();
+        Panel.Store.ForgetAllLines();
         Panel.ClosePopup();
         RequestChat.MessageTuruncucate();
     }

@@ -35,7 +35,7 @@ public sealed class FriendRequest : ChatPage
     /// <summary>Goes back to the conversations.</summary>
     public void Close()
     {
-        Panel.lastWindow = ChatPanel.Window.Group;
+        Panel.lastWindow = ChatPanel.PanelPage.Group;
         Panel.PlayAnimation(2, isReverse: true);
     }
 

@@ -57,7 +57,7 @@ public sealed class GroupSettings : ChatPage
     public ObjectPooling<GSLine> gsPool => rows ??= new(() => new GSLine());
 
     /// <summary>Shows a conversation's settings; a group's record is asked for again when the player opened the page.</summary>
-    public void Open(ChatPanel.GroupData data, msgType type, long sid, bool getGroup)
+    public void Open(ChatStore.GroupData data, msgType type, long sid, bool getGroup)
     {
         backToChat = true;
         gsPool.RemoveAll();
@@ -84,17 +84,17 @@ public sealed class GroupSettings : ChatPage
     {
         backToChat = true;
         Panel.ClosePopup();
-        Panel.ClearChat(type, sid, addMsg: true);
+        Panel.Store.ClearChat(type, sid);
     }
 
     public void Leave()
     {
         backToChat = false;
-        Panel.DeleteChat(type, sid, isRemove: false);
+        Panel.Store.DeleteChat(type, sid, isRemove: false);
         Panel.ClosePopup();
     }
 
-    public void Mute(bool isOn) => Panel.MuteChat(type, sid, isOn);
+    public void Mute(bool isOn) => Panel.Store.MuteChat(type, sid, isOn);
 
     public void ChangeGroupName()
     {
@@ -125,7 +125,7 @@ public sealed class GroupSettings : ChatPage
     }
 
     /// <summary>The members that all three lists name; an entry whose id is no number is left out.</summary>
-    static List<CReqPrm> Members(ChatPanel.GroupData data)
+    static List<CReqPrm> Members(ChatStore.GroupData data)
     {
         var (uids, nicks, avatars) = (Entries(data.uids), Entries(data.nicks), Entries(data.avatars));
         List<CReqPrm> members = [];

@@ -173,7 +173,7 @@ public sealed class NewChat : ChatPage
         if (!isNewChat)
         {
             RequestChat.GroupAddUser(panel.lastSid, uids);
-            panel.lastWindow = ChatPanel.Window.Chat;
+            panel.lastWindow = ChatPanel.PanelPage.Chat;
         }
         else if (uids.Length > 1)
         {

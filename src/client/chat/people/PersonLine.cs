@@ -94,9 +94,7 @@ public sealed class RequestLine : PersonLine
         if (Shown(parent).Count > 0)
             return;
         var panel = Panel;
-        if (panel.clog.Remove(ChatPanel.RequestsKey))
-            panel.groups.Remove(ChatPanel.RequestsKey);
-        panel.groupScroll.InitData(panel.groups.Count);
+        panel.Store.DropRequests();
         panel.friendRequests.Close();
     }
 }
@@ -135,7 +133,7 @@ public sealed class ResultLine : PersonLine
     {
         var panel = Panel;
         panel.ChangeType(msgType.chat_private, uid);
-        panel.lastWindow = ChatPanel.Window.Chat;
+        panel.lastWindow = ChatPanel.PanelPage.Chat;
         panel.PlayAnimation(1, isReverse: true);
     }
 }
@@ -169,7 +167,7 @@ public sealed class SettingsLine : PersonLine
         if (isBlocked)
             RequestChat.MessageFriendBlock(uid, false);
         else
-            Panel.MuteChat(msgType.chat_private, uid, false);
+            Panel.Store.MuteChat(msgType.chat_private, uid, false);
         Visible = false;
         CloseUpSiblings(FirstY);
         Panel.chatSettings.CalculateHeight(Shown(Parent).Count);

@@ -47,10 +47,10 @@ public sealed class UserSettings : ChatPage
     {
         last = msg;
         var panel = Panel;
-        if (panel.lastWindow != ChatPanel.Window.UserSettings)
+        if (panel.lastWindow != ChatPanel.PanelPage.UserSettings)
             return;
         if (!IsShown)
-            panel.ShowSettingsPage(ChatPanel.Window.UserSettings);
+            panel.ShowSettingsPage(ChatPanel.PanelPage.UserSettings);
         txtName.Text = msg.n;
         avatarIco.Show(msg.r, msg.u);
         block.SetWithoutTrigger(ConvertBoolean(msg.b));

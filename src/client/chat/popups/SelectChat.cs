@@ -60,7 +60,7 @@ public sealed partial class SelectChat : Popup
         foreach (var key in Listed(panel, prm.withMessage))
         {
             var row = pool.GetFromPool(parent);
-            row.Set(panel, panel.clog[key]);
+            row.Set(panel, panel.Store.clog[key]);
             if (last is null)
                 row.SelectMe();
             rows++;
@@ -76,9 +76,9 @@ public sealed partial class SelectChat : Popup
     /// The conversations in the order of the panel's list; a report goes only to the alliance's and the world's. The
     /// entry of friend requests is no conversation and is passed over.
     /// </summary>
-    public static IEnumerable<string> Listed(ChatPanel panel, bool withMessage) => panel.groups
-        .Where(key => key != ChatPanel.RequestsKey && panel.clog.ContainsKey(key))
-        .Where(key => !withMessage || panel.clog[key].lastMsg.msgType is msgType.chat_all or msgType.chat_gen);
+    public static IEnumerable<string> Listed(ChatPanel panel, bool withMessage) => panel.Store.groups
+        .Where(key => key != ChatStore.RequestsKey && panel.Store.clog.ContainsKey(key))
+        .Where(key => !withMessage || panel.Store.clog[key].lastMsg.msgType is msgType.chat_all or msgType.chat_gen);
 
     /// <summary>Sends the report to the people chosen in the contacts.</summary>
     public void ShareTo(IEnumerable<long> uids)
@@ -127,7 +127,7 @@ public sealed class SelectChatP : MvButton
     }
 
     /// <summary>Names the row after its conversation, with the partner's face or the kind's sign.</summary>
-    public void Set(ChatPanel panel, ChatPanel.GroupData data)
+    public void Set(ChatPanel panel, ChatStore.GroupData data)
     {
         imgBtn.Tint = normal;
         sid = panel.SetGroupValues(data, headIco, imgOIco, imgOBack, txtName);

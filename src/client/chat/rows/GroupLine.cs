@@ -168,10 +168,10 @@ public sealed class GroupLine : Node
                 panel.OpenMoreOptions(type, sid, silent.Visible);
                 break;
             case "Pin":
-                panel.PinEvent(type, sid, true);
+                panel.Store.Pin(type, sid);
                 break;
             case "Clear":
-                panel.ClearChat(type, sid, true);
+                panel.Store.ClearChat(type, sid);
                 break;
         }
     }

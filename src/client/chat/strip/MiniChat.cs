@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvold.Client;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Tarvold.Client;
 /// the icons of it and its neighbours with red dots for unread lines. A swipe goes to the next conversation, a tap opens
 /// the panel.
 /// </summary>
-public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
+public sealed partial class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
 {
     public const double StripWidth = 720;
     public const double StripHeight = 124;
@@ -27,8 +29,16 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
     public readonly TxtS[] allTxts = [new(), new()];
     public readonly Image leftNotif = Dot(), rightNotif = Dot(), middleNotif = Dot();
 
-    /// <summary>The conversation on show, by its place in the panel's order.</summary>
-    public int currentIndex;
+    /// <summary>The conversation on show, by its place in the order.</summary>
+    public int currentIndex
+    {
+        get;
+        set
+        {
+            field = value;
+            shownKey = value >= 0 && value < store.groups.Count ? store.groups[value] : "";
+        }
+    }
 
     Vec2 startPos;
     bool isClick, isRight, isDrag;
@@ -50,7 +60,7 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
 
     public MiniChat(ChatPanel panel)
     {
-        cPanel = panel;
+        (cPanel, store) = (panel, panel.Store);
         Name = "MiniChat";
         Visible = false;
         this.Sized(StripWidth, StripHeight);
@@ -70,8 +80,14 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
             .Add(Error, Shake()).Add(Notify, Pulse());
     }
 
-    /// <summary>The panel whose conversations the strip shows, in the panel's order.</summary>
+    /// <summary>The panel that a tap opens.</summary>
     readonly ChatPanel cPanel;
+
+    /// <summary>The conversations that the strip shows, in their order.</summary>
+    ChatStore store;
+
+    /// <summary>The conversation on show, which the strip stays on while lines move it in the order.</summary>
+    string shownKey = "";
 
     static Image Dot() => new Image(Skin.Dot).Sized(22);
 
@@ -90,18 +106,88 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
         Visible = !cPanel.Visible;
     }
 
+    /// <summary>Shows another login's store in place of the last one.</summary>
+    public void Use(ChatStore next)
+    {
+        if (IsLive)
+            store.Changed -= OnStoreChanged;
+        store = next;
+        if (IsLive)
+            next.Changed += OnStoreChanged;
+    }
+
+    protected override void OnEnable()
+    {
+        store.Changed += OnStoreChanged;
+        if (!IsStarted)
+            return;
+        Follow();
+        FillTexts(currentIndex, false, false);
+        UpdateIcons();
+        SetNotification();
+    }
+
+    protected override void OnDisable() => store.Changed -= OnStoreChanged;
+
+    /// <summary>Follows a change of the store once: friend requests bring the strip to them.</summary>
+    void OnStoreChanged(ChatChange change)
+    {
+        var groups = store.groups;
+        if (change.Lines.Count > 0)
+            Follow();
+        var refill = change.AllCleared || change.Renamed.Count > 0 || change.Reset;
+        foreach (var (key, isAdd) in change.Order)
+        {
+            if (!isAdd)
+            {
+                if (currentIndex >= groups.Count)
+                    currentIndex = Math.Max(0, groups.Count - 1);
+                refill = true;
+            }
+            else if (key == ChatStore.RequestsKey)
+            {
+                currentIndex = 0;
+                refill = true;
+                if (Clock.Seconds > initTime)
+                    anim.Play(Notify);
+            }
+            else
+            {
+                refill |= key == "" || IsShownKey(key);
+            }
+        }
+        foreach (var key in change.Lines.Keys)
+            refill |= IsShownKey(key);
+        if (change.Paged is var (paged, _))
+            refill |= IsShownKey(paged);
+        if (refill)
+            FillTexts(currentIndex, false, false);
+        UpdateIcons();
+        SetNotification();
+    }
+
+    bool IsShownKey(string key) => currentIndex < store.groups.Count && store.groups[currentIndex] == key;
+
+    /// <summary>Finds the conversation on show again after lines moved it in the order.</summary>
+    void Follow()
+    {
+        var at = store.groups.IndexOf(shownKey);
+        if (at >= 0)
+            currentIndex = at;
+    }
+
     /// <summary>Fills a text set with the newest three lines of a conversation, oldest at the top.</summary>
     public void FillTexts(int index, bool isTemp, bool getNew)
     {
-        var groups = cPanel.groups;
-        if (index < 0 || index >= groups.Count || !cPanel.clog.TryGetValue(groups[index], out var data))
+        var groups = store.groups;
+        if (index < 0 || index >= groups.Count || !store.clog.TryGetValue(groups[index], out var data))
         {
             if (groups.Count == 0)
                 allTxts[isTemp ? 1 : 0].Clear();
             return;
         }
         var lines = allTxts[isTemp ? 1 : 0].txt;
-        if (groups[index] == ChatPanel.RequestsKey)
+        if (groups[index] == ChatStore.RequestsKey)
         {
             lines[0].Text = $"<size=36px>{Markup.Escape(data.groupName)}";
             lines[1].Text = $"<size=36px>{Markup.Escape(data.lastMsg.nick)}";
@@ -133,13 +219,13 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
     /// <summary>Shows a conversation's icon on its colour in one of the three slots.</summary>
     public void FillIcons(int index, int icoIndex)
     {
-        var groups = cPanel.groups;
+        var groups = store.groups;
         var slot = allIcons[icoIndex];
-        var inside = index >= 0 && index < groups.Count && cPanel.clog.ContainsKey(groups[index]);
+        var inside = index >= 0 && index < groups.Count && store.clog.ContainsKey(groups[index]);
         slot.transform.Visible = inside;
         if (!inside)
             return;
-        var data = cPanel.clog[groups[index]];
+        var data = store.clog[groups[index]];
         slot.imgBack.Tint = data.MyColor;
         slot.imgIco.Sprite = data.MyIco ?? ChatArt.Group;
         var side = data.lastMsg.msgType == msgType.chat_all ? 55 : IconSide * 0.6;
@@ -160,45 +246,22 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
     /// <summary>Red dots for the neighbours with unread lines, and in the middle for any of the three.</summary>
     public void SetNotification()
     {
-        var groups = cPanel.groups;
+        var groups = store.groups;
         var unread = new bool[3];
         for (var i = 0; i < 3; i++)
         {
             var index = currentIndex - 1 + i;
-            unread[i] = index >= 0 && index < groups.Count && groups[index] != ChatPanel.RequestsKey
-                && cPanel.clog.TryGetValue(groups[index], out var data) && data.UnReadCount >= 1;
+            unread[i] = index >= 0 && index < groups.Count && groups[index] != ChatStore.RequestsKey
+                && store.clog.TryGetValue(groups[index], out var data) && data.UnReadCount >= 1;
         }
-        badge.Visible = cPanel.UnReadTotal > 0;
+        var total = store.UnReadTotal;
+        cPanel.txtNotif.Text = total > 0 ? total.ToString(CultureInfo.InvariantCulture) : "";
+        badge.Visible = total > 0;
         leftNotif.Visible = currentIndex > 0;
         rightNotif.Visible = currentIndex < groups.Count - 1;
         leftNotif.Tint = unread[0] ? Theme.Other : Color.White;
         middleNotif.Tint = unread.Any(has => has) ? Theme.Other : Color.White;
         rightNotif.Tint = unread[2] ? Theme.Other : Color.White;
-    }
-
-    /// <summary>Follows a change of a conversation: friend requests bring the strip to them.</summary>
-    public void UpdateTexts(string tempStr, bool isAdd)
-    {
-        var groups = cPanel.groups;
-        if (!isAdd)
-        {
-            if (currentIndex >= groups.Count)
-                currentIndex = Math.Max(0, groups.Count - 1);
-            FillTexts(currentIndex, false, false);
-        }
-        else if (tempStr == ChatPanel.RequestsKey)
-        {
-            currentIndex = 0;
-            FillTexts(0, false, false);
-            if (Clock.Seconds > initTime)
-                anim.Play(Notify);
-        }
-        else if (currentIndex < groups.Count && groups[currentIndex] == tempStr || tempStr == "")
-        {
-            FillTexts(currentIndex, false, false);
-        }
-        UpdateIcons();
-        SetNotification();
     }
 
     public void OnDown(PointerEvent pointer) => isClick = true;
@@ -224,142 +287,5 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
             GoTo(toPrevious: true);
         else if (dx < -SwipeThreshold)
             GoTo(toPrevious: false);
-    }
-
-    void GoTo(bool toPrevious)
-    {
-        isClick = false;
-        var count = cPanel.groups.Count;
-        currentIndex += toPrevious ? -1 : 1;
-        if (toPrevious ? currentIndex < 0 : currentIndex >= count)
-        {
-            currentIndex = toPrevious ? 0 : Math.Max(0, count - 1);
-            anim.Play(Error);
-            return;
-        }
-        isRight = toPrevious;
-        FillTexts(currentIndex, true, true);
-        anim.Play(toPrevious ? SwipeRight : SwipeLeft);
-        isDrag = false;
-        foreach (var set in allTxts)
-            set.cGroup.Opacity = 1;
-        SetNotification();
-    }
-
-    /// <summary>Early in a swipe the slot that comes into view takes its conversation; at its end all settle.</summary>
-    public void AnimEvents(double time)
-    {
-        if (time < 0.1)
-        {
-            if (isRight)
-                FillIcons(currentIndex - 1, 2);
-            else
-                FillIcons(currentIndex + 1, 0);
-            allIcons[isRight ? 2 : 0].transform.Visible = false;
-            return;
-        }
-        foreach (var (icon, home) in allIcons.Zip(IconHomes))
-            icon.transform.Position = home;
-        UpdateIcons();
-        FillTexts(currentIndex, false, false);
-        allTxts[0].transform.Stretched();
-        allTxts[0].transform.Offset = Vec2.Zero;
-        allTxts[0].cGroup.Opacity = 1;
-        ParkIncoming();
-    }
-
-    public void AnimObjControl()
-    {
-        if (isRight)
-            allIcons[2].transform.Visible = currentIndex > 0;
-        else
-            allIcons[0].transform.Visible = currentIndex < cPanel.groups.Count - 1;
-    }
-
-    public void AnimStop() => anim.Stop();
-
-    void ParkIncoming()
-    {
-        var incoming = allTxts[1];
-        incoming.transform.Stretched(new Vec2(0, -1), new Vec2(1, 0));
-        incoming.transform.Offset = Vec2.Zero;
-        incoming.cGroup.Opacity = 0;
-    }
-
-    /// <summary>The texts slide out to one side while the next come in from the other, and the icons move along.</summary>
-    Clip SwipeClip(bool toNext)
-    {
-        var sign = toNext ? -1 : 1;
-        return new Clip(SwipeSeconds)
-            .At(SwipeSeconds * EventShare, () =>
-            {
-                AnimEvents(0);
-                var incoming = allTxts[1];
-                incoming.transform.Stretched();
-                incoming.cGroup.Opacity = 1;
-            })
-            .Track(share =>
-            {
-                var width = texts.Width;
-                allTxts[0].transform.Offset = new(sign * share * width, 0);
-                allTxts[1].transform.Offset = new(-sign * (1 - share) * width, 0);
-                allTxts[0].cGroup.Opacity = 1 - share;
-                for (var i = 0; i < allIcons.Length; i++)
-                    allIcons[i].transform.Position = IconHomes[i] + new Vec2(sign * share * 80, 0);
-            }, Ease.Out)
-            .At(SwipeSeconds * (1 - EventShare), () =>
-            {
-                AnimEvents(1);
-                AnimObjControl();
-                AnimStop();
-            });
-    }
-
-    /// <summary>No conversation lies that way: the strip shakes.</summary>
-    Clip Shake() => new Clip(0.3).Track(share => texts.Offset = new(Math.Sin(share * Math.Tau * 3) * 14 * (1 - share), 0))
-        .AtEnd(() => texts.Offset = Vec2.Zero);
-
-    /// <summary>Friend requests came: the strip swells once.</summary>
-    Clip Pulse() => new Clip(0.5).Track(share => Scale = Vec2.One * (1 + 0.06 * Ease.ThereAndBack(share)))
-        .AtEnd(() => Scale = Vec2.One);
-
-    /// <summary>One of the three icons: a colour, an icon or a partner's avatar.</summary>
-    public sealed class IcoS
-    {
-        public readonly Image imgBack = new(Skin.Dot);
-        public readonly Image imgIco = new() { Fit = ImageFit.Contain };
-        public readonly Avatar avatar = new(IconSide, isRound: true);
-        public readonly Node transform;
-
-        public IcoS()
-        {
-            transform = new Node(imgBack.Stretched(), imgIco.Pinned(Anchor.Center), avatar.Pinned(Anchor.Center))
-                .Sized(IconSide).Hidden();
-            avatar.Visible = false;
-        }
-    }
-
-    /// <summary>Three lines of text, which fade and slide together.</summary>
-    public sealed class TxtS
-    {
-        public readonly Label[] txt = [Line(), Line(), Line()];
-        public readonly Node transform;
-
-        /// <summary>The set's fade.</summary>
-        public readonly Node cGroup;
-
-        public TxtS()
-        {
-            cGroup = transform = new Node { Layout = new ColumnLayout(2) { Align = Align.Stretch } }
-                .Stretched().Holding(txt);
-        }
-
-        public void Clear()
-        {
-            foreach (var line in txt)
-                line.Text = "";
-        }
-
-        static Label Line() => Ui.Small().With(label => (label.MaxLines, label.Wrap) = (1, false));
     }
 }

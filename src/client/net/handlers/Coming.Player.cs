@@ -45,7 +45,7 @@ public static partial class Coming
             OfferAllianceHelp();
 
         User.me.reloadUser();
-        GameManager.Instance.chatPanel.Init();
+        ChatStore.Begin(GameManager.Instance.chatPanel);
         CalcGatesAllyOrEnemy();
         Map.ControlUpdate(force: true, onlyEnv: false);
 
@@ -70,7 +70,7 @@ public static partial class Coming
     {
         City.allAlly.Clear();
         Utils.ForEachSlot(slot => slot.SetAllyNotif(null, allSet: false, allCahnge: true));
-        GameManager.Instance.chatPanel.DeleteChatRam(msgType.chat_all, alliance);
+        GameManager.Instance.chatPanel.Store.DeleteChatRam(msgType.chat_all, alliance);
         Minimap.ExitAlly();
         if (Window.IsActive<MenuAlly>())
             Window.CloseAll();

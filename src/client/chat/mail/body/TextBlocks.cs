@@ -67,7 +67,7 @@ public sealed class MText : Node, IMailBlock
 
         var width = Math.Max(1, block.Container.Width - 2 * Space.M);
         var height = text.Measure(width).Y;
-        trans.Visible = ChatPanel.midToTranslated.TryGetValue(block.Message.d, out var translation);
+        trans.Visible = ChatStore.midToTranslated.TryGetValue(block.Message.d, out var translation);
         if (trans.Visible)
         {
             txtTrans.Text = translation ?? "";
