@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 public sealed partial class Map
 {
     /// <summary>The object on each occupied cell in or near the view.</summary>
-    public static readonly Dictionary<ulong, Hexa> coordToHexa = [];
+    public static readonly GuardedDictionary<ulong, Hexa> coordToHexa = new("Map.coordToHexa");
 
     /// <summary>The markers of the alliance's bookmarks.</summary>
     public static readonly Dictionary<ulong, FavoriteMap> coordToFV = [];

@@ -95,7 +95,8 @@ public sealed partial class Map
     /// <summary>Every record that the client holds. Of two for one cell, the first is the better.</summary>
     static IEnumerable<HexaInfo> Known()
     {
-        var allies = MapHandler.currentTrans == ZoomLevel.Strategic ? City.allAlly : [];
+        IEnumerable<KeyValuePair<ulong, long>> allies =
+            MapHandler.currentTrans == ZoomLevel.Strategic ? City.allAlly : [];
         return City.allGates.Select(gate => new HexaInfo(gate.Value, TypeHexa.Gates, gate.Key))
             .Concat(Borders.allBases.Select(it => new HexaInfo(it.Value, TypeHexa.Base, it.Key)))
             .Concat(City.savedCoordInfo.Values)

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Tarvold.Engine;
 
 /// <summary>
-/// The thread that made the stage, which alone may change the scene. Debug builds check every change of a node's
-/// parent, order, visibility and text; release builds check nothing.
+/// The thread that made the stage, which alone may change the scene and the game's state. Debug builds check every
+/// change of a node's parent, order, visibility and text, and every write to state that calls <see cref="Guard"/>;
+/// release builds check nothing.
 /// </summary>
 public static class MainThread
 {
@@ -26,9 +27,18 @@ public static class MainThread
             Fail(node, change);
     }
 
-    static void Fail(Node node, string change)
+    /// <summary>Fails loudly, in a debug build, when another thread writes the state that it names.</summary>
+    [Conditional("DEBUG")]
+    public static void Guard(string what)
     {
-        var message = $"{node} changed its {change} off the main thread.";
+        if (!IsCurrent)
+            Fail($"{what} was written off the main thread.");
+    }
+
+    static void Fail(Node node, string change) => Fail($"{node} changed its {change} off the main thread.");
+
+    static void Fail(string message)
+    {
         Log.Error($"{message}{Environment.NewLine}{Environment.StackTrace}");
         throw new InvalidOperationException(message);
     }

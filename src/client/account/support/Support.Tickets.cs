@@ -21,7 +21,7 @@ public sealed partial class Support
     public static long lastMid = -1;
 
     /// <summary>The upload ticket of the picture that the player picked last, or -1.</summary>
-    public static long lastTicket = -1;
+    public static long lastTicket { get; set { MainThread.Guard("Support.lastTicket"); field = value; } } = -1;
 
     /// <summary>The picture that the player picked last for a ticket; the upload reads it when its grant arrives.</summary>
     public static BitmapSprite? textureCam { get; set; }

@@ -10,7 +10,7 @@ public sealed class NotFoundAlly : Window
     const double GiftSide = 96;
 
     /// <summary>Closing the window reports the tutorial's step.</summary>
-    public static bool ctrlTut;
+    public static bool ctrlTut { get; set { MainThread.Guard("NotFoundAlly.ctrlTut"); field = value; } }
 
     public readonly Label txtInfo = Ui.Strong(Words.FirstJoinGift).Colored(Theme.Gold).Wrapping();
     public readonly Node gift;

@@ -3,8 +3,8 @@ namespace Tarvold.Client;
 /// <summary>The cell of each army that goes to a mine, gathers there or returns from it.</summary>
 public static class CoordToGid
 {
-    static readonly Dictionary<ulong, HashSet<long>> coordToGid = [];
-    static readonly Dictionary<long, ulong> gidToCoord = [];
+    static readonly GuardedDictionary<ulong, HashSet<long>> coordToGid = new("CoordToGid.coordToGid");
+    static readonly GuardedDictionary<long, ulong> gidToCoord = new("CoordToGid.gidToCoord");
 
     public static void Add(ulong coord, long gid)
     {

@@ -28,7 +28,7 @@ public sealed partial class SoldierGroup
     public bool isInWar => Clock.Seconds < warUntil;
 
     /// <summary>The last blow has left it without strength.</summary>
-    public bool amIDead { get; set; }
+    public bool amIDead { get; set { MainThread.Guard("SoldierGroup.amIDead"); field = value; } }
 
     public static void Fire(_Fight msg)
     {

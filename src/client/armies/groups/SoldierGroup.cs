@@ -8,7 +8,7 @@ public sealed partial class SoldierGroup
     public const long None = -1;
 
     /// <summary>Every army on the map, by group id.</summary>
-    public static readonly Dictionary<long, SoldierGroup> allArmy = [];
+    public static readonly GuardedDictionary<long, SoldierGroup> allArmy = new("SoldierGroup.allArmy");
 
     /// <summary>How long an army that is gone stays to finish its fight.</summary>
     const double LingerSeconds = 1;

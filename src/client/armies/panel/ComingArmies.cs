@@ -4,7 +4,7 @@ namespace Tarvold.Client;
 public sealed class ComingArmies : MvButton
 {
     /// <summary>The armies of others that are bound for the city, unless the player has hidden them.</summary>
-    public static readonly Dictionary<long, NullPro.ArmyMap> comings = [];
+    public static readonly GuardedDictionary<long, NullPro.ArmyMap> comings = new("ComingArmies.comings");
 
     /// <summary>A hidden army warns again once it is to arrive so much sooner.</summary>
     const double SoonerSeconds = 2;
@@ -13,7 +13,7 @@ public sealed class ComingArmies : MvButton
     const double PulseSeconds = 1;
 
     /// <summary>When each hidden army was to arrive as it was hidden.</summary>
-    static readonly Dictionary<long, DateTime> allHides = [];
+    static readonly GuardedDictionary<long, DateTime> allHides = new("ComingArmies.allHides");
 
     readonly Image warnColor = new Image(Skin.Dot).Stretched(4);
     readonly Image warnIco = Ui.Picture(null, SoldierForIcons.UsualSide * 0.58);

@@ -3,7 +3,7 @@ namespace Tarvold.Client;
 /// <summary>The strip of the player's armies, between the warning sign and the entry for a new one.</summary>
 public sealed class SoldierPanel : Node
 {
-    public static readonly Dictionary<long, MapSoldierP> allGroups = [];
+    public static readonly GuardedDictionary<long, MapSoldierP> allGroups = new("SoldierPanel.allGroups");
 
     public readonly MapSoldierP plusP = new(isPlusBtn: true);
     public readonly RelocateP relocObj = new();

@@ -16,10 +16,10 @@ public sealed class Contacts : Popup
     public const int MaxSelected = 5;
 
     /// <summary>Friends and others met, by user id: added or overwritten, never removed.</summary>
-    public static readonly Dictionary<long, CReqPrm> uidToParam = [];
+    public static readonly GuardedDictionary<long, CReqPrm> uidToParam = new("Contacts.uidToParam");
 
     /// <summary>The alliance's members, by user id.</summary>
-    public static readonly Dictionary<long, CReqPrm> uidToPrmAlly = [];
+    public static readonly GuardedDictionary<long, CReqPrm> uidToPrmAlly = new("Contacts.uidToPrmAlly");
 
     /// <summary>The two maps by name; none before their first list.</summary>
     public static List<CReqPrm>? sortedList, sortedAlly;
@@ -149,6 +149,6 @@ public sealed class Contacts : Popup
         Dismiss();
     }
 
-    static List<CReqPrm> Sorted(Dictionary<long, CReqPrm> people) =>
+    static List<CReqPrm> Sorted(IReadOnlyDictionary<long, CReqPrm> people) =>
         [.. people.Values.OrderBy(person => person.nick, StringComparer.CurrentCulture)];
 }

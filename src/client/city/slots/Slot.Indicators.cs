@@ -23,15 +23,15 @@ public sealed partial class Slot
     readonly Node padlock = SlotMarks.Padlock().Hidden();
     bool isIdle;
 
-    public bool lastPActive { get; private set; }
+    public bool lastPActive { get; private set { MainThread.Guard("Slot.lastPActive"); field = value; } }
 
-    public bool lastAllyActive { get; private set; }
+    public bool lastAllyActive { get; private set { MainThread.Guard("Slot.lastAllyActive"); field = value; } }
 
     /// <summary>The job for which help can be asked.</summary>
-    public completeType allyHelp { get; private set; }
+    public completeType allyHelp { get; private set { MainThread.Guard("Slot.allyHelp"); field = value; } }
 
     /// <summary>A job that was begun while the player had no alliance to ask.</summary>
-    public completeType? helpNotAll { get; private set; }
+    public completeType? helpNotAll { get; private set { MainThread.Guard("Slot.helpNotAll"); field = value; } }
 
     /// <summary>The player can afford the next level.</summary>
     public bool IsUpgradable
@@ -39,6 +39,7 @@ public sealed partial class Slot
         get;
         set
         {
+            MainThread.Guard("Slot.IsUpgradable");
             field = value;
             RefreshMarks();
         }

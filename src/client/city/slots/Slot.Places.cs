@@ -34,16 +34,16 @@ public sealed partial class Slot
     ];
 
     /// <summary>The city's slots by place.</summary>
-    public static readonly Dictionary<int, Slot> slotToBuild = [];
+    public static readonly GuardedDictionary<int, Slot> slotToBuild = new("Slot.slotToBuild");
 
     /// <summary>The district's slots by place.</summary>
-    public static readonly Dictionary<int, Slot> fabricToBuild = [];
+    public static readonly GuardedDictionary<int, Slot> fabricToBuild = new("Slot.fabricToBuild");
 
     /// <summary>The city slot that was tapped last, or -1.</summary>
-    public static int lastSlot = NoPlace;
+    public static int lastSlot { get; set { MainThread.Guard("Slot.lastSlot"); field = value; } } = NoPlace;
 
     /// <summary>The factory slot that was tapped last, or -1.</summary>
-    public static int lastFabric = NoPlace;
+    public static int lastFabric { get; set { MainThread.Guard("Slot.lastFabric"); field = value; } } = NoPlace;
 
     /// <summary>The slot of each kind in the city record, built or not, by type minus 900; then the agency's.</summary>
     public static IReadOnlyList<Slot> BuildingSlots => View.buildingSlots;

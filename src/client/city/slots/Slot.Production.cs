@@ -11,7 +11,7 @@ public sealed partial class Slot
     const double SecondsPerHour = 3600;
 
     /// <summary>By resource, when its amount was last received, on <see cref="Clock.Seconds"/>.</summary>
-    public static readonly double[] startTime = new double[Utils.ResourceTypeLen];
+    public static readonly GuardedArray<double> startTime = new("Slot.startTime", Utils.ResourceTypeLen);
 
     /// <summary>Raised once a second, when <see cref="City.producted"/> has been brought up to date.</summary>
     public static event Action? Produced;

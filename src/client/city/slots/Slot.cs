@@ -6,16 +6,16 @@ public sealed partial class Slot : Node
     const int NoDesign = -1;
 
     /// <summary>The palace design that was drawn last.</summary>
-    public static int lastPalace = NoDesign;
+    public static int lastPalace { get; set { MainThread.Guard("Slot.lastPalace"); field = value; } } = NoDesign;
 
     /// <summary>The missile that stands on the launcher, or -1.</summary>
-    public static int rocketId = -1;
+    public static int rocketId { get; set { MainThread.Guard("Slot.rocketId"); field = value; } } = -1;
 
     public readonly MvButton pButton;
     public readonly SlotModel build = new();
     public readonly CraneAnim construction = new CraneAnim().Hidden();
 
-    public BuildingTypes type = BuildingTypes.Undefined;
+    public BuildingTypes type { get; set { MainThread.Guard("Slot.type"); field = value; } } = BuildingTypes.Undefined;
 
     readonly Animator cAnim;
 
@@ -37,11 +37,11 @@ public sealed partial class Slot : Node
     }
 
     /// <summary>The place, or -1 while the building does not stand.</summary>
-    public int slotNo { get; private set; } = NoPlace;
+    public int slotNo { get; private set { MainThread.Guard("Slot.slotNo"); field = value; } } = NoPlace;
 
-    public bool isFabric { get; private set; }
+    public bool isFabric { get; private set { MainThread.Guard("Slot.isFabric"); field = value; } }
 
-    public int Level { get; private set; }
+    public int Level { get; private set { MainThread.Guard("Slot.Level"); field = value; } }
 
     /// <summary>The building site shows in place of the building.</summary>
     public bool IsUnderConstruction

@@ -14,7 +14,7 @@ public sealed class SlotModel : Node
 
     public SlotModel() => Add(picture, rocket, lamp, trees, fires);
 
-    public bool IsBuilt { get; private set; }
+    public bool IsBuilt { get; private set { MainThread.Guard("SlotModel.IsBuilt"); field = value; } }
 
     /// <summary>Only the headquarters has places for flames.</summary>
     public bool IsBurning { get => fires.Visible; set => fires.Visible = value; }

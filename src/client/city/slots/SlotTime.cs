@@ -10,7 +10,7 @@ public sealed class SlotTime : Node
     public readonly Timer timer;
 
     /// <summary>The army whose healing or repair it shows.</summary>
-    public long lastGid;
+    public long lastGid { get; set { MainThread.Guard("SlotTime.lastGid"); field = value; } }
 
     readonly Image disc = new Image().Sized(DiscSide);
     readonly Image icon = Ui.Picture(null, DiscSide * 0.66).At(0, 2);
@@ -34,7 +34,7 @@ public sealed class SlotTime : Node
     }
 
     /// <summary>The job on show; null while the badge is free.</summary>
-    public completeType? type { get; private set; }
+    public completeType? type { get; private set { MainThread.Guard("SlotTime.type"); field = value; } }
 
     /// <summary>The picture of the unit, research or product.</summary>
     public Sprite? Picture => icon.Sprite;

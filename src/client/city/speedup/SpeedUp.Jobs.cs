@@ -9,10 +9,10 @@ public sealed partial class SpeedUp
     const int FirstUnit = 100;
 
     /// <summary>The player's army in the hospital, its end already on <see cref="Clock.Seconds"/>.</summary>
-    public static _ArmyMapForMySelf? healingH { get; set; }
+    public static _ArmyMapForMySelf? healingH { get; set { MainThread.Guard("SpeedUp.healingH"); field = value; } }
 
     /// <summary>The same for the repair shop.</summary>
-    public static _ArmyMapForMySelf? healingR { get; set; }
+    public static _ArmyMapForMySelf? healingR { get; set { MainThread.Guard("SpeedUp.healingR"); field = value; } }
 
     /// <summary>The product of the factory on show, or -1.</summary>
     public static int industryObj { get; private set; } = NoProduct;

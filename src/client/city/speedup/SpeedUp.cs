@@ -9,16 +9,16 @@ public sealed partial class SpeedUp : ItemWindow
     const double QueueSide = 92;
 
     /// <summary>The job on show.</summary>
-    public static completeType completeType;
+    public static completeType completeType { get; set { MainThread.Guard("SpeedUp.completeType"); field = value; } }
 
     /// <summary>The item of the last speed-up, kept to repeat it after the server's warning.</summary>
-    public static int obj;
+    public static int obj { get; set { MainThread.Guard("SpeedUp.obj"); field = value; } }
 
     /// <summary>Whether the last speed-up bought its item.</summary>
-    public static bool lastIsBuy;
+    public static bool lastIsBuy { get; set { MainThread.Guard("SpeedUp.lastIsBuy"); field = value; } }
 
     /// <summary>Closing leads back to the window from which this one was asked for.</summary>
-    public static bool isBack;
+    public static bool isBack { get; set { MainThread.Guard("SpeedUp.isBack"); field = value; } }
 
     public readonly Timer tmrRemain;
 

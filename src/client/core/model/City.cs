@@ -18,38 +18,70 @@ public sealed class City
             .ToDictionary(block => block, MapLayouts.Decor);
 
     /// <summary>The user ids of the alliance's other members, by the packed cell of their cities.</summary>
-    public static readonly Dictionary<ulong, long> allAlly = [];
+    public static readonly GuardedDictionary<ulong, long> allAlly = new("City.allAlly");
 
-    public static readonly Dictionary<ulong, Protocols._Wonder> allWonders = [];
-    public static readonly Dictionary<ulong, GateStates> allGates = [];
+    public static readonly GuardedDictionary<ulong, Protocols._Wonder> allWonders = new("City.allWonders");
+    public static readonly GuardedDictionary<ulong, GateStates> allGates = new("City.allGates");
 
     /// <summary>The square of cells around the city whose records are kept while they are out of view.</summary>
-    public static readonly HashSet<ulong> savedCoord = [];
+    public static readonly GuardedSet<ulong> savedCoord = new("City.savedCoord");
 
-    public static readonly Dictionary<ulong, HexaInfo> savedCoordInfo = [];
+    public static readonly GuardedDictionary<ulong, HexaInfo> savedCoordInfo = new("City.savedCoordInfo");
 
     /// <summary>By resource, the amount produced and not collected, carried forward to this moment.</summary>
-    public static readonly double[] producted = new double[Utils.ResourceTypeLen];
+    public static readonly GuardedArray<double> producted = new("City.producted", Utils.ResourceTypeLen);
 
     /// <summary>The decor on the current map's cells: a part's number, or "dx/dy" to the cell that holds it.</summary>
     public static volatile IReadOnlyDictionary<ulong, string> coordToPart = new Dictionary<ulong, string>();
 
     /// <summary>The city's resources and buildings; null until the game server has sent them.</summary>
-    public volatile Protocols._City? cf;
+    public Protocols._City? cf
+    {
+        get => Volatile.Read(ref field);
+        set
+        {
+            MainThread.Guard("City.cf");
+            Volatile.Write(ref field, value);
+        }
+    }
 
-    public volatile SetupData st = SetupData.None;
+    public SetupData st
+    {
+        get => Volatile.Read(ref field);
+        set
+        {
+            MainThread.Guard("City.st");
+            Volatile.Write(ref field, value);
+        }
+    } = SetupData.None;
 
     /// <summary>What the builders are working on.</summary>
-    public volatile Protocols._BuildingStatus? bs;
+    public Protocols._BuildingStatus? bs
+    {
+        get => Volatile.Read(ref field);
+        set
+        {
+            MainThread.Guard("City.bs");
+            Volatile.Write(ref field, value);
+        }
+    }
 
     /// <summary>No city record of this login has been shown yet.</summary>
-    public volatile bool isFirst = true;
+    public bool isFirst
+    {
+        get => Volatile.Read(ref field);
+        set
+        {
+            MainThread.Guard("City.isFirst");
+            Volatile.Write(ref field, value);
+        }
+    } = true;
 
     /// <summary>The city's packed cell.</summary>
-    public ulong coord;
+    public ulong coord { get; set { MainThread.Guard("City.coord"); field = value; } }
 
     /// <summary>The number of the map being shown.</summary>
-    public int map = -1;
+    public int map { get; set { MainThread.Guard("City.map"); field = value; } } = -1;
 
     /// <summary>Setting it lays out that map's decor, if its layout is known. Any thread may.</summary>
     public int CurrentMapId

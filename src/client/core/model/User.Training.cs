@@ -12,9 +12,9 @@ public sealed partial class User
     const int FreshSeconds = 5;
 
     /// <summary>The batches by building, as they stood at <see cref="sque"/>.</summary>
-    public readonly Dictionary<BuildingTypes, List<SQueue>> sq = [];
+    public readonly GuardedDictionary<BuildingTypes, List<SQueue>> sq = new("User.sq");
 
-    public DateTime sque { get; private set; }
+    public DateTime sque { get; private set { MainThread.Guard("User.sque"); field = value; } }
 
     /// <summary>Takes over the server's queues and redraws the windows that show them.</summary>
     public void CalculateSQ(string? soldier_quee)

@@ -11,47 +11,55 @@ public sealed partial class User
     public static readonly User me = new();
 
     /// <summary>Who the player is; null until the game server has said so.</summary>
-    public volatile Protocols._User? uf;
+    public Protocols._User? uf
+    {
+        get => Volatile.Read(ref field);
+        set
+        {
+            MainThread.Guard("User.uf");
+            Volatile.Write(ref field, value);
+        }
+    }
 
     /// <summary>The id of the game server that the player is on.</summary>
-    public int sid = -1;
+    public int sid { get; set { MainThread.Guard("User.sid"); field = value; } } = -1;
 
     /// <summary>The group id of the army that stands in the city.</summary>
-    public long myGroupId = -1;
+    public long myGroupId { get; set { MainThread.Guard("User.myGroupId"); field = value; } } = -1;
 
     /// <summary>The kinds of job for which the alliance has been asked for help.</summary>
-    public List<completeType> helpAlly = [];
+    public List<completeType> helpAlly { get; set { MainThread.Guard("User.helpAlly"); field = value; } } = [];
 
     /// <summary>By the drop box's item id.</summary>
-    public readonly Dictionary<int, DropTime> dropTimes = [];
+    public readonly GuardedDictionary<int, DropTime> dropTimes = new("User.dropTimes");
 
     /// <summary>Every army that the server reports, whoever owns it, by group id.</summary>
-    public readonly Dictionary<long, ArmyData> armyDatas = [];
+    public readonly GuardedDictionary<long, ArmyData> armyDatas = new("User.armyDatas");
 
     /// <summary>The commander who defends the city.</summary>
-    public int defender;
+    public int defender { get; set { MainThread.Guard("User.defender"); field = value; } }
 
     /// <summary>Raised on the main thread when the views that show the player or their flag must be redrawn.</summary>
     public event Action? Reloaded;
 
     /// <summary>The flag of the player's alliance, as of the last <see cref="reloadUser"/>.</summary>
-    public FlagInfo flagInfo { get; private set; }
+    public FlagInfo flagInfo { get; private set { MainThread.Guard("User.flagInfo"); field = value; } }
 
     public bool HasAlliance => uf is { a: > 0 };
 
-    public bool damage { get; private set; }
+    public bool damage { get; private set { MainThread.Guard("User.damage"); field = value; } }
 
-    public bool veteran { get; private set; }
+    public bool veteran { get; private set { MainThread.Guard("User.veteran"); field = value; } }
 
     /// <summary>There are more damaged vehicles than the repair shop holds.</summary>
-    public bool emDamage { get; private set; }
+    public bool emDamage { get; private set { MainThread.Guard("User.emDamage"); field = value; } }
 
     /// <summary>There are more wounded than the hospital holds.</summary>
-    public bool emVeteran { get; private set; }
+    public bool emVeteran { get; private set { MainThread.Guard("User.emVeteran"); field = value; } }
 
-    public bool healing { get; private set; }
+    public bool healing { get; private set { MainThread.Guard("User.healing"); field = value; } }
 
-    public bool repair { get; private set; }
+    public bool repair { get; private set { MainThread.Guard("User.repair"); field = value; } }
 
     public void Reset() => damage = veteran = emDamage = emVeteran = healing = repair = false;
 

@@ -4,5 +4,13 @@ namespace Tarvold.Client;
 public sealed partial class FabricResearch : Window
 {
     /// <summary>Null until the server has reported on it.</summary>
-    public static ResearchMessage<Protocols._IndustryQualityStatus>? message { get; set; }
+    public static ResearchMessage<Protocols._IndustryQualityStatus>? message
+    {
+        get;
+        set
+        {
+            MainThread.Guard("FabricResearch.message");
+            field = value;
+        }
+    }
 }

@@ -35,7 +35,15 @@ public sealed partial class Research : Window
     }
 
     /// <summary>Null until the server has reported on it.</summary>
-    public static ResearchMessage<_ResearchStatus>? message { get; set; }
+    public static ResearchMessage<_ResearchStatus>? message
+    {
+        get;
+        set
+        {
+            MainThread.Guard("Research.message");
+            field = value;
+        }
+    }
 
     public void Open(_Researches msg)
     {

@@ -11,7 +11,7 @@ public sealed class Watchdog : Component, IUpdate
     bool controlReconnection;
 
     /// <summary>The seconds after a send within which some byte must come. The server's setup replaces it.</summary>
-    public static double socketTimeout { get; set; } = 3;
+    public static double socketTimeout { get; set { MainThread.Guard("Watchdog.socketTimeout"); field = value; } } = 3;
 
     void IUpdate.Update()
     {
