@@ -205,7 +205,7 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (isClick && !Tutorial.blockButtons)
+        if (isClick && TapGate.Lets(this))
             cPanel.Open();
     }
 
@@ -217,7 +217,7 @@ public sealed class MiniChat : Node, IPressHandler, IClickHandler, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isDrag || Tutorial.blockButtons)
+        if (!isDrag || !TapGate.Lets(this))
             return;
         var dx = pointer.Position.X - startPos.X;
         if (dx > SwipeThreshold)
