@@ -1,6 +1,6 @@
 namespace Tarvold.Harness;
 
-// Taps where the pointing hand leads, and puts a new player midway into the tutorial.
+// Taps where the pointing hand leads, and puts a player midway into the tutorial.
 public sealed partial class Game
 {
     /// <summary>Puts the new player at a step of the tutorial, in the city that the steps before it built.</summary>
@@ -9,6 +9,21 @@ public sealed partial class Game
         WaitUntilPlayable();
         Sandbox.With<Tutoring>(tutorial => tutorial.SkipTo(step));
         WaitUntil(() => Tutorial.currentStep == step, 5);
+    }
+
+    /// <summary>Has the server lead the player at a step, in the city as it is, and waits until the step shows.</summary>
+    public void LeadTutorialAt(int step)
+    {
+        WaitUntilPlayable();
+        Sandbox.With<Tutoring>(tutorial => tutorial.Lead(step));
+        WaitUntil(() => Tutorial.currentStep == step && Coming.tutorial is { IsShown: true }, 5);
+    }
+
+    /// <summary>Has the server end the lead, as it does after the last step, and waits until the tutorial is gone.</summary>
+    public void EndTutorial()
+    {
+        Sandbox.With<Tutoring>(tutorial => tutorial.Lead(Tutoring.Over));
+        WaitUntil(() => !Tutorial.IsRunning, 5);
     }
 
     /// <summary>

@@ -32,6 +32,7 @@ public sealed partial class GameManager : Node
     GameManager()
     {
         instance = this;
+        Tutorial.WatchWindows();
         this.Stretched();
         city = Add(new CityView().Stretched());
         ui = Add(new UIManager(mapLayer: Add(new Node().Named("MapLayer").Stretched())));

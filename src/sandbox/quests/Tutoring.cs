@@ -145,6 +145,16 @@ public sealed class Tutoring : Feature<Tutoring.Saved>
         Enter(step);
     }
 
+    /// <summary>
+    /// Leads the player, whatever the city, from this step on, or ends the lead with <see cref="Over"/>; the city stays
+    /// as it is. For scripts that try a step's rules.
+    /// </summary>
+    public void Lead(int step)
+    {
+        State.Step = step;
+        Send(new _Tutorial { s = step });
+    }
+
     /// <summary>The places of the buildings that the tutorial has the player put up on free ground.</summary>
     static readonly Dictionary<int, int> FreePlaces = new() { [16] = 14, [18] = 4 };
 

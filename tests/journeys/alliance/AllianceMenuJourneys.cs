@@ -178,12 +178,12 @@ public sealed class AllianceMenuJourneys
     [Fact]
     public void In_the_tutorial_the_hand_points_at_the_search() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.JoinAlliance;
-        game.Push(new _AllNotFound { c = new() { o = 53 } });
+        game.LeadTutorialAt(TutorialSteps.JoinAlliance);
+        game.TapHand();
         var page = game.Shown<NotFoundAlly>();
         Assert.True(HandAnim.Instance.IsShown && HandAnim.Instance.IsWithin(page.btnJoin));
 
-        Tutorial.currentStep = Tutorial.NoStep;
+        game.EndTutorial();
         HandAnim.Instance.Hide();
         game.Push(new _AllNotFound { c = new() { o = 53 } });
         Assert.False(HandAnim.Instance.IsShown);

@@ -205,7 +205,7 @@ public sealed class AllianceSearchJourneys
     [Fact]
     public void The_leader_is_written_to_once_named_and_never_during_the_tutorial() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.JoinAlliance;
+        game.LeadTutorialAt(TutorialSteps.JoinAlliance);
         ButtonManager.Instance.SearchAlly();
         var search = game.Shown<SearchAlly>();
         game.WaitUntil(() => search.selectedUid != -1);
@@ -215,7 +215,7 @@ public sealed class AllianceSearchJourneys
         game.TapClose();
         Assert.True(NotFoundAlly.ctrlTut);
 
-        Tutorial.currentStep = Tutorial.NoStep;
+        game.EndTutorial();
         ButtonManager.Instance.SearchAlly();
         search = game.Shown<SearchAlly>();
         Assert.Equal(-1, search.selectedUid);

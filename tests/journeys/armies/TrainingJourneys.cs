@@ -105,8 +105,9 @@ public sealed class TrainingJourneys
     [Fact]
     public void In_the_tutorial_the_hand_leads_to_an_order_that_closes_the_window() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.TrainTroops;
-        game.Visit<Production>(barrack, "Train");
+        game.LeadTutorialAt(TutorialSteps.TrainTroops);
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<Production>, 3);
         Assert.True(HandAnim.Instance.IsShown);
         game.Tap("Finish Now");
         game.AssertSent("""2004~>{"t":100,"c":200,"d":0,"i":0}<~""");

@@ -109,8 +109,8 @@ public sealed class WindowJourneys
     [Fact]
     public void The_tutorial_holds_a_window_open() => Game.Play(game =>
     {
+        game.LeadTutorialAt(3);
         Window.Open<Film>();
-        Tutorial.currentStep = 3;
         game.TapClose();
         Assert.True(Window.IsActive<Film>());
     });

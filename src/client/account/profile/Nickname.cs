@@ -44,7 +44,7 @@ public sealed partial class Nickname : Window
         inpName.Interactable = InTime.Visible;
         txtWarning.Text = "";
         btnPlus.Visible = ComingChat.status is { profile: true };
-        btnAccept.ShowAnim(Tutorial.IsRunning);
+        btnAccept.ShowAnim(Guide.IsOn);
         InpReset();
         checkSoon?.Stop();
         asked = "";

@@ -90,7 +90,7 @@ public sealed class SelectViceAndPet : Popup
     void SetAcceptable(bool isOn)
     {
         (btnAccept.Interactable, btnAccept.IsGray) = (isOn, !isOn);
-        btnAccept.ShowAnim(isOn && Tutorial.IsRunning);
+        btnAccept.ShowAnim(isOn && Guide.IsOn);
     }
 
     /// <summary>The first two counsellors take turns to glow until one of them is picked.</summary>

@@ -36,8 +36,6 @@ public sealed partial class MakeAlly : Window
         txtLang.Text = Lang.Get(Words.Language((int)selectedLang));
         PaintPlaceholders(blue);
         ShowItem();
-        if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
-            Coming.tutorial?.ShowRightTalker(false);
     }
 
     /// <summary>The player's count of the founding item changed. Once there is one, the founding goes out.</summary>
@@ -153,15 +151,7 @@ public sealed partial class MakeAlly : Window
             Leave();
     }
 
-    void Leave()
-    {
-        if (IsShown && Tutorial.currentStep == TutorialSteps.JoinAlliance)
-        {
-            Coming.tutorial?.ShowRightTalker(true);
-            NotFoundAlly.ctrlTut = true;
-        }
-        base.Close();
-    }
+    void Leave() => base.Close();
 
     /// <summary>A slider's index in its table of colours.</summary>
     static int ColorIndex(Slider slider) => (int)(Math.Abs(slider.Min) + slider.Value);

@@ -25,8 +25,8 @@ public sealed class NotFoundAlly : Window
     {
         (barType, minHeight) = (BarTypes.Items, 820);
         gift = Ui.Card(Ui.Row(Space.L, Ui.Picture(SpriteManager.ResourceIcon(Resource.dia), GiftSide), txtInfo.Growing()));
-        btnCreate = Ui.Button(Words.Create, Make, Tone.Go).Named("btnCreate");
-        btnJoin = Ui.Button(Words.Search, Join, Tone.Neutral).Named("btnJoin");
+        btnCreate = Ui.Button(Words.Create, Make, Tone.Go).Named("btnCreate").GuidePoint(GuideMark.Create);
+        btnJoin = Ui.Button(Words.Search, Join, Tone.Neutral).Named("btnJoin").GuidePoint(GuideMark.Join);
         btnInvite = Ui.Button(Words.Invitations, Invites, Tone.Amber).Named("btnInvite").Badged(NotifTypes.AllyInvite);
         SetContent(Words.Alliance, Ui.Split(
             new Showcase(AllianceArt.Crossroads).Wide(PictureWidth),
@@ -41,15 +41,6 @@ public sealed class NotFoundAlly : Window
         allyItem = msg.c;
         btnInvite.Visible = true;
         ctrlTut = true;
-        btnJoin.ShowAnim(Tutorial.IsRunning);
-        btnCreate.ShowAnim(Tutorial.IsRunning);
-        if (Tutorial.IsRunning)
-        {
-            Coming.tutorial?.ShowBlock(false);
-            HandAnim.PointAt(btnJoin);
-        }
-        if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
-            Coming.tutorial?.ShowRightTalker(false);
         gift.Visible = !I.C.ConvertBoolean(msg.r);
         ItemsData = [new(msg.c.o, msg.c.c, msg.c.r)];
     }
@@ -68,13 +59,4 @@ public sealed class NotFoundAlly : Window
 
     public static void Invites() => ButtonManager.Instance.Invites();
 
-    public override void Close()
-    {
-        var wasShown = IsShown;
-        if (wasShown && Tutorial.IsRunning && ctrlTut)
-            Coming.tutorial?.SendStep(Tutorial.currentStep);
-        base.Close();
-        if (wasShown && Tutorial.currentStep == TutorialSteps.JoinAlliance)
-            Coming.tutorial?.ShowRightTalker(true);
-    }
 }

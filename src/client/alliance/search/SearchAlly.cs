@@ -111,8 +111,6 @@ public sealed class SearchAlly : Window
         details.Forget();
         details.Clear();
         Search();
-        if (Tutorial.currentStep == TutorialSteps.JoinAlliance)
-            Coming.tutorial?.ShowRightTalker(false);
     }
 
     /// <summary>Sends the query of the panel on show, also an empty one, and clears both fields.</summary>
@@ -193,13 +191,6 @@ public sealed class SearchAlly : Window
 
     public override void Close()
     {
-        if (Tutorial.IsRunning)
-        {
-            Coming.tutorial?.ShowRightTalker(true);
-            if (empty.IsShown)
-                Coming.tutorial?.SendStep(Tutorial.currentStep);
-            NotFoundAlly.ctrlTut = true;
-        }
         details.Forget();
         base.Close();
     }

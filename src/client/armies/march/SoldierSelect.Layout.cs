@@ -54,7 +54,7 @@ public sealed partial class SoldierSelect
         bonusLine = Ui.Row(Space.S,
             Ui.Icon(Symbol.ChevronTripleUp, FigureIconSide, Theme.Gain),
             Ui.Strong(Words.BonusActive).Colored(Theme.Gain));
-        btnSend = Ui.Button(Words.Send, Send).Sized(480, 128);
+        btnSend = Ui.Button(Words.Send, Send).Sized(480, 128).GuidePoint(GuideMark.Send);
         txtStamina = btnSend.AddDetail(Ui.Picture(SpriteManager.ResourceIcon(Resource.stamina), FaceButton.DetailSide));
 
         minHeight = Tallest;

@@ -33,7 +33,6 @@ public sealed partial class SoldierSelect : Window
     public void Open(long targetGid, GroupStatus status)
     {
         (this.targetGid, this.status, lastLoc) = (targetGid, status, Location.undefined);
-        GuideToSend(Tutorial.currentStep == TutorialSteps.AttackRebels);
         if (!Map.HasFreeMarchSlot)
         {
             RedirectAnArmy();
@@ -91,9 +90,6 @@ public sealed partial class SoldierSelect : Window
             return;
         }
 
-        if (Tutorial.currentStep == TutorialSteps.AttackRebels)
-            Coming.tutorial?.ShowBlock(true);
-        GuideToSend(false);
         base.Close();
     }
 
@@ -105,20 +101,6 @@ public sealed partial class SoldierSelect : Window
         new() { rarity = commander.r, _class = kind, isHave = true, type = commander.t, level = commander.l };
 
     static CommanderClass ClassOf(int commander) => City.me.st.allComm.GetValueOrDefault(commander)?.n ?? default;
-
-    void GuideToSend(bool isGuided)
-    {
-        btnSend.ShowAnim(isGuided);
-        if (isGuided)
-        {
-            Coming.tutorial?.MakeRoomForWindow();
-            HandAnim.PointAt(btnSend);
-        }
-        else if (HandAnim.Instance.IsWithin(btnSend))
-        {
-            HandAnim.Instance.Hide();
-        }
-    }
 
     /// <summary>With every march slot in use, the player picks one of the armies that are out.</summary>
     void RedirectAnArmy()

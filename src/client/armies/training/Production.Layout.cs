@@ -68,7 +68,7 @@ public sealed partial class Production
             requirement,
             buttons = Ui.EvenRow(
                 btnInstant = Ui.DiamondButton(Words.FinishNow, out txtDia, () => startSoldier(instant: true)),
-                btnTrain = Ui.TimedButton(Words.Train, out txtTime, () => startSoldier(instant: false)),
+                btnTrain = Ui.TimedButton(Words.Train, out txtTime, () => startSoldier(instant: false)).GuidePoint(GuideMark.Train),
                 btnSpeedUp = Ui.Button(Words.SpeedUp, () => Lines[0].SpeedUp())).Tall(ButtonHeight));
 
         minHeight = WindowHeight;

@@ -49,7 +49,6 @@ public sealed partial class Production : Window, IUpdate
         UpdateWindow(isFirst: true);
         SoldiersBar(lastType);
         SoldierInfo(0);
-        GuideInTutorial();
     }
 
     /// <summary>Shows how many units are at home; the first time, also which kinds there are.</summary>
@@ -197,15 +196,5 @@ public sealed partial class Production : Window, IUpdate
         btnTrain.Visible = !isFull && !queueOne.IsFilled;
         btnTrain.SetKey(lastType == BuildingTypes.barrack ? Words.Train : Words.Produce);
         btnSpeedUp.Visible = !btnTrain.Visible;
-    }
-
-    void GuideInTutorial()
-    {
-        btnTrain.ShowAnim(IsTutorial);
-        if (!IsTutorial)
-            return;
-        Coming.tutorial?.MakeRoomForWindow();
-        Coming.tutorial?.ShowBlock(false);
-        HandAnim.PointAt(btnTrain);
     }
 }

@@ -268,7 +268,7 @@ public sealed partial class MiniChat : Node, IPressHandler, IClickHandler, IDrag
 
     public void OnClick(PointerEvent pointer)
     {
-        if (isClick && !Tutorial.blockButtons)
+        if (isClick && TapGate.Lets(this))
             cPanel.Open();
     }
 
@@ -280,7 +280,7 @@ public sealed partial class MiniChat : Node, IPressHandler, IClickHandler, IDrag
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isDrag || Tutorial.blockButtons)
+        if (!isDrag || !TapGate.Lets(this))
             return;
         var dx = pointer.Position.X - startPos.X;
         if (dx > SwipeThreshold)

@@ -14,6 +14,9 @@ public sealed class Buildings : Window
     /// <summary>The button that the tutorial points at.</summary>
     MvButton? handParent;
 
+    /// <summary>The build button of the kind that the lesson is about, where the hand points.</summary>
+    public MvButton? Guided => handParent;
+
     public Buildings() =>
         SetContent(Words.Build, Ui.Column(list = new ScrollView(lineParent, ScrollAxes.Horizontal).Tall(CardsHeight)));
 
@@ -34,7 +37,6 @@ public sealed class Buildings : Window
         if (handParent is null)
             return;
         list.Reveal(handParent);
-        Coming.tutorial?.ShowBlock(false);
         HandAnim.PointAt(handParent);
     }
 
@@ -45,12 +47,5 @@ public sealed class Buildings : Window
             HandAnim.PointAt(handParent);
         else
             Close();
-    }
-
-    public override void Close()
-    {
-        if (IsShown && Tutorial.IsRunning)
-            Coming.tutorial?.ShowBlock(true);
-        base.Close();
     }
 }

@@ -10,10 +10,10 @@ public abstract class ItemWindow : Window
 
     protected ItemWindow() => minHeight = Tallest;
 
-    /// <summary>During the tutorial, points at a button from above, where the hand covers no item.</summary>
+    /// <summary>While the player is led, points at a button from above, where the hand covers no item.</summary>
     protected static void GuideTo(Node button)
     {
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             return;
         HandAnim.PointAt(button);
         HandAnim.Instance.Zoom = -HandAnim.UsualScale;

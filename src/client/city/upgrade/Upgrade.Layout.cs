@@ -45,7 +45,7 @@ public sealed partial class Upgrade
             requirement,
             buttons = Ui.EvenRow(
                 btnInstant = Ui.DiamondButton(Words.FinishNow, out txtDia, () => startBuild(instant: true)),
-                btnTime = Ui.TimedButton(Words.Upgrade, out txtTime, () => startBuild(instant: false))));
+                btnTime = Ui.TimedButton(Words.Upgrade, out txtTime, () => startBuild(instant: false)).GuidePoint(GuideMark.Build)));
 
         minHeight = LeastHeight;
         SetContent("", content = Ui.Split(

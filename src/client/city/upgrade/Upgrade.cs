@@ -28,7 +28,6 @@ public sealed partial class Upgrade : Window
         ShowOffer();
         table.Clear();
         ShowFace(info: !closeInfo);
-        GuideInTutorial();
     }
 
     /// <summary>Turns to the other face. The table is asked for each time.</summary>
@@ -77,16 +76,6 @@ public sealed partial class Upgrade : Window
 
     /// <summary>Colours the costs anew, after a shortage may have been made up.</summary>
     public void OnBack() => NeedItem.SetAll(need, msg.p);
-
-    public override void Close()
-    {
-        if (IsShown && Tutorial.IsRunning)
-        {
-            Coming.tutorial?.ShowTalker(true);
-            Coming.tutorial?.ShowBlock(true);
-        }
-        base.Close();
-    }
 
     double GetTo() => Math.Max(minHeight, content.PreferredSize.Y + content.Margin.Vertical);
 
@@ -144,15 +133,5 @@ public sealed partial class Upgrade : Window
         var unlocked = Utils.GetRealType((BuildingTypes)msg.u[0]);
         imgUnlock.Sprite = SpriteManager.Building(unlocked);
         txtUnlock.Text = Lang.GetWithParam(Words.Unlocks, Lang.Get(Words.Name(unlocked)));
-    }
-
-    void GuideInTutorial()
-    {
-        btnTime.ShowAnim(Tutorial.IsRunning);
-        if (!Tutorial.IsRunning)
-            return;
-        if (Tutorial.currentStep <= TutorialSteps.UpgradeHeadquarters)
-            Coming.tutorial?.ShowTalker(false);
-        HandAnim.PointBeside(btnTime);
     }
 }

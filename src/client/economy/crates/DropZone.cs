@@ -33,8 +33,6 @@ public sealed partial class DropZone : Window
 
         var free = msg.d - msg.u;
         var gift = $"{Lang.Get(Words.DailyFreeCrates)}: {free}/{msg.d}";
-        if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-            Coming.tutorial?.ShowAtDropZone();
         foreach (var card in dropPool.GetArray())
             card.StopTime();
 

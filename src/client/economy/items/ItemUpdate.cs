@@ -18,7 +18,7 @@ public sealed class ItemUpdate : Window
     public ItemUpdate()
     {
         scroll = new ScrollView(Ui.CenteredColumn(0, parent));
-        btnAccept = Ui.Button(Words.Accept, Accept).Wide(480).Aligned(Align.Center);
+        btnAccept = Ui.Button(Words.Accept, Accept).Wide(480).Aligned(Align.Center).GuidePoint(GuideMark.Accept);
         SetContent(Words.Rewards, width: 1440, content: Ui.Column(Space.L,
             Ui.CenteredRow(Space.L, Ui.Emblem(Symbol.Gift, Tone.Amber, 110), Ui.Title(Words.YouReceived)),
             Ui.Well(scroll),
@@ -33,8 +33,6 @@ public sealed class ItemUpdate : Window
         scroll.ScrollToStart();
         cor?.Stop();
         cor = Run(Reveal());
-        if (Tutorial.IsRunning)
-            HandAnim.PointAt(btnAccept);
     }
 
     public void AddItem(NullPro.ob[] gifts)

@@ -18,10 +18,28 @@ public sealed partial class Tutorial : Node
     public const double Step6Delay = 2;
 
     /// <summary>One of <see cref="TutorialSteps"/> or those between them, or <see cref="NoStep"/>.</summary>
-    public static int currentStep = NoStep;
+    public static int currentStep
+    {
+        get;
+        set
+        {
+            field = value;
+            Guide.IsOn = value != NoStep;
+        }
+    } = NoStep;
 
-    /// <summary>Every button drops its clicks.</summary>
-    public static bool blockButtons;
+    /// <summary>Every button drops its clicks: the tutorial shuts the gate for taps.</summary>
+    public static bool blockButtons
+    {
+        get => TapGate.IsShut;
+        set
+        {
+            if (value)
+                TapGate.Shut();
+            else
+                TapGate.Open();
+        }
+    }
 
     /// <summary>The city's camera follows the convoy.</summary>
     public static bool followConvoy;

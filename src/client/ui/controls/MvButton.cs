@@ -41,7 +41,7 @@ public class MvButton(Action? onClick = null) : Button(onClick)
     /// <summary>A look only: a grey button can still be clicked.</summary>
     public bool IsGray { get => LooksGrey; set => LooksGrey = value; }
 
-    /// <summary>Works while the game link is down and while the tutorial blocks buttons.</summary>
+    /// <summary>Works while the game link is down and while the gate for taps is shut.</summary>
     public bool IsAlwaysOn { get; set; }
 
     /// <summary>Whether a click would be dropped for coming too soon after the last one.</summary>
@@ -49,14 +49,14 @@ public class MvButton(Action? onClick = null) : Button(onClick)
 
     public override void OnClick(PointerEvent pointer)
     {
-        if (IsTooSoon || !IsAlwaysOn && (ClientAsync.IsReconnecting(ServerNames.Game) || Tutorial.blockButtons))
+        if (IsTooSoon || !IsAlwaysOn && (ClientAsync.IsReconnecting(ServerNames.Game) || !TapGate.Lets(this)))
             return;
         if (setTime)
             lastClickTime = Clock.Seconds;
         lastClicked = this;
 
         SoundManager.Play(soundFX);
-        if (Interactable && txtDia is not null && SettingsValues.AskDia && !isSK && !Tutorial.IsRunning)
+        if (Interactable && txtDia is not null && SettingsValues.AskDia && !isSK && !Guide.IsOn)
             PopupPrefab.Open(PopupNames.AcceptDia, new AcceptDiaPrm(txtDia.Text, Click));
         else
             Click();

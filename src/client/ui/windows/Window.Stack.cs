@@ -12,6 +12,12 @@ public abstract partial class Window
     /// <summary>The window that was opened or brought back last. It stays set until all are closed.</summary>
     public static Window? lastOpen { get; private set; }
 
+    /// <summary>A window was opened, or brought back on show, and filled.</summary>
+    public static event Action<Window>? AnyOpened;
+
+    /// <summary>A window on show was closed, or went back to the one below it.</summary>
+    public static event Action<Window>? AnyClosed;
+
     /// <summary>The window that going back leads to.</summary>
     public static WinNames PrevWin => openedWin is [.., var previous, _] ? previous : WinNames.Unknown;
 
@@ -43,7 +49,10 @@ public abstract partial class Window
         if (lastOpen == window)
             onFinish?.Invoke(window);
         if (window.Visible && lastOpen == window)
+        {
             window.FitBarAndFrame();
+            AnyOpened?.Invoke(window);
+        }
     }
 
     public static T GetWin<T>() where T : Window => UIManager.Instance.windows.Get<T>();

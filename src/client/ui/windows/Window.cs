@@ -66,12 +66,18 @@ public abstract partial class Window : Node
             return;
         if (!lastClose)
         {
+            // With nothing below, going back closes the window for good, and that close has told already.
             Back();
-            return;
+            if (lastClose)
+                return;
         }
-        Visible = false;
-        UIManager.Instance.HideChrome();
-        UncoverWorld();
+        else
+        {
+            Visible = false;
+            UIManager.Instance.HideChrome();
+            UncoverWorld();
+        }
+        AnyClosed?.Invoke(this);
     }
 
     /// <summary>What the close control does; most windows just close.</summary>

@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The tutorial's steps, the quests' collections and the wheel of fortune.
 public static partial class Request
 {
     /// <summary>Only the low eight bits of the step travel.</summary>

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// Skipping the opening film.
 public static partial class RequestChat
 {
     public static bool MovieSkip()

@@ -1,0 +1,60 @@
+namespace Tarvold.Client;
+
+/// <summary>What a control is to whoever leads the player through the game: where the hand points, what is awaited.</summary>
+public enum GuideMark { None, Build, Train, Send, Join, Create, Accept }
+
+/// <summary>Marks its control as a guide point.</summary>
+public sealed class GuidePoint(GuideMark mark) : Component
+{
+    public GuideMark Mark => mark;
+}
+
+/// <summary>
+/// The guide points that screens put on their controls once, and the hand that points at them. A screen only says
+/// what its controls are; whoever leads the player knows which of them the present moment is about.
+/// </summary>
+public static class Guide
+{
+    /// <summary>Someone leads the player: the guided buttons pulse, and spending diamonds asks nothing first.</summary>
+    public static bool IsOn { get; set; }
+
+    /// <summary>Marks a control as the guide point of a kind.</summary>
+    public static T GuidePoint<T>(this T control, GuideMark mark) where T : Node
+    {
+        control.Attach(new GuidePoint(mark));
+        return control;
+    }
+
+    public static GuideMark MarkOf(Node control) => control.Get<GuidePoint>()?.Mark ?? GuideMark.None;
+
+    /// <summary>The control with the mark within a screen, on show or not.</summary>
+    public static Node? Find(Node within, GuideMark mark) =>
+        within.Subtree().FirstOrDefault(control => MarkOf(control) == mark);
+
+    /// <summary>Every button within a screen that carries a mark.</summary>
+    public static IEnumerable<MvButton> Buttons(Node within) =>
+        within.Subtree().OfType<MvButton>().Where(button => MarkOf(button) != GuideMark.None);
+
+    /// <summary>Points the hand at the guide point, if the screen has one. Returns it.</summary>
+    /// <param name="beside">Lets the fingertip touch its corner, for a control whose text the hand would cover.</param>
+    public static Node? PointAt(Node within, GuideMark mark, bool beside = false)
+    {
+        if (Find(within, mark) is not { } control)
+            return null;
+        if (beside)
+            HandAnim.PointBeside(control);
+        else
+            HandAnim.PointAt(control);
+        return control;
+    }
+
+    /// <summary>Starts or stops the pulse of the screen's guided buttons that are of these marks.</summary>
+    public static void Pulse(Node within, bool isOn, params ReadOnlySpan<GuideMark> marks)
+    {
+        foreach (var button in Buttons(within))
+        {
+            if (marks.Contains(MarkOf(button)))
+                button.ShowAnim(isOn);
+        }
+    }
+}
