@@ -35,6 +35,13 @@ public static class MainThread
             Fail($"{what} was written off the main thread.");
     }
 
+    /// <summary>Passes the value on, after <see cref="Guard"/>: for a setter that writes it in a way of its own.</summary>
+    public static T Guarded<T>(T value, string what)
+    {
+        Guard(what);
+        return value;
+    }
+
     static void Fail(Node node, string change) => Fail($"{node} changed its {change} off the main thread.");
 
     static void Fail(string message)

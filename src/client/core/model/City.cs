@@ -38,43 +38,27 @@ public sealed class City
     public Protocols._City? cf
     {
         get => Volatile.Read(ref field);
-        set
-        {
-            MainThread.Guard("City.cf");
-            Volatile.Write(ref field, value);
-        }
+        set => Volatile.Write(ref field, MainThread.Guarded(value, "City.cf"));
     }
 
     public SetupData st
     {
         get => Volatile.Read(ref field);
-        set
-        {
-            MainThread.Guard("City.st");
-            Volatile.Write(ref field, value);
-        }
+        set => Volatile.Write(ref field, MainThread.Guarded(value, "City.st"));
     } = SetupData.None;
 
     /// <summary>What the builders are working on.</summary>
     public Protocols._BuildingStatus? bs
     {
         get => Volatile.Read(ref field);
-        set
-        {
-            MainThread.Guard("City.bs");
-            Volatile.Write(ref field, value);
-        }
+        set => Volatile.Write(ref field, MainThread.Guarded(value, "City.bs"));
     }
 
     /// <summary>No city record of this login has been shown yet.</summary>
     public bool isFirst
     {
         get => Volatile.Read(ref field);
-        set
-        {
-            MainThread.Guard("City.isFirst");
-            Volatile.Write(ref field, value);
-        }
+        set => Volatile.Write(ref field, MainThread.Guarded(value, "City.isFirst"));
     } = true;
 
     /// <summary>The city's packed cell.</summary>

@@ -14,11 +14,7 @@ public sealed partial class User
     public Protocols._User? uf
     {
         get => Volatile.Read(ref field);
-        set
-        {
-            MainThread.Guard("User.uf");
-            Volatile.Write(ref field, value);
-        }
+        set => Volatile.Write(ref field, MainThread.Guarded(value, "User.uf"));
     }
 
     /// <summary>The id of the game server that the player is on.</summary>
