@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The chat's requests to the account server: groups, mutes, friends, searches, translations and shared places.
 public static partial class RequestChat
 {
     public static bool MessageComplaint(long mid) => Send(new QuorinUProtocols.MessageComplaint { m = mid });

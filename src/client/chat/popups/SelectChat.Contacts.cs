@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// Sharing with people chosen from the contacts.
 public sealed partial class SelectChat
 {
     /// <summary>Lets the player choose people from the contacts, to whom the report then goes.</summary>

@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The session's requests to the game server: the ping, the setup and the answers to the system's prompts.
 public static partial class Request
 {
     public static bool Ping() => Send(new QuorinUProtocols.Ping());

@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The session's requests to the account server: the ping, the terms, the device's notes.
 public static partial class RequestChat
 {
     const int LongestReport = 200;

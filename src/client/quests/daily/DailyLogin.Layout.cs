@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The window's tree: the day's bar and counter, the diamonds on offer, the collect button and the time left.
 public sealed partial class DailyLogin
 {
     const double AdviserWidth = 560;

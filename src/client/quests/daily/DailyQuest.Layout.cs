@@ -2,6 +2,7 @@ using Tarvold.Art;
 
 namespace Tarvold.Client;
 
+// The window's tree: the bar of points with its chests, and the lines of the day's quests.
 public sealed partial class DailyQuest
 {
     const double SegmentGap = 4;

@@ -2,6 +2,7 @@ using Tarvold.Art;
 
 namespace Tarvold.Client;
 
+// The window's tree: the wheel with its lights and face, and the spin and collect buttons.
 public sealed partial class Fortune
 {
     const int LightCount = 16;

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The views of a mail's report blocks: battles, buildings, agents' titles, shared reports and the support's blocks.
 public sealed partial class ModuleP
 {
     static partial void AddReportViews(Dictionary<msgModule, Func<Node>> views)

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The views of a mail's plain blocks: titles, text, soldiers, items, players, resources, separators and mines.
 public sealed partial class ModuleP
 {
     static partial void AddTextViews(Dictionary<msgModule, Func<Node>> views)

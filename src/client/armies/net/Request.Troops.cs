@@ -2,6 +2,7 @@ using static I.C;
 
 namespace Tarvold.Client;
 
+// The troops' requests: training, the hospital, the shelter and the agents.
 public static partial class Request
 {
     public static bool Hospital(BuildingTypes type) => Send(new Protocols.Hospital { t = type });

@@ -1,5 +1,6 @@
 namespace Tarvold.Client;
 
+// The alliance's requests that go to the account server: founding one.
 public static partial class RequestChat
 {
     public static bool AllCreate(
