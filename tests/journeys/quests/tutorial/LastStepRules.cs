@@ -53,7 +53,11 @@ public sealed class LastStepRules
     {
         foreach (var (step, handsBack) in new[] { (TutorialSteps.JoinAlliance, true), (Tutorial.NoStep, false) })
         {
-            (Tutorial.currentStep, NotFoundAlly.ctrlTut) = (step, false);
+            if (step == Tutorial.NoStep)
+                game.EndTutorial();
+            else
+                game.LeadTutorialAt(step);
+            NotFoundAlly.ctrlTut = false;
             game.Push(new _Error { e = "error62" });
             Assert.Equal(handsBack, NotFoundAlly.ctrlTut);
             PopupPrefab.Close(isAll: true);
@@ -66,7 +70,7 @@ public sealed class LastStepRules
         {
             foreach (var step in new[] { 20, 21 })
             {
-                Tutorial.currentStep = step;
+                game.LeadTutorialAt(step);
                 game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [800], g = [new() { o = 4, c = 100 }] });
                 game.Wait(0.5);
                 Assert.False(Window.IsActive<ItemUpdate>());
@@ -74,7 +78,7 @@ public sealed class LastStepRules
             }
             foreach (var (step, staysBelow) in new[] { (22, true), (23, false) })
             {
-                Tutorial.currentStep = step;
+                game.LeadTutorialAt(step);
                 ButtonManager.Instance.SearchAlly();
                 game.WaitUntil(Window.IsActive<SearchAlly>, 3);
                 game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [900], g = [new() { o = 4, c = 100 }] });
@@ -91,8 +95,8 @@ public sealed class LastStepRules
         var ring = Game.CityView.ring;
         foreach (var (step, look, opens) in new[] { (22, 552, false), (TutorialSteps.JoinAlliance, 553, true) })
         {
+            game.LeadTutorialAt(step);
             ButtonManager.Instance.ClearBuildBtn(withAnim: false);
-            Tutorial.currentStep = step;
             game.Sandbox.With(world => world.Player.Palace = look);
             game.Sandbox.With<Session>(session => session.SendPlayer());
             game.WaitUntil(() => Slot.lastPalace == look, 3);
