@@ -115,8 +115,8 @@ public sealed class OfficeJourneys
     [Fact]
     public void In_the_tutorials_first_step_the_choice_stays_here_and_the_step_begins_again() => Game.Play(game =>
     {
+        game.LeadTutorialAt(TutorialSteps.ChooseCharacter);
         OpenOffice(game);
-        Tutorial.currentStep = TutorialSteps.ChooseCharacter;
         game.Tap(game.Named("btnAccept"));
 
         game.WaitUntil(() => !Window.IsActive<OvalOffice>());

@@ -53,7 +53,11 @@ public sealed class AllianceFoundingJourneys
         Assert.Equal(Languages.de, make.selectedLang);
 
         // In the tutorial's step of the alliance, leaving the founding hands the step back to the page below.
-        Tutorial.currentStep = TutorialSteps.JoinAlliance;
+        game.LeadTutorialAt(TutorialSteps.JoinAlliance);
+        game.TapHand();
+        game.WaitUntil(() => Window.IsActive<NotFoundAlly>());
+        game.Tap(game.Named("btnCreate"));
+        game.WaitUntil(() => Window.IsActive<MakeAlly>());
         game.TapClose();
         Assert.True(Window.IsActive<NotFoundAlly>());
         Assert.True(NotFoundAlly.ctrlTut);

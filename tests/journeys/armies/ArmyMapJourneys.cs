@@ -21,7 +21,7 @@ public class ArmyMapJourneys
         var cell = game.NearestDroids();
         var droids = SoldierGroup.allArmy.Values.Single(group => group.Leader == Map.PositionOf(cell));
         var standing = droids.allSoldiers.Count;
-        Tutorial.currentStep = TutorialSteps.AttackRebels;
+        game.LeadTutorialAt(TutorialSteps.AttackRebels);
 
         var id = game.March(saldir, cell, (infantry, 200));
         var army = SoldierGroup.allArmy[id];
@@ -33,7 +33,7 @@ public class ArmyMapJourneys
         game.Wait(army.remainTime - 1);
         game.WaitUntil(() => droids.isInWar);
         Assert.False(Tutorial.center20);
-        Tutorial.currentStep = Tutorial.NoStep;
+        game.EndTutorial();
         Assert.NotEmpty(game.AllShown<MapDamage>());
         Assert.All(army.allSoldiers, model => Assert.True(model.IsFiring(Clock.Seconds)));
         game.Wait(seconds: 2.2);

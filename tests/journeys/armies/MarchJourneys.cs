@@ -203,15 +203,23 @@ public sealed class MarchJourneys
     [Fact]
     public void The_tutorial_keeps_to_ground_troops_and_points_at_sending() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.AttackRebels;
-        SetUp(game);
+        // The step opens the map and the search itself; the hand leads to the droids, and an army is dragged there.
+        game.LeadTutorialAt(TutorialSteps.AttackRebels);
+        game.WaitUntil(() => Coming.tutorial is { tut20Event.IsShown: true }, 5);
+        game.TapHand();
+        game.WaitUntil(() => Coming.tutorial is { T20DragC: true }, 5);
+        var droids = game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY));
+        game.Carry(SoldierPanel.Instance.plusP, droids);
+        game.LetGo(droids);
+        game.WaitUntil(() => Window.IsActive<SoldierSelect>());
+        game.Wait(seconds: 1);
         Assert.True(HandAnim.Instance.IsShown && HandAnim.Instance.Parent?.Name == Words.Send);
         game.Tap("Air");
         game.AssertShows("Infantry");
         Assert.Equal(0, game.Shown<TabGroups>().lastIndex);
         game.TapClose();
 
-        Tutorial.currentStep = Tutorial.NoStep;
+        game.EndTutorial();
         game.InspectDroids(level: 1);
         game.Tap("Attack");
         game.Wait(seconds: 1);

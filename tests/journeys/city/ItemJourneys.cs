@@ -46,8 +46,8 @@ public sealed class ItemJourneys
     [Fact]
     public void Paying_repeats_whichever_order_was_blocked() => Game.Play(game =>
     {
+        game.LeadTutorialAt(TutorialSteps.TrainTroops);
         Client.Hospital.selectedSoldiers = [4];
-        Tutorial.currentStep = TutorialSteps.TrainTroops;
         (Func<bool> Order, string Repeat)[] orders =
         [
             (() => Request.Cure([4], false, false), """2028~>{"s":[4],"d":1,"i":0}<~"""),

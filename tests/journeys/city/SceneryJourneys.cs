@@ -66,12 +66,11 @@ public sealed class SceneryJourneys
         Assert.Equal([false, false], Enumerable.Range(0, 2).Select(Parades).ToList());
         User.me.uf?.p = 550;
         Assert.Single(Enumerable.Range(0, 2).Select(Parades).ToList(), isShown => isShown);
-        Tutorial.currentStep = TutorialSteps.TakeReward;
+        game.LeadTutorialAt(TutorialSteps.TakeReward);
         Assert.False(Parades(0));
 
-        (Tutorial.currentStep, Tutorial.followConvoy) = (TutorialSteps.FollowConvoy, true);
-        Coming.tutorial ??= new Tutorial();
-        traffic.Restart();
+        // The reward's step reports itself, and the server leads on to the convoy's.
+        game.WaitUntil(() => Tutorial.currentStep == TutorialSteps.FollowConvoy && Tutorial.followConvoy, 5);
         Assert.True(Parades(0));
         game.Wait(seconds: 8);
         Assert.True(Tutorial.followConvoy);

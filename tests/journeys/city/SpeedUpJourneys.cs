@@ -90,9 +90,10 @@ public sealed class SpeedUpJourneys
     [Fact]
     public void The_tutorial_points_at_finishing_which_leads_back_to_the_training() => Game.Play(game =>
     {
+        game.LeadTutorialAt(TutorialSteps.TrainTroops);
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<Client.Production>, 3);
         game.Push(new _Army { s = "100;100;5;904;100" });
-        Window.Open<Client.Production>();
-        Tutorial.currentStep = TutorialSteps.TrainTroops;
         game.Push(new _Accelerate { t = completeType.soldier });
         game.Push(new _Accelerate { t = completeType.soldier });
         Assert.Equal(Words.FinishNow, HandAnim.Instance.Parent?.Name);

@@ -90,7 +90,7 @@ public sealed class PressJourneys
         Drop(game.Home);
         Assert.False(Window.IsActive<SoldierSelect>());
 
-        Tutorial.currentStep = TutorialSteps.AttackRebels;
+        game.LeadTutorialAt(TutorialSteps.AttackRebels);
         var cell = game.NearestDroids();
         game.GoTo(cell);
         var droids = game.Sandbox.With<Droids, long>(all => all.At(cell)?.Id ?? Army.None);

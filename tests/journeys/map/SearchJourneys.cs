@@ -47,14 +47,14 @@ public sealed class SearchJourneys
     [Fact]
     public void In_the_tutorial_the_search_is_pointed_at_and_sets_the_target() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.AttackRebels;
-        Utils.OpenSearchPanel(Utils.SearchRebels);
+        game.LeadTutorialAt(TutorialSteps.AttackRebels);
+        game.WaitUntil(() => SearchRebelPanel.Instance.IsShown);
         game.Wait(seconds: 1);
         game.Push(new _OpenSearchRebelorMine { m = 8, r = 20, a = 3 });
         game.AssertShows("droids up to level 3.");
         Assert.Same(SearchRebelPanel.Instance.btnSearch, HandAnim.Instance.Parent);
 
-        game.Tap("Search");
+        game.TapHand();
         game.Wait(seconds: 0.5);
         Assert.Equal((Map.Instance.nx, Map.Instance.ny), (Tutorial.SX, Tutorial.SY));
         Assert.NotEqual(HandParent.Map, HandAnim.parentType);

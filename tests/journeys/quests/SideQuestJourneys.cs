@@ -89,10 +89,10 @@ public class SideQuestJourneys
 
             // While the tutorial leads, a reconnect leaves the list as it is.
             Assert.Equal(0, Preferences.GetInt(Quests.Preference, 1));
-            Tutorial.currentStep = 5;
+            game.LeadTutorialAt(TutorialSteps.CollectIron);
             game.Reconnect();
             Assert.True(List.isVisible);
-            Tutorial.currentStep = Tutorial.NoStep;
+            game.EndTutorial();
             game.Reconnect();
             Assert.False(List.isVisible);
         });

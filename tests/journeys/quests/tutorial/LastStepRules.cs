@@ -53,7 +53,11 @@ public sealed class LastStepRules
     {
         foreach (var (step, handsBack) in new[] { (TutorialSteps.JoinAlliance, true), (Tutorial.NoStep, false) })
         {
-            (Tutorial.currentStep, NotFoundAlly.ctrlTut) = (step, false);
+            if (step == Tutorial.NoStep)
+                game.EndTutorial();
+            else
+                game.LeadTutorialAt(step);
+            NotFoundAlly.ctrlTut = false;
             game.Push(new _Error { e = "error62" });
             Assert.Equal(handsBack, NotFoundAlly.ctrlTut);
             PopupPrefab.Close(isAll: true);
@@ -91,8 +95,8 @@ public sealed class LastStepRules
         var ring = Game.CityView.ring;
         foreach (var (step, look, opens) in new[] { (22, 552, false), (TutorialSteps.JoinAlliance, 553, true) })
         {
+            game.LeadTutorialAt(step);
             ButtonManager.Instance.ClearBuildBtn(withAnim: false);
-            Tutorial.currentStep = step;
             game.Sandbox.With(world => world.Player.Palace = look);
             game.Sandbox.With<Session>(session => session.SendPlayer());
             game.WaitUntil(() => Slot.lastPalace == look, 3);

@@ -136,15 +136,19 @@ public sealed class SupplyRules
     [Fact]
     public void The_drop_zone_stays_open_at_the_crate_s_step_until_its_crate_is_opened() => Game.Play(game =>
     {
-        game.WaitUntilPlayable();
-        Tutorial.currentStep = TutorialSteps.OpenCrate;
-        Request.Dropzone();
+        game.LeadTutorialAt(TutorialSteps.OpenCrate);
+        game.TapHand();
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<DropZone>, 3);
         var zone = game.Shown<DropZone>();
         game.TapClose();
         game.Wait(0.5);
         Assert.True(zone.IsShown);
 
-        Tutorial.currentStep = Tutorial.NoStep;
+        // The end of the lead closes every window, so the zone is opened again.
+        game.EndTutorial();
+        Request.Dropzone();
+        zone = game.Shown<DropZone>();
         game.TapClose();
         game.WaitUntil(() => !zone.IsShown);
     });
