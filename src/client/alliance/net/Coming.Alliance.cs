@@ -5,8 +5,17 @@ namespace Tarvold.Client;
 // The alliance's pages, popups, invitations, gifts, mining and translations.
 public static partial class Coming
 {
-    public static void AllSearch(_AllSearch msg) =>
-        Window.Open<SearchAlly>(window => window.GetList(msg), lastClose: false);
+    /// <summary>
+    /// The list fills the search where it stands. A list that comes late, after another window has come over the search
+    /// or taken its place, does not come back over that window.
+    /// </summary>
+    public static void AllSearch(_AllSearch msg)
+    {
+        if (Window.IsActive<SearchAlly>(out var search) && Window.lastOpen != search)
+            search.GetList(msg);
+        else if (Window.lastOpen is not ({ Visible: true } and not (SearchAlly or Map)))
+            Window.Open<SearchAlly>(window => window.GetList(msg), lastClose: false);
+    }
 
     public static void AllForeign(_AllForeign msg) => Window.Open<MenuAlly>(window => window.Open(msg));
 

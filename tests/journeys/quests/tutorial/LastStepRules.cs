@@ -83,6 +83,8 @@ public sealed class LastStepRules
                 game.WaitUntil(Window.IsActive<SearchAlly>, 3);
                 game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [900], g = [new() { o = 4, c = 100 }] });
                 game.WaitUntil(Window.IsActive<ItemUpdate>, 3);
+                // A list of the search that comes late fills it below the rewards.
+                game.Push(new _AllSearch { n = ["Late Company"], u = [3], s = [40], p = [1], a = [77], f = [""], l = [Languages.en], y = [I.Boolean.True], b = [I.Boolean.False] });
                 game.Tap("Accept");
                 Assert.Equal(staysBelow, Window.IsActive<SearchAlly>());
                 Window.CloseAll();
