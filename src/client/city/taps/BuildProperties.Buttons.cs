@@ -24,7 +24,7 @@ public sealed partial class BuildProperties
         aircraft => Round(Symbol.Airplane, Words.Produce, Commands.TrainUnits),
         launcher => Round(Symbol.RocketLaunch, Words.Produce, Commands.TrainUnits),
         commander => Round(Symbol.AccountStar, Words.Commander, Commands.OpenComm),
-        dropzone => Round(Symbol.Parachute, Words.Open, Commands.OpenDropZone),
+        dropzone => Round(Symbol.Parachute, Words.Open, Commands.OpenDropZone).GuidePoint(GuideMark.OpenCrate),
         hospital => Round(Symbol.HospitalBox, Words.Heal, Commands.Hospital),
         repair => Round(Symbol.Wrench, Words.Repair, Commands.Repair),
         shelter => Round(Symbol.HomeLock, Words.Name(BuildingTypes.shelter), Commands.Shelter),

@@ -19,17 +19,17 @@ public sealed partial class ButtonManager
     public void SlotEvent(int slotNo, bool isSwipe = false)
     {
         (Slot.lastSlot, Slot.lastFabric) = (slotNo, Slot.NoPlace);
-        if (!Tutorial.IsRunning)
+        var lesson = Guide.Lesson;
+        if (!lesson.IsGuided)
             HandAnim.Instance.Hide();
-        var step = Tutorial.currentStep;
-        if (step == TutorialSteps.TrainTroops && Slot.Of(BuildingTypes.barrack) is { zzz.Visible: false })
+        if (lesson is { WaitsForIdleSubject: true, Subject: { } subject } && Slot.Of(subject) is { zzz.Visible: false })
             return;
         ClearBuildBtn(withAnim: false);
-        if (Tutorial.IsFollowing)
+        if (Guide.HoldsCamera)
             return;
 
         slotNo = Slot.lastSlot = LeadToLesson(slotNo);
-        if (step is TutorialSteps.BuildDropZone or TutorialSteps.BuildBarracks or TutorialSteps.BuildPalace)
+        if (lesson.BuildsSubject)
             return;
         if (slotNo == Slot.AdsPlace)
             ProductAds();
@@ -71,17 +71,11 @@ public sealed partial class ButtonManager
             mine.SetPAnim(false);
     }
 
-    /// <summary>In some steps of the tutorial every tap counts as one on the building that they are about.</summary>
+    /// <summary>While a lesson is about a building, every tap counts as one on it.</summary>
     static int LeadToLesson(int slotNo)
     {
-        BuildingTypes? subject = Tutorial.currentStep switch
-        {
-            TutorialSteps.BuildDropZone or TutorialSteps.OpenCrate => BuildingTypes.dropzone,
-            TutorialSteps.BuildBarracks or TutorialSteps.TrainTroops => BuildingTypes.barrack,
-            TutorialSteps.JoinAlliance => BuildingTypes.palace,
-            _ => null,
-        };
-        if (subject is null || Slot.Of(subject.Value) is not { slotNo: not Slot.NoPlace } slot || slot.slotNo == slotNo)
+        if (Guide.Lesson.Subject is not { } subject || Slot.Of(subject) is not { slotNo: not Slot.NoPlace } slot
+            || slot.slotNo == slotNo)
             return slotNo;
         View.handler.SwipeTo(slot);
         return slot.slotNo;
@@ -93,11 +87,7 @@ public sealed partial class ButtonManager
             return;
 
         ShowRing(slot, RingContents.OfBuilding(slot.type, slot.Level, isSpeedUp));
-        MonoInstance.Instance.After(TapWindowDelay, () =>
-        {
-            if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-                Coming.tutorial?.SetTapWindow(View.ring[SlotButtons.dropzone]);
-        });
+        MonoInstance.Instance.After(TapWindowDelay, () => Guide.Showing(View.ring));
     }
 
     /// <summary>False for a building whose bubble is only a sign.</summary>
@@ -158,7 +148,7 @@ public sealed partial class ButtonManager
     {
         isSpeedUp = NoteJob(slot);
         swipeCor?.Stop();
-        if (!Tutorial.IsRunning && (!slot.lastPActive || slot.type == BuildingTypes.headquarter))
+        if (!Guide.IsOn && (!slot.lastPActive || slot.type == BuildingTypes.headquarter))
             swipeCor = View.handler.SwipeTo(slot);
 
         if (BuilderOf(slot) is null)

@@ -21,7 +21,7 @@ static class RingContents
 
     static SlotButtons[] Growing(BuildingTypes type, int level)
     {
-        if (Tutorial.currentStep is TutorialSteps.OpenCrate or TutorialSteps.TrainTroops or TutorialSteps.JoinAlliance)
+        if (Guide.Lesson.NarrowsRing)
             return [];
         var topLevels = City.me.st.m;
         var isAtTop = type.toInt() < topLevels.Count && level >= topLevels[type.toInt()];
@@ -33,7 +33,7 @@ static class RingContents
         BuildingTypes.ironmine => [SlotButtons.collectIron],
         BuildingTypes.goldmine => [SlotButtons.collectCoin],
         BuildingTypes.oilwell => [SlotButtons.collectOil],
-        BuildingTypes.headquarter when !Tutorial.IsRunning => [SlotButtons.defender, SlotButtons.repairTown],
+        BuildingTypes.headquarter when !Guide.IsOn => [SlotButtons.defender, SlotButtons.repairTown],
         BuildingTypes.barrack => [SlotButtons.trainUnits],
         BuildingTypes.palace => [.. PalaceUses()],
         BuildingTypes.commanderHQ => [SlotButtons.commander],
@@ -56,7 +56,7 @@ static class RingContents
     {
         if (User.me.uf is { a: not -1 })
             yield return SlotButtons.searchAlly;
-        if (Tutorial.currentStep != TutorialSteps.JoinAlliance)
+        if (!Guide.Lesson.NarrowsRing)
             yield return SlotButtons.palace;
         yield return User.me.HasAlliance ? SlotButtons.analyzeAlly : SlotButtons.makeAlly;
     }

@@ -14,6 +14,7 @@ public sealed partial class Tutorial
         isWatching = true;
         Window.AnyOpened += OnOpened;
         Window.AnyClosed += OnClosed;
+        Guide.Shown += OnShown;
     }
 
     static void OnOpened(Window window)

@@ -24,7 +24,7 @@ public sealed partial class Tutorial : Node
         set
         {
             field = value;
-            Guide.IsOn = value != NoStep;
+            Guide.Lesson = LessonOf(value);
         }
     } = NoStep;
 
@@ -42,10 +42,18 @@ public sealed partial class Tutorial : Node
     }
 
     /// <summary>The city's camera follows the convoy.</summary>
-    public static bool followConvoy;
+    public static bool followConvoy
+    {
+        get;
+        set => Guide.HoldsCamera = (field = value) || followDrop;
+    }
 
     /// <summary>The city's camera follows the supply plane.</summary>
-    public static bool followDrop;
+    public static bool followDrop
+    {
+        get;
+        set => Guide.HoldsCamera = (field = value) || followConvoy;
+    }
 
     /// <summary>The first battle of the player's army has yet to centre the map.</summary>
     public static bool center20 = true;
@@ -94,7 +102,7 @@ public sealed partial class Tutorial : Node
     public static bool IsRunning => currentStep != NoStep;
 
     /// <summary>While the camera follows something, the city takes no taps and no swipes.</summary>
-    public static bool IsFollowing => followConvoy || followDrop;
+    public static bool IsFollowing => Guide.HoldsCamera;
 
     /// <summary>What the step on show has under the windows, if anything.</summary>
     public Node? StepObject(int step) => step is >= 0 and < StepCount ? stepObjs[step] : null;

@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>What a control is to whoever leads the player through the game: where the hand points, what is awaited.</summary>
-public enum GuideMark { None, Build, Train, Send, Join, Create, Accept }
+public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate }
 
 /// <summary>Marks its control as a guide point.</summary>
 public sealed class GuidePoint(GuideMark mark) : Component
@@ -15,8 +15,20 @@ public sealed class GuidePoint(GuideMark mark) : Component
 /// </summary>
 public static class Guide
 {
+    /// <summary>What the present moment asks of the screens; <see cref="Lesson.Free"/> when no one leads.</summary>
+    public static Lesson Lesson { get; set; } = Lesson.Free;
+
     /// <summary>Someone leads the player: the guided buttons pulse, and spending diamonds asks nothing first.</summary>
-    public static bool IsOn { get; set; }
+    public static bool IsOn => Lesson.IsGuided;
+
+    /// <summary>The camera follows something that the player is shown: the city takes no taps and no swipes.</summary>
+    public static bool HoldsCamera { get; set; }
+
+    /// <summary>A screen that is no window has come on show, such as a building's ring.</summary>
+    public static event Action<Node>? Shown;
+
+    /// <summary>Tells whoever leads that a screen that is no window is on show, with its guide points.</summary>
+    public static void Showing(Node screen) => Shown?.Invoke(screen);
 
     /// <summary>Marks a control as the guide point of a kind.</summary>
     public static T GuidePoint<T>(this T control, GuideMark mark) where T : Node

@@ -1,0 +1,32 @@
+namespace Tarvold.Client;
+
+// What each step asks of the screens, which read it from the guide and never the step.
+public sealed partial class Tutorial
+{
+    static readonly Lesson Guided = new();
+
+    /// <summary>The lesson of a step; a step that asks nothing special only says that someone leads.</summary>
+    static Lesson LessonOf(int step) => step switch
+    {
+        NoStep => Lesson.Free,
+        TutorialSteps.BuildDropZone => new() { Subject = BuildingTypes.dropzone, BuildsSubject = true },
+        TutorialSteps.OpenCrate => new() { Subject = BuildingTypes.dropzone, NarrowsRing = true },
+        TutorialSteps.BuildBarracks => new() { Subject = BuildingTypes.barrack, BuildsSubject = true },
+        TutorialSteps.TrainTroops => new()
+        {
+            Subject = BuildingTypes.barrack,
+            WaitsForIdleSubject = true,
+            NarrowsRing = true,
+        },
+        TutorialSteps.BuildPalace => new() { BuildsSubject = true },
+        TutorialSteps.JoinAlliance => new() { Subject = BuildingTypes.palace, NarrowsRing = true },
+        _ => Guided,
+    };
+
+    /// <summary>Points at the guide point that the step awaits on a screen that is no window, as it comes on show.</summary>
+    static void OnShown(Node screen)
+    {
+        if (currentStep == TutorialSteps.OpenCrate && Guide.Find(screen, GuideMark.OpenCrate) is { } open)
+            Coming.tutorial?.SetTapWindow(open);
+    }
+}

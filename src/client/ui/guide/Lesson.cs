@@ -1,0 +1,26 @@
+namespace Tarvold.Client;
+
+/// <summary>
+/// What the present moment of a guided game asks of the screens. Whoever leads the player sets it as the moment
+/// changes; a screen reads it in place of asking who leads or how far they have got.
+/// </summary>
+public sealed record Lesson
+{
+    /// <summary>No one leads: every screen behaves as it always does.</summary>
+    public static readonly Lesson Free = new() { IsGuided = false };
+
+    /// <summary>Someone leads the player: the screens keep to the simple ways, and spending asks nothing first.</summary>
+    public bool IsGuided { get; init; } = true;
+
+    /// <summary>The building that the moment is about: a tap anywhere in the city counts as one on it.</summary>
+    public BuildingTypes? Subject { get; init; }
+
+    /// <summary>The moment builds its subject itself: a tap in the city only brings the camera to the place.</summary>
+    public bool BuildsSubject { get; init; }
+
+    /// <summary>A tap in the city waits while the subject is at work, until it rests again.</summary>
+    public bool WaitsForIdleSubject { get; init; }
+
+    /// <summary>A ring offers only the uses that the moment is about: nothing to grow, and no page of the palace.</summary>
+    public bool NarrowsRing { get; init; }
+}
