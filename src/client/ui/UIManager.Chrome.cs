@@ -7,8 +7,8 @@ public sealed partial class UIManager
     const double TitleWidth = 880;
     const double FadeSeconds = 0.22;
 
-    /// <summary>The windows that the close button may close while the tutorial runs.</summary>
-    static readonly WinNames[] closableInTutorial =
+    /// <summary>The windows that the close button may close while someone leads the player.</summary>
+    static readonly WinNames[] closableWhenGuided =
     [
         WinNames.ItemUpdate, WinNames.MakeAlly, WinNames.Nickname, WinNames.PhotoEditor, WinNames.NotFoundAlly,
         WinNames.SearchAlly,
@@ -34,7 +34,7 @@ public sealed partial class UIManager
     /// <summary>What the close button does; also for leaving a window for a place on the map.</summary>
     public static void Close()
     {
-        if (Window.lastOpen is not { } window || Tutorial.IsRunning && !closableInTutorial.Contains(window.myName))
+        if (Window.lastOpen is not { } window || Guide.IsOn && !closableWhenGuided.Contains(window.myName))
             return;
         SoundManager.Play(SoundNames.UIClose);
         window.CloseByButton();

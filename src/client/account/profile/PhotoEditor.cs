@@ -72,10 +72,10 @@ public sealed class PhotoEditor : Window
         LetGoOfPhoto();
     }
 
-    /// <summary>The tutorial takes one finger at a time, but a photo is pinched; however the editor is left.</summary>
+    /// <summary>A guided game takes one finger at a time, but a photo is pinched; however the editor is left.</summary>
     static void LetGoOfPhoto()
     {
-        if (Tutorial.IsRunning)
+        if (Guide.IsOn)
             Stage.Current.Input.IsMultiTouch = false;
     }
 

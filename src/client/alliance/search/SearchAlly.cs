@@ -185,7 +185,7 @@ public sealed class SearchAlly : Window
     /// <summary>Writes to the leader, once the details have named one.</summary>
     public void Message()
     {
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             details.WriteToLeader();
     }
 

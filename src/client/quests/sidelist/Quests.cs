@@ -96,7 +96,7 @@ public sealed class Quests : Node
             Settle(shows);
     }
 
-    /// <summary>Forgets the lines of the last login, and follows the stored choice unless the tutorial leads.</summary>
+    /// <summary>Forgets the lines of the last login, and follows the stored choice unless someone leads the player.</summary>
     public static void ResetOnReconnect()
     {
         if (!GameManager.IsLoaded)
@@ -104,7 +104,7 @@ public sealed class Quests : Node
         var list = GameManager.Instance.quests;
         list.Clear();
         var shows = Preferences.GetInt(Preference, 1) == 1;
-        if (!Tutorial.IsRunning && shows != list.isVisible)
+        if (!Guide.IsOn && shows != list.isVisible)
             list.ToggleVisible();
     }
 
