@@ -6,9 +6,6 @@ public sealed partial class MonoInstance : Node, IUpdate
     const string Environment = "production";
     const double FpsWindowSeconds = 0.5;
 
-    /// <summary>The tutorial step that the server must hear again when a minimised window comes back.</summary>
-    const int StepSentOnResume = 15;
-
     static MonoInstance? instance;
 
     (double Since, int Steps) fpsWindow;
@@ -97,18 +94,11 @@ public sealed partial class MonoInstance : Node, IUpdate
             PopupPrefab.Open(PopupNames.ExitGame);
     }
 
-    static void OnPause(bool isPaused)
-    {
-        if (!isPaused && Tutorial.currentStep == StepSentOnResume)
-            Coming.tutorial?.SendStep(StepSentOnResume);
-    }
-
     void Listen(Stage stage, IPlatform platform)
     {
         AppDomain.CurrentDomain.UnhandledException += GlobalUnhandledExceptionHandler;
         stage.StepStarting += Loom.Drain;
         stage.Input.BackPressed += AskToExit;
-        stage.Desktop.Paused += OnPause;
         stage.Desktop.Quitting += Quit;
         platform.ListenForLinks(link => Log.Info($"Received dynamic link {link}"));
         platform.ReadInstallReferrer(InstallReferer.PluginCallback);

@@ -53,12 +53,7 @@ static class LinkEvents
 
     static void ShowConnectionLost()
     {
-        if (Coming.tutorial is { } tutorial)
-        {
-            tutorial.Visible = tutorial.top.Visible = false;
-            HandAnim.Instance.Hide();
-        }
-
+        Guide.Interrupt();
         PopupPrefab.Close(isAll: true);
         PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false);
     }

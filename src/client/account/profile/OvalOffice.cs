@@ -31,13 +31,13 @@ public sealed partial class OvalOffice : Window
         SetBack(back);
         txtUserName.Text = User.me.uf?.n ?? "";
         avIco.Show(msg.a, User.me.uf?.u ?? 0);
-        btnClose.Visible = !Tutorial.IsRunning;
+        btnClose.Visible = !Guide.IsOn;
 
         (noPet.Visible, hasPet.Visible, changePet.Visible) = (msg.p == -1, msg.p != -1, msg.p != -1);
         (noVice.Visible, hasVice.Visible, changeVice.Visible) = (msg.v == -1, msg.v != -1, msg.v != -1);
         ShowPet(msg.p);
         ShowVice(msg.v);
-        if (msg is { p: not -1, v: not -1 } && Tutorial.IsRunning)
+        if (msg is { p: not -1, v: not -1 } && Guide.IsOn)
             PointPastChoices();
     }
 
@@ -140,13 +140,12 @@ public sealed partial class OvalOffice : Window
         if (updatePet == -1)
             (updatePet, picked) = (PickOr(tempMsg.e, -1), true);
 
-        if (Tutorial.currentStep == TutorialSteps.ChooseCharacter)
+        if (Guide.Lesson.HandsOverCharacter)
         {
             if (User.me.uf is { } user)
                 (user.c, user.e) = (user.c == -1 ? updateVice : user.c, user.e == -1 ? updatePet : user.e);
-            Tutorial.avId = tempMsg.a;
             Close();
-            Coming.tutorial?.SetStep(TutorialSteps.ChooseCharacter);
+            Guide.ChoseCharacter(tempMsg.a);
         }
         else if (picked)
         {
@@ -203,7 +202,7 @@ public sealed partial class OvalOffice : Window
         vice.ShowAdviser(id);
     }
 
-    /// <summary>In the tutorial, once both are chosen, the hand shows the avatar once and then the way out.</summary>
+    /// <summary>In a guided game, once both are chosen, the hand shows the avatar once and then the way out.</summary>
     void PointPastChoices()
     {
         if (isSelected)

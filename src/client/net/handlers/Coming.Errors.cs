@@ -9,8 +9,6 @@ public static partial class Coming
     {
         if (Utils.ByteToBool(msg.c))
             Window.CloseAll();
-        if (Tutorial.IsRunning)
-            NotFoundAlly.ctrlTut = true;
         tutorial?.OnRefused();
 
         switch (msg.e)

@@ -12,6 +12,9 @@ public sealed partial class Tutorial
     /// </summary>
     public void OnRefused()
     {
+        // Any refusal hands the report of the alliance step back to the alliance page.
+        if (IsRunning)
+            NotFoundAlly.ctrlTut = true;
         if (currentStep != TutorialSteps.AttackRebels || !block.Visible)
             return;
 

@@ -9,6 +9,7 @@ public sealed partial class Tutorial
     static Lesson LessonOf(int step) => step switch
     {
         NoStep => Lesson.Free,
+        TutorialSteps.ChooseCharacter => new() { HandsOverCharacter = true },
         TutorialSteps.BuildDropZone => new() { Subject = BuildingTypes.dropzone, BuildsSubject = true },
         TutorialSteps.OpenCrate => new() { Subject = BuildingTypes.dropzone, NarrowsRing = true },
         TutorialSteps.BuildBarracks => new() { Subject = BuildingTypes.barrack, BuildsSubject = true },

@@ -15,6 +15,9 @@ public sealed partial class Tutorial
         Window.AnyOpened += OnOpened;
         Window.AnyClosed += OnClosed;
         Guide.Shown += OnShown;
+        Guide.CharacterChosen += OnCharacterChosen;
+        Guide.Interrupted += OnInterrupted;
+        Stage.Current.Desktop.Paused += OnPaused;
     }
 
     static void OnOpened(Window window)

@@ -23,4 +23,9 @@ public sealed record Lesson
 
     /// <summary>A ring offers only the uses that the moment is about: nothing to grow, and no page of the palace.</summary>
     public bool NarrowsRing { get; init; }
+
+    /// <summary>
+    /// The player's office hands the chosen character to whoever leads, who sends it, in place of sending it itself.
+    /// </summary>
+    public bool HandsOverCharacter { get; init; }
 }
