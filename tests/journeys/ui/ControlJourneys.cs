@@ -22,12 +22,12 @@ public sealed class ControlJourneys
         game.Wait(seconds: 1);
         game.Tap(first);
         game.Tap(second);
-        Tutorial.blockButtons = true;
+        TapGate.Shut();
         game.Wait(seconds: 1);
         game.Tap(first);
         Assert.Equal("ynyn", heard);
 
-        Tutorial.blockButtons = false;
+        TapGate.Open();
         game.Sandbox.Game.Refuse();
         game.Lose(ServerNames.Game);
         game.WaitUntil(() => ClientAsync.IsReconnecting(ServerNames.Game));

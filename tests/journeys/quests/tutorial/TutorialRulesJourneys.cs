@@ -257,7 +257,7 @@ public sealed class TutorialRulesJourneys
 
             var (chat, strip) = (GameManager.Instance.chatPanel, GameManager.Instance.chatPanel.miniChat);
             var sent = game.Sent().Count;
-            Tutorial.blockButtons = true;
+            TapGate.Shut();
             foreach (var control in (Node[])[strip, game.Named(Words.Quests)])
             {
                 game.Tap(control);
@@ -265,7 +265,7 @@ public sealed class TutorialRulesJourneys
                 Assert.False(chat.IsShown, control.Name);
                 Assert.Equal(sent, game.Sent().Count);
             }
-            Tutorial.blockButtons = false;
+            TapGate.Open();
             game.Tap(strip);
             game.WaitUntil(() => chat.IsShown);
         });
@@ -336,7 +336,8 @@ public sealed class TutorialRulesJourneys
             game.Sandbox.Game.Drop();
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.ConnectionLost));
             game.Wait(Tutorial.Step6Delay + 0.5);
-            Assert.Equal((TutorialSteps.CollectIron, false), (Tutorial.currentStep, HandAnim.Instance.IsShown));
+            Assert.Equal(TutorialSteps.CollectIron, Tutorial.currentStep);
+            Assert.False(HandAnim.Instance.IsShown);
 
             game.Sandbox.Game.Accept();
             game.WaitUntil(() => Coming.tutorial is { IsShown: true } && PopupPrefab.Top is null);
