@@ -4,11 +4,14 @@ namespace Tarvold.Client;
 public sealed partial class Tutorial
 {
     static readonly Lesson Guided = new();
+    static readonly Lesson FirstBuildings = new() { EasesRuns = true };
+    static readonly Lesson PastPalace = new() { RevisitsPalace = true };
 
     /// <summary>The lesson of a step; a step that asks nothing special only says that someone leads.</summary>
-    static Lesson LessonOf(int step) => step switch
+    public static Lesson LessonOf(int step) => step switch
     {
         NoStep => Lesson.Free,
+        <= TutorialSteps.UpgradeHeadquarters => FirstBuildings,
         TutorialSteps.BuildDropZone => new() { Subject = BuildingTypes.dropzone, BuildsSubject = true },
         TutorialSteps.OpenCrate => new() { Subject = BuildingTypes.dropzone, NarrowsRing = true },
         TutorialSteps.BuildBarracks => new() { Subject = BuildingTypes.barrack, BuildsSubject = true },
@@ -18,8 +21,15 @@ public sealed partial class Tutorial
             WaitsForIdleSubject = true,
             NarrowsRing = true,
         },
-        TutorialSteps.BuildPalace => new() { BuildsSubject = true },
-        TutorialSteps.JoinAlliance => new() { Subject = BuildingTypes.palace, NarrowsRing = true },
+        TutorialSteps.BuildPalace => new() { BuildsSubject = true, DressesPalace = true, RevisitsPalace = true },
+        TutorialSteps.JoinAlliance => new()
+        {
+            Subject = BuildingTypes.palace,
+            NarrowsRing = true,
+            RevisitsPalace = true,
+        },
+        TutorialSteps.FollowConvoy => new() { RevisitsPalace = true, ShowsConvoy = true },
+        >= TutorialSteps.TakeReward => PastPalace,
         _ => Guided,
     };
 
