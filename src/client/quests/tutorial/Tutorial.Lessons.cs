@@ -28,8 +28,9 @@ public sealed partial class Tutorial
             NarrowsRing = true,
             RevisitsPalace = true,
         },
+        TutorialSteps.TakeReward => PastPalace,
         TutorialSteps.FollowConvoy => new() { RevisitsPalace = true, ShowsConvoy = true },
-        >= TutorialSteps.TakeReward => PastPalace,
+        >= TutorialSteps.Last => PastPalace,
         _ => Guided,
     };
 
