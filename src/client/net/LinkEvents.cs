@@ -53,7 +53,7 @@ static class LinkEvents
 
     static void ShowConnectionLost()
     {
-        Guide.Interrupt();
+        Guide.Tell(GuideNews.LinkLost);
         PopupPrefab.Close(isAll: true);
         PopupPrefab.Open(PopupNames.ConnectionLost, ConnLostType.ConnLost, showClose: false);
     }

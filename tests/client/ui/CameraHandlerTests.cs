@@ -55,11 +55,11 @@ public sealed class CameraHandlerTests
     }
 
     [Fact]
-    public void The_tutorial_stops_the_zoom_and_switching_off_stops_everything()
+    public void A_lead_stops_the_zoom_and_switching_off_stops_everything()
     {
-        Tutorial.currentStep = 3;
+        Guide.Lesson = new();
         driver.Wheel(Screen.Center, 1);
-        Tutorial.currentStep = Tutorial.NoStep;
+        Guide.Lesson = Lesson.Free;
 
         view.TakesInput = false;
         driver.Wheel(Screen.Center, 1);

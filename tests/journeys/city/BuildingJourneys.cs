@@ -1,5 +1,6 @@
 using Protocols;
 using static I.BuildingTypes;
+using static Tarvold.Client.BuildProperties;
 using Buildings = Tarvold.Client.Buildings;
 
 namespace Tarvold.Journeys;
@@ -92,8 +93,10 @@ public sealed class BuildingJourneys
     [Fact]
     public void The_tutorial_allows_only_its_own_building_and_has_the_runner_game_come_first() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.BuildIronMine;
-        game.OpenUpgrade(barrack);
+        game.LeadTutorialAt(TutorialSteps.UpgradeHeadquarters);
+        game.WaitUntil(() => HandAnim.Instance.Parent == Game.CityView.ring[SlotButtons.upgrade]);
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<Upgrade>);
         Assert.Equal(Words.Upgrade, HandAnim.Instance.Parent?.Name);
         game.Tap(game.Named("btnInfo"));
         game.Tap("Finish Now");
@@ -103,9 +106,12 @@ public sealed class BuildingJourneys
         game.SkipToArena(crowd: 120);
         game.WaitUntil(() => Game.Runner.success.Visible);
         game.Tap("Build");
-        game.AssertSent("""2001~>{"p":4,"t":904,"d":0,"i":0}<~""");
+        game.AssertSent($$"""2001~>{"p":{{headquarter.toInt()}},"t":{{(int)headquarter}},"d":0,"i":0}<~""");
 
-        (Tutorial.currentStep, Slot.lastSlot) = (TutorialSteps.BuildDropZone, 7);
+        // The list of the drop zone's step answers a tap on an empty plot.
+        game.EndTutorial();
+        game.TapPlot(7);
+        game.LeadTutorialAt(TutorialSteps.BuildDropZone);
         game.Push(new _BuildingTypes { d = [new() { t = dropzone }, new() { t = shelter }] });
         Assert.Equal(dropzone, HandAnim.Instance.FindAbove<BuildPrefab>()?.type);
         game.Tap("Build", within: "Shelter");
@@ -113,7 +119,9 @@ public sealed class BuildingJourneys
         Assert.True(Window.IsActive<Buildings>());
         Assert.Single(game.Sent(MessageCode.Build));
 
-        Tutorial.currentStep = Tutorial.NoStep;
+        game.EndTutorial();
+        game.TapPlot(7);
+        Assert.True(Window.IsActive<Buildings>());
         Window.GetWin<Buildings>().OnBack();
         Assert.False(Window.IsActive<Buildings>());
     });

@@ -284,21 +284,21 @@ public sealed class CityJourneys
     [Fact]
     public void The_tutorial_leads_every_tap_to_its_subject() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.UpgradeHeadquarters;
+        Game.TeachLessonOf(TutorialSteps.UpgradeHeadquarters);
         game.TapBuilding(headquarter);
         Assert.Equal([SlotButtons.upgrade], View.ring.Buttons);
 
-        Tutorial.currentStep = TutorialSteps.OpenCrate;
+        Game.TeachLessonOf(TutorialSteps.OpenCrate);
         game.TapBuilding(airport);
         Assert.Equal([SlotButtons.dropzone], View.ring.Buttons);
 
-        Tutorial.currentStep = TutorialSteps.BuildBarracks;
+        Game.TeachLessonOf(TutorialSteps.BuildBarracks);
         game.TapPlot(7);
         Assert.Equal(barrack.toInt(), Slot.lastSlot);
         Assert.False(ButtonManager.Instance.HasRing);
         Assert.Empty(game.Sent(MessageCode.Buildings));
 
-        Tutorial.currentStep = TutorialSteps.TrainTroops;
+        Game.TeachLessonOf(TutorialSteps.TrainTroops);
         game.Push(new _Army { s = "60;100;10;904;60" });
         game.TapBuilding(barrack);
         Assert.False(ButtonManager.Instance.HasRing);
@@ -306,7 +306,7 @@ public sealed class CityJourneys
         game.TapBuilding(headquarter);
         Assert.Equal([SlotButtons.trainUnits], View.ring.Buttons);
 
-        Tutorial.currentStep = TutorialSteps.JoinAlliance;
+        Game.TeachLessonOf(TutorialSteps.JoinAlliance);
         game.TapBuilding(barrack);
         Assert.Equal([SlotButtons.makeAlly], View.ring.Buttons);
     });

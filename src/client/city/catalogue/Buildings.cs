@@ -11,7 +11,7 @@ public sealed class Buildings : Window
     readonly Node lineParent = Ui.Shelf();
     readonly ScrollView list;
 
-    /// <summary>The button that the tutorial points at.</summary>
+    /// <summary>The button that the hand points at.</summary>
     MvButton? handParent;
 
     /// <summary>The build button of the kind that the lesson is about, where the hand points.</summary>
@@ -20,13 +20,9 @@ public sealed class Buildings : Window
     public Buildings() =>
         SetContent(Words.Build, Ui.Column(list = new ScrollView(lineParent, ScrollAxes.Horizontal).Tall(CardsHeight)));
 
-    /// <summary>The only kind that the tutorial's present step allows, if the step is about one.</summary>
-    public static BuildingTypes? Lesson => Tutorial.currentStep switch
-    {
-        TutorialSteps.BuildDropZone => BuildingTypes.dropzone,
-        TutorialSteps.BuildBarracks => BuildingTypes.barrack,
-        _ => null,
-    };
+    /// <summary>The only kind that the present lesson allows, if it is about building one.</summary>
+    public static BuildingTypes? Lesson =>
+        Guide.Lesson is { BuildsSubject: true, Subject: { } subject } ? subject : null;
 
     public void Open(_BuildingTypes msg)
     {
@@ -40,7 +36,7 @@ public sealed class Buildings : Window
         HandAnim.PointAt(handParent);
     }
 
-    /// <summary>After a shortage, only the tutorial still has use for the list.</summary>
+    /// <summary>After a shortage, only a lesson about a building still has use for the list.</summary>
     public void OnBack()
     {
         if (handParent is not null && Lesson is not null)

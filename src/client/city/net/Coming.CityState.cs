@@ -153,8 +153,8 @@ public static partial class Coming
             BeginBuilding(builder);
         GameManager.Instance.city.RefreshPlots();
 
-        if (builders.Length > 0 && Tutorial.IsRunning)
-            tutorial?.HideBalloon();
+        if (builders.Length > 0)
+            Guide.Tell(GuideNews.BuildersAtWork);
         if (wasClosed == true && dropZone is { IsUnderConstruction: false })
             planeAnim?.Show();
         else if (wasClosed == false && dropZone is { IsUnderConstruction: true })

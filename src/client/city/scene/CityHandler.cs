@@ -82,7 +82,7 @@ public sealed class CityHandler : CameraHandler
 
     IEnumerator<Wait> Glide(Vec2 way, double speed, int slotNo)
     {
-        if (Tutorial.IsFollowing)
+        if (Guide.HoldsCamera)
             yield break;
         StopSmooth();
         isSwipe = true;
@@ -91,11 +91,11 @@ public sealed class CityHandler : CameraHandler
         {
             yield return Wait.Frame;
 
-            // The tutorial's camera may begin to follow the plane or the convoy on the way, and takes over.
-            if (Tutorial.IsFollowing)
+            // The camera may begin to follow the plane or the convoy on the way, and that takes over.
+            if (Guide.HoldsCamera)
                 yield break;
         }
-        while ((isSwipe || Tutorial.IsRunning) && StepTowards(target, speed * locScale * Clock.Delta));
+        while ((isSwipe || Guide.IsOn) && StepTowards(target, speed * locScale * Clock.Delta));
 
         glide = null;
         if (slotNo != Slot.NoPlace)
@@ -114,7 +114,7 @@ public sealed class CityHandler : CameraHandler
     {
         if (Slot.slotToBuild.ContainsKey(slotNo))
             ButtonManager.Instance.SlotEvent(slotNo, isSwipe: true);
-        else if (!Tutorial.IsRunning)
+        else if (!Guide.IsOn)
             ButtonManager.Instance.FabricEvent(slotNo);
     }
 

@@ -186,7 +186,7 @@ public sealed partial class Slot : Node
         if (design != lastPalace && Window.lastOpen is { myName: WinNames.PalaceBuilds } designs)
             designs.Close();
         lastPalace = design;
-        if (Tutorial.currentStep >= TutorialSteps.BuildPalace)
+        if (Guide.Lesson.RevisitsPalace)
             ButtonManager.Instance.SlotEvent(slotNo, isSwipe: true);
     }
 

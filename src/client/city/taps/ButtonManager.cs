@@ -39,7 +39,7 @@ public sealed partial class ButtonManager
         if (Slot.Of(BuildingTypes.hospital) is { timeData.HasTimeLeft: true } hospital)
         {
             SlotEvent(hospital.slotNo);
-            if (Tutorial.currentStep > 0)
+            if (Guide.IsOn)
                 return;
         }
         Request.Hospital(BuildingTypes.hospital);
@@ -97,7 +97,7 @@ public sealed partial class ButtonManager
 
     public void DIAMenu()
     {
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             Request.DIAMenu();
     }
 
@@ -144,7 +144,7 @@ public sealed partial class ButtonManager
 
     public void BillBoard()
     {
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             Window.Open<BillBoard>();
     }
 

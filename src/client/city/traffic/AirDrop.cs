@@ -94,12 +94,8 @@ public sealed class AirDrop : TimelineController
             Hide();
     }
 
-    /// <summary>Lets the tutorial's camera follow the crate.</summary>
-    public void TutorialSwipe()
-    {
-        if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-            Coming.tutorial?.SetDropAnim(isBaloon: true);
-    }
+    /// <summary>Tells the guide that the crate falls, which the camera may follow.</summary>
+    public void TutorialSwipe() => Guide.Tell(GuideNews.CrateFalls);
 
     public override void Disable()
     {

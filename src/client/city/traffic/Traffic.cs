@@ -70,27 +70,20 @@ public sealed class Traffic : TimelineController, IUpdate
             Restart();
     }
 
-    /// <summary>A palace with a look has the convoy every second time; the tutorial only at its own step.</summary>
+    /// <summary>A palace with a look has the convoy every second time; under a lead, only if the lesson asks.</summary>
     public void UpdateConvoy()
     {
         if (User.me.uf is not { } player)
             return;
         var isWanted = player.p > 0 && convoyCount++ % 2 == 1;
-        if (Tutorial.IsRunning)
-            isWanted = Tutorial.currentStep == TutorialSteps.FollowConvoy;
+        if (Guide.IsOn)
+            isWanted = Guide.Lesson.ShowsConvoy;
         foreach (var member in convoy.Concat(people))
             member.Visible = isWanted;
     }
 
-    /// <summary>The convoy has reached the palace, so the tutorial's camera lets it go.</summary>
-    public void TutStopper()
-    {
-        if (Tutorial.currentStep != TutorialSteps.FollowConvoy || Coming.tutorial is not { } tutorial)
-            return;
-        Tutorial.followConvoy = false;
-        tutorial.StopRoutines();
-        tutorial.ShowTapText();
-    }
+    /// <summary>The convoy has reached the palace: the guide hears of it, and a camera that follows lets go.</summary>
+    public void TutStopper() => Guide.Tell(GuideNews.ConvoyHalted);
 
     public void Update()
     {

@@ -8,7 +8,7 @@ public sealed partial class Upgrade : Window
     const int FirstPalaceDesign = 550;
     const double ResizeSeconds = 1 / 3.0;
 
-    /// <summary>The build button's presses in the tutorial; every other one starts the runner game.</summary>
+    /// <summary>The build button's presses while someone leads; every other one starts the runner game.</summary>
     public static int selectStick;
 
     NullPro.buildData msg = new();
@@ -22,7 +22,7 @@ public sealed partial class Upgrade : Window
     public void Open(NullPro.buildData data, bool closeInfo)
     {
         msg = data;
-        if (Tutorial.currentStep == TutorialSteps.BuildPalace)
+        if (Guide.Lesson.DressesPalace)
             User.me.uf?.p = FirstPalaceDesign;
         ShowBuilding();
         ShowOffer();
@@ -59,18 +59,15 @@ public sealed partial class Upgrade : Window
 
     public void startBuild(bool instant)
     {
-        if (Tutorial.IsRunning)
+        Guide.Tell(GuideNews.BuildPressed);
+        if (Guide.IsOn && ++selectStick % 2 == 1)
         {
-            Coming.tutorial?.ShowBlock(true);
-            if (++selectStick % 2 == 1)
-            {
-                StickManager.Instance.SetNewGame();
-                return;
-            }
+            StickManager.Instance.SetNewGame();
+            return;
         }
 
         var type = Slot.slotToBuild.GetValueOrDefault(Slot.lastSlot)?.type ?? msg.t;
-        Request.Build((int)type, dia: false, instant && !Tutorial.IsRunning, Slot.NoPlace);
+        Request.Build((int)type, dia: false, instant && !Guide.IsOn, Slot.NoPlace);
         Close();
     }
 
@@ -102,7 +99,7 @@ public sealed partial class Upgrade : Window
 
     void ShowFace(bool info)
     {
-        isInfo = info && !Tutorial.IsRunning;
+        isInfo = info && !Guide.IsOn;
         (upgradeFace.Visible, table.Visible) = (!isInfo, isInfo);
         (btnInfo.Visible, btnOffer.Visible) = (!isInfo, isInfo);
 

@@ -52,9 +52,9 @@ public sealed class ArcadeStand : MvButton
     {
         Buttons.ClearBuildBtn(withAnim: false);
         (Slot.lastSlot, Slot.lastFabric) = (Slot.NoPlace, Slot.NoPlace);
-        if (Tutorial.IsFollowing)
+        if (Guide.HoldsCamera)
             return;
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             View.handler.SwipeTo(this);
         header.Set(Lang.Get(Words.Arcade), "");
         header.Show();

@@ -4,12 +4,15 @@ namespace Tarvold.Client;
 public sealed partial class Tutorial
 {
     static readonly Lesson Guided = new();
+    static readonly Lesson FirstBuildings = new() { EasesRuns = true };
+    static readonly Lesson PastPalace = new() { RevisitsPalace = true };
 
     /// <summary>The lesson of a step; a step that asks nothing special only says that someone leads.</summary>
-    static Lesson LessonOf(int step) => step switch
+    public static Lesson LessonOf(int step) => step switch
     {
         NoStep => Lesson.Free,
-        TutorialSteps.ChooseCharacter => new() { HandsOverCharacter = true },
+        TutorialSteps.ChooseCharacter => new() { HandsOverCharacter = true, EasesRuns = true },
+        <= TutorialSteps.UpgradeHeadquarters => FirstBuildings,
         TutorialSteps.BuildDropZone => new() { Subject = BuildingTypes.dropzone, BuildsSubject = true },
         TutorialSteps.OpenCrate => new() { Subject = BuildingTypes.dropzone, NarrowsRing = true },
         TutorialSteps.BuildBarracks => new() { Subject = BuildingTypes.barrack, BuildsSubject = true },
@@ -19,8 +22,16 @@ public sealed partial class Tutorial
             WaitsForIdleSubject = true,
             NarrowsRing = true,
         },
-        TutorialSteps.BuildPalace => new() { BuildsSubject = true },
-        TutorialSteps.JoinAlliance => new() { Subject = BuildingTypes.palace, NarrowsRing = true },
+        TutorialSteps.BuildPalace => new() { BuildsSubject = true, DressesPalace = true, RevisitsPalace = true },
+        TutorialSteps.JoinAlliance => new()
+        {
+            Subject = BuildingTypes.palace,
+            NarrowsRing = true,
+            RevisitsPalace = true,
+        },
+        TutorialSteps.TakeReward => PastPalace,
+        TutorialSteps.FollowConvoy => new() { RevisitsPalace = true, ShowsConvoy = true },
+        >= TutorialSteps.Last => PastPalace,
         _ => Guided,
     };
 

@@ -15,8 +15,8 @@ public sealed partial class Tutorial
         Window.AnyOpened += OnOpened;
         Window.AnyClosed += OnClosed;
         Guide.Shown += OnShown;
+        Guide.Told += OnTold;
         Guide.CharacterChosen += OnCharacterChosen;
-        Guide.Interrupted += OnInterrupted;
         Stage.Current.Desktop.Paused += OnPaused;
     }
 

@@ -33,7 +33,7 @@ public abstract partial class CameraHandler : Node
 
     public double locScale { get; private set; } = 1;
 
-    /// <summary>The zoom factor. Setting it zooms, whatever the bounds and the tutorial say.</summary>
+    /// <summary>The zoom factor. Setting it zooms, whatever the bounds and the guide say.</summary>
     public double LocScale
     {
         get => locScale;

@@ -30,17 +30,17 @@ public static class Guide
     /// <summary>Tells whoever leads that a screen that is no window is on show, with its guide points.</summary>
     public static void Showing(Node screen) => Shown?.Invoke(screen);
 
+    /// <summary>Something that whoever leads may wait for has happened in a screen.</summary>
+    public static event Action<GuideNews>? Told;
+
+    /// <summary>Tells whoever leads what has happened; with no one leading, nothing comes of it.</summary>
+    public static void Tell(GuideNews news) => Told?.Invoke(news);
+
     /// <summary>The player has chosen their character in the office, with this avatar.</summary>
     public static event Action<int>? CharacterChosen;
 
     /// <summary>Tells whoever leads that the player has chosen their character, with this avatar.</summary>
     public static void ChoseCharacter(int avatar) => CharacterChosen?.Invoke(avatar);
-
-    /// <summary>The game has lost its server and says so: whoever leads steps aside, hand and all.</summary>
-    public static event Action? Interrupted;
-
-    /// <summary>Tells whoever leads that the game has lost its server and says so.</summary>
-    public static void Interrupt() => Interrupted?.Invoke();
 
     /// <summary>Marks a control as the guide point of a kind.</summary>
     public static T GuidePoint<T>(this T control, GuideMark mark) where T : Node

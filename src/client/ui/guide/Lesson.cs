@@ -28,4 +28,16 @@ public sealed record Lesson
     /// The player's office hands the chosen character to whoever leads, who sends it, in place of sending it itself.
     /// </summary>
     public bool HandsOverCharacter { get; init; }
+
+    /// <summary>The runner game lays its easiest roads: the player is still learning to steer.</summary>
+    public bool EasesRuns { get; init; }
+
+    /// <summary>An upgrade window, as it opens, dresses the palace in its first look, which the offer brings.</summary>
+    public bool DressesPalace { get; init; }
+
+    /// <summary>Each time the city draws the palace anew, it taps it: the player sees it and its ring.</summary>
+    public bool RevisitsPalace { get; init; }
+
+    /// <summary>The palace's convoy drives now, and only now, whatever the palace looks like.</summary>
+    public bool ShowsConvoy { get; init; }
 }

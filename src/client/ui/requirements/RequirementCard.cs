@@ -31,7 +31,7 @@ public sealed class RequirementCard : Node
 
     void Go()
     {
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             first.Go();
     }
 }

@@ -176,4 +176,24 @@ public sealed class StickRunTests
         Assert.Contains(table.crowd.GroupCount, results);
         Assert.Contains(gate, StickSize.groups);
     }
+
+    [Theory]
+    [InlineData(TutorialSteps.ChooseCharacter, true)]
+    [InlineData(TutorialSteps.UpgradeHeadquarters, true)]
+    [InlineData(TutorialSteps.BuildDropZone, false)]
+    [InlineData(Tutorial.NoStep, false)]
+    public void Only_the_first_buildings_of_a_lead_lay_the_easy_road(int step, bool isEasy)
+    {
+        using var table = new RunnerTable(seed: 5);
+        Guide.Lesson = Tutorial.LessonOf(step);
+        try
+        {
+            table.game.SetNewGame();
+            Assert.Equal(isEasy, table.game.obstacle.isEasy);
+        }
+        finally
+        {
+            Guide.Lesson = Lesson.Free;
+        }
+    }
 }

@@ -195,8 +195,8 @@ public sealed partial class StickManager : Node, IUpdate
         SetRoadSide(Vector3.Zero);
     }
 
-    /// <summary>The tutorial's first buildings, whose runs are the easiest: a new player is still learning to steer.</summary>
-    static bool IsFirstRun => Tutorial.IsRunning && Tutorial.currentStep <= TutorialSteps.UpgradeHeadquarters;
+    /// <summary>The first buildings of a lead, whose runs are the easiest: a new player still learns to steer.</summary>
+    static bool IsFirstRun => Guide.Lesson.EasesRuns;
 
     /// <summary>Starts the crowd running.</summary>
     public void StartGame()
@@ -227,7 +227,7 @@ public sealed partial class StickManager : Node, IUpdate
     public void Leave()
     {
         EndRun();
-        Coming.tutorial?.ShowBlock(false);
+        Guide.Tell(GuideNews.RunLost);
     }
 
     /// <summary>The next road piece at <paramref name="pos"/>, or at the end of the road the boss's arena.</summary>

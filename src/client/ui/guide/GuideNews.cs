@@ -1,0 +1,23 @@
+namespace Tarvold.Client;
+
+/// <summary>What a screen tells whoever leads the player, where the lead may go on from it.</summary>
+public enum GuideNews
+{
+    /// <summary>The builders have set to work: the city shows a building under way.</summary>
+    BuildersAtWork,
+
+    /// <summary>The build button of the upgrade window was pressed.</summary>
+    BuildPressed,
+
+    /// <summary>A run of the runner game was lost and left; the building waits for the next press.</summary>
+    RunLost,
+
+    /// <summary>The supply plane lets its crate fall.</summary>
+    CrateFalls,
+
+    /// <summary>The palace's convoy has come to its stop.</summary>
+    ConvoyHalted,
+
+    /// <summary>The game has lost its server and says so: whoever leads steps aside, hand and all.</summary>
+    LinkLost,
+}
