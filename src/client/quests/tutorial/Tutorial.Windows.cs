@@ -15,6 +15,8 @@ public sealed partial class Tutorial
         Window.AnyOpened += OnOpened;
         Window.AnyClosed += OnClosed;
         Guide.Shown += OnShown;
+        Guide.TargetFound += OnTargetFound;
+        Guide.OwnFight += OnOwnFight;
     }
 
     static void OnOpened(Window window)

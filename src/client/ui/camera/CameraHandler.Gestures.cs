@@ -130,7 +130,7 @@ public abstract partial class CameraHandler : IPressHandler, IDragHandler, IScro
     void ZoomBy(double factor)
     {
         var scale = Math.Max(ZoomMin, Math.Min(ZoomMax, locScale * factor));
-        if (!Tutorial.IsRunning && scale != locScale && !double.IsNaN(scale))
+        if (!Guide.IsOn && scale != locScale && !double.IsNaN(scale))
             LocScale = scale;
     }
 

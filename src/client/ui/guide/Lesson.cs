@@ -23,4 +23,13 @@ public sealed record Lesson
 
     /// <summary>A ring offers only the uses that the moment is about: nothing to grow, and no page of the palace.</summary>
     public bool NarrowsRing { get; init; }
+
+    /// <summary>An army of the player's that sets out to attack is chosen on the army panel, so the map follows it.</summary>
+    public bool ChoosesOwnAttack { get; init; }
+
+    /// <summary>
+    /// The training window closes on the first order, and even its button that finishes at once orders the usual
+    /// training.
+    /// </summary>
+    public bool TrainsAndCloses { get; init; }
 }
