@@ -27,10 +27,10 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Has the screens behave as under the lesson of a step while no tutorial is on show, for a screen's own rule that
-    /// the step's layers keep a player's taps from; <see cref="Tutorial.NoStep"/> ends it.
+    /// Has the screens keep to the lesson of a step while no tutorial is on show, for a rule of a screen that the
+    /// step's own layers keep a player's taps from; <see cref="Tutorial.NoStep"/> ends it.
     /// </summary>
-    public static void TeachLessonOf(int step) => Guide.Lesson = Tutorial.LessonOf(step);
+    public void UnderLessonOf(int step) => Guide.Lesson = Tutorial.LessonOf(step);
 
     /// <summary>
     /// Fails unless the hand touches the control and lies beside it: no more than a tenth of the hand may stand over

@@ -21,7 +21,7 @@ public static partial class Utils
             UIManager.Close();
 
         // A stacked window has only gone back to the one below it.
-        if (UIManager.Instance.IsCovered && !Tutorial.IsRunning)
+        if (UIManager.Instance.IsCovered && !Guide.IsOn)
             Window.CloseAll();
     }
 

@@ -208,7 +208,7 @@ public sealed class MarchJourneys
         game.WaitUntil(() => Coming.tutorial is { tut20Event.IsShown: true }, 5);
         game.TapHand();
         game.WaitUntil(() => Coming.tutorial is { T20DragC: true }, 5);
-        var droids = game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY));
+        var droids = game.OnMap(new Point(City.me.map, Guide.Target.X, Guide.Target.Y));
         game.Carry(SoldierPanel.Instance.plusP, droids);
         game.LetGo(droids);
         game.WaitUntil(() => Window.IsActive<SoldierSelect>());

@@ -284,21 +284,21 @@ public sealed class CityJourneys
     [Fact]
     public void The_tutorial_leads_every_tap_to_its_subject() => Game.Play(game =>
     {
-        Game.TeachLessonOf(TutorialSteps.UpgradeHeadquarters);
+        game.UnderLessonOf(TutorialSteps.UpgradeHeadquarters);
         game.TapBuilding(headquarter);
         Assert.Equal([SlotButtons.upgrade], View.ring.Buttons);
 
-        Game.TeachLessonOf(TutorialSteps.OpenCrate);
+        game.UnderLessonOf(TutorialSteps.OpenCrate);
         game.TapBuilding(airport);
         Assert.Equal([SlotButtons.dropzone], View.ring.Buttons);
 
-        Game.TeachLessonOf(TutorialSteps.BuildBarracks);
+        game.UnderLessonOf(TutorialSteps.BuildBarracks);
         game.TapPlot(7);
         Assert.Equal(barrack.toInt(), Slot.lastSlot);
         Assert.False(ButtonManager.Instance.HasRing);
         Assert.Empty(game.Sent(MessageCode.Buildings));
 
-        Game.TeachLessonOf(TutorialSteps.TrainTroops);
+        game.UnderLessonOf(TutorialSteps.TrainTroops);
         game.Push(new _Army { s = "60;100;10;904;60" });
         game.TapBuilding(barrack);
         Assert.False(ButtonManager.Instance.HasRing);
@@ -306,7 +306,7 @@ public sealed class CityJourneys
         game.TapBuilding(headquarter);
         Assert.Equal([SlotButtons.trainUnits], View.ring.Buttons);
 
-        Game.TeachLessonOf(TutorialSteps.JoinAlliance);
+        game.UnderLessonOf(TutorialSteps.JoinAlliance);
         game.TapBuilding(barrack);
         Assert.Equal([SlotButtons.makeAlly], View.ring.Buttons);
     });

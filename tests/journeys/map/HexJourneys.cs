@@ -121,7 +121,7 @@ public sealed class HexJourneys
     public void The_tutorial_allows_neither_taps_nor_zooming() => Game.Play(game =>
     {
         game.OpenMap();
-        Tutorial.currentStep = 1;
+        game.UnderLessonOf(TutorialSteps.ChooseCharacter);
         game.Tap(game.OnMap(game.NearHome(0, 1)));
         game.Tap(game.HexaAt(game.NearHome(3, -1)).Find("btnCollect") ?? throw game.Failure("Nobody gathers there."));
         game.Wheel(Screen.Center, notches: -3);

@@ -33,10 +33,10 @@ public sealed class OverlayJourneys
 
         game.GoTo(game.NearHome(30, 0));
         game.AssertShows("30 KM");
-        Tutorial.currentStep = 1;
+        game.UnderLessonOf(TutorialSteps.ChooseCharacter);
         game.Tap(arrow);
         Assert.Equal(game.NearHome(30, 0), View.Centre);
-        Tutorial.currentStep = Tutorial.NoStep;
+        game.UnderLessonOf(Tutorial.NoStep);
 
         game.GoTo(new(2, 200, 200));
         Assert.False(arrow.Visible);

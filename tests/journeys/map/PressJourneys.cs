@@ -36,7 +36,7 @@ public sealed class PressJourneys
             game.Step(2);
         }
 
-        Tutorial.currentStep = TutorialSteps.AttackRebels;
+        game.UnderLessonOf(TutorialSteps.AttackRebels);
         game.Hold(free);
         game.Tap(game.OnMap(game.Home));
         Assert.Null(PopupPrefab.Top);
@@ -96,7 +96,7 @@ public sealed class PressJourneys
         var droids = game.Sandbox.With<Droids, long>(all => all.At(cell)?.Id ?? Army.None);
         foreach (var isFound in new[] { false, true })
         {
-            (Tutorial.SX, Tutorial.SY) = (cell.X, isFound ? cell.Y : cell.Y + 1);
+            Guide.FoundTarget(new Point(cell.map, cell.X, isFound ? cell.Y : cell.Y + 1));
             SoldierGroup.lastDrag = droids;
             Drop(cell);
             Assert.Equal(isFound, Window.IsActive<SoldierSelect>());

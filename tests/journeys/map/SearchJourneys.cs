@@ -56,7 +56,7 @@ public sealed class SearchJourneys
 
         game.TapHand();
         game.Wait(seconds: 0.5);
-        Assert.Equal((Map.Instance.nx, Map.Instance.ny), (Tutorial.SX, Tutorial.SY));
+        Assert.Equal((Map.Instance.nx, Map.Instance.ny), (Guide.Target.X, Guide.Target.Y));
         Assert.NotEqual(HandParent.Map, HandAnim.parentType);
     });
 

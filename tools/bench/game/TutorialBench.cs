@@ -36,7 +36,7 @@ sealed class TutorialBench : SceneBench
         game.Tap(Tutorial.tut20Event.ScreenBounds.Center);
         game.WaitUntil(() => Tutorial.dragObj.IsShown);
         game.Wait(seconds: 0.6);
-        var droids = game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY));
+        var droids = game.OnMap(new Point(City.me.map, Guide.Target.X, Guide.Target.Y));
         game.Carry(SoldierPanel.Instance.plusP, droids);
         game.LetGo(droids);
         game.WaitUntil(Window.IsActive<SoldierSelect>);

@@ -44,7 +44,7 @@ sealed class FirstFightScreens : IAlbum
         if (moment == Moment.Hint)
             return;
 
-        var droids = game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY));
+        var droids = game.OnMap(new Point(City.me.map, Guide.Target.X, Guide.Target.Y));
         game.Carry(SoldierPanel.Instance.plusP, droids);
         if (moment == Moment.Drag)
             return;

@@ -65,11 +65,8 @@ public sealed partial class SoldierGroup
         if (IsDrawn || defender.IsDrawn)
             StartWarSound();
 
-        if (Tutorial.IsRunning && Tutorial.center20 && Side == Side.Own)
-        {
-            Tutorial.center20 = false;
-            Map.Instance.mapHandler.Swipe((posCentre + defender.posCentre) / 2);
-        }
+        if (Side == Side.Own)
+            Guide.Fighting((posCentre + defender.posCentre) / 2);
     }
 
     /// <param name="aims">For each own type the index of the defender's type that it fires at.</param>

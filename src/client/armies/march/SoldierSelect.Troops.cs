@@ -21,7 +21,7 @@ public sealed partial class SoldierSelect
     void SelectLocation(int tab)
     {
         var loc = (Location)tab;
-        if (Tutorial.IsRunning && loc != Location.ground)
+        if (Guide.IsOn && loc != Location.ground)
         {
             tabs.Select((int)Location.ground);
             return;

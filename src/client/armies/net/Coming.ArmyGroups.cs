@@ -150,7 +150,7 @@ public static partial class Coming
         if (army.o != GroupStatus.standing)
             SoldierPanel.SetSoldier(army);
         CalculateWalker(army);
-        if (Tutorial.currentStep == TutorialSteps.AttackRebels && army.o == GroupStatus.saldir)
+        if (Guide.Lesson.ChoosesOwnAttack && army.o == GroupStatus.saldir)
             SoldierPanel.allGroups.GetValueOrDefault(army.g)?.On_Click();
         SetMineDict(army, coord);
     }

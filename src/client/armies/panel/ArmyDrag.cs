@@ -70,7 +70,7 @@ public sealed class ArmyDrag : Node, IDragHandler, IUpdate
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         dropPoint = pointer.Position;
-        if (!Tutorial.IsRunning && source?.ScreenBounds.Contains(dropPoint) == true)
+        if (!Guide.IsOn && source?.ScreenBounds.Contains(dropPoint) == true)
             Visible = false;
     }
 

@@ -31,8 +31,6 @@ public sealed partial class Production : Window, IUpdate
     /// <summary>The training queue that was asked to be sped up last.</summary>
     public static int lastSoldierSlot { get; set; }
 
-    static bool IsTutorial => Tutorial.currentStep == TutorialSteps.TrainTroops;
-
     soldierData? Selected => datas.ElementAtOrDefault(lastIndex);
 
     (int Type, int Amount)? Wanted => Selected is { } kind ? (kind.t, (int)slider.Value) : null;
@@ -107,12 +105,13 @@ public sealed partial class Production : Window, IUpdate
 
     public void startSoldier(bool instant)
     {
-        if (IsTutorial)
+        var closes = Guide.Lesson.TrainsAndCloses;
+        if (closes)
             Close();
         if (Selected is not { } kind || flight is { IsRunning: true })
             return;
         soldierProduct = Clock.Seconds + FreshSeconds;
-        Request.Soldier(kind.t, (int)slider.Value, dia: false, instant && !IsTutorial);
+        Request.Soldier(kind.t, (int)slider.Value, dia: false, instant && !closes);
     }
 
     /// <summary>Catches up with whatever happened in the window that lay on top.</summary>

@@ -13,7 +13,7 @@ public sealed class CollectObjP : Node
     {
         var btn = new MvButton(() =>
         {
-            if (!Tutorial.IsRunning)
+            if (!Guide.IsOn)
                 onClick();
         });
         btn.Named("btnCollect").Sized(Side).At(0, 210)

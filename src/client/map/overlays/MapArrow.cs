@@ -47,7 +47,7 @@ public sealed class MapArrow : MvButton
 
     public static void GoHome()
     {
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             Utils.GoToCoord(new Point(City.me.coord));
     }
 

@@ -20,7 +20,7 @@ public sealed partial class SearchRebelPanel
     {
         slLevel = new AmountPicker(UpdateLevel);
         slLevel.input.Visible = slLevel.btnMax.Visible = false;
-        btnSearch = Ui.Button(Words.Search, Search).Wide(330);
+        btnSearch = Ui.Button(Words.Search, Search).Wide(330).GuidePoint(GuideMark.Search);
         var btnClose = Ui.RoundButton(Symbol.Close, Close, Tone.Danger, side: 84).Named(Words.Close);
 
         Layout = new OverlayLayout();

@@ -45,10 +45,7 @@ public sealed partial class SearchRebelPanel : Node
         if (msg is null)
             return;
 
-        var isTaught = Tutorial.currentStep == TutorialSteps.AttackRebels;
-        btnSearch.ShowAnim(isTaught);
-        if (isTaught)
-            HandAnim.PointAt(btnSearch);
+        Guide.Showing(this);
 
         var isRebels = res == Utils.SearchRebels;
         var (most, usual) = isRebels ? (msg.r, msg.a) : (msg.m, msg.m);
@@ -87,10 +84,9 @@ public sealed partial class SearchRebelPanel : Node
     void Show(Point cell)
     {
         Map.Instance.Open(cell, Map.Instance.mapHandler.LocScale, force: false);
-        if (Tutorial.IsRunning)
+        if (Guide.IsOn)
         {
-            (Tutorial.SX, Tutorial.SY) = (cell.X, cell.Y);
-            Coming.tutorial?.ShowPlusAnim(Map.PositionOf(cell));
+            Guide.FoundTarget(cell);
             return;
         }
 

@@ -83,8 +83,9 @@ public sealed partial class MapButtons
         _ => GroupStatus.bilinmiyen,
     };
 
-    static bool IsTutorialTarget(SoldierGroup group) =>
-        group.armyMap.r is [var start, ..] && start.x == Tutorial.SX && start.y == Tutorial.SY;
+    /// <summary>Whether the army starts from the target that the guided search found.</summary>
+    static bool IsGuideTarget(SoldierGroup group) =>
+        group.armyMap.r is [var start, ..] && start.x == Guide.Target.X && start.y == Guide.Target.Y;
 
     static void SetUpMarch(GroupStatus status) => SoldierSelect.Begin(status, SoldierGroup.lastEnemy);
 
@@ -98,7 +99,7 @@ public sealed partial class MapButtons
     {
         (SoldierGroup.lastEnemy, SoldierGroup.lastDrag) = (SoldierGroup.lastDrag, NoArmy);
         if (!SoldierGroup.allArmy.TryGetValue(SoldierGroup.lastEnemy, out var group)
-            || Tutorial.IsRunning && !IsTutorialTarget(group))
+            || Guide.IsOn && !IsGuideTarget(group))
             return;
         if (HasChosenArmy)
             Battle(selectWin: false);

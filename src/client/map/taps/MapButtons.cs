@@ -72,7 +72,7 @@ public sealed partial class MapButtons : Node, IPressHandler, IClickHandler
             SoldierGroup.lastEnemy = NoArmy;
             if (SoldierGroup.lastDrag != NoArmy)
                 DropOnArmy();
-            else if (!Tutorial.IsRunning && ActOnCell(isWar))
+            else if (!Guide.IsOn && ActOnCell(isWar))
                 return;
         }
         CancelLongPress();

@@ -21,7 +21,9 @@ public sealed partial class Tutorial
             Subject = BuildingTypes.barrack,
             WaitsForIdleSubject = true,
             NarrowsRing = true,
+            TrainsAndCloses = true,
         },
+        TutorialSteps.AttackRebels => new() { ChoosesOwnAttack = true },
         TutorialSteps.BuildPalace => new() { BuildsSubject = true, DressesPalace = true, RevisitsPalace = true },
         TutorialSteps.JoinAlliance => new()
         {
@@ -40,5 +42,7 @@ public sealed partial class Tutorial
     {
         if (currentStep == TutorialSteps.OpenCrate && Guide.Find(screen, GuideMark.OpenCrate) is { } open)
             Coming.tutorial?.SetTapWindow(open);
+        if (screen is SearchRebelPanel)
+            GuideToSearch(screen, currentStep == TutorialSteps.AttackRebels);
     }
 }

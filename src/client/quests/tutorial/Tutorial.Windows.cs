@@ -18,6 +18,8 @@ public sealed partial class Tutorial
         Guide.Told += OnTold;
         Guide.CharacterChosen += OnCharacterChosen;
         Stage.Current.Desktop.Paused += OnPaused;
+        Guide.TargetFound += OnTargetFound;
+        Guide.OwnFight += OnOwnFight;
     }
 
     static void OnOpened(Window window)

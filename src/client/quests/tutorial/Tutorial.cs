@@ -61,12 +61,6 @@ public sealed partial class Tutorial : Node
     /// <summary>The avatar that the player chose in the first step.</summary>
     public static int avId;
 
-    /// <summary>The column of the target that the search found.</summary>
-    public static int SX;
-
-    /// <summary>The row of that target.</summary>
-    public static int SY;
-
     /// <summary>The place in the city record, by type minus 900, of the building that a step is about.</summary>
     public static readonly IReadOnlyDictionary<int, int> stepToSlot = new Dictionary<int, int>
     {

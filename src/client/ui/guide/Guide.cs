@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>What a control is to whoever leads the player through the game: where the hand points, what is awaited.</summary>
-public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate }
+public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate, Search }
 
 /// <summary>Marks its control as a guide point.</summary>
 public sealed class GuidePoint(GuideMark mark) : Component
@@ -41,6 +41,25 @@ public static class Guide
 
     /// <summary>Tells whoever leads that the player has chosen their character, with this avatar.</summary>
     public static void ChoseCharacter(int avatar) => CharacterChosen?.Invoke(avatar);
+
+    /// <summary>The cell that a search on the map found last while someone led the player.</summary>
+    public static Point Target { get; private set; }
+
+    /// <summary>A search on the map found a target, to which whoever leads shows the way.</summary>
+    public static event Action<Point>? TargetFound;
+
+    /// <summary>Tells whoever leads where the search found its target.</summary>
+    public static void FoundTarget(Point cell)
+    {
+        Target = cell;
+        TargetFound?.Invoke(cell);
+    }
+
+    /// <summary>An army of the player's fights; the place between it and its foe, on the map.</summary>
+    public static event Action<Vec2>? OwnFight;
+
+    /// <summary>Tells whoever leads that an army of the player's fights there.</summary>
+    public static void Fighting(Vec2 between) => OwnFight?.Invoke(between);
 
     /// <summary>Marks a control as the guide point of a kind.</summary>
     public static T GuidePoint<T>(this T control, GuideMark mark) where T : Node

@@ -40,4 +40,13 @@ public sealed record Lesson
 
     /// <summary>The palace's convoy drives now, and only now, whatever the palace looks like.</summary>
     public bool ShowsConvoy { get; init; }
+
+    /// <summary>An army of the player's that sets out to attack is chosen on the army panel, so the map follows it.</summary>
+    public bool ChoosesOwnAttack { get; init; }
+
+    /// <summary>
+    /// The training window closes on the first order, and even its button that finishes at once orders the usual
+    /// training.
+    /// </summary>
+    public bool TrainsAndCloses { get; init; }
 }

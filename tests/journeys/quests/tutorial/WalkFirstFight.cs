@@ -68,9 +68,9 @@ public static class WalkFirstFight
         Assert.False(SearchRebelPanel.Instance.IsShown);
         game.WaitUntil(() => tutorial.T20DragC && tutorial.dragObj.IsShown, 5);
         var droids = SoldierGroup.allArmy.Values.Single(group => group.armyMap.r is [var first, ..]
-            && (first.x, first.y) == (Tutorial.SX, Tutorial.SY));
+            && (first.x, first.y) == (Guide.Target.X, Guide.Target.Y));
         Assert.NotEqual(User.me.uf?.u, droids.armyMap.u);
-        AssertHintSlides(game, to: game.OnMap(new Point(City.me.map, Tutorial.SX, Tutorial.SY)));
+        AssertHintSlides(game, to: game.OnMap(new Point(City.me.map, Guide.Target.X, Guide.Target.Y)));
         return droids;
     }
 
