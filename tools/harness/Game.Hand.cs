@@ -27,6 +27,12 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Has the screens keep to a lesson as if someone led the player, with no tutorial on show: for a rule of a screen
+    /// that the layers of a real step would keep the player from reaching.
+    /// </summary>
+    public void UnderLesson(Lesson lesson) => Guide.Lesson = lesson;
+
+    /// <summary>
     /// Fails unless the hand touches the control and lies beside it: no more than a tenth of the hand may stand over
     /// the control, whose picture and text are to be read.
     /// </summary>

@@ -10,7 +10,12 @@ public sealed partial class Tutorial
     {
         NoStep => Lesson.Free,
         TutorialSteps.BuildDropZone => new() { Subject = BuildingTypes.dropzone, BuildsSubject = true },
-        TutorialSteps.OpenCrate => new() { Subject = BuildingTypes.dropzone, NarrowsRing = true },
+        TutorialSteps.OpenCrate => new()
+        {
+            Subject = BuildingTypes.dropzone,
+            NarrowsRing = true,
+            ClosesAfterCrate = true,
+        },
         TutorialSteps.BuildBarracks => new() { Subject = BuildingTypes.barrack, BuildsSubject = true },
         TutorialSteps.TrainTroops => new()
         {
@@ -28,5 +33,18 @@ public sealed partial class Tutorial
     {
         if (currentStep == TutorialSteps.OpenCrate && Guide.Find(screen, GuideMark.OpenCrate) is { } open)
             Coming.tutorial?.SetTapWindow(open);
+        if (currentStep == TutorialSteps.OpenCrate)
+            Guide.PointAt(screen, GuideMark.Reveal);
+        if (screen is DropItem card)
+            GuideToCrate(card);
+    }
+
+    /// <summary>The first crate step leads to the card of the common crate once it is ready to open.</summary>
+    static void GuideToCrate(DropItem card)
+    {
+        var isGuided = currentStep == TutorialSteps.OpenCrate && card.id == DropZone.CommonCrate;
+        Guide.Pulse(card, isGuided, GuideMark.Unpack);
+        if (isGuided)
+            Guide.PointAt(card, GuideMark.Unpack);
     }
 }

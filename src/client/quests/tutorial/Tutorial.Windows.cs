@@ -15,6 +15,7 @@ public sealed partial class Tutorial
         Window.AnyOpened += OnOpened;
         Window.AnyClosed += OnClosed;
         Guide.Shown += OnShown;
+        Guide.Told += OnTold;
     }
 
     static void OnOpened(Window window)

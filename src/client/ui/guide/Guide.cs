@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>What a control is to whoever leads the player through the game: where the hand points, what is awaited.</summary>
-public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate }
+public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate, Unpack, Reveal }
 
 /// <summary>Marks its control as a guide point.</summary>
 public sealed class GuidePoint(GuideMark mark) : Component
@@ -29,6 +29,12 @@ public static class Guide
 
     /// <summary>Tells whoever leads that a screen that is no window is on show, with its guide points.</summary>
     public static void Showing(Node screen) => Shown?.Invoke(screen);
+
+    /// <summary>Something that whoever leads may wait for has happened in a screen.</summary>
+    public static event Action<GuideNews>? Told;
+
+    /// <summary>Tells whoever leads what has happened; with no one leading, nothing comes of it.</summary>
+    public static void Tell(GuideNews news) => Told?.Invoke(news);
 
     /// <summary>Marks a control as the guide point of a kind.</summary>
     public static T GuidePoint<T>(this T control, GuideMark mark) where T : Node

@@ -23,4 +23,7 @@ public sealed record Lesson
 
     /// <summary>A ring offers only the uses that the moment is about: nothing to grow, and no page of the palace.</summary>
     public bool NarrowsRing { get; init; }
+
+    /// <summary>The drop zone closes once a crate opened alone shows its last gift, and asks for no new list.</summary>
+    public bool ClosesAfterCrate { get; init; }
 }

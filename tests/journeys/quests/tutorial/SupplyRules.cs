@@ -9,35 +9,39 @@ public sealed class SupplyRules
 {
     static CityHandler Camera => Game.CityView.handler;
 
+    /// <summary>A place on which the player may put up any of several buildings.</summary>
+    const int FreePlace = 6;
+
     [Fact]
     public void A_tap_on_the_city_keeps_the_hand_and_opens_no_ring_in_a_building_step_or_while_the_camera_follows() =>
         Game.Play(game =>
         {
             game.WaitUntilPlayable();
             var ring = Game.CityView.ring;
-            foreach (var (step, tapped, subject, buttons) in new (int, BuildingTypes, BuildingTypes, SlotButtons[]?)[]
+            // The drop zone's step, the palace's, and the headquarters' upgrade.
+            foreach (var (lesson, tapped, subject, buttons) in new (Lesson, BuildingTypes, BuildingTypes, SlotButtons[]?)[]
             {
-                (TutorialSteps.BuildDropZone, barrack, dropzone, null),
-                (TutorialSteps.BuildPalace, palace, palace, null),
-                (TutorialSteps.UpgradeHeadquarters, headquarter, headquarter, [SlotButtons.upgrade]),
+                (new() { Subject = dropzone, BuildsSubject = true }, barrack, dropzone, null),
+                (new() { BuildsSubject = true }, palace, palace, null),
+                (new(), headquarter, headquarter, [SlotButtons.upgrade]),
             })
             {
-                Tutorial.currentStep = step;
+                game.UnderLesson(lesson);
                 HandAnim.Instance.SetHand(game.Building(subject).WorldPosition, HandParent.City);
                 game.TapBuilding(tapped);
                 Assert.Equal(game.Building(subject).slotNo, Slot.lastSlot);
                 Assert.Equal(buttons is not null, ring.IsOpen);
                 Assert.Equal(buttons ?? [], ring.IsOpen ? ring.Buttons : []);
-                Assert.True(HandAnim.Instance.IsShown, $"The hand went at step {step}.");
+                Assert.True(HandAnim.Instance.IsShown, $"The hand went under {lesson}.");
             }
             Assert.Empty(game.Sent(MessageCode.Buildings));
 
-            Tutorial.followDrop = true;
+            Guide.HoldsCamera = true;
             game.Tap(game.Building(headquarter).pButton);
             Assert.False(ring.IsOpen);
             Assert.True(HandAnim.Instance.IsShown);
 
-            (Tutorial.currentStep, Tutorial.followDrop) = (Tutorial.NoStep, false);
+            (Guide.Lesson, Guide.HoldsCamera) = (Lesson.Free, false);
             game.TapBuilding(headquarter);
             Assert.True(ring.IsOpen);
             Assert.False(HandAnim.Instance.IsShown);
@@ -59,21 +63,21 @@ public sealed class SupplyRules
                 return Camera.background.Position - before;
             }
 
-            Tutorial.currentStep = TutorialSteps.UpgradeHeadquarters;
+            game.UnderLesson(new Lesson());
             Assert.Equal(Vec2.Zero, TapAside());
-            Tutorial.currentStep = Tutorial.NoStep;
+            game.UnderLesson(Lesson.Free);
             Assert.NotEqual(Vec2.Zero, TapAside());
 
             // A glide does not begin while the camera follows, and ends when the following begins.
             var start = Camera.background.Position;
-            Tutorial.followDrop = true;
+            Guide.HoldsCamera = true;
             Camera.Swipe(new(40, 0), CityHandler.GlideSpeed);
             game.Wait(1);
             Assert.Equal(start, Camera.background.Position);
-            Tutorial.followDrop = false;
+            Guide.HoldsCamera = false;
             Camera.Swipe(new(-80, 0), CityHandler.GlideSpeed);
             game.Wait(0.3);
-            Tutorial.followDrop = true;
+            Guide.HoldsCamera = true;
             var stopped = Camera.background.Position;
             game.Wait(1);
             Assert.NotEqual(start, stopped);
@@ -94,7 +98,12 @@ public sealed class SupplyRules
             game.Wait(0.5);
             Assert.True(list.IsShown);
 
-            Tutorial.currentStep = Tutorial.NoStep;
+            // Once the lead is over, which closes the list, the list of a free place links on.
+            game.EndTutorial();
+            game.TapPlot(FreePlace);
+            list = game.Shown<Client.Buildings>();
+            link = game.Shown<BuildPrefab>(card => card.type != dropzone).Find<RequirementCard>()!.btnGo;
+            game.ScrollTo(link);
             game.Tap(link);
             game.WaitUntil(() => !list.IsShown);
         });
