@@ -5,6 +5,12 @@ public sealed partial class Tutorial
 {
     static readonly Lesson Guided = new();
 
+    /// <summary>The first fight and the step after it keep the map to themselves.</summary>
+    static readonly Lesson FirstFight = new() { HoldsBackGifts = true };
+
+    /// <summary>From the palace on, the rewards no longer lie over the window that earned them.</summary>
+    static readonly Lesson GiftsInPlace = new() { GiftsReplaceWindow = true };
+
     /// <summary>The lesson of a step; a step that asks nothing special only says that someone leads.</summary>
     static Lesson LessonOf(int step) => step switch
     {
@@ -23,8 +29,15 @@ public sealed partial class Tutorial
             WaitsForIdleSubject = true,
             NarrowsRing = true,
         },
-        TutorialSteps.BuildPalace => new() { BuildsSubject = true },
-        TutorialSteps.JoinAlliance => new() { Subject = BuildingTypes.palace, NarrowsRing = true },
+        TutorialSteps.AttackRebels or TutorialSteps.AttackRebels + 1 => FirstFight,
+        TutorialSteps.BuildPalace => new() { BuildsSubject = true, GiftsReplaceWindow = true },
+        TutorialSteps.JoinAlliance => new()
+        {
+            Subject = BuildingTypes.palace,
+            NarrowsRing = true,
+            GiftsReplaceWindow = true,
+        },
+        >= TutorialSteps.TakeReward => GiftsInPlace,
         _ => Guided,
     };
 

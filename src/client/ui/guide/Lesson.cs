@@ -24,6 +24,12 @@ public sealed record Lesson
     /// <summary>A ring offers only the uses that the moment is about: nothing to grow, and no page of the palace.</summary>
     public bool NarrowsRing { get; init; }
 
+    /// <summary>Gifts that come in are counted but not shown: the moment keeps the screen to itself.</summary>
+    public bool HoldsBackGifts { get; init; }
+
+    /// <summary>The window of gifts takes the place of the window on show rather than lying over it.</summary>
+    public bool GiftsReplaceWindow { get; init; }
+
     /// <summary>The drop zone closes once a crate opened alone shows its last gift, and asks for no new list.</summary>
     public bool ClosesAfterCrate { get; init; }
 }
