@@ -41,7 +41,8 @@ public sealed class SupplyRules
             Assert.False(ring.IsOpen);
             Assert.True(HandAnim.Instance.IsShown);
 
-            (Guide.Lesson, Guide.HoldsCamera) = (Lesson.Free, false);
+            game.UnderLesson(Lesson.Free);
+            Guide.HoldsCamera = false;
             game.TapBuilding(headquarter);
             Assert.True(ring.IsOpen);
             Assert.False(HandAnim.Instance.IsShown);
