@@ -141,9 +141,13 @@ public sealed class ItemJourneys
         game.Wait(seconds: 0.3);
         Assert.Equal([62, 300, 400], Revealed());
 
-        Tutorial.currentStep = TutorialSteps.TakeReward;
+        // At the step of the rewards, taking them reports the step before the step's own timer does.
+        game.LeadTutorialAt(TutorialSteps.TakeReward);
+        game.Push(new NullPro._ItemMultipleUpdate { g = [ItemRules.Tile(300, 2)] });
+        window = game.Shown<ItemUpdate>();
+        Assert.Empty(game.Sent(MessageCode.TutorialStep));
         game.Tap("Accept");
-        game.AssertSent("""2029~>{"c":25}<~""");
+        Assert.Equal(["""2029~>{"c":25}<~"""], game.Sent(MessageCode.TutorialStep));
         Assert.False(window.Visible);
     });
 

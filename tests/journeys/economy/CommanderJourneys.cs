@@ -197,13 +197,16 @@ public sealed class CommanderJourneys
     [Fact]
     public void The_tutorial_opens_the_common_crate_and_leaves_the_zone_at_its_end() => Game.Play(game =>
     {
-        Tutorial.currentStep = TutorialSteps.OpenCrate;
-        Request.Dropzone();
+        // The plane brings the common crate, and the camera follows it until it has landed.
+        game.LeadTutorialAt(TutorialSteps.OpenCrate);
+        game.WaitUntil(() => Guide.HoldsCamera, 30);
+        game.WaitUntil(() => !Guide.HoldsCamera, 30);
+        game.TapHand();
+        game.WaitUntil(Window.IsActive<DropZone>, 3);
         var zone = game.Shown<DropZone>();
-        game.Wait(46);
         game.WaitUntil(() => HandAnim.Instance is { IsShown: true, Parent.Name: "btnHas" });
 
-        game.Tap(HandAnim.Instance.Parent!);
+        game.TapHand();
         game.AssertSent("""2049~>{"c":1,"o":540,"u":1,"b":0}<~""");
         game.WaitUntil(() => zone.isOpening);
         game.WaitUntil(() => zone.isSend);

@@ -32,7 +32,7 @@ public sealed class DropItem : Image
         this.win = win;
         Width = CardWidth;
         Layout = new ColumnLayout(Space.M) { Align = Align.Center, Padding = Space.L };
-        btnHas = Ui.Button(Words.Open, OpenDrop).Named(nameof(btnHas)).Wide(360);
+        btnHas = Ui.Button(Words.Open, OpenDrop).Named(nameof(btnHas)).Wide(360).GuidePoint(GuideMark.Unpack);
         btnBuy = Ui.Button(Words.Open, BuyDrop, Tone.Neutral).Named(nameof(btnBuy)).Wide(360);
         btnBuyAll = Ui.Button(Words.OpenAll, BuyDropAll, Tone.Amber).Named(nameof(btnBuyAll)).Wide(360);
         txtBuyAll = btnBuyAll.AddDetail(Ui.Strong());
@@ -85,8 +85,7 @@ public sealed class DropItem : Image
 
     public void OpenDrop()
     {
-        if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-            Coming.tutorial?.LeaveToCrate();
+        Guide.Tell(GuideNews.CrateOpens);
         SetWindowButtons();
         Request.ObjProcess(1, id, useIt: true, buyIt: false);
     }
@@ -145,10 +144,7 @@ public sealed class DropItem : Image
     void Ready()
     {
         btnHas.Visible = true;
-        var isTutorial = id == DropZone.CommonCrate && Tutorial.currentStep == TutorialSteps.OpenCrate;
-        btnHas.ShowAnim(isTutorial);
-        if (isTutorial)
-            HandAnim.PointAt(btnHas);
+        Guide.Showing(this);
         btnBuy.Visible = btnBuyAll.Visible = false;
         txtRemain.Text = Lang.Get(Words.CrateReady);
         slRemain.Value = 1;

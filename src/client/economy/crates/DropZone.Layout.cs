@@ -68,7 +68,8 @@ public sealed partial class DropZone
     readonly IReadOnlyList<Image> commAnims;
 
     /// <summary>The crate that flies in and opens.</summary>
-    public Node crate { get; } = new Node().Sized(CrateWidth, CrateHeight).Pinned(Anchor.Center);
+    public Node crate { get; } =
+        new Node().Sized(CrateWidth, CrateHeight).Pinned(Anchor.Center).GuidePoint(GuideMark.Reveal);
 
     public DropZone()
     {

@@ -225,8 +225,7 @@ public sealed partial class DropZone
         CloseCommAnims(false);
         if (lastGifts.FirstOrDefault() is { } shown)
             SetCommAnims(shown);
-        if (Tutorial.currentStep == TutorialSteps.OpenCrate)
-            HandAnim.PointAt(crate);
+        Guide.Showing(crate);
     }
 
     void RevealNext()
@@ -262,12 +261,13 @@ public sealed partial class DropZone
         (dots.Visible, smoke.Visible, hint.Visible) = (false, false, false);
         giftParent.Visible = true;
         (cardAnim.Visible, cardLight.Visible) = (false, false);
-        if (Tutorial.currentStep != TutorialSteps.OpenCrate)
-            return;
-        isSend = false;
-        imgOpenBack.Visible = false;
-        base.Close();
-        Coming.tutorial?.SetStep(TutorialSteps.BuildBarracks);
+        if (Guide.Lesson.ClosesAfterCrate)
+        {
+            isSend = false;
+            imgOpenBack.Visible = false;
+            base.Close();
+        }
+        Guide.Tell(GuideNews.CrateEmptied);
     }
 
     IEnumerator<Wait> LayOutButtons()

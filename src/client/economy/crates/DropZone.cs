@@ -26,7 +26,7 @@ public sealed partial class DropZone : Window
         isSend = true;
         btnClose.Visible = true;
         (dropOpen.Visible, multipleItems.Visible) = (true, false);
-        if (!Tutorial.IsRunning)
+        if (!Guide.IsOn)
             CloseCommAnims(true);
         idToItem.Clear();
         Initialize();

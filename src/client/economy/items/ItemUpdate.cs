@@ -51,8 +51,7 @@ public sealed class ItemUpdate : Window
 
     public void Accept()
     {
-        if (Tutorial.currentStep == TutorialSteps.TakeReward)
-            Request.TutorialStep(TutorialSteps.TakeReward);
+        Guide.Tell(GuideNews.GiftsTaken);
         Close();
     }
 

@@ -13,8 +13,6 @@ public static partial class Coming
     /// <summary>It flies on for so many seconds afterwards.</summary>
     const double PlaneTail = 10;
 
-    const int StepOfFirstDrop = 17;
-
     static Routine? dropCor;
 
     public static void Drop(_Drop msg)
@@ -52,7 +50,6 @@ public static partial class Coming
             return;
         var from = PlaneLead + PlaneTail - Math.Max(1, endTime - Clock.Seconds);
         (planeAnim ??= new AirDrop()).Fly(chestNo, from);
-        if (Tutorial.currentStep == StepOfFirstDrop)
-            tutorial?.SetDropAnim(from > AirDrop.DropsAt);
+        Guide.Tell(GuideNews.PlaneSetOut);
     }
 }

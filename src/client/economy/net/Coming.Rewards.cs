@@ -8,9 +8,6 @@ public static partial class Coming
     const int RelocationItem = 54;
     const int GrowthFundItem = 57;
 
-    /// <summary>Up to this step of the tutorial, rewards lie over the window on show.</summary>
-    const int LastStepWithStackedRewards = 22;
-
     const double ProductScale = 1.2;
 
     public static void ItemMultipleUpdate(NullPro._ItemMultipleUpdate msg)
@@ -165,8 +162,9 @@ public static partial class Coming
 
     static void ShowGifts(NullPro.ob[] gifts)
     {
-        // The tutorial's first fight and the step after it keep the map to themselves; the counts are set all the same.
-        if (gifts.Length == 0 || Tutorial.currentStep is TutorialSteps.AttackRebels or TutorialSteps.AttackRebels + 1)
+        // A moment that holds gifts back keeps the screen to itself; the counts are set all the same.
+        var lesson = Guide.Lesson;
+        if (gifts.Length == 0 || lesson.HoldsBackGifts)
             return;
         if (Window.IsActive<ItemUpdate>(out var open))
         {
@@ -174,7 +172,7 @@ public static partial class Coming
             return;
         }
         // The yield of the alliance's mining lies over its window, which the player goes back to.
-        var replaces = (Tutorial.currentStep > LastStepWithStackedRewards || Window.lastOpen is MakeAlly)
+        var replaces = (lesson.GiftsReplaceWindow || Window.lastOpen is MakeAlly)
             && Window.lastOpen is not Mining;
         Window.Open<ItemUpdate>(window => window.Open(gifts), replaces, popupClose: Map.IsOpen);
     }

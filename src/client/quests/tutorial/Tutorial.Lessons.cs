@@ -5,7 +5,12 @@ public sealed partial class Tutorial
 {
     static readonly Lesson Guided = new();
     static readonly Lesson FirstBuildings = new() { EasesRuns = true };
-    static readonly Lesson PastPalace = new() { RevisitsPalace = true };
+
+    /// <summary>The first fight and the step after it keep the map to themselves.</summary>
+    static readonly Lesson AfterFirstFight = new() { HoldsBackGifts = true };
+
+    /// <summary>From the palace on, the city taps the palace anew, and the rewards take the place of the window.</summary>
+    static readonly Lesson PastPalace = new() { RevisitsPalace = true, GiftsReplaceWindow = true };
 
     /// <summary>The lesson of a step; a step that asks nothing special only says that someone leads.</summary>
     public static Lesson LessonOf(int step) => step switch
@@ -14,7 +19,12 @@ public sealed partial class Tutorial
         TutorialSteps.ChooseCharacter => new() { HandsOverCharacter = true, EasesRuns = true },
         <= TutorialSteps.UpgradeHeadquarters => FirstBuildings,
         TutorialSteps.BuildDropZone => new() { Subject = BuildingTypes.dropzone, BuildsSubject = true },
-        TutorialSteps.OpenCrate => new() { Subject = BuildingTypes.dropzone, NarrowsRing = true },
+        TutorialSteps.OpenCrate => new()
+        {
+            Subject = BuildingTypes.dropzone,
+            NarrowsRing = true,
+            ClosesAfterCrate = true,
+        },
         TutorialSteps.BuildBarracks => new() { Subject = BuildingTypes.barrack, BuildsSubject = true },
         TutorialSteps.TrainTroops => new()
         {
@@ -23,17 +33,12 @@ public sealed partial class Tutorial
             NarrowsRing = true,
             TrainsAndCloses = true,
         },
-        TutorialSteps.AttackRebels => new() { ChoosesOwnAttack = true },
-        TutorialSteps.BuildPalace => new() { BuildsSubject = true, DressesPalace = true, RevisitsPalace = true },
-        TutorialSteps.JoinAlliance => new()
-        {
-            Subject = BuildingTypes.palace,
-            NarrowsRing = true,
-            RevisitsPalace = true,
-        },
-        TutorialSteps.TakeReward => PastPalace,
-        TutorialSteps.FollowConvoy => new() { RevisitsPalace = true, ShowsConvoy = true },
-        >= TutorialSteps.Last => PastPalace,
+        TutorialSteps.AttackRebels => new() { ChoosesOwnAttack = true, HoldsBackGifts = true },
+        TutorialSteps.AttackRebels + 1 => AfterFirstFight,
+        TutorialSteps.BuildPalace => PastPalace with { BuildsSubject = true, DressesPalace = true },
+        TutorialSteps.JoinAlliance => PastPalace with { Subject = BuildingTypes.palace, NarrowsRing = true },
+        TutorialSteps.FollowConvoy => PastPalace with { ShowsConvoy = true },
+        >= TutorialSteps.TakeReward => PastPalace,
         _ => Guided,
     };
 
@@ -42,7 +47,20 @@ public sealed partial class Tutorial
     {
         if (currentStep == TutorialSteps.OpenCrate && Guide.Find(screen, GuideMark.OpenCrate) is { } open)
             Coming.tutorial?.SetTapWindow(open);
+        if (currentStep == TutorialSteps.OpenCrate)
+            Guide.PointAt(screen, GuideMark.Reveal);
+        if (screen is DropItem card)
+            GuideToCrate(card);
         if (screen is SearchRebelPanel)
             GuideToSearch(screen, currentStep == TutorialSteps.AttackRebels);
+    }
+
+    /// <summary>The first crate step leads to the card of the common crate once it is ready to open.</summary>
+    static void GuideToCrate(DropItem card)
+    {
+        var isGuided = currentStep == TutorialSteps.OpenCrate && card.id == DropZone.CommonCrate;
+        Guide.Pulse(card, isGuided, GuideMark.Unpack);
+        if (isGuided)
+            Guide.PointAt(card, GuideMark.Unpack);
     }
 }

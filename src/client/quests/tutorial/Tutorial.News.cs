@@ -34,6 +34,18 @@ public sealed partial class Tutorial
                 tutorial.Visible = tutorial.top.Visible = false;
                 HandAnim.Instance.Hide();
                 break;
+            case GuideNews.PlaneSetOut when currentStep == TutorialSteps.OpenCrate:
+                tutorial.SetDropAnim(isBaloon: Coming.planeAnim?.playable.Time > AirDrop.DropsAt);
+                break;
+            case GuideNews.CrateOpens when currentStep == TutorialSteps.OpenCrate:
+                tutorial.LeaveToCrate();
+                break;
+            case GuideNews.CrateEmptied when currentStep == TutorialSteps.OpenCrate:
+                tutorial.SetStep(TutorialSteps.BuildBarracks);
+                break;
+            case GuideNews.GiftsTaken when currentStep == TutorialSteps.TakeReward:
+                Request.TutorialStep(TutorialSteps.TakeReward);
+                break;
         }
     }
 

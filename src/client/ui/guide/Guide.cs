@@ -1,7 +1,7 @@
 namespace Tarvold.Client;
 
 /// <summary>What a control is to whoever leads the player through the game: where the hand points, what is awaited.</summary>
-public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate, Search }
+public enum GuideMark { None, Build, Train, Send, Join, Create, Accept, OpenCrate, Search, Unpack, Reveal }
 
 /// <summary>Marks its control as a guide point.</summary>
 public sealed class GuidePoint(GuideMark mark) : Component

@@ -20,4 +20,16 @@ public enum GuideNews
 
     /// <summary>The game has lost its server and says so: whoever leads steps aside, hand and all.</summary>
     LinkLost,
+
+    /// <summary>The supply plane has set out with a crate for the drop zone.</summary>
+    PlaneSetOut,
+
+    /// <summary>The player opens a crate from its card in the drop zone.</summary>
+    CrateOpens,
+
+    /// <summary>The crate that was opened alone has shown its last gift.</summary>
+    CrateEmptied,
+
+    /// <summary>The player took the gifts that the window of rewards showed.</summary>
+    GiftsTaken,
 }

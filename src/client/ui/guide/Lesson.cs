@@ -49,4 +49,13 @@ public sealed record Lesson
     /// training.
     /// </summary>
     public bool TrainsAndCloses { get; init; }
+
+    /// <summary>Gifts that come in are counted but not shown: the moment keeps the screen to itself.</summary>
+    public bool HoldsBackGifts { get; init; }
+
+    /// <summary>The window of gifts takes the place of the window on show rather than lying over it.</summary>
+    public bool GiftsReplaceWindow { get; init; }
+
+    /// <summary>The drop zone closes once a crate opened alone shows its last gift, and asks for no new list.</summary>
+    public bool ClosesAfterCrate { get; init; }
 }

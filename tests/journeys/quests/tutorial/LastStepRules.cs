@@ -70,7 +70,7 @@ public sealed class LastStepRules
         {
             foreach (var step in new[] { 20, 21 })
             {
-                Tutorial.currentStep = step;
+                game.LeadTutorialAt(step);
                 game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [800], g = [new() { o = 4, c = 100 }] });
                 game.Wait(0.5);
                 Assert.False(Window.IsActive<ItemUpdate>());
@@ -78,7 +78,7 @@ public sealed class LastStepRules
             }
             foreach (var (step, staysBelow) in new[] { (22, true), (23, false) })
             {
-                Tutorial.currentStep = step;
+                game.LeadTutorialAt(step);
                 ButtonManager.Instance.SearchAlly();
                 game.WaitUntil(Window.IsActive<SearchAlly>, 3);
                 game.Push(new NullPro._ItemMultipleUpdate { o = [4], c = [900], g = [new() { o = 4, c = 100 }] });

@@ -9,12 +9,16 @@ public sealed class SupplyRules
 {
     static CityHandler Camera => Game.CityView.handler;
 
+    /// <summary>A place on which the player may put up any of several buildings.</summary>
+    const int FreePlace = 6;
+
     [Fact]
     public void A_tap_on_the_city_keeps_the_hand_and_opens_no_ring_in_a_building_step_or_while_the_camera_follows() =>
         Game.Play(game =>
         {
             game.WaitUntilPlayable();
             var ring = Game.CityView.ring;
+            // The drop zone's step, the palace's, and the headquarters' upgrade.
             foreach (var (step, tapped, subject, buttons) in new (int, BuildingTypes, BuildingTypes, SlotButtons[]?)[]
             {
                 (TutorialSteps.BuildDropZone, barrack, dropzone, null),
@@ -22,7 +26,7 @@ public sealed class SupplyRules
                 (TutorialSteps.UpgradeHeadquarters, headquarter, headquarter, [SlotButtons.upgrade]),
             })
             {
-                Tutorial.currentStep = step;
+                game.UnderLessonOf(step);
                 HandAnim.Instance.SetHand(game.Building(subject).WorldPosition, HandParent.City);
                 game.TapBuilding(tapped);
                 Assert.Equal(game.Building(subject).slotNo, Slot.lastSlot);
@@ -32,12 +36,13 @@ public sealed class SupplyRules
             }
             Assert.Empty(game.Sent(MessageCode.Buildings));
 
-            Tutorial.followDrop = true;
+            Guide.HoldsCamera = true;
             game.Tap(game.Building(headquarter).pButton);
             Assert.False(ring.IsOpen);
             Assert.True(HandAnim.Instance.IsShown);
 
-            (Tutorial.currentStep, Tutorial.followDrop) = (Tutorial.NoStep, false);
+            game.UnderLessonOf(Tutorial.NoStep);
+            Guide.HoldsCamera = false;
             game.TapBuilding(headquarter);
             Assert.True(ring.IsOpen);
             Assert.False(HandAnim.Instance.IsShown);
@@ -59,21 +64,21 @@ public sealed class SupplyRules
                 return Camera.background.Position - before;
             }
 
-            Tutorial.currentStep = TutorialSteps.UpgradeHeadquarters;
+            game.UnderLessonOf(TutorialSteps.UpgradeHeadquarters);
             Assert.Equal(Vec2.Zero, TapAside());
-            Tutorial.currentStep = Tutorial.NoStep;
+            game.UnderLessonOf(Tutorial.NoStep);
             Assert.NotEqual(Vec2.Zero, TapAside());
 
             // A glide does not begin while the camera follows, and ends when the following begins.
             var start = Camera.background.Position;
-            Tutorial.followDrop = true;
+            Guide.HoldsCamera = true;
             Camera.Swipe(new(40, 0), CityHandler.GlideSpeed);
             game.Wait(1);
             Assert.Equal(start, Camera.background.Position);
-            Tutorial.followDrop = false;
+            Guide.HoldsCamera = false;
             Camera.Swipe(new(-80, 0), CityHandler.GlideSpeed);
             game.Wait(0.3);
-            Tutorial.followDrop = true;
+            Guide.HoldsCamera = true;
             var stopped = Camera.background.Position;
             game.Wait(1);
             Assert.NotEqual(start, stopped);
@@ -94,7 +99,12 @@ public sealed class SupplyRules
             game.Wait(0.5);
             Assert.True(list.IsShown);
 
-            Tutorial.currentStep = Tutorial.NoStep;
+            // Once the lead is over, which closes the list, the list of a free place links on.
+            game.EndTutorial();
+            game.TapPlot(FreePlace);
+            list = game.Shown<Client.Buildings>();
+            link = game.Shown<BuildPrefab>(card => card.type != dropzone).Find<RequirementCard>()!.btnGo;
+            game.ScrollTo(link);
             game.Tap(link);
             game.WaitUntil(() => !list.IsShown);
         });
