@@ -66,8 +66,9 @@ public class TutorialJourneys
         Assert.False(Running.baloon.IsShown);
 
         (player.c, player.e) = (1, 2);
-        (OvalOffice.updateVice, OvalOffice.updatePet, Tutorial.avId) = (1, 2, 3);
-        Running.SetStep(TutorialSteps.ChooseCharacter);
+        // The office leaves with the choice, as its accept does.
+        (OvalOffice.updateVice, OvalOffice.updatePet) = (1, 2);
+        Guide.ChoseCharacter(3);
         Assert.True(Running.tut1.petObjs[2].IsShown);
         Assert.False(Running.tut1.petObjs[0].IsShown);
         game.Tap(Screen.Center);
