@@ -231,7 +231,7 @@ public sealed class OfficeJourneys
         game.Push(new _SetChar { a = 1, v = 0, p = 2, i = [1, 0], e = [3, 2] });
         game.Tap(game.Named("changeVice"));
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
-        var chosen = VicePetP.last!;
+        var chosen = game.Shown<SelectViceAndPet>().chosen.Current!;
         Assert.Equal(0, chosen.Id);
         Assert.Same(SpriteManager.Counselor(0), chosen.Children.OfType<Image>().Select(image => image.Sprite)
             .First(sprite => sprite is not null && sprite != Skin.Card && sprite != Skin.Rim));
@@ -245,6 +245,25 @@ public sealed class OfficeJourneys
         Assert.Single(game.Sent(MessageCode.SetChar));
         Assert.True(Window.IsActive<OvalOffice>());
     });
+
+    [Theory]
+    [InlineData("changeVice", "Counsellor", 0, 1)]
+    [InlineData("changePet", "Pet", 2, 3)]
+    public void Picking_another_candidate_moves_the_frame_to_it(string opener, string kind, int before, int after) =>
+        Game.Play(game =>
+        {
+            OpenOffice(game);
+            game.Push(new _SetChar { a = 1, v = 0, p = 2, i = [1, 0], e = [3, 2] });
+            game.Tap(game.Named(opener));
+            game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
+            var choice = game.Shown<SelectViceAndPet>();
+            var frames = new[] { before, after }.Select(id => ((VicePetP)game.Named($"{kind}{id}")).green).ToList();
+            Assert.Equal([true, false], frames.Select(frame => frame.IsShown));
+
+            game.Tap(game.Named($"{kind}{after}"));
+            Assert.Equal([false, true], frames.Select(frame => frame.IsShown));
+            Assert.Equal(after, choice.chosen.Current?.Id);
+        });
 
     static OvalOffice OpenOffice(Game game)
     {

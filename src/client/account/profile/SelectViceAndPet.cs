@@ -25,10 +25,14 @@ public sealed class SelectViceAndPet : Popup
     readonly Label txtSay = Ui.Paragraph().Centered();
     readonly Label txtHead = Headline();
     readonly List<Image> selIco = [];
-    readonly ObjectPooling<VicePetP> pool = new(() => new VicePetP(PortraitSide));
+    readonly ObjectPooling<VicePetP> pool;
+
+    /// <summary>The candidate picked; its frame shows.</summary>
+    public readonly Selection<VicePetP> chosen = new(VicePetP.Mark);
 
     public SelectViceAndPet() : base(1760, 970)
     {
+        pool = new(() => new VicePetP(this, PortraitSide));
         btnAccept = Ui.Button(Words.Accept, Accept, Tone.Go).Named(nameof(btnAccept));
         strip = Ui.Scroll(list, ScrollAxes.Horizontal).Tall(PortraitSide + 2 * Space.L).Growing(0);
         // The portraits and what the counsellor says stand together in the middle, for counsellors and pets alike.
@@ -40,13 +44,12 @@ public sealed class SelectViceAndPet : Popup
     {
         var (arr, type) = data.Param<VicePetParam>();
         var isVice = type == SpriteType.Counselor;
-        VicePetP.popup = this;
-        VicePetP.last = null;
+        chosen.Forget();
         txtSay.Text = "";
         txtHead.Text = Lang.Get(isVice ? Words.SelectCounsellor : Words.SelectPet);
-        var chosen = isVice ? OvalOffice.updateVice : OvalOffice.updatePet;
-        if (!isVice && chosen == -1 && arr.Length > 0)
-            chosen = arr[0];
+        var chosenId = isVice ? OvalOffice.updateVice : OvalOffice.updatePet;
+        if (!isVice && chosenId == -1 && arr.Length > 0)
+            chosenId = arr[0];
 
         selIco.Clear();
         // A short list stands in the middle; a long one scrolls.
@@ -60,7 +63,7 @@ public sealed class SelectViceAndPet : Popup
         foreach (var portrait in pool.GetArray())
         {
             portrait.green.Tint = green;
-            if (portrait.Id == chosen)
+            if (portrait.Id == chosenId)
                 portrait.Select();
             else
                 portrait.green.Visible = false;
@@ -121,23 +124,21 @@ public sealed class SelectViceAndPet : Popup
         SetAcceptable(true);
         foreach (var frame in selIco)
             (frame.Tint, frame.Opacity, frame.Visible) = (green, 1, false);
-        VicePetP.last?.green.Visible = true;
+        chosen.Current?.green.Visible = true;
     }
 }
 
 /// <summary>A candidate of the choice popup: its portrait, and a frame while it is the one picked.</summary>
 public sealed class VicePetP : MvButton
 {
-    /// <summary>The candidate picked in the popup.</summary>
-    public static VicePetP? last;
-
-    public static SelectViceAndPet? popup;
+    readonly SelectViceAndPet popup;
 
     public readonly Image green = new Image(Skin.Rim).Stretched(-Space.S);
     readonly Image headIco;
 
-    public VicePetP(double side)
+    public VicePetP(SelectViceAndPet popup, double side)
     {
+        this.popup = popup;
         Clicked += Select;
         (Layout, Sink) = (new OverlayLayout(), 2);
         this.Sized(side).Holding(Ui.Card().Stretched(), headIco = Ui.Picture(null, side - 2 * Space.M), green);
@@ -154,20 +155,27 @@ public sealed class VicePetP : MvButton
         headIco.Sprite = vice ? SpriteManager.Counselor(id) : SpriteManager.Pet(id);
     }
 
+    /// <summary>Shows the frame, full and green, on the candidate picked; hides it on the one picked before.</summary>
+    public static void Mark(VicePetP portrait, bool isChosen)
+    {
+        if (isChosen)
+            (portrait.green.Visible, portrait.green.Opacity, portrait.green.Tint) = (true, 1, SelectViceAndPet.green);
+        else
+            portrait.green.Visible = false;
+    }
+
     public void Select()
     {
-        last?.green.Visible = false;
-        last = this;
-        (green.Visible, green.Opacity, green.Tint) = (true, 1, SelectViceAndPet.green);
+        popup.chosen.Choose(this);
         if (isVice)
         {
             OvalOffice.updateVice = Id;
-            popup?.Say(Lang.Get($"C{Id}H1"));
+            popup.Say(Lang.Get($"C{Id}H1"));
         }
         else
         {
             OvalOffice.updatePet = Id;
-            popup?.Say("");
+            popup.Say("");
         }
     }
 }

@@ -174,7 +174,7 @@ public sealed class FirstMinutesRules
             game.WaitUntil(() => !PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
             game.Tap(game.Named("changePet"));
             game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
-            Assert.Equal((1, 1), (VicePetP.last?.Id, OvalOffice.updatePet));
+            Assert.Equal((1, 1), (game.Shown<SelectViceAndPet>().chosen.Current?.Id, OvalOffice.updatePet));
             foreach (var id in (ReadOnlySpan<int>)[3, 2, 0, 1])
             {
                 var portrait = game.Named($"Pet{id}");

@@ -64,7 +64,7 @@ public static class WalkFirstMinutes
 
         game.Tap(game.Named("btnPet"));
         game.WaitUntil(() => PopupPrefab.IsActive(PopupNames.SelectViceAndPet));
-        Assert.Equal(0, VicePetP.last?.Id);
+        Assert.Equal(0, game.Shown<SelectViceAndPet>().chosen.Current?.Id);
         Assert.Equal(0, OvalOffice.updatePet);
         game.Tap(game.Named("Pet2"));
         game.Tap(game.Named("btnAccept"));
