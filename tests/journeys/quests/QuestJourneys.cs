@@ -79,6 +79,21 @@ public sealed class QuestJourneys
         });
 
     [Fact]
+    public void A_panel_that_comes_without_the_menus_moves_the_mark_to_its_tab() => Game.Play(
+        StartingCity.Developed, game =>
+        {
+            game.Tap(game.Named(Words.Quests));
+            var window = game.Shown<QuestWin>();
+            game.WaitUntil(() => window.main.Lines.Any());
+            foreach (var menu in (ReadOnlySpan<int>)[3, 2])
+            {
+                game.Push(new _QuestTitleAndRow { q = menu, r = [Row("x1", QuestStatus.notDone)] });
+                Assert.Equal([menu], window.Tabs.Where(tab => tab.IsSelected).Select(tab => tab.questNo));
+                Assert.Equal(menu, window.chosen.Current?.questNo);
+            }
+        });
+
+    [Fact]
     public void The_quest_button_s_badge_is_the_sum_of_the_menus_counts() => Game.Play(StartingCity.Developed, game =>
     {
         var badge = UIManager.Instance.hud.questBadge;

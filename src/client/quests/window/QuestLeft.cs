@@ -6,16 +6,16 @@ public sealed class QuestLeft : MvButton
     const double TabHeight = 132;
     const double IconSide = 96;
 
-    /// <summary>The tab that carries the mark; at most one does.</summary>
-    public static QuestLeft? last;
-
     public readonly Image imgIcon = Ui.Picture(null, IconSide);
     public readonly Image selected = new Image(Skin.Chosen).Stretched().Hidden();
     public readonly Badge notif = new();
     public readonly Label txtName = Ui.Strong().Wrapping();
 
-    public QuestLeft() : base(null)
+    readonly Selection<QuestLeft> choice;
+
+    public QuestLeft(Selection<QuestLeft> choice) : base(null)
     {
+        this.choice = choice;
         Layout = new OverlayLayout();
         Height = TabHeight;
         Sink = 2;
@@ -52,11 +52,5 @@ public sealed class QuestLeft : MvButton
     public void Select() => Request.QuestMenu(questNo);
 
     /// <summary>Moves the mark from the last marked tab to this one.</summary>
-    public void SetSelected()
-    {
-        if (last is not null && last != this)
-            last.selected.Visible = false;
-        selected.Visible = true;
-        last = this;
-    }
+    public void SetSelected() => choice.Choose(this);
 }

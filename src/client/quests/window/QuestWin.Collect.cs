@@ -37,7 +37,7 @@ public sealed partial class QuestWin
 
     void FlyFromRow(string questKey, Dictionary<int, NullPro.ob> byId, bool onMain)
     {
-        var marked = QuestLefts.Values.FirstOrDefault(tab => tab.IsSelected);
+        var marked = chosen.Current;
         var (menu, badge) = (marked?.questNo ?? 0, marked?.NotifCount ?? 0);
         var rows = onMain ? main.Lines : dailyQuest.Lines;
         if (rows.FirstOrDefault(line => line.qCode == questKey) is not { } row)

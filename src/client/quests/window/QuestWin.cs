@@ -23,6 +23,9 @@ public sealed partial class QuestWin : Window
     public readonly Fortune fortune = new();
     public readonly QSocial social = new();
 
+    /// <summary>The tab that carries the mark; at most one does.</summary>
+    public readonly Selection<QuestLeft> chosen = new((tab, isChosen) => tab.selected.Visible = isChosen);
+
     ObjectPooling<QuestLeft>? leftPooling;
 
     public QuestWin()
@@ -47,10 +50,10 @@ public sealed partial class QuestWin : Window
     /// <param name="isActive">Whether the window was on show before: then the bar keeps its mode.</param>
     public void Open(_QuestMenuLeft record, bool isActive)
     {
-        leftPooling ??= new(() => new QuestLeft());
+        leftPooling ??= new(() => new QuestLeft(chosen));
         leftPooling.RemoveAll();
         QuestLefts.Clear();
-        QuestLeft.last = null;
+        chosen.Forget();
 
         for (var i = 0; i < Room.For(record.c.Length, Room.MostRows, "The quests"); i++)
         {
