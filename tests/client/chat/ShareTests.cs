@@ -30,12 +30,29 @@ public sealed class ShareTests
         using var game = new Wiretap(ServerNames.Game);
         var popup = driver.Root.Add(new SelectChat());
         SelectChat.prm = new(5_000_000_123L, withMessage: true, contentType.battlereport, "");
-        SelectChat.last = new SelectChatP { type = msgType.chat_gen };
+        popup.chosen.Choose(new SelectChatP(popup.chosen) { type = msgType.chat_gen });
 
         popup.Share();
 
         Assert.Equal("""2071~>{"m":5000000123,"t":6,"u":[]}<~""", game.Take());
-        SelectChat.last = null;
+    }
+
+    [Fact]
+    public void Picking_another_conversation_lights_it_alone_and_the_share_goes_there()
+    {
+        using var game = new Wiretap(ServerNames.Game);
+        var popup = driver.Root.Add(new SelectChat());
+        SelectChat.prm = new(7L, withMessage: true, contentType.battlereport, "");
+        var (world, alliance) = (new SelectChatP(popup.chosen) { type = msgType.chat_gen },
+            new SelectChatP(popup.chosen) { type = msgType.chat_all });
+        world.SelectMe();
+        var plain = alliance.imgBtn.Tint;
+
+        alliance.SelectMe();
+        Assert.Equal((plain, Theme.Own), (world.imgBtn.Tint, alliance.imgBtn.Tint));
+        popup.Share();
+
+        Assert.Equal("""2071~>{"m":7,"t":5,"u":[]}<~""", game.Take());
     }
 
     [Theory]

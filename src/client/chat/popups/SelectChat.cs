@@ -15,12 +15,13 @@ public sealed partial class SelectChat : Popup
     public const double RowHeight = 133;
     public const double FrameHeight = 325;
 
-    /// <summary>The row that is selected, and what is to be shared.</summary>
-    public static SelectChatP? last;
-
+    /// <summary>What is to be shared.</summary>
     public static SelectChatParam prm;
 
-    readonly ObjectPooling<SelectChatP> pool = new(() => new SelectChatP());
+    /// <summary>The row that is selected.</summary>
+    public readonly Selection<SelectChatP> chosen = new(SelectChatP.Mark);
+
+    readonly ObjectPooling<SelectChatP> pool;
     readonly Node parent;
     readonly ScrollView list;
     readonly Node messageLine;
@@ -31,6 +32,7 @@ public sealed partial class SelectChat : Popup
 
     public SelectChat() : base(PopupWidth, LeastHeight)
     {
+        pool = new(() => new SelectChatP(chosen));
         messageLine = Ui.Tappable(
             Ui.Card(Ui.Row(Space.M, Ui.Icon(Symbol.AccountMultiplePlus, 56, Theme.Sky), Ui.Strong(Words.SendToContacts).Growing(),
                 Ui.Icon(Symbol.ChevronRight, 48, Theme.CaptionText))), OpenContact).Named(nameof(OpenContact));
@@ -53,7 +55,8 @@ public sealed partial class SelectChat : Popup
     public override void Open(popupData data)
     {
         pool.RemoveAll();
-        (last, prm, shareUids) = (null, data.Param<SelectChatParam>(), []);
+        chosen.Forget();
+        (prm, shareUids) = (data.Param<SelectChatParam>(), []);
         messageLine.Visible = prm.withMessage;
         var rows = prm.withMessage ? 1 : 0;
         var panel = GameManager.Instance.chatPanel;
@@ -61,7 +64,7 @@ public sealed partial class SelectChat : Popup
         {
             var row = pool.GetFromPool(parent);
             row.Set(panel, panel.Store.clog[key]);
-            if (last is null)
+            if (chosen.Current is null)
                 row.SelectMe();
             rows++;
         }
@@ -89,7 +92,7 @@ public sealed partial class SelectChat : Popup
 
     public void Share()
     {
-        if (last is not { } row)
+        if (chosen.Current is not { } row)
             return;
         if (prm.shareType is contentType.battlereport or contentType.agentreport)
             Request.MessagePublic(Convert.ToInt64(prm.shareObj), row.type, shareUids);
@@ -116,8 +119,11 @@ public sealed class SelectChatP : MvButton
     public msgType type;
     public long sid;
 
-    public SelectChatP()
+    readonly Selection<SelectChatP> choice;
+
+    public SelectChatP(Selection<SelectChatP> choice)
     {
+        this.choice = choice;
         head = headIco;
         other = imgOBack.Holding(imgOIco.Pinned(Anchor.Center));
         Clicked += SelectMe;
@@ -135,11 +141,8 @@ public sealed class SelectChatP : MvButton
         GroupLine.VisibleIcons(type, head, other);
     }
 
-    public void SelectMe()
-    {
-        if (SelectChat.last is { } before)
-            before.imgBtn.Tint = normal;
-        imgBtn.Tint = selected;
-        SelectChat.last = this;
-    }
+    /// <summary>Lights the row that is selected; the others keep the plain ground.</summary>
+    public static void Mark(SelectChatP row, bool isChosen) => row.imgBtn.Tint = isChosen ? selected : normal;
+
+    public void SelectMe() => choice.Choose(this);
 }
