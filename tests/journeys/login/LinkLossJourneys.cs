@@ -8,6 +8,16 @@ public sealed class LinkLossJourneys
 
     static bool ShowsLoss => PopupPrefab.IsActive(PopupNames.ConnectionLost);
 
+    /// <summary>
+    /// The game's clock has found the link silent: it is marked lost. The refused reconnect that brings the popup then
+    /// takes real time on the link's own thread, which the stepped clock does not wait for.
+    /// </summary>
+    static void AssertFoundOut(Game game)
+    {
+        Assert.True(ShowsLoss || ClientAsync.IsReconnecting(ServerNames.Game));
+        game.WaitForRealWork(() => ShowsLoss);
+    }
+
     [Fact]
     public void A_silent_game_link_brings_the_popup_in_time_and_then_one_new_login() => Game.Play(game =>
     {
@@ -16,7 +26,7 @@ public sealed class LinkLossJourneys
         game.Wait(seconds: 3);
         Assert.False(ShowsLoss);
         game.Wait(seconds: 0.55);
-        Assert.True(ShowsLoss);
+        AssertFoundOut(game);
 
         game.Press(Key.Escape);
         game.TapClose();
@@ -40,7 +50,7 @@ public sealed class LinkLossJourneys
             Assert.True(Request.Ping());
         }
         game.Wait(seconds: 0.6);
-        Assert.True(ShowsLoss);
+        AssertFoundOut(game);
     });
 
     [Fact]

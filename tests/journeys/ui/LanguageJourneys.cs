@@ -37,8 +37,19 @@ public sealed class LanguageJourneys
         game.Tap(settings.tabs.tabs[0]);
         game.Tap(game.Named("btnLanguage"));
         game.Tap(game.Named($"lang{(int)Languages.de}"));
-        game.Tap(game.Named("btnAccept"));
-        game.WaitForRealWork(() => Lang.CurrentLang == "DE");
+        // The texts on show are written anew once the language's load is over, which may wait for its overlay.
+        var isLoaded = false;
+        void Loaded() => isLoaded = true;
+        Lang.completeEvent += Loaded;
+        try
+        {
+            game.Tap(game.Named("btnAccept"));
+            game.WaitForRealWork(() => Lang.CurrentLang == "DE" && isLoaded);
+        }
+        finally
+        {
+            Lang.completeEvent -= Loaded;
+        }
         game.WaitUntil(() => game.AllShown<Popup>().Count == 0);
     }
 
