@@ -20,7 +20,12 @@ sealed class HostileServer
     readonly Forger forger;
     readonly Dictionary<short, List<string>> samples = [];
     readonly Queue<short> unsent;
-    volatile bool isForging;
+
+    /// <summary>
+    /// The records sent here that the game has yet to handle, by their text: the game handles them on its main thread,
+    /// after the push, and they must not pass for the sandbox's own.
+    /// </summary>
+    readonly Dictionary<string, int> forged = [];
 
     public HostileServer(Game game, Referee referee)
     {
@@ -28,7 +33,7 @@ sealed class HostileServer
         unsent = new(referee.Random.Rank(TCPProcessor.Codes, _ => 1));
         TCPProcessor.Handled += (text, _) =>
         {
-            if (!isForging && Frame.Parse(text) is { } frame)
+            if (Frame.Parse(text) is { } frame && !WasForged(frame.Json))
                 Keep(frame);
         };
     }
@@ -42,6 +47,20 @@ sealed class HostileServer
     /// <summary>Real frames, each without its closing mark.</summary>
     public IEnumerable<string> Samples =>
         samples.SelectMany(kept => kept.Value.Select(json => new Frame(kept.Key, json).ToString()[..^2]));
+
+    bool WasForged(string json)
+    {
+        lock (forged)
+        {
+            if (!forged.TryGetValue(json, out var count))
+                return false;
+            if (count == 1)
+                forged.Remove(json);
+            else
+                forged[json] = count - 1;
+            return true;
+        }
+    }
 
     public void Keep(Frame frame)
     {
@@ -67,7 +86,7 @@ sealed class HostileServer
         var json = records.TryGetValue(code, out var type) ? forger.Forge(type, real) : """{"x":[null]}""";
         var frame = Framed(code, json);
         referee.Note($"{type?.Name} {frame}");
-        Push(code, frame.ToString());
+        Push(code, [frame]);
         Sent++;
     }
 
@@ -76,7 +95,7 @@ sealed class HostileServer
     {
         var frame = Framed(code, records.TryGetValue(code, out var type) ? forger.Largest(type, isLong) : "{}");
         referee.Note($"{type?.Name} at its largest{(isLong ? $", lists of {Forger.LongList}" : "")}: {frame}");
-        Push(code, frame.ToString());
+        Push(code, [frame]);
         Sent++;
     }
 
@@ -85,29 +104,35 @@ sealed class HostileServer
     {
         var kept = samples.GetValueOrDefault(code) ?? [];
         var type = records.GetValueOrDefault(code);
-        var frames = new System.Text.StringBuilder();
+        var frames = new List<Frame>(count);
         for (var at = 0; at < count; at++)
         {
             var real = kept.Count > 0 ? referee.Random.Pick(kept) : null;
             var json = real is not null && referee.Random.OneIn(2) ? real
                 : type is not null ? forger.Forge(type, real) : "{}";
-            frames.Append(Framed(code, json));
+            frames.Add(Framed(code, json));
         }
         referee.Note($"{type?.Name}: a burst of {count} records");
-        Push(code, frames.ToString());
+        Push(code, frames);
         Sent += count;
     }
 
     Frame Framed(short code, string json) =>
         new(code, code == MessageCode.OnForwardServer ? StayOnThisMachine(json) : json);
 
-    void Push(short code, string frames)
+    void Push(short code, IReadOnlyList<Frame> frames)
     {
         WireWatch.LetGoQuiet(game.Sandbox);
-        isForging = true;
-        game.Sandbox[code < FirstAccountCode ? ServerNames.Game : ServerNames.Quorin].Push(frames);
+        lock (forged)
+        {
+            // What was forged before and is not waiting any more was handled, or dropped unhandled.
+            if (!Loom.HasWaiting)
+                forged.Clear();
+            foreach (var frame in frames)
+                forged[frame.Json] = forged.GetValueOrDefault(frame.Json) + 1;
+        }
+        game.Sandbox[code < FirstAccountCode ? ServerNames.Game : ServerNames.Quorin].Push(string.Concat(frames));
         WireWatch.LetGoQuiet(game.Sandbox);
-        isForging = false;
     }
 
     /// <summary>The codes that the sandbox has been seen to send.</summary>
