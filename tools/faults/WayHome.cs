@@ -125,7 +125,9 @@ sealed class WayHome(Game game, Referee referee, Controls controls)
             game.Tap(label);
     }
 
-    bool OffersUpgrade() => Slot.lastSlot == Building.FixedPlace(Mine) && game.FindAll("Upgrade").Count > 0;
+    /// <summary>The mine's ring is open with its upgrade; a quest's line that reads so elsewhere does not count.</summary>
+    bool OffersUpgrade() => Slot.lastSlot == Building.FixedPlace(Mine)
+        && game.FindAll("Upgrade").Any(label => label.IsWithin(Game.CityView.ring));
 
     /// <summary>Why the button between city and map cannot be pressed, if it cannot.</summary>
     string WhatCovers() => UIManager.Instance.btnMap.btnRadar switch
